@@ -1,0 +1,36 @@
+namespace Velmiora.Game.Data;
+
+/// <summary>The kinds of artifact that work only inside an event.</summary>
+public enum eventArtifactType
+{
+    none = -1,
+    addLV,
+    addSkill,
+    addStamina,
+    addBtlSpeed,
+    addSkip,
+    strongDamage,
+    kotoha,
+    animalUP,
+    joshu,
+    warriorUP,
+    arisa,
+    demonUP,
+    parutia,
+    magicianUP,
+    tama,
+    tuohy,
+    ghostUP,
+    undeadUP,
+    rudo2,
+    magi,
+    pusera,
+    arisia2,
+    parutia2,
+    yurie,
+    tumuki,
+    joshu2,
+    jigu,
+    yurie2,
+    max,
+}
