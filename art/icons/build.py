@@ -1,0 +1,23 @@
+#!/usr/bin/env python3
+"""Writes every icon to content/icon/."""
+from pathlib import Path
+
+import menu
+from kit import document
+
+ROOT = Path(__file__).resolve().parents[2] / "content" / "icon"
+FOLDERS = {
+    ".": {"app": menu.APP},
+    "menu": menu.ICONS,
+}
+
+
+def main():
+    for folder, icons in FOLDERS.items():
+        (ROOT / folder).mkdir(parents=True, exist_ok=True)
+        for name, parts in icons.items():
+            (ROOT / folder / f"{name}.svg").write_text(document(parts), encoding="utf-8")
+
+
+if __name__ == "__main__":
+    main()
