@@ -3,12 +3,21 @@
 from pathlib import Path
 
 import menu
+import sets
 from kit import document
 
 ROOT = Path(__file__).resolve().parents[2] / "content" / "icon"
 FOLDERS = {
     ".": {"app": menu.APP},
     "menu": menu.ICONS,
+    "attribute": sets.ATTRIBUTES,
+    "soulstone": sets.SOUL_STONES,
+    "mark": sets.MARKS,
+    "frame": sets.FRAMES,
+    "status": sets.STATUSES,
+    "box": sets.BOXES,
+    "course": sets.COURSES,
+    "tool": sets.TOOLS,
 }
 
 

@@ -97,9 +97,9 @@ ICONS = {
     "trash": [rod("M50 26V13H78V26", IRON, 4), solid("M26 40H102L94 118H34Z", STEEL, line("M48 56L50 102M64 56V102M80 56L78 102", IRON, 5)),
               small(box(17, 25, 94, 17, 6), IRON)],
     "hp": [heart(GREEN), put(fill(PLUS, WHITE), 66, 64, 0.4)],
-    "atk": put(sword(shape="M64 -4L81 18L78 86H50L47 18Z", guard=RED, jewel=GOLD), scale=1.05, turn=45),
-    "magic": [put(staff(), 62, 66, 1.05, 40), glint(26, 34, 15, LILAC)],
-    "def": shield(),
-    "speed": [put(boot(), 70, 66, 0.92), put(flip(wing()), 30, 52, 0.48)],
+    "atk": STATS["atk"],
+    "magic": [STATS["magic"], glint(26, 34, 15, LILAC)],
+    "def": STATS["def"],
+    "speed": STATS["speed"],
     "dex": [put(target(), 60, 68, 0.95), rod("M60 68L102 26", TAN, 4), small("M90 38V20L104 7L107 21L121 24L108 38Z", GOLD)],
 }

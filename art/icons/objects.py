@@ -172,3 +172,81 @@ def clock(rim=BLUE):
 def badge(base, mark):
     """An object with a smaller one at its lower right corner."""
     return put(base, 58, 59, 0.88) + put(mark, 96, 96, 0.48)
+
+
+def gust(colour=GREEN):
+    return rod("M14 50H66C96 50 92 14 70 18Q58 22 62 32M14 70H96C124 68 118 36 100 44M28 90H66C92 90 86 120 66 110", colour, 9)
+
+
+def crystal(colour, *pattern):
+    """An upright six-sided stone."""
+    outline = "M64 7L100 36V88L64 121L28 88V36Z"
+    return (fill(outline, colour) + fill("M64 7L28 36V88L46 80V42Z", light(colour))
+            + fill("M100 36L82 42V80L64 121L100 88Z", dark(colour)) + inside(outline, *pattern)
+            + line("M64 7L46 42V80L64 121L82 80V42ZM28 36L46 42M100 36L82 42", WHITE, 1.5) + line(outline, INK, 5))
+
+
+def cluster(colour):
+    return put(crystal(colour), 32, 82, 0.58, -32) + put(crystal(colour), 96, 82, 0.58, 32) + put(crystal(colour), 64, 62, 0.92)
+
+
+def rainbow_bands():
+    return put([fill(f"M-30 {i * 19 + 7}H160V160H-30Z", colour) for i, colour in enumerate(RAINBOW)], turn=-30)
+
+
+def bomb(shell=NIGHT):
+    return (rod("M80 38Q88 16 104 24", TAN, 4) + put(small(box(50, 50, 28, 26), IRON), 79, 42, 1, 32)
+            + solid(oval(56, 77, 42), shell, line("M30 70Q34 56 46 51", WHITE, 6)) + flat(star(106, 23, 17, 8, 7), YELLOW, 3))
+
+
+def imp(colour=VIOLET, horn=CREAM):
+    return (pair(small("M28 58Q4 36 20 8Q28 30 50 36Z", horn)) + solid(oval(64, 74, 46, 42), colour)
+            + pair(flat("M34 60L56 72Q38 88 34 60Z", YELLOW, 3)) + flat("M46 92Q64 98 82 92L74 106L68 98H60L54 106Z", WHITE, 3))
+
+
+def ghost(colour=WHITE):
+    return (solid("M20 114V56A44 44 0 0 1 108 56V114L93 103L79 117L64 104L49 117L35 103Z", colour)
+            + pair(fill(oval(47, 56, 7, 11), INK)) + flat(oval(64, 80, 7, 8), PINK, 3))
+
+
+def helm(metal=STEEL, plume=RED):
+    return (small("M56 36C46 0 106 0 112 36Q92 22 74 36Z", plume)
+            + solid("M22 108V68A42 42 0 0 1 106 68V108L64 120Z", metal) + flat("M34 64H94V78H71V104H57V78H34Z", NIGHT))
+
+
+def wizard_hat(cloth=BLUE, band=GOLD):
+    return (solid(oval(64, 98, 56, 18), cloth)
+            + solid("M30 94L50 26Q66 0 108 28Q88 26 82 38L98 94Q64 108 30 94Z", cloth, flat("M20 74Q64 92 108 74V120H20Z", band, 3))
+            + fill(star(63, 56, 12, 5), CREAM))
+
+
+def sprite(colour=SOUL):
+    return (pair(small("M46 66C20 6 -8 34 18 70C-4 100 30 118 48 86Z", WHITE)) + put(solid(DROP, colour), 64, 62, 0.78)
+            + pair(fill(oval(54, 78, 4, 7), INK)))
+
+
+def golem(stone=TAN, eye=SOUL):
+    return (pair(small(box(8, 50, 20, 40), dark(stone))) + solid("M22 30L38 14H90L106 30V102L94 114H34L22 102Z", stone, line("M74 14L68 28L76 36", INK, 3))
+            + flat(box(32, 48, 64, 26, 8), NIGHT) + pair(fill(oval(48, 61, 8), eye)) + line("M42 98V90H56V98H72V90H86V98"))
+
+
+# Each tribe's colour and emblem.
+TRIBES = {
+    "animal": (ORANGE, paw(CREAM)),
+    "demon": (RED, imp()),
+    "undead": (VIOLET, skull()),
+    "ghost": (TEAL, ghost()),
+    "warrior": (BLUE, helm()),
+    "magician": (MAGENTA, wizard_hat(NAVY)),
+    "spirit": (GREEN, sprite()),
+}
+
+# The emblem of each battle figure.
+STATS = {
+    "hp": heart(GREEN),
+    "atk": put(sword(shape="M64 -4L81 18L78 86H50L47 18Z", guard=RED, jewel=GOLD), scale=1.05, turn=45),
+    "magic": put(staff(), 62, 66, 1.05, 40),
+    "def": shield(),
+    "speed": put(boot(), 70, 66, 0.92) + put(flip(wing()), 30, 52, 0.48),
+    "dex": target(),
+}
