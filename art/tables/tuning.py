@@ -1,0 +1,90 @@
+"""Every curve that sets the game's pace. Change a number here, run build.py, then `./dev check`.
+
+The pace aimed at, for an hour of play a day: stage 16 within three days, stage 43 within two weeks,
+and the last stage after two or three months.
+"""
+
+from table import Line, Price
+
+# --- Main story, by stage (0-123) -------------------------------------------------------------------
+# A clear pays one 征服の証 (one more level of the cap) or, every sixth stage, one 聖杯 (one more party
+# member). So the cap can always stand a few levels above STORY_LEVEL, and souls decide how soon.
+
+STORY_LEVEL = Line((0, 1), (1, 2), (4, 4), (16, 12), (43, 30), (69, 48), (123, 86))
+STORY_COUNT = Line((0, 3), (4, 6), (16, 11), (43, 20), (69, 28), (123, 44))
+STORY_STAT_PERCENT = Line((0, 60), (4, 80), (16, 92), (43, 100), (123, 100))
+STORY_ATTACK_PERCENT = Line((0, 70), (4, 100), (16, 115), (43, 135), (69, 155), (123, 185))
+# Keeps step with what stat skills and artifacts add to the player's side.
+STORY_STAT_BONUS = Line((0, 0), (10, 0), (16, 2), (43, 12), (69, 26), (123, 58))
+STORY_SKILL_RANK = Line((0, 0), (24, 1), (60, 2), (96, 3))
+# The three stages of a chapter: a breather, the measure, a push. Added to the attack percent.
+CHAPTER_SWING = (-10, 0, 10)
+
+# --- Item world, by floor (1-200); event dungeons use the same floors --------------------------------
+
+FLOOR_COUNT = Line((1, 2), (5, 3), (10, 5), (20, 7), (40, 10), (70, 13), (120, 17), (180, 20))
+FLOOR_STAT_PERCENT = Line((1, 55), (5, 65), (15, 75), (30, 82), (60, 90), (120, 97), (180, 100))
+
+# --- Artifacts: the souls of each step, then its materials -------------------------------------------
+# Materials are {first step: (letters, count)}, each holding until the next; a count is a number or a
+# curve over the step. The letters are listed at the head of artifacts.txt.
+
+
+class Cost:
+    def __init__(self, souls, materials, hearts=()):
+        """`hearts` are the milestone steps that take one 魔神の心臓 in place of their materials."""
+        self.souls, self.materials, self.hearts = souls, materials, hearts
+
+
+FREE = ("", 0)
+EVERY_TENTH = range(9, 130, 10)
+
+# The tutorial buys step 0 with the 20 souls of one sacrifice; step 25 fills the party's 30 places.
+PARTY_SIZE = Cost(Price(26, 20, 24000, 2.3), {0: FREE, 2: ("AB", Line((2, 2), (5, 8))), 6: ("Z", 1)})
+# These three run to step 124, where the game's own formulas take over at the same prices.
+LEVEL_CAP = Cost(Price(125, 30, 24000, 2.0), {0: FREE, 2: ("S", 1), 100: ("S", 2)})
+FREE_FLOORS = Cost(Price(125, 40, 32500, 2.6), {0: ("G", Line((0, 1), (119, 10))), 120: ("Z", 1)})
+FAST_FLOORS = Cost(Price(125, 30, 14800), {0: ("CD", Line((0, 1), (24, 6))), 25: ("R", Line((25, 1), (124, 5)))})
+
+BATTLE_SPEED = Cost(Price(13, 40, 6000), {0: ("T", Line((0, 1), (2, 1), (12, 10)))})
+TREASURE_TIME = Cost(Price(50, 100, 8000), {0: ("G", Line((0, 1), (49, 10)))})
+SACRIFICE_SOULS = Cost(Price(50, 150, 14000), {0: ("BC", Line((0, 2), (49, 40)))}, EVERY_TENTH)
+SKIP_TICKETS = Cost(Price(30, 50, 6000), {0: ("G", Line((0, 1), (29, 8)))})
+SKILL_CAP = Cost(Price(30, 800, 20000, 1.7), {0: ("R", Line((0, 2), (29, 12)))}, EVERY_TENTH)
+MINE_POWER = Cost(Price(55, 40, 7000), {0: ("AD", Line((0, 1), (54, 25)))})
+MINE_RECOVERY = Cost(Price(60, 40, 8000), {0: ("BC", Line((0, 1), (59, 25)))})
+MINE_SKIP = Cost(Price(5, 5000, 25000, 1), {0: ("H", 1)})
+
+# Limit breaks can lift these to level 88.
+NAMED = Cost(Price(90, 100, 20000), {0: ("G", Line((0, 1), (89, 15)))}, EVERY_TENTH)
+
+
+def army_stat(letters):
+    count = Line((0, 2), (19, 16), (89, 90)) if len(letters) == 1 else Line((0, 1), (19, 9), (89, 50))
+    return Cost(Price(90, 20, 20000), {0: (letters, count)}, (29, 49, 69))
+
+
+def tribe_stat(letter):
+    return Cost(Price(90, 30, 12000), {0: (letter, Line((0, 2), (89, 50)))})
+
+
+def excavated(steps, last_price):
+    """The artifacts won from the ancient weapon: ordinary materials at first, then its own energy."""
+    return Cost(Price(steps, 300, last_price, 1.8), {0: ("AD", Line((0, 4), (4, 12))), 5: ("E", Line((5, 1), (29, 4)))})
+
+
+# --- Events ------------------------------------------------------------------------------------------
+# A dungeon run pays about 32 event souls, and 1.3 points a floor; a large party earns up to 1.75 times that.
+
+# The main-story stages whose enemies an event's first and last story stages match.
+FIRST_EVENT_STAGES = (14, 22)
+LIMITED_EVENT_STAGES = (5, 14)
+AWAKENING_EVENT_STAGES = (60, 66)
+
+EVENT_LEVELS = Price(15, 20, 320, 1.5)
+EVENT_FLOORS = Price(15, 15, 220, 1.5)
+EVENT_SPEED = Price(6, 15, 160, 1.5)
+EVENT_WEAKNESS = Price(10, 30, 300, 1.5)
+EVENT_FAVOURITE = Price(15, 10, 150, 1.5)
+# The two standing events never end, so their artifacts have twice the levels and end this much dearer.
+STANDING_EVENT_FACTOR = 3
