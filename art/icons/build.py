@@ -2,6 +2,9 @@
 """Writes every icon to content/icon/."""
 from pathlib import Path
 
+import artifacts
+import events
+import items
 import menu
 import sets
 from kit import document
@@ -18,6 +21,9 @@ FOLDERS = {
     "box": sets.BOXES,
     "course": sets.COURSES,
     "tool": sets.TOOLS,
+    "item": items.ICONS,
+    "artifact": artifacts.ICONS,
+    "eventartifact": events.ICONS,
 }
 
 

@@ -1,0 +1,116 @@
+"""Currencies, materials and consumables."""
+from kit import *
+from objects import *
+
+
+def soul(colour):
+    return flame(colour, WHITE) + fill(oval(55, 92, 3.5, 6) + oval(73, 92, 3.5, 6), INK)
+
+
+def key(metal, bow, jewel=""):
+    return put(small("M64 92H90V102H82V108H90V118H64Z", metal) + rod("M64 50V118", metal, 10) + solid(bow, metal, bevel=5) + jewel, turn=-42)
+
+
+def goblet(metal, jewel):
+    return (small("M57 76H71V100Q88 104 92 119H36Q40 104 57 100Z", metal) + solid("M24 30H104C104 100 24 100 24 30Z", metal)
+            + small(box(19, 24, 90, 13, 6), metal) + bead(64, 58, 9, jewel) + pair(bead(42, 52, 4, jewel)))
+
+
+def cake(top, layers, garnish):
+    stripes = (fill(f"M0 {62 + i * 17}H128V128H0Z", colour) for i, colour in enumerate(layers))
+    return (small(oval(64, 104, 57, 15), WHITE) + solid("M20 50H108V96C108 114 20 114 20 96Z", layers[0], *stripes)
+            + small("M18 52C18 28 110 28 110 52V62Q102 76 92 64Q84 82 72 68Q60 84 50 66Q40 78 32 64Q22 72 18 62Z", top) + garnish)
+
+
+def seal(metal):
+    return (small("M52 66H76L82 96H46Z", metal) + small(box(28, 92, 72, 20, 6), metal) + flat(box(33, 111, 62, 9, 3), RED)
+            + put(imp(metal, metal), 64, 42, 0.66))
+
+
+def yarn(colour):
+    strands = line("M22 38Q60 42 84 96M16 56Q50 60 68 104M20 78Q40 80 50 104M56 48Q66 26 80 20M70 62Q80 40 96 34M80 80Q90 58 104 54", dark(colour))
+    return rod("M76 100Q96 122 106 106T118 96", colour, 4) + solid(oval(60, 60, 46), colour, strands)
+
+
+def tribe_heart(colour, emblem, tier):
+    """Bare at first, then set in silver, then in gold with wings."""
+    if tier == 1:
+        return put(heart(colour) + put(emblem, 64, 62, 0.46), 64, 66, 0.92)
+    framed = solid(HEART, STEEL if tier == 2 else GOLD) + put(small(HEART, colour), 64, 63, 0.76) + put(emblem, 64, 62, 0.4)
+    if tier == 2:
+        return framed + glint(108, 98, 13)
+    return pair(put(wing(), 100, 36, 0.46, -14)) + put(framed, 64, 74, 0.9) + put(crown(), 64, 24, 0.4)
+
+
+def medal(emblem, ribbon, metal=GOLD):
+    return (solid("M34 8H94V36L64 60L34 36Z", ribbon, fill("M55 0H73V70H55Z", WHITE)) + small(star(64, 82, 40, 31, 10), metal)
+            + put(emblem, 64, 81, 0.4))
+
+
+STRAWBERRY = small("M64 6C80 10 88 46 64 46S48 10 64 6Z", RED, line("M60 22v2M69 28v2M59 35v2", CREAM, 2.5))
+RABBIT = pair(flat(oval(53, 47, 7, 17), WHITE, 3)) + flat(oval(64, 76, 21, 17), WHITE, 3) + pair(fill(oval(56, 75, 3), INK))
+JELLY = "M12 92C12 56 36 22 64 22S116 56 116 92C116 120 12 120 12 92Z"
+
+ICONS = {
+    "gold": coin(),
+    "soul": soul(SOUL),
+    "magicstone": gem(),
+    "magicstone_money": [gem(BLUE), inside("M39 23H89L115 52L64 112L13 52Z", *(fill(f"M{x} 0H{x + 20}L64 116Z", colour, 0.55) for x, colour in zip(range(4, 124, 20), RAINBOW))),
+                         glint(108, 22, 17), glint(24, 94, 14), glint(104, 92, 9)],
+    "material1": [solid("M24 34L70 16C100 50 102 90 80 120C72 86 50 66 24 34Z", WHITE, flat("M0 0H90V24L20 56Z", TAN, 3))],
+    "material2": solid("M22 112C-2 50 44 4 92 18C120 28 122 62 96 80C104 56 88 44 72 52C54 62 56 86 68 102Q48 122 22 112Z", RED,
+                       line("M14 84Q38 90 58 78M22 50Q40 64 62 62M50 22Q56 42 74 50M90 18L88 50", WINE)),
+    "material3": put(solid("M54 34C26 34 36 -6 64 10C92 -6 102 34 74 34V94C102 94 92 134 64 118C36 134 26 94 54 94Z", PAPER, line("M74 56L64 62L68 68", INK, 3), bevel=5), turn=45),
+    "material4": solid("M22 20Q60 34 100 12C92 50 118 70 114 102L96 94L88 116L70 100L54 118L44 100L18 110C34 80 16 54 22 20Z", "#cfe9ff",
+                       line("M46 40Q54 66 46 88M78 38Q78 62 88 84", BLUE, 3), flat(oval(66, 76, 5, 7), NIGHT, 3)),
+    "material_guerrilla": [rod("M30 86L56 74H72L98 86M56 94L48 112M72 94L80 112", TAN, 13), small("M48 66H80L88 102H40Z", VIOLET), solid(oval(64, 40, 36, 31), TAN),
+                           flat(oval(49, 38, 9), NIGHT, 3), flat(oval(79, 38, 9), RED, 3), line("M46 35l6 6m0-6l-6 6M76 35l6 6m0-6l-6 6", WHITE, 2),
+                           line("M52 57H76M58 53v8M70 53v8M64 10v12M59 16h10", INK, 2.5)],
+    "botu_material6": solid("M14 84L28 40L62 20L100 34L116 80L92 110H38Z", STONE, line("M28 40L56 58L100 34M56 58L50 88L38 110M50 88L90 80L116 80", dark(STONE), 3)),
+    "material_speed": [small(box(50, 8, 28, 20), WOOD), solid("M48 26H80V42Q102 50 102 76V104Q102 118 88 118H40Q26 118 26 104V76Q26 50 48 42Z", "#d8eefc",
+                       fill("M0 0H128V64H96L67 82V120H61V82L32 64H0ZM40 120L64 104L88 120Z", GOLD)), small(box(43, 23, 42, 11), STEEL), glint(108, 34)],
+    "material_rare": [put(solid(CLOUD, NIGHT), 64, 30, 0.62), put(goblet(VIOLET, RED), 64, 72, 0.88)],
+    "material_storyHigh": [pair(rod("M28 42C0 42 14 76 40 70", GOLD, 4)), goblet(GOLD, SOUL), glint(64, 14, 13), glint(108, 98), glint(20, 100, 8)],
+    "material_heart": [pair(small("M30 50Q4 30 20 6Q26 26 48 30Z", NIGHT)), put(solid(HEART, "#d81f4a", line("M14 64H42L52 44L68 86L78 62H114", CREAM, 5)), 64, 70, 0.92)],
+    "stamina": [solid("M52 30H76V50C116 66 104 118 64 118S12 66 52 50Z", "#d9f7e4", fill("M0 84Q40 74 64 84T128 84V128H0Z", GREEN)), small(box(45, 24, 38, 12), MOSS),
+                line("M60 16q-5-5 0-10M72 16q5-5 0-10", GREEN)],
+    "skip_ticket": ticket(BLUE, solid("M8 16L64 60V16L124 64L64 112V68L8 112Z", WHITE)),
+    "key1": key(BRONZE, annulus(64, 30, 26, 11)),
+    "key2": key(STEEL, star(64, 28, 33, 25, 4) + box(55, 19, 18, 18, 3)),
+    "key3": [key(GOLD, star(64, 30, 34, 22, 6), bead(64, 30, 12, MAGENTA)), glint(102, 30, 15)],
+    "normalGacha": ticket(GREEN, paw(WHITE)),
+    "charaGacha": ticket(PINK, person(WHITE)),
+    "Gacha10": [put(ticket(NAVY), 62, 48, 0.88, -8), put(ticket(VIOLET), 64, 62, 0.9), put(ticket(GOLD, gem()), 65, 78, 0.92, 10)],
+    "evoStone": medal(crown(CREAM), RED),
+    "reincarnation": cake(WHITE, (CREAM, PINK, CREAM), pair(put(STRAWBERRY, 36, 62, 0.7)) + STRAWBERRY),
+    "material_all": [solid("M16 84C4 54 34 50 40 30C50 4 88 14 92 38C120 44 124 84 104 100C84 124 26 118 16 84Z", WHITE, rainbow_bands(), fill(box(0, 0, 128, 128), WHITE, 0.3),
+                           line("M46 46Q50 30 64 28", WHITE, 7)), glint(108, 22)],
+    "shopCoin": coin(BRONZE, RABBIT),
+    "nekoStamp": [pair(small("M18 48L20 8L54 20Z", WHITE)), solid(oval(64, 68, 52, 50), WHITE), line(oval(64, 68, 40), RED), put(paw(RED), 64, 66, 0.5)],
+    "lottery": put([solid(box(10, 32, 108, 64), WHITE, fill(box(0, 20, 128, 26), RED)), *(put(five_star(), x, 69, 0.27) for x in (34, 64, 94))], scale=0.98, turn=14),
+    "illust": ticket(LILAC, flat(box(2, 12, 124, 104), SOUL, 6) + flat("M2 116L46 52L74 88L94 70L126 116Z", GREEN) + fill(oval(96, 40, 13), ORANGE)),
+    "material_story": flag(NAVY, put(crossed_swords(), 66, 48, 0.4)),
+    "material_storyHigh_parts": [solid("M22 26H104L98 60L80 64L76 92L58 84L44 112Q20 76 22 26Z", GOLD, line("M10 42H120", INK, 3)), bead(52, 62, 9, SOUL), glint(100, 96, 15)],
+    **{f"{name}_heart{suffix}": tribe_heart(*tribe, tier) for name, tribe in TRIBES.items() for tier, suffix in ((1, ""), (2, "2"), (3, "3"))},
+    "eventPoint": coin(ORANGE, put(five_star(CREAM), 64, 62, 0.62)),
+    "eventSoul": [soul(PINK), put(five_star(), 104, 24, 0.3)],
+    "elementCake": cake("#d9fbff", (RED, BLUE, GREEN), put(sprite(), 64, 28, 0.46)),
+    "golemPoint": solid(cog(64, 64, 56, 42, 7) + box(50, 50, 28, 28), TAN, line(oval(64, 64, 30), WOOD), fill(oval(30, 98, 24, 18), MOSS), line("M84 22L78 36L86 42", INK, 3)),
+    "golemEnergy": [put([solid(box(38, 22, 52, 84), BLUE, fill(box(48, 22, 32, 84), SOUL), put(fill(BOLT, WHITE), scale=0.46)),
+                         small(box(31, 8, 66, 22, 6), TAN), small(box(31, 98, 66, 22, 6), TAN)], scale=0.94, turn=22), glint(18, 34, 12, SOUL), glint(110, 96, 12, SOUL)],
+    "devilmon1": seal(BRONZE),
+    "devilmon2": seal(STEEL),
+    "devilmon3": [seal(GOLD), glint(108, 70, 13)],
+    "devilmon4": [seal(TEAL), glint(108, 70, 13), glint(20, 74, 9)],
+    "skilldel": [hammer(PINK, CREAM), put(five_star(YELLOW), 106, 104, 0.26)],
+    "goldhummer": [hammer(GOLD, WINE), glint(106, 104, 15), glint(20, 34, 12)],
+    "treasureConv": [put([rod(box(48, 0, 32, 52, 16), VIOLET, 8), rod(box(48, 76, 32, 52, 16), VIOLET, 8), rod("M64 38V90", GOLD, 11)], turn=45), glint(28, 30, 14), glint(100, 100, 14)],
+    "slime_heart": [solid(JELLY, "#ffd6e8", fill("M0 98Q32 88 64 98T128 98V128H0Z", LILAC)), rod("M51 58C51 40 78 40 78 58C78 68 64 68 64 77", WHITE, 6), flat(oval(64, 94, 6), WHITE)],
+    "guerrillaTicket": yarn(RED),
+    "guerrillaTicket2": [yarn(GOLD), glint(106, 20, 15), glint(18, 108, 12)],
+    "material_mine": cluster(TEAL),
+    "nominateGacha": [ticket("#b3a595", crown(STONE)), line("M76 28L70 46L82 56L76 70", INK, 3)],
+    "nominateGacha2025": [ticket(RED, crown()), glint(22, 24, 14), glint(106, 104, 14)],
+    "chocolate": [solid(HEART, BARK, put([flat(box(-20, 55, 168, 16), RED, 3)], turn=-32)), put([pair(small("M64 64L26 38V90Z", RED)), bead(64, 64, 11, GOLD)], 84, 52, 0.66, -32)],
+    "awakeball": [orb(MAGENTA, fill(star(64, 64, 46, 24, 8), PINK), fill(star(64, 66, 27, 13), WHITE)), glint(108, 20, 15)],
+}
