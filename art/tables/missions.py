@@ -14,7 +14,7 @@ DAILY = [
 # Each is claimed again at every multiple of its count. A new save starts with the first claimed three times.
 NORMAL = [
     ("charaLV", 1, 200, "magicstone", 20),
-    ("charaLV", 10, 11, "illust", 1),
+    ("charaLV", 7, 11, "illust", 1),
     ("charaLV", 25, 8, "material_heart", 1),
     ("itemWorld", 10, 300, "normalGacha", 5),
     ("itemWorld", 50, 60, "key3", 1),
@@ -26,7 +26,7 @@ NORMAL = [
     ("namedChara", 1, 19, "evoStone", 200),
     ("reincarnation", 5, 100, "reincarnation", 2),
     ("login", 5, 200, "magicstone", 100),
-    ("login", 10, 14, "chocolate", 1),
+    ("login", 7, 14, "chocolate", 1),
     ("login", 60, 12, "nominateGacha2025", 1),
     ("guerrilla", 10, 200, "material_speed", 1),
     ("artifactcollection", 5, 200, "golemEnergy", 2),

@@ -11,19 +11,25 @@ from table import Line, Price
 # member). So the cap can always stand a few levels above STORY_LEVEL, and souls decide how soon.
 
 STORY_LEVEL = Line((0, 1), (1, 2), (4, 4), (16, 12), (43, 30), (69, 48), (123, 86))
-STORY_COUNT = Line((0, 3), (4, 6), (16, 11), (43, 20), (69, 28), (123, 44))
-STORY_STAT_PERCENT = Line((0, 60), (4, 80), (16, 92), (43, 100), (123, 100))
-STORY_ATTACK_PERCENT = Line((0, 70), (4, 100), (16, 115), (43, 135), (69, 155), (123, 185))
+STORY_COUNT = Line((0, 4), (1, 6), (4, 9), (16, 15), (43, 21), (69, 28), (123, 44))
+STORY_STAT_PERCENT = Line((0, 80), (4, 95), (16, 100), (123, 100))
+STORY_ATTACK_PERCENT = Line((0, 80), (4, 130), (16, 140), (43, 140), (69, 150), (123, 175))
 # Keeps step with what stat skills and artifacts add to the player's side.
-STORY_STAT_BONUS = Line((0, 0), (10, 0), (16, 2), (43, 12), (69, 26), (123, 58))
+STORY_STAT_BONUS = Line((0, 0), (3, 0), (16, 3), (43, 12), (69, 26), (123, 58))
 STORY_SKILL_RANK = Line((0, 0), (24, 1), (60, 2), (96, 3))
 # The three stages of a chapter: a breather, the measure, a push. Added to the attack percent.
 CHAPTER_SWING = (-10, 0, 10)
+# Teams whose skills double their blows, or worse, would be walls at the common attack percent: theirs is this share of it.
+TEAM_ATTACK_SHARE = {
+    **dict.fromkeys(("magic_fire", "magic_water", "magic_wind", "evt01_fire"), 0.68),
+    **dict.fromkeys(("magicparty_fire", "magicparty_water", "magicparty_wind"), 0.62),
+    "seika_1": 0.45,
+}
 
 # --- Item world, by floor (1-200); event dungeons use the same floors --------------------------------
 
-FLOOR_COUNT = Line((1, 2), (5, 3), (10, 5), (20, 7), (40, 10), (70, 13), (120, 17), (180, 20))
-FLOOR_STAT_PERCENT = Line((1, 55), (5, 65), (15, 75), (30, 82), (60, 90), (120, 97), (180, 100))
+FLOOR_COUNT = Line((1, 2), (5, 3), (10, 5), (20, 7), (40, 9), (80, 10), (130, 14), (200, 20))
+FLOOR_STAT_PERCENT = Line((1, 55), (5, 65), (15, 73), (30, 77), (80, 81), (130, 90), (200, 100))
 
 # --- Artifacts: the souls of each step, then its materials -------------------------------------------
 # Materials are {first step: (letters, count)}, each holding until the next; a count is a number or a
@@ -78,7 +84,7 @@ def excavated(steps, last_price):
 
 # The main-story stages whose enemies an event's first and last story stages match.
 FIRST_EVENT_STAGES = (14, 22)
-LIMITED_EVENT_STAGES = (5, 14)
+LIMITED_EVENT_STAGES = (5, 13)
 AWAKENING_EVENT_STAGES = (60, 66)
 
 EVENT_LEVELS = Price(15, 20, 320, 1.5)
