@@ -1,0 +1,54 @@
+namespace Velmiora.Engine;
+
+/// <summary>Sums everything that is playing. The game starts and stops voices; the audio thread calls <see cref="Fill"/>.</summary>
+public sealed class Mixer
+{
+    public const int Rate = 44100;
+
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+    readonly List<Voice> mixing = [];
+
+    /// <summary>Raised for every clip that is started, heard or not.</summary>
+    public event Action<AudioClip>? Started;
+
+    /// <summary>Set by whoever calls <see cref="Fill"/>. Without a device nothing is even decoded.</summary>
+    public bool HasDevice { get; set; }
+
+    /// <summary>Writes the next stretch of interleaved stereo.</summary>
+    public void Fill(Span<float> output)
+    {
+        output.Clear();
+        mixing.Clear();
+        lock (gate)
+            mixing.AddRange(voices);
+        foreach (var voice in mixing)
+        {
+            if (voice.MixInto(output))
+                continue;
+            voice.Dispose();
+            lock (gate)
+                voices.Remove(voice);
+        }
+        foreach (ref float sample in output)
+            sample = Math.Clamp(sample, -1, 1);
+    }
+
+    internal void Start(AudioPlayer player, AudioClip clip, bool loops)
+    {
+        Started?.Invoke(clip);
+        if (!HasDevice)
+            return;
+        lock (gate)
+            voices.Add(new Voice(player, clip, loops));
+    }
+
+    internal void Stop(AudioPlayer player)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.IsStopped |= voice.Player == player;
+        }
+    }
+}

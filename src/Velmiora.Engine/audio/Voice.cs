@@ -1,0 +1,69 @@
+namespace Velmiora.Engine;
+
+/// <summary>One clip being played. Apart from being stopped, it is used only on the audio thread.</summary>
+sealed class Voice(AudioPlayer player, AudioClip clip, bool loops) : IDisposable
+{
+    readonly float[] chunk = new float[2048];
+    ISampleSource? source;
+    int chunkLength;
+    int chunkPosition;
+    (float Left, float Right) previous;
+    (float Left, float Right) next;
+    float between = 1;
+    float gain = -1;
+
+    public AudioPlayer Player { get; } = player;
+
+    public bool IsStopped { get; set; }
+
+    /// <summary>Adds this voice to stereo <paramref name="output"/>. False once it has ended.</summary>
+    public bool MixInto(Span<float> output)
+    {
+        if (source == null && !clip.TryOpen(out source))
+            return !IsStopped;
+        if (source == null)
+            return false;
+
+        // The volume glides across the block, so that neither a fade nor a stop clicks.
+        float goal = IsStopped ? 0 : Player.Volume;
+        gain = gain < 0 ? goal : gain;
+        float glide = (goal - gain) / (output.Length / 2);
+        float step = (float)source.Rate / Mixer.Rate;
+        for (int i = 0; i < output.Length; i += 2, between += step, gain += glide)
+        {
+            for (; between >= 1; between--)
+            {
+                if (!Advance())
+                    return false;
+            }
+            output[i] += float.Lerp(previous.Left, next.Left, between) * gain;
+            output[i + 1] += float.Lerp(previous.Right, next.Right, between) * gain;
+        }
+        gain = goal;
+        return !IsStopped;
+    }
+
+    public void Dispose() => source?.Dispose();
+
+    bool Advance()
+    {
+        if (chunkPosition >= chunkLength && !Refill() && !(loops && Rewind() && Refill()))
+            return false;
+        previous = next;
+        next = (chunk[chunkPosition], chunk[chunkPosition + Math.Min(1, source!.Channels - 1)]);
+        chunkPosition += source.Channels;
+        return true;
+    }
+
+    bool Refill()
+    {
+        (chunkPosition, chunkLength) = (0, source!.Read(chunk));
+        return chunkLength > 0;
+    }
+
+    bool Rewind()
+    {
+        source!.Dispose();
+        return clip.TryOpen(out source) && source != null;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Velmiora.Engine;
+
+public enum EditKey
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Paste,
+}
+
+/// <summary>Takes the window's events as they come and hands them to the tree at the start of a step.</summary>
+public sealed class Input
+{
+    readonly Stage stage;
+    readonly Queue<(bool Down, Vec2 Position)> presses = [];
+    Vec2 latestPosition = (-10000, -10000);
+    float wheel;
+    bool back;
+
+    internal Input(Stage stage) => this.stage = stage;
+
+    /// <summary>The text field that takes typing, if any.</summary>
+    public TextField? Focus { get; internal set; }
+
+    internal Vec2 Position { get; private set; }
+
+    internal bool WentDown { get; private set; }
+
+    internal bool WentUp { get; private set; }
+
+    internal bool Held { get; private set; }
+
+    internal Node? Over { get; private set; }
+
+    internal Node? Pressed { get; private set; }
+
+    public void Move(Vec2 position) => latestPosition = position;
+
+    public void Press(Vec2 position) => presses.Enqueue((true, latestPosition = position));
+
+    public void Release(Vec2 position) => presses.Enqueue((false, latestPosition = position));
+
+    public void Scroll(float notches) => wheel += notches;
+
+    public void Back() => back = true;
+
+    internal void Dispatch()
+    {
+        // One press or release a frame, so that even the quickest click is seen down and then up.
+        bool changed = presses.TryDequeue(out var press) && press.Down != Held;
+        Position = changed ? press.Position : latestPosition;
+        WentDown = changed && press.Down;
+        WentUp = changed && !press.Down;
+        Held ^= changed;
+        Over = stage.HitTest(Position);
+        DispatchPointer();
+        DispatchWheel();
+        DispatchBack();
+    }
+
+    void DispatchPointer()
+    {
+        if (WentDown)
+        {
+            if (Focus != Over)
+                Focus?.Blur();
+            Pressed = Over;
+            Pressed?.OnPointerDown();
+        }
+        else if (WentUp)
+        {
+            var released = Pressed;
+            Pressed = null;
+            if (released is { ActiveInTree: true })
+                released.OnPointerUp(released == Over);
+        }
+        else if (Pressed is { ActiveInTree: true })
+        {
+            Pressed.OnPointerHeld();
+        }
+    }
+
+    void DispatchWheel()
+    {
+        var node = wheel == 0 ? null : Over;
+        while (node != null && !node.OnWheel(wheel))
+            node = node.Parent;
+        wheel = 0;
+    }
+
+    void DispatchBack()
+    {
+        if (!back)
+            return;
+        back = false;
+        if (Focus != null)
+            Focus.Blur();
+        else
+            stage.OfferBack();
+    }
+}

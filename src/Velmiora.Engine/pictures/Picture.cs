@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Velmiora.Engine;
+
+/// <summary>A cheap handle to vector art, with a size in canvas units. Nothing is parsed or rasterised until it is drawn.</summary>
+public sealed class Picture
+{
+    static readonly ConcurrentDictionary<string, Picture?> Loaded = [];
+    static readonly ConcurrentDictionary<string, Picture> Missing = [];
+
+    Picture[]? layers;
+
+    internal Picture(Artwork artwork, Vec2 size, float border = 0, float bleed = 0) =>
+        (Artwork, Size, Border, Bleed) = (artwork, size, border, bleed);
+
+    public string Name => Artwork.Name;
+
+    public Vec2 Size { get; }
+
+    /// <summary>The parts of a figure or the frames of an animation, back to front, each as large as the whole.</summary>
+    public IReadOnlyList<Picture> Layers => layers ??= [.. Artwork.SplitLayers().Select(layer => new Picture(layer, Size))];
+
+    internal Artwork Artwork { get; }
+
+    /// <summary>The width of the edge that is not stretched; 0 for a picture that is not sliced.</summary>
+    internal float Border { get; }
+
+    /// <summary>How far the art reaches beyond the rectangle it is drawn into, as a shadow does.</summary>
+    internal float Bleed { get; }
+
+    /// <summary>The content file <paramref name="name"/>.svg. If it is missing that is logged once, and the picture is blank.</summary>
+    public static Picture Load(string name) => Find(name) ?? Missing.GetOrAdd(name, static missing =>
+    {
+        Log.Error($"Missing picture: {missing}");
+        return new Picture(new BlankArtwork(missing), Vec2.One);
+    });
+
+    /// <summary>For pictures that need not exist.</summary>
+    public static Picture? Find(string name) =>
+        Loaded.GetOrAdd(name, static wanted => SvgArtwork.Open(wanted) is { } art ? new Picture(art, art.Size) : null);
+
+    /// <summary>An attribute of the SVG's root, or of a layer's own element, such as "id" or "data-seconds".</summary>
+    public string? Attribute(string name) => Artwork.Attribute(name);
+
+    public Picture Scaled(float factor) => new(Artwork, Size * factor);
+
+    /// <summary>The same art as a nine-slice: stretched in the middle, with corners of the given size kept.</summary>
+    public Picture Sliced(float border) => new(Artwork, Size, border);
+
+    /// <summary>Does the slow part of the first drawing now. Safe on any thread.</summary>
+    public void Prepare() => Artwork.Prepare();
+
+    public override string ToString() => Name;
+}

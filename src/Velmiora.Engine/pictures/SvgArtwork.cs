@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Velmiora.Engine;
+
+/// <summary>An SVG file, or one layer of it. The layers are the children of the group that wraps the drawing.</summary>
+sealed class SvgArtwork : Artwork
+{
+    readonly Func<string> readText;
+    readonly Dictionary<string, string> attributes;
+    readonly Lazy<SKPicture?> recording;
+
+    SvgArtwork(string name, Vec2 size, Dictionary<string, string> attributes, Func<string> readText) : base(name, size)
+    {
+        this.attributes = attributes;
+        this.readText = readText;
+        recording = new(Parse);
+    }
+
+    /// <summary>Reads no further than the root element. Null when there is no such file.</summary>
+    public static Artwork? Open(string name)
+    {
+        string path = Content.PathOf(name + ".svg");
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            using var reader = XmlReader.Create(path);
+            reader.MoveToContent();
+            Dictionary<string, string> attributes = [];
+            while (reader.MoveToNextAttribute())
+                attributes[reader.Name] = reader.Value;
+            var size = new Vec2(Number(attributes["width"]), Number(attributes["height"]));
+            return new SvgArtwork(name, size, attributes, () => File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is XmlException or IOException or KeyNotFoundException or FormatException)
+        {
+            Log.Error($"Broken picture: {name}", e);
+            return new BlankArtwork(name);
+        }
+    }
+
+    public override string? Attribute(string attribute) => attributes.GetValueOrDefault(attribute);
+
+    public override void Prepare() => _ = recording.Value;
+
+    public override void Paint(SKCanvas canvas)
+    {
+        if (recording.Value is { } picture)
+            canvas.DrawPicture(picture);
+    }
+
+    public override IEnumerable<Artwork> SplitLayers()
+    {
+        try
+        {
+            var root = XElement.Parse(readText());
+            if (root.Elements().Where(IsDrawn).ToList() is not [{ Name.LocalName: "g" } wrapper])
+                return [this];
+            return [.. wrapper.Elements().Where(IsDrawn).Select((layer, index) => Layer(root, wrapper, layer, index))];
+        }
+        catch (Exception e) when (e is XmlException or IOException)
+        {
+            Log.Error($"Broken picture: {Name}", e);
+            return [new BlankArtwork(Name)];
+        }
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    static bool IsDrawn(XElement element) =>
+        element.Name.LocalName is not ("defs" or "title" or "desc" or "clipPath" or "linearGradient" or "radialGradient");
+
+    /// <summary>The elements elsewhere in the file that a layer refers to, directly or through one another.</summary>
+    static List<XElement> Borrowed(XElement root, XElement wrapper, XElement layer)
+    {
+        var byId = root.Descendants().Where(element => element.Attribute("id") != null).ToLookup(element => element.Attribute("id")!.Value);
+        List<XElement> borrowed = [];
+        var references = new Queue<XAttribute>(layer.DescendantsAndSelf().Attributes().Concat(wrapper.Attributes()));
+        while (references.TryDequeue(out var reference))
+        {
+            string? id = reference.Name.LocalName == "href" ? reference.Value[1..]
+                : reference.Value.StartsWith("url(#", StringComparison.Ordinal) ? reference.Value[5..^1] : null;
+            if (id == null || byId[id].FirstOrDefault() is not { } target || borrowed.Contains(target) || target.Ancestors().Contains(layer))
+                continue;
+            borrowed.Add(target);
+            foreach (var next in target.DescendantsAndSelf().Attributes())
+                references.Enqueue(next);
+        }
+        return borrowed;
+    }
+
+    SvgArtwork Layer(XElement root, XElement wrapper, XElement layer, int index)
+    {
+        var definitions = new XElement(root.Name.Namespace + "defs", Borrowed(root, wrapper, layer));
+        string text = new XElement(root.Name, root.Attributes(), definitions, new XElement(wrapper.Name, wrapper.Attributes(), layer))
+            .ToString(SaveOptions.DisableFormatting);
+        var own = layer.Attributes().Where(it => !it.IsNamespaceDeclaration).ToDictionary(it => it.Name.LocalName, it => it.Value);
+        return new SvgArtwork($"{Name}#{index}", Size, own, () => text);
+    }
+
+    SKPicture? Parse()
+    {
+        try
+        {
+            // Recorded afresh, so that the parser's document tree can be let go.
+            using var svg = new SKSvg();
+            var parsed = svg.FromSvg(readText()) ?? throw new XmlException("nothing to draw");
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(parsed);
+            return recorder.EndRecording();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Broken picture: {Name}", e);
+            return null;
+        }
+    }
+}

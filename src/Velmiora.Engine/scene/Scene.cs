@@ -1,0 +1,52 @@
+namespace Velmiora.Engine;
+
+/// <summary>A tree that is loaded and unloaded as a whole, and the behaviours that woke in it, in that order.</summary>
+sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
+{
+    readonly List<Behaviour> behaviours = [];
+    int started;
+
+    public Stage Stage { get; } = stage;
+
+    public long RequestFrame { get; } = requestFrame;
+
+    public bool IsBuilt { get; private set; }
+
+    /// <summary>Unloaded, but drawn for one more frame so that the screen is never empty between two scenes.</summary>
+    public bool IsLeaving { get; set; }
+
+    public void Build(Node content)
+    {
+        IsBuilt = true;
+        Add(content);
+        Enter(this);
+    }
+
+    public void Register(Behaviour behaviour) => behaviours.Add(behaviour);
+
+    public void StartNewcomers()
+    {
+        while (started < behaviours.Count && !IsLeaving)
+        {
+            var behaviour = behaviours[started++];
+            if (!behaviour.IsDestroyed)
+                behaviour.RunStart();
+        }
+    }
+
+    public void UpdateAll()
+    {
+        StartNewcomers();
+        bool anyDestroyed = false;
+        for (int i = 0; i < started && !IsLeaving; i++)
+        {
+            anyDestroyed |= behaviours[i].IsDestroyed;
+            if (behaviours[i].ActiveInTree)
+                behaviours[i].RunUpdate();
+        }
+        // What an update added is set up before it is first drawn.
+        StartNewcomers();
+        if (anyDestroyed && !IsLeaving)
+            started -= behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+    }
+}

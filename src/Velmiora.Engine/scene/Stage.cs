@@ -1,0 +1,157 @@
+namespace Velmiora.Engine;
+
+/// <summary>The running world: a root scene, the scenes loaded over it, and the step that moves them all.</summary>
+public sealed class Stage : IDisposable
+{
+    readonly Func<string, Node> makeScene;
+    readonly Scene root;
+    readonly List<Scene> scenes = [];
+    readonly List<Canvas> canvases = [];
+    int canvasCount;
+
+    /// <param name="makeScene">Makes the content of the scene with a given name.</param>
+    public Stage(IPlatform platform, Func<string, Node> makeScene)
+    {
+        this.makeScene = makeScene;
+        Platform = platform;
+        Input = new Input(this);
+        root = new Scene(this, "root", 0);
+        Current = this;
+    }
+
+    /// <summary>Raised with true on going to the background and with false on returning.</summary>
+    public event Action<bool>? BackgroundChanged;
+
+    public static Stage Current { get; private set; } = null!;
+
+    public IPlatform Platform { get; }
+
+    public Input Input { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    public long Frame { get; private set; }
+
+    /// <summary>Shows the canvas turned a quarter counter-clockwise, for content that is laid out sideways.</summary>
+    public bool Sideways { get; set; }
+
+    /// <summary>The top nodes of the root scene and of every scene that is built and not on its way out.</summary>
+    public IEnumerable<Node> Roots => scenes.Where(scene => scene is { IsBuilt: true, IsLeaving: false }).Prepend(root);
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Wakes the objects that live for the whole run.</summary>
+    public void Open(Node rootContent) => root.Build(rootContent);
+
+    /// <summary>The scene counts as present at once, and is built in the next frame.</summary>
+    public void Load(string name) => scenes.Add(new Scene(this, name, Frame));
+
+    public void Unload(string name) => FindScene(name)?.IsLeaving = true;
+
+    public bool HasScene(string name) => FindScene(name) != null;
+
+    /// <summary>Looks a name path up in every scene, the newest first.</summary>
+    public Node? Find(string path) => Roots.Reverse().Select(top => top.Find(path)).FirstOrDefault(found => found != null);
+
+    public void ReportBackground(bool inBackground) => BackgroundChanged?.Invoke(inBackground);
+
+    /// <summary>Advances everything by one <see cref="Time.Delta"/>.</summary>
+    public void Step()
+    {
+        Frame++;
+        Input.Dispatch();
+        root.UpdateAll();
+        SwapScenes();
+        for (int i = 0; i < scenes.Count; i++)
+            scenes[i].StartNewcomers();
+        for (int i = 0; i < scenes.Count; i++)
+            scenes[i].UpdateAll();
+        Tweens.Advance();
+    }
+
+    public void Draw(Painter painter)
+    {
+        SortCanvases();
+        foreach (var canvas in canvases)
+        {
+            if (canvas.ActiveInTree)
+                canvas.Render(painter, new DrawState(canvas.Parent!.CanvasMatrix, Color.White, 0));
+        }
+    }
+
+    /// <summary>The node that a press at this point would go to.</summary>
+    public Node? HitTest(Vec2 point)
+    {
+        SortCanvases();
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i] is { ActiveInTree: true } canvas && canvas.HitTest(canvas.Parent!.FromCanvas(point)) is { } hit)
+                return hit.Scene is { IsLeaving: false } ? hit : null;
+        }
+        return null;
+    }
+
+    public void Dispose()
+    {
+        for (int i = scenes.Count - 1; i >= 0; i--)
+            scenes[i].Destroy();
+        root.Destroy();
+    }
+
+    internal void Register(Canvas canvas)
+    {
+        canvas.Serial = canvasCount++;
+        canvases.Add(canvas);
+    }
+
+    internal void OfferBack()
+    {
+        var frontToBack = Roots.SelectMany(top => top.Subtree()).OfType<Behaviour>()
+            .Where(behaviour => behaviour.ActiveInTree)
+            .OrderBy(behaviour => behaviour.HomeCanvas?.Depth ?? (-1, 0))
+            .Reverse();
+        foreach (var behaviour in frontToBack)
+        {
+            if (behaviour.RunBack())
+                return;
+        }
+    }
+
+    Scene? FindScene(string name)
+    {
+        foreach (var scene in scenes)
+        {
+            if (!scene.IsLeaving && scene.Name == name)
+                return scene;
+        }
+        return null;
+    }
+
+    /// <summary>Scenes leave before new ones are built, and not while their successor still waits for its frame.</summary>
+    void SwapScenes()
+    {
+        foreach (var scene in scenes)
+        {
+            if (!scene.IsBuilt && scene.RequestFrame == Frame)
+                return;
+        }
+        for (int i = scenes.Count - 1; i >= 0; i--)
+        {
+            if (!scenes[i].IsLeaving)
+                continue;
+            scenes[i].Destroy();
+            scenes.RemoveAt(i);
+        }
+        for (int i = 0; i < scenes.Count; i++)
+        {
+            if (scenes[i] is { IsBuilt: false, IsLeaving: false } scene && scene.RequestFrame < Frame)
+                scene.Build(makeScene(scene.Name));
+        }
+    }
+
+    void SortCanvases()
+    {
+        canvases.RemoveAll(static canvas => canvas.IsDestroyed);
+        canvases.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+}

@@ -1,0 +1,52 @@
+namespace Velmiora.Engine;
+
+/// <summary>The folder that holds one player's files. Only one running game can have it open.</summary>
+public sealed class Profile : IDisposable
+{
+    readonly FileStream guard;
+
+    Profile(string folder, FileStream guard) => (Folder, this.guard) = (folder, guard);
+
+    public string Folder { get; }
+
+    /// <summary>The place that the system keeps for an application's data.</summary>
+    public static string DefaultFolder(string application) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), application);
+
+    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game has it.</exception>
+    public static Profile Open(string folder)
+    {
+        folder = Path.GetFullPath(folder);
+        string guardPath = Path.Combine(folder, "lock");
+        try
+        {
+            PrivateFile.CreateFolder(folder);
+            return new Profile(folder, PrivateFile.Open(guardPath, FileMode.OpenOrCreate, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(guardPath) && IsHeld(guardPath))
+        {
+            throw new StartupException($"The game is already running on the profile {folder}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot write to the profile folder {folder}: {e.Message}");
+        }
+    }
+
+    public string PathOf(string file) => Path.Combine(Folder, file);
+
+    public void Dispose() => guard.Dispose();
+
+    static bool IsHeld(string guardPath)
+    {
+        try
+        {
+            File.OpenRead(guardPath).Dispose();
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Velmiora.Engine;
+
+sealed record TextRun(SKTextBlob Blob, Color? Color);
+
+/// <summary>Text that has been broken into lines and shrunk to its box. The origin is its top left corner.</summary>
+sealed class TextBlock : IDisposable
+{
+    const float ShrinkStep = 0.95f;
+
+    /// <summary>From the middle of a line down to the baseline, at size 1: what centres kanji on the line.</summary>
+    const float BaselineDrop = 0.38f;
+
+    readonly List<StyledChar> text;
+    readonly TextStyle style;
+    List<TextLine> lines;
+    List<TextRun>? runs;
+
+    /// <param name="box">A side of 0 is unbounded.</param>
+    public TextBlock(string markup, TextStyle style, Vec2 box)
+    {
+        this.style = style;
+        text = RichText.Parse(markup, style.Size);
+        float wrapWidth = style.Wraps && box.X > 0 ? box.X : float.PositiveInfinity;
+        lines = LineBreaker.Break(text, wrapWidth);
+        NaturalSize = Size = Measure();
+        NaturalLineCount = lines.Count;
+        while (Exceeds(box) && Scale * ShrinkStep >= style.LeastScale)
+        {
+            Scale *= ShrinkStep;
+            if (style.Wraps)
+                lines = LineBreaker.Break(text, wrapWidth / Scale);
+            Size = Measure() * Scale;
+        }
+        Overflows = Exceeds(box);
+    }
+
+    public Vec2 Size { get; }
+
+    public Vec2 NaturalSize { get; }
+
+    public int NaturalLineCount { get; }
+
+    public float Scale { get; } = 1;
+
+    public bool Overflows { get; }
+
+    public List<TextRun> Runs => runs ??= MakeRuns();
+
+    public void Dispose() => runs?.ForEach(static run => run.Blob.Dispose());
+
+    static bool SameRun(StyledChar a, StyledChar b) =>
+        a with { CodePoint = b.CodePoint } == b && Fonts.GlyphOf(a.CodePoint).Face == Fonts.GlyphOf(b.CodePoint).Face;
+
+    /// <summary>The leading above the first line and below the last may stick out of the box.</summary>
+    bool Exceeds(Vec2 box) =>
+        (box.X > 0 && Size.X > box.X + 0.5f) || (box.Y > 0 && Size.Y - style.Size * Scale * (style.LineHeight - 1) > box.Y + 0.5f);
+
+    Vec2 Measure()
+    {
+        var size = Vec2.Zero;
+        foreach (var line in lines)
+            size = (Math.Max(size.X, line.Width), size.Y + line.Size * style.LineHeight);
+        return size;
+    }
+
+    List<TextRun> MakeRuns()
+    {
+        List<TextRun> made = [];
+        float top = 0;
+        foreach (var line in lines)
+        {
+            float height = line.Size * style.LineHeight * Scale;
+            var pen = new SKPoint((Size.X - line.Width * Scale) * style.Align.X, top + height / 2 + line.Size * Scale * BaselineDrop);
+            for (int start = line.Start, end = start; start < line.End; start = end)
+            {
+                while (end < line.End && SameRun(text[start], text[end]))
+                    end++;
+                made.Add(MakeRun(start, end, ref pen));
+            }
+            top += height;
+        }
+        return made;
+    }
+
+    TextRun MakeRun(int start, int end, ref SKPoint pen)
+    {
+        var first = text[start];
+        using var font = Fonts.Make(Fonts.GlyphOf(first.CodePoint).Face, first.Size * Scale);
+        font.Embolden = first.Bold;
+        font.SkewX = first.Italic ? -0.2f : 0;
+        var ids = new ushort[end - start];
+        var places = new SKPoint[end - start];
+        for (int i = start; i < end; i++)
+        {
+            ids[i - start] = Fonts.GlyphOf(text[i].CodePoint).Id;
+            places[i - start] = pen;
+            pen.X += LineBreaker.Advance(text[i]) * Scale;
+        }
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(ids, font, places);
+        return new TextRun(builder.Build()!, first.Color);
+    }
+}
