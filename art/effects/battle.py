@@ -81,7 +81,7 @@ def tornado(t):
 def pillar(tones, t):
     """A dragon mage's blast: a column that erupts from an explosion."""
     column = place(tongues(tones, t * 2, 290 * ease(phase(t, -0.05, 0.5)), 72 * swell(phase(t, 0, 0.95)) + 1), 0, 70, 90)
-    return place(explosion(tones, t), 0, 66, squash=0.6) + column + fade(rising(mote(tones), t, 120, 60, -190, 9, 2.2), 2 * swell(t))
+    return place(explosion(tones, t), 0, 66, squash=0.6) + fade(column, 5 * (0.95 - t)) + fade(rising(mote(tones), t, 120, 60, -190, 9, 2.2), 2 * swell(t))
 
 
 def blessing(tones, piece, t):

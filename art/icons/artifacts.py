@@ -22,7 +22,7 @@ def hand_fan(colour, *pattern):
 
 
 def tribe_blade(colour, emblem):
-    broad = sword(light(colour), GOLD, colour, "M64 -6L88 20L82 86H46L40 20Z")
+    broad = sword(light(colour), GOLD, colour, "M64 -8L83 20L79 86H49L45 20Z")
     return put(broad, 62, 64, 1, 45) + put(solid(oval(64, 64, 56), colour) + put(emblem, scale=0.78), 92, 92, 0.54)
 
 
@@ -33,7 +33,7 @@ FANG = "M44 20H84Q88 76 64 118Q40 76 44 20Z"
 
 ICONS = {
     "partyNum": put([rod("M64 70V124", WINE, 8), *(put(small("M64 112C34 70 44 24 64 8C84 24 94 70 64 112Z", WHITE), *polar(64, 78, 35, angle), 0.68, angle) for angle in (-52, 52, -26, 26, 0)),
-                     small(oval(64, 76, 18, 14), GOLD), bead(64, 76, 7, GREEN)], 62, 66, 0.98, 24),
+                     small(oval(64, 76, 18, 14), GOLD), bead(64, 76, 7, GREEN)], 60, 66, 0.9, 24),
     "LVMax": [put(sword(CREAM, GOLD, SOUL, "M64 -6L82 18L75 60L82 86H46L53 60L46 18Z") + bead(64, 70, 5, RED), scale=1.05, turn=45), glint(30, 30, 16), glint(102, 92, 13)],
     "battleSpeed": [put(boot(RED, GOLD), 70, 66, 0.92), put(flip(wing()), 30, 54, 0.5)],
     "itemworldStamina": flower(ROUND_PETAL, 6, LILAC, CREAM),
@@ -70,18 +70,19 @@ ICONS = {
     "named_songer": [line("M50 30V100M64 30V100M78 30V100", CREAM, 3), rod("M28 30H100", WOOD, 5), solid("M36 10C52 34 22 54 40 80Q64 106 88 80C106 54 76 34 92 10C94 34 130 62 104 98Q64 138 24 98C-2 62 34 34 36 10Z", GOLD, bevel=4),
                      bead(64, 105, 7, VIOLET)],
     "skillLV_UP": [around(8, flat("M56 26L64 5L72 26Z", GOLD)), solid("M6 64Q64 0 122 64Q64 128 6 64Z", GOLD), flat("M20 64Q64 20 108 64Q64 108 20 64Z", WHITE, 3), small(oval(64, 64, 21), VIOLET), bead(64, 64, 9, INK)],
-    "named_kotoha": [put([rod("M64 74V120", RED, 10), rod("M46 8V56A18 18 0 0 0 82 56V8", STEEL, 10), bead(64, 82, 9, GOLD)], turn=30, scale=0.96), line("M32 18Q20 28 20 44M114 60Q112 76 98 86", SOUL, 5)],
-    "materialGuerrilla_UP": [rod("M56 56L34 110M56 56L78 110", WOOD, 6), put(around(4, rod("M64 16V112", TAN, 5)) + solid(annulus(64, 64, 56, 42), WOOD, bevel=4) + bead(64, 64, 11, GOLD), 54, 52, 0.8),
-                             line("M76 16L108 76", RED, 3), small(box(96, 72, 22, 34), RED, line("M90 84H124M90 94H124", WINE, 2)), small(box(12, 104, 108, 14), WOOD)],
+    "named_kotoha": [put([rod("M64 74V120", RED, 10), rod("M46 8V56A18 18 0 0 0 82 56V8", STEEL, 10), bead(64, 82, 9, GOLD)], 62, 68, 0.88, 30), line("M32 18Q20 28 20 44M114 60Q112 76 98 86", SOUL, 5)],
+    "materialGuerrilla_UP": [rod("M56 56L34 110M56 56L78 110", TAN, 6), put(rod("M64 16V112M16 64H112M30 30L98 98M98 30L30 98", CREAM, 4)
+        + solid(annulus(64, 64, 56, 40), BRONZE, bevel=4) + bead(64, 64, 12, GOLD), 54, 52, 0.8), line("M80 18L108 76", PINK, 3),
+        small(box(94, 70, 24, 36, 9), PINK, line("M90 82H124M90 92H124", RED, 2)), small(box(12, 104, 108, 14), BRONZE)],
     "materialRare_UP": [rod("M78 30C124 14 118 76 90 84", GOLD, 6), solid("M24 12Q54 22 82 14L76 46C112 70 96 100 78 108L86 119H38L46 108C24 98 14 68 46 46Q42 26 24 12Z", "#6a45b8", line("M40 47H84", GOLD, 6)),
                         fill("M64 62A17 17 0 1 0 78 86A15 15 0 0 1 64 62Z", CREAM)],
     "material_UP": [solid("M26 46C40 110 90 128 114 92C124 72 116 50 104 46C108 76 84 84 72 30Z", TAN, line("M44 92Q70 88 80 62M76 112Q92 98 92 72", WOOD)),
                     put(small(oval(64, 64, 32, 16), WOOD), 47, 40, 1, -20), bead(28, 38, 14, RED), bead(66, 26, 12, GREEN), bead(46, 22, 13, GOLD), bead(49, 43, 11, VIOLET)],
     "criDame": [rod("M100 14L70 118", NIGHT, 8), solid("M100 16C50 0 10 30 8 80C30 44 64 36 92 44Z", STEEL, line("M8 80C30 44 64 36 92 44", RED, 10)), put(skull(), 99, 28, 0.32)],
-    "monsterNum": [small(box(10, 104, 108, 15), WOOD), pair(small("M20 56H42V104H20Z", "#75629e"), small("M14 58L31 22L48 58Z", WINE), fill(box(28, 68, 6, 12, 3), YELLOW)),
-                   solid("M42 48H86V104H42Z", "#75629e"), small("M38 50L64 6L90 50Z", WINE), flat("M54 104V88A10 10 0 0 1 74 88V104Z", YELLOW), bead(64, 63, 5, SOUL)],
+    "monsterNum": [small(box(10, 104, 108, 15), WOOD), pair(small("M20 56H42V104H20Z", LILAC), small("M14 58L31 22L48 58Z", WINE), fill(box(28, 68, 6, 12, 3), INK)),
+        solid("M42 48H86V104H42Z", LILAC), small("M38 50L64 6L90 50Z", WINE), flat("M54 104V88A10 10 0 0 1 74 88V104Z", YELLOW), bead(64, 63, 5, SOUL)],
     "antiGolem": [small("M8 118L18 94L44 90L50 118Z", TAN), small("M58 118L68 98L92 102L98 118Z", TAN),
-                  put([solid("M48 18H80V80L64 124L48 80Z", IRON, line("M64 34V76M56 46H72M58 62H70", SOUL)), small(box(38, 4, 52, 20), GOLD)], 70, 60, 0.94, 20)],
+                  put([solid("M48 18H80V80L64 124L48 80Z", IRON, line("M64 34V76M56 46H72M58 62H70", SOUL)), small(box(38, 4, 52, 20), GOLD)], 68, 66, 0.88, 20)],
     "named_joshu": [rod("M22 62C22 -4 106 -4 106 62", BARK, 5), put([small(box(36, 44, 56, 40), WHITE), bead(64, 56, 5, RED)], 70, 50, 1, 12), solid(box(14, 56, 100, 62, 12), BLUE),
                     small("M14 56H114V76Q114 92 64 96Q14 92 14 76Z", "#8cc8f8"), put(wing(), 66, 88, 0.36)],
     "better_treasureBox": [solid(oval(64, 64, 54), BRONZE), flat(oval(64, 64, 41), PAPER), fill(star(64, 64, 37, 11, 8), TAN), put([flat("M53 64L64 26L75 64Z", RED), flat("M53 64L64 102L75 64Z", BLUE)], turn=35), bead(64, 64, 5, GOLD)],
@@ -94,7 +95,9 @@ ICONS = {
     "mine_powheal": [rod("M24 66C0 10 40 6 54 24M104 66C128 10 88 6 74 24", BARK, 3), small(box(52, 14, 24, 24), STEEL), solid(oval(64, 76, 44, 43), TEAL), flat(oval(64, 76, 29), WHITE, 3), put(drop(BLUE), 64, 75, 0.38)],
     "named_arisia2": [pair(rod("M16 60Q6 84 18 108", TEAL, 5)), solid("M8 30Q40 44 64 32Q88 44 120 30C120 90 86 100 64 78C42 100 8 90 8 30Z", WHITE), pair(flat("M26 54Q46 50 54 68Q32 74 26 54Z", NIGHT)), flat(twinkle(64, 48, 11), TEAL, 2.5)],
     "named_rudo2": put([rod("M64 92V118", NAVY, 8), small("M54 90Q50 30 76 -6Q80 40 74 90Z", "#a8d8ff"), rod("M42 90H80C98 96 90 122 64 122", GOLD, 5), bead(64, 90, 7, BLUE)], 60, 64, 1.02, 40),
-    "named_pusera": [put([small("M52 66H76L71 124H57Z", WHITE), small(box(48, 64, 32, 13), GOLD), put(heart(PINK), 64, 36, 0.68)], 58, 64, 1, 28), put(menu.NOTE, 104, 98, 0.3)],
+    "named_pusera": [put([solid("M48 66H80L73 122H55Z", MAGENTA), put(fill(HEART, WHITE), 64, 94, 0.17),
+        solid(oval(64, 36, 29), STEEL, line("M30 22H98M30 34H98M30 46H98M52 0V70M64 0V70M76 0V70", IRON, 2)),
+        small(box(40, 58, 48, 14, 6), GOLD)], 60, 65, 1, 30), put(heart(PINK), 104, 98, 0.32), put(heart(PINK), 22, 34, 0.24)],
     "named_parutia2": [put([small("M64 42C50 2 16 12 30 34Q38 44 64 42Z", RED), small("M64 42C78 2 112 12 98 34Q90 44 64 42Z", RED),
                             solid(box(20, 42, 88, 74, 8), "#8fe8c8", flat("M54 30H74V124H54Z", RED, 3), pair(fill(twinkle(37, 64, 10) + twinkle(37, 96, 10), WHITE)))], turn=-8, scale=0.96), bead(61, 43, 9, GOLD)],
     "named_yurie": [book(WINE, flame()), small(box(96, 46, 16, 20), GOLD)],

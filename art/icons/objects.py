@@ -68,8 +68,8 @@ def pouch(cloth=TAN, cord=RED, emblem=""):
 
 
 def coin(metal=GOLD, emblem=None):
-    return (solid(oval(64, 64, 53), metal) + line(oval(64, 64, 38), dark(metal), 4)
-            + (emblem or fill(box(57, 42, 14, 44, 7), dark(metal))))
+    return (solid(oval(64, 64, 53), metal) + flat(oval(64, 64, 39), mix(metal, ORANGE, 0.45), 3)
+            + (emblem or put(small(FLAME, CREAM), 64, 63, 0.5)))
 
 
 def gem(colour=MAGENTA):
@@ -119,7 +119,8 @@ def pickaxe(head=STEEL, shaft=WOOD):
 
 
 def hammer(head=IRON, shaft=WOOD):
-    return put(rod("M64 40V120", shaft, 10) + solid(box(26, 14, 76, 42, 7), head, pair(line("M40 14V56", INK, 3))), 62, 66, 0.95, 38)
+    return put(rod("M64 40V120", shaft, 10) + solid(box(30, 16, 68, 44), head)
+               + pair(small(box(18, 11, 20, 54, 7), light(head))) + bead(64, 38, 8, shaft), 59, 70, 0.92, 38)
 
 
 def skull(bone=WHITE, eyes=INK):
@@ -232,7 +233,7 @@ def golem(stone=TAN, eye=SOUL):
 
 # Each tribe's colour and emblem.
 TRIBES = {
-    "animal": (ORANGE, paw(CREAM)),
+    "animal": (ORANGE, paw("#ffd27a")),
     "demon": (RED, imp()),
     "undead": (VIOLET, skull()),
     "ghost": (TEAL, ghost()),

@@ -33,7 +33,7 @@ SOUL_STONES = {
     "star3": [soul_stone(ORANGE), setting(GOLD), glint(102, 24, 15)],
     "star4": [pair(put(wing(CREAM), 100, 58, 0.44, -20)), soul_stone(MAGENTA), setting(GOLD), bead(64, 102, 7, SOUL)],
     "spirit": [pair(small("M50 116C10 112 4 84 10 62C40 68 52 88 50 116Z", GREEN)), put(soul_stone(TEAL), 64, 62, 0.95)],
-    "named": [crystal(RED, rainbow_bands(), put(fill(FLAME, WHITE), 64, 66, 0.36)), setting(GOLD), put(crown(), 64, 22, 0.42), glint(16, 52), glint(112, 60)],
+    "named": [crystal(RED, rainbow_bands(), put(fill(FLAME, WHITE), 64, 66, 0.36)), setting(GOLD), put(crown(), 64, 25, 0.4), glint(16, 52), glint(112, 60)],
 }
 
 MARKS = {
@@ -87,9 +87,8 @@ def lowered(stat):
     return tile("#39429c", put(STATS[stat], 56, 58), 0.78) + put(solid(ARROW, SOUL, width=7), 94, 90, 0.6, 180)
 
 
-def gauge(bars, colour):
-    cells = (fill(box(22 + i * 28, 46, 24, 36, 3), colour) for i in range(bars))
-    return flat(box(108, 52, 14, 24), STEEL) + small(box(8, 32, 104, 64, 12), STEEL) + flat(box(17, 41, 88, 46, 6), INK, 1) + "".join(cells)
+def mood(colour, *features):
+    return solid(oval(64, 66, 54), colour, *features, width=7)
 
 
 VEIN = around(4, rod("M50 16Q50 50 16 50", RED, 12))
@@ -116,16 +115,16 @@ STATUSES = {
     "tailwind_command": tile(MOSS, gust("#e6ffdc")),
     "poison_strong": tile("#53206e", skull("#e58aff", YELLOW) + bead(14, 20, 10, GREEN) + bead(114, 102, 12, GREEN)),
     "poison_normal": tile(MOSS, put(drop(VIOLET), 58, 66) + bead(104, 34, 14, LILAC) + bead(22, 26, 9, LILAC)),
-    "stamina0": [gauge(2, YELLOW)],
-    "stamina1": [gauge(1, ORANGE), SWEAT],
-    "stamina2": [gauge(0, RED), rod("M48 52L72 76M72 52L48 76", RED, 7), SWEAT],
+    "stamina0": mood(GREEN, pair(fill(oval(45, 54, 7, 11), INK)), flat("M38 76H90C86 108 42 108 38 76Z", RED, 6)),
+    "stamina1": [mood(YELLOW, pair(fill(oval(45, 60, 7, 9), INK)), line("M46 90H82", INK, 8)), SWEAT],
+    "stamina2": [mood(RED, pair(line("M34 50L52 60L34 70", INK, 8)), flat("M44 100C46 74 82 74 84 100Z", NIGHT, 6)), SWEAT],
 }
 
 
 def treasure_boxes(size, colour, band, emblem, trim):
     """The plain box of one size and its six tribe variants."""
     def dressed(wood, mark):
-        return trim(chest(wood, band, mark and small(oval(64, 70, 27), band) + flat(oval(64, 70, 21), NIGHT, 2) + put(mark, 64, 70, 0.36)))
+        return trim(chest(wood, band, mark and small(oval(64, 70, 28), PAPER) + put(mark, 64, 70, 0.4)))
 
     tribes = {f"{size}_{name}": dressed(*tribe) for name, tribe in TRIBES.items() if name != "spirit"}
     return {size: dressed(colour, emblem), **tribes}
@@ -135,7 +134,7 @@ BOXES = {
     "small": [solid(box(24, 58, 80, 52), TAN, line("M24 88H104", WOOD, 3)), small(box(19, 42, 90, 24, 6), TAN), small(box(55, 54, 18, 22), IRON)],
     **treasure_boxes("middle", BRONZE, WOOD, None, lambda body: put(body, 64, 70, 0.88)),
     **treasure_boxes("large", IRON, STEEL, None, lambda body: body + pair(small("M10 92H22L34 106V116H10Z", STEEL), bead(32, 40, 3, WHITE))),
-    **treasure_boxes("highlarge", WINE, GOLD, gem(SOUL), lambda body: put(crown(), 64, 22, 0.44) + at(body, 0, 6)
+    **treasure_boxes("highlarge", WINE, GOLD, gem(SOUL), lambda body: put(crown(), 64, 22, 0.4) + at(body, 0, 6)
                      + pair(small("M8 96H22L36 112V122H8Z", GOLD), bead(32, 46, 5, SOUL)) + glint(112, 22, 14) + glint(14, 26, 9)),
 }
 
@@ -148,7 +147,7 @@ COURSES = {
 
 TOOLS = {
     "kuwa": pickaxe(),
-    "bomb": bomb(),
+    "bomb": bomb("#6a5f9e"),
     "light": [fill(oval(64, 72, 54), YELLOW, 0.25), rod("M38 44C30 0 98 0 90 44", IRON, 4),
               solid("M46 42C20 66 30 92 44 102H84C98 92 108 66 82 42Z", CREAM, put(fill(FLAME, ORANGE), 64, 74, 0.36)),
               small(box(42, 30, 44, 16), RED), small(box(34, 100, 60, 18), RED)],
