@@ -1,0 +1,36 @@
+#!/usr/bin/env python3
+"""Draws every portrait into content/chara and writes their placement table."""
+
+from pathlib import Path
+
+import heroine
+from face import MOODS
+from staging import Layout
+
+CONTENT = Path(__file__).resolve().parents[2] / "content"
+COLUMNS = ("id", "size", "pivotX", "pivotY", "upX", "upY", "faceX", "faceY")
+CAST = heroine.CAST
+
+
+def write_pictures(layout):
+    folder = CONTENT / "chara" / layout.name
+    folder.mkdir(parents=True, exist_ok=True)
+    pictures = {"body": layout.body(), "mini": layout.icon()}
+    if layout.portrait.expressive:
+        pictures.update({mood: layout.overlay(mood) for mood in MOODS})
+    for name, picture in pictures.items():
+        (folder / f"{name}.svg").write_text(picture, encoding="utf-8")
+
+
+def main():
+    layouts = [Layout(draw.__name__, draw()) for draw in CAST]
+    for layout in layouts:
+        write_pictures(layout)
+    lines = ["Where each portrait hangs, written by art/portraits/build.py.", "  " + " ".join(COLUMNS)]
+    lines += ["* " + " ".join(layout.row()) for layout in layouts]
+    (CONTENT / "tables").mkdir(exist_ok=True)
+    (CONTENT / "tables" / "portraits.txt").write_text("\n".join(lines) + "\n", encoding="utf-8")
+
+
+if __name__ == "__main__":
+    main()
