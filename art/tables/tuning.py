@@ -21,9 +21,11 @@ STORY_SKILL_RANK = Line((0, 0), (24, 1), (60, 2), (96, 3))
 CHAPTER_SWING = (-10, 0, 10)
 # Teams whose skills double their blows, or worse, would be walls at the common attack percent: theirs is this share of it.
 TEAM_ATTACK_SHARE = {
-    **dict.fromkeys(("magic_fire", "magic_water", "magic_wind", "evt01_fire"), 0.68),
+    **dict.fromkeys(("magic_fire", "magic_water", "magic_wind"), 0.68),
+    **dict.fromkeys(("evt01_fire", "evt01_wind", "evt02_main", "evt05_brisvane", "evt11", "evt12"), 0.6),
+    **dict.fromkeys(("evt10_jigu", "evt10_boss", "evt11_hallowin"), 0.5),
     **dict.fromkeys(("magicparty_fire", "magicparty_water", "magicparty_wind"), 0.62),
-    "seika_1": 0.45,
+    "seika_1": 0.52,
 }
 
 # --- Item world, by floor (1-200); event dungeons use the same floors --------------------------------
@@ -84,7 +86,7 @@ def excavated(steps, last_price):
 
 # The main-story stages whose enemies an event's first and last story stages match.
 FIRST_EVENT_STAGES = (14, 22)
-LIMITED_EVENT_STAGES = (5, 13)
+LIMITED_EVENT_STAGES = (5, 11)
 AWAKENING_EVENT_STAGES = (60, 66)
 
 EVENT_LEVELS = Price(15, 20, 320, 1.5)
