@@ -1,0 +1,65 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
+
+namespace Velmiora.Game.Data;
+
+/// <summary>The JSON form of the save records.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(saveData.QuestData))]
+[JsonSerializable(typeof(saveData.SettingData))]
+[JsonSerializable(typeof(saveData.strArtifact))]
+[JsonSerializable(typeof(saveData.strBackend))]
+[JsonSerializable(typeof(saveData.strCharaSave))]
+[JsonSerializable(typeof(saveData.strCharaSeed))]
+[JsonSerializable(typeof(saveData.strDaily))]
+[JsonSerializable(typeof(saveData.strDNA))]
+[JsonSerializable(typeof(saveData.strGuerrilla))]
+[JsonSerializable(typeof(saveData.strInfo))]
+[JsonSerializable(typeof(saveData.strInventory))]
+[JsonSerializable(typeof(saveData.strMinegameData))]
+[JsonSerializable(typeof(saveData.strMission))]
+[JsonSerializable(typeof(saveData.strMonsterData))]
+[JsonSerializable(typeof(saveData.strNamed))]
+[JsonSerializable(typeof(saveData.strParty))]
+[JsonSerializable(typeof(saveData.strPresent))]
+[JsonSerializable(typeof(saveData.strServerAction))]
+[JsonSerializable(typeof(saveData.strStory))]
+[JsonSerializable(typeof(saveData.strTuto))]
+[JsonSerializable(typeof(saveData.strUnpackTreasure))]
+sealed partial class SaveJson : JsonSerializerContext
+{
+    static readonly Lazy<JsonSerializerOptions> Format = new(() => new JsonSerializerOptions
+    {
+        TypeInfoResolver = Default!.WithAddedModifier(LeaveMissingSkillsAbsent),
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    });
+
+    public static JsonTypeInfo Shape(Type type) => Format.Value.GetTypeInfo(type);
+
+    /// <exception cref="InvalidDataException">The text is missing or is not an object of that type.</exception>
+    public static object Parse(string? json, Type type)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json ?? "null", Shape(type)) ?? throw new InvalidDataException("it is missing");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException(e.Message, e);
+        }
+    }
+
+    /// <summary>A new monster or seed has zeros in its skill slots, which would read as real skills where a text has no slots.</summary>
+    static void LeaveMissingSkillsAbsent(JsonTypeInfo shape)
+    {
+        if (shape.Type == typeof(CharaParam_save))
+            shape.OnDeserializing = chara => ((CharaParam_save)chara).DNA = [];
+        else if (shape.Type == typeof(CharaSeedParam))
+            shape.OnDeserializing = seed => ((CharaSeedParam)seed).DNA = [];
+    }
+}

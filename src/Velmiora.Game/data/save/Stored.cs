@@ -1,0 +1,48 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velmiora.Game.Data;
+
+/// <summary>Helpers for what is read from a save: arrays that may be short or absent, and dates kept as their parts.</summary>
+static class Stored
+{
+    public static bool IsMissing<T>([NotNullWhen(false)] T[]? array) => array is not { Length: > 0 };
+
+    public static T[] Filled<T>(int length, T value) => Filled(length, _ => value);
+
+    public static T[] Filled<T>(int length, Func<int, T> entry) => [.. Enumerable.Range(0, length).Select(entry)];
+
+    /// <summary>Cuts or pads an array to its length. True when that changed it.</summary>
+    public static bool Fit<T>(ref T[] array, int length, T blank = default) where T : struct => Fit(ref array, length, _ => blank);
+
+    /// <summary>Cuts or pads an array to its length and replaces null entries. True when that changed it.</summary>
+    public static bool Fit<T>(ref T[] array, int length, Func<int, T> blank)
+    {
+        T[] old = array ?? [];
+        array = Filled(length, i => i < old.Length && old[i] is { } kept ? kept : blank(i));
+        return !array.SequenceEqual(old);
+    }
+
+    /// <summary>As <c>Fit</c>, for an array that may be longer.</summary>
+    public static void Pad<T>(ref T[] array, int leastLength, Func<int, T> blank) =>
+        Fit(ref array, Math.Max(array?.Length ?? 0, leastLength), blank);
+
+    /// <summary>The date-time of those parts; null when the calendar has no such moment.</summary>
+    public static DateTime? Date(int year, int month, int day, int hour = 0, int minute = 0, int second = 0)
+    {
+        bool isDay = year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
+        bool isTime = hour is >= 0 and < 24 && minute is >= 0 and < 60 && second is >= 0 and < 60;
+        return isDay && isTime ? new DateTime(year, month, day, hour, minute, second) : null;
+    }
+
+    /// <summary>The last second of a day, when schedules end.</summary>
+    public static DateTime? EndOfDay(int year, int month, int day) => Date(year, month, day, 23, 59, 59);
+
+    public static void Require(bool condition, string damage)
+    {
+        if (!condition)
+            throw new InvalidDataException(damage);
+    }
+
+    public static void RequireKnown(ECHARATYPE_ID type) =>
+        Require(type is >= ECHARATYPE_ID.none and < ECHARATYPE_ID.max, $"there is no character of type {(int)type}");
+}

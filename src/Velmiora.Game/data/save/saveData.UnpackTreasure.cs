@@ -1,0 +1,73 @@
+using System.Text.Json.Serialization;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Data;
+
+partial class saveData
+{
+    /// <summary>One unpack slot: its box, and the game time at which that is ready.</summary>
+    public sealed record UnpackTreasureData
+    {
+        public TREASURE_TYPE treasure_type = TREASURE_TYPE.none;
+
+        [JsonIgnore]
+        public DateTime unpack_Date;
+        public int unpack_year;
+        public int unpack_month;
+        public int unpack_day;
+        public int unpack_hour;
+        public int unpack_minute;
+        public int unpack_second;
+
+        internal DateTime? StoredDate() => Stored.Date(unpack_year, unpack_month, unpack_day, unpack_hour, unpack_minute, unpack_second);
+    }
+
+    /// <summary>The treasure boxes being unpacked.</summary>
+    public sealed class strUnpackTreasure() : SaveRecord(savedataType.unpackTreasure)
+    {
+        static readonly TimeSpan AdShortcut = TimeSpan.FromHours(4);
+
+        public UnpackTreasureData[] m_Unpack = [];
+
+        /// <summary>A copy of the slot.</summary>
+        public UnpackTreasureData getData(int slot) => m_Unpack[slot] with { };
+
+        /// <summary>Starts unpacking a box now.</summary>
+        public void setData(int slot, TREASURE_TYPE box)
+        {
+            float percent = artifactData.singleton.getTreasureOpenTime(0);
+            int seconds = (int)(percent * (TreasureData.getTreasureTime(box) * 60) / 100f);
+            if (gameRoot.singleton.isTreasurecampaign())
+                seconds /= 2;
+            m_Unpack[slot].treasure_type = box;
+            SetReadyTime(slot, gameRoot.singleton.getNowTime().AddSeconds(seconds));
+        }
+
+        public void watchAD(int slot) => SetReadyTime(slot, m_Unpack[slot].unpack_Date - AdShortcut);
+
+        public void delData(int slot) => Set(ref m_Unpack[slot].treasure_type, TREASURE_TYPE.none);
+
+        protected override void SetDefaults() => m_Unpack = Stored.Filled(UnpackTreasureNum, _ => new UnpackTreasureData());
+
+        protected override void Repair()
+        {
+            Stored.Pad(ref m_Unpack, UnpackTreasureNum, _ => new UnpackTreasureData());
+            foreach (var slot in m_Unpack)
+                Stored.Require(slot.treasure_type == TREASURE_TYPE.none || slot.StoredDate() != null, "a box's time is not a date");
+        }
+
+        protected override void Resume()
+        {
+            foreach (var slot in m_Unpack)
+                slot.unpack_Date = slot.StoredDate() ?? default;
+        }
+
+        void SetReadyTime(int index, DateTime time)
+        {
+            var slot = m_Unpack[index];
+            (slot.unpack_year, slot.unpack_month, slot.unpack_day) = time;
+            (slot.unpack_hour, slot.unpack_minute, slot.unpack_second) = (time.Hour, time.Minute, time.Second);
+            Set(ref slot.unpack_Date, time);
+        }
+    }
+}
