@@ -28,6 +28,14 @@ def render(scene, seed, width, height=BOTTOM):
             f'<defs>{defs}</defs>\n<g transform="translate({width // 2} 0)">\n{body}\n</g>\n</svg>\n')
 
 
+@contextmanager
+def aside():
+    """Chance spent inside is given back, so what differs by weather does not reshape the rest."""
+    state = _dice.getstate()
+    yield
+    _dice.setstate(state)
+
+
 def _channels(colour):
     return [int(colour[i:i + 2], 16) for i in (1, 3, 5)]
 

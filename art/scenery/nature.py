@@ -18,7 +18,8 @@ LEAF, GRASS, BARK, EARTH = '#4a9e58', '#82c25c', '#7a5240', '#dfc48c'
 @contextmanager
 def outdoors(weather, horizon, orb_x=-300, clouds=6):
     """Paints the sky, then lights whatever is painted inside by it."""
-    sky(weather, horizon, orb_x, clouds)
+    with aside():
+        sky(weather, horizon, orb_x, clouds)
     with tint(lambda c: mix(multiply(c, weather.light), weather.sky[1], .07)):
         yield
     if weather is RAIN:
