@@ -7,14 +7,21 @@ HORIZON = 540
 
 
 def clearing(colour, opacity=.85):
-    fill(puff(0, 990, 560, 340, 26), outward(light(colour, .2), colour, colour, colour + '60'), opacity)
-    fill((disc(x, y, between(4, 10), 3) for x, y in spots(40, 740, 1240, -440, 440)), dark(colour, .4), .3)
+    """Trodden earth with a worn edge and a few pebbles."""
+    rows = [(between(-40, 40), y, 560 * math.sqrt(1 - ((y - 990) / 350) ** 2) * between(.85, 1.05)) for y in range(680, 1320, 44)]
+    fill((disc(x, y, half + 50, 56) for x, y, half in rows), light(colour, .1), opacity * .35)
+    fill((disc(x, y, half, 44) for x, y, half in rows), down(light(colour, .15), colour, dark(colour, .06)), opacity)
+    dapple(12, 740, 1260, dark(colour, .4), .1, 110)
+    dapple(10, 740, 1260, CREAM, .13, 110)
+    pebbles = [(x, y, between(5, 12)) for x, y in spots(30, 740, 1260, -440, 440)]
+    fill((disc(x + 2, y + 3, r * 1.1, r * .5) for x, y, r in pebbles), dark(colour, .5), .3)
+    fill((disc(x, y, r, r * .55) for x, y, r in pebbles), light(colour, .4), .8)
 
 
 def verge(stone='#9a96a8', bush=LEAF):
     for side in (-1, 1):
-        foliage(side * 540, 1440, 130, 90, bush)
-        rock(side * 410, 1490, 60, stone)
+        foliage(side * 560, 1370, 130, 90, bush)
+        rock(side * 450, 1420, 56, stone)
     fronds(bush, reach=400)
 
 
@@ -31,14 +38,15 @@ def plain():
             tree(x, y, scale)
         fence(130, 420, 585, .45)
         flowers(70, 600, 760)
-        flowers(60, 1260, 1700)
+        flowers(50, 1280, 1440)
         verge()
 
 
 def mountain_pass():
     with outdoors(DAY, 520):
         mountains(520, 330, '#7c90cc')
-        pinewood(545, 44, '#6a9ca4')
+        fill(band(518), '#8cb0b8')
+        pinewood(550, 70, '#5c9098')
         hill(HORIZON + 10, 10, '#b8a488')
         dapple(30, 600, BOTTOM, '#7c6860', .16)
         clearing('#dcc8a8', .6)
@@ -71,7 +79,7 @@ def glade(air, leaves, soil, earth, lights):
     clearing(earth, .7)
     for x, base, w in ((-230, 570, 54), (260, 575, 60), (-480, 630, 110), (500, 640, 120)):
         trunk(x, base, w, mix(BARK, leaves, .25))
-    canopy(90, leaves)
+    canopy(20, leaves)
     for x, y, scale in ((-380, 630, .6), (-325, 640, .38), (390, 640, .5)):
         glow(x, y - 40, 130, lights, .5)
         mushroom(x, y, scale, mix(lights, '#e8566a', .5))
@@ -113,7 +121,7 @@ def dungeon():
 
 
 def siege():
-    with outdoors(EVENING._replace(light='#fcd0bc'), 480, 330):
+    with outdoors(EVENING._replace(light='#fce0d0'), 480, 330):
         hill(HORIZON, 4, '#b0a884')
         dapple(30, 600, BOTTOM, '#6c6050', .16)
         clearing('#dcc8a8', .6)

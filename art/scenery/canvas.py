@@ -24,7 +24,8 @@ def render(scene, seed, width, height=BOTTOM):
     scene()
     defs = '\n'.join(text.replace('@', name) for text, name in _defs.items())
     body = '\n'.join(_body)
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">\n'
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" '
+            f'width="{width}" height="{height}" viewBox="0 0 {width} {height}">\n'
             f'<defs>{defs}</defs>\n<g transform="translate({width // 2} 0)">\n{body}\n</g>\n</svg>\n')
 
 
@@ -144,6 +145,15 @@ def line(d, colour, width, opacity=1):
     if d := _whole(''.join(d)):
         _body.append(f'<path d="{d}" fill="none" stroke="{_paint(colour)}" stroke-width="{width:.3g}" '
                      f'stroke-linecap="round" stroke-linejoin="round"{_alpha("stroke-opacity", opacity)}/>')
+
+
+def edged(d, colour, *edges):
+    """Fills an intricate shape over its (colour, width, drop) edges, storing the outline only once."""
+    name = _define(f'<path id="@" d="{_whole(d)}"/>')[4:-1]
+    for edge, width, fall in edges:
+        _body.append(f'<use xlink:href="{name}" y="{fall:.0f}" fill="none" stroke="{_paint(edge)}" '
+                     f'stroke-width="{width:.3g}" stroke-linejoin="round"/>')
+    _body.append(f'<use xlink:href="{name}" fill="{_paint(colour)}"/>')
 
 
 # Outlines. They are path data, so any number of them can be joined and filled as one shape.

@@ -8,11 +8,7 @@ OUTLINE = '#2a1838'
 
 def emboss(d, colours, rim, weight):
     """Lettering with a dark edge, a bright rim and a drop shadow."""
-    with at(0, weight * .25):
-        line(d, OUTLINE, weight * 1.5)
-    line(d, rim, weight * 1.12)
-    line(d, OUTLINE, weight * .72)
-    fill(d, down(*colours))
+    edged(d, down(*colours), (OUTLINE, weight * 1.5, weight * .25), (rim, weight * 1.12, 0), (OUTLINE, weight * .72, 0))
 
 
 def title_logo():
@@ -44,7 +40,7 @@ def title_logo():
 
 def title_card():
     title_backdrop()
-    with at(0, 110):
+    with at(0, 40):
         title_logo()
 
 
@@ -218,17 +214,17 @@ def event_logo(event):
     with clip(event.ground):
         fill((poly([(-250, 140), a, b]) for a, b in zip(ring(-250, 140, 700, 700, 18), ring(-250, 140, 700, 700, 18, .5))), CREAM, .08)
     line(event.ground, light(event.ink, .4), 5)
-    with at(-252, 136, .94, -8):
+    with at(-248, 136, .9, -8):
         event.emblem()
 
     def row(text, baseline, size, colours, weight):
         # A long title is condensed rather than shrunk, so that it stays as tall as the others.
         size = min(size, 700 / len(text))
-        squeeze = min(1, 480 / measure(text, size, event.font, -.04))
-        with at(88, baseline, .5, -3, squeeze):
+        squeeze = min(1, 456 / measure(text, size, event.font, -.04))
+        with at(80, baseline, .5, -3, squeeze):
             d = outline(text, 0, 0, size * 2, event.font, -.04, .14 if event.ground in (SLASH, BURST) else 0)
-            emboss(d, colours, '#ffffff', weight)
+            edged(d, down(*colours), (OUTLINE, weight, weight * .3), (OUTLINE, weight, 0), (colours[1], 2.5, 0))
     if event.lead:
-        row(event.lead, 108, 58, ('#ffffff', light(event.ink, .6)), 20)
-    row(event.title, 212 - len(event.title) * 1.6 if event.lead else 180, 112 if event.lead else 132, ('#ffffff', light(event.ink), event.ink), 26)
+        row(event.lead, 104, 56, ('#ffffff', light(event.ink, .6)), 20)
+    row(event.title, 214 - len(event.title) * 1.6 if event.lead else 180, 104 if event.lead else 132, ('#ffffff', light(event.ink), event.ink), 26)
     badge([twinkle(322, 44, 22), twinkle(-150, 246, 15)], '#ffffff', event.ink)

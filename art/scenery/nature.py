@@ -6,8 +6,8 @@ from canvas import *
 
 Weather = namedtuple('Weather', 'sky cloud shade light orb lamps')
 DAY = Weather(('#3f8fe0', '#74bdf2', '#b5e4f7', '#f4f6dc'), '#ffffff', '#bcd4f2', '#ffffff', 'sun', False)
-EVENING = Weather(('#3d3380', '#a5559a', '#f5866c', '#ffd98a'), '#ffc79a', '#b0629a', '#f2ac98', 'sunset', True)
-NIGHT = Weather(('#0f0c2e', '#1f1c55', '#37388a', '#6664b4'), '#6466ac', '#343476', '#565ca8', 'moon', True)
+EVENING = Weather(('#3d3380', '#a5559a', '#f5866c', '#ffd98a'), '#ffc79a', '#b0629a', '#f4bca4', 'sunset', True)
+NIGHT = Weather(('#0f0c2e', '#1f1c55', '#37388a', '#6664b4'), '#6466ac', '#343476', '#6c78cc', 'moon', True)
 OVERCAST = Weather(('#66708e', '#8b95ad', '#b4bccb', '#d6d8d8'), '#c6ccd9', '#838ca8', '#bcc2d2', None, False)
 RAIN = Weather(('#343a58', '#4c5676', '#6d7b96', '#94a2b2'), '#727d9a', '#454d6c', '#8492b4', None, True)
 TWILIGHT = Weather(('#150d33', '#35206b', '#7a3c94', '#f08aa0'), '#9a6cba', '#4f3488', '#9a84cc', 'moon', True)
@@ -28,23 +28,27 @@ def outdoors(weather, horizon, orb_x=-300, clouds=6):
         beams(orb_x, 100, horizon + 400, 420, CREAM, 4, 380, .13)
     if weather.orb == 'sunset':
         glow(orb_x, horizon * .7, 800, '#ffb060', .35)
-    vignette(.55 if weather.lamps else .25)
+    vignette(.4 if weather.lamps else .12)
 
 
 def sky(weather, horizon, orb_x=-300, clouds=6):
     fill(band(0), weather.sky[-1])
     fill(band(0, horizon), down(*weather.sky))
+    orb_y = max(270, horizon * {'sun': .25, 'sunset': .6}.get(weather.orb, .33))
     if weather.orb == 'moon':
         stars(horizon * .8)
-        moon(orb_x, max(270, horizon * .33), horizon * .095)
+        moon(orb_x, orb_y, horizon * .095)
     elif weather.orb:
-        y = horizon * (.25 if weather.orb == 'sun' else .6)
-        glow(orb_x, y, 460, '#fff0b8', .8)
-        fill(disc(orb_x, y, 62 if weather.orb == 'sun' else 88), '#fffbe6', .9)
+        glow(orb_x, orb_y, 460, '#fff0b8', .8)
+        fill(disc(orb_x, orb_y, 62 if weather.orb == 'sun' else 88), '#fffbe6', .9)
     count = clouds if weather.orb else clouds * 2
     for i in range(count):
         depth = i / count
-        cloud((i * 620 + 1150) % 1500 - 750, horizon * (.2 + depth * .62), between(.9, 1.2) * (1.3 - depth * .6) * horizon / 1000, weather)
+        x, y = (i * 620 + 1150) % 1500 - 750, horizon * (.2 + depth * .62)
+        scale = between(.9, 1.2) * (1.3 - depth * .6) * min(1, horizon / 1000)
+        hides_orb = weather.orb and abs(x - orb_x) < 290 * scale and -40 < y - orb_y < 230 * scale
+        if not hides_orb:
+            cloud(x, y, scale, weather)
 
 
 def stars(bottom, count=110):
@@ -245,6 +249,13 @@ def fronds(colour, y=BOTTOM + 20, reach=560):
                   for dx, dy in ring(0, 0, size * .8, size, 17, between(0, 1)) if dy < -40), tone)
 
 
+def pool(x, y, rx, ry):
+    """The outline of a puddle or pond."""
+    points = [(px + between(-.2, .2) * rx, py + between(-.35, .35) * ry) for px, py in ring(x, y, rx, ry, 12)]
+    middles = [((a[0] + b[0]) / 2, (a[1] + b[1]) / 2) for a, b in zip(points, points[1:] + points)]
+    return 'M{} {}'.format(*middles[-1]) + ''.join('Q{} {} {} {}'.format(*p, *m) for p, m in zip(points, middles)) + 'z'
+
+
 def water(top, bottom, far='#2f86c8', near='#62dcd8'):
     fill(band(top, bottom), down(far, mix(far, near, .5), near))
     fill((leaf(x, y, 30 + (y - top) * between(.1, .35), 0, .045) for x, y in spots(70, top + 6, bottom - 10)), '#ffffff', .45)
@@ -259,8 +270,10 @@ def flock(x, y, colour, scale=1):
 def fire(x, y, r, colour='#ff6a30', core='#ffe27a'):
     glow(x, y - r, r * 5, colour, .6)
     with shining():
-        fill([drop(x, y - r, r), drop(x - r * .7, y - r * .65, r * .55), drop(x + r * .7, y - r * .7, r * .6)], down(colour, mix(colour, core, .5)))
-        fill(drop(x, y - r * .6, r * .55), core)
+        tongues = 'M0 0C-110 0-150-90-108-190Q-96-140-70-130C-90-220-20-250-6-340C50-280 40-220 56-176Q84-196 88-240C160-130 130 0 0 0z'
+        for size, paint in ((1, down(colour, mix(colour, core, .4))), (.66, mix(colour, core, .7)), (.38, light(core, .5))):
+            with at(x, y, r * size / 100, flip=-1 if size == .66 else 1):
+                fill(tongues, paint)
 
 
 def wisp(x, y, r, colour=SOUL):

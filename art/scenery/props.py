@@ -128,7 +128,8 @@ def shelves(x, y, scale, rows=5, potions=(), w=300, colour=WOOD):
 def table(x, y, scale, colour=WOOD, half=200):
     """Its top is about 180 above its foot."""
     with at(x, y, scale):
-        shadow(0, -10, half * 1.5, 60, .6)
+        shadow(0, -24, half * 1.4, 56, .45)
+        fill([box(-half * .76, -140, 20, 96), box(half * .76 - 20, -140, 20, 96)], dark(colour, .6))
         fill([box(-half + 16, -140, 26, 140), box(half - 42, -140, 26, 140), box(-half + 16, -140, half * 2 - 32, 46)], dark(colour, .4))
         fill(poly([(-half * .82, -215), (half * .82, -215), (half, -150), (-half, -150)]), down(colour, light(colour, .28)))
         fill(box(-half, -150, half * 2, 18), dark(colour, .15))

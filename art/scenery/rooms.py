@@ -194,7 +194,7 @@ def cellar():
 
 def throne_room(weather):
     stone = '#d0c4d4'
-    with tint(lambda c: multiply(c, light(weather.light, .1))):
+    with tint(lambda c: multiply(c, light(weather.light, .05))):
         bricks(-EDGE, 0, 2 * EDGE, 1140, stone)
         for x in (-660, -330, 330, 660):
             window(x, 900, 150, 560, weather, stone)
@@ -216,7 +216,7 @@ def throne_room(weather):
             banner(side * 490, 440, .8, '#3858a8', 520, twinkle(0, -12, 38))
             brazier(side * 320, 1290, .8)
     beams(-330, 420, 1650, 330, weather.sky[-1], 3, 170, .25)
-    vignette(.75 if weather.lamps else .4)
+    vignette(.55 if weather.lamps else .25)
 
 
 def corridor():

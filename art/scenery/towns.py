@@ -151,7 +151,7 @@ def town():
 def tower():
     with outdoors(TWILIGHT, 1250, -330):
         mountains(1250, 360)
-        hill(1260, 20, '#68a080')
+        hill(1236, 12, '#68a080')
         for i, (w, base) in reversed(list(enumerate(((460, 1300), (390, 1020), (320, 760), (250, 530), (180, 330))))):
             h = 290 - i * 20
             bricks(-w // 2, base - h, w, h, '#d4c8dc', 36)

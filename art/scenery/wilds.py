@@ -3,8 +3,8 @@ from props import *
 
 
 def heavens(weather):
-    with outdoors(weather, 1500, -220, 9):
-        mountains(1700, 330)
+    with outdoors(weather, 1400, -220, 8):
+        mountains(1640, 560)
         flock(260, 640, '#4a5688')
         for y, size in ((1640, 90), (1760, 130), (1900, 170)):
             with shining():
@@ -22,7 +22,7 @@ def road(weather):
         trail(985, 60)
         if weather is RAIN:
             with shining(), aside():
-                fill((puff(x, y, 90, 12) for x, y in spots(7, 1300, 1850, -200, 220)), '#8c9cbc', .7)
+                fill((pool(x, y, 110, 18) for x, y in spots(5, 1300, 1850, -200, 220)), '#8c9cbc', .7)
         for x, y, scale in ((-210, 1020, .36), (480, 1050, .5), (690, 1130, .85), (-520, 1260, 1.7)):
             tree(x, y, scale)
         fence(300, 830, 1290)
@@ -121,8 +121,9 @@ def mountain_path():
         with haze('#c0dcf4', .4):
             mountains(900, 560)
         mountains(1120, 420, '#6c84b8', False)
-        pinewood(1150, 70, '#6a9ca4')
-        mist(1020, 1240, '#ffffff')
+        fill(band(1118), '#a8c4d4')
+        mist(980, 1200, '#ffffff')
+        pinewood(1210, 120, '#6a9ca4')
         hill(1200, 30, '#a0a078')
         trail(1215, 120, '#d4bc9c')
         cliff(1, 300, 330, 1360, '#b09484')
@@ -148,8 +149,8 @@ def ship(x, y, scale):
 
 def seaside():
     with outdoors(DAY, 860):
-        peak(520, 862, 380, 150, '#6cb0a0')
-        turret(450, 770, 36, 130, '#f4f0f0', '#d85a50', False)
+        peak(330, 862, 380, 150, '#6cb0a0')
+        turret(290, 770, 36, 130, '#f4f0f0', '#d85a50', False)
         water(860, 1330)
         ship(-140, 900, .42)
         shore = 'M-810 1220' + 'q100 60 200 26t205 10' * 4
@@ -158,8 +159,8 @@ def seaside():
         dapple(18, 1420, BOTTOM, '#c89c64')
         rock(420, 1260, 130)
         rock(290, 1290, 60)
-        palm(-520, 1480, 1.7)
-        palm(700, 1500, 1.4, -1)
+        palm(-600, 1480, 1.7)
+        palm(860, 1560, 1.7, -1)
         fill([star(300, 1480, 36), star(-220, 1700, 44)], '#f0806a')
         flock(180, 520, '#ffffff')
 
@@ -178,20 +179,31 @@ def open_sea():
 
 
 def cavern(ground, stone, air):
-    """Rings of rock closing on a lit distance."""
-    fill(band(0), dark(air, .35))
-    glow(0, ground * .8, 520, air, .9)
-    hill(ground, 10, mix(stone, air, .2), dark(stone, .55))
+    """Rings of boulders closing on a lit distance."""
+    fill(band(0), dark(air, .25))
+    glow(0, ground * .85, 420, light(air, .5), 1)
+    hill(ground, 10, mix(stone, air, .3), dark(stone, .5))
     dapple(26, ground, BOTTOM, INK, .16)
-    dapple(14, ground, BOTTOM, air, .12)
-    for i, half in enumerate((230, 380, 540)):
-        tone, base, h = dark(mix(stone, air, .3 - i * .15), .1 + i * .17), ground + 20 + i * ground * .09, ground * (.5 + i * .23)
-        rim = [(x + between(-26, 26), y + between(-20, 20)) for x, y in (ring(0, base, half, h, 26) * 2)[20:33]]
-        edge = [(-half - 70, base)] + rim + [(half + 70, base)]
-        fill(poly([(-EDGE, 0), (-EDGE, base + 50)] + edge + [(EDGE, base + 50), (EDGE, 0)]), down(dark(tone, .3), tone))
-        fill((poly([a, b, (b[0] * between(1.15, 1.4), b[1] - between(10, 70))]) for a, b in zip(edge, edge[1:])), air, .16)
-        fill((f'M{x - 34} {y - 40}l22 {between(70, 110)} 12 {ground * between(.04, .13)} 12-90L{x + 36} {y - 40}z' for x, y in rim[3:-3]), down(dark(tone, .15), tone, mix(tone, air, .25)))
-        fill((f'M{x - 46} {base + 24}q30-60 42 {-between(130, 260)}Q{x + 16} {base - 40} {x + 50} {base + 24}z' for x in (-half - 10, half + 30)), across(mix(tone, air, .3), dark(tone, .2)))
+    dapple(14, ground, BOTTOM, air, .14)
+    for i, half in enumerate((200, 330, 480, 680)):
+        tone = dark(mix(stone, air, max(0, .5 - i * .2)), .08 + i * .12)
+        base, h, size = ground + 14 + i * i * 34, 430 + i * 250, 60 + i * 26
+        rim = (ring(0, base, half + size * .6, h, 28) * 2)[21:36]
+        fill(poly([(-EDGE, 0), (-EDGE, base)] + rim + [(EDGE, base), (EDGE, 0)]), down(dark(tone, .35), dark(tone, .12)))
+        fill((f'M{x - size * .4} {y}q{size * .3} {size} {size * .4} {size * between(1.7, 3)}Q{x + size * .1} {y + size} {x + size * .4} {y}z'
+              for x, y in rim[4:-4]), down(dark(tone), tone, mix(tone, air, .4)))
+        for layer in (rim[::2], rim[1::2]):
+            boulders = [[(px + between(-.2, .2) * size, py + between(-.2, .2) * size) for px, py in ring(x, y - size * .4, size, size * 1.25, 7)] for x, y in layer]
+            facets = []
+            for corners in boulders:
+                k = min(range(7), key=lambda n: math.dist(corners[n], (0, ground - 100)))
+                lit = [corners[k - 1], corners[k], corners[(k + 1) % 7]]
+                facets.append(poly(lit + [((corners[k][0] + corners[k - 3][0]) / 2, (corners[k][1] + corners[k - 3][1]) / 2)]))
+            line(map(poly, boulders), dark(tone, .4), 8, .5)
+            fill(map(poly, boulders), tone)
+            fill(facets, air, .2)
+        for side in (-1, 1):
+            rock(side * (half - 10), base + size * .8, size * .7, tone)
 
 
 def mine():
@@ -211,10 +223,10 @@ def mine():
 
 def crystal_cave():
     cavern(1040, '#46508c', '#58c8e8')
-    pool = puff(0, 1330, 400, 110, 14)
-    line(pool, INK, 18, .4)
-    fill(pool, down('#70e8f0', '#2c64b0'))
-    line((disc(60, 1320, r, r * .2) for r in (40, 100, 180)), '#ffffff', 3, .4)
+    lake = pool(0, 1290, 430, 130)
+    line(lake, SOUL, 22, .2)
+    fill(lake, down('#70e8f0', '#2c64b0'))
+    line((disc(60, 1280, r, r * .2) for r in (40, 100, 180)), '#ffffff', 3, .4)
     for x, y, scale, colour in ((-190, 1080, .55, SOUL), (220, 1100, .7, '#c890ff'), (-420, 1270, 1.5, SOUL), (460, 1400, 1.9, '#c890ff'), (-560, 1760, 1.6, '#c890ff'), (700, 1250, 1, SOUL)):
         crystals(x, y, scale, colour)
     motes(SOUL, 50)
@@ -267,6 +279,19 @@ REALMS = {  # The worlds inside a seed: sky, rock, light.
 }
 
 
+def flagstones(top, bottom, colour):
+    """A round, worn pavement."""
+    y, ry, slabs = (top + bottom) / 2, (bottom - top) / 2, []
+    for inner, outer, count in ((.3, .52, 10), (.55, .77, 16), (.8, 1, 22)):
+        def corners(share, turn):
+            return ring(0, y, 560 * share, ry * share, count, turn)
+        slabs += [poly(slab) for slab in zip(corners(outer, .04), corners(outer, .5), corners(outer, .96), corners(inner, .96), corners(inner, .04))
+                  if between(0, 1) < 1.5 - outer * .8]
+    with at(0, 7):
+        fill(slabs, INK, .14)
+    fill(slabs + [disc(0, y, 150, ry * .27)], colour, .5)
+
+
 def realm(element, ground):
     heaven, stone, aura = REALMS[element]
     fill(band(0), heaven[-1])
@@ -298,12 +323,19 @@ def realm(element, ground):
                 tree(0, 0, .42)
             else:
                 crystals(0, 0, .6, aura)
-    hill(ground, 14, stone, dark(stone, .5))
-    mist(ground - 70, ground + 70, heaven[-1], .6)
-    dapple(24, ground + 50, BOTTOM, aura, .13)
-    dapple(16, ground + 50, BOTTOM, INK, .12)
-    sigil(0, ground + 430, 500, aura, .42, .22)
-    for x, y, scale in ((-500, ground + 90, size), (510, ground + 110, size * 1.2), (-730, ground + 260, 1.2), (-480, 1720, 1.4), (500, 1780, 1.6)):
+    if element != 'none':
+        water(ground - 24, ground + 200, heaven[-1], heaven[2])
+    with haze(heaven[2], .3):
+        for x, y in spots(9, ground + 20, ground + 50):
+            rock(x, y, between(30, 70), stone)
+    hill(ground + 46, 14, stone, dark(stone, .5))
+    mist(ground - 70, ground + 90, heaven[-1], .35)
+    glow(0, ground + 380, 620, aura, .3, 330)
+    flagstones(ground + 150, ground + 720, light(stone, .25))
+    dapple(24, ground + 90, BOTTOM, aura, .13)
+    dapple(16, ground + 90, BOTTOM, INK, .12)
+    sigil(0, ground + 435, 140, aura, .5, .4)
+    for x, y, scale in ((-470, ground + 130, size), (480, ground + 140, size * 1.2), (-730, ground + 260, 1.2), (-480, 1720, 1.4), (500, 1780, 1.6)):
         rock(x + 50, y + 10, 80 * scale, stone)
         if element == 'fire':
             fire(x, y, 54 * scale)
@@ -317,9 +349,9 @@ def realm(element, ground):
     if element == 'water':
         line((disc(x, y, between(6, 22)) for x, y in spots(30, 100, ground + 100)), '#ffffff', 3, .5)
     elif element == 'wind':
-        tufts(60, ground + 60, BOTTOM, dark(stone, .25))
+        tufts(60, ground + 100, BOTTOM, dark(stone, .25))
     elif element == 'fire':
-        cracks = [f'M{x} {y}l50 12 30-18 60 20 44-8m-104-12l14-20' for x, y in spots(16, ground + 60, BOTTOM)]
+        cracks = [f'M{x} {y}l50 12 30-18 60 20 44-8m-104-12l14-20' for x, y in spots(10, ground + 100, BOTTOM)]
         line(cracks, '#ff6a30', 12, .2)
         line(cracks, aura, 3, .55)
     motes(aura, 40, 100, ground + 200)
