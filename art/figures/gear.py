@@ -1,7 +1,7 @@
 """Things to hold. Each is drawn upright with its grip at the origin."""
 
 from geometry import star
-from kit import ball, box, flat, group, limb, line, shape
+from kit import ball, box, dots, flat, group, limb, line, shape
 from palette import BROWN, CREAM, GOLD, INK, LEATHER, SILVER, STEEL, WOOD, dark, light
 
 
@@ -37,7 +37,7 @@ def fork(length, shaft, tines):
 
 
 def axe_head(y, colour=SILVER):
-    return shape(f"M0 {y - 10}q18 0 28-20q26 30 0 62q-10-20-28-20Z", colour, line(f"M33 {y - 20}q13 22 0 42", light(colour), 6))
+    return shape(f"M0 {y - 14}q18 0 26-24q32 38 0 76q-8-24-26-24Z", colour, line(f"M30 {y - 26}q17 26 0 52", light(colour), 7))
 
 
 def bow(colour=WOOD):
@@ -55,4 +55,4 @@ def kite_shield(colour, rim, *emblem):
 
 
 def sun(x, y, radius, colour=GOLD):
-    return group(shape(star(x, y, radius, 10, 0.68), colour), ball(x, y, radius * 0.4, light(colour)))
+    return group(shape(star(x, y, radius, 8, 0.74), colour), dots(light(colour), (x, y, radius * 0.4)))

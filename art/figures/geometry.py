@@ -38,11 +38,11 @@ def rectangle(x, y, width, height, r=4):
 
 def puff(x, y, rx, ry, lobes=9):
     """A scalloped ellipse: cloud, fur, foliage or frill."""
-    reach = 1 + 3 / lobes
+    swell = min(3 * (rx + ry) / 2 / lobes, 1.1 * min(rx, ry))
     data = "M" + pair(x, y - ry)
     for i in range(lobes):
-        for mark, swell, step in (("C", reach, 0.12), (" ", reach, 0.88), (" ", 1, 1)):
-            data += mark + pair(*polar(x, y, rx * swell, ry * swell, (i + step) / lobes))
+        for mark, reach, step in (("C", swell, 0.12), (" ", swell, 0.88), (" ", 0, 1)):
+            data += mark + pair(*polar(x, y, rx + reach, ry + reach, (i + step) / lobes))
     return data + "Z"
 
 

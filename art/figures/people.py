@@ -19,6 +19,7 @@ _GARMENTS = {
     "tunic": "M106 138Q96 170 94 210Q128 220 164 210Q162 170 152 138Z",
     "dress": "M108 138L104 170Q86 192 80 216Q128 234 178 216Q172 192 154 170L150 138Z",
     "robe": "M106 138Q90 186 82 234Q128 244 176 234Q168 186 152 138Z",
+    "broad": "M92 136Q92 170 104 186L94 214Q130 224 168 214L158 186Q170 170 168 136Z",
     "stout": "M98 134C66 160 70 220 128 220C190 220 192 160 160 134Z",
 }
 
@@ -98,8 +99,9 @@ def pauldrons(colour, radius=15):
     return group(oval(x, 154, radius + 2, radius - 2, colour, shine=True) for x in (160, 98))
 
 
-def person(torso, features, held, *, sleeve, boots=LEATHER, hands=SKIN, off_hand=None, behind=(), tilt=14, grip=(194, 180)):
-    """The layers of a standing person, who holds `held` in front and `off_hand` at the side."""
+def person(torso, features, held, *, sleeve, boots=LEATHER, hands=SKIN, off_hand=None, shield=None, behind=(),
+           tilt=14, grip=(194, 180)):
+    """The layers of a standing person, who holds `held` in front, `off_hand` at the side and `shield` before the chest."""
     if behind:
         yield head(130, 142, behind)
     yield leg2(142, 204, foot(143, dark(boots), width=18))
@@ -108,5 +110,8 @@ def person(torso, features, held, *, sleeve, boots=LEATHER, hands=SKIN, off_hand
     yield weapon(154, 158, limb(f"M152 158Q170 {y - 4} {x - 6} {y}", sleeve, 14), at(x, y, held, turn=tilt), ball(x, y, 10, hands))
     yield body(128, 210, torso)
     yield head(130, 142, features)
-    yield arm2(104, 158, limb("M103 161Q90 170 88 182", sleeve, 13), ball(87, 188, 10, hands),
-               at(84, 188, off_hand) if off_hand else ())
+    if shield:
+        yield arm2(104, 158, at(112, 190, shield))
+    else:
+        yield arm2(104, 158, limb("M103 161Q90 170 88 182", sleeve, 13), ball(87, 188, 10, hands),
+                   at(84, 188, off_hand) if off_hand else ())

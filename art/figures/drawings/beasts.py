@@ -13,7 +13,7 @@ from rig import arm, body, figure, head, leg, leg2, prop, tail, weapon, wing, wi
 
 @figure("walk")
 def mini_dragon():
-    yield tail(90, 196, shape("M92 214Q36 216 26 166Q52 188 92 174Z", JADE), shape("M10 168L16 132L48 154Q30 154 26 172Z", LILAC))
+    yield tail(90, 196, shape("M92 216Q40 222 28 176Q56 196 92 178Z", JADE), leaf(34, 190, LILAC, -22, 0.95))
     yield wing(100, 158, at(98, 158, bat_wing(LILAC), turn=8, scale=0.92))
     yield leg2(156, 214, foot(156, dark(JADE)))
     yield body(128, 220, shape("M104 136C76 170 74 226 124 230C178 232 186 176 166 138Z", JADE,
@@ -91,12 +91,12 @@ def carrot_rabbit():
 @figure("fly")
 def gryphon():
     fur = "#e9ac55"
-    yield wing2(130, 140, at(128, 132, feather_wing(dark(GOLD), FOREST), turn=28, scale=1.2))
+    yield wing2(130, 140, at(124, 146, feather_wing(dark(GOLD), JADE), turn=14, scale=1.25))
     yield tail(66, 184, limb("M68 188Q26 200 26 168", fur, 7), flame(26, 172, 0.65, BROWN, BROWN))
     yield leg2(120, 196, foot(100, dark(fur), 196, 18), bird_foot(172, dark(YELLOW), 196))
     yield body(118, 196, oval(118, 182, 58, 34, fur), shape("M60 190C62 168 100 170 98 196Q96 210 84 218V224Q96 226 94 240H62Z", fur))
     yield leg(144, 200, bird_foot(144, YELLOW, 204), oval(144, 198, 15, 17, fur))
-    yield wing(110, 164, at(110, 166, feather_wing(GOLD, JADE), scale=1.35))
+    yield wing(110, 164, at(112, 164, feather_wing(YELLOW, GOLD), scale=1.3, turn=-4))
     yield head(158, 160, shape("M140 70Q112 60 104 30Q134 34 146 50Q144 30 152 18Q174 36 176 60Z", JADE),
                shape("M116 104C114 64 144 50 168 52C200 54 214 78 210 112Q208 150 194 178L180 168L168 188L154 170L136 182L132 162L114 164Q124 134 116 104Z", SNOW),
                shape("M196 118Q214 122 226 118Q218 140 192 134Z", AMBER), shape("M192 96C218 80 248 96 240 134Q224 116 186 122Z", YELLOW, shine=True),

@@ -1,8 +1,8 @@
 """The great enemies of the story and the events."""
 
-from features import bat_wing, cheeks, eyes, face, flame, foot, mouth, one_eye, ribbon
-from gear import pole, sun, sword
-from geometry import ellipse, puff, rectangle, star
+from features import bat_wing, cheeks, eyes, face, flame, foot, mouth, ribbon, sparkles
+from gear import pole, sword
+from geometry import puff, rectangle, star
 from kit import at, ball, both, box, dots, flat, glow, group, limb, line, oval, shape, spot
 from palette import (
     AMBER, BLUE, BONE, BRONZE, BROWN, COAL, CREAM, CRIMSON, FOREST, GOLD, GREEN, INK, IRON, LIME, NAVY, ORANGE, PINK,
@@ -65,7 +65,7 @@ def hamster():
     yield body(126, 230, ball(42, 204, 11, CREAM), oval(126, 166, 84, 68, fur, spot(146, 184, 54, 56, CREAM)))
     yield leg(96, 226, oval(98, 232, 24, 8, PINK))
     yield head(130, 144, both(130, ball(78, 36, 22, fur, dots(PINK, (80, 38, 12)))), shape("M66 80C70 16 192 16 198 80C240 100 228 156 176 152Q134 160 90 152C32 156 26 100 66 80Z", fur, flat("M30 126Q100 84 132 104L140 40L152 104Q190 90 240 120V170H30Z", CREAM), shine=True),
-               one_eye(108, 86, BROWN, size=1.25), limb("M156 70L198 62", IRON, 5), box(150, 66, 46, 36, ROSE, line(ellipse(172, 84, 9, 9) + "M172 70v28M156 84h32", WHITE, 2), r=9), limb("M200 66l12-34", IRON, 3), ball(213, 28, 7, SOUL),
+               eyes(142, 90, BROWN, gap=62, size=1.25), shape("M104 50Q106 26 134 26Q162 26 164 50Z", STEEL), box(120, 12, 62, 22, SILVER, line("M160 12v22M170 12v22", ROSE), r=9), oval(184, 23, 7, 15, SOUL), ball(132, 24, 7, GOLD),
                box(135, 118, 16, 15, WHITE, r=3), mouth(143, 113, "cat", 1.3), spot(143, 107, 7, 5, ROSE), cheeks(142, 122, 112), line("M64 116l-24-4M64 128l-22 6", width=3))
     yield arm(140, 170, shape("M148 150C190 186 178 222 148 222C118 222 108 186 148 150Z", COAL, line("M148 160v60M138 170q-12 26-4 48M158 170q12 26 4 48", CREAM, 3)), limb("M92 172L116 186M196 172L180 186", fur, 16), ball(122, 188, 8, PINK), ball(175, 188, 8, PINK))
 
@@ -74,8 +74,9 @@ def hamster():
 def valow():
     blond = "#f5d97a"
     yield tail(112, 144, shape("M112 132Q40 136 12 214Q40 206 52 230Q80 214 100 232L160 210V140Z", BLUE, line("M12 214Q40 206 52 230Q80 214 100 232", GOLD, 13)))
-    yield from person([garment("stout", SILVER, flat("M116 190h36v40h-36Z", BLUE), belt(NAVY, GOLD, 194)), sun(134, 168, 15), both(130, oval(90, 150, 25, 18, SILVER, line("M64 160q26 10 52 0", GOLD, 7), shine=True))],
-                      [shape("M84 62L84 32L104 38L114 16L132 30L150 14L158 34L182 28L178 62Z", blond), skull(), eyes(141, 104, BLUE, "fierce", size=0.9), line("M106 88l26 9M176 87l-24 9", BRONZE, 6), mouth(142, 126, "frown", 1.4), line("M170 112l-4 16", CRIMSON, 3), hair(blond, "cropped"), shape("M130 140h24l-12 12Z", blond)],
+    yield from person([garment("broad", SILVER, flat("M118 188h32v40h-32Z", BLUE), belt(NAVY, GOLD, 188), sparkles(BLUE, (134, 166, 15))), both(130, oval(90, 150, 25, 18, SILVER, line("M64 160q26 10 52 0", GOLD, 7), shine=True))],
+                      [skull(), eyes(141, 104, BLUE, "fierce", size=0.9), line("M106 88l26 9M176 87l-24 9", BRONZE, 6), mouth(142, 126, "frown", 1.4), line("M170 112l-4 16", CRIMSON, 3), shape("M80 116L72 84L58 72L76 62L68 42L94 42L98 22L122 30Q170 12 196 48L186 56L188 96L176 72Q146 62 132 76Q116 66 100 78L92 112Z", blond, line("M100 58q20-16 50-14M140 58q18-8 36-2", BRONZE, 3)),
+                       shape("M130 140h24l-12 12Z", blond)],
                       [sword(156, 13), dots(RED, (0, -15, 5))], sleeve=STEEL, boots=SILVER, hands=IRON, tilt=11, grip=(202, 186))
 
 

@@ -5,9 +5,9 @@ from gear import knife, pole, sabre, sword
 from geometry import ellipse, puff, star
 from kit import at, ball, both, box, dots, flat, glow, group, limb, line, oval, shape, spot
 from palette import (
-    AMBER, BLUE, BRONZE, BROWN, COAL, CREAM, CRIMSON, FOREST, GOLD, GREEN, ICE, INK, IRON, JADE, LEATHER, LILAC, MINT,
-    NAVY, ORANGE, PINK, PLUM, RAINBOW, RED, ROSE, SILVER, SKIN, SKY, SNOW, SOUL, STEEL, STRAW, TAN, TEAL, VIOLET, WHITE,
-    WINE, WOOD, YELLOW, dark)
+    AMBER, BLUE, BONE, BRONZE, BROWN, COAL, CREAM, CRIMSON, FOREST, GOLD, GREEN, ICE, INK, IRON, JADE, LEATHER, LILAC,
+    MINT, NAVY, ORANGE, PINK, PLUM, RAINBOW, RED, ROSE, SILVER, SKIN, SKY, SNOW, SOUL, STEEL, STRAW, TAN, TEAL, VIOLET,
+    WHITE, WINE, WOOD, YELLOW, dark)
 from people import (
     belt, bob, cape, collar, fur_collar, garment, hair, hem, long_hair, panel, pauldrons, person, skull, streamer,
     visage)
@@ -70,20 +70,20 @@ def rudo():
 
 @figure("walk")
 def rudo_formal():
-    yield _wolf_tail(-30)
-    yield wing(110, 146, shape("M112 138Q62 130 26 166Q50 172 52 192Q84 180 112 194Z", NAVY, line("M26 166Q50 172 52 192Q84 180 112 194", GOLD, 11)))
+    yield _wolf_tail(-8)
+    yield wing(110, 146, shape("M112 138Q74 140 54 176Q76 180 78 200Q96 192 112 200Z", NAVY, line("M54 176Q76 180 78 200Q96 192 112 200", GOLD, 11)))
     yield from person([garment("tunic", WHITE, line("M156 144L104 192", BLUE, 11), dots(GOLD, (146, 170, 3), (146, 180, 3)), line("M108 160q14 16 28-2", GOLD), belt(NAVY), hem(BLUE)), pauldrons(GOLD, 12)],
-                      _rudo_head("grin"), [sabre(124, 8, ICE), limb("M16-12Q22 16 0 16", GOLD, 3), line("M20-70l12-12l-8-6l12-16", YELLOW)], sleeve=WHITE, boots=NAVY, hands=WHITE, tilt=24, grip=(190, 178))
+                      _rudo_head("grin"), [sabre(124, 8, ICE), limb("M16-12Q22 16 0 16", GOLD, 3)], sleeve=WHITE, boots=NAVY, hands=WHITE, tilt=24, grip=(190, 178))
 
 
 def _black_helm(eye_colour):
     return group(shape("M138 36C130-6 60-2 44 50Q40 78 24 92Q66 96 80 56Z", RED, line("M112 18Q70 18 58 66", WINE, 3)),
-                 shape("M78 100Q72 40 134 28Q192 40 188 100L182 132L144 152L86 136Z", COAL, line("M144 28V152", GOLD, 6), line("M116 128v8M128 130v10M160 130v8M170 126v8", width=3), shine=True),
+                 both(133, shape("M90 78Q60 66 66 28Q80 50 104 52Z", GOLD)), shape("M78 100Q72 40 134 28Q192 40 188 100L182 132L144 152L86 136Z", COAL, line("M144 28V152", GOLD, 6), line("M116 128v8M128 130v10M160 130v8M170 126v8", width=3), shine=True),
                  shape("M92 80L144 92L190 78L186 112L144 124L98 114Z", GOLD), flat("M102 90L144 100L182 88L179 107L144 116L105 108Z", INK), eyes(144, 103, eye_colour, "glow", 40, 0.75))
 
 
 def _black_plate():
-    return group(garment("stout", COAL, line("M96 160L134 178L172 160", GOLD, 5), belt(WINE, GOLD, 196)), both(130, oval(92, 150, 24, 18, COAL, line("M66 160q26 10 52 0", GOLD, 7), shine=True)))
+    return group(garment("broad", COAL, line("M96 158L134 174L172 158", GOLD, 5), flat("M120 190h28v34h-28Z", CRIMSON), belt(IRON, GOLD, 188)), both(130, oval(92, 150, 24, 18, COAL, line("M66 160q26 10 52 0", GOLD, 7), shine=True)))
 
 
 @figure("walk", 0.27)
@@ -96,9 +96,9 @@ def black_knight():
 
 @figure("walk", 0.3)
 def black_knight_boss():
-    yield prop(128, 236, flame(52, 238, 2, VIOLET, LILAC), flame(196, 238, 1.2, VIOLET, LILAC))
+    yield prop(128, 236, glow(128, 150, 100, LILAC), flame(68, 238, 0.8, VIOLET, LILAC), flame(30, 226, 0.55, VIOLET, LILAC), flame(184, 240, 0.5, VIOLET, LILAC))
     yield tail(112, 144, shape("M112 134Q50 112 10 146L36 152L16 180L48 174L44 206L110 190Z", WINE))
-    yield from person([both(130, shape("M78 146L56 116L92 134Z", GOLD)), _black_plate()], [both(133, shape("M90 70Q62 56 66 22Q80 44 104 46Z", GOLD)), _black_helm(ROSE)],
+    yield from person([both(130, shape("M78 146L56 116L92 134Z", GOLD)), _black_plate()], _black_helm(ROSE),
                       [sword(164, 19, VIOLET), line("M-6-50l12-10l-12-10l12-10l-12-10", SOUL, 3)], sleeve=COAL, boots=COAL, hands=IRON, tilt=10, grip=(204, 190))
 
 
@@ -110,7 +110,8 @@ def _purse(x, y):
 def parutia():
     yield prop(100, 180, at(34, 96, pole(20, IRON, 20), ball(0, -30, 14, COAL), turn=-14), box(18, 106, 96, 108, BROWN, box(24, 164, 36, 36, WOOD), line("M18 146h96", LEATHER, 5), r=18), box(14, 92, 90, 24, TEAL, line("M36 92v24", GOLD, 5), r=11))
     yield from person([shape("M106 140Q90 170 84 200L130 220L174 200Q168 170 152 140Z", "#e2ab35", line("M84 190l46 20l44-20", CREAM, 6)), ball(134, 158, 6, WHITE)],
-                      [visage(CRIMSON, "calm", "flat", lashes=True), hair(PINK, "straight"), shape("M106 40C66 34 50 96 56 142C84 156 94 96 92 68Z", WHITE, spot(72, 112, 6, 24, PINK)), shape("M164 40C196 38 208 86 206 122C186 130 182 84 176 62Z", WHITE)],
+                      [visage(CRIMSON, "open", "flat", lashes=True), hair(PINK, "straight"), shape("M106 40C66 34 50 96 56 142C84 156 94 96 92 68Z", WHITE, spot(72, 112, 6, 24, PINK)), shape("M164 40C196 38 208 86 206 122C186 130 182 84 176 62Z", WHITE),
+                       ball(134, 18, 6, RED), oval(134, 34, 32, 13, "#e2ab35")],
                       [], sleeve="#e2ab35", behind=bob(PINK))
     yield arm(156, 160, _purse(204, 174))
 
@@ -126,9 +127,9 @@ def parutia_festive():
 def tuohy():
     yield tail(112, 144, cape(FOREST))
     yield from person([garment("tunic", CREAM, belt(), hem(JADE)), collar(FOREST)],
-                      [visage(VIOLET, "calm", "laugh"), hair(MINT, "parted"), shape("M88 102L52 92Q62 122 90 122Z", SKIN), shape("M108 48Q70 2 24 22Q48 60 104 60Z", WHITE, line("M100 54Q66 30 40 26", GOLD, 3)),
+                      [visage(VIOLET, "open", "laugh", lashes=True), hair(MINT, "parted"), shape("M88 102L52 92Q62 122 90 122Z", SKIN), shape("M108 48Q70 2 24 22Q48 60 104 60Z", WHITE, line("M100 54Q66 30 40 26", GOLD, 3)),
                        shape("M96 60Q100 18 140 20Q170 22 170 56Z", WINE, shine=True), shape("M44 82Q80 46 140 48Q190 46 214 62Q170 80 132 70Q84 68 44 82Z", WINE)],
-                      [], sleeve=CREAM, behind=shape(puff(128, 118, 56, 40, 10), dark(MINT)))
+                      [], sleeve=CREAM, behind=both(130, shape("M130 80H80Q60 104 68 122Q54 142 70 160Q82 150 92 160L130 140Z", "#7fd8b4")))
     yield arm(140, 186, at(140, 190, box(-6, -76, 12, 60, LEATHER), box(-10, -92, 20, 20, WOOD), shape("M0-36C36-16 32 28 0 28C-32 28-36-16 0-36Z", AMBER, dots(LEATHER, (0, -4, 9)), line("M-10 16h20")), line("M-2-76V14M3-76V14", CREAM, 1.5), turn=66), ball(192, 172, 9, SKIN))
     yield prop(220, 120, limb("M224 122V96l14 6", YELLOW, 2), oval(217, 124, 8, 6, YELLOW))
 
@@ -167,7 +168,7 @@ def arisa():
     aqua = "#62d9d6"
     yield tail(104, 200, shape("M40 176l-4-18l18 8ZM62 186l2-18l14 16Z", CREAM), shape("M106 212Q36 228 20 160Q50 196 106 184Z", JADE))
     yield from person([garment("tunic", WHITE, line("M112 196v20M128 198v20M146 196v20", BRONZE, 9), belt(LEATHER)), shape("M106 144H156L154 172Q130 182 106 172Z", BRONZE, dots(RED, (134, 164, 5))), oval(98, 152, 18, 14, BRONZE, shine=True)],
-                      [visage(AMBER, "open", "laugh", lashes=True), hair(aqua, "swept"), limb("M90 70Q132 52 180 68", BRONZE, 4), shape(star(142, 60, 9, 4, 0.7), RED), shape("M88 104L48 78L54 98L40 108L58 116L56 132L90 120Z", JADE, line("M84 110L54 98M84 114L58 116", MINT, 3))],
+                      [both(134, shape("M106 44Q96 26 104 14Q110 28 122 34Z", BONE)), visage(AMBER, "open", "laugh", lashes=True), hair(aqua, "swept"), limb("M90 70Q132 52 180 68", BRONZE, 4), shape(star(142, 60, 9, 4, 0.7), RED), shape("M88 104L48 78L54 98L40 108L58 116L56 132L90 120Z", JADE, line("M84 110L54 98M84 114L58 116", MINT, 3))],
                       [sword(156, 20, SILVER, BRONZE), line("M0-30V-110", ORANGE, 6)], sleeve=SKIN, boots=BRONZE, tilt=10, grip=(204, 192), behind=shape("M80 80L64 138L90 134L180 136L196 130L184 80Z", dark(aqua)))
 
 
@@ -176,7 +177,7 @@ def magi():
     def ringlet(x):
         return group(oval(x, y, r, 11, LILAC) for y, r in ((166, 9), (150, 13), (132, 16), (114, 16)))
     yield from person([_frill(212), shape("M108 138L104 170Q86 186 80 208Q128 222 178 208Q172 186 154 170L150 138Z", BROWN, panel(CREAM), belt(LEATHER, GOLD, 176)), ribbon(134, 152, PLUM, 0.7)],
-                      [visage(GOLD, "calm", "smile", lashes=True), hair(LILAC, "parted"), ringlet(72), at(116, 42, oval(0, 0, 42, 9, LEATHER), shape("M-24-2L-28-38H28L24-2Z", LEATHER, line("M-28-12h56", PLUM, 9)), [ball(x, -14, 10, GOLD, dots(SOUL, (x, -14, 5))) for x in (-4, 16)], turn=-14)],
+                      [visage(GOLD, lashes=True), hair(LILAC, "parted"), ringlet(72), at(116, 42, oval(0, 0, 42, 9, LEATHER), shape("M-24-2L-28-38H28L24-2Z", LEATHER, line("M-28-12h56", PLUM, 9)), [ball(x, -14, 10, GOLD, dots(SOUL, (x, -14, 5))) for x in (-4, 16)], turn=-14)],
                       [limb("M0-20C0-70 44-64 30-100C20-124-6-108 6-94Q40-70 44-128", WOOD, 3), limb("M0 12V-22", WINE, 7)], sleeve=CREAM, hands=LEATHER, tilt=6, grip=(200, 186), behind=[bob(LILAC), ringlet(184)])
 
 
@@ -216,7 +217,7 @@ def yurie():
     yield _dragon_tail()
     yield wing(100, 170, at(84, 186, bat_wing(CRIMSON), scale=0.9, turn=-16))
     yield from person([garment("dress", COAL, panel(WHITE), hem(GOLD)), collar(WHITE), ribbon(134, 158, TEAL, 0.7)], [_yurie_head("frown"), ribbon(76, 62, COAL, 0.9, -60)],
-                      [glow(8, -44, 40, AMBER), flame(8, -16, 1.2)], sleeve=COAL, boots=COAL, tilt=0, grip=(208, 182), off_hand=at(0, 4, box(-16, -20, 32, 40, TEAL, line("M-10-20v40", GOLD), sparkles(GOLD, (3, 0, 9))), turn=-12),
+                      [glow(8, -40, 36, AMBER), flame(8, -12, 1.15)], sleeve=COAL, boots=COAL, tilt=0, grip=(208, 182), off_hand=at(0, 4, box(-16, -20, 32, 40, TEAL, line("M-10-20v40", GOLD), sparkles(GOLD, (3, 0, 9))), turn=-12),
                       behind=[shape("M84 54C36 40 34 100 44 130Q48 152 34 168Q86 156 82 90Z", SCARLET, line("M62 70Q50 100 60 140", WINE, 3)), shape("M176 54C214 46 214 96 204 120Q196 150 172 168Z", dark(SCARLET))])
 
 
@@ -233,10 +234,10 @@ def yurie_kimono():
 
 @figure("walk", 0.24)
 def tumuki():
-    brush = shape("M0 0C-34-24-26-62 0-88C26-62 34-24 0 0Z", CREAM, flat("M-30-90h60v36l-18-6l-12 10l-12-10l-18 6Z", LILAC))
+    brush = shape("M0 0C-34-24-26-62 0-88C26-62 34-24 0 0Z", "#ffd98f", flat("M-30-90h60v36l-18-6l-12 10l-12-10l-18 6Z", WHITE))
     yield tail(104, 204, [at(102, 204, brush, turn=turn) for turn in (-32, -96, -64)])
     yield from person([garment("robe", WHITE, line("M116 140l20 28l16-28", RED, 5), flat("M70 180h120v70H70Z", VIOLET), line("M112 190l-6 46M134 192v46M154 190l6 46", PLUM, 3)), ribbon(134, 182, WHITE, 0.7), shape("M164 170L188 178Q192 206 178 210Q164 204 164 170Z", WHITE, line("M166 200h24", RED))],
-                      [_pointed_ears(SNOW, LILAC), visage(GOLD, "calm", "cat", lashes=True), hair(SNOW, "straight"), dots(RED, (128, 74, 4), (152, 73, 4)), ribbon(86, 116, RED, 0.55)],
+                      [_pointed_ears("#ffd98f", PINK), visage(GOLD, "calm", "cat", lashes=True), hair(SNOW, "straight"), dots(RED, (128, 74, 4), (152, 73, 4)), ribbon(86, 116, RED, 0.55)],
                       [pole(66, RED, 16), [ball(x, y, 7, GOLD) for x, y in ((-16, -36), (0, -34), (16, -36), (-9, -52), (9, -52), (0, -68))], line("M0 18q14 14 4 32", LILAC, 5)], sleeve=WHITE, boots=WHITE, tilt=16, grip=(198, 176), behind=long_hair(SNOW))
 
 

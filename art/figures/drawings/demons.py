@@ -23,7 +23,7 @@ def goblin():
     stone_axe = group(pole(84, WOOD, 22), shape("M-14-78L22-92L38-98Q50-72 38-46L20-56L-14-60Z", STEEL, line("M30-84l4 14l-5 10", IRON, 3)), line("M-7-82L7-56M7-84L-7-58", STRAW, 5))
     yield from person(
         [garment("tunic", WOOD, dots(LEATHER, (112, 170, 5), (146, 164, 4), (128, 204, 5), (152, 204, 4)), belt(RED, BONE))],
-        [_goblin_head(skin, YELLOW), shape("M80 84Q80 54 88 44Q68 46 56 54Q66 14 120 24Q176 32 184 80Q134 64 80 84Z", RED, line("M78 80Q134 60 186 76", CRIMSON, 14), shine=True), ball(54, 56, 9, CREAM)],
+        [_goblin_head(skin, YELLOW), shape("M122 60L102 22L124 32L132 10L144 32L164 22L146 60Z", RED), limb("M108 54H160", BONE, 6), [ball(x, y, 6, BONE) for x in (106, 162) for y in (50, 59)], at(104, 74, box(-11, -5, 22, 10, CREAM), turn=-30)],
         stone_axe, sleeve=skin, hands=skin, boots=skin, tilt=18, grip=(190, 188))
 
 

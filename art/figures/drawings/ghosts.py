@@ -1,12 +1,12 @@
 """The ghost tribe."""
 
-from features import eyes, face, flame, leaf, mouth, one_eye, ribbon, sparkles
+from features import face, flame, leaf, one_eye, ribbon, sparkles
 from gear import pole
 from geometry import ellipse
 from kit import at, ball, both, box, dots, flat, glow, limb, line, oval, shape, spot
 from palette import (
-    AMBER, BLUE, BONE, BROWN, COAL, CREAM, CRIMSON, FOREST, GOLD, GREEN, ICE, INK, IRON, JADE, LEATHER, MINT, NAVY,
-    ORANGE, PINK, PLUM, RED, ROSE, SILVER, SKIN, SKY, SNOW, STRAW, VIOLET, WHITE, WINE, WOOD, YELLOW)
+    AMBER, BLUE, BONE, BROWN, CREAM, CRIMSON, FOREST, GOLD, GREEN, ICE, INK, IRON, JADE, LEATHER, MINT, NAVY, ORANGE,
+    PINK, PLUM, RED, ROSE, SILVER, SKIN, SKY, SNOW, STRAW, VIOLET, WHITE, WINE, WOOD, YELLOW)
 from rig import body, figure, head, leg, prop, tail, weapon, wing
 
 
@@ -40,9 +40,14 @@ def umbrella_ghost():
 
 @figure("float", 0.28)
 def reaper():
-    yield weapon(160, 160, at(200, 170, limb("M0 56V-128", LEATHER, 6), flame(-34, -136, 0.5), flame(-66, -130, 0.4), shape("M6-140Q-70-160-122-104Q-56-128 6-114Z", AMBER, line("M-116-106Q-56-128 6-116", YELLOW, 8)), ball(2, -128, 10, COAL), turn=12))
-    yield body(124, 170, shape("M98 140Q76 186 28 200L60 208L50 228L88 216L104 234L124 214L150 222Q172 190 160 140Z", COAL, line("M28 200L60 208L50 228L88 216L104 234L124 214L150 222", ORANGE, 14)), limb("M156 164L194 172", COAL, 16), ball(200, 170, 10, BONE), limb("M104 164Q130 180 156 162", GOLD, 2), shape("M122 172h18l-9 11l9 11h-18l9-11Z", YELLOW))
-    yield head(128, 150, shape("M72 116Q66 84 44 68Q84 52 128 54C170 56 190 84 186 120Q180 158 128 160Q78 158 72 116Z", WINE), oval(138, 114, 41, 37, INK), oval(141, 116, 32, 30, BONE), eyes(142, 111, ORANGE, "fierce", 28, 0.85), line("M127 126v10M157 125v9", RED), mouth(142, 132, "flat"))
+    blade = shape("M6-134Q-70-166-128-92Q-62-122 6-106Z", ORANGE, line("M-122-96Q-62-122 6-108", YELLOW, 14))
+    yield weapon(160, 160, at(204, 172, limb("M0 56V-124", LEATHER, 7), blade, flame(2, -128, 0.5), ball(2, -120, 12, GOLD), turn=10))
+    yield body(124, 170, shape("M98 144Q70 186 20 192L52 206L40 228L84 216L102 236L124 216L152 224Q174 190 160 144Z", PLUM,
+                               line("M20 192L52 206L40 228L84 216L102 236L124 216L152 224", ORANGE, 18)),
+               limb("M156 168L196 174", PLUM, 17), ball(204, 173, 10, BONE), shape("M120 176h22l-11 13l11 13h-22l11-13Z", YELLOW))
+    yield head(128, 156, flame(38, 82, 0.6), shape("M64 122Q62 96 38 82Q76 58 126 60C172 62 194 90 190 124Q184 164 128 166Q70 164 64 122Z", CRIMSON, shine=True),
+               oval(136, 120, 48, 39, INK), shape("M98 118Q100 90 138 90Q176 90 177 118Q176 152 140 154Q100 152 98 118Z", BONE, flat("M132 88q-4 16 8 20q10-6 6-20Z", ORANGE)),
+               face(139, 120, ORANGE, "fierce", "cat", 38, 0.95))
 
 
 @figure("float", 0.24)

@@ -6,17 +6,21 @@ from geometry import ellipse, puff, star
 from kit import at, ball, both, box, dots, flat, glow, group, limb, line, oval, shape, spot
 from palette import (
     AMBER, BLUE, BROWN, CREAM, CRIMSON, FOREST, GOLD, GREEN, INK, JADE, LEATHER, MINT, NAVY, ORANGE, PINK, PLUM, RED,
-    SILVER, SKY, SNOW, SOUL, WHITE, WINE, WOOD, YELLOW, dark)
-from people import cape, collar, garment, hair, hem, person, visage
+    SKY, SNOW, SOUL, WHITE, WINE, WOOD, YELLOW, dark)
+from people import cape, collar, garment, hem, person, streamer, visage
 from rig import arm2, body, figure, head, leg, leg2, tail, weapon
 
 
 @figure("walk", 0.24)
 def sorcerer():
-    vanes = [at(0, -96, shape("M0 0V-32L20-14Z", colour), turn=20 + 90 * i) for i, colour in enumerate((MINT, YELLOW, SKY, PINK))]
-    yield from person([garment("robe", JADE, hem(CREAM, 228), line("M132 200q10-2 8 8q-10 10-20-4q-2-20 20-18", CREAM)), collar(FOREST), ball(134, 158, 7, GOLD)],
-                      [shape("M68 110Q64 70 74 52Q52 56 44 78Q20 30 80 22C150 12 196 54 194 106Q192 150 132 152Q72 150 68 110Z", JADE, shine=True), ball(45, 86, 9, GOLD), oval(140, 104, 46, 38, CREAM), oval(141, 105, 37, 29, PLUM), eyes(143, 104, MINT, "happy", 34), line("M116 108q10-16 20 0M151 107q9-15 18 0", MINT, 5), cheeks(144, 119, 44)],
-                      [pole(96, WOOD, 52), vanes, ball(0, -96, 5, GOLD)], sleeve=JADE, hands=PLUM, tilt=12, grip=(198, 182))
+    vanes = [at(0, -100, shape("M0 0V-36L26-20Z", colour), turn=20 + 90 * i) for i, colour in enumerate((PINK, YELLOW, SKY, WHITE))]
+    yield tail(102, 148, streamer(YELLOW))
+    yield from person(
+        [garment("robe", JADE, hem(CREAM, 228), line("M132 200q10-2 8 8q-10 10-20-4q-2-20 20-18", CREAM)), collar(YELLOW)],
+        [shape("M66 110Q62 70 72 52Q50 56 42 78Q18 30 78 22C146 12 190 54 188 106Q186 150 128 152Q70 150 66 110Z", JADE, shine=True), ball(43, 86, 9, GOLD),
+         oval(135, 104, 49, 41, CREAM), spot(136, 105, 41, 33, PLUM), shape("M104 82Q134 62 168 82L156 92L146 82L134 94L124 82L112 94Z", MINT),
+         spot(120, 111, 12, 14, WHITE), spot(155, 110, 11, 13, WHITE), eyes(140, 111, mood="dot", gap=35, size=1.15)],
+        [pole(100, WOOD, 52), vanes, ball(0, -100, 5, GOLD)], sleeve=JADE, hands=PLUM, tilt=10, grip=(202, 182))
 
 
 @figure("walk")
@@ -24,7 +28,7 @@ def fire_sorcerer():
     tome = group(shape("M-32-26L0-16L32-26V-6L0 4L-32-6Z", PLUM), both(0, shape("M0-12Q-12-24-28-20L-24-34Q-8-36 0-24Z", CREAM)), flame(0, -36, 0.75))
     yield tail(112, 144, cape(WINE))
     yield from person([garment("robe", RED, flat("M70 240l14-34l12 16l14-26l12 26l14-20l12 20l14-26l20 44Z", AMBER)), collar(WINE), ribbon(134, 158, GOLD, 0.6)],
-                      [visage(ORANGE, "calm"), hair(SILVER, "spiky"), line(ellipse(120, 109, 17, 16) + ellipse(162, 108, 15, 15) + "M137 107h10", BROWN, 3.5), flame(74, 44, 0.7),
+                      [visage(ORANGE, "calm"), shape("M78 76L72 118L90 124L94 100L108 80L116 92L132 76L144 92L158 78L180 88L186 108L190 74Z", AMBER), line(ellipse(120, 109, 17, 16) + ellipse(162, 108, 15, 15) + "M137 107h10", BROWN, 3.5), flame(74, 44, 0.7),
                        oval(130, 72, 80, 15, CRIMSON), shape("M92 70Q100 46 98 38L74 44Q98 4 128 16Q156 34 170 68Q130 80 92 70Z", RED, line("M90 62Q130 74 172 60", GOLD, 10))],
                       tome, sleeve=RED, tilt=0, grip=(210, 184))
 

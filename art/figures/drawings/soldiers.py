@@ -36,7 +36,7 @@ def garrison_sword():
 def garrison_shield():
     yield from person(
         [_cuirass(STEEL, BLUE)], [bob(IRON), visage(NAVY, "calm", "flat"), shape("M74 90Q74 40 132 14Q188 40 188 86L148 84V114H136V84Z", STEEL, line("M70 84L192 80", BLUE, 11), shine=True)],
-        round_shield(BLUE, SILVER, 42), sleeve=BLUE, tilt=0, grip=(186, 188), off_hand=at(2, 0, sword(72, 9), turn=-52))
+        sword(78, 10), sleeve=BLUE, tilt=28, shield=round_shield(BLUE, SILVER, 43))
 
 
 @figure("walk", 0.27)
@@ -59,7 +59,7 @@ def elite_shield():
     fin = shape("M84 92L44 70L54 58L42 34L66 38L70 18L100 56Z", SKY, line("M84 72L54 58M88 62L66 38", BLUE, 3))
     yield from person(
         [_cuirass(SILVER, NAVY), pauldrons(BLUE)], [both(131, fin), visage(BLUE, "calm", "flat"), _open_helm(SILVER, flat("M126 20h24l-8 74h-6Z", BLUE))],
-        kite_shield(BLUE, SILVER, droplet(0, 0, ICE, 1.1)), sleeve=IRON, boots=STEEL, hands=BLUE, tilt=0, grip=(190, 186), off_hand=at(2, 0, sword(80, 9), turn=-56))
+        sword(88, 10, ICE, BLUE), sleeve=IRON, boots=STEEL, hands=STEEL, tilt=28, shield=at(-4, -2, kite_shield(BLUE, SILVER, droplet(0, 2, ICE, 1.1)), scale=1.08))
 
 
 @figure("walk", 0.27)
@@ -87,14 +87,15 @@ def march_shield():
         [_cuirass(GOLD, NAVY), pauldrons(GOLD)],
         [[leaf(124, 44, colour, turn, 0.95) for colour, turn in ((BLUE, -70), (SKY, -36), (BLUE, 0))], oval(130, 92, 56, 54, GOLD, shine=True),
          shape("M104 88Q150 70 184 84L216 116Q170 152 116 134Z", SILVER, dots(INK, (160, 122, 2.5), (172, 120, 2.5), (184, 118, 2.5))), line("M126 100h22M160 99h20", width=8), line("M132 100h10M165 99h9", SOUL, 3), ball(102, 106, 10, BLUE)],
-        [shape(star(0, 0, 48, 12, 0.8), GOLD), ball(0, 0, 29, NAVY), sparkles(SOUL, (0, 0, 20))], sleeve=NAVY, boots=GOLD, hands=NAVY, tilt=0, grip=(186, 190), off_hand=at(2, 0, sword(80, 9), turn=-56))
+        [pole(40, NAVY, 16), shape(star(0, -54, 23, 8, 0.66), SILVER), dots(BLUE, (0, -54, 7))], sleeve=NAVY, boots=GOLD, hands=GOLD, tilt=36, grip=(192, 196),
+        shield=[shape(star(0, 0, 49, 12, 0.8), GOLD), ball(0, 0, 29, NAVY), sparkles(SOUL, (0, 0, 20))])
 
 
 @figure("walk", 0.28)
 def march_axe():
     yield tail(112, 144, cape(PLUM))
     yield from person(
-        [_cuirass(FOREST, GOLD, "stout", PLUM), both(130, oval(88, 152, 28, 21, GOLD, line("M60 160h56", FOREST, 5), shine=True))],
+        [_cuirass(FOREST, GOLD, "broad", PLUM), both(130, oval(88, 152, 28, 21, GOLD, line("M60 160h56", FOREST, 5), shine=True))],
         [at(90, 86, feather_wing(WHITE, MINT), turn=22, scale=0.8), at(160, 62, feather_wing(WHITE, MINT), flip=True, turn=-34, scale=0.56),
          shape("M80 100Q76 44 132 30Q190 44 186 100L180 134L142 152L88 136Z", FOREST, line("M142 30V152M78 88H190", GOLD, 8), shine=True), _visor(YELLOW)],
         [spear(104, PLUM), at(0, -76, axe_head(0, GOLD), scale=0.8)], sleeve=FOREST, boots=GOLD, hands=GOLD, tilt=5, grip=(208, 186))
@@ -164,7 +165,7 @@ def wind_cleric():
         [_vestment(MINT, FOREST)],
         [skull(TAN), shape("M94 120Q142 108 180 118Q180 160 158 172Q152 188 166 196Q110 190 94 120Z", SNOW), eyes(141, 104, mood="shut"), line("M108 94l22-3M174 93l-20-3", WHITE, 8), oval(143, 116, 8, 6, TAN), line("M122 134q14-2 21-10q8 8 20 9", width=3),
          oval(130, 54, 66, 34, GREEN, line("M70 70Q120 62 150 20M96 88Q150 70 176 30M150 66q20 14 40 6", FOREST)), leaf(146, 56, WHITE, 12, 1), ball(146, 60, 9, GOLD)],
-        [pole(30, GOLD, 16), [leaf(0, -28, colour, turn, 1.15) for colour, turn in ((MINT, -36), (MINT, 36), (WHITE, 0))], ball(0, -30, 7, RED)], sleeve=FOREST, hands=TAN, tilt=16, grip=(198, 180))
+        [pole(30, GOLD, 16), shape("M0-24C-44-40-34-96-20-86L-12-104L0-94L12-104L20-86C34-96 44-40 0-24Z", MINT, line("M0-26V-92M0-26L-20-84M0-26L20-84", JADE, 3)), ball(0, -28, 7, RED)], sleeve=FOREST, hands=TAN, tilt=16, grip=(198, 180))
 
 
 @figure("walk")

@@ -2,11 +2,12 @@
 
 from features import cheeks, droplet, eyes, face, flame, leaf, mouth, ribbon, sparkles
 from gear import sun
-from geometry import ellipse, puff
+from geometry import ellipse, puff, star
 from kit import at, ball, both, box, dots, flat, glow, group, limb, line, oval, shape, spot
 from palette import (
     AMBER, BLUE, BROWN, COAL, CREAM, FOREST, GOLD, GREEN, ICE, INK, JADE, LEATHER, LILAC, LIME, MINT, NAVY, ORANGE,
-    PINK, RAINBOW, RED, SKY, SOUL, STEEL, VIOLET, WHITE, WOOD, YELLOW, dark)
+    PINK, RAINBOW, RED, SKY, SNOW, SOUL, STEEL, VIOLET, WHITE, WOOD, YELLOW, dark)
+from people import hair, skull
 from rig import arm, arm2, body, figure, head, leg, leg2, prop, tail, weapon, wing
 
 
@@ -39,19 +40,22 @@ def candle():
 
 @figure("float", 0.26)
 def wind_element():
-    yield wing(100, 140, leaf(40, 150, LIME, -50, 0.7), leaf(212, 186, GREEN, 60, 0.65), line("M20 104q20 12 34-2M196 208q22 4 34-10", WHITE))
-    yield tail(128, 160, [oval(x, y, rx, 10, colour) for x, y, rx, colour in ((112, 224, 13, MINT), (124, 210, 24, JADE), (132, 194, 36, MINT), (128, 176, 48, JADE))])
-    yield body(128, 170, shape("M108 136L96 168Q128 182 162 168L150 136Z", MINT), limb("M104 152L76 140", "#e0ffe9", 10))
-    yield head(130, 142, [leaf(x, y, colour, turn, size) for x, y, colour, turn, size in ((96, 110, FOREST, -100, 1.3), (100, 84, GREEN, -68, 1.7), (116, 66, JADE, -40, 1.5), (140, 60, LIME, -8, 1.15))], oval(132, 102, 50, 44, "#e0ffe9"),
-               [leaf(150, 58, colour, turn, size) for colour, turn, size in ((GREEN, -116, 1.5), (JADE, 132, 1.05), (LIME, -160, 0.8))], shape(puff(152, 56, 8, 8, 5), WHITE), face(141, 109, JADE, lips="laugh", lashes=True))
-    yield arm(154, 152, limb("M154 154L188 146", "#e0ffe9", 10), limb("M212 128q-10-2-6-12q12-10 20 4q4 22-20 22", WHITE, 4))
+    skin = "#eaffe9"
+    yield wing(100, 140, leaf(40, 176, LIME, -50, 0.7), leaf(204, 206, GREEN, 60, 0.65))
+    yield tail(128, 160, shape("M70 164Q128 146 188 164Q180 196 146 208Q124 220 138 236Q96 226 104 204Q76 190 70 164Z", MINT,
+                               line("M78 174Q128 192 180 172M100 196Q126 204 160 196M110 214l18 2", JADE, 5), line("M100 170q20 6 44 3", WHITE)))
+    yield body(128, 170, limb("M106 150L76 138", skin, 10), shape("M110 136L100 168L116 162L130 174L144 162L160 168L150 136Z", GREEN))
+    yield head(130, 142, [leaf(x, y, colour, turn, size) for x, y, colour, turn, size in ((92, 108, JADE, -92, 1.3), (98, 84, GREEN, -62, 1.5), (116, 62, LIME, -34, 1.25))],
+               skull(skin), face(141, 108, JADE, lips="laugh", lashes=True), hair(LIME, "swept"), shape(puff(94, 66, 11, 11, 5), WHITE), dots(GOLD, (94, 66, 5)))
+    yield weapon(154, 152, limb("M154 156L196 152", skin, 10), limb("M198 162Q210 130 214 104", GREEN, 3), shape(puff(216, 88, 19, 19, 10), WHITE),
+                 line("M216 76v24M204 88h24M208 80l16 16M224 80l-16 16", STEEL, 2), ball(200, 152, 8, skin))
 
 
 @figure("float", 0.26)
 def water_element():
     yield tail(124, 200, shape("M60 226C10 220 14 156 52 156Q76 158 70 180Q54 170 50 186Q60 206 100 190H170Q196 206 216 192Q214 234 160 230Z", BLUE, line("M28 176Q44 150 68 168", WHITE, 11), line("M76 216q10-8 20 0t20 0t20 0t20 0", SKY)))
     yield body(128, 190, shape("M108 140Q104 176 88 200Q128 216 168 200Q154 176 150 140Z", SKY, line("M92 198q10-10 20 2q10-10 20 2q12-12 30-2", WHITE, 6)), limb("M104 160q2 18 22 16", ICE, 10))
-    yield head(130, 146, shape("M112 10C140 30 196 54 194 106Q192 150 130 150Q64 150 66 104C68 64 116 52 112 10Z", SKY, flat("M92 112Q120 104 134 80Q150 100 182 102Q186 144 136 146Q94 146 92 112Z", ICE), line("M92 112Q120 104 134 80Q150 100 182 102", BLUE, 3), shine=True), face(140, 116, BLUE, "calm", gap=40, size=0.95, lashes=True), [ball(x, y, 5, WHITE) for x, y in ((80, 100), (92, 90), (106, 82))], ball(46, 70, 9, ICE), ball(32, 100, 6, ICE))
+    yield head(130, 146, shape("M112 10C140 30 196 54 194 106Q192 150 130 150Q64 150 66 104C68 64 116 52 112 10Z", SKY, flat("M92 112Q120 104 134 80Q150 100 182 102Q186 144 136 146Q94 146 92 112Z", ICE), line("M92 112Q120 104 134 80Q150 100 182 102", BLUE, 3), shine=True), face(140, 118, BLUE, gap=42, size=0.95, lashes=True), shape(star(88, 92, 15), PINK), ball(46, 70, 9, ICE), ball(32, 100, 6, ICE))
     yield weapon(154, 164, limb("M214 142Q238 146 232 180", SOUL, 7), at(192, 160, shape("M-10-26H10L8-16C34-4 22 24 0 24C-22 24-34-4-8-16Z", GOLD, line("M-24 2h48", NAVY, 7)), turn=52), limb("M152 166L176 176", ICE, 10))
 
 
@@ -68,7 +72,7 @@ def fire_element():
 
 @figure("float", 0.24)
 def jellyfish():
-    yield prop(128, 40, shape(puff(128, 32, 46, 14, 8), STEEL), [droplet(x, y, SKY, 0.5) for x, y in ((58, 62), (198, 58), (38, 104), (220, 102))])
+    yield prop(128, 40, shape("M90 52C66 52 70 24 92 26C94 4 126 2 134 18C150 6 170 16 168 28C190 26 190 52 168 52Z", SNOW), eyes(132, 34, mood="shut", gap=24, size=0.55), [droplet(x, y, SKY, 0.5) for x, y in ((58, 62), (198, 58), (38, 104), (220, 102))])
     yield tail(128, 164, limb("M82 164q-18 20-6 32t-12 24M176 164q16 18 6 30t14 22", LILAC, 6), limb("M112 168q-12 18 0 32t-4 28M146 168q12 18 0 32t6 26", PINK, 11))
     yield body(128, 150, shape(puff(128, 162, 62, 10, 13), LILAC), shape("M60 152C56 96 88 70 128 70C170 70 200 96 196 152Q128 172 60 152Z", "#b5dcff", flat(puff(140, 84, 16, 8, 4), PINK), dots(WHITE, (78, 136, 4), (88, 146, 3)), shine=True), face(138, 122, VIOLET, gap=46, size=1.05))
 

@@ -75,6 +75,8 @@ def bandit_chief():
 def bandit_shadow():
     yield tail(104, 146, shape("M104 136Q70 110 46 122Q28 130 10 108Q10 152 48 146Q74 140 104 158Z", ORANGE), streamer(dark(ORANGE)))
     yield from person(
-        [garment("tunic", COAL, line("M108 144l44 40M154 144l-46 40", IRON, 5), belt(ORANGE, STEEL))],
-        [shape("M84 80L48 66L70 56L52 30L88 34L90 10L118 26L140 8L150 34Z", STEEL), visage(RED, "fierce"), hair(STEEL, "veiled"), shape("M82 118Q112 128 142 116Q164 124 184 116Q180 152 136 160Q90 154 82 118Z", ORANGE, line("M104 138q30 10 60 0", dark(ORANGE), 3))],
-        knife(), sleeve=COAL, boots=COAL, tilt=40, grip=(186, 180), off_hand=at(2, 0, knife(), turn=-118, scale=0.9))
+        [garment("tunic", COAL, line("M108 144l44 40M154 144l-46 40", IRON, 5), belt(ORANGE, STEEL)), collar(ORANGE)],
+        [leaf(92, 62, RED, -64, 1.2), leaf(96, 58, CREAM, -34, 1.1), skull(TAN), shape("M82 92Q140 80 186 90L184 118Q160 124 142 112Q116 128 84 118Z", COAL),
+         spot(121, 105, 14, 10, WHITE), spot(163, 104, 12, 10, WHITE), eyes(144, 105, mood="dot", gap=42), mouth(146, 131, "grin", 0.9),
+         shape("M66 92Q70 40 120 36Q160 34 214 84Q140 72 66 92Z", PLUM, line("M66 86Q140 66 210 80", ORANGE, 7), shine=True)],
+        knife(), sleeve=COAL, hands=TAN, boots=COAL, tilt=40, grip=(186, 180), off_hand=at(2, 0, knife(), turn=-118, scale=0.9))

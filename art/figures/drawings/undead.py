@@ -1,12 +1,12 @@
 """The undead tribe."""
 
-from features import eyes, feather_wing, flame, foot, mouth, one_eye
+from features import eyes, feather_wing, flame, foot, mouth, one_eye, sparkles
 from gear import pole, round_shield, sword
-from geometry import ellipse, puff, rectangle, star
+from geometry import ellipse, rectangle, star
 from kit import at, ball, both, box, dots, flat, glow, group, limb, line, oval, shape, spot
 from palette import (
     AMBER, BLUE, BLUSH, BONE, BROWN, COAL, CREAM, CRIMSON, FOREST, GOLD, INK, IRON, JADE, LEATHER, LIME, ORANGE, PINK,
-    PLUM, RED, ROSE, SKY, SOUL, STEEL, WHITE, WINE, WOOD, dark)
+    PLUM, RED, ROSE, SKY, SOUL, STEEL, VIOLET, WHITE, WINE, WOOD, YELLOW, dark)
 from people import belt, collar, dome, garment, panel, pauldrons, person, skull, streamer
 from rig import arm, arm2, body, figure, head, leg, leg2, tail, weapon, wing, wing2
 
@@ -34,7 +34,7 @@ def zombie():
     yield leg(112, 204, foot(106, ORANGE, width=20), oval(114, 233, 20, 8, PINK))
     yield body(126, 210, shape("M104 138Q90 170 88 214L104 206L114 218L130 208L146 218L162 206Q164 170 154 138Z", ORANGE, line("M108 140l-8 80M128 140l-4 80M148 140v80", CREAM, 7), box(132, 188, 18, 15, WINE, r=2)))
     yield head(130, 142, at(134, 142, at(-130, -142, skull(skin), line("M90 110l18 18M92 122l8-8M99 128l8-8", width=3), ball(122, 102, 16, WHITE), dots(INK, (126, 104, 4)), one_eye(165, 103, RED, "calm", 0.9), mouth(146, 126, "fang", 1.1),
-                                         shape("M78 82Q72 62 66 62Q56 80 52 104L38 98C34 40 80 14 130 24Q180 34 186 76Z", CRIMSON, line("M62 30l16 34M98 18l10 50M140 20l2 46", CREAM, 9)), limb("M78 82Q130 62 184 76", CREAM, 9), shape(puff(44, 110, 10, 10, 6), CREAM)), turn=8))
+                                         shape("M78 82Q72 62 66 62Q56 80 52 104L38 98C34 40 80 14 130 24Q180 34 186 76Z", VIOLET, sparkles(YELLOW, (74, 46, 9), (112, 42, 11), (152, 50, 8))), limb("M78 82Q130 62 184 76", ORANGE, 9), shape(star(44, 110, 16), YELLOW)), turn=8))
     yield arm(116, 168, limb("M116 168L166 178", ORANGE, 15), shape("M166 168Q198 166 198 192L188 187L181 195L166 188Z", skin))
 
 
