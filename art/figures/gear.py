@@ -37,12 +37,14 @@ def fork(length, shaft, tines):
 
 
 def axe_head(y, colour=SILVER):
-    return shape(f"M0 {y - 14}q18 0 26-24q32 38 0 76q-8-24-26-24Z", colour, line(f"M30 {y - 26}q17 26 0 52", light(colour), 7))
+    return shape(f"M0 {y - 14}q18 0 26-24q32 38 0 76q-8-24-26-24Z", colour,
+        line(f"M30 {y - 26}q17 26 0 52", light(colour), 7))
 
 
 def bow(colour=WOOD):
-    return group(line("M-14-56V56", INK, 5), line("M-14-56V56", CREAM, 2), limb("M-14-58Q24-36 4 0Q24 36-14 58", colour, 6),
-                 limb("M-22 0H34", CREAM, 2), shape("M30-8L48 0L30 8Z", SILVER))
+    return group(
+        line("M-14-56V56", INK, 5), line("M-14-56V56", CREAM, 2), limb("M-14-58Q24-36 4 0Q24 36-14 58", colour, 6),
+        limb("M-22 0H34", CREAM, 2), shape("M30-8L48 0L30 8Z", SILVER))
 
 
 def round_shield(colour, rim=STEEL, radius=32):

@@ -107,7 +107,8 @@ def person(torso, features, held, *, sleeve, boots=LEATHER, hands=SKIN, off_hand
     yield leg2(142, 204, foot(143, dark(boots), width=18))
     yield leg(114, 204, foot(112, boots, width=18))
     x, y = grip
-    yield weapon(154, 158, limb(f"M152 158Q170 {y - 4} {x - 6} {y}", sleeve, 14), at(x, y, held, turn=tilt), ball(x, y, 10, hands))
+    yield weapon(154, 158,
+        limb(f"M152 158Q170 {y - 4} {x - 6} {y}", sleeve, 14), at(x, y, held, turn=tilt), ball(x, y, 10, hands))
     yield body(128, 210, torso)
     yield head(130, 142, features)
     if shield:
