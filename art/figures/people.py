@@ -101,7 +101,7 @@ def pauldrons(colour, radius=15):
 
 def person(torso, features, held, *, sleeve, boots=LEATHER, hands=SKIN, off_hand=None, shield=None, behind=(),
            tilt=14, grip=(194, 180)):
-    """The layers of a standing person, who holds `held` in front, `off_hand` at the side and `shield` before the chest."""
+    """The layers of a standing person: `held` is in front, `off_hand` at the side, `shield` before the chest."""
     if behind:
         yield head(130, 142, behind)
     yield leg2(142, 204, foot(143, dark(boots), width=18))

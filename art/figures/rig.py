@@ -37,7 +37,8 @@ class Figure:
         """Back to front, shrunk towards the feet if the drawing would leave the canvas."""
         layers = list(self.draw())
         left, top, right, _ = bounds(group(layer.part for layer in layers).points)
-        scale = round(min((CENTRE - MARGIN) / max(CENTRE - left, right - CENTRE), (GROUND - MARGIN) / (GROUND - top)), 2)
+        reach = max(CENTRE - left, right - CENTRE)
+        scale = round(min((CENTRE - MARGIN) / reach, (GROUND - MARGIN) / (GROUND - top)), 2)
         if scale >= 1:
             return layers
         dx, dy = CENTRE * (1 - scale), GROUND * (1 - scale)

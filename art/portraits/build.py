@@ -4,6 +4,7 @@
 from pathlib import Path
 
 import heroine
+from cameos import CAMEOS
 from face import MOODS
 from staging import Layout
 
@@ -26,8 +27,10 @@ def main():
     layouts = [Layout(draw.__name__, draw()) for draw in CAST]
     for layout in layouts:
         write_pictures(layout)
+    for cameo in CAMEOS:
+        cameo.write()
     lines = ["Where each portrait hangs, written by art/portraits/build.py.", "  " + " ".join(COLUMNS)]
-    lines += ["* " + " ".join(layout.row()) for layout in layouts]
+    lines += ["* " + " ".join(entry.row()) for entry in (*CAMEOS, *layouts)]
     (CONTENT / "tables").mkdir(exist_ok=True)
     (CONTENT / "tables" / "portraits.txt").write_text("\n".join(lines) + "\n", encoding="utf-8")
 

@@ -72,7 +72,8 @@ def wind_element():
         limb("M106 150L76 138", skin, 10), shape("M110 136L100 168L116 162L130 174L144 162L160 168L150 136Z", GREEN))
     yield head(130, 142,
         [leaf(x, y, colour, turn, size)
-         for x, y, colour, turn, size in ((92, 108, JADE, -92, 1.3), (98, 84, GREEN, -62, 1.5), (116, 62, LIME, -34, 1.25))],
+         for x, y, colour, turn, size in
+            ((92, 108, JADE, -92, 1.3), (98, 84, GREEN, -62, 1.5), (116, 62, LIME, -34, 1.25))],
         skull(skin), face(141, 108, JADE, lips="laugh", lashes=True), hair(LIME, "swept"),
         shape(puff(94, 66, 11, 11, 5), WHITE), dots(GOLD, (94, 66, 5)))
     yield weapon(154, 152,
