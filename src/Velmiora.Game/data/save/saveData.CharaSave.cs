@@ -81,7 +81,7 @@ partial class saveData
                 Stored.RequireKnown(chara.charaType);
                 chara.setSaveIndex(slot);
                 if (chara.charaType is >= ECHARATYPE_ID.dummy00 and <= ECHARATYPE_ID.dummy29)
-                    chara.delChara();
+                    chara.charaType = ECHARATYPE_ID.none;
                 Stored.Fit(ref chara.DNA, CharaParam_save.DNA_EQUIPNUM, index => new DNAData(BlankSkill(chara, index), 0));
             }
         }

@@ -52,6 +52,8 @@ partial class saveData
             repaired |= Stored.Fit(ref m_MiniPartyName, PartyCount, DefaultTowerName);
             foreach (var (tower, party) in AllParties())
                 repaired |= Stored.Fit(ref Positions(tower, party), Size(tower), ESAVECHR_INDEX.none);
+            if (m_selectedTeam is < EPARTY_INDEX.AUTO or >= EPARTY_INDEX.max)
+                m_selectedTeam = EPARTY_INDEX.AUTO;
             if (repaired)
                 Mark();
         }
