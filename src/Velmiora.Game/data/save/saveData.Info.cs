@@ -37,7 +37,7 @@ partial class saveData
             read(index);
         }
 
-        /// <summary>Adds an item unless its date and title are known. Not marked: the backend sends them all again at every start.</summary>
+        /// <summary>Adds an item unless its date and title are known. Not marked: the backend resends them at every start.</summary>
         public void uploadInfo(strNewsInfo_Data info)
         {
             var item = WithTexts(info);

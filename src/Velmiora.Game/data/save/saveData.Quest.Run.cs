@@ -15,7 +15,7 @@ partial class saveData
             /// <summary>The layer being fought, from 1.</summary>
             public int clearLV;
 
-            /// <summary>The last layer reached in the dungeon of the first event, of the limited event and of the awakening event.</summary>
+            /// <summary>The last layer reached in each dungeon: the first event's, the limited one's, the awakening's.</summary>
             public int event_beforeclearLV;
             public int event2_beforeclearLV;
             public int eventAwake_beforeclearLV;
