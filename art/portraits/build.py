@@ -3,14 +3,21 @@
 
 from pathlib import Path
 
+import allies
+import beasts
+import folk
+import friends
 import heroine
+import miniatures
+import oddities
+import rivals
 from cameos import CAMEOS
 from face import MOODS
 from staging import Layout
 
 CONTENT = Path(__file__).resolve().parents[2] / "content"
 COLUMNS = ("id", "size", "pivotX", "pivotY", "upX", "upY", "faceX", "faceY")
-CAST = heroine.CAST
+CAST = [draw for group in (heroine, friends, allies, rivals, folk, beasts, oddities, miniatures) for draw in group.CAST]
 
 
 def write_pictures(layout):

@@ -3,8 +3,8 @@
 from dataclasses import dataclass
 from typing import NamedTuple
 
-from pen import (GOLD, INK, PINK, RED, WHITE, both, clipped, cord, dark, dot, flat, flip, glow, light, line, points, put,
-                 ribbon, shape, sparkle, trinket)
+from pen import (GOLD, INK, PINK, RED, WHITE, both, clipped, cord, dark, dot, flat, flip, glow, light, line, points, put, ribbon,
+                 shape, sparkle, trinket)
 
 TEAR = "#a5e6ff"
 
@@ -195,3 +195,13 @@ class Face:
         elif self.fang:
             inside += flat([(7, top, True), (24, top, True), (16, top + 20, True)], WHITE)
         return shape(outline, "#a82848", inside, width=5, shade=0)
+
+
+class NoFace:
+    """For statues, whose features are carved into the head."""
+
+    def under_hair(self, _mood):
+        return ""
+
+    def over_hair(self, _mood):
+        return ""

@@ -1,7 +1,7 @@
 """Hair, ears, horns and hats, in the coordinates of the head: the skull's top is at y 100."""
 
-from pen import (GOLD, INK, PINK, WHITE, Point, along, base, both, clipped, dark, dot, flat, flipped, fluff, light, line, mirrored,
-                 oval, points, put, ribbon, ring, shape, sym, tube)
+from pen import (GOLD, INK, PINK, WHITE, Point, along, base, both, clipped, dark, dot, flat, flipped, fluff, light, line,
+                 mirrored, oval, points, put, ribbon, ring, shape, sym, tube)
 
 # Fringes run from left to right, notch and tip in turn.
 WISPY = "-146,280 -112,338 -92,236 -34,330 -30,262 22,352 44,232 104,328 108,262 140,326 148,290"
@@ -14,7 +14,7 @@ SHORT = "-150,270 -116,280 -96,232 -52,278 -36,226 14,276 30,224 80,274 94,230 1
 SLICK = "-150,290 -132,270 -108,206 -50,214 0,244 50,214 108,206 132,270 150,290"
 
 
-def fringe(portrait, colour, bangs, side=520, dome="-206,310 -176,170 -92,100 0,84", curl=0):
+def fringe(portrait, colour, bangs, side=520, dome="-206,310 -176,170 -92,100 0,84", curl=0, patches=""):
     """The front hair. The locks beside the face end at y `side`; `curl` swings their tips outwards."""
     tone = base(colour)
     knots = points(bangs)
@@ -36,7 +36,7 @@ def fringe(portrait, colour, bangs, side=520, dome="-206,310 -176,170 -92,100 0,
     shine = "".join(put(flat("0,-19! 8,0 0,21! -8,0", light(tone, .62)), x, y, (1.15, .7, .9)[i % 3], -x / 6)
                     for i, (x, y) in enumerate(along("-150,218 -80,176 0,164 80,176 150,218", 20)) if i not in (8, 9, 10))
     portrait.head += clipped(portrait.jaw, flat(outline, dark(portrait.skin, .2), .6, dy=18))
-    portrait.hair += shape(outline, colour, line("-150,218 -80,176 0,164 80,176 150,218", light(tone, .2), 30) + strands + shine, shade=12)
+    portrait.hair += shape(outline, colour, line("-150,218 -80,176 0,164 80,176 150,218", light(tone, .2), 30) + patches + strands + shine, shade=12)
     portrait.face.brow = dark(tone, .72)
 
 
@@ -48,21 +48,21 @@ def mane(colour, length, width=240, tips=5):
         x = -width * (1 - i / tips) + 14
         drop = length - (24 if i % 2 == 0 else 0)
         half += [(x, drop, True), (x + width / tips * .5, drop - 52, True)]
-        strands += line([(x + width / tips * .5, drop - 52), (x * .92, (drop + 380) / 2), (x * .8, 380)], dark(base(colour), .35), 4)
-    return sym(half, colour, both(strands) + dot(0, 520, 140, dark(base(colour), .5), 130, opacity=.6))
+        strands += line([(x + width / tips * .5, drop - 52), (x * .92, (drop + 380) / 2), (x * .8, 380)], dark(colour, .35), 4)
+    return sym(half, colour, both(strands) + dot(0, 520, 140, dark(colour, .5), 130, opacity=.6))
 
 
 def bob(colour, length=530, width=226):
     half = [(0, 96), (-150, 134), (-width + 8, 310), (-width, length - 90), (-width + 56, length - 6), (-70, length + 4), (0, length - 10)]
-    return sym(half, colour, dot(0, length - 20, 150, dark(base(colour), .5), 90, opacity=.6))
+    return sym(half, colour, dot(0, length - 20, 150, dark(colour, .5), 90, opacity=.6))
 
 
 def lock(curve, width, colour):
     """A tress, tail or feather that swells and tapers to a tip."""
     knots = points(curve)
     profile = {3: (.6, 1, 0), 4: (.45, 1, .75, 0), 5: (.4, .95, 1, .55, 0)}[len(knots)]
-    shine = flat(ribbon([(x - width * .18, y) for x, y, _ in knots[:3]], (0, width * .14, 0)), light(base(colour), .5))
-    return tube(knots, [width * part for part in profile], colour, line(knots[1:], dark(base(colour), .3), 4) + shine)
+    shine = flat(ribbon([(x - width * .18, y) for x, y, _ in knots[:3]], (0, width * .14, 0)), light(colour, .5))
+    return tube(knots, [width * part for part in profile], colour, line(knots[1:], dark(colour, .3), 4) + shine)
 
 
 def plait(curve, width, colour):
@@ -87,7 +87,7 @@ def horn(curve, width, colour, band=None):
     widths = [width * (1 - (i / (len(knots) - 1)) ** 1.6) for i in range(len(knots))]
     marks = along(knots, 34)
     rings = "".join(line([(x - (ny - y), y + (nx - x)), (x + (nx - x) * .2, y + (ny - y) * .2), (x + (ny - y), y - (nx - x))],
-                         band or dark(base(colour)), 6) for (x, y), (nx, ny) in zip(marks[1:3], marks[2:4]))
+                         band or dark(colour), 6) for (x, y), (nx, ny) in zip(marks[1:3], marks[2:4]))
     dx, dy = (b - a for a, b in zip(marks[0], marks[1]))
     root = Point(knots[0].x - dx * width / 130, knots[0].y - dy * width / 130)
     outline = [Point(x, y, corner and i == len(knots) - 1) for i, (x, y, corner) in enumerate(ribbon(knots, widths))]

@@ -2,7 +2,7 @@
 
 from face import BEAD, BRIGHT, Face
 from hair import WISPY, bob, cowlick, fringe, horn, lock, mane, moustache, witch_hat
-from pen import (GOLD, INK, PINK, PLUM, RED, SOUL, WHITE, both, box, cord, dot, dots, flat, flip, fluff, line, oval, polygon, put, ring,
+from pen import (GOLD, INK, PINK, PLUM, RED, SOUL, WHITE, both, box, cord, dot, dots, flat, fluff, line, oval, polygon, put, ring,
                  shape, sparkle, star, sym, trinket)
 from portrait import LEFT, RIGHT, Creature, person
 from props import flame, flower, lantern, leaf, pumpkin, teapot, tray
@@ -25,7 +25,7 @@ def velmiora():
     p.back += cape(("#6d1334", "#a81c45", "#d8365c"), 1050, 330, 5, sway=24)
     p.hair_back += (lock("-170,300 -246,520 -262,680 -326,770", 84, LILAC) + lock("170,300 250,520 290,660 280,800", 90, LILAC)
                     + mane(LILAC, 880, 250))
-    p.legs("#57427f", PLUM, 1075)
+    p.legs("#57427f", PLUM, 1075, step=-7)
     p.wear(skirt(("#a81c45", "#dc3a60"), 950, 205, GOLD, WHITE), tails(("#4a3670", PLUM), 925, 222),
            both(gem(-150, 895, GOLD, .7)))
     p.torso("#4a3670", bib(), both(line("-52,620 -42,710", GOLD, 4)))
@@ -41,7 +41,7 @@ def velmiora_happy():
     p = _velmiora(5)
     p.hair_back += both(lock("-190,230 -262,440 -246,620 -200,760", 84, LILAC) + lock("-170,210 -286,330 -316,540 -282,700 -330,820", 116, LILAC)) + bob(LILAC[0], 480, 205)
     p.hat += both(bow(-206, 244, "#2f9e68", 1, 24, GOLD))
-    p.legs(WHITE, CRIMSON, 1070, WHITE)
+    p.legs(WHITE, CRIMSON, 1070, WHITE, step=16)
     snow = "".join(sparkle(x, y, 18, WHITE) for x, y in ((-120, 880), (-50, 830), (60, 890), (120, 850)))
     p.wear(skirt((CRIMSON, "#ee4a62"), 940, 205, inside=snow), fluff("-196,948 0,984 196,948", 29, WHITE))
     p.torso(CRIMSON, dots("0,650 0,686", 11, WHITE, 4))

@@ -103,7 +103,7 @@ def along(curve, spacing):
 
 
 def _channels(colour):
-    return [int(colour[i:i + 2], 16) / 255 for i in (1, 3, 5)]
+    return [int(base(colour)[i:i + 2], 16) / 255 for i in (1, 3, 5)]
 
 
 def _hex(channels):
@@ -162,7 +162,7 @@ def shape(curve, fill, inside="", width=7, shade=15):
     outline = _define("path", f' d="{path(curve)}"/>')
     if shade:
         lit = path(curve, dx=-shade, dy=-shade * .7)
-        inside += f'<path d="M-999-999H999V1500H-999Z{lit}" fill="{dark(base(fill), .4)}" fill-rule="evenodd" opacity=".42" stroke="none"/>'
+        inside += f'<path d="M-999-999H999V1500H-999Z{lit}" fill="{dark(fill, .4)}" fill-rule="evenodd" opacity=".42" stroke="none"/>'
     return (f'<use xlink:href="#{outline}" fill="{_paint(fill)}" stroke="none"/>{clipped(curve, inside)}'
             f'<use xlink:href="#{outline}" fill="none" stroke-width="{width}"/>')
 

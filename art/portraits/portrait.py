@@ -63,16 +63,16 @@ class Portrait:
         reach, angle = (NECK_Y - y) * self.head_scale, math.radians(self.tilt)
         return reach * math.sin(angle), NECK_Y - reach * math.cos(angle)
 
-    def _head(self, mood):
+    def features(self, mood):
         return self.head + self.face.under_hair(mood) + self.hair + self.face.over_hair(mood) + self.hat
 
     def drawing(self):
         return (group("back", self.back) + group("hair-back", self.on_head(self.hair_back)) + group("body", self.body)
                 + group("arms", self.arms) + group("neckwear", self.neckwear)
-                + group("head", self.on_head(self._head(None))) + group("front", self.front))
+                + group("head", self.on_head(self.features(None))) + group("front", self.front))
 
     def expression(self, mood):
-        return self.on_head(clipped(FACE_PATCH, self._head(mood)) + self.face.marks(mood))
+        return self.on_head(clipped(FACE_PATCH, self.features(mood)) + self.face.marks(mood))
 
     def bare_head(self, ears="round"):
         ear = {"round": "-160,360! -188,352 -194,388 -160,422!", "pointed": "-160,352! -262,322! -222,392 -156,422!"}.get(ears)
@@ -90,19 +90,22 @@ class Portrait:
     def collar(self, *garments):
         self.neckwear += self.wide("".join(garments))
 
-    def legs(self, cloth=None, boots=LEATHER, top=1070, trim=GOLD, stance=0, baggy=0):
-        """Trousers or stockings, and boots that reach up to `top`. `stance` spreads the feet."""
+    def legs(self, cloth=None, boots=LEATHER, top=1070, trim=GOLD, stance=0, baggy=0, step=0):
+        """Trousers or stockings, and boots that reach up to `top`.
+
+        `stance` spreads the feet; `step` swings one leg out (or, if negative, across) by that many degrees.
+        """
         def leg(spread):
             ankle, shin = -44 - spread, -44 - spread * (top - 760) / 380
-            widths = (84, 70 + baggy, 52 + baggy * .6) if baggy else (74, 58, 40)
-            limb = tube([(-36, 740), (-46 - spread * .6, 960), (ankle, 1130)], widths, cloth or self.skin)
+            widths = (84, 70 + baggy, 54 + baggy * .5) if baggy else (74, 60, 50)
+            limb = tube([(-36, 740), ((shin - 44) / 2, (top + 780) / 2), (shin, top + 12)], widths, cloth or self.skin)
             half = 31 + baggy * .3
             boot = [(shin - half, top, True), (shin + half, top, True), (ankle + 24, 1135), (ankle + 27, 1186, True),
                     (ankle - 20, 1192), (ankle - 50, 1178), (ankle - 26, 1136)]
             cuff = line([(shin - 50, top + 10), (shin + 50, top + 10)], trim, 18)
             return limb + shape(boot, boots, cuff + dot(ankle - 22, 1165, 12, light(boots, .3), 6), shade=10)
 
-        self.wear(leg(stance), flip(leg(stance + 12)))
+        self.wear(flip(put(put(leg(stance + 12), 36, -760), -36, 760, 1, step)), leg(stance))
 
     def torso(self, cloth, *details, hem=745):
         neck = sym("0,480! -24,480! -26,535! 0,565!", dark(self.skin, .12), width=6, shade=0)

@@ -1,7 +1,7 @@
 """Things to hold, each drawn about its grip."""
 
-from pen import (GOLD, INK, LEATHER, PINK, RED, SOUL, STEEL, WHITE, WOOD, both, box, cord, dark, dot, flat, glow, light, line, oval,
-                 polygon, put, ring, shape, sym, trinket)
+from pen import (GOLD, INK, LEATHER, PINK, RED, SOUL, STEEL, WHITE, WOOD, both, box, cord, dark, dot, flat, glow, light, line,
+                 oval, polygon, put, ring, shape, sym, trinket)
 
 
 def flame(x, y, colour=SOUL, scale=1):

@@ -1,13 +1,13 @@
 """Garments, in the coordinates of the body."""
 
-from pen import (GOLD, STEEL, WHITE, base, both, box, dark, dot, dots, flat, fluff, light, line, oval, polygon, put, ribbon, shape,
-                 sym, trinket, tube)
+from pen import (GOLD, STEEL, WHITE, both, box, dark, dot, dots, flat, fluff, light, line, oval, polygon, put, ribbon, shape, sym,
+                 trinket, tube)
 
 
 def skirt(colour, hem=960, width=205, trim=None, lace=None, inside="", top=712):
     edge = [(-width, hem), (-width * .55, hem + 30), (0, hem + 40), (width * .55, hem + 30), (width, hem)]
     folds = "".join(flat(ribbon([(x * 50, top + 50), (x * width * .72, (top + hem) / 2 + 30), (x * width, hem + 44)], (0, 13, 26)),
-                         dark(base(colour)), .6) for x in (-.66, -.24, .24, .66))
+                         dark(colour), .6) for x in (-.66, -.24, .24, .66))
     band = line([(x * 1.04, y - 24) for x, y in edge], trim, 11) if trim else ""
     half = [(0, top, True), (-60, top, True), (-60 - (width - 60) * .62, top + (hem - top) * .45), (*edge[0], True), *edge[1:3]]
     return (fluff([(x * .95, y + 8) for x, y in edge], 20, lace) if lace else "") + sym(half, colour, folds + inside + band, shade=22)
@@ -27,7 +27,7 @@ def cape(colour, hem=1060, width=310, points=4, notch=45, sway=0):
         y = hem + 40 * (1 - (i / points - 1) ** 2)
         edge.append((x, y - notch) if i % 2 else (x, y, True))
         if i % 2 == 0:
-            folds += line([((x - sway) * .3, 600), (x, y)], dark(base(colour)), 6)
+            folds += line([((x - sway) * .3, 600), (x, y)], dark(colour), 6)
     middle = (540 + hem) / 2 - 50
     return shape([(-84, 540, True), (-width * .68 + sway * .3, middle), *edge, (width * .68 + sway * .3, middle), (84, 540, True)], colour, folds)
 
@@ -110,7 +110,7 @@ def pouch(x, y, colour, scale=1):
 def bat_wing(colour, bone):
     """A left wing, rooted at (0, 0)."""
     return (shape("0,0! -70,-90 -150,-140! -230,-70 -272,40! -218,20 -178,72! -130,40 -84,86! -48,52 0,60!", colour,
-                  line("-150,-140 -178,-30 -178,72|-150,-140 -104,-20 -84,86", dark(base(colour), .45), 6))
+                  line("-150,-140 -178,-30 -178,72|-150,-140 -104,-20 -84,86", dark(colour, .45), 6))
             + tube("0,4 -72,-88 -152,-142", (24, 20, 14), bone, width=5) + trinket(polygon("-162,-136 -160,-178 -138,-144"), WHITE))
 
 
