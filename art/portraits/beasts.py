@@ -8,7 +8,7 @@ from pen import (BLACK, GOLD, INK, LEATHER, PINK, RED, SOUL, STEEL, WHITE, WOOD,
                  fluff, glow, light, line, mirrored, oval, points, polygon, put, ring, shape, sparkle, sym, trinket, tube)
 from portrait import LEFT, RIGHT, Creature, man
 from props import axe_head, bell, coin, crystal, flame, leaf, pole, sword
-from wardrobe import apron, bat_wing, belt, bow, breastplate, gem, scarf, skirt, streamer
+from wardrobe import apron, bat_wing, belt, bow, breastplate, gem, scarf, shirt_tail, streamer
 
 ROUND_HEAD = "0,190 -140,226 -200,360 -170,480 0,534"
 BONE = "#f5efe0"
@@ -76,7 +76,7 @@ def minotaur():
     p.hat += (fluff("-70,170 0,190 70,170", 40, "#5a3a30") + oval(0, 478, 116, 66, "#e8b896", both(dot(-44, 464, 13, INK, 17)))
               + ring(0, 530, 36, INK, 19) + ring(0, 530, 36, GOLD, 9))
     p.legs(hide, BLACK, 1120, BLACK, 14, 20)
-    p.wear(skirt("#8f2234", 900, 110, GOLD))
+    p.wear(shirt_tail("#8f2234", 890))
     p.torso(hide, breastplate("#6c7598"))
     p.wear(belt(LEATHER, height=40))
     p.arm(LEFT, "down", hide, holding=put(pole(60, 330) + both(axe_head(270)), turn=4), cuff=STEEL)
@@ -101,8 +101,8 @@ def dragon():
 def turtle():
     green = "#a5d684"
     p = critter(lids=(.4, .5), tilt=-6, scale=.8)
-    plates = line("40,470 130,520 240,490|130,520 140,620 40,660|140,620 280,640|-200,620 -100,600", "#2f6a4a", 8)
-    p.body += feet(green, 170, 66) + shape("-250,690! -180,480 60,400 280,500 340,690! 40,720", "#4f9a62", plates) + cord("-250,690 40,716 340,690", CREAM, 26)
+    plates = "".join(trinket(burst(x, y, 62, 62, 3), "#e0b46a") for x, y, _ in points("-180,630 -66,640 48,640 162,640 276,640 106,540 220,540"))
+    p.body += feet(green, 170, 66) + shape("-250,690! -180,480 60,400 280,500 340,690! 40,720", WOOD, plates) + cord("-250,690 40,716 340,690", CREAM, 26)
     p.head += oval(0, 400, 176, 150, green)
     p.hat += leaf(0, 256, 40, "#3f9160")
     return p

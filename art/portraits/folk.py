@@ -6,11 +6,11 @@ from hair import (BLUNT, PARTED, SHORT, SLICK, SPIKY, SWEPT, WISPY, beard, beast
                   fringe, glasses, hood, horn, lock, mane, moustache, ram_horn)
 from pen import (BLACK, GOLD, INK, LEATHER, PINK, PLUM, RED, SOUL, STEEL, WHITE, WOOD, both, box, clipped, cloud, cord, dark, dot,
                  dots, flip, fluff, glow, line, oval, points, polygon, put, ring, shape, sparkle, star, sym, trinket)
-from portrait import BROWN, FAIR, LEFT, RIGHT, TAN, man, person
+from portrait import FAIR, LEFT, RIGHT, TAN, man, person
 from props import axe_head, coin, crystal, flame, flower, leaf, note, pole, spear, sword, tray, walking_stick
 from rivals import ROYAL
 from wardrobe import (apron, belt, bib, bow, breastplate, cape, capelet, gem, lapels, pauldron, pinafore, scarf, shirt_collar,
-                      skirt, streamer, tails, tassets, wrap)
+                      shirt_tail, skirt, streamer, tails, tassets, wrap)
 
 CHESTNUT = "#8a5a3c"
 SNOW = "#eeeaf5"
@@ -18,7 +18,7 @@ SNOW = "#eeeaf5"
 
 def _tunic(p, cloth, trousers, *details, sash=LEATHER, stance=6):
     p.legs(trousers, LEATHER, 1070, dark(trousers), stance, 16)
-    p.wear(skirt(cloth, 830, 104))
+    p.wear(shirt_tail(cloth))
     p.torso(cloth, *details)
     p.wear(belt(sash))
 
@@ -143,10 +143,11 @@ def child():
 
 
 def merchant():
-    p = man(Face(CHESTNUT, PLAIN, "grin", "happy"), girth=1.55, scale=1, head_scale=.86, skin=BROWN, tilt=-5)
-    p.hat += (sym("0,40 -150,76 -220,190 -176,296! 0,252!", CREAM, line("-200,160 0,252|-150,80 100,250|200,160 0,252|150,80 0,170", dark(CREAM), 6))
-              + lock("0,200 16,100 60,20", 44, TEAL) + gem(0, 212, RED, 1.6) + moustache(BLACK, 84, -14))
-    p.legs(CREAM, RED, 1120, GOLD, 8, 44)
+    p = man(Face(CHESTNUT, PLAIN, "grin", "happy"), girth=1.55, scale=1, head_scale=.86, tilt=-5)
+    fringe(p, CHESTNUT, SHORT, 410)
+    p.hat += (lock("110,170 200,70 290,60", 56, GOLD) + shape("-170,210! -220,120 -60,50 150,80 176,210!", TEAL)
+              + fluff("-176,220 0,196 176,220", 27, CREAM) + gem(110, 196, RED, 1.4) + moustache(CHESTNUT, 84, -14))
+    p.legs(WINE, LEATHER, 1070, GOLD, 8, 20)
     p.wear(tails(TEAL, 940, 130, GOLD, 60))
     p.torso(TEAL, bib(CREAM))
     p.wear(belt(RED, None, 724, 44))
@@ -210,7 +211,7 @@ def dojoMaster():
     fringe(p, BLACK, SLICK, 430)
     p.hat += cord("-180,256 0,226 180,256", RED, 28) + beard(BLACK, 570)
     p.legs(WHITE, TAN, 1130, WHITE, 36, 36)
-    p.wear(skirt(WHITE, 820, 100))
+    p.wear(shirt_tail(WHITE))
     p.torso(WHITE, wrap(SNOW, BLACK))
     p.wear(belt(BLACK, None), bow(0, 730, BLACK, .8))
     p.arm(LEFT, "raise", WHITE, cuff=None, flare=12)

@@ -8,7 +8,7 @@ from pen import (BLACK, GOLD, INK, LEATHER, PINK, RED, SOUL, STEEL, WHITE, WOOD,
 from portrait import FAIR, LEFT, RIGHT, TAN, Portrait, man, person
 from props import coin, flower, heart, note, pole, sword, teapot, tray, walking_stick
 from wardrobe import (apron, belt, bib, bow, breastplate, cape, capelet, feather_wing, gem, lapels, pauldron, pinafore, pouch,
-                      scarf, shirt_collar, skirt, streamer, tails, tassets, wrap)
+                      scarf, shirt_collar, shirt_tail, skirt, streamer, tails, tassets, wrap)
 
 HONEY = ("#ffe9a3", "#f9d277", "#eeb35c")
 TEAL = "#2b8f8c"
@@ -259,7 +259,7 @@ def _tuohy(look):
               + shape("-330,236! -180,134 0,112 190,130 300,130! 200,206 0,196 -170,222", WINE)
               + shape("-150,160! -110,50 20,6! 120,60 150,150! 0,160", WINE, line("-150,138 0,138 150,128", GOLD, 26)) + gem(110, 136, SOUL, 1.2))
     p.legs("#5d4a78", WOOD, 1030, CREAM, 4, step=-13)
-    p.wear(skirt(CREAM, 860, 128, WINE))
+    p.wear(shirt_tail(CREAM, 860))
     p.torso(CREAM, line("-16,610 16,630! -16,650! 16,670", LEATHER))
     p.wear(belt(WINE))
     p.collar(capelet(green, GOLD, 8), gem(0, 566, GOLD))

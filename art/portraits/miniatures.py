@@ -10,14 +10,14 @@ from hair import glasses, lock, plait
 from heroine import CRIMSON, butler, velmiora
 from pen import (BLACK, GOLD, INK, LEATHER, PINK, PLUM, RED, STEEL, WHITE, WOOD, both, box, cord, dot, dots, line, oval, put,
                  star, sym)
-from portrait import Creature
+from portrait import FAIR, Creature
 from props import book, flame, lantern, note, pole, sword
 from wardrobe import bat_wing, bow, cape, feather_wing
 
 
 def _doll(original, coat, hem, mouth="open", look="open", prop="", tilt=0, hair_length=1, back=""):
     """`hair_length` shortens long hair so that it clears the floor; `prop` goes into the raised hand."""
-    p = Creature(replace(original.face, eyes=BEAD, mouth=mouth, look=look, lids=(0, 0), blush=True), .7, tilt)
+    p = Creature(replace(original.face, eyes=BEAD, mouth=mouth, look=look, lids=(0, 0), blush=True), .8, tilt)
     p.crown_y, p.icon_y, p.icon_span = original.crown_y, original.icon_y, original.icon_span
     p.hair_back = f'<g transform="translate(0 {100 * (1 - hair_length):.0f}) scale(1 {hair_length})">{original.hair_back}</g>'
     p.head, p.hair, p.hat, p.back = original.head, original.hair, original.hat, back
@@ -56,7 +56,8 @@ def sd_miruru():
 
 def sd_miruru_ojigi():
     p = _doll(miruru(), "#f58a78", CREAM, "smile", "shut")
-    p.front = put(p.on_head(p.hair_back + p.features(None)), 0, 110) + line("-250,200 -220,150|250,200 220,150|0,110 0,60", GOLD, 10)
+    bowed = f'<g transform="translate(0 130) scale(1 .84)">{p.hair_back}{p.features(None)}</g>'
+    p.front = both(dot(-22, 660, 24, FAIR, width=6)) + bowed + line("-250,200 -220,150|250,200 220,150|0,150 0,100", GOLD, 10)
     p.hair_back = p.head = p.hair = p.hat = ""
     p.face, p.icon_y = NoFace(), 430
     return p

@@ -3,7 +3,7 @@
 from allies import FIRE
 from beasts import BONE, critter, feet, paw
 from face import NARROW, Face, NoFace
-from friends import CREAM, WINE
+from friends import CREAM, TEAL, WINE
 from hair import horn, lock
 from pen import (BLACK, GOLD, INK, PINK, RED, SOUL, WHITE, WOOD, both, box, burst, cloud, cord, dark, dot, fluff, glow, light,
                  line, oval, polygon, put, shape, star, sym, trinket)
@@ -17,7 +17,7 @@ def _soul(colour, outline, mouth, **style):
     p = critter(mouth, dark(colour), **style)
     p.feet = 680
     p.back += glow(0, 380, 380, colour)
-    p.head += shape(outline, (colour, light(colour, .5)), dot(0, 440, 150, light(colour, .8), 116), shade=0)
+    p.head += shape(outline, (dark(colour, .2), colour, light(colour, .3)), dot(0, 430, 150, light(colour, .8), 116), shade=0)
     return p
 
 
@@ -37,9 +37,10 @@ def sd_soul2():
 
 def janken():
     p = critter("grin", brows=(14, -8), brow_width=12, tilt=-6, scale=.9)
-    p.body += both(paw("-50,620 -70,720", BLACK, 18)) + feet(RED, 90, 60)
-    p.head += (paw("-70,300 -130,70", WHITE, 92) + paw("30,300 60,50", WHITE, 92) + paw("130,300 140,230", WHITE, 80) + paw("-150,470 -250,380", WHITE, 84)
-               + oval(0, 410, 196, 170, WHITE) + sym("0,570 -126,550! -140,630! 0,650", RED, star(0, 608, 26)))
+    glove = "#ffc27a"
+    p.body += both(paw("-50,620 -70,720", BLACK, 18)) + feet(TEAL, 90, 60)
+    p.head += "".join(paw(finger, glove, 78) for finger in ("-120,320 -190,130", "-40,290 -60,60", "46,290 70,70", "126,320 190,170", "-150,480 -270,410"))
+    p.head += oval(0, 410, 196, 170, glove) + sym("0,570 -126,550! -140,630! 0,650", TEAL, star(0, 608, 26))
     return p
 
 
@@ -74,10 +75,10 @@ def artMon():
 
 
 def demon_demon():
-    hide = "#3d2c50"
+    hide = "#5a4078"
     face = Face("#ff3a3a", NARROW, "roar", lids=(.7, 0), brows=(36, -20), brow=RED, brow_width=18, nose=False)
-    p = man(face, "pointed", 2, 1.1, .84, skin="#57406e")
-    p.back += glow(0, 620, 440, "#c02a5a") + both(put(bat_wing((BLACK, "#a81c45"), hide), -110, 520, 1.2, 30))
+    p = man(face, "pointed", 2, 1.1, .84, skin="#7a5a98")
+    p.back += glow(0, 620, 440, "#c02a5a") + both(put(bat_wing((BLACK, "#a81c45"), hide), -90, 540, 1.1, 30))
     p.hair_back += shape(burst(0, 340, 290, 210, 11), ("#e23b63", "#6d1334"))
     p.hat += both(horn("-110,220 -240,170 -270,50 -190,-40", 96, (RED, BLACK))) + gem(0, 250, FIRE, 1.5)
     p.legs(hide, BLACK, 1060, RED, 20, 24)

@@ -8,7 +8,7 @@ import math
 from pen import (GOLD, LEATHER, WHITE, both, clipped, dark, dot, flip, group, light, line, mirrored, put, ribbon, shape, sym,
                  trinket, tube)
 
-FAIR, TAN, BROWN, PALE = "#ffe9da", "#f3c59c", "#cf9468", "#fbeff0"
+FAIR, TAN, PALE = "#ffe9da", "#f3c59c", "#fbeff0"
 LEFT, RIGHT = 1, -1
 NECK_Y = 510
 SOFT_JAW = "0,140 -140,190 -170,320 -166,402 -128,470 -54,509 0,518"

@@ -37,7 +37,7 @@ def Valow():
 def Valow_zombie():
     rust = "#8d7f7c"
     face = Face("#d6f04a", NARROW, "frown", lids=(.4, .5), brows=(6, 8))
-    p = _valow(face, "#a9c4a8", ("#d9d9b8", "#9aa07c"), rust, "#a8623a", "#3d4470", 130, 10)
+    p = _valow(face, "#a9c4a8", ("#d9d9b8", "#9aa07c"), rust, "#a8623a", "#3d4470", 60, 10)
     p.back = glow(0, 640, 400, "#4a2070") + p.back
     p.head += both(dot(-82, 404, 52, "#6f7f8f", 30, opacity=.6)) + line("70,470 140,430|88,448 100,466|112,434 124,452", INK, 4)
     p.body += line("-60,580 -36,620! -56,640! -30,676", INK, 5)

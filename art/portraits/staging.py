@@ -39,7 +39,7 @@ _FRAMES = {
 
 def _frame_of(name):
     if name.startswith("sd_"):
-        return Frame(760, 1000, pivot_y=-.5)
+        return Frame(800, 1050, pivot_y=-.5)
     if name.endswith("zorbanik"):
         return Frame(800, 940, pivot_y=-.6)
     return _FRAMES.get(name, Frame())

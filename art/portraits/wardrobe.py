@@ -13,6 +13,11 @@ def skirt(colour, hem=960, width=205, trim=None, lace=None, inside="", top=712):
     return (fluff([(x * .95, y + 8) for x, y in edge], 20, lace) if lace else "") + sym(half, colour, folds + inside + band, shade=22)
 
 
+def shirt_tail(colour, hem=820):
+    """The lower half of a tunic, slit at the front."""
+    return sym([(0, 712, True), (-62, 712, True), (-92, hem, True), (-12, hem + 14, True), (0, hem - 36, True)], colour)
+
+
 def tails(colour, hem=960, width=215, trim=GOLD, gap=100):
     """The open skirts of a coat or an overdress."""
     border = [(-width, hem, True), (-(width + gap) / 2, hem + 24), (-gap, hem + 26, True), (-gap * .66, (hem + 740) / 2), (-4, 722, True)]
