@@ -1,9 +1,37 @@
 using System.CommandLine;
 using Velmiora.Dev.Checks;
+using Velmiora.Dev.Driving;
+using Velmiora.Dev.Shots;
+using Velmiora.Engine;
 
 var only = new Option<string>("--only") { Description = "Run only those whose name contains this text", DefaultValueFactory = _ => "" };
+var seed = new Option<int>("--seed") { Description = "The seed of the random stream", DefaultValueFactory = _ => 1 };
+var preset = new Option<Preset>("--preset") { Description = "The save to start from" };
+var profile = new Option<string>("--profile") { Description = "A profile folder to use and keep" };
+var now = new Option<DateTime>("--now") { Description = "The time to start at, in Japan", DefaultValueFactory = _ => DriveOptions.DefaultTime };
+var script = new Argument<string>("FILE") { Description = "The script; - is standard input" };
+var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
 
 var check = new Command("check", "Check all content and print what was counted") { only };
 check.SetAction(line => CheckCommand.Run(line.GetRequiredValue(only)));
 
-return new RootCommand("Velmiora's developer commands") { check }.Parse(args).Invoke();
+var shots = new Command("shots", "Write a picture of every screen, and contact sheets of the art") { folder, only };
+shots.SetAction(line => ShotsCommand.Run(line.GetRequiredValue(folder), line.GetRequiredValue(only)));
+
+var drive = new Command("drive", "Play a script of taps without a window") { script, profile, seed, now, preset };
+drive.SetAction(line =>
+{
+    using var reader = line.GetRequiredValue(script) is not "-" and var path ? File.OpenText(path) : Console.In;
+    var options = new DriveOptions { Profile = line.GetValue(profile), Seed = line.GetValue(seed), Now = line.GetValue(now), Preset = line.GetValue(preset) };
+    return DriveScript.Run(reader, options, Console.Out);
+});
+
+try
+{
+    return new RootCommand("Velmiora's developer commands") { check, shots, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception e) when (e is StartupException or FileNotFoundException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}

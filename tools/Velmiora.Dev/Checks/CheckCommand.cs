@@ -6,11 +6,8 @@ static class CheckCommand
     public static int Run(string only)
     {
         var report = new CheckReport();
-        foreach (var check in Discovery.All<IContentCheck>())
-        {
-            if (check.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-                check.Run(report);
-        }
+        foreach (var check in Discovery.All<IContentCheck>(only))
+            check.Run(report);
         report.Counts.ForEach(Console.WriteLine);
         report.Problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{report.Problems.Count} problems");

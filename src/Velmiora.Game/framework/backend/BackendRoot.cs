@@ -1,7 +1,9 @@
+using Velmiora.Engine;
+
 namespace Velmiora.Game.Framework;
 
 /// <summary>The game's client of the backend, and so the source of the game clock.</summary>
-public sealed partial class BackendRoot
+public sealed partial class BackendRoot : Behaviour
 {
     /// <summary>The last server time, in Japan time.</summary>
     public DateTime m_DateTime;

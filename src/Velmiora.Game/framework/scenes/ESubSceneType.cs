@@ -1,6 +1,6 @@
 namespace Velmiora.Game.Framework;
 
-/// <summary>The screens shown over a scene. A member's name is the name it is loaded by.</summary>
+/// <summary>What can be shown over a scene. A member's name is the name it is loaded by.</summary>
 public enum ESubSceneType
 {
     none = -1,

@@ -1,0 +1,85 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>Everything that a run is given from outside. The same host and the same inputs give the same run.</summary>
+/// <param name="Clock">The machine's clock. Game rules never read it: they go by the backend's.</param>
+public sealed record GameHost(IPlatform Platform, Profile Profile, TimeProvider Clock, int Seed)
+{
+    /// <summary>A shared server; without one the backend runs inside the game.</summary>
+    public Uri? Backend { get; init; }
+
+    /// <summary>Pictures are parsed ahead on another thread, which is wasted on a run that draws nothing.</summary>
+    public bool PreparesPictures { get; init; }
+}
+
+/// <summary>One run of the game, from launch to quit. The window and the headless driver both step this.</summary>
+public sealed class GameApp : IDisposable
+{
+    public const string SaveFileName = "save.db";
+
+    readonly KeyValueFile saveFile;
+
+    public GameApp(GameHost host)
+    {
+        singleton = this;
+        Host = host;
+        Rng.Seed(host.Seed);
+        Settings = GameSettings.Load(host.Profile.PathOf("settings.json"));
+        Preferences = KeyValueFile.Open(host.Profile.PathOf("preferences.db"));
+        saveFile = KeyValueFile.Open(host.Profile.PathOf(SaveFileName));
+        Stage = new Stage(host.Platform, SceneAttribute.MakeRoot);
+
+        MasterData.Load();
+        _ = new grpResurce();
+        _ = new gameData();
+        var root = RootScene.Build();
+        _ = new saveData(saveFile);
+        Stage.Open(root);
+    }
+
+    public static GameApp singleton { get; private set; } = null!;
+
+    public static string Version { get; } = typeof(GameApp).Assembly.GetName().Version!.ToString(3);
+
+    public GameHost Host { get; }
+
+    public Stage Stage { get; }
+
+    public GameSettings Settings { get; }
+
+    /// <summary>Small values that outlive a deleted or damaged save.</summary>
+    public KeyValueFile Preferences { get; }
+
+    /// <summary>One frame. Whatever it changed is saved at its end in one piece, so a price and its goods are never parted.</summary>
+    public void Step()
+    {
+        Stage.Step();
+        saveData.singleton.Update();
+    }
+
+    public void Quit() => Host.Platform.Quit();
+
+    /// <summary>Opens a web page in the system's browser. Anything that is not an http or https address is ignored.</summary>
+    public void OpenPage(string? address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+            Host.Platform.OpenPage(page);
+    }
+
+    /// <summary>Saves what is unsaved. After a crash this is skipped, so that the save keeps its last whole frame.</summary>
+    public void SaveAndClose()
+    {
+        saveData.singleton.Flush();
+        Preferences.Commit();
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        saveFile.Dispose();
+        Preferences.Dispose();
+    }
+}

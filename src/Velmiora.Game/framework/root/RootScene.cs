@@ -1,0 +1,36 @@
+using Velmiora.Engine;
+using Velmiora.Game.Home;
+using Velmiora.Game.Story;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>The objects that live for the whole run, in the order in which they wake and update.</summary>
+static class RootScene
+{
+    /// <summary>Made before the save store loads, since records read the clock and the quest context.</summary>
+    public static Node Build()
+    {
+        var resourceBar = new ResourceBar();
+        var tabBar = new undermenuRoot();
+        Node[] sharedWindows =
+        [
+            new YesNoMenu(),
+        ];
+        return new Node("rootScene")
+        {
+            new gameRoot { objSubWindow = sharedWindows },
+            new backGroundChecker(),
+            new BackendRoot(),
+            new AdvertiseRoot(),
+            new NotificationRoot(),
+            new FadeSystem(),
+            new SceneChanger(resourceBar, tabBar),
+            new SoundRoot(),
+            new bgRoot(),
+            new EffectSystem(),
+            resourceBar,
+            tabBar,
+            new tutoManager(),
+        }.Holding(sharedWindows);
+    }
+}

@@ -1,0 +1,106 @@
+using Velmiora.Engine;
+using Velmiora.Game.Story;
+using static Velmiora.Game.Framework.FadeSystem;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>Decides which scene is current, which sub-scenes lie over it, and whether the two bars show.</summary>
+public sealed class SceneChanger(Node objInventryWindow, undermenuRoot objUnderMenu) : Singleton<SceneChanger>
+{
+    const int SUBSCENE_NUM = 5;
+    const float ReloadSeconds = 0.25f;
+
+    readonly List<ESubSceneType> m_CurrentSubScene = [];
+
+    public ESceneType m_CurrentScene { get; private set; } = ESceneType.titleScene;
+
+    public IReadOnlyList<ESubSceneType> SubScenes => m_CurrentSubScene;
+
+    static Stage Stage => Stage.Current;
+
+    /// <summary>The usual change: fades out, swaps the scenes at full cover and fades in.</summary>
+    public void Fade_SceneChange(ESceneType scene, bool showBars, float seconds = 0.15f, EFadeColor color = EFadeColor.black)
+    {
+        if (scene != m_CurrentScene)
+            FadeSystem.singleton.setFadeOutIn(() => SceneChange(scene, showBars), seconds, color);
+    }
+
+    public void SceneChange(ESceneType scene, bool showBars)
+    {
+        if (scene == m_CurrentScene)
+            return;
+        Replace(scene);
+        showUDMenu(showBars);
+        tutoManager.singleton.checkSceneChange(scene);
+    }
+
+    public void Fade_SceneReload() => FadeSystem.singleton.setFadeOutIn(SceneReload, ReloadSeconds, EFadeColor.black);
+
+    public void SceneReload()
+    {
+        Replace(m_CurrentScene);
+        tutoManager.singleton.checkSceneChange(m_CurrentScene);
+    }
+
+    public void SubSceneLoad(ESubSceneType scene)
+    {
+        if (m_CurrentSubScene.Contains(scene) || m_CurrentSubScene.Count == SUBSCENE_NUM)
+            return;
+        m_CurrentSubScene.Add(scene);
+        Stage.Load(scene.ToString());
+    }
+
+    public void EndSubScene(ESubSceneType scene)
+    {
+        if (m_CurrentSubScene.Remove(scene))
+            Stage.Unload(scene.ToString());
+    }
+
+    public void EndSubScene_all()
+    {
+        while (m_CurrentSubScene.Count > 0)
+            EndSubScene(m_CurrentSubScene[0]);
+    }
+
+    /// <summary>Also true for a sub-scene of the same name.</summary>
+    public bool isScene(ESceneType scene) => isScene(Enum.GetName(scene)!);
+
+    public bool isScene(string name) => Stage.HasScene(name);
+
+    public bool isSubScene(ESubSceneType scene) => isScene(Enum.GetName(scene)!);
+
+    public bool isSubScene() => m_CurrentSubScene.Count > 0;
+
+    public ESceneType getCurrentScene() => m_CurrentScene;
+
+    public void showUDMenu(bool show)
+    {
+        showUMenu(show);
+        showDMenu(show);
+    }
+
+    public void showUMenu(bool show) => objInventryWindow.Active = show;
+
+    public void showDMenu(bool show)
+    {
+        if (show)
+            objUnderMenu.setCurrentScene(m_CurrentScene);
+        objUnderMenu.setVisible(show);
+    }
+
+    protected override void Start()
+    {
+        showUDMenu(false);
+        Stage.Load(m_CurrentScene.ToString());
+        Stage.Load(ResourceScene.SceneName);
+    }
+
+    void Replace(ESceneType scene)
+    {
+        Stage.Unload(m_CurrentScene.ToString());
+        EffectSystem.singleton.Clear();
+        EndSubScene_all();
+        Stage.Load(scene.ToString());
+        m_CurrentScene = scene;
+    }
+}

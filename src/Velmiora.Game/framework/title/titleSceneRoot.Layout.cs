@@ -1,0 +1,68 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Framework;
+
+public sealed partial class titleSceneRoot
+{
+    Node objTouchStart = null!;
+    Node objLoding = null!;
+    Image objLoding_circle = null!;
+    Label txtLoding = null!;
+    Label txtSerialCode = null!;
+    Button objSerialCode_touch = null!;
+    Button objOptionBtn = null!;
+    ModalWindow cvsOption = null!;
+    Label txtMyAccount = null!;
+
+    protected override Node Build() => new Canvas("cvsTitle", Layer.Scene)
+    {
+        new Image(Picture.Load("ui/title/backdrop")),
+        Heroine().At(0, 170),
+        new Particles(Art.Motes(Canvas.ScreenSize)).Prewarmed(),
+        new Image(Picture.Load("ui/title/logo")).At(0, 600),
+        Ui.TouchArea("btnStart", Canvas.ScreenSize, onClickProc),
+        (objTouchStart = Prompt().At(0, -730)),
+        (objLoding = new Node
+        {
+            Ui.Panel(Frames.Panel, 400, 150),
+            (objLoding_circle = Ui.Icon(Picture.Load("ui/common/loading"), 96).At(-110, 0)),
+            (txtLoding = Ui.Text("接続中", TextStyles.Caption, 220, 110).At(55, 0)),
+        }.At(0, -730).Hidden()),
+        Ui.Text("Ver " + GameApp.Version, TextStyles.SmallCaption).Left().At(-510, -915),
+        (txtSerialCode = Ui.Text("", TextStyles.SmallCaption, 760).Left().At(-510, -850).Hidden()),
+        (objSerialCode_touch = Ui.TouchArea("btnSerial", (400, 130), onSerialTouch_click).At(-340, -895)),
+        (objOptionBtn = Ui.IconButton("btnOption", "settings", "", onOptionBtn_click, 116).At(456, -876)),
+        (cvsOption = OptionWindow()),
+    };
+
+    static Node Heroine()
+    {
+        var stand = new Node();
+        var portrait = stand.Add(new bustupChara { isPivotUp = true });
+        portrait.SetGrp(EEventCharaGrp.velmiora);
+        portrait.MoveBy((0, 14), 2.4f).Eased(Ease.InOutSine).Yoyo();
+        return stand;
+    }
+
+    static Image Prompt()
+    {
+        var prompt = Ui.Panel(Frames.Panel, 640, 110).Holding(Ui.Text("クリックしてスタート", TextStyles.Heading).Named("text").Font(46));
+        prompt.Get<Label>("text").FadeTo(0.45f, 0.9f).Eased(Ease.InOutSine).Yoyo();
+        return prompt;
+    }
+
+    ModalWindow OptionWindow() => new ModalWindow("オプション", (820, 1010), onOptionHide).Showing(
+        Ui.Column(132,
+            OptionButton("btnHome", "ホームから始める", "home", onOptionHomeBtn_click),
+            OptionButton("btnContact", "お問い合わせ", "news", onOptionContactBtn_click),
+            OptionButton("btnInheriting", "アカウント引き継ぎ", "swap", onInheritingBtn_click),
+            OptionButton("btnClipboard", "IDをコピー", "edit", onClipboardBtn_click),
+            OptionButton("btnAccount", "アカウントIDを表示", "person", onAccountBtn_click)).At(0, 350),
+        Ui.Panel(Frames.Well, 740, 150).At(0, -360).Holding(txtMyAccount = Ui.Text("アカウントIDはここに表示されます", TextStyles.Note, 710, 130)),
+        Ui.CloseButton(onOptionHide).Anchored(1, 1).At(-24, -24));
+
+    static CaptionButton OptionButton(string name, string caption, string icon, Action onClick) =>
+        Ui.Button(name, caption, ButtonStyle.Second, onClick).Sized(640, 112).WithIcon(icon);
+}

@@ -1,0 +1,152 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Home;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>The first screen: checks the save, waits for a tap and for the backend, and sends the player on.</summary>
+[Scene(ESceneType.titleScene)]
+public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
+{
+    /// <summary>The loading circle turns once in two seconds, and the backend is given four turns.</summary>
+    const float MostTurns = 4;
+
+    readonly SeqData<titleScene_SEQ> m_Seq = new();
+    float m_LodingAnimTimer;
+    float m_Titlecall_timer;
+    bool m_isClicked;
+    bool m_isForseHome;
+    string m_PlayerID = "";
+
+    enum titleScene_SEQ { first, main, wait, wait2, next, end, error }
+
+    static saveData Save => saveData.singleton;
+
+    /// <summary>The screen is no longer waiting for its tap.</summary>
+    public bool isClicked() => m_Seq.seq != titleScene_SEQ.main;
+
+    protected override void Start()
+    {
+        SceneChanger.singleton.showUDMenu(false);
+        gameRoot.singleton.hideStartBack();
+    }
+
+    protected override void Update()
+    {
+        switch (m_Seq.seq)
+        {
+            case titleScene_SEQ.first:
+                Greet();
+                break;
+            case titleScene_SEQ.main when m_isClicked:
+                BeginLoading();
+                break;
+            case titleScene_SEQ.wait:
+                WaitForBackend();
+                break;
+            case titleScene_SEQ.wait2:
+                objLoding.Active = false;
+                m_Seq.addSeq();
+                break;
+            case titleScene_SEQ.next:
+                SceneChanger.singleton.Fade_SceneChange(TitleRoute.Choose(m_isForseHome), showBars: false);
+                m_Seq.addSeq();
+                break;
+            case titleScene_SEQ.error when m_Seq.seq2 == 0:
+                YesNoMenu.singleton.startMenu_OK("", "<r>セーブデータが破損しているようです<R><br>大変申し訳ございません。<br>お手数ですがお問い合わせにて、<br>ご連絡ください");
+                m_Seq.addSeq2();
+                break;
+        }
+        CallTitle();
+    }
+
+    protected override bool OnBack()
+    {
+        if (m_Seq.seq == titleScene_SEQ.main)
+            GameApp.singleton.Quit();
+        return true;
+    }
+
+    void Greet()
+    {
+        SoundRoot.singleton.PlayBGM(BGM_TYPE.Title);
+        string remembered = GameApp.singleton.Preferences.GetString("playerid") ?? "";
+        m_PlayerID = remembered != "" ? remembered : Save.Backend.playerID;
+        string idText = RichText.Escape(remembered != "" ? "ID:  " + m_PlayerID : m_PlayerID);
+        if (Save.m_saveComplete == saveData.savedataType.max)
+        {
+            txtSerialCode.Text = idText;
+            m_Titlecall_timer = 0.5f;
+            m_Seq.setSeq(titleScene_SEQ.main);
+            return;
+        }
+        txtSerialCode.Text = $"エラー: {Save.m_saveComplete}\n{idText}";
+        txtSerialCode.Color = new Color(1, 0, 0);
+        objTouchStart.Active = false;
+        onSerialTouch_click();
+        m_Seq.setSeq(titleScene_SEQ.error);
+    }
+
+    void BeginLoading()
+    {
+        SoundRoot.singleton.PlaySE(SE_TYPE.Title);
+        objTouchStart.Active = objOptionBtn.Active = false;
+        objLoding.Active = true;
+        m_Seq.addSeq();
+    }
+
+    void WaitForBackend()
+    {
+        if (BackendRoot.singleton.m_isInitEnd || m_LodingAnimTimer > MostTurns)
+        {
+            txtLoding.Text = "データ<br>展開中";
+            m_Seq.addSeq();
+            return;
+        }
+        m_LodingAnimTimer += Time.Delta / 2;
+        objLoding_circle.Rotation = -360 * m_LodingAnimTimer;
+    }
+
+    void CallTitle()
+    {
+        if (m_Titlecall_timer > 0 && (m_Titlecall_timer -= Time.Delta) <= 0 && Save.Setting.isTitleCall())
+            SoundRoot.singleton.PlaySE(SE_TYPE.titlecall);
+    }
+
+    void onClickProc() => m_isClicked = true;
+
+    void onSerialTouch_click() => (objSerialCode_touch.Active, txtSerialCode.Active) = (false, true);
+
+    void onOptionBtn_click()
+    {
+        if (m_Seq.seq is not (titleScene_SEQ.main or titleScene_SEQ.error))
+            return;
+        SoundRoot.singleton.PlaySE(SE_TYPE.OK);
+        cvsOption.Open();
+    }
+
+    void onOptionHide() => cvsOption.Close();
+
+    void onOptionHomeBtn_click()
+    {
+        onOptionHide();
+        m_isClicked = m_isForseHome = true;
+    }
+
+    void onOptionContactBtn_click() => GameApp.singleton.OpenPage(GameApp.singleton.Settings.ContactPage);
+
+    void onAccountBtn_click() => txtMyAccount.Text = "<color=#ffff00>他の人には教えないでください</color><br>" + BackendRoot.singleton.getCustomId();
+
+    void onInheritingBtn_click()
+    {
+        onOptionHide();
+        YesNoMenu.singleton.startMenu_OK("", optionMenu_main.stgInheritingText);
+    }
+
+    void onClipboardBtn_click()
+    {
+        Stage.Current.Platform.Clipboard = m_PlayerID;
+        onOptionHide();
+        YesNoMenu.singleton.startMenu_OK("", "クリップボードにコピーしました。");
+    }
+}

@@ -1,0 +1,33 @@
+using Velmiora.Engine;
+
+namespace Velmiora.Game.Theme;
+
+/// <summary>The colours of the lantern-lit storybook.</summary>
+public static class Palette
+{
+    public static readonly Color Ink = Color.Hex(0x2a1838);
+    public static readonly Color Abyss = Color.Hex(0x140d24);
+    public static readonly Color Night = Color.Hex(0x1d1433);
+    public static readonly Color PanelDark = Color.Hex(0x2f2148);
+    public static readonly Color PanelLight = Color.Hex(0x4a3670);
+    public static readonly Color Rim = Color.Hex(0x6c58a0);
+
+    public static readonly Color Rose = Color.Hex(0xf0567a);
+    public static readonly Color RoseDark = Color.Hex(0xa81c45);
+    public static readonly Color Sky = Color.Hex(0x4f9be8);
+    public static readonly Color SkyDark = Color.Hex(0x2e4fa3);
+    public static readonly Color Gold = Color.Hex(0xf2c14e);
+    public static readonly Color GoldLight = Color.Hex(0xffe08a);
+    public static readonly Color GoldDark = Color.Hex(0xd08a25);
+    public static readonly Color Paper = Color.Hex(0xfffaf0);
+    public static readonly Color PaperShade = Color.Hex(0xf3e3c8);
+    public static readonly Color Soul = Color.Hex(0x7ff3ff);
+
+    public static readonly Color Text = Color.White;
+    public static readonly Color TextDim = Color.Hex(0xc9bce6);
+    public static readonly Color Good = Color.Hex(0x6fdf8c);
+    public static readonly Color Danger = Color.Hex(0xff6b7d);
+
+    /// <summary>What lies over the screen behind a window.</summary>
+    public static readonly Color Dim = Abyss.WithAlpha(0.72f);
+}

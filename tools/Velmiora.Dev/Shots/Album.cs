@@ -1,0 +1,51 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+
+namespace Velmiora.Dev.Shots;
+
+/// <summary>Keeps the pictures of the tours, and notes what is wrong in them.</summary>
+public sealed class Album(string folder)
+{
+    static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize + (2, 2));
+
+    public string Folder { get; } = folder;
+
+    public List<string> Problems { get; } = [];
+
+    public int Count { get; private set; }
+
+    /// <summary>Lets windows finish opening and the touch spark fade, then takes a picture.</summary>
+    public void Take(Driver game, string name)
+    {
+        game.Stage.Input.Move(Canvas.ScreenSize);
+        game.Wait(0.5f);
+        TakeNow(game, name);
+    }
+
+    /// <summary>Takes a picture of this very frame.</summary>
+    public void TakeNow(Driver game, string name)
+    {
+        game.Shot(Path.Combine(Folder, name + ".png"));
+        Count++;
+        foreach (var label in game.Visible<Label>().Where(label => label.Text != ""))
+        {
+            if (FaultOf(label) is { } fault)
+                Problems.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" {fault}");
+        }
+        while (game.Logged.Errors.TryDequeue(out string? error))
+            Problems.Add($"{name}: {error}");
+    }
+
+    static string? FaultOf(Label label)
+    {
+        if (label.Overflows)
+            return "does not fit its label";
+        var text = label.TextRect;
+        var area = Rect.Between(label.ToCanvas((text.Left, text.Bottom)), label.ToCanvas((text.Right, text.Top)));
+        // Text that is parked wholly outside, or that scrolls in a list, is meant to be where it is.
+        bool straddles = Screen.Overlaps(area) && !(Screen.Contains((area.Left, area.Bottom)) && Screen.Contains((area.Right, area.Top)));
+        return straddles && !IsClipped(label) ? "runs off the canvas" : null;
+    }
+
+    static bool IsClipped(Node? node) => node != null && (node.Clips || IsClipped(node.Parent));
+}
