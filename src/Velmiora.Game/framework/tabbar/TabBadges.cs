@@ -19,7 +19,7 @@ static class TabBadges
 
     static bool CanLevelUp(artifactType artifact)
     {
-        int level = Save.Artifact.getLV(artifact);
+        int level = Save.Artifact.getArtifactLV(artifact);
         if (!Save.Artifact.isExist(artifact) || level >= artifactData.singleton.getArtifact_MaxLV(artifact))
             return false;
         var cost = artifactData_excel.singleton.getData(artifact).getCost(level);
