@@ -38,32 +38,42 @@ def goburin():
     green = "#8cc860"
     p = Creature(Face(GOLD, BOLD, "open", brows=(8, -4), fang=True, brow="#3f6a34", brow_width=12), 1, -5, expressive=True)
     p.body += feet(green) + sym("0,500 -90,530 -124,700! -70,684! -40,720! 0,694!", WOOD, line("-120,640 120,640", LEATHER, 20))
-    p.body += put(cord("0,40 0,-90", WOOD, 20) + oval(0, -150, 50, 92, WOOD, dots("-16,-190 18,-150 -10,-110", 8, LEATHER)), -216, 640, 1, -28)
+    p.body += put(cord("0,40 0,-90", WOOD, 20) + oval(0, -150, 50, 92, WOOD, dots("-16,-190 18,-150 -10,-110", 8, LEATHER)), -216, 640, 1,
+                  -28)
     p.body += paw("-90,570 -150,630 -210,636", green) + paw("90,570 160,610 120,660", green)
-    p.head += both(shape("-170,320! -350,250! -290,380 -176,440!", green, flat("-190,350! -310,286! -260,370 -190,410!", "#e8a090"))) + sym(ROUND_HEAD, green)
-    p.hat += dot(0, 424, 22, dark(green, .15), 15, 4) + shape("-176,276! -120,150 30,90 190,120! 130,160! 176,276! 0,246", "#d9483f") + dot(200, 124, 24, CREAM, width=6)
+    p.head += (both(shape("-170,320! -350,250! -290,380 -176,440!", green, flat("-190,350! -310,286! -260,370 -190,410!", "#e8a090")))
+               + sym(ROUND_HEAD, green))
+    p.hat += (dot(0, 424, 22, dark(green, .15), 15, 4) + shape("-176,276! -120,150 30,90 190,120! 130,160! 176,276! 0,246", "#d9483f")
+              + dot(200, 124, 24, CREAM, width=6))
     return p
 
 
 def skeleton():
-    p = critter("none", SOUL, scale=1, tilt=4, expressive=True, blush=False)
-    p.body += (feet(BONE, 56, 40) + both(paw("-44,660 -52,720", BONE, 18)) + cord("0,520 0,660|-60,590 0,600 60,590|-48,626 0,636 48,626", BONE, 14)
-               + sym("0,656 -70,650! -84,700! 0,706", LEATHER) + put(sword(280, 22), -216, 620, 1, -16) + paw("-70,560 -140,620 -210,620", BONE, 18)
-               + dot(-216, 620, 24, BONE, width=6) + oval(140, 630, 76, 76, WOOD, ring(140, 630, 66, STEEL, 14) + dot(140, 630, 20, GOLD, width=5))
+    p = critter("smile", SOUL, scale=1, tilt=4, expressive=True, blush=False)
+    p.body += (feet(BONE, 56, 40) + both(paw("-44,660 -52,720", BONE, 18))
+               + cord("0,520 0,660|-60,590 0,600 60,590|-48,626 0,636 48,626", BONE, 14)
+               + sym("0,656 -70,650! -84,700! 0,706", LEATHER) + put(sword(280, 22), -216, 620, 1, -16)
+               + paw("-70,560 -140,620 -210,620", BONE, 18)
+               + dot(-216, 620, 24, BONE, width=6)
+               + oval(140, 630, 76, 76, WOOD, ring(140, 630, 66, STEEL, 14) + dot(140, 630, 20, GOLD, width=5))
                + streamer("50,530 140,520 200,540 270,500", "#c9284f", 46) + put(scarf("#c9284f"), 0, -140, 1.25))
     p.head += sym("0,190 -140,226 -196,350 -170,440 -112,470! -96,524 0,534", BONE, both(dot(-80, 388, 54, "#b3a6c4", 52)))
-    p.head += trinket(polygon("0,414 13,440 -13,440"), INK) + line("-70,500 70,500|-48,488 -48,516|-16,492 -16,522|16,492 16,522|48,488 48,516", INK, 4)
-    p.hat += sym("0,140 -146,180 -206,304! 0,284", "#8f9ab8", line("-206,290 0,270 206,290", "#6c7598", 26) + line("-120,210 -70,176", STEEL, 10))
+    p.head += trinket(polygon("0,414 13,440 -13,440"), INK) + line("-56,506 -56,524|-20,510 -20,530|20,510 20,530|56,506 56,524", INK, 4)
+    p.hat += sym("0,140 -146,180 -206,304! 0,284", "#8f9ab8", line("-206,290 0,270 206,290", "#6c7598", 26)
+                 + line("-120,210 -70,176", STEEL, 10))
     return p
 
 
 def wolf():
     grey = "#9aa3c0"
     p = Creature(Face(GOLD, BOLD, "cat", brows=(16, -6), blush=False, brow="#4d5475"), 1, 3)
-    p.body += (shape("90,720! 270,690 350,540 320,420! 240,520 110,600!", grey, dot(330, 440, 70, WHITE)) + both(oval(-120, 690, 70, 64, grey))
-               + oval(0, 620, 126, 126, grey) + both(paw("-54,620 -54,720", grey, 50)) + feet(WHITE, 58, 42) + sym("0,500 -100,520 -80,600! -50,590! 0,670!", WHITE))
+    p.body += (shape("90,720! 270,690 350,540 320,420! 240,520 110,600!", grey, dot(330, 440, 70, WHITE))
+               + both(oval(-120, 690, 70, 64, grey))
+               + oval(0, 620, 126, 126, grey) + both(paw("-54,620 -54,720", grey, 50)) + feet(WHITE, 58, 42)
+               + sym("0,500 -100,520 -80,600! -50,590! 0,670!", WHITE))
     p.head += both(put(beast_ear(grey), 14, 80))
-    p.head += sym("0,190 -140,226 -196,340! -250,410! -204,424! -226,476! -120,500 0,540", grey, flat(mirrored("0,330! -40,420 -230,440! -120,560 0,560"), WHITE))
+    p.head += sym("0,190 -140,226 -196,340! -250,410! -204,424! -226,476! -120,500 0,540", grey,
+                  flat(mirrored("0,330! -40,420 -230,440! -120,560 0,560"), WHITE))
     p.hat += _snout(INK)
     return p
 
@@ -90,19 +100,23 @@ def dragon():
     p.feet = 960
     p.back += both(put(bat_wing(("#8f2234", "#ff9a6a"), red), -130, 540, 1.15, 22)) + put(dragon_tail(red, GOLD), 50, -30)
     belly = dot(0, 780, 116, "#ffdf9e", 210) + line("-90,660 90,660|-112,730 112,730|-116,800 116,800|-106,870 106,870", "#e0a860", 5)
-    p.body += (sym("0,480 -100,510 -200,760 -160,920 0,950", red, belly) + both(oval(-160, 880, 84, 76, red) + dots("-210,944 -170,952 -130,948", 15, WHITE, 5))
+    p.body += (sym("0,480 -100,510 -200,760 -160,920 0,950", red, belly)
+               + both(oval(-160, 880, 84, 76, red) + dots("-210,944 -170,952 -130,948", 15, WHITE, 5))
                + both(paw("-130,610 -180,690 -110,720", red, 54)))
     p.head += both(horn("-100,240 -160,150 -150,30", 66, CREAM) + shape(polygon("-160,310 -270,290 -220,360 -260,410 -160,440"), GOLD))
     p.head += trinket(polygon("-34,200 0,130 34,200"), GOLD) + sym("0,190 -130,222 -186,360 -150,470 0,520", red)
-    p.hat += oval(0, 486, 130, 66, "#ee7060", both(dot(-44, 456, 10, INK, 13)) + line("-116,496 0,516 116,496", INK, 6)) + both(trinket(polygon("-90,504 -76,542 -60,510"), WHITE, 4))
+    p.hat += (oval(0, 486, 130, 66, "#ee7060", both(dot(-44, 456, 10, INK, 13)) + line("-116,496 0,516 116,496", INK, 6))
+              + both(trinket(polygon("-90,504 -76,542 -60,510"), WHITE, 4)))
     return p
 
 
 def turtle():
     green = "#a5d684"
     p = critter(lids=(.4, .5), tilt=-6, scale=.8)
-    plates = "".join(trinket(burst(x, y, 62, 62, 3), "#e0b46a") for x, y, _ in points("-180,630 -66,640 48,640 162,640 276,640 106,540 220,540"))
-    p.body += feet(green, 170, 66) + shape("-250,690! -180,480 60,400 280,500 340,690! 40,720", WOOD, plates) + cord("-250,690 40,716 340,690", CREAM, 26)
+    plates = "".join(trinket(burst(x, y, 62, 62, 3), "#e0b46a")
+                     for x, y, _ in points("-180,630 -66,640 48,640 162,640 276,640 106,540 220,540"))
+    p.body += (feet(green, 170, 66) + shape("-250,690! -180,480 60,400 280,500 340,690! 40,720", WOOD, plates)
+               + cord("-250,690 40,716 340,690", CREAM, 26))
     p.head += oval(0, 400, 176, 150, green)
     p.hat += leaf(0, 256, 40, "#3f9160")
     return p
@@ -111,8 +125,10 @@ def turtle():
 def frog():
     green = "#6fcf7a"
     p = critter("none", scale=.82)
-    p.body += (cord("230,680 250,400 220,160", "#3f9160", 12) + shape("20,190! 110,70 260,50 400,170! 230,150", "#58b368") + both(oval(-150, 680, 80, 66, green))
-               + oval(0, 620, 140, 126, green, dot(0, 650, 92, CREAM)) + feet(green, 150, 74) + paw("110,570 180,610 236,580", green, 32) + paw("-100,580 -80,700", green, 32))
+    p.body += (cord("230,680 250,400 220,160", "#3f9160", 12) + shape("20,190! 110,70 260,50 400,170! 230,150", "#58b368")
+               + both(oval(-150, 680, 80, 66, green))
+               + oval(0, 620, 140, 126, green, dot(0, 650, 92, CREAM)) + feet(green, 150, 74)
+               + paw("110,570 180,610 236,580", green, 32) + paw("-100,580 -80,700", green, 32))
     p.head += sym("0,360 -34,322 -90,304 -150,350 -166,410 -210,470 -150,544 0,566", green, both(dot(-80, 386, 50, WHITE, 54, 5)))
     p.hat += line("-120,476 0,510 120,476", INK, 7) + bow(0, 574, "#7a49b8", .8)
     return p
@@ -143,7 +159,8 @@ def shark():
     p = critter("none", brows=(20, -6), brow_width=10, blush=False, tilt=-6, scale=1)
     p.hair_back += (shape("60,700! 240,640 300,520! 320,650! 400,730! 250,740 60,760!", blue) + shape("120,280! 280,220! 200,420!", blue)
                     + both(shape("-170,520! -310,640! -160,620!", blue)))
-    p.head += sym("0,130 -130,230 -200,450 -160,690 0,760", blue, dot(0, 640, 160, WHITE, 210) + both(line("-186,440 -156,446|-186,466 -160,472", INK, 4)))
+    p.head += sym("0,130 -130,230 -200,450 -160,690 0,760", blue, dot(0, 640, 160, WHITE, 210)
+                  + both(line("-186,440 -156,446|-186,466 -160,472", INK, 4)))
     teeth = flat([(x, 466 + 44 * (i % 2), True) for i, x in enumerate(range(-120, 121, 20))], WHITE)
     p.hat += shape("-120,462! 0,474 120,462! 70,560 0,580 -70,560", "#a82848", teeth + dot(0, 580, 56, PINK, 34), shade=0)
     return p
@@ -154,8 +171,10 @@ def hamster():
     p = critter("cat", scale=.72, tilt=4)
     p.body += feet(PINK, 100, 44)
     p.head += both(oval(-140, 226, 58, 62, fur, dot(-140, 232, 32, PINK)))
-    p.head += sym("0,214 -140,256 -200,380 -250,480 -224,560 -210,680 0,744", fur, flat(mirrored("0,290! -40,420 -220,470 -150,720 0,760"), WHITE))
-    p.hat += _snout() + _whiskers() + sym("0,510! -48,610 0,670", "#57506e", both(line("-8,540 -22,610 -10,660", WHITE, 5))) + both(oval(-56, 600, 28, 22, PINK))
+    p.head += sym("0,214 -140,256 -200,380 -250,480 -224,560 -210,680 0,744", fur,
+                  flat(mirrored("0,290! -40,420 -220,470 -150,720 0,760"), WHITE))
+    p.hat += (_snout() + _whiskers() + sym("0,510! -48,610 0,670", "#57506e", both(line("-8,540 -22,610 -10,660", WHITE, 5)))
+              + both(oval(-56, 600, 28, 22, PINK)))
     return p
 
 
@@ -164,8 +183,10 @@ def nyabee():
     p = critter("cat", look="happy", scale=.88, tilt=-4, expressive=True)
     p.back += oval(130, 520, 200, 170, "#3f9160", "".join(ring(x, y, 24, WHITE) for x, y in ((250, 450), (280, 550), (210, 620))))
     p.body += (cord("-140,700 -260,680 -270,570", grey, 40) + feet(WHITE, 90) + oval(0, 610, 186, 130, grey, dot(0, 650, 110, WHITE))
-               + trinket(polygon("-90,630 90,630 100,724 -100,724"), INDIGO) + coin(0, 678, 1.2) + both(paw("-150,560 -110,610 -50,596", grey, 44)))
-    p.head += both(put(beast_ear(grey), -10, 130)) + sym("0,216 -150,250 -224,400 -170,504 0,540", grey, dot(0, 480, 96, WHITE, 60) + both(line("-220,360 -166,366|-226,396 -176,398", "#6c6888", 12)))
+               + trinket(polygon("-90,630 90,630 100,724 -100,724"), INDIGO) + coin(0, 678, 1.2)
+               + both(paw("-150,560 -110,610 -50,596", grey, 44)))
+    p.head += (both(put(beast_ear(grey), -10, 130)) + sym("0,216 -150,250 -224,400 -170,504 0,540", grey, dot(0, 480, 96, WHITE, 60)
+                                                          + both(line("-220,360 -166,366|-226,396 -176,398", "#6c6888", 12))))
     p.hat += _snout() + _whiskers() + sym("0,130! -170,250! 0,272", "#ecc76a", line("0,130 -80,266|0,130 80,266|0,130 0,272", WOOD, 4))
     p.front += bow(0, 548, "#3f9160", .9)
     return p
@@ -175,9 +196,11 @@ def syennekoron():
     p = critter("cat", GOLD, lids=(.3, .3), scale=.86, brow_width=14, brow=GOLD)
     p.ground = -370
     p.back += glow(0, 440, 400, "#fff3b0") + cord("100,680 270,640 260,520 330,450", WHITE, 40) + flame(336, 410, "#5fe39a")
-    p.body += oval(0, 610, 140, 120, WHITE) + paw("-110,570 -220,520 -240,430", WHITE, 56) + dot(-240, 428, 16, PINK) + oval(50, 640, 52, 74, GOLD, line("20,610 80,610|16,640 84,640|20,670 80,670", dark(GOLD)))
+    p.body += (oval(0, 610, 140, 120, WHITE) + paw("-110,570 -220,520 -240,430", WHITE, 56) + dot(-240, 428, 16, PINK)
+               + oval(50, 640, 52, 74, GOLD, line("20,610 80,610|16,640 84,640|20,670 80,670", dark(GOLD))))
     p.body += paw("120,560 130,610 96,620", WHITE, 46) + cloud(0, 750, 220, 20, "#e9defc", 48)
-    p.head += both(cord("-60,230 -76,140 -120,70|-74,150 -30,96", GOLD, 17) + put(beast_ear(WHITE, RED), 0, 110)) + sym(ROUND_HEAD, WHITE, gem(0, 280, RED, 1.2))
+    p.head += (both(cord("-60,230 -76,140 -120,70|-74,150 -30,96", GOLD, 17) + put(beast_ear(WHITE, RED), 0, 110))
+               + sym(ROUND_HEAD, WHITE, gem(0, 280, RED, 1.2)))
     p.hat += _snout() + both(line("-120,450 -200,470 -250,520 -310,500", GOLD, 6))
     p.front += cord("-100,526 0,550 100,526", RED, 14) + bell(-20, 572, 1.2)
     return p
@@ -189,7 +212,8 @@ def _mole(fur, jewels, mouth="smile", **face):
     p.body += feet("#ffb9c4", 110, 60)
     p.head += sym("0,210 -150,256 -230,450 -220,660 0,744", (light(fur, .25), fur), dot(0, 660, 140, light(fur, .7), 116), shade=22)
     p.hat += oval(0, 424, 34, 24, "#ff8fae", dot(-10, 416, 7, WHITE), width=5) + _whiskers()
-    p.front += both(put(both(trinket(polygon("-32,20 -26,72 -8,30"), WHITE, 4)) + trinket(polygon("-12,26 0,82 12,26"), WHITE, 4) + oval(0, 0, 44, 40, "#ffb9c4"), -170, 570, 1, -40))
+    p.front += both(put(both(trinket(polygon("-32,20 -26,72 -8,30"), WHITE, 4)) + trinket(polygon("-12,26 0,82 12,26"), WHITE, 4)
+                        + oval(0, 0, 44, 40, "#ffb9c4"), -170, 570, 1, -40))
     return p
 
 
@@ -198,7 +222,7 @@ def _crest(colour, turns, scale):
 
 
 def zorbanik():
-    p = _mole(GOLD, put(crystal(0, 0, -40, SOUL), -110, 290) + put(crystal(0, 0, 36, PINK), 110, 290) + crystal(0, 240, 0, "#fff3b0", 1.2))
+    p = _mole(GOLD, _crest(SOUL, (-50, 25), 1.2) + _crest(PINK, (-25, 50), 1.1) + _crest("#fff3b0", (0,), 1.4))
     p.front += sparkle(-290, 300, 34) + sparkle(290, 380, 24)
     return p
 
@@ -208,7 +232,8 @@ def emerald_zorbanik():
 
 
 def garnet_zorbanik():
-    return _mole("#f08a70", shape(burst(0, 410, 340, 220, 13), ("#ff5a6e", "#8f1838")), "grin", lids=(.7, 0), brows=(30, -10), brow_width=12)
+    return _mole("#f08a70", shape(burst(0, 410, 340, 220, 13), ("#ff5a6e", "#8f1838")), "grin", lids=(.7, 0), brows=(30, -10),
+                 brow_width=12)
 
 
 def ruri_zorbanik():
@@ -221,12 +246,14 @@ def ruri_zorbanik():
 def arisia_zorbanik():
     p = _mole(GOLD, _crest("#5fe39a", (-62, 62), 1), look="happy")
     fringe(p, HONEY, SWEPT, 400, "-206,340 -176,240 -92,186 0,176")
-    p.hat += put(frilled_cap(TEAL), 0, 84) + plait("-210,400 -256,500 -270,620", 64, HONEY[1]) + put(apron(), 0, 20, .74) + bow(0, 550, TEAL, .8)
+    p.hat += (put(frilled_cap(TEAL), 0, 84) + plait("-210,400 -256,500 -270,620", 64, HONEY[1]) + put(apron(), 0, 20, .74)
+              + bow(0, 550, TEAL, .8))
     return p
 
 
 def rudo_zorbanik():
-    p = _mole(GOLD, lock("160,680 300,620 330,440", 130, WOLF_BLUE) + both(put(beast_ear(WOLF_BLUE), 0, 80)), "grin", brows=(20, -8), brow_width=12)
+    p = _mole(GOLD, lock("160,680 300,620 330,440", 130, WOLF_BLUE) + both(put(beast_ear(WOLF_BLUE), 0, 80)), "grin", brows=(20, -8),
+              brow_width=12)
     fringe(p, WOLF_BLUE, SPIKY, 400, "-236,350! -196,300! -210,250! -100,190! -70,140! 0,180!")
     p.hat += cord("-220,650 0,680 220,650", RED, 26) + line("104,434 134,462|130,432 110,464", "#c9675e", 5)
     return p
@@ -235,7 +262,8 @@ def rudo_zorbanik():
 def parutia_zorbanik():
     p = _mole(GOLD, _crest(PINK, (-30, 30), .8), "flat", lids=(.4, .4))
     fringe(p, "#f9b5cc", BLUNT, 430, "-212,340 -176,240 -92,190 0,180")
-    p.hat += both(shape("-110,210 -210,210 -290,340 -310,500 -256,540 -220,450 -200,320", WHITE)) + oval(0, 184, 96, 38, "#eab64a") + coin(0, 640, 1.9)
+    p.hat += (both(shape("-110,210 -210,210 -290,340 -310,500 -256,540 -220,450 -200,320", WHITE)) + oval(0, 184, 96, 38, "#eab64a")
+              + coin(0, 640, 1.9))
     return p
 
 

@@ -153,7 +153,7 @@ class Face:
             (x, y), (next_x, next_y) = lid[:2]
             eye += trinket([(x + 8, y + 14, True), (x - 15, y - 14, True), (x + 4, y - 13, True),
                             (next_x - 18, next_y - 9, True), (next_x + 4, next_y, True)], INK, 3)
-        if look == "wet":
+        if look == "wet" and self.blush:
             eye += dot(-116, floor - 2, 13, TEAR, 10, 3)
         return eye
 

@@ -24,13 +24,15 @@ def _tunic(p, cloth, trousers, *details, sash=LEATHER, stance=6):
 
 
 def _wrinkles(skin):
-    return both(line("-130,420 -106,430|-44,446 -56,474", dark(skin, .35), 4)) + line("-50,256 0,248 50,256|-36,276 0,270 36,276", dark(skin, .3), 4)
+    return (both(line("-130,420 -106,430|-44,446 -56,474", dark(skin, .35), 4))
+            + line("-50,256 0,248 50,256|-36,276 0,270 36,276", dark(skin, .3), 4))
 
 
 def ene_soldier():
     p = man(Face(CHESTNUT, PLAIN, "flat", brows=(14, 0)), scale=1.02, head_scale=.84)
     fringe(p, CHESTNUT, SHORT, 400)
-    p.hat += oval(0, 246, 256, 44, STEEL) + sym("0,70 -130,110 -180,236! 0,256", STEEL, line("0,70 0,256", dark(STEEL), 16) + dots("-130,220 -66,232 66,232 130,220", 7, GOLD, 3))
+    p.hat += (oval(0, 246, 256, 44, STEEL) + sym("0,70 -130,110 -180,236! 0,256", STEEL, line("0,70 0,256", dark(STEEL), 16)
+                                                 + dots("-130,220 -66,232 66,232 130,220", 7, GOLD, 3)))
     _tunic(p, ROYAL, "#6c7194", star(0, 640, 34, WHITE))
     p.arm(LEFT, "hold", "#9aa6c4", holding=spear(top=400), cuff=LEATHER)
     p.arm(RIGHT, "down", "#9aa6c4", cuff=LEATHER)
@@ -86,7 +88,8 @@ def village_man():
     p.hat += brimmed_hat("#ecc76a", "#c2543f", 290, "0,50 -110,70 -156,170!")
     _tunic(p, "#7fae62", "#8a7458", lapels(CREAM, CREAM))
     p.arm(LEFT, "hip", "#7fae62", cuff=CREAM)
-    p.arm(RIGHT, "hold", "#7fae62", holding=pole(250, 440) + shape(polygon("-14,-260 100,-250 120,-160 70,-160 60,-220 -14,-226"), STEEL), cuff=CREAM)
+    p.arm(RIGHT, "hold", "#7fae62", holding=pole(250, 440) + shape(polygon("-14,-260 100,-250 120,-160 70,-160 60,-220 -14,-226"), STEEL),
+          cuff=CREAM)
     p.collar(scarf(WHITE))
     return p
 
@@ -94,10 +97,12 @@ def village_man():
 def village_manB():
     p = man(Face(CHESTNUT, BEAD, "open"), girth=1.75, scale=.96, head_scale=.92, tilt=4)
     fringe(p, "#d9873f", SHORT, 420)
-    p.hat += dot(0, 424, 24, "#f7b0a0", 18, 4) + shape("-200,220 -150,100 40,66 200,150 190,216! 0,196", "#6c7fa8") + shape("-230,246! -120,190 90,196! -40,246", "#55648c")
+    p.hat += (dot(0, 424, 24, "#f7b0a0", 18, 4) + shape("-200,220 -150,100 40,66 200,150 190,216! 0,196", "#6c7fa8")
+              + shape("-230,246! -120,190 90,196! -40,246", "#55648c"))
     _tunic(p, "#d9a05a", "#55648c", both(line("-40,540 -36,720", LEATHER, 14)))
     turnips = "".join(leaf(x, 40, x / 2, scale=.9) + dot(x, 62, 30, WHITE, width=5) for x in (-44, 44, 0))
-    p.arm(LEFT, "low", "#d9a05a", holding=turnips + sym("0,74 -90,70! -66,170! 0,178", "#c99a55", line("-90,104 90,104|-90,138 90,138", WOOD)))
+    p.arm(LEFT, "low", "#d9a05a", holding=turnips
+          + sym("0,74 -90,70! -66,170! 0,178", "#c99a55", line("-90,104 90,104|-90,138 90,138", WOOD)))
     p.arm(RIGHT, "raise", "#d9a05a", "open")
     return p
 
@@ -136,7 +141,8 @@ def child():
     p.hat += cowlick("#b9773f")
     p.legs("#4f7fc4", RED, 1110, WHITE, 10, 10, step=14)
     p.torso("#ffd84a", trinket(polygon("-44,630 44,630 80,770 -80,770"), "#4f7fc4"), both(line("-44,540 -34,640", "#4f7fc4", 14)), hem=770)
-    vanes = "".join(put(trinket(polygon("0,0 0,-90 50,-44"), colour), turn=90 * i + 20) for i, colour in enumerate((RED, GOLD, SOUL, "#5fe39a")))
+    vanes = "".join(put(trinket(polygon("0,0 0,-90 50,-44"), colour), turn=90 * i + 20)
+                    for i, colour in enumerate((RED, GOLD, SOUL, "#5fe39a")))
     p.arm(LEFT, "hold", "#ffd84a", holding=put(pole(190, 40) + put(vanes + dot(0, 0, 9, WHITE, width=4), 0, -190), turn=-22))
     p.arm(RIGHT, "low", "#ffd84a", "open")
     return p
@@ -166,7 +172,8 @@ def cakeShop():
     p.wear(skirt(PINK, 960, 190, WHITE))
     p.torso(PINK, pinafore())
     p.wear(apron(900))
-    cake = box(-68, -84, 68, -4, "#ffe2a8", line("-70,-36 70,-36", PINK, 14), width=6) + fluff("-60,-84 60,-84", 14, WHITE) + dots("-40,-110 0,-114 40,-110", 15, RED, 4)
+    cake = (box(-68, -84, 68, -4, "#ffe2a8", line("-70,-36 70,-36", PINK, 14), width=6) + fluff("-60,-84 60,-84", 14, WHITE)
+            + dots("-40,-110 0,-114 40,-110", 15, RED, 4))
     p.arm(LEFT, "hold", WHITE, "soft", put(tray(cake), -26), puff=PINK)
     p.arm(RIGHT, "hip", WHITE, puff=PINK)
     p.collar(bow(0, 560, RED, .7))
@@ -198,7 +205,8 @@ def painter():
     p.legs(CHESTNUT, baggy=10)
     p.wear(skirt(CREAM, 940, 146, inside=splashes))
     p.torso(CREAM)
-    paints = "".join(dot(x, y, 15, colour, width=3) for x, y, colour in ((-30, -50, RED), (14, -62, GOLD), (56, -48, "#58b368"), (76, -14, ROYAL)))
+    paints = "".join(dot(x, y, 15, colour, width=3)
+                     for x, y, colour in ((-30, -50, RED), (14, -62, GOLD), (56, -48, "#58b368"), (76, -14, ROYAL)))
     p.arm(LEFT, "raise", CREAM, holding=pole(110, 50) + trinket("0,-170! 18,-126 0,-104 -18,-126", RED), cuff=None, flare=14)
     p.arm(RIGHT, "hold", CREAM, holding=oval(20, -24, 96, 66, "#eab064", paints), cuff=None, flare=14)
     p.collar(bow(0, 562, ROYAL, 1.1))
@@ -243,8 +251,10 @@ def lottery():
     p.wear(tails(RED, 890, 140, WHITE, 34))
     p.torso(RED, trinket(polygon("-30,530 30,530 30,760 -30,760"), INDIGO), both(line("-36,530 -34,760", WHITE, 14)))
     p.wear(belt(GOLD, None))
-    tickets = "".join(put(box(-22, -120, 22, 0, colour, star(0, -90, 14), width=5), turn=turn) for turn, colour in ((-24, PINK), (0, WHITE), (24, SOUL)))
-    p.arm(LEFT, "raise", RED, holding=put(pole(60, 36) + sym("0,-56 -34,-76 -56,-150! 0,-150", GOLD) + dot(0, -160, 13, GOLD, width=5), turn=-20), flare=22)
+    tickets = "".join(put(box(-22, -120, 22, 0, colour, star(0, -90, 14), width=5), turn=turn)
+                      for turn, colour in ((-24, PINK), (0, WHITE), (24, SOUL)))
+    p.arm(LEFT, "raise", RED,
+          holding=put(pole(60, 36) + sym("0,-56 -34,-76 -56,-150! 0,-150", GOLD) + dot(0, -160, 13, GOLD, width=5), turn=-20), flare=22)
     p.arm(RIGHT, "hold", RED, holding=tickets, flare=22)
     return p
 
@@ -270,7 +280,8 @@ def dark_oldman():
     p.wear(skirt(PLUM, 1140, 170, GOLD))
     p.torso(PLUM)
     p.arm(LEFT, "lap", PLUM, cuff=GOLD, flare=30)
-    p.arm(RIGHT, "hold", PLUM, holding=cord("0,480 6,0 -6,-240 50,-330 100,-280 70,-240", WOOD, 18) + flame(74, -180, "#c08cff", .7), cuff=GOLD, flare=30)
+    p.arm(RIGHT, "hold", PLUM, holding=cord("0,480 6,0 -6,-240 50,-330 100,-280 70,-240", WOOD, 18) + flame(74, -180, "#c08cff", .7),
+          cuff=GOLD, flare=30)
     return p
 
 
@@ -279,7 +290,8 @@ def tiger():
     p = man(Face("#6fcf3f", BOLD, "cat", brows=(10, -6), nose=False), None, 1.4, 1.02, .9, skin=fur, tilt=-4)
     p.back += cord("40,840 200,940 290,850 270,740", fur, 36) + line("186,922 190,958|262,880 292,898|270,790 304,786", INK, 12)
     p.hair_back += both(put(beast_ear(fur), 10, 56) + shape("-150,340! -232,400! -190,420! -216,470! -110,490!", WHITE))
-    p.head += (dot(0, 468, 84, WHITE, 50) + trinket("-18,426! 18,426! 0,448!", PINK, 4) + line("0,146 0,250|-50,190 50,190|-40,228 40,228", LEATHER, 15)
+    p.head += (dot(0, 468, 84, WHITE, 50) + trinket("-18,426! 18,426! 0,448!", PINK, 4)
+               + line("0,146 0,250|-50,190 50,190|-40,228 40,228", LEATHER, 15)
                + both(line("-166,300 -124,296|-160,430 -124,436", LEATHER, 13)))
     _tunic(p, TEAL, CREAM, wrap(GOLD), sash=RED, stance=20)
     p.arm(LEFT, "raise", fur, cuff=TEAL, puff=TEAL)
@@ -291,7 +303,8 @@ def fairy():
     green = ("#d4f58a", "#6fcf6a")
     p = person(Face("#2fb0a0", ROUND, "open"), "pointed", tilt=9, scale=.66, head_scale=1.1)
     p.ground = -390
-    p.back += glow(0, 640, 460, "#e4ffb0") + both(shape("-30,660! -220,440 -420,400 -360,600", ("#ffffff", "#b4f4ff")) + shape("-30,690! -260,690 -340,840 -180,850", ("#ffffff", "#ffd4f0")))
+    p.back += (glow(0, 640, 460, "#e4ffb0") + both(shape("-30,660! -220,440 -420,400 -360,600", ("#ffffff", "#b4f4ff"))
+                                                   + shape("-30,690! -260,690 -340,840 -180,850", ("#ffffff", "#ffd4f0"))))
     p.hair_back += mane(green, 520, 236, 3)
     fringe(p, green, WISPY, 460, curl=40)
     p.hat += flower(-110, 140, PINK, 2.2) + cowlick(green[0])

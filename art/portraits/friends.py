@@ -35,7 +35,8 @@ def arisia():
     p.arm(LEFT, "chest", TEAL, "soft", puff=TEAL)
     p.arm(RIGHT, "hold", TEAL, holding=put(staff, turn=5), puff=TEAL)
     p.collar(shirt_collar(), bow(0, 566, "#f0567a", .7))
-    p.neckwear += lock("-186,770 -198,830 -176,890", 60, HONEY) + plait("-150,500 -176,620 -186,760", 84, HONEY[1]) + bow(-186, 786, PINK, .7)
+    p.neckwear += (lock("-186,770 -198,830 -176,890", 60, HONEY) + plait("-150,500 -176,620 -186,760", 84, HONEY[1])
+                   + bow(-186, 786, PINK, .7))
     return p
 
 
@@ -79,7 +80,8 @@ def _rudo(tilt, mouth):
     p = man(face, None, 1.2, 1.03, .86, skin="#fbd9ba", tilt=tilt, expressive=True)
     p.back += shape("40,800! 170,810 240,720 290,620! 330,700! 366,680! 356,790! 384,800! 310,900 170,930 40,880!", WOLF_BLUE,
                     dot(320, 660, 84, WHITE))
-    p.hair_back += sym("0,100 -170,150 -256,250! -214,272! -272,372! -214,376! -244,476! -180,456! -170,540! 0,480", dark(WOLF_BLUE[1], .12))
+    p.hair_back += sym("0,100 -170,150 -256,250! -214,272! -272,372! -214,376! -244,476! -180,456! -170,540! 0,480",
+                       dark(WOLF_BLUE[1], .12))
     p.hair_back += both(beast_ear(WOLF_BLUE, "#f5c4cf", 30))
     fringe(p, WOLF_BLUE, SPIKY, 430, "-200,340! -232,330! -196,250! -226,220! -160,150 -70,98! -54,56! 0,86!")
     p.head += line("104,434 134,462|130,432 110,464", "#c9675e", 5)
@@ -94,7 +96,8 @@ def rudo():
     p.torso(LEATHER, trinket(polygon("-36,530 36,530 30,760 -30,760"), CREAM), line("-26,570 0,620 26,570", INK, 4),
             trinket("-9,616! 9,616! 4,654!", WHITE, 4))
     p.wear(belt(RED, None, 730, 40))
-    blade = shape("-22,-44! -34,-220 -20,-360 50,-470! 56,-330! 40,-316! 52,-296! 30,-44!", STEEL, line("-22,-44 -34,-220 -20,-360 50,-470", WHITE, 30))
+    blade = shape("-22,-44! -34,-220 -20,-360 50,-470! 56,-330! 40,-316! 52,-296! 30,-44!", STEEL,
+                  line("-22,-44 -34,-220 -20,-360 50,-470", WHITE, 30))
     p.arm(LEFT, "hold", LEATHER, holding=put(cord("0,-30 0,60", RED, 15) + blade + oval(2, -42, 52, 14, GOLD), turn=-12), cuff=strap)
     p.arm(RIGHT, "raise", LEATHER, cuff=strap)
     p.collar(both(fluff("-96,556 -60,546 -42,600", 22, "#e8e6f2")))
@@ -112,7 +115,8 @@ def rudo_anniv():
     p.wear(belt(BLACK))
     p.arm(LEFT, "low", WHITE, holding=put(sword(400, 13), turn=-160), cuff=navy, glove=WHITE)
     p.arm(RIGHT, "chest", WHITE, cuff=navy, glove=WHITE)
-    p.collar(shirt_collar(navy), both(cord("-112,562 -118,590|-96,560 -100,594|-80,556 -82,590", GOLD, 6) + oval(-88, 556, 36, 14, GOLD, width=5)))
+    p.collar(shirt_collar(navy),
+             both(cord("-112,562 -118,590|-96,560 -100,594|-80,556 -82,590", GOLD, 6) + oval(-88, 556, 36, 14, GOLD, width=5)))
     return p
 
 
@@ -251,13 +255,15 @@ def parutia2():
 
 def _tuohy(look):
     mint, green = ("#c9f5dc", "#7fd3b8"), "#3f9160"
-    p = person(Face("#8f5fe0", GENTLE._replace(height=37, lash=12), "cat", look, (.2, .2), (-6, 0)), "pointed", tilt=-7, scale=1.04, head_scale=.86, expressive=True)
+    p = person(Face("#8f5fe0", GENTLE._replace(height=37, lash=12), "cat", look, (.2, .2), (-6, 0)), "pointed", tilt=-7, scale=1.04,
+               head_scale=.86, expressive=True)
     p.back += cape((dark(green), green), 1010, 260, 3, -22, 50)
     p.hair_back += both(lock("-170,300 -236,440 -204,560 -270,640", 90, mint)) + mane(mint, 640, 200, 3)
     fringe(p, mint, PARTED, 560, curl=40)
     p.hat += (lock("90,140 200,30 300,0 390,60", 84, WHITE) + lock("90,150 210,90 320,130", 50, GOLD)
               + shape("-330,236! -180,134 0,112 190,130 300,130! 200,206 0,196 -170,222", WINE)
-              + shape("-150,160! -110,50 20,6! 120,60 150,150! 0,160", WINE, line("-150,138 0,138 150,128", GOLD, 26)) + gem(110, 136, SOUL, 1.2))
+              + shape("-150,160! -110,50 20,6! 120,60 150,150! 0,160", WINE, line("-150,138 0,138 150,128", GOLD, 26))
+              + gem(110, 136, SOUL, 1.2))
     p.legs("#5d4a78", WOOD, 1030, CREAM, 4, step=-13)
     p.wear(shirt_tail(CREAM, 860))
     p.torso(CREAM, line("-16,610 16,630! -16,650! 16,670", LEATHER))
@@ -319,7 +325,8 @@ def kotoha_btl():
     p.wear(put(tassets(lacquer), 0, -140, 1.2))
     p.torso(BLACK, breastplate(lacquer))
     p.wear(fluff("-70,720 0,732 70,720", 17, WHITE))
-    fork = glow(0, -380, 120, SOUL) + pole(230, 400, BLACK) + cord("-46,-520 -46,-300 0,-240 46,-300 46,-520", STEEL, 26) + gem(0, -232, SOUL, 1.5)
+    fork = (glow(0, -380, 120, SOUL) + pole(230, 400, BLACK) + cord("-46,-520 -46,-300 0,-240 46,-300 46,-520", STEEL, 26)
+            + gem(0, -232, SOUL, 1.5))
     p.arm(LEFT, "raise", BLACK, cuff=lacquer)
     p.arm(RIGHT, "hold", BLACK, holding=put(fork, turn=6), cuff=lacquer)
     p.collar(both(pauldron(lacquer)))
@@ -340,7 +347,8 @@ def joshu():
     sky, navy = "#58a8ec", "#2e4fa3"
     p = _joshu("open", -3, (8, -4))
     p.hat += (sym("0,40 -150,66 -200,130 -160,200! 0,196", sky, line("-170,186 0,176 170,186", navy, 40))
-              + sym("0,196 -156,200! -90,240 0,250", "#27356e", shade=0) + both(put(feather_wing(GOLD), -12, 120, .26)) + dot(0, 124, 20, GOLD, width=5))
+              + sym("0,196 -156,200! -90,240 0,250", "#27356e", shade=0) + both(put(feather_wing(GOLD), -12, 120, .26))
+              + dot(0, 124, 20, GOLD, width=5))
     p.back += streamer("30,556 150,540 230,590 330,540", "#ffd84a", 50)
     p.legs(navy, LEATHER, 1030, WHITE, 0, 16)
     p.wear(tails(sky, 830, 120, WHITE, 16))
@@ -398,7 +406,8 @@ def magi():
     p.wear(skirt(CREAM, 910, 176, "#8452bd"), tails(brown, 1010, 236, GOLD, 150))
     p.torso(CREAM, trinket("-80,640! 0,660 80,640! 70,760! -70,760!", brown), line("-14,672 14,688! -14,704", GOLD, 4))
     p.wear(belt(BLACK), pouch(-92, 776, LEATHER, .7))
-    whip = cord("0,-60 -50,-170 -120,-110 -110,80 -40,220 -90,330 -150,300", WOOD, 8) + cord("0,-64 0,46", BLACK, 16) + dot(0, 52, 12, GOLD, width=4)
+    whip = (cord("0,-60 -50,-170 -120,-110 -110,80 -40,220 -90,330 -150,300", WOOD, 8) + cord("0,-64 0,46", BLACK, 16)
+            + dot(0, 52, 12, GOLD, width=4))
     p.arm(LEFT, "raise", CREAM, holding=whip, cuff=brown, glove=WOOD, puff=brown)
     p.arm(RIGHT, "hip", CREAM, cuff=brown, glove=WOOD, puff=brown)
     p.collar(fluff("0,570 0,616", 17, WHITE), shirt_collar(), gem(0, 562, "#5fe39a", .9))
@@ -423,14 +432,16 @@ def pusera():
     orange, fur, rose, lemon = ("#ffbf66", "#f7903e"), "#c98450", "#ff7fae", "#ffe45c"
     p = person(Face("#ff5f9e", ROUND, "laugh", brows=(-8, -2), fang=True), None, tilt=7, scale=1.1, head_scale=.88, expressive=True)
     p.girth = 1.6
-    p.hair_back += both(cloud(-250, 370, 46, 74, orange[0], 42) + oval(-140, 116, 62, 60, fur, dot(-140, 122, 34, "#ffd9b8"))) + bob(orange, 490, 210)
+    p.hair_back += (both(cloud(-250, 370, 46, 74, orange[0], 42) + oval(-140, 116, 62, 60, fur, dot(-140, 122, 34, "#ffd9b8")))
+                    + bob(orange, 490, 210))
     fringe(p, orange, WISPY, 450)
     p.hat += star(-196, 256, 40, lemon) + heart(196, 256, rose, 1.2)
     p.legs(WHITE, rose, 1050, lemon, 4, step=12)
     p.wear(skirt(lemon, 930, 180, lace=WHITE), skirt(rose, 840, 156, lace=WHITE))
     p.torso(rose, bib(WHITE, lemon))
     p.wear(belt(lemon, None))
-    p.arm(LEFT, "chest", WHITE, holding=put(cord("0,40 0,-50", WHITE, 16) + star(0, -80, 46, lemon), turn=-38), cuff=rose, glove=fur, puff=rose)
+    p.arm(LEFT, "chest", WHITE, holding=put(cord("0,40 0,-50", WHITE, 16) + star(0, -80, 46, lemon), turn=-38), cuff=rose, glove=fur,
+          puff=rose)
     p.arm(RIGHT, "raise", WHITE, cuff=rose, glove=fur, puff=rose)
     p.front += oval(310, 516, 58, 58, fur, heart(310, 532, PINK, .8) + dots("280,494 308,480 338,492", 11, PINK))
     p.front += sparkle(-330, 600, 34) + sparkle(-290, 680, 20)

@@ -36,7 +36,8 @@ def fringe(portrait, colour, bangs, side=520, dome="-206,310 -176,170 -92,100 0,
     shine = "".join(put(flat("0,-19! 8,0 0,21! -8,0", light(tone, .62)), x, y, (1.15, .7, .9)[i % 3], -x / 6)
                     for i, (x, y) in enumerate(along("-150,218 -80,176 0,164 80,176 150,218", 20)) if i not in (8, 9, 10))
     portrait.head += clipped(portrait.jaw, flat(outline, dark(portrait.skin, .2), .6, dy=18))
-    portrait.hair += shape(outline, colour, line("-150,218 -80,176 0,164 80,176 150,218", light(tone, .2), 30) + patches + strands + shine, shade=12)
+    portrait.hair += shape(outline, colour, line("-150,218 -80,176 0,164 80,176 150,218", light(tone, .2), 30) + patches + strands
+                           + shine, shade=12)
     portrait.face.brow = dark(tone, .72)
 
 
@@ -99,7 +100,8 @@ def ram_horn(colour):
 
 
 def frilled_cap(band):
-    return fluff("-150,176 -84,112 0,94 84,112 150,176", 25, WHITE) + tube("-164,204 -88,136 0,118 88,136 164,204", (16,) * 5, band, width=5)
+    return (fluff("-150,176 -84,112 0,94 84,112 150,176", 25, WHITE)
+            + tube("-164,204 -88,136 0,118 88,136 164,204", (16,) * 5, band, width=5))
 
 
 def brimmed_hat(colour, band, brim=280, crown="0,20 -110,36 -150,170!"):
@@ -108,7 +110,8 @@ def brimmed_hat(colour, band, brim=280, crown="0,20 -110,36 -150,170!"):
 
 def witch_hat(colour, band):
     return (shape("-310,226! -170,142 0,120 170,142 310,226! 160,228 0,212 -160,228", colour)
-            + shape("-140,166! -84,30 10,-66 130,-76 204,6! 120,-10! 104,50 140,166! 0,184", colour, line("-150,136 0,158 150,136", band, 40)))
+            + shape("-140,166! -84,30 10,-66 130,-76 204,6! 120,-10! 104,50 140,166! 0,184", colour,
+                    line("-150,136 0,158 150,136", band, 40)))
 
 
 def hood(portrait, colour, trim, peak="0,50"):
@@ -118,7 +121,8 @@ def hood(portrait, colour, trim, peak="0,50"):
 
 
 def glasses(colour=GOLD):
-    return both(dot(-82, 392, 60, "#ffffff", opacity=.15) + ring(-82, 392, 60, INK, 10) + ring(-82, 392, 60, colour, 4)) + line("-22,384 0,378 22,384")
+    return (both(dot(-82, 392, 60, "#ffffff", opacity=.15) + ring(-82, 392, 60, INK, 10) + ring(-82, 392, 60, colour, 4))
+            + line("-22,384 0,378 22,384"))
 
 
 def moustache(colour, reach=90, droop=0):

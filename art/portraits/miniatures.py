@@ -47,7 +47,8 @@ def sd_arisia2():
 
 
 def sd_rudo():
-    return _doll(rudo(), LEATHER, RED, "grin", prop=put(sword(240, 26), turn=-28), tilt=5, back=lock("60,680 200,660 260,530", 110, WOLF_BLUE))
+    return _doll(rudo(), LEATHER, RED, "grin", prop=put(sword(240, 26), turn=-28), tilt=5,
+                 back=lock("60,680 200,660 260,530", 110, WOLF_BLUE))
 
 
 def sd_miruru():
@@ -68,7 +69,8 @@ def sd_tuohy():
 
 
 def sd_guregoru():
-    return _doll(guregoru(), "#2c5c4c", GOLD, "flat", prop=pole(20, 150) + dot(0, -40, 22, "#f0a030", width=5), back=cape("#1d2b2c", 710, 190, 2, -10))
+    return _doll(guregoru(), "#2c5c4c", GOLD, "flat", prop=pole(20, 150) + dot(0, -40, 22, "#f0a030", width=5),
+                 back=cape("#1d2b2c", 710, 190, 2, -10))
 
 
 def sd_butler():

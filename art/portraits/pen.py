@@ -162,7 +162,8 @@ def shape(curve, fill, inside="", width=7, shade=15):
     outline = _define("path", f' d="{path(curve)}"/>')
     if shade:
         lit = path(curve, dx=-shade, dy=-shade * .7)
-        inside += f'<path d="M-999-999H999V1500H-999Z{lit}" fill="{dark(fill, .4)}" fill-rule="evenodd" opacity=".42" stroke="none"/>'
+        shadow = f'<path d="M-999-999H999V1500H-999Z{lit}" fill="{dark(fill, .4)}" fill-rule="evenodd" opacity=".5" stroke="none"/>'
+        inside = shadow + inside
     return (f'<use xlink:href="#{outline}" fill="{_paint(fill)}" stroke="none"/>{clipped(curve, inside)}'
             f'<use xlink:href="#{outline}" fill="none" stroke-width="{width}"/>')
 

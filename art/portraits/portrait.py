@@ -23,7 +23,7 @@ POSES = {
     "low": ((-136, 675), (-208, 745)),
     "raise": ((-172, 640), (-238, 552)),
     "cheer": ((-186, 566), (-256, 474)),
-    "chest": ((-136, 700), (-58, 668)),
+    "chest": ((-142, 686), (-62, 688)),
     "lap": ((-116, 690), (-42, 760)),
     "salute": ((-224, 560), (-194, 470)),
 }
@@ -72,7 +72,9 @@ class Portrait:
                 + group("head", self.on_head(self.features(None))) + group("front", self.front))
 
     def expression(self, mood):
-        return self.on_head(clipped(FACE_PATCH, self.features(mood)) + self.face.marks(mood))
+        # The opacity flattens the head before it is cut out, or the skin would show as a seam across the hair.
+        patch = clipped(FACE_PATCH, f'<g opacity=".999">{self.features(mood)}</g>')
+        return self.on_head(patch + self.face.marks(mood))
 
     def bare_head(self, ears="round"):
         ear = {"round": "-160,360! -188,352 -194,388 -160,422!", "pointed": "-160,352! -262,322! -222,392 -156,422!"}.get(ears)

@@ -6,13 +6,16 @@ from pen import (GOLD, INK, LEATHER, PINK, RED, SOUL, STEEL, WHITE, WOOD, both, 
 
 def flame(x, y, colour=SOUL, scale=1):
     outline = "6,-58! 14,-26 32,4 24,32 0,42 -26,30 -31,2 -20,-20! -12,-8! -8,-34"
-    return put(glow(0, 0, 84, colour) + trinket(outline, (colour, light(colour, .3)), 4) + flat("2,-10! 16,18 0,33 -15,18", "#ffffff", .9), x, y, scale)
+    return put(glow(0, 0, 84, colour) + trinket(outline, (colour, light(colour, .3)), 4)
+               + flat("2,-10! 16,18 0,33 -15,18", "#ffffff", .9), x, y, scale)
 
 
 def lantern():
     glass = shape("-44,74! 44,74! 52,120 36,174! -36,174! -52,120", ("#1d5f8f", "#35b5d6"), flame(0, 128, scale=.85), width=6, shade=0)
-    return (glow(0, 124, 130, SOUL) + ring(0, 22, 22, INK, 15) + ring(0, 22, 22, GOLD) + glass + both(line("-26,76 -32,122 -22,172", GOLD, 4))
-            + sym("0,36! -22,60 -60,72! -50,84! 0,82", GOLD, width=6, shade=6) + sym("0,170 -44,168! -28,192! -10,194! 0,212!", GOLD, width=6, shade=6))
+    return (glow(0, 124, 130, SOUL) + ring(0, 22, 22, INK, 15) + ring(0, 22, 22, GOLD) + glass
+            + both(line("-26,76 -32,122 -22,172", GOLD, 4))
+            + sym("0,36! -22,60 -60,72! -50,84! 0,82", GOLD, width=6, shade=6)
+            + sym("0,170 -44,168! -28,192! -10,194! 0,212!", GOLD, width=6, shade=6))
 
 
 def pole(top, bottom=420, colour=WOOD):
@@ -27,7 +30,8 @@ def sword(length=380, width=24, blade=STEEL, guard=GOLD):
 
 
 def spear(blade=STEEL, shaft=WOOD, top=380):
-    return pole(top, 440, shaft) + put(sym("0,-150! -32,-44 -12,0!", (light(blade), blade), line("0,-130 0,0", dark(blade), 4), width=6, shade=8)
+    return pole(top, 440,
+                shaft) + put(sym("0,-150! -32,-44 -12,0!", (light(blade), blade), line("0,-130 0,0", dark(blade), 4), width=6, shade=8)
                                        + box(-22, -4, 22, 14, GOLD, width=5, shade=0), 0, -top)
 
 
@@ -68,9 +72,11 @@ def tray(content):
 
 
 def pumpkin(x, y, scale=1, carved=True):
-    grin = both(trinket(polygon("-44,-2 -28,-28 -12,-2"), "#ffe98a", 4)) + trinket(polygon("-42,18 -18,26 0,16 18,26 42,18 22,44 0,36 -22,44"), "#ffe98a", 4)
+    grin = (both(trinket(polygon("-44,-2 -28,-28 -12,-2"), "#ffe98a", 4))
+            + trinket(polygon("-42,18 -18,26 0,16 18,26 42,18 22,44 0,36 -22,44"), "#ffe98a", 4))
     ribs = both(line("-10,-56 -50,0 -20,62", "#d9641e", 5))
-    return put(cord("0,-50 8,-76", "#58a04a", 12) + sym("0,-50! -48,-56 -80,0 -52,56 0,60", "#ff9330", ribs, width=6) + (grin if carved else ""), x, y, scale)
+    return put(cord("0,-50 8,-76", "#58a04a", 12) + sym("0,-50! -48,-56 -80,0 -52,56 0,60", "#ff9330", ribs, width=6)
+               + (grin if carved else ""), x, y, scale)
 
 
 def bell(x, y, scale=1):
@@ -86,5 +92,6 @@ def walking_stick(knob=WOOD):
 
 
 def crystal(x, y, turn, colour, scale=1):
-    facets = flat(polygon("0,-150 -40,-100 -28,10 -8,10 -12,-96"), light(colour, .55)) + flat(polygon("0,-150 40,-100 28,10 12,10 16,-96"), dark(colour))
+    facets = (flat(polygon("0,-150 -40,-100 -28,10 -8,10 -12,-96"), light(colour, .55))
+              + flat(polygon("0,-150 40,-100 28,10 12,10 16,-96"), dark(colour)))
     return put(shape(polygon("0,-150 40,-100 28,10 -28,10 -40,-100"), colour, facets, width=6, shade=0), x, y, scale, turn)

@@ -34,7 +34,8 @@ def cape(colour, hem=1060, width=310, points=4, notch=45, sway=0):
         if i % 2 == 0:
             folds += line([((x - sway) * .3, 600), (x, y)], dark(colour), 6)
     middle = (540 + hem) / 2 - 50
-    return shape([(-84, 540, True), (-width * .68 + sway * .3, middle), *edge, (width * .68 + sway * .3, middle), (84, 540, True)], colour, folds)
+    return shape([(-84, 540, True), (-width * .68 + sway * .3, middle), *edge, (width * .68 + sway * .3, middle), (84, 540, True)],
+                 colour, folds)
 
 
 def belt(colour, buckle=GOLD, y=716, height=26):
@@ -52,11 +53,13 @@ def lapels(colour, shirt=WHITE):
 
 def wrap(colour, under=WHITE):
     """The crossed front of a robe."""
-    return flat(polygon("-34,525 34,525 0,600"), under) + tube("-34,528 10,620", (22, 22), colour, width=4) + tube("36,528 -4,620 -46,712", (22,) * 3, colour, width=4)
+    return (flat(polygon("-34,525 34,525 0,600"), under) + tube("-34,528 10,620", (22, 22), colour, width=4)
+            + tube("36,528 -4,620 -46,712", (22,) * 3, colour, width=4))
 
 
 def apron(hem=930, width=110):
-    edge = [(-52, 735), (-width * .9, hem - 90), (-width * .75, hem - 10), (0, hem + 12), (width * .75, hem - 10), (width * .9, hem - 90), (52, 735)]
+    edge = [(-52, 735), (-width * .9, hem - 90), (-width * .75, hem - 10), (0, hem + 12), (width * .75, hem - 10), (width * .9, hem - 90),
+            (52, 735)]
     return fluff(edge, 15, WHITE) + shape(edge, WHITE, both(line([(-30, 770), (-46, hem - 40)], "#ddd2ea", 5)), width=4)
 
 
@@ -65,7 +68,8 @@ def pinafore():
 
 
 def bow(x, y, colour, scale=1, turn=0, knot=None):
-    half = trinket("0,4! -34,62! -18,56! -8,68!", dark(colour, .15)) + shape("0,0! -40,-26 -54,-2 -42,26", colour, line("-8,0 -32,-2", dark(colour), 5), width=5, shade=6)
+    half = (trinket("0,4! -34,62! -18,56! -8,68!", dark(colour, .15))
+            + shape("0,0! -40,-26 -54,-2 -42,26", colour, line("-8,0 -32,-2", dark(colour), 5), width=5, shade=6))
     return put(both(half) + dot(0, 0, 12, knot or colour, 14, 5), x, y, scale, turn)
 
 
@@ -90,16 +94,19 @@ def streamer(curve, colour, width=60):
 def pauldron(colour=STEEL, trim=GOLD):
     return (shape("-84,590! -136,584 -150,638! -104,646", colour, shade=8, width=6)
             + shape("-50,548! -100,528 -142,556 -154,606! -100,608 -66,590", colour,
-                    line("-154,606 -100,608 -66,590 -50,548", trim, 18) + line("-128,564 -102,546", light(colour, .6), 7), shade=8, width=6))
+                    line("-154,606 -100,608 -66,590 -50,548", trim, 18) + line("-128,564 -102,546", light(colour, .6), 7), shade=8,
+                    width=6))
 
 
 def breastplate(colour=STEEL, trim=GOLD):
     return sym("0,566 -44,552! -76,590 -66,664! 0,700!", colour,
-               line("-66,664 0,700! 66,664", trim, 20) + line("0,570 0,690", dark(colour), 4) + line("-52,598 -46,636", light(colour, .6), 8), width=6)
+               line("-66,664 0,700! 66,664", trim, 20) + line("0,570 0,690", dark(colour), 4)
+               + line("-52,598 -46,636", light(colour, .6), 8), width=6)
 
 
 def tassets(colour=STEEL, trim=GOLD):
-    return both("".join(put(shape("-16,730! -70,716! -104,790! -34,812!", colour, line("-104,790 -34,812", trim, 16), width=6, shade=8), x, y)
+    return both("".join(put(shape("-16,730! -70,716! -104,790! -34,812!", colour, line("-104,790 -34,812", trim, 16), width=6, shade=8),
+                            x, y)
                         for x, y in ((-12, 50), (0, 0))))
 
 
