@@ -30,7 +30,7 @@ _FRAMES = {
     "velmiora": Frame(up_y=.837, face=(-13, 454.5)),
     "arisia": Frame(pivot_x=.3859, pivot_y=.0765, up_y=.973, face=(-91.35, 496.69)),
     "parutia": Frame(1200, pivot_x=.4745, pivot_y=.017, size=.8, up_y=.692, face=(-88, -21), stage=(.7, -.2)),
-    "blackKnight": Frame(pivot_y=0, up_y=.9),
+    "blackKnight": Frame(pivot_y=0, up_y=.9, face=(0, 0)),
     "slime_girl": Frame(pivot_x=.404, pivot_y=.1),
     "butler": _MASCOT, "nyabee": _MASCOT, "syennekoron": _MASCOT,
     "guregoru": _LORD, "guregoru_old": _LORD,
