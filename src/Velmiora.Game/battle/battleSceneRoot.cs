@@ -1,0 +1,4 @@
+namespace Velmiora.Game.Battle;
+
+/// <summary>The battle.</summary>
+public sealed partial class battleSceneRoot;
