@@ -1,5 +1,6 @@
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
 
 namespace Velmiora.Dev.Driving;
 
@@ -38,6 +39,7 @@ static class Presets
         GiveArtifacts(plan);
         GiveItems(plan);
         GiveMonsters(plan);
+        TakeGifts(plan);
     }
 
     static void FinishLessons()
@@ -93,6 +95,20 @@ static class Presets
         for (int i = 0; i < plan.Seeds; i++)
             Save.CharaSeed.add(Roll((ECHARATYPE_ID)(i * 5 % Species)));
     }
+
+    /// <summary>Leaves the mascot nothing to hand over on the home screen.</summary>
+    static void TakeGifts(Plan plan)
+    {
+        foreach (var gift in TutorialGifts.ForStages.Where(gift => gift.ClearStage <= plan.Stages))
+            Save.Artifact.getNewArtifact(gift.Artifact);
+        Save.Artifact.getNewArtifact(artifactType.DailySkipTicket);
+        Save.Named.addEXCharaHave(EXHomeChara_Index.Velmiora_festival);
+        KeepBelow(InventoryType.material_storyHigh_parts, TutorialSchedule.GrailFragments);
+        KeepBelow(InventoryType.slime_heart, TutorialSchedule.MamuruFragments);
+    }
+
+    static void KeepBelow(InventoryType item, int limit) =>
+        Save.Inventory.addResource(item, Math.Min(0, limit - 1 - Save.Inventory.getResource(item)));
 
     static CharaSeedParam Roll(ECHARATYPE_ID type)
     {
