@@ -1,0 +1,19 @@
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Growth;
+
+/// <summary>The untitled dialogs of the growth screens, with their sounds.</summary>
+static class Prompts
+{
+    public static void Refuse(string reason)
+    {
+        YesNoMenu.singleton.startMenu_OK("", reason);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Error);
+    }
+
+    public static void Ask(string question, YESNOMENU_SACRIFICE_CALLBACK yes, SE_TYPE sound = SE_TYPE.OK)
+    {
+        YesNoMenu.singleton.startMenu("", question, yes);
+        SoundRoot.singleton.PlaySE(sound);
+    }
+}
