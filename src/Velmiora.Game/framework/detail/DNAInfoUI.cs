@@ -1,0 +1,96 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Growth;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>Explains a skill: what it does, who may equip it and, for an awakened one, what it has gained.</summary>
+public sealed class DNAInfoUI() : DetailPopup<DNAInfoUI>((WindowWidth, 0))
+{
+    const float WindowWidth = 968;
+    const float BoxWidth = 880;
+    const float HeadRoom = 300;
+    const float FootRoom = 180;
+    const float BoxGap = 30;
+
+    readonly DNAPlate objDNAPlate = new DNAPlate().Sized(440, 80).Scaled(1.4f).Anchored(0.5f, 1).At(0, -150);
+    readonly Label txtEquip = Ui.Text("", TextStyles.Small, BoxWidth, 50).Colored(Palette.GoldLight).Anchored(0.5f, 1).At(0, -252);
+    readonly Label txtInfo = new Label("", TextStyles.Body with { Size = 38, LineHeight = 1.4f }).Named("txtInfo");
+    readonly Label txtInfo_awake = new Label("", TextStyles.Body with { Size = 34 }).Named("txtInfo_awake");
+    readonly Image objInfo_root = new Image(Frames.Well).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, -HeadRoom);
+    readonly Image objAwakeInfo_root = new Image(Frames.GoldPlate).Anchored(0.5f, 0).Pivoted(0.5f, 0);
+    readonly Button objInfoBtn = HelpButton("btnSkillLevelInfo", "スキルLVと効果", onInfoBtn_click);
+    readonly Button objAwakeAll_InfoBtn = HelpButton("btnPartyEffectInfo", "全体効果とは", onAwakeAllInfoBtn_click);
+
+    public void startWindow_DNA(DNAType type, bool awake)
+    {
+        objDNAPlate.Init(type, awake);
+        Show(type, awake);
+    }
+
+    public void startWindow_DNA_LV(DNAType type, int value, bool awake)
+    {
+        objDNAPlate.InitLV(new DNAData(type, value), awake);
+        Show(type, awake);
+    }
+
+    /// <summary>Shows the plain skill together with what awakening would add.</summary>
+    public void startWindow_DNA_infoAwake(DNAType type)
+    {
+        objDNAPlate.Init(type, awake: false);
+        Show(type, awake: true);
+    }
+
+    protected override Node[] Contents() =>
+    [
+        Ui.Header("スキル", 480).Anchored(0.5f, 1).At(0, -8),
+        objDNAPlate.With(chip => chip.setTouchAble(false)),
+        txtEquip,
+        objInfo_root.Holding(txtInfo),
+        objAwakeInfo_root.Holding(txtInfo_awake, Ui.Tag("覚醒", Palette.Rose).Anchored(0, 1).At(90, 0)),
+        objInfoBtn,
+        objAwakeAll_InfoBtn,
+    ];
+
+    static Button HelpButton(string name, string caption, Action onClick) =>
+        Ui.Button(name, caption, ButtonStyle.Second, onClick).Sized(410, 96).WithIcon("help").Font(34).Anchored(0.5f, 0).At(0, 98);
+
+    static void onInfoBtn_click() => YesNoMenu.singleton.startMenu_OK(
+        "",
+        "スキルLVが<b>敵のLVより低い<B>場合<N>スキルの効果は<r>半分<R><N><N>スキルLVが<b>（敵のLV-10）÷2 より低い<B>場合<N>スキルの効果は<r>３分の１<R><N><N>になる。");
+
+    static void onAwakeAllInfoBtn_click() => YesNoMenu.singleton.startMenu_OK(
+        "",
+        "<color=#ff8800>パーティー全体効果</color>を持つ従魔を<N>１体でも編成している場合、<N><N>戦場に居なくても、倒されていたとしても<N>パーティー全体に効果を発揮します。");
+
+    void Show(DNAType skill, bool awake)
+    {
+        var detail = SkillDetail.Of(skill, awake);
+        string condition = DNAParam.getEquipInfo_text(skill);
+        txtEquip.Text = condition == "" ? "" : "セット条件： " + condition;
+        txtInfo.Text = MessageSystem.preprocess(detail.Description, blue: "#00ffff");
+        txtInfo_awake.Text = MessageSystem.preprocess(detail.AwakenedText, "#ff8800", "", "#00ffff");
+        objInfoBtn.Active = detail.DependsOnLevel;
+        objAwakeAll_InfoBtn.Active = DNAParam.isAwakeDNA_partyEffect(skill);
+        Arrange(detail);
+        Open(SE_TYPE.OK);
+    }
+
+    /// <summary>The description takes the height that the awakened form and the buttons leave.</summary>
+    void Arrange(SkillDetail detail)
+    {
+        objInfoBtn.X = objAwakeAll_InfoBtn.Active ? -220 : 0;
+        objAwakeAll_InfoBtn.X = objInfoBtn.Active ? 220 : 0;
+        bool hasButtons = objInfoBtn.Active || objAwakeAll_InfoBtn.Active;
+        float foot = hasButtons ? FootRoom : 50;
+        objWindow.Height = detail.WindowHeight - FootRoom + foot;
+
+        objAwakeInfo_root.Active = detail.AwakeHeight > 0;
+        objAwakeInfo_root.Sized(BoxWidth, detail.AwakeHeight).Y = foot;
+        float awakeRoom = objAwakeInfo_root.Active ? detail.AwakeHeight + Math.Max(BoxGap, detail.AwakeGap) : 0;
+        objInfo_root.Size = (BoxWidth, objWindow.Height - HeadRoom - foot - awakeRoom);
+        txtInfo.Size = objInfo_root.Size - (40, 24);
+        txtInfo_awake.Size = (BoxWidth - 40, Math.Max(1, detail.AwakeHeight - 40));
+    }
+}

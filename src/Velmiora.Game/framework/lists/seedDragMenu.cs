@@ -1,0 +1,28 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>The list of the seeds in the seed box.</summary>
+public sealed class seedDragMenu(Vec2 size) : dragMenu_charabase(size)
+{
+    public override dragMenuWindow_type getWindowType() => dragMenuWindow_type.seed;
+
+    protected override int getItem_MaxNum() => saveData.strCharaSeed.getMaxIndex();
+
+    protected override bool isItemExist(int index) => Save.CharaSeed.isData_Exist((ESAVESEED_INDEX)index);
+
+    protected override int getItemNumber(int index, DragMenu_SortType type) =>
+        SortKeys.OfSeed(Save.CharaSeed.getData((ESAVESEED_INDEX)index), type, IsAscending);
+
+    protected override plateBase createPlate(Node content, int index, int plateIndex)
+    {
+        var slot = (ESAVESEED_INDEX)index;
+        var plate = content.Add(new charaSeedPlate().Named($"seedPlate{index}"));
+        plate.Init(slot, plateIndex, Save.CharaSeed.getData(slot), charaSeedPlate.seedplate_type.min, onPlate_click);
+        return plate;
+    }
+
+    protected override void SetPlateKind(plateBase plate, bool isBig) =>
+        ((charaSeedPlate)plate).changePlateSize(isBig ? charaSeedPlate.seedplate_type.middle : charaSeedPlate.seedplate_type.min);
+}

@@ -1,0 +1,114 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Theme;
+using static Velmiora.Game.Framework.dragMenu_charabase;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>A seed, or a kind of monster: 225 wide as a face, 455 with its skills, and 940 with its name and nature as well.</summary>
+public sealed class charaSeedPlate : plateBase
+{
+    const float CreatureZoom = 0.68f;
+    const int HighestLevelBonus = 100;
+    const int NamedRanks = 10;
+
+    readonly Image imgSoulStone = Ui.Icon((Picture?)null, 88).At(-70, -42);
+    readonly Label txtLVadd = Ui.Text("", TextStyles.SmallCaption, 90, 42).Named("txtLVadd").Colored(Palette.Soul).Right().At(100, -48);
+    readonly Label txtName = Ui.Text("", TextStyles.Heading, 360, 56).Left().At(-225, 70);
+    readonly Label txtNature = Ui.Text("", TextStyles.Note with { Wraps = true }, 360, 136).Left().Top().At(-225, -32);
+    seedplate_type m_plateType;
+
+    public charaSeedPlate()
+    {
+        Face.Creature.Y = -68;
+        Face.StarRow.Y = -86;
+        Face.FavoritePosition = (78, 78);
+        Face.AddRange([imgSoulStone, txtLVadd]);
+        Details.AddRange([txtName, txtNature]);
+    }
+
+    public enum seedplate_type { min, middle, large }
+
+    public CharaSeedParam m_SeedParam { get; private set; } = new();
+
+    public void Init(ESAVESEED_INDEX slot, int plateIndex, CharaSeedParam seed, seedplate_type type, PLATE_CALLBACK? callback)
+    {
+        baseInit((int)slot, plateIndex, callback);
+        Init(seed, type);
+    }
+
+    public void Init(CharaSeedParam seed, seedplate_type type)
+    {
+        m_SeedParam = seed;
+        changePlateSize(type);
+    }
+
+    /// <summary>The square card of a kind of monster, as a reward or a ware.</summary>
+    public void Init(ECHARATYPE_ID type)
+    {
+        var rare = ShowKind(type, seedplate_type.min, isAwakened: false).Rare;
+        Face.ShowStars(rare == Chara_Rare.spirit ? Chara_Rare.star1 : rare, 0);
+    }
+
+    /// <summary>The large plate of a kind of monster for which there is no seed, and so no skills.</summary>
+    public void initBlankPlate(ECHARATYPE_ID type) => Face.ShowStars(ShowKind(type, seedplate_type.large, isAwakened: false).Rare, 0);
+
+    public void changePlateSize(seedplate_type type)
+    {
+        m_plateType = type;
+        reInit();
+    }
+
+    public override void reInit()
+    {
+        var seed = m_SeedParam;
+        if (seed.charaType == ECHARATYPE_ID.none)
+            return;
+        ShowKind(seed.charaType, m_plateType, seed.Awake > 0);
+        Face.ShowStars(seed.getRare(), seed.Awake);
+        Face.ShowFavorite((int)seed.getFavorite_icon());
+        txtLVadd.Text = LevelBonus(seed) is > 0 and var bonus ? $"+{bonus}" : "";
+        if (m_plateType != seedplate_type.min)
+            ShowChips(seed);
+    }
+
+    public override void setSortType(DragMenu_SortType type)
+    {
+        var row = m_SeedParam.getParam();
+        IsDimmed = type switch
+        {
+            DragMenu_SortType.type_physic => row.ATK < row.MAGIC,
+            DragMenu_SortType.type_magic => row.MAGIC < row.ATK,
+            _ => SortKeys.IsInGroup(type, m_SeedParam.getAttribute(), row.creatureType) == false,
+        };
+    }
+
+    static int LevelBonus(CharaSeedParam seed) => NamedCharaParam.getNamedCharaIndex(seed.charaType) is >= 0 and var named
+        ? Math.Min(saveData.singleton.Named.getCharaGetRank(named), NamedCharaParam.getNamedChara_Awake(named) + NamedRanks)
+        : Math.Min(seed.LVadd, HighestLevelBonus);
+
+    CharaBaseParamData ShowKind(ECHARATYPE_ID type, seedplate_type size, bool isAwakened)
+    {
+        var row = CharaBaseParam_excel.singleton.getData(type);
+        SetWidth(size switch { seedplate_type.min => Side, seedplate_type.middle => 455, _ => FullWidth });
+        Face.Show(row.Grp, row.getAttribute(), isAwakened, CreatureZoom);
+        Face.ShowFavorite(false);
+        imgSoulStone.Picture = grpResurce.singleton.getSoulStone(row.Rare);
+        txtLVadd.Text = "";
+        txtName.Active = txtNature.Active = size == seedplate_type.large;
+        txtName.Text = row.name;
+        txtNature.Text = $"{CharaBaseParam_excel.getCreatureType_Name(row.creatureType)}\n{(row.MAGIC > 0 ? "魔法型" : "物理型")}・{(row.isNearAtk() ? "前衛" : "後衛")}";
+        HideChips();
+        return row;
+    }
+
+    void ShowChips(CharaSeedParam seed)
+    {
+        float pitch = seed.DNA[^1] == DNAType.none ? 48 : 40;
+        for (int i = 0; i < ChipCount; i++)
+        {
+            if (seed.DNA[i] != DNAType.none)
+                ShowChip(i, 78 - pitch * i).Init(seed.DNA[i], seed.isAwakeDNA(i));
+        }
+    }
+}

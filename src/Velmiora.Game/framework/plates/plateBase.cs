@@ -1,0 +1,106 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Growth;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Framework;
+
+public delegate void PLATE_CALLBACK(int charaIndex, int plateIndex);
+
+/// <summary>What the plates of monsters and seeds share: a card with a face, up to five skill chips, a tap and a selection frame.</summary>
+public abstract class plateBase : Behaviour
+{
+    public const float Side = 225;
+
+    /// <summary>The width of a plate that is shown alone, with its details beside its face.</summary>
+    public const float FullWidth = 940;
+
+    protected const int ChipCount = 5;
+
+    const float ChipScale = 0.62f;
+
+    readonly btnObject objBtnObject = new("button");
+    readonly Image objWaku = new(Frames.Selection) { Name = "selection", Active = false };
+    readonly Image dim = new(Frames.Shade) { Name = "dim", Active = false };
+    readonly DNAPlate?[] chips = new DNAPlate?[ChipCount];
+    PLATE_CALLBACK? m_callback;
+
+    protected plateBase()
+    {
+        Add(objBtnObject).AddRange([Face, Details, dim]);
+        Add(objWaku);
+        SetWidth(Side);
+    }
+
+    /// <summary>The monster or seed slot that is shown.</summary>
+    public int m_CharaIndex { get; private set; }
+
+    public int m_PlateIndex { get; private set; }
+
+    public bool IsDimmed
+    {
+        get => dim.Active;
+        protected set => dim.Active = value;
+    }
+
+    protected PlateFace Face { get; } = new();
+
+    /// <summary>Holds what stands beside the face on a wide plate.</summary>
+    protected Node Details { get; } = new("details");
+
+    public ESAVECHR_INDEX getCharaIndex() => (ESAVECHR_INDEX)m_CharaIndex;
+
+    public ESAVESEED_INDEX getCharaSeedIndex() => (ESAVESEED_INDEX)m_CharaIndex;
+
+    public int getPlateIndex() => m_PlateIndex;
+
+    public void setSelected(bool isSelected) => objWaku.Active = isSelected;
+
+    public void setEnable(bool isEnabled) => objBtnObject.setEnable(isEnabled);
+
+    public void onClickEvent()
+    {
+        m_callback?.Invoke(m_CharaIndex, m_PlateIndex);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Chara_OK);
+    }
+
+    /// <summary>Draws the plate again from the record that it is bound to.</summary>
+    public abstract void reInit();
+
+    public abstract void setSortType(dragMenu_charabase.DragMenu_SortType type);
+
+    protected void baseInit(int charaIndex, int plateIndex, PLATE_CALLBACK? callback)
+    {
+        (m_CharaIndex, m_PlateIndex, m_callback) = (charaIndex, plateIndex, callback);
+        objBtnObject.init(onClickEvent);
+        objBtnObject.HitTarget = true;
+    }
+
+    /// <summary>The plate grows to both sides; the face keeps to its left end.</summary>
+    protected void SetWidth(float width)
+    {
+        Size = objBtnObject.Size = dim.Size = (width, Side);
+        objWaku.Size = (width + 8, Side + 8);
+        Face.X = (Side - width) / 2;
+        Details.Active = width > Side;
+        objBtnObject.Picture = width > Side ? Frames.Plate : null;
+        objBtnObject.HitTarget = m_callback != null;
+    }
+
+    /// <summary>Shows a chip at the right end. Chips are made when first needed, as most plates of a list never show theirs.</summary>
+    protected DNAPlate ShowChip(int index, float y)
+    {
+        bool isFull = Width == FullWidth;
+        float width = isFull ? 300 : Width - Side - 14;
+        var chip = chips[index] ??= Details.Add(new DNAPlate().Scaled(ChipScale));
+        chip.Sized(width / ChipScale, 63).At((Width - width) / 2 - (isFull ? 16 : 11), y).Active = true;
+        chip.setTouchAble(isFull);
+        return chip;
+    }
+
+    protected void HideChips()
+    {
+        foreach (var chip in chips)
+            chip?.Active = false;
+    }
+}

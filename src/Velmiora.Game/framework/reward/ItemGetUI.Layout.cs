@@ -1,0 +1,101 @@
+using Velmiora.Engine;
+using Velmiora.Game.Growth;
+using Velmiora.Game.Home;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Framework;
+
+partial class ItemGetUI
+{
+    const float WindowWidth = 960;
+    const float ArtifactWindowHeight = 820;
+    const float TallestOnScreen = 1780;
+    const float HeadlineRoom = 225;
+    const float HintRoom = 125;
+    const int Columns = 4;
+    const float CellPitch = 160;
+    const float GridScale = 1.25f;
+
+    readonly Node WindowTransform = new Node("rewards").Scaled(GridScale);
+    readonly Label txtInfo = Ui.Text("", TextStyles.Caption with { Size = 44, Wraps = true }, 860, 130).Named("txtInfo");
+    readonly Image objItemBack = new(Frames.Well);
+    readonly artifactPlate_base objArtifactPlate = new();
+    readonly Image rays = new(Art.Rays) { Size = (1700, 1700), Color = Palette.GoldLight.WithAlpha(0.5f) };
+    readonly Particles confetti = new(Art.Celebration);
+    readonly Node fitter = new();
+    Canvas objCanvas = null!;
+    Button objWindow = null!;
+
+    protected override Node Build() => objCanvas = new Canvas("cvs_ItemGet", Layer.Popup).Hidden().Holding(
+        Ui.Backdrop(hideWindow),
+        rays,
+        fitter.Holding(objWindow = new Button("btnItemGetClose", Frames.Window, hideWindow) { ShowsState = false }.Holding(
+            Ui.Header("獲得！", 520).Anchored(0.5f, 1).At(0, -8),
+            txtInfo.Anchored(0.5f, 1).At(0, -140),
+            new Node().At(0, (HintRoom - HeadlineRoom) / 2).Holding(objItemBack, WindowTransform, objArtifactPlate),
+            Ui.Text("タップして閉じる", TextStyles.Note with { Size = 32 }).Anchored(0.5f, 0).At(0, 68))),
+        confetti);
+
+    protected override void Start() => rays.RotateTo(360, 40).Eased(Ease.Linear).Loop();
+
+    void Open(string headline, float height, bool showsArtifact)
+    {
+        txtInfo.Text = headline;
+        objArtifactPlate.Active = showsArtifact;
+        objItemBack.Active = WindowTransform.Active = !showsArtifact;
+        objItemBack.Size = (WindowWidth - 90, height - HeadlineRoom - HintRoom);
+        objWindow.Sized(WindowWidth, height).PopOpen(MENU_STARTTIME);
+        fitter.Scaled(Math.Min(1, TallestOnScreen / height));
+        objCanvas.Active = true;
+        confetti.At(0, height * fitter.Scale.Y / 2).Burst(28);
+        SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
+    }
+
+    /// <summary>Lays the batch out, centred as a whole, and returns the height of the window that holds it.</summary>
+    float FillGrid()
+    {
+        WindowTransform.DestroyChildren();
+        int cells = 0;
+        foreach (var plate in SquarePlates())
+            Place(plate, cells++, span: 1);
+        foreach (var chip in SkillChips())
+        {
+            cells += cells % 2;
+            Place(chip, cells, span: 2);
+            cells += 2;
+        }
+        int lastRow = (cells - 1) / Columns;
+        var offset = new Vec2(1 - Math.Min(cells, Columns), lastRow) * (CellPitch / 2);
+        foreach (var plate in WindowTransform)
+            plate.Position += offset;
+        return lastRow > 1 ? 600 + 200 * lastRow : 700 + 100 * lastRow;
+    }
+
+    void Place(Node plate, int cell, int span)
+    {
+        WindowTransform.Add(plate).At((cell % Columns + (span - 1) / 2f) * CellPitch, -(cell / Columns) * CellPitch);
+        var fullSize = plate.Scale;
+        plate.Scaled(0).ScaleTo(fullSize, 0.25f).Eased(Ease.OutBack2).Delayed(0.1f + Math.Min(cell, 12) * 0.03f);
+    }
+
+    IEnumerable<Node> SquarePlates()
+    {
+        foreach (var (item, amount) in batch.m_Reward_Inventory.Where(reward => reward.Value > 0))
+            yield return new InventoryItemPlate(item, amount);
+        foreach (var (kind, count) in batch.m_Reward_Seed)
+        {
+            var counter = Ui.Text(count == 1 ? "" : $"×{count}", TextStyles.Caption with { Size = 56, OutlineWidth = 7 }).Right().At(104, -44);
+            yield return new charaSeedPlate().With(plate => plate.Init(kind)).Holding(counter).Scaled(148 / plateBase.Side);
+        }
+        foreach (var (tool, amount) in batch.m_Reward_MineItem.Where(reward => reward.Value > 0))
+            yield return new InventoryItemPlate().With(plate => plate.Init_mineame(tool, amount));
+    }
+
+    IEnumerable<Node> SkillChips()
+    {
+        if (!batch.m_isDNA_all)
+            return batch.m_Reward_DNA.Select(reward => new DNAPlate().Sized(308, 124).With(chip => chip.InitEXP(reward.Skill, reward.Exp, false)));
+        string summary = $"スキル<br><color=#00ffcc>合計 {batch.m_DNA_allNum}</color>";
+        return [new Image(grpResurce.singleton.getDNAPlateGrp(false)).Sized(308, 124).Holding(Ui.Text(summary, TextStyles.Caption, 280, 112))];
+    }
+}

@@ -1,0 +1,81 @@
+using Velmiora.Game.Data;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>Rewards that have been given and wait to be shown. Giving writes to the save at once, whether or not there is room to show it.</summary>
+public sealed class RewardBatch
+{
+    public const int SkillCells = 8;
+    public const int SeedCells = 8;
+
+    public SortedDictionary<InventoryType, int> m_Reward_Inventory { get; } = [];
+
+    public SortedDictionary<MINEGAME_ITEM, int> m_Reward_MineItem { get; } = [];
+
+    public List<(DNAType Skill, int Exp)> m_Reward_DNA { get; } = [];
+
+    public List<(ECHARATYPE_ID Kind, int Count)> m_Reward_Seed { get; } = [];
+
+    public int m_DNA_allNum { get; private set; }
+
+    /// <summary>There are more skills than cells: one chip sums them up.</summary>
+    public bool m_isDNA_all { get; private set; }
+
+    static saveData Save => saveData.singleton;
+
+    public void RestartSkillTotal() => (m_DNA_allNum, m_isDNA_all) = (0, false);
+
+    /// <summary>Lists an item without giving it.</summary>
+    public void Note(InventoryType item, int amount) => m_Reward_Inventory[item] = m_Reward_Inventory.GetValueOrDefault(item) + amount;
+
+    public void GiveItem(InventoryType item, int amount)
+    {
+        Save.Inventory.addResource(item, amount);
+        Note(item, amount);
+    }
+
+    public void GiveMineItem(MINEGAME_ITEM tool, int amount)
+    {
+        Save.minegameData.addItemNum(tool, amount);
+        m_Reward_MineItem[tool] = m_Reward_MineItem.GetValueOrDefault(tool) + amount;
+    }
+
+    public void GiveSkill(DNAType skill, int exp)
+    {
+        Save.DNA.addDNAExp(skill, exp);
+        m_DNA_allNum += exp;
+        if (m_Reward_DNA.Count < SkillCells)
+            m_Reward_DNA.Add((skill, exp));
+        else
+            m_isDNA_all = true;
+    }
+
+    /// <summary>A newly rolled seed, or a soul stone for the stock when the seed box is full.</summary>
+    public void GiveSeed(ECHARATYPE_ID kind)
+    {
+        if (Save.CharaSeed.isEmptySpace())
+        {
+            var seed = new CharaSeedParam();
+            seed.Init(kind);
+            Save.CharaSeed.add(seed);
+        }
+        else
+        {
+            Save.Inventory.addMonster(kind, 0);
+        }
+        NoteSeeds(kind, 1);
+    }
+
+    public void GiveSoulStones(ECHARATYPE_ID kind, int count)
+    {
+        Save.Inventory.addMonster(kind, count, 0);
+        NoteSeeds(kind, count);
+    }
+
+    void NoteSeeds(ECHARATYPE_ID kind, int count)
+    {
+        Save.monsterData.charaGet(kind);
+        if (m_Reward_Seed.Count < SeedCells)
+            m_Reward_Seed.Add((kind, count));
+    }
+}
