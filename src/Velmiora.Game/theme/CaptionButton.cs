@@ -13,7 +13,7 @@ public enum ButtonStyle
 }
 
 /// <summary>The standard button: a face, a caption named "text" and perhaps an icon before it. It is safe in scrolling lists.</summary>
-public sealed class CaptionButton : dragingBtn
+public class CaptionButton : dragingBtn
 {
     const float Padding = 22;
 

@@ -27,7 +27,7 @@ public sealed class ItemInfoUI() : DetailPopup<ItemInfoUI>((920, 700))
     }
 
     public void startWindow(MINEGAME_ITEM type) =>
-        Show(Tools[type].Name, Tools[type].Info, grpResurce.singleton.getMineGameItem(type), grpResurce.singleton.getMineGameWaku());
+        Show(Tools[type].Name, Tools[type].Info, grpResurce.singleton.getMineGameItem(type), grpResurce.singleton.getPlateWaku_minegame());
 
     protected override Node[] Contents() =>
     [

@@ -78,15 +78,10 @@ partial class dragMenu_charabase
     {
         var (column, row) = m_PlateSize_isBig ? (position % 2 * 2 + 0.5f, position / 2) : (position % Columns, position / Columns);
         Vec2 place = (FirstColumnX + column * ObjectSpaceing, -dragMenuWindow.WindowEdgeSize - (row + 0.5f) * ObjectSpaceing);
+        plate.StopTweens();
         if (m_isFirst)
-        {
-            plate.StopTweens();
             plate.Position = place;
-        }
         else
-        {
-            plate.StopTweens();
             plate.MoveTo(place, GlideSeconds);
-        }
     }
 }

@@ -50,7 +50,7 @@ public sealed class PlateFace : Image
         var record = grpResurce.singleton.getBattleCharaGrp(picture);
         Picture = Cards[element];
         Creature.Picture = record.grp;
-        Creature.Pivoted(0.5f, record.pivotY).Scaled(record.size * 4 * zoom);
+        Creature.Pivoted(0.5f, GrpData.pivotY).Scaled(record.size * 4 * zoom);
         attribute.Picture = grpResurce.singleton.getAttributeIcon(element);
         awakeBack.Active = isAwakened;
     }

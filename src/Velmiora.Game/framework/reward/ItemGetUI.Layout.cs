@@ -23,10 +23,12 @@ partial class ItemGetUI
     readonly Image rays = new(Art.Rays) { Size = (1700, 1700), Color = Palette.GoldLight.WithAlpha(0.5f) };
     readonly Particles confetti = new(Art.Celebration);
     readonly Node fitter = new();
-    Canvas objCanvas = null!;
     Button objWindow = null!;
 
-    protected override Node Build() => objCanvas = new Canvas("cvs_ItemGet", Layer.Popup).Hidden().Holding(
+    /// <summary>Active while the window is open; the behaviour itself never sleeps.</summary>
+    public Canvas objCanvas { get; } = new Canvas("cvs_ItemGet", Layer.Popup).Hidden();
+
+    protected override Node Build() => objCanvas.Holding(
         Ui.Backdrop(hideWindow),
         rays,
         fitter.Holding(objWindow = new Button("btnItemGetClose", Frames.Window, hideWindow) { ShowsState = false }.Holding(

@@ -10,15 +10,18 @@ static class RootScene
     /// <summary>Made before the save store loads, since records read the clock and the quest context.</summary>
     public static Node Build()
     {
-        var resourceBar = new ResourceBar();
+        var resourceBar = new InventoryUI();
+        var rewards = new ItemGetUI();
         var tabBar = new undermenuRoot();
         Node[] sharedWindows =
         [
             new YesNoMenu(),
+            new DNAInfoUI(),
+            new ItemInfoUI(),
         ];
         return new Node("rootScene")
         {
-            new gameRoot { objSubWindow = sharedWindows },
+            new gameRoot { objSubWindow = [rewards.objCanvas, .. sharedWindows] },
             new backGroundChecker(),
             new BackendRoot(),
             new AdvertiseRoot(),
@@ -30,6 +33,8 @@ static class RootScene
             new EffectSystem(),
             resourceBar,
             tabBar,
+            rewards,
+            new missionClearPlate(),
             new tutoManager(),
         }.Holding(sharedWindows);
     }
