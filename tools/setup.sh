@@ -49,7 +49,7 @@ need_window() {
 need_virtual_display() {
     need_window
     local missing=() pair
-    for pair in Xvfb=xvfb xauth=xauth xdotool=xdotool; do
+    for pair in Xvfb=xvfb xauth=xauth xdotool=xdotool xwd=x11-apps compare=imagemagick; do
         command -v "${pair%=*}" >/dev/null || missing+=("${pair#*=}")
     done
     install "${missing[@]}"
@@ -63,3 +63,5 @@ build() {
 
 # program NAME CONFIGURATION: where the build put it.
 program() { echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$2")/$1.dll"; }
+
+on_virtual_display() { env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1280x1067x24" "$@"; }

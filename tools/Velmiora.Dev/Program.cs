@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmiora.Dev.Bench;
 using Velmiora.Dev.Checks;
 using Velmiora.Dev.Driving;
 using Velmiora.Dev.Shots;
@@ -18,6 +19,9 @@ check.SetAction(line => CheckCommand.Run(line.GetRequiredValue(only)));
 var shots = new Command("shots", "Write a picture of every screen, and contact sheets of the art") { folder, only };
 shots.SetAction(line => ShotsCommand.Run(line.GetRequiredValue(folder), line.GetRequiredValue(only)));
 
+var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only };
+bench.SetAction(line => BenchCommand.Run(line.GetRequiredValue(only)));
+
 var drive = new Command("drive", "Play a script of taps without a window") { script, profile, seed, now, preset };
 drive.SetAction(line =>
 {
@@ -28,7 +32,7 @@ drive.SetAction(line =>
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, bench, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException)
 {

@@ -15,10 +15,15 @@ public sealed class Mixer
     /// <summary>Set by whoever calls <see cref="Fill"/>. Without a device nothing is even decoded.</summary>
     public bool HasDevice { get; set; }
 
+    /// <summary>Holds every voice where it is, as while the game is in the background.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>Writes the next stretch of interleaved stereo.</summary>
     public void Fill(Span<float> output)
     {
         output.Clear();
+        if (IsPaused)
+            return;
         mixing.Clear();
         lock (gate)
             mixing.AddRange(voices);

@@ -127,7 +127,7 @@ public sealed class Painter : IDisposable
     void DrawSliced(Raster raster, SKRect target, float border, float cornerScale)
     {
         var image = raster.Image!;
-        int edge = Math.Min((int)(border * raster.Zoom), (Math.Min(image.Width, image.Height) - 1) / 2);
+        int edge = Math.Min((int)MathF.Ceiling(border * raster.Zoom), (Math.Min(image.Width, image.Height) - 1) / 2);
         float pixelSize = cornerScale / raster.Zoom;
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(pixelSize);

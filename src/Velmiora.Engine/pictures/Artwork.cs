@@ -14,6 +14,18 @@ abstract class Artwork(string name, Vec2 size)
 
     public abstract void Paint(SKCanvas canvas);
 
+    public SKBitmap Rasterise(float zoom)
+    {
+        int width = Math.Max(1, (int)MathF.Round(Size.X * zoom));
+        int height = Math.Max(1, (int)MathF.Round(Size.Y * zoom));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(canvas);
+        return bitmap;
+    }
+
     public virtual void Prepare() { }
 
     public virtual string? Attribute(string attribute) => null;

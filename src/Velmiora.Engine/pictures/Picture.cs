@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Velmiora.Engine;
 
@@ -49,6 +50,9 @@ public sealed class Picture
 
     /// <summary>Does the slow part of the first drawing now. Safe on any thread.</summary>
     public void Prepare() => Artwork.Prepare();
+
+    /// <summary>The picture as pixels, with its longer side as given.</summary>
+    public SKBitmap Rasterise(int longerSide) => Artwork.Rasterise(longerSide / Math.Max(Artwork.Size.X, Artwork.Size.Y));
 
     public override string ToString() => Name;
 }

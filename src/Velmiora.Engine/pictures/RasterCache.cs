@@ -50,16 +50,8 @@ static class RasterCache
 
     static Raster Make(Artwork art, float zoom, bool trim)
     {
-        int width = Math.Max(1, (int)MathF.Round(art.Size.X * zoom));
-        int height = Math.Max(1, (int)MathF.Round(art.Size.Y * zoom));
-        var (scaleX, scaleY) = (width / art.Size.X, height / art.Size.Y);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(scaleX, scaleY);
-            art.Paint(canvas);
-        }
+        using var bitmap = art.Rasterise(zoom);
+        var (scaleX, scaleY) = (bitmap.Width / art.Size.X, bitmap.Height / art.Size.Y);
         var used = trim ? PaintedArea(bitmap) : bitmap.Info.Rect;
         using var whole = bitmap.PeekPixels();
         using var part = used.IsEmpty ? null : whole.ExtractSubset(used);

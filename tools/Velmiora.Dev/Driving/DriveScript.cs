@@ -25,11 +25,12 @@ public static class DriveScript
 
     static void Execute(Driver game, string line, TextWriter output)
     {
+        if (line is "" or ['#', ..])
+            return;
         string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        string rest = words.Length == 0 ? "" : line[words[0].Length..].Trim();
+        string rest = line[words[0].Length..].Trim();
         Action command = words switch
         {
-            [] or [['#', ..], ..] => () => { },
             ["tap", ['"', ..], ..] => () => game.TapText(rest.Trim('"')),
             ["tap", var name] => () => game.Tap(name),
             ["tap", var x, var y] => () => game.Tap(Number(x), Number(y)),

@@ -36,6 +36,13 @@ public sealed class Album(string folder)
             Problems.Add($"{name}: {error}");
     }
 
+    /// <summary>Writes a contact sheet of content files.</summary>
+    public void Sheet(string name, IEnumerable<string> files, int cell)
+    {
+        using var sheet = ContactSheet.Draw([.. files.Select(file => Picture.Load(Path.ChangeExtension(file, null)))], cell);
+        Png.Save(sheet, Path.Combine(Folder, "sheets", name + ".png"));
+    }
+
     static string? FaultOf(Label label)
     {
         if (label.Overflows)

@@ -52,7 +52,7 @@ partial class grpResurce
         var id = Enum.Parse<EEventCharaGrp>(cells[1]);
         var place = resBustupData.GetValueOrDefault(id) ?? new BustupData(1, default, default, default);
         return cells.Length > 2
-            ? new(cells[0], id, Pair(cells, 2), place.pivot_up, Vec2.Zero)
+            ? new(cells[0], id, Pair(cells, 2), place.pivot_up, null)
             : new(cells[0], id, place.pivot, place.pivot_up, place.face_pos);
     }
 

@@ -70,8 +70,8 @@ public partial class bustupChara
 
     static int IndexOf(Func<strBustupData, bool> matches) => bustupData.Index().FirstOrDefault(row => matches(row.Item), (Index: -1, Item: default)).Index;
 
-    /// <param name="face_pos">From the picture's centre to the expression's; zero for a row without expressions.</param>
-    public readonly record struct strBustupData(string name, EEventCharaGrp ID, Vec2 pivot, Vec2 pivot_up, Vec2 face_pos);
+    /// <param name="face_pos">From the picture's centre to the expression's; null for a row that shows no expressions.</param>
+    public readonly record struct strBustupData(string name, EEventCharaGrp ID, Vec2 pivot, Vec2 pivot_up, Vec2? face_pos);
 
     public sealed record strEventCharaData(EEventCharaGrp ID, float overwrite_Size, Vec2 overwrite_Pivot);
 }

@@ -51,8 +51,8 @@ public partial class bustupChara : Behaviour
         if (m_Grp < 0)
             return;
         var data = bustupData[m_Grp];
-        imgFace.Picture = data.face_pos == Vec2.Zero ? null : grpResurce.singleton.getBustupFaceGrp(data.ID, face);
-        imgFace.Position = data.face_pos;
+        imgFace.Picture = data.face_pos == null ? null : grpResurce.singleton.getBustupFaceGrp(data.ID, face);
+        imgFace.Position = data.face_pos ?? Vec2.Zero;
         imgFace.Active = imgFace.Picture != null;
     }
 

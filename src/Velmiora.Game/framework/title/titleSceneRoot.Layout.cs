@@ -16,23 +16,30 @@ public sealed partial class titleSceneRoot
     ModalWindow cvsOption = null!;
     Label txtMyAccount = null!;
 
+    /// <summary>Parses the title's large pictures on other threads, while the window is still opening.</summary>
+    public static void PrepareAhead()
+    {
+        foreach (string name in (string[])["ui/title/backdrop", "ui/title/logo", "chara/velmiora/body"])
+            Task.Run(() => Picture.Load(name).Prepare());
+    }
+
     protected override Node Build() => new Canvas("cvsTitle", Layer.Scene)
     {
         new Image(Picture.Load("ui/title/backdrop")),
-        Heroine().At(0, 170),
+        Heroine().At(0, 300),
         new Particles(Art.Motes(Canvas.ScreenSize)).Prewarmed(),
         new Image(Picture.Load("ui/title/logo")).At(0, 600),
         Ui.TouchArea("btnStart", Canvas.ScreenSize, onClickProc),
-        (objTouchStart = Prompt().At(0, -730)),
+        (objTouchStart = Prompt().At(0, -810)),
         (objLoding = new Node
         {
             Ui.Panel(Frames.Panel, 400, 150),
             (objLoding_circle = Ui.Icon(Picture.Load("ui/common/loading"), 96).At(-110, 0)),
             (txtLoding = Ui.Text("接続中", TextStyles.Caption, 220, 110).At(55, 0)),
-        }.At(0, -730).Hidden()),
+        }.At(0, -800).Hidden()),
         Ui.Text("Ver " + GameApp.Version, TextStyles.SmallCaption).Left().At(-510, -915),
-        (txtSerialCode = Ui.Text("", TextStyles.SmallCaption, 760).Left().At(-510, -850).Hidden()),
-        (objSerialCode_touch = Ui.TouchArea("btnSerial", (400, 130), onSerialTouch_click).At(-340, -895)),
+        (txtSerialCode = Ui.Text("", TextStyles.SmallCaption, 760).Left().At(-510, 900).Hidden()),
+        (objSerialCode_touch = Ui.TouchArea("btnSerial", (220, 110), onSerialTouch_click).At(-430, -905)),
         (objOptionBtn = Ui.IconButton("btnOption", "settings", "", onOptionBtn_click, 116).At(456, -876)),
         (cvsOption = OptionWindow()),
     };
@@ -48,8 +55,8 @@ public sealed partial class titleSceneRoot
 
     static Image Prompt()
     {
-        var prompt = Ui.Panel(Frames.Panel, 640, 110).Holding(Ui.Text("クリックしてスタート", TextStyles.Heading).Named("text").Font(46));
-        prompt.Get<Label>("text").FadeTo(0.45f, 0.9f).Eased(Ease.InOutSine).Yoyo();
+        var prompt = Ui.Panel(Frames.GoldPlate, 620, 104).Holding(Ui.Text("クリックしてスタート", TextStyles.Heading).Named("text").Font(46));
+        prompt.Get<Label>("text").FadeTo(0.6f, 0.9f).Eased(Ease.InOutSine).Yoyo();
         return prompt;
     }
 

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Velmiora.Engine;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Desktop;
+
+/// <summary>Steps the game sixty times a second, whatever the monitor does, and draws after stepping.</summary>
+sealed class GameLoop(GameWindow window, GameApp app)
+{
+    const double StepSeconds = 1.0 / Time.StepsPerSecond;
+    const int MostStepsAtOnce = 8;
+    const double StallSeconds = 1;
+
+    /// <summary>A frame that comes this much early still gets its step, so that a 60 Hz monitor sees one in every frame.</summary>
+    const double Slack = 0.002;
+
+    long lastTick = Stopwatch.GetTimestamp();
+    DateTime lastWallTime = DateTime.UtcNow;
+    double owed = StepSeconds;
+
+    public void Run()
+    {
+        while (window.HandleEvents(app.Stage))
+        {
+            if (window.IsMinimised)
+                RestInBackground();
+            else if (StepWhatIsOwed())
+                window.Draw(app.Stage);
+            else
+                Thread.Sleep(1);
+        }
+    }
+
+    bool StepWhatIsOwed()
+    {
+        var (elapsed, wallElapsed) = Tick();
+        // The monotonic clock stands still while the machine sleeps; only the wall clock shows that.
+        if (Math.Max(elapsed, wallElapsed) > StallSeconds)
+        {
+            app.Stage.ReportBackground(true);
+            app.Stage.ReportBackground(false);
+            elapsed = StepSeconds;
+        }
+        owed += elapsed;
+        int steps = (int)((owed + Slack) / StepSeconds);
+        owed -= steps * StepSeconds;
+        for (int i = 0; i < Math.Min(steps, MostStepsAtOnce); i++)
+            app.Step();
+        return steps > 0;
+    }
+
+    void RestInBackground()
+    {
+        app.Stage.ReportBackground(true);
+        app.Step();
+        app.Stage.Mixer.IsPaused = true;
+        while (window.HandleEvents(app.Stage) && window.IsMinimised)
+            Thread.Sleep(50);
+        app.Stage.Mixer.IsPaused = false;
+        app.Stage.ReportBackground(false);
+        Tick();
+    }
+
+    (double Elapsed, double WallElapsed) Tick()
+    {
+        var (tick, wallTime) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+        var passed = (Stopwatch.GetElapsedTime(lastTick, tick).TotalSeconds, (wallTime - lastWallTime).TotalSeconds);
+        (lastTick, lastWallTime) = (tick, wallTime);
+        return passed;
+    }
+}

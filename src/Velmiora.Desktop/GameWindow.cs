@@ -1,0 +1,154 @@
+using SDL;
+using SkiaSharp;
+using Velmiora.Engine;
+using static SDL.SDL3;
+
+namespace Velmiora.Desktop;
+
+/// <summary>The native window: shows a stage, feeds it input, and is the game's way to the desktop.</summary>
+public sealed unsafe partial class GameWindow : IPlatform, IDisposable
+{
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const float ShareOfDesktop = 0.9f;
+
+    readonly SDL_Window* window;
+    readonly IScreen screen;
+    readonly Painter painter = new();
+    bool sideways;
+    bool closing;
+    volatile bool attentionWanted;
+
+    /// <param name="size">Without one, the window is as tall as fits the desktop.</param>
+    public GameWindow(string title, (int Width, int Height)? size = null, bool waitsForMonitor = true)
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Wayland's library prints a complaint of its own when it is tried in vain.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // With nowhere to show a window SDL falls back to drawing one that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("No display was found to open the window on.");
+
+        var (width, height) = size ?? FitToDesktop(Canvas.ScreenSize);
+        GlScreen.AskForAttributes();
+        window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IScreen? accelerated = window == null ? null : GlScreen.TryCreate(window, waitsForMonitor);
+        if (accelerated == null)
+        {
+            Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+            SDL_DestroyWindow(window);
+            window = SDL_CreateWindow(title, width, height, Flags);
+        }
+        if (window == null)
+            throw new StartupException($"The window could not be opened: {SDL_GetError()}");
+        screen = accelerated ?? new SoftwareScreen(window);
+        SDL_SetWindowMinimumSize(window, 270, 270);
+    }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>In the units of pointer events, which on a dense screen are not pixels.</summary>
+    Viewport PointerSpace
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Viewport(width, height, sideways);
+        }
+    }
+
+    public void Draw(Stage stage)
+    {
+        if (stage.Sideways != sideways)
+            Turn();
+        if (BeginFrame() is not { } canvas)
+            return;
+        var (width, height) = PixelSize();
+        painter.DrawFrame(stage, canvas, width, height);
+        EndFrame();
+    }
+
+    /// <summary>The canvas of the next frame; null while the window has nothing to draw on.</summary>
+    public SKCanvas? BeginFrame()
+    {
+        var (width, height) = PixelSize();
+        return width > 0 && height > 0 ? screen.Begin(width, height) : null;
+    }
+
+    public void EndFrame() => screen.Present();
+
+    public void SetIcon(Picture picture)
+    {
+        const int Side = 128;
+        using var bitmap = picture.Rasterise(Side);
+        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmiora", message, window);
+
+    public void Quit() => closing = true;
+
+    public void OpenPage(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    /// <summary>May be called on any thread.</summary>
+    public void RequestAttention() => attentionWanted = true;
+
+    public void StartTextInput(Rect field)
+    {
+        var area = Rect.Between(PointerSpace.ToPixels((field.Left, field.Top)), PointerSpace.ToPixels((field.Right, field.Bottom)));
+        var place = new SDL_Rect { x = (int)area.Left, y = (int)area.Bottom, w = (int)area.Size.X, h = (int)area.Size.Y };
+        SDL_SetTextInputArea(window, &place, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void StopTextInput() => SDL_StopTextInput(window);
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        screen.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static (int Width, int Height) FitToDesktop(Vec2 shape)
+    {
+        SDL_Rect desktop;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vec2(desktop.w, desktop.h) * ShareOfDesktop : shape / 2;
+        var size = shape * Math.Min(room.X / shape.X, room.Y / shape.Y);
+        return ((int)size.X, (int)size.Y);
+    }
+
+    bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
+
+    (int Width, int Height) PixelSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return (width, height);
+    }
+
+    /// <summary>Swaps the window's sides, as turning a phone would, unless it fills the screen.</summary>
+    void Turn()
+    {
+        var before = PointerSpace;
+        sideways = !sideways;
+        if (!Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) && before.Width < before.Height == sideways)
+            SDL_SetWindowSize(window, (int)before.Height, (int)before.Width);
+    }
+}

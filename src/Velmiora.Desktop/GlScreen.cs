@@ -1,0 +1,70 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmiora.Desktop;
+
+/// <summary>Draws through OpenGL.</summary>
+sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IScreen
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const long TextureBudget = 64 << 20;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void AskForAttributes()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlScreen? TryCreate(SDL_Window* window, bool waitsForMonitor)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+            return null;
+        // GLX hands out an address for any name at all, and Skia would call the EGL ones.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions == null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        context.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        return new GlScreen(window, gl, context);
+    }
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (target?.Width != width || target.Height != height)
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

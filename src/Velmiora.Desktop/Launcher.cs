@@ -1,0 +1,64 @@
+using Velmiora.Engine;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Desktop;
+
+/// <summary>Puts the profile, the window and the game together, and turns whatever goes wrong into one line for the player.</summary>
+static class Launcher
+{
+    public static int Run(string profileFolder, string? backendAddress)
+    {
+        try
+        {
+            var backend = ParseBackend(backendAddress);
+            using var profile = Profile.Open(profileFolder);
+            return Play(profile, backend);
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    static Uri? ParseBackend(string? address) => address switch
+    {
+        null => null,
+        _ when Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || uri is { Scheme: "http", IsLoopback: true }) => uri,
+        _ => throw new StartupException("--backend takes an https address, or an http address on this machine."),
+    };
+
+    static int Play(Profile profile, Uri? backend)
+    {
+        string logPath = profile.PathOf("log.txt");
+        Log.Sink = new FileLog(logPath, TimeProvider.System);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
+        titleSceneRoot.PrepareAhead();
+
+        using var window = new GameWindow("灯核のヴェルミオラ");
+        if (!Fonts.HasJapanese)
+            throw new StartupException("No Japanese font was found. Install Noto Sans CJK JP (on Debian and Ubuntu: fonts-noto-cjk).");
+        try
+        {
+            var app = new GameApp(new GameHost(window, profile, TimeProvider.System, Random.Shared.Next()) { Backend = backend, PreparesPictures = true });
+            window.SetIcon(Picture.Load("icon/app"));
+            using (new AudioDevice(app.Stage.Mixer))
+                new GameLoop(window, app).Run();
+            app.SaveAndClose();
+            return 0;
+        }
+        catch (Exception e) when (e is not StartupException)
+        {
+            window.ShowError(ReportCrash(e, logPath));
+            return 1;
+        }
+    }
+
+    static string ReportCrash(Exception? cause, string logPath)
+    {
+        Log.Error("The game stopped", cause);
+        string message = $"The game stopped on an error. Your save is as it was a moment before. The details are in {logPath}";
+        Console.Error.WriteLine(message);
+        return message;
+    }
+}

@@ -1,0 +1,65 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using SkiaSharp;
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+
+namespace Velmiora.Tests.Engine;
+
+public class DrawingTests : StageFixture
+{
+    static readonly Picture Red = new PanelStyle(Color.Hex(0xff0000), Color.Hex(0xff0000)).ToPicture();
+
+    [Fact]
+    public void LayersClipsTintAndFlashReachThePixels()
+    {
+        Screen.Add(new Canvas("front", Layer.Dialog)).Add(new Image(Red) { Size = (200, 200), Tint = Color.Gray(0.5f) }.At(0, 500));
+        Screen.Add(new Box(Color.White).Sized(200, 200).At(0, 500));
+        Screen.Add(new Node { Size = (200, 200), Clips = true, Flash = 1 }).Add(new Image(Red).Sized(900, 200));
+
+        using var pixels = Draw();
+
+        Assert.Equal(new SKColor(128, 0, 0), pixels.GetPixel(54, 46));
+        Assert.Equal(SKColors.White, pixels.GetPixel(54, 96));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(74, 96));
+    }
+
+    [Fact]
+    public void AFiguresLayersAddUpToThePicture()
+    {
+        var figure = Picture.Load("monster/mini_dragon");
+        Assert.Contains(figure.Layers, layer => layer.Attribute("id") == "head");
+        Screen.Add(new Image(figure).Scaled(4));
+        using var whole = Draw();
+
+        Screen.DestroyChildren();
+        Screen.AddRange(figure.Layers.Select(layer => new Image(layer).Scaled(4)));
+        using var layered = Draw();
+
+        Assert.InRange(whole.Bytes.Zip(layered.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 32);
+    }
+
+    [Fact]
+    public void AMissingPictureOrSoundIsLoggedOnceAndPlayGoesOn()
+    {
+        var log = new RecordingLog();
+        Log.Sink = log;
+        for (int i = 0; i < 2; i++)
+        {
+            Screen.Add(new Image(Picture.Load("no/such/picture")));
+            new AudioPlayer(Stage.Mixer).PlayOneShot(AudioClip.Effect("no/such/sound"));
+        }
+        Draw().Dispose();
+        Log.Sink = NullLogger.Instance;
+
+        Assert.Equal(["Missing picture: no/such/picture", "Missing sound: no/such/sound"], log.Errors);
+    }
+
+    SKBitmap Draw()
+    {
+        var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+}

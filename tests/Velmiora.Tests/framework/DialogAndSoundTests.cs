@@ -1,0 +1,77 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Tests.Framework;
+
+public sealed class DialogAndSoundTests : IDisposable
+{
+    readonly Driver game = Driver.Start();
+    readonly List<string> answers = [];
+
+    static YesNoMenu Dialog => YesNoMenu.singleton;
+
+    static SoundRoot Sound => SoundRoot.singleton;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstAnswerStandsAndIsReportedAfterClosing()
+    {
+        Dialog.startMenu("", "?", () => answers.Add("yes"), () => answers.Add("no"));
+        game.Wait(0.3f);
+        var yes = game.Stage.Find("cvsYesNo/btnYes")!.CanvasPosition;
+        game.Tap("btnNo");
+        game.Tap(yes.X, yes.Y);
+        Assert.Empty(answers);
+
+        game.Wait(0.3f);
+        Assert.Equal(["no"], answers);
+        Assert.False(Dialog.Active);
+    }
+
+    [Fact]
+    public void ACallbackCanOpenTheNextDialogAndBackClosesOnlyThat()
+    {
+        Dialog.startMenu("", "?", () => Dialog.startMenu_OK("", "done", () => answers.Add("ok")));
+        game.Tap("btnYes");
+        game.Wait(1);
+        Assert.True(Dialog.isEnable());
+
+        game.Back();
+        game.Wait(0.3f);
+        Assert.Equal(["ok"], answers);
+        Assert.False(game.Platform.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(100, "150 → 50", false)]
+    [InlineData(101, "150 → 49", true)]
+    public void APriceWarnsWhenItReachesIntoBoughtStones(int cost, string balance, bool warns)
+    {
+        game.Save.Inventory.addResource(InventoryType.magicstone, 100);
+        game.Save.Inventory.addResource(InventoryType.magicstone_money, 50);
+        Dialog.startMenu_cost("", "?", InventoryType.magicstone, cost, null);
+        Assert.Equal((true, warns), (game.Shows(balance), game.Shows("有償")));
+    }
+
+    [Fact]
+    public void StoppingInsideATrackChangeSilencesBothTracks()
+    {
+        Sound.PlayBGM(BGM_TYPE.Home);
+        Sound.StopBGM(0);
+        game.Wait(0.6f);
+        Assert.Equal((null, null, BGM_TYPE.none), (Sound.Current.Clip, Sound.Other.Clip, Sound.m_CurrentBGM));
+    }
+
+    [Fact]
+    public void ATrackIsNotRestartedAndOnlyNineEffectsStartAtOnce()
+    {
+        game.Sounds.Clear();
+        Sound.PlayBGM(BGM_TYPE.Title);
+        Sound.PlaySE(SE_TYPE.none);
+        for (int i = 0; i < 10; i++)
+            Sound.PlaySE(SE_TYPE.OK);
+        Assert.Equal(Enumerable.Repeat("se/OK", 9), game.Sounds);
+    }
+}

@@ -1,0 +1,60 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Tests.Framework;
+
+public class TitleTests
+{
+    [Fact]
+    public void ANewPlayerIsSentToTheOpeningStory()
+    {
+        using var game = Driver.Start();
+        game.Wait(2);
+        Assert.False(gameRoot.singleton.isTimeEnable());
+
+        game.Tap("btnStart");
+        game.WaitUntil(() => game.Scene == ESceneType.EventScene);
+        Assert.True(gameRoot.singleton.isTimeEnable());
+        Assert.Equal(["bgm/Title", "se/titlecall", "se/Title"], game.Sounds.Take(3));
+    }
+
+    [Theory]
+    [InlineData(true, false, ESceneType.BattleScene)]
+    [InlineData(false, false, ESceneType.MainScene)]
+    [InlineData(true, true, ESceneType.MainScene)]
+    public void AnInterruptedForgingRunResumesWhileItsSeedExists(bool seedExists, bool forceHome, ESceneType expected)
+    {
+        _ = new GameFixture();
+        var save = GameFixture.Save;
+        save.Tuto.eneTutoCapter();
+        var seed = save.CharaSeed.add(GameFixture.RollSeed(0));
+        save.Quest.setQuest_Itemworld(seed);
+        if (!seedExists)
+            save.CharaSeed.delData(seed);
+
+        Assert.Equal(expected, TitleRoute.Choose(forceHome));
+    }
+
+    [Fact]
+    public void ADamagedSaveStopsAtTheTitleAndIsLeftUntouched()
+    {
+        using var game = Driver.Start(Preset.Early);
+        using (var file = KeyValueFile.Open(game.Profile.PathOf(GameApp.SaveFileName)))
+        {
+            file.Delete("Party");
+            file.Commit();
+        }
+        string? daily = game.Record("Daily");
+
+        game.Restart();
+        game.Tap("btnOk");
+        game.Tap("btnStart");
+        game.Wait(10);
+        Assert.True(game.Shows("エラー: CharaSave"));
+
+        game.Restart();
+        Assert.Equal((null, daily), (game.Record("Party"), game.Record("Daily")));
+    }
+}

@@ -1,0 +1,38 @@
+using Velmiora.Desktop;
+using Velmiora.Dev.Driving;
+
+namespace Velmiora.Dev.Bench;
+
+/// <summary>A real 540 x 960 window that does not wait for the monitor, and the yardstick measured in it.</summary>
+public sealed class Bench : IDisposable
+{
+    public const int WarmUpFrames = 120;
+
+    public Bench()
+    {
+        using var loop = new BareLoop(Window);
+        Timings.Of(WarmUpFrames, loop.Frame);
+        Bare = Timings.Of(600, loop.Frame);
+        Row("bare Skia loop", Bare);
+    }
+
+    public GameWindow Window { get; } = new("Velmiora benchmark", (540, 960), waitsForMonitor: false);
+
+    /// <summary>The frames of <see cref="BareLoop"/>.</summary>
+    public Timings Bare { get; }
+
+    public void Row(string name, object result) => Console.WriteLine($"{name,-44} {result}");
+
+    /// <summary>Prints a row of whole frames with their cost in bare loops.</summary>
+    public void FrameRow(string name, Timings frames) => Row(name, $"{frames}; {frames.Mean / Bare.Mean:0.00} x bare");
+
+    /// <summary>Times whole frames of a game: input, step and drawing.</summary>
+    public Timings Frames(Driver game, int count, Action? eachFrame = null) => Timings.Of(count, () =>
+    {
+        eachFrame?.Invoke();
+        game.Step();
+        Window.Draw(game.Stage);
+    });
+
+    public void Dispose() => Window.Dispose();
+}
