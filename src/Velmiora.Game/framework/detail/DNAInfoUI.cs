@@ -16,8 +16,8 @@ public sealed class DNAInfoUI() : DetailPopup<DNAInfoUI>((WindowWidth, 0))
 
     readonly DNAPlate objDNAPlate = new DNAPlate().Sized(440, 80).Scaled(1.4f).Anchored(0.5f, 1).At(0, -150);
     readonly Label txtEquip = Ui.Text("", TextStyles.Small, BoxWidth, 50).Colored(Palette.GoldLight).Anchored(0.5f, 1).At(0, -252);
-    readonly Label txtInfo = new Label("", TextStyles.Body with { Size = 38, LineHeight = 1.4f }).Named("txtInfo");
-    readonly Label txtInfo_awake = new Label("", TextStyles.Body with { Size = 34 }).Named("txtInfo_awake");
+    readonly Label txtInfo = new Label("", TextStyles.Body with { Size = 42, LineHeight = 1.4f }).Named("txtInfo");
+    readonly Label txtInfo_awake = new Label("", TextStyles.Body with { Size = 36 }).Named("txtInfo_awake");
     readonly Image objInfo_root = new Image(Frames.Well).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, -HeadRoom);
     readonly Image objAwakeInfo_root = new Image(Frames.GoldPlate).Anchored(0.5f, 0).Pivoted(0.5f, 0);
     readonly Button objInfoBtn = HelpButton("btnSkillLevelInfo", "スキルLVと効果", onInfoBtn_click);

@@ -43,5 +43,7 @@ static class SortChoices
     public static string Caption(DragMenu_SortType sort) =>
         SortKeys.TribeOf(sort) is { } tribe ? CharaBaseParam_excel.getCreatureType_Name(tribe) : Looks[sort].Caption;
 
-    static Picture? Icon(DragMenu_SortType sort) => Looks.TryGetValue(sort, out var look) ? Picture.Load("icon/" + look.Icon) : null;
+    static Picture? Icon(DragMenu_SortType sort) => SortKeys.TribeOf(sort) is { } tribe
+        ? grpResurce.singleton.getArtifactCollection(ARTIFACTCOLLECTION_TYPE.ANIMAL + (int)tribe)
+        : Picture.Load("icon/" + Looks[sort].Icon);
 }

@@ -14,8 +14,8 @@ public sealed class missionClearPlate : Behaviour
 
     readonly SeqData<missionClearPlate_SEQ> m_Seq = new();
     readonly Image objWindow = Ui.Panel(Frames.GoldPlate, 880, 210).Named("missionNotice").Hidden();
-    readonly Label txtCategory = Ui.Text("", TextStyles.Small).Colored(Palette.GoldLight).Left().At(-250, 68);
-    readonly Label txtProgress = Ui.Text("", TextStyles.Small, 280, 44).Colored(Palette.Soul).Right().At(220, 68);
+    readonly Label txtCategory = Ui.Text("", TextStyles.Small).Colored(Palette.GoldLight).Left().At(-250, 60);
+    readonly Label txtProgress = Ui.Text("", TextStyles.Small, 280, 44).Colored(Palette.Soul).Right().At(220, 60);
     readonly Label txtName = Ui.Text("", TextStyles.Caption with { Size = 38 }, 470, 120).Left().At(-250, -22);
     readonly Node objClear = new Node("stamp").At(325, 0).Rotated(12);
     float animTimer;

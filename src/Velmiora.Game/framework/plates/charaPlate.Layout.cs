@@ -6,7 +6,7 @@ namespace Velmiora.Game.Framework;
 
 partial class charaPlate
 {
-    const float CreatureZoom = 0.63f;
+    const float CreatureZoom = 0.66f;
     const float StatNamesX = -205;
     const float StatValuesX = 120;
     const float FullChipsX = 304;
@@ -14,13 +14,14 @@ partial class charaPlate
     static readonly TextStyle FaceText = TextStyles.SmallCaption with { Size = 28, OutlineWidth = 4 };
 
     readonly Label txtLV = Ui.Text("", FaceText with { Size = 30 }, 152, 40).Named("txtLV").Right().At(100, 86);
-    readonly Label txtSort = Ui.Text("", FaceText with { Color = Palette.GoldLight }, 186, 38).Named("txtSort");
+    readonly Label txtSort = Ui.Text("", FaceText with { Color = Palette.GoldLight }, 186, 38).Named("txtSort").At(0, -85);
     readonly Label txtPartyNum = Ui.Text("", TextStyles.Caption, 50, 52);
-    readonly Label txtCreatureType = Ui.Text("", FaceText, 190, 38).At(0, -18);
+    readonly Label txtCreatureType = Ui.Text("", FaceText, 186, 38).Named("txtCreatureType").At(0, -52);
+    readonly Image strip = new Image(Frames.Well).Pivoted(0.5f, 0).At(0, -104);
     readonly Image objPartyNum = Ui.Panel(Frames.MainButton, 68, 64).Named("partyNum").At(-74, 20).Hidden();
     readonly Image objNowParty = Ui.Icon("flag", 56).Named("nowParty").At(-78, 24).Hidden();
     readonly Image objOtherParty = Ui.Icon("party", 44).Named("otherParty").At(-80, 28).Hidden();
-    readonly Image objFieldWarning = Ui.Icon("warning", 56).Named("fieldWarning").At(76, -18).Hidden();
+    readonly Image objFieldWarning = Ui.Icon("warning", 56).Named("fieldWarning").At(78, -12).Hidden();
     Label[]? statNames;
     Label[]? statValues;
     Node? objStats;
@@ -28,11 +29,10 @@ partial class charaPlate
 
     public charaPlate()
     {
-        Face.Creature.Y = -62;
-        Face.StarRow.Y = -53;
         Face.FavoritePosition = (80, 38);
         Face.AddRange([
-            new Image(Frames.Capsule) { Size = (203, 36), Y = -86, Color = Palette.Abyss.WithAlpha(0.85f) }.Holding(txtSort),
+            strip,
+            txtSort,
             txtLV,
             txtCreatureType,
             objOtherParty,
@@ -52,12 +52,23 @@ partial class charaPlate
     void ShowLayout()
     {
         SetWidth(Layout switch { charaPlateType.mini => Side, charaPlateType.small => Side * 2, _ => FullWidth });
-        txtCreatureType.Active = Layout == charaPlateType.small;
+        ShowFace(withTribe: Layout == charaPlateType.small);
         objStats?.Active = false;
         if (Layout != charaPlateType.mini)
             ShowChips();
         if (Layout == charaPlateType.middle)
             ShowStats();
+    }
+
+    /// <summary>The strip at the foot of the face takes a second line for the tribe, and the monster steps back for it.</summary>
+    void ShowFace(bool withTribe)
+    {
+        float lift = withTribe ? 33 : 0;
+        txtCreatureType.Active = withTribe;
+        strip.Size = (207, 39 + lift);
+        Face.StarRow.Y = -53 + lift;
+        Face.Creature.Y = -66 + lift;
+        Face.Show(m_CharaParam.getGrp(), m_CharaParam.getAttribute(), m_CharaParam.Awake > 0, withTribe ? CreatureZoom * 0.85f : CreatureZoom);
     }
 
     void ShowChips()

@@ -41,7 +41,6 @@ public sealed partial class charaPlate : plateBase
     public override void reInit()
     {
         var monster = m_CharaParam;
-        Face.Show(monster.getGrp(), monster.getAttribute(), monster.Awake > 0, CreatureZoom);
         Face.ShowStars(monster.getRare(), monster.Awake);
         txtLV.Text = monster.LVadd > 0 ? $"LV{monster.LV}<color=#00ffff>+{monster.LVadd}</color>" : $"LV{monster.LV}";
         txtCreatureType.Text = CharaBaseParam_excel.getCreatureType_Name(monster.getCreatureType());

@@ -8,14 +8,16 @@ namespace Velmiora.Game.Framework;
 /// <summary>A seed, or a kind of monster: 225 wide as a face, 455 with its skills, and 940 with its name and nature as well.</summary>
 public sealed class charaSeedPlate : plateBase
 {
-    const float CreatureZoom = 0.68f;
+    const float CreatureZoom = 0.72f;
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
 
     readonly Image imgSoulStone = Ui.Icon((Picture?)null, 88).At(-70, -42);
     readonly Label txtLVadd = Ui.Text("", TextStyles.SmallCaption, 90, 42).Named("txtLVadd").Colored(Palette.Soul).Right().At(100, -48);
     readonly Label txtName = Ui.Text("", TextStyles.Heading, 360, 56).Left().At(-225, 70);
-    readonly Label txtNature = Ui.Text("", TextStyles.Note with { Wraps = true }, 360, 136).Left().Top().At(-225, -32);
+    readonly Label txtNature = Ui.Text("", TextStyles.Note, 360, 40).Left().At(-225, 24);
+    readonly Label txtGrades = Ui.Text("", TextStyles.Small, 340, 90).Named("txtGrades");
+    readonly Node objStatWindow = new();
     seedplate_type m_plateType;
 
     public charaSeedPlate()
@@ -24,7 +26,7 @@ public sealed class charaSeedPlate : plateBase
         Face.StarRow.Y = -86;
         Face.FavoritePosition = (78, 78);
         Face.AddRange([imgSoulStone, txtLVadd]);
-        Details.AddRange([txtName, txtNature]);
+        Details.Add(objStatWindow).AddRange([txtName, txtNature, Ui.Panel(Frames.Well, 372, 98).At(-45, -52).Holding(txtGrades)]);
     }
 
     public enum seedplate_type { min, middle, large }
@@ -95,11 +97,20 @@ public sealed class charaSeedPlate : plateBase
         Face.ShowFavorite(false);
         imgSoulStone.Picture = grpResurce.singleton.getSoulStone(row.Rare);
         txtLVadd.Text = "";
-        txtName.Active = txtNature.Active = size == seedplate_type.large;
-        txtName.Text = row.name;
-        txtNature.Text = $"{CharaBaseParam_excel.getCreatureType_Name(row.creatureType)}\n{(row.MAGIC > 0 ? "魔法型" : "物理型")}・{(row.isNearAtk() ? "前衛" : "後衛")}";
+        objStatWindow.Active = size == seedplate_type.large;
+        if (objStatWindow.Active)
+            ShowNature(row, gameRoot.getChara_BaseParamAdd(type), isAwakened ? 1 : 0);
         HideChips();
         return row;
+    }
+
+    void ShowNature(CharaBaseParamData row, int add, int awake)
+    {
+        string blow = row.MAGIC > 0 ? "魔力 " + row.getParamRankStr_MAGIC(add, awake) : "攻撃 " + row.getParamRankStr_ATK(add, awake);
+        txtName.Text = row.name;
+        txtNature.Text = $"{CharaBaseParam_excel.getCreatureType_Name(row.creatureType)}・{(row.isNearAtk() ? "前衛" : "後衛")}";
+        txtGrades.Text = $"ＨＰ {row.getParamRankStr_HP(add, awake)}　{blow}\n防御 {row.getParamRankStr_DEF(add, awake)}"
+            + $" 器用 {row.getParamRankStr_DEX(add, awake)} 早さ {row.getParamRankStr_SPEED(add, awake)}";
     }
 
     void ShowChips(CharaSeedParam seed)

@@ -19,7 +19,9 @@ partial class ItemGetUI
     readonly Node WindowTransform = new Node("rewards").Scaled(GridScale);
     readonly Label txtInfo = Ui.Text("", TextStyles.Caption with { Size = 44, Wraps = true }, 860, 130).Named("txtInfo");
     readonly Image objItemBack = new(Frames.Well);
-    readonly artifactPlate_base objArtifactPlate = new();
+    readonly artifactPlate_base objArtifactPlate = new artifactPlate_base().At(0, -135);
+    readonly Image imgArtifact = Ui.Icon((Picture?)null, 240).At(0, 125);
+    readonly Node objArtifactRoot = new();
     readonly Image rays = new(Art.Rays) { Size = (1700, 1700), Color = Palette.GoldLight.WithAlpha(0.5f) };
     readonly Particles confetti = new(Art.Celebration);
     readonly Node fitter = new();
@@ -31,25 +33,32 @@ partial class ItemGetUI
     protected override Node Build() => objCanvas.Holding(
         Ui.Backdrop(hideWindow),
         rays,
+        confetti,
         fitter.Holding(objWindow = new Button("btnItemGetClose", Frames.Window, hideWindow) { ShowsState = false }.Holding(
             Ui.Header("獲得！", 520).Anchored(0.5f, 1).At(0, -8),
             txtInfo.Anchored(0.5f, 1).At(0, -140),
-            new Node().At(0, (HintRoom - HeadlineRoom) / 2).Holding(objItemBack, WindowTransform, objArtifactPlate),
-            Ui.Text("タップして閉じる", TextStyles.Note with { Size = 32 }).Anchored(0.5f, 0).At(0, 68))),
-        confetti);
+            new Node().At(0, (HintRoom - HeadlineRoom) / 2).Holding(objItemBack, WindowTransform, objArtifactRoot.Holding(
+                new Image(Art.Glow) { Size = (760, 400), Stretches = true, Y = imgArtifact.Y, Color = Palette.GoldLight.WithAlpha(0.6f) },
+                imgArtifact,
+                objArtifactPlate)),
+            Ui.Text("タップして閉じる", TextStyles.Note with { Size = 32 }).Anchored(0.5f, 0).At(0, 68))));
 
-    protected override void Start() => rays.RotateTo(360, 40).Eased(Ease.Linear).Loop();
+    protected override void Start()
+    {
+        rays.RotateTo(360, 40).Eased(Ease.Linear).Loop();
+        imgArtifact.MoveBy((0, 12), 1.2f).Eased(Ease.InOutSine).Yoyo();
+    }
 
     void Open(string headline, float height, bool showsArtifact)
     {
         txtInfo.Text = headline;
-        objArtifactPlate.Active = showsArtifact;
+        objArtifactRoot.Active = showsArtifact;
         objItemBack.Active = WindowTransform.Active = !showsArtifact;
         objItemBack.Size = (WindowWidth - 90, height - HeadlineRoom - HintRoom);
         objWindow.Sized(WindowWidth, height).PopOpen(MENU_STARTTIME);
         fitter.Scaled(Math.Min(1, TallestOnScreen / height));
         objCanvas.Active = true;
-        confetti.At(0, height * fitter.Scale.Y / 2).Burst(28);
+        confetti.At(0, height * fitter.Scale.Y / 2).Burst(40);
         SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
     }
 
@@ -86,7 +95,7 @@ partial class ItemGetUI
             yield return new InventoryItemPlate(item, amount);
         foreach (var (kind, count) in batch.m_Reward_Seed)
         {
-            var counter = Ui.Text(count == 1 ? "" : $"×{count}", TextStyles.Caption with { Size = 56, OutlineWidth = 7 }).Right().At(104, -44);
+            var counter = Ui.Text(count == 1 ? "" : $"×{count}", TextStyles.Caption with { Size = 56, OutlineWidth = 7 }).Right().At(104, -76);
             yield return new charaSeedPlate().With(plate => plate.Init(kind)).Holding(counter).Scaled(148 / plateBase.Side);
         }
         foreach (var (tool, amount) in batch.m_Reward_MineItem.Where(reward => reward.Value > 0))

@@ -95,6 +95,7 @@ public sealed partial class ItemGetUI : Singleton<ItemGetUI>
     void OpenOnArtifact(string headline)
     {
         InitWindow();
+        imgArtifact.Picture = grpResurce.singleton.getArtifactGrp(objArtifactPlate.m_artifactType);
         Open(headline, ArtifactWindowHeight, showsArtifact: true);
     }
 }

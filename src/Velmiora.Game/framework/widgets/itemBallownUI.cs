@@ -16,7 +16,7 @@ public sealed class itemBallownUI : Behaviour
     public itemBallownUI(string name, string caption, ButtonStyle style, Action? onClick)
     {
         Button = Add(new pressBtnUI(name, caption, style, onClick));
-        objBallon = Add(Ui.Balloon(190, 86).Holding(objBallon_icon, objBallon_text).Anchored(0.5f, 1).At(0, 48));
+        objBallon = Add(Ui.Balloon(190, 86).Holding(objBallon_icon, objBallon_text).Anchored(0.5f, 1).At(0, 62));
         Size = Button.Size;
     }
 

@@ -27,7 +27,7 @@ public sealed class InventoryItemPlate : dragingBtn
             Init(defaultInventoryType, defaultInventoryNum);
     }
 
-    public Label txtNum { get; } = Ui.Text("", TextStyles.Caption with { Size = 38 }, 136, 50).Named("txtNum").Right().At(68, -50);
+    public Label txtNum { get; } = Ui.Text("", TextStyles.Caption with { Size = 36 }, 128, 48).Named("txtNum").Right().At(63, -48);
 
     /// <summary>None unless an item is shown.</summary>
     public InventoryType m_InventoryType { get; private set; } = InventoryType.none;

@@ -1,0 +1,129 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using static Velmiora.Game.Framework.dragMenu_charabase;
+
+namespace Velmiora.Tests.Framework;
+
+public sealed class PlateListTests : IDisposable
+{
+    static readonly Vec2 ListSize = (1020, 1600);
+
+    readonly Driver game = Driver.Start(Preset.Middle);
+
+    public PlateListTests() => game.Wait(1);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheSortButtonsReorderThePlatesAndAreRemembered()
+    {
+        // Counted backwards, the newest monster's key is -1, which must not be taken for "no place".
+        game.Save.CharaSave.getData(ESAVECHR_INDEX.Chr3).getCounter = 10001;
+        var list = Show(new charaDragMenu(ListSize));
+        game.Tap("btnSort");
+        game.Wait(0.3f);
+        game.Tap("sort0");
+        Assert.Equal(3, Order(list)[0]);
+
+        game.Tap("btnUpDown");
+        Assert.Equal(3, Order(list)[^1]);
+        Assert.Equal(Order(list), Order(Show(new charaDragMenu(ListSize))));
+    }
+
+    [Fact]
+    public void AGroupSortBringsTheGroupForwardAndDimsTheRest()
+    {
+        var list = Show(new charaDragMenu(ListSize));
+        list.doSort(DragMenu_SortType.water);
+
+        var expected = list.Plates.Cast<charaPlate>()
+            .OrderBy(plate => plate.m_CharaParam.getAttribute() != Chara_Attribute.water)
+            .ThenByDescending(plate => plate.m_CharaParam.getPower()).ToList();
+        Assert.Equal(expected.Select(plate => plate.m_CharaIndex), Order(list));
+        Assert.All(expected, plate => Assert.Equal(plate.m_CharaParam.getAttribute() != Chara_Attribute.water, plate.IsDimmed));
+    }
+
+    [Fact]
+    public void ThePartyStandsFirstInItsOwnOrderWhateverTheSort()
+    {
+        var party = game.Save.Party;
+        party.delAllChara(auto: false);
+        party.addChara(ESAVECHR_INDEX.Chr7, auto: false);
+        party.addChara(ESAVECHR_INDEX.Chr2, auto: false);
+        game.Save.Setting.setDragMenu_UP(dragMenuWindow_type.chara, true);
+        var list = Show(new charaDragMenu(ListSize, charaDragMenu.charaMenuType.PartyOrder));
+
+        foreach (var sort in Enum.GetValues<DragMenu_SortType>())
+        {
+            list.doSort(sort);
+            Assert.Equal([7, 2], Order(list)[..2]);
+        }
+
+        list.setPlateEnable_noParty(false);
+        game.Tap(list.Plates[2]);
+        game.Tap(list.Plates[Order(list)[2]]);
+        Assert.Equal(2, list.m_selected_charaIndex);
+    }
+
+    [Fact]
+    public void APinnedTeamStandsFirst()
+    {
+        game.Save.Party.addChara(EPARTY_INDEX.PARTY5, ESAVECHR_INDEX.Chr1);
+        var list = Show(new charaDragMenu(ListSize));
+        game.Tap("btnSubSort");
+        game.Wait(0.3f);
+        game.Tap($"subSort{(int)charaMenu_SortSubType.party5}");
+
+        Assert.Equal(1, Order(list)[0]);
+    }
+
+    [Fact]
+    public void SeedsAreSelectedTakenOutAndBroughtBack()
+    {
+        List<string> events = [];
+        var list = Show(new seedDragMenu(ListSize) { SelectEvent = () => events.Add("select"), DoubleSelectEvent = () => events.Add("again") });
+        int[] before = Order(list);
+        game.Tap($"seedPlate{before[1]}");
+        game.Tap($"seedPlate{before[0]}");
+        game.Tap($"seedPlate{before[0]}");
+        Assert.Equal(["select", "select", "select", "again"], events);
+
+        var firstPlace = list.Plates[list.m_selected_plateIndex].Position;
+        list.delPlate(list.m_selected_plateIndex);
+        Assert.Equal(before[1..], Order(list));
+        Assert.Equal(firstPlace, list.Plates[before[1]].Position);
+
+        list.retDelPlate(list.m_selected_plateIndex);
+        Assert.Equal(before, Order(list));
+    }
+
+    [Fact]
+    public void AListOutlivesAMonsterThatIsDeleted()
+    {
+        var list = Show(new charaDragMenu(ListSize));
+        list.forceClick_Plate();
+        game.Save.CharaSave.delChara(ESAVECHR_INDEX.Chr0);
+        list.delPlate(list.m_selected_plateIndex);
+        list.updateSelectedPlate();
+        list.refresh();
+        list.setPartyInMark();
+        game.Tap("btnPlateSize");
+
+        Assert.DoesNotContain(0, Order(list));
+    }
+
+    T Show<T>(T list) where T : Node
+    {
+        game.ShowPage(list);
+        return list;
+    }
+
+    /// <summary>The slots as they are read off the screen, once the plates have come to rest.</summary>
+    int[] Order(dragMenu_charabase list)
+    {
+        game.Wait(0.4f);
+        return [.. list.Plates.Where(plate => plate.Active).OrderBy(plate => (-plate.Y, plate.X)).Select(plate => plate.m_CharaIndex)];
+    }
+}

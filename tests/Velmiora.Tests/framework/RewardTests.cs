@@ -1,0 +1,117 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Home;
+
+namespace Velmiora.Tests.Framework;
+
+public sealed class RewardTests : IDisposable
+{
+    const ECHARATYPE_ID Kind = (ECHARATYPE_ID)5;
+
+    readonly Driver game = Driver.Start(Preset.Early);
+
+    public RewardTests() => game.Wait(1);
+
+    static ItemGetUI Rewards => ItemGetUI.singleton;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void RewardsBeyondTheCellsAndTheSeedBoxAreStillGiven()
+    {
+        int room = 100 - game.Save.CharaSeed.getSeedNum();
+        int exp = game.Save.DNA.getDNAExp(DNAType.DRAIN);
+        for (int i = 0; i < room + 2; i++)
+        {
+            Rewards.addSeed(Kind);
+            Rewards.addDNA(DNAType.DRAIN, 1);
+        }
+        Rewards.addStockSeed(Kind, 5);
+
+        Assert.False(game.Save.CharaSeed.isEmptySpace());
+        Assert.Equal(7, game.Save.Inventory.getMonster(Kind, 0));
+        Assert.Equal(exp + room + 2, game.Save.DNA.getDNAExp(DNAType.DRAIN));
+        Open();
+        Assert.True(game.Shows($"合計 {room + 2}"));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesOneWindowAtATimeAndLeavesAWaitingBatchAlone()
+    {
+        int closed = 0;
+        Rewards.addResource(InventoryType.soul, 30);
+        Rewards.setInfoText("おみやげです。");
+        Rewards.setUIEnd_callback(() => closed++);
+        game.Back();
+        Open();
+        Assert.True(game.Shows("おみやげです。"));
+
+        game.Tap("cvs_ItemGet/itemPlate");
+        Assert.True(ItemInfoUI.singleton.isWindowEnable());
+        game.Back();
+        Assert.Equal((false, true, 0), (ItemInfoUI.singleton.isWindowEnable(), Rewards.isWindowEnable(), closed));
+        game.Back();
+        Assert.Equal((false, 1), (Rewards.isWindowEnable(), closed));
+
+        Open();
+        Assert.True(game.Shows("以下のアイテムを入手しました。"));
+        Assert.Empty(game.Visible<InventoryItemPlate>());
+    }
+
+    [Fact]
+    public void EveryItemAtOnceFitsOnTheScreenAfterAnArtifactWindow()
+    {
+        int level = game.Save.Artifact.getArtifactLV(artifactType.paramATK);
+        Rewards.startWindow_artifactLVUP(artifactType.paramATK);
+        Assert.True(game.Shows($"Lv{level + 2}"));
+        game.Tap("btnItemGetClose");
+
+        for (InventoryType item = 0; item < InventoryType.max; item++)
+            Rewards.addResource_dummy(item, 1);
+        Open();
+
+        var plates = game.Visible<InventoryItemPlate>();
+        Assert.Equal((int)InventoryType.max, plates.Count);
+        Assert.All(plates, plate => Assert.InRange(plate.CanvasPosition.Y, -900, 900));
+    }
+
+    [Fact]
+    public void TheResourceBarRunsToTheNewAmount()
+    {
+        SceneChanger.singleton.showUMenu(true);
+        game.Step();
+        var bar = InventoryUI.singleton;
+        int souls = bar.getDispSoulNum();
+        Rewards.addResource(InventoryType.soul, 600);
+        Rewards.addResource(InventoryType.gold, 20_000_001 - game.Save.Inventory.getResource(InventoryType.gold));
+
+        game.Wait(0.25f);
+        Assert.InRange(bar.getDispSoulNum(), souls + 200, souls + 400);
+        game.Wait(0.35f);
+        Assert.Equal(souls + 600, bar.getDispSoulNum());
+        Assert.True(game.Shows("20000K"));
+    }
+
+    [Fact]
+    public void MissionNoticesWaitWhileHeldAndThenPassOneByOne()
+    {
+        var missions = missionRoot.singleton;
+        missions.setStopFlag(true);
+        missions.addProgress(MISSION_COLLECTION_TYPE.daily_all, 4);
+        missions.addProgress(MISSION_COLLECTION_TYPE.ad_view, 2);
+        game.Wait(1);
+        Assert.False(game.Shows("達成度"));
+
+        missions.setStopFlag(false);
+        game.WaitUntil(() => game.Shows("達成度 4/4"), 0.3f);
+        game.WaitUntil(() => game.Shows("達成度 2/1"), 2);
+        game.WaitUntil(() => !game.Shows("達成度"), 2);
+    }
+
+    void Open()
+    {
+        Rewards.startWindow();
+        game.Wait(1);
+    }
+}
