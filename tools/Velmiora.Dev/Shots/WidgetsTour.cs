@@ -15,6 +15,7 @@ sealed class WidgetsTour : ITour
         using var game = Driver.Start(Preset.Late);
         game.EnterHome();
         Decorate(game.Save);
+        SceneChanger.singleton.showUDMenu(true);
         Rewards(album, game);
         Lists(album, game);
         Plates(album, game);

@@ -1,0 +1,30 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Dev.Bench;
+
+/// <summary>A full roster that scrolls from end to end and is sorted anew twice a second.</summary>
+sealed class ListBenchmark : IBenchmark
+{
+    const int Frames = 600;
+
+    public void Run(Bench bench)
+    {
+        using var game = Driver.Start(Preset.Late);
+        game.EnterHome();
+        game.FillRoster();
+        var list = new charaDragMenu((1020, 1400));
+        game.ShowPage(list);
+        int frame = 0;
+        bench.Frames(game, Frames, ScrollAndSort);
+        bench.FrameRow("150 plates scrolling and sorting", bench.Frames(game, Frames, ScrollAndSort));
+
+        void ScrollAndSort()
+        {
+            float share = (1 - MathF.Cos(++frame * MathF.Tau / Frames)) / 2;
+            list.objDragMenu.positionSet(share * list.objDragMenu.getWindowScrollSizeY());
+            if (frame % 30 == 0)
+                list.doSort((dragMenu_charabase.DragMenu_SortType)(frame / 30 % 20));
+        }
+    }
+}
