@@ -17,7 +17,7 @@ partial class saveData
 
         public const int ReserveSlots = 5;
 
-        static readonly TimeSpan Turn = TimeSpan.FromMinutes(30);
+        public static readonly TimeSpan Turn = TimeSpan.FromMinutes(30);
 
         DateTime ReserveSeed_Date;
 

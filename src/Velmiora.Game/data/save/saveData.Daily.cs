@@ -88,6 +88,8 @@ partial class saveData
 
         public void setGuerrilla(int gate) => Set(ref guerrilla[gate], true);
 
+        public void addADFreeNum() => Add(ref ADFreeNum);
+
         public bool isBackendUpload() => BackendUpload;
 
         public void setBackendUpload() => Set(ref BackendUpload, true);

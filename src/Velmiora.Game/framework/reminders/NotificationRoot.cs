@@ -1,9 +1,31 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Framework;
 
 /// <summary>Schedules the reminders of the game's timers.</summary>
-public sealed partial class NotificationRoot : Singleton<NotificationRoot>
+public sealed class NotificationRoot : Singleton<NotificationRoot>
 {
-    public void setNotification() { }
+    /// <summary>The name by which the desktop knows the game's notifications.</summary>
+    public const string CHANEL_ID = "VELMIORA";
+
+    readonly ReminderClock clock = new(GameApp.singleton.Host);
+
+    /// <summary>Replaces all reminders with those that the save now calls for. Call it after changing a timer.</summary>
+    public void setNotification()
+    {
+        if (!gameRoot.singleton.isTimeEnable())
+            return;
+        clock.CancelAll();
+        if (saveData.singleton.Setting.getNotNotification())
+            return;
+        foreach (var reminder in Reminders.Plan(gameRoot.singleton.getNowTime()))
+            clock.Schedule(reminder);
+    }
+
+    protected override void OnDestroy()
+    {
+        clock.Dispose();
+        base.OnDestroy();
+    }
 }

@@ -10,6 +10,11 @@ public sealed record GameHost(IPlatform Platform, Profile Profile, TimeProvider 
     /// <summary>A shared server; without one the backend runs inside the game.</summary>
     public Uri? Backend { get; init; }
 
+    public IAdNetwork Ads { get; init; } = new NoAds();
+
+    /// <summary>Shows reminders; without one the window asks for attention instead.</summary>
+    public INotifier? Notifier { get; init; }
+
     /// <summary>Pictures are parsed ahead on another thread, which is wasted on a run that draws nothing.</summary>
     public bool PreparesPictures { get; init; }
 }

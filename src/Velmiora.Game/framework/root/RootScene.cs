@@ -24,6 +24,7 @@ static class RootScene
             new gameRoot { objSubWindow = [rewards.objCanvas, .. sharedWindows] },
             new backGroundChecker(),
             new BackendRoot(),
+            new AdNetworkRoot(GameApp.singleton.Host.Ads),
             new AdvertiseRoot(),
             new NotificationRoot(),
             new FadeSystem(),
