@@ -23,9 +23,5 @@ public sealed class NotificationRoot : Singleton<NotificationRoot>
             clock.Schedule(reminder);
     }
 
-    protected override void OnDestroy()
-    {
-        clock.Dispose();
-        base.OnDestroy();
-    }
+    protected override void OnDestroy() => clock.Dispose();
 }

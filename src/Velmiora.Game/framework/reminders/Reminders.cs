@@ -1,5 +1,5 @@
 using Velmiora.Game.Data;
-using static Velmiora.Game.Data.saveData;
+using static Velmiora.Game.Data.saveData.strCharaSeed;
 
 namespace Velmiora.Game.Framework;
 
@@ -67,8 +67,8 @@ public static class Reminders
     static DateTime? ReservesDone()
     {
         var seeds = Save.CharaSeed;
-        int runs = Enumerable.Range(0, strCharaSeed.ReserveSlots)
+        int runs = Enumerable.Range(0, ReserveSlots)
             .Count(slot => seeds.getReserveData_mode(slot) is RESERVESEED_MODE.wait or RESERVESEED_MODE.opening);
-        return runs > 0 ? seeds.getReserveTime() + runs * strCharaSeed.Turn : null;
+        return runs > 0 ? seeds.getReserveTime() + runs * Turn : null;
     }
 }
