@@ -1,0 +1,110 @@
+using Velmiora.Game.Battle;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>Whether something waits for the player behind each of the home screen's buttons.</summary>
+public static class HomeBadges
+{
+    const int LastSoulType = 100;
+    const int AwakeStampsInBook = 50;
+    const int FirstEventStoryStage = 5;
+
+    static saveData Save => saveData.singleton;
+
+    public static bool HasUnreadNews() => Enumerable.Range(0, Save.Info.getInfoData_maxnum()).Any(Save.Info.getInfoNew);
+
+    public static bool HasPresent() => Save.Present.presentData.Any(present => present.reward_type != InventoryType.none);
+
+    public static bool HasNewMagazine() => Save.Setting.MagazineVer < MagazineRoot.MAGAZINE_VER;
+
+    public static bool HasReservation()
+    {
+        for (int slot = 0; slot < saveData.strCharaSeed.ReserveSlots; slot++)
+        {
+            if (Save.CharaSeed.isReserveData_Exist(slot))
+                return true;
+        }
+
+        return false;
+    }
+
+    public static bool BookCalls() =>
+        Enumerable.Range(0, LastSoulType + 1).Any(type => Save.monsterData.isSoulLvup((ECHARATYPE_ID)type))
+        || HasUnreadMiniStory()
+        || HasUnreadCharaStory();
+
+    public static bool EventsCall() =>
+        Save.Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.event01)
+        || Save.Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.eventAwake)
+        || Save.Inventory.awakeStampNum < Math.Min(Save.Inventory.awakeNum, AwakeStampsInBook)
+        || (Save.Quest.getClearStage_mainstory() >= eventBtlMenuRoot.getEventBtl_OpenStage(eventBtlMenuRoot.EVENTBTL_MODE.EventAwake)
+            && !Save.Quest.isEventQuest_start(EEVENTQUEST_INDEX.eventAwake))
+        || (gameRoot.singleton.isLimitedEvent_Openable()
+            && eventBtlBtn_limitedEvent.eventCharaGrpList[(int)Save.Backend.eventQuest].isStageBonus
+            && Save.Quest.isEventQuest_rewardGetAble(Save.Backend.eventQuest));
+
+    /// <summary>Whether a box can be set or opened now, or else the wait for the first one, if any is being unpacked.</summary>
+    public static (bool Calls, TimeSpan? Wait) Treasure()
+    {
+        var now = gameRoot.singleton.getNowTime();
+        int unpacking = 0;
+        var soonest = DateTime.MaxValue;
+        for (int slot = 0; slot < saveData.UnpackTreasureNum; slot++)
+        {
+            if (Save.unpackTreasure.getData(slot) is not { treasure_type: not TREASURE_TYPE.none } box)
+                continue;
+
+            unpacking++;
+            soonest = box.unpack_Date < soonest ? box.unpack_Date : soonest;
+        }
+
+        bool holdsBox = Holds(TREASURE_TYPE.middle) || Holds(TREASURE_TYPE.large) || Holds(TREASURE_TYPE.highlarge);
+        bool calls = (holdsBox && unpacking < saveData.UnpackTreasureNum) || soonest < now;
+        return (calls, calls || unpacking == 0 ? null : soonest - now);
+    }
+
+    public static string Countdown(TimeSpan left) => left.Hours > 0 ? $"{left.Hours}時間{left.Minutes}分" : $"{left.Minutes}分";
+
+    static bool Holds(TREASURE_TYPE box) => Save.Inventory.getTreasureNum(box) > 0;
+
+    static bool HasUnreadMiniStory()
+    {
+        for (var file = eventFileNameData.ministory_start; file <= eventFileNameData.ministory_end; file++)
+        {
+            if (storyData_excel.singleton.getData(file) is { type: storyType.ministory, subtype: not storySubType.debug } story
+                && !Save.Story.isStoryRead(file)
+                && missionRoot.singleton.checkMission_clear(story.mission_type, story.mission_num))
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool HasUnreadCharaStory()
+    {
+        HashSet<NamedChara_Index> introduced = [];
+        for (var file = eventFileNameData.charastory_start; file <= eventFileNameData.charastory_end; file++)
+        {
+            var story = storyData_excel.singleton.getData(file);
+            if (!bookScene_root.isDictionaryChara_appear(story.chara))
+                continue;
+
+            // Someone who has not joined yet tells only their first story.
+            var named = bookScene_root.getDictionaryData(story.chara).namedIndex;
+            if (named >= 0 && !introduced.Add(named) && !Save.Named.isCharaHave(named))
+                continue;
+
+            if (!Save.Story.isStoryRead(file) && IsReleased(story))
+                return true;
+        }
+
+        return false;
+    }
+
+    static bool IsReleased(storyData story) => story.ExRelease == storyExRelease.event01
+        ? (int)Save.Quest.getEventQuest_ClearStage(EEVENTQUEST_INDEX.event01) > FirstEventStoryStage
+        : Save.Quest.getClearStage_mainstory() > story.clearStageID;
+}

@@ -1,0 +1,167 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>The day's first visit: each running card is stamped in turn, and a birthday is celebrated if there is one.</summary>
+[Scene(ESceneType.LoginBonusScene)]
+public sealed partial class LoginBonus_root : Behaviour
+{
+    readonly SeqData<LoginBonus_SEQ> m_Seq = new();
+    LoginBonusType m_LoginBonusType;
+    EEventCharaGrp m_beforeChara = EEventCharaGrp.none;
+
+    enum LoginBonus_SEQ { init, stamp, charain, wait, next, birthday, End }
+
+    static gameRoot Root => gameRoot.singleton;
+
+    protected override void Start()
+    {
+        SceneChanger.singleton.showUDMenu(false);
+        bgRoot.singleton.setBG(BG_TYPE.Ajito);
+        m_LoginBonusType = LoginRules.ChooseCard();
+        Init_window();
+        Init_chara();
+        Root.recheck_Treasurecampaign();
+        Root.recheck_ADsummoncampaign();
+    }
+
+    protected override void Update()
+    {
+        switch (m_Seq.seq, m_Seq.seq2)
+        {
+            case (LoginBonus_SEQ.init, _) when FadeSystem.singleton.isFadeEnd():
+                m_Seq.addSeq();
+                break;
+            case (LoginBonus_SEQ.stamp, 0) when Waited(0.75f):
+                objBonusWindow.StampToday();
+                break;
+            case (LoginBonus_SEQ.stamp, 1) when Waited(0.2f):
+                SoundRoot.singleton.PlaySE(SE_TYPE.Stamp);
+                break;
+            case (LoginBonus_SEQ.stamp, 2) when Waited(0.2f):
+                SlideIn();
+                m_Seq.addSeq();
+                break;
+            case (LoginBonus_SEQ.charain, 0) when Waited(0.6f):
+                Greet();
+                m_Seq.addSeq();
+                break;
+            case (LoginBonus_SEQ.next, 0) when Waited(0.25f):
+                Init_window();
+                break;
+            case (LoginBonus_SEQ.next, 1) when Waited(0.25f):
+                m_Seq.setSeq(LoginBonus_SEQ.init);
+                break;
+            case (LoginBonus_SEQ.birthday, 0) when Waited(0.6f):
+                ShowGift(BirthDayData.Gift);
+                objEndBtn_birthday.Active = true;
+                SoundRoot.singleton.PlaySE(SE_TYPE.syakin);
+                break;
+            case (LoginBonus_SEQ.End, 0):
+                SceneChanger.singleton.Fade_SceneChange(ESceneType.MainScene, showBars: false);
+                m_Seq.addSeq2();
+                break;
+        }
+    }
+
+    /// <summary>Moves on to the next sub-step once the time has passed.</summary>
+    bool Waited(float seconds) => m_Seq.wait_addSeq2(seconds) == SEQWAIT_RESULT.WAIT_END;
+
+    void Init_chara()
+    {
+        if (m_LoginBonusType == LoginBonusType.comeback)
+        {
+            SetSpeaker(EEventCharaGrp.velmiora, charaSelifData_excel.comeback_login_selif.selif, BUSTUP_FACE_TYPE.none);
+            return;
+        }
+
+        m_beforeChara = getRandomChara();
+        var lines = Cast.LinesOf(m_beforeChara, SelifData_category.login_bonus);
+        var line = lines.Count > 0 ? lines[Rng.Range(0, lines.Count)] : new() { selif = "", face = BUSTUP_FACE_TYPE.none };
+        SetSpeaker(m_beforeChara, line.selif, line.face);
+    }
+
+    EEventCharaGrp getRandomChara()
+    {
+        List<EEventCharaGrp> candidates = [EEventCharaGrp.velmiora, EEventCharaGrp.butler, .. Cast.Owned];
+        candidates.Remove(m_beforeChara);
+        return candidates[Rng.Range(0, candidates.Count)];
+    }
+
+    void Greet()
+    {
+        var item = LoginRules.TodaysItem(m_LoginBonusType);
+        bool weekly = m_LoginBonusType == LoginBonusType.normal;
+        ShowGift(item);
+        objButtons.Active = true;
+        objDoubleBtn.Active = weekly && LoginRules.CanDouble(item);
+        obj7dayMess.Active = weekly && !objDoubleBtn.Active;
+        objEndBtn.X = weekly ? ButtonSpread : 0;
+        objEveryday_root.Active = weekly && gameRoot.IsAwakeningUnlocked();
+        if (saveData.singleton.Inventory.getResource(InventoryType.awakeball) >= LoginRules.MostAwakeBalls)
+            (txtAwakeball_num.Text, txtAwakeball_num.Color) = ("MAX", new Color(1, 0, 0));
+    }
+
+    void onEndButton_click()
+    {
+        if (!Root.isBtnClickable())
+            return;
+
+        if (m_LoginBonusType == LoginBonusType.normal)
+        {
+            TakeBonus(doubled: false, SE_TYPE.OK);
+            return;
+        }
+
+        SoundRoot.singleton.PlaySE(SE_TYPE.OK);
+        m_LoginBonusType = LoginBonusType.normal;
+        ClearPage();
+        Init_chara();
+        m_Seq.setSeq(LoginBonus_SEQ.next);
+    }
+
+    void onADButton_click()
+    {
+        if (Root.isBtnClickable())
+            AdvertiseRoot.singleton.ShowRewordAd(() => TakeBonus(doubled: true, SE_TYPE.ItemGet), AD_REWARD_TYPE.login);
+    }
+
+    /// <summary>The double is granted a moment after its button, so both ways of taking may arrive; only the first counts.</summary>
+    void TakeBonus(bool doubled, SE_TYPE sound)
+    {
+        if (m_Seq.seq != LoginBonus_SEQ.wait)
+            return;
+
+        LoginRules.Take(doubled);
+        SoundRoot.singleton.PlaySE(sound);
+        objButtons.Active = false;
+        if (BirthDayData.On(Root.getNowTime()) is { } birthday)
+            Init_birthday_chara(birthday);
+        else
+            m_Seq.setSeq(LoginBonus_SEQ.End);
+    }
+
+    void Init_birthday_chara(BirthDayData birthday)
+    {
+        ClearPage();
+        bgRoot.singleton.setBG(BG_TYPE.shop);
+        objBirthdayTitle.Active = true;
+        objBirthdayTitle.Get<Label>("who").Text = $"{birthday.month}月{birthday.day}日は{bustupChara.getBustupName(birthday.chara)}の誕生日！";
+        SetSpeaker(birthday.chara, birthday.selif, birthday.face);
+        SlideIn();
+        m_Seq.setSeq(LoginBonus_SEQ.birthday);
+    }
+
+    void onBirthdayEndButton_click()
+    {
+        if (!Root.isBtnClickable())
+            return;
+
+        saveData.singleton.Inventory.addResource(BirthDayData.Gift.itemType, BirthDayData.Gift.num);
+        objEndBtn_birthday.Active = false;
+        m_Seq.setSeq(LoginBonus_SEQ.End);
+        SoundRoot.singleton.PlaySE(SE_TYPE.OK);
+    }
+}
