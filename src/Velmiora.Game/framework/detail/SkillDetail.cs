@@ -5,7 +5,8 @@ namespace Velmiora.Game.Framework;
 /// <summary>What the skill pop-up says about a skill, and how much room that takes.</summary>
 /// <param name="DependsOnLevel">The description gives figures that a low skill level weakens.</param>
 /// <param name="AwakeHeight">The height of the box for the awakened form; 0 when there is none to show.</param>
-public sealed partial record SkillDetail(string Description, bool DependsOnLevel, string AwakenedText, float AwakeHeight, float AwakeGap, float WindowHeight)
+public sealed partial record SkillDetail(
+    string Description, bool DependsOnLevel, string AwakenedText, float AwakeHeight, float AwakeGap, float WindowHeight)
 {
     const float UsualAwakeHeight = 225;
     const float LeastWindowHeight = 905;

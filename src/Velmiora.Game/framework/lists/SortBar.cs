@@ -66,7 +66,8 @@ public sealed class SortBar : Behaviour
 
     void onSubSortOpenBtn_click() => objSubSortRoot.Open((int)Setting.getCharaMenu_sortSubType());
 
-    CaptionButton AddButton(string name, float width, Action onClick) => Add(Ui.Button(name, "", ButtonStyle.Quiet, onClick).Sized(width, 84).Font(34));
+    CaptionButton AddButton(string name, float width, Action onClick) =>
+        Add(Ui.Button(name, "", ButtonStyle.Quiet, onClick).Sized(width, 84).Font(34));
 
     void Changed()
     {

@@ -15,7 +15,8 @@ public static class SortKeys
     const int MonsterCeiling = 10000;
     const int SeedCeiling = 50000;
 
-    public static Chara_CreatureType? TribeOf(DragMenu_SortType sort) => sort is >= animal and <= spirit ? (Chara_CreatureType)(sort - animal) : null;
+    public static Chara_CreatureType? TribeOf(DragMenu_SortType sort) =>
+        sort is >= animal and <= spirit ? (Chara_CreatureType)(sort - animal) : null;
 
     /// <summary>Whether a creature is in the group that a sort brings forward; null for a sort that is not by attribute or tribe.</summary>
     public static bool? IsInGroup(DragMenu_SortType sort, Chara_Attribute attribute, Chara_CreatureType tribe) =>

@@ -21,7 +21,8 @@ public sealed class charaDragMenu(Vec2 size, charaDragMenu.charaMenuType menuTyp
 
     static charaMenu_SortSubType Pin => Save.Setting.getCharaMenu_sortSubType();
 
-    static EPARTY_INDEX PinnedTeam => Pin >= charaMenu_SortSubType.auto ? (EPARTY_INDEX)(Pin - charaMenu_SortSubType.auto) : EPARTY_INDEX.none;
+    static EPARTY_INDEX PinnedTeam =>
+        Pin >= charaMenu_SortSubType.auto ? (EPARTY_INDEX)(Pin - charaMenu_SortSubType.auto) : EPARTY_INDEX.none;
 
     IEnumerable<charaPlate> MonsterPlates => Plates.Cast<charaPlate>();
 
@@ -67,7 +68,8 @@ public sealed class charaDragMenu(Vec2 size, charaDragMenu.charaMenuType menuTyp
             return int.MaxValue - position;
 
         var record = Save.CharaSave.getData(slot);
-        bool isPinned = OffersPins && (Pin == charaMenu_SortSubType.favorite ? record.newFavorite != EFAVORITE_TYPE.none : IsIn(PinnedTeam, slot));
+        bool isPinned = OffersPins
+            && (Pin == charaMenu_SortSubType.favorite ? record.newFavorite != EFAVORITE_TYPE.none : IsIn(PinnedTeam, slot));
         return (isPinned ? SortKeys.Pinned : 0) + SortKeys.OfMonster(Save.CharaData.getData(slot), record, type, IsAscending);
     }
 

@@ -36,7 +36,8 @@ public sealed partial class dragMenuWindow : Behaviour
     {
         Size = viewport.Size = size;
         Add(viewport).Add(objWindow);
-        objScrollBar = Add(new ScrollBar(size.Y - WindowEdgeSize * 2, share => positionSet(share * m_window_maxY)).Anchored(1, 0.5f).At(-18, 0));
+        objScrollBar = Add(new ScrollBar(size.Y - WindowEdgeSize * 2, share => positionSet(share * m_window_maxY)));
+        objScrollBar.Anchored(1, 0.5f).At(-18, 0);
         setWindowSize(defaultWindowSizeY);
     }
 

@@ -68,7 +68,8 @@ partial class charaPlate
         strip.Size = (207, 39 + lift);
         Face.StarRow.Y = -53 + lift;
         Face.Creature.Y = -66 + lift;
-        Face.Show(m_CharaParam.getGrp(), m_CharaParam.getAttribute(), m_CharaParam.Awake > 0, withTribe ? CreatureZoom * 0.85f : CreatureZoom);
+        float zoom = withTribe ? CreatureZoom * 0.85f : CreatureZoom;
+        Face.Show(m_CharaParam.getGrp(), m_CharaParam.getAttribute(), m_CharaParam.Awake > 0, zoom);
     }
 
     void ShowChips()
@@ -90,7 +91,9 @@ partial class charaPlate
         (string Name, int Value, DNAType Boost)[] lines =
         [
             ("ＨＰ", monster.MaxHP_pure, DNAType.HP),
-            monster.MagicAttack_pure < monster.Attack_pure ? ("攻撃", monster.Attack_pure, DNAType.ATK) : ("魔力", monster.MagicAttack_pure, DNAType.MAGIC),
+            monster.MagicAttack_pure < monster.Attack_pure
+                ? ("攻撃", monster.Attack_pure, DNAType.ATK)
+                : ("魔力", monster.MagicAttack_pure, DNAType.MAGIC),
             ("防御", monster.Deffence_pure, DNAType.DEF),
             ("器用", monster.Dexterity_pure, DNAType.DEX),
             ("早さ", monster.Speed_pure, DNAType.SPEED),

@@ -104,14 +104,16 @@ public sealed partial class charaPlate : plateBase
     public void setFavorite(bool isShown) => Face.ShowFavorite(isShown);
 
     /// <summary>Where skill slot <paramref name="n"/> is shown, in the parent's space: a stat line for 0 to 4, else a chip.</summary>
-    public Vec2 getDNAPos(int n) => Position + Scale * (n < StatLines ? new Vec2(StatValuesX - 80, StatY(n)) : new Vec2(FullChipsX, ChipY(n - StatLines)));
+    public Vec2 getDNAPos(int n) =>
+        Position + Scale * (n < StatLines ? new Vec2(StatValuesX - 80, StatY(n)) : new Vec2(FullChipsX, ChipY(n - StatLines)));
 
     public Vec2 getDNAPos_parent(int n) => getDNAPos(n) + Parent!.Position;
 
     static string SortLabel(CharaParam monster, DragMenu_SortType type) => type switch
     {
         DragMenu_SortType.HP => $"ＨＰ {monster.MaxHP}",
-        DragMenu_SortType.atk_magic => SortLabel(monster, monster.Attack > monster.MagicAttack ? DragMenu_SortType.attack : DragMenu_SortType.magic),
+        DragMenu_SortType.atk_magic =>
+            SortLabel(monster, monster.Attack > monster.MagicAttack ? DragMenu_SortType.attack : DragMenu_SortType.magic),
         DragMenu_SortType.attack => $"攻撃 {monster.Attack}",
         DragMenu_SortType.magic => $"魔力 {monster.MagicAttack}",
         DragMenu_SortType.deffence => $"防御 {monster.Deffence}",

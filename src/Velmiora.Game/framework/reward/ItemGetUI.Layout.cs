@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Growth;
 using Velmiora.Game.Home;
 using Velmiora.Game.Theme;
@@ -15,6 +16,8 @@ partial class ItemGetUI
     const int Columns = 4;
     const float CellPitch = 160;
     const float GridScale = 1.25f;
+
+    static readonly Vec2 ChipSize = (308, 124);
 
     readonly Node WindowTransform = new Node("rewards").Scaled(GridScale);
     readonly Label txtInfo = Ui.Text("", TextStyles.Caption with { Size = 44, Wraps = true }, 860, 130).Named("txtInfo");
@@ -95,7 +98,8 @@ partial class ItemGetUI
             yield return new InventoryItemPlate(item, amount);
         foreach (var (kind, count) in batch.m_Reward_Seed)
         {
-            var counter = Ui.Text(count == 1 ? "" : $"×{count}", TextStyles.Caption with { Size = 56, OutlineWidth = 7 }).Right().At(104, -76);
+            var counter = Ui.Text(count == 1 ? "" : $"×{count}", TextStyles.Caption with { Size = 56, OutlineWidth = 7 });
+            counter.Right().At(102, 76);
             yield return new charaSeedPlate().With(plate => plate.Init(kind)).Holding(counter).Scaled(148 / plateBase.Side);
         }
         foreach (var (tool, amount) in batch.m_Reward_MineItem.Where(reward => reward.Value > 0))
@@ -105,8 +109,11 @@ partial class ItemGetUI
     IEnumerable<Node> SkillChips()
     {
         if (!batch.m_isDNA_all)
-            return batch.m_Reward_DNA.Select(reward => new DNAPlate().Sized(308, 124).With(chip => chip.InitEXP(reward.Skill, reward.Exp, false)));
+            return batch.m_Reward_DNA.Select(reward => Chip(reward.Skill, reward.Exp));
         string summary = $"スキル<br><color=#00ffcc>合計 {batch.m_DNA_allNum}</color>";
-        return [new Image(grpResurce.singleton.getDNAPlateGrp(false)).Sized(308, 124).Holding(Ui.Text(summary, TextStyles.Caption, 280, 112))];
+        var objDNAall = new Image(grpResurce.singleton.getDNAPlateGrp(false)) { Size = ChipSize };
+        return [objDNAall.Holding(Ui.Text(summary, TextStyles.Caption, 280, 112))];
     }
+
+    static DNAPlate Chip(DNAType skill, int exp) => new DNAPlate { Size = ChipSize }.With(chip => chip.InitEXP(skill, exp, false));
 }

@@ -2,7 +2,7 @@ using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Framework;
 
-/// <summary>Rewards that have been given and wait to be shown. Giving writes to the save at once, whether or not there is room to show it.</summary>
+/// <summary>Rewards that have been given and wait to be shown. Giving writes to the save at once, even with no cell free.</summary>
 public sealed class RewardBatch
 {
     public const int SkillCells = 8;

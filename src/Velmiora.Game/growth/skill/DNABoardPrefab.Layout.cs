@@ -13,7 +13,8 @@ partial class DNABoardPrefab
     static readonly (string Caption, string Icon)[] Stats = [("ＨＰ", "hp"), ("攻撃", "atk"), ("防御", "def"), ("器用", "dex"), ("早さ", "speed")];
     static readonly string[] ResistanceIcons = ["attribute/fire", "attribute/water", "attribute/wind", "menu/atk", "menu/magic"];
 
-    readonly Label[] txtDNA1 = [.. Stats.Select(stat => Ui.Text(stat.Caption, TextStyles.Small).Colored(Palette.TextDim).Left().At(-166, 0))];
+    readonly Label[] txtDNA1 =
+        [.. Stats.Select(stat => Ui.Text(stat.Caption, TextStyles.Small).Colored(Palette.TextDim).Left().At(-166, 0))];
     readonly Label[] txtDNA1_add = [.. Stats.Select(_ => Ui.Text("", TextStyles.Caption with { Size = 34 }, 280, 50).Right().At(214, 0))];
     readonly Image[] imgStat = [.. Stats.Select(stat => Ui.Icon(stat.Icon, 42).At(-200, 0))];
     readonly Label[] txtResistance = [.. ResistanceIcons.Select(_ => Ui.Text("", TextStyles.SmallCaption, 84, 44).At(0, -32))];
@@ -34,7 +35,7 @@ partial class DNABoardPrefab
             chip.Scaled(ChipScale).At(isStat ? -ColumnX : ColumnX, RowY(slot % StatCount)).Hidden();
             (isStat ? objStatChips : objParamWindow).Add(chip);
             if (isStat)
-                objStatRows.Add(Ui.Panel(Frames.Well, RowSize.X, RowSize.Y).At(-ColumnX, RowY(slot)).Holding(imgStat[slot], txtDNA1[slot], txtDNA1_add[slot]));
+                objStatRows.Add(StatRow(slot));
         }
         return new Button("btnBoard", Frames.Panel, onTouchWindow) { Size = Size, ShowsState = false }.Holding(
             objParamWindow.Holding(objStatRows, objStatChips),
@@ -43,6 +44,9 @@ partial class DNABoardPrefab
     }
 
     static float RowY(int row) => (2 - row) * RowPitch;
+
+    Node StatRow(int row) =>
+        new Image(Frames.Well) { Size = RowSize }.At(-ColumnX, RowY(row)).Holding(imgStat[row], txtDNA1[row], txtDNA1_add[row]);
 
     Node ResistanceRow() => Ui.Row(96, [.. ResistanceIcons.Select((icon, i) =>
         Ui.Panel(Frames.Well, 92, 132).Holding(Ui.Icon(Picture.Load("icon/" + icon), 58).At(0, 26), txtResistance[i]))]);

@@ -79,7 +79,8 @@ public class DNAPlate : dragingBtn
 
     public void InitLVUP_max(DNAType dnaType, int lv, bool awake) => ShowLevelUp(dnaType, lv, $"{lv}（max）", awake);
 
-    public void InitLVUP(DNAType dnaType, int lv_min, int lv_max, bool awake) => ShowLevelUp(dnaType, lv_max, $"{lv_min} → {lv_max}", awake);
+    public void InitLVUP(DNAType dnaType, int lv_min, int lv_max, bool awake) =>
+        ShowLevelUp(dnaType, lv_max, $"{lv_min} → {lv_max}", awake);
 
     /// <summary>Reads the pooled experience again.</summary>
     public void reInit() => InitEXP(m_DNAType, m_Awake);

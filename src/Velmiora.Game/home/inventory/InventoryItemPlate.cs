@@ -44,7 +44,7 @@ public sealed class InventoryItemPlate : dragingBtn
     public void Init_Inventory(InventoryType inv) => Init(inv, Math.Max(0, saveData.singleton.Inventory.getResource(inv)));
 
     public void Init_mineame(MINEGAME_ITEM type, int num) =>
-        Show(Pictures.getMineGameItem(type), Pictures.getPlateWaku_minegame(), num.ToString(), () => ItemInfoUI.singleton.startWindow(type));
+        Show(Pictures.getMineGameItem(type), Pictures.getPlateWaku_minegame(), $"{num}", () => ItemInfoUI.singleton.startWindow(type));
 
     public void Init_artifactCollection(ARTIFACTCOLLECTION_TYPE artifact, int num) =>
         Show(Pictures.getArtifactCollection(artifact), Pictures.getPlateWaku(1), num.ToString(), null);
@@ -52,7 +52,8 @@ public sealed class InventoryItemPlate : dragingBtn
     public void Init_monster(ECHARATYPE_ID chara)
     {
         var row = CharaBaseParam_excel.singleton.getData(chara);
-        Show(Pictures.getBattleCharaGrp(row.Grp).grp, Pictures.getPlateWaku(2), "", () => YesNoMenu.singleton.startMenu_OK(row.name, row.info));
+        var figure = Pictures.getBattleCharaGrp(row.Grp).grp;
+        Show(figure, Pictures.getPlateWaku(2), "", () => YesNoMenu.singleton.startMenu_OK(row.name, row.info));
         imgItem.Scaled(1.2f);
     }
 

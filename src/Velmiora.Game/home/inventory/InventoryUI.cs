@@ -4,7 +4,7 @@ using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Home;
 
-/// <summary>The resource bar at the top of the screen. Where stones are spent it shows the paid ones apart, in place of the souls.</summary>
+/// <summary>The resource bar. Where stones are spent it shows the paid ones apart, in place of the souls.</summary>
 public sealed partial class InventoryUI : Singleton<InventoryUI>
 {
     const int LargestPlainGold = 999999;
