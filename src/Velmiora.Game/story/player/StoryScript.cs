@@ -1,0 +1,47 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using static Velmiora.Game.Data.eventFileNameData;
+
+namespace Velmiora.Game.Story;
+
+/// <summary>A story's text, cut into entries at line ends and tabs.</summary>
+public sealed class StoryScript
+{
+    public const int MostEntries = 700;
+
+    readonly List<StoryEntry> entries = [];
+
+    public StoryScript(string name, string text)
+    {
+        Name = name;
+        foreach (var (index, line) in text.Replace("\r", "").Split('\n').Index())
+        {
+            if (line is "" or ['/', '/', ..] or ['[', ..])
+                continue;
+            foreach (string piece in (line[0] == '\t' ? line[1..] : line).Split('\t'))
+                entries.Add(new StoryEntry(piece, index + 1));
+        }
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyList<StoryEntry> Entries => entries;
+
+    public static string PathOf(eventFileName file) => $"story/{FolderOf(file)}/{file}.txt";
+
+    /// <summary>Null when the story has no script.</summary>
+    public static StoryScript? Load(eventFileName file) => Content.ReadText(PathOf(file)) is { } text ? new(PathOf(file), text) : null;
+
+    /// <summary>The first entry that is this label, or -1.</summary>
+    public int IndexOf(string label) => entries.FindIndex(entry => entry.Text == "#" + label);
+
+    /// <summary>The text that follows a message command, each line with its line break.</summary>
+    public string MessageAfter(int index) =>
+        string.Concat(entries.Skip(index + 1).TakeWhile(entry => entry.IsMessageText).Select(entry => entry.Text + "\n"));
+
+    /// <summary>The file and line of an entry, for a complaint about it.</summary>
+    public string Where(int index) => entries.Count == 0 ? Name : $"{Name}:{entries[Math.Min(index, entries.Count - 1)].Line}";
+
+    static string FolderOf(eventFileName file) =>
+        file is >= eventstory_start and <= eventstory_end ? "eventstory" : getCategory(file).ToString().ToLowerInvariant();
+}

@@ -1,0 +1,57 @@
+using Velmiora.Engine;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Story;
+
+/// <summary>The card that names an episode as it begins, and the next one as it ends.</summary>
+public sealed class TitleCard : Behaviour
+{
+    const float FadeSeconds = 0.3f;
+    const float HoldSeconds = 1;
+    const float VeilOpacity = 0.7f;
+    const int LongTitle = 17;
+
+    static readonly Color PreviewColor = new(1, 0, 0.4f);
+
+    Box imgTitleBlackscreen = null!;
+    Node lettering = null!;
+    Label txtTitle = null!;
+
+    public IEnumerable<Until> Announce(string title)
+    {
+        Show(title, title.Length > LongTitle ? 62 : 70, Palette.Text, VeilOpacity);
+        yield return Routine.After(FadeSeconds, t => lettering.Alpha = t);
+        yield return Routine.After(HoldSeconds);
+        yield return Routine.After(FadeSeconds, t => lettering.Alpha = 1 - t);
+        yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = (1 - t) * VeilOpacity);
+        Active = false;
+    }
+
+    /// <summary>Blacks the stage out and stays up.</summary>
+    public IEnumerable<Until> Preview(string title)
+    {
+        Show(title, 50, PreviewColor, veil: 0);
+        yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = t);
+        lettering.Alpha = 1;
+    }
+
+    protected override Node Build()
+    {
+        Active = false;
+        var edge = Picture.Load("ui/story/title_edge");
+        return new Node("titleCard")
+        {
+            (imgTitleBlackscreen = new Box(Color.Black) { Size = Canvas.ScreenSize }),
+            (lettering = new Node().At(0, 80)).Holding(
+                new Image(edge).At(0, 190),
+                txtTitle = Ui.Text("", TextStyles.Title with { LineHeight = 1.5f }, 1000),
+                new Image(edge) { Scale = (1, -1) }.At(0, -190)),
+        };
+    }
+
+    void Show(string title, float fontSize, Color color, float veil)
+    {
+        (txtTitle.Text, txtTitle.FontSize, txtTitle.Color) = (title, fontSize, color);
+        (imgTitleBlackscreen.Alpha, lettering.Alpha, Active) = (veil, 0, true);
+    }
+}

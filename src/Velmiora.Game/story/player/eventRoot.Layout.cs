@@ -1,0 +1,47 @@
+using Velmiora.Engine;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Story;
+
+public sealed partial class eventRoot
+{
+    /// <summary>Above the stage's effects, below the reward window.</summary>
+    const Layer WindowLayer = Layer.Tutorial;
+
+    const float UnderBarTop = -812;
+
+    eventChara[] objChara = [];
+    Image imgEventGrp = null!;
+    Image blackboard = null!;
+    Label txtBlackboard = null!;
+    Curtain objCurtainRoot = null!;
+    Node objUnderBar = null!;
+    Label txtCaption = null!;
+    Canvas cvsWindows = null!;
+    TitleCard titleCard = null!;
+    eventNewChara objNewChara = null!;
+    Button objSkipBtn = null!;
+    eventSkipMenu objSkipMenu = null!;
+
+    protected override Node Build()
+    {
+        objChara = [.. Enumerable.Range(0, ActorSlots).Select(_ => new eventChara(() => m_scrollPos))];
+        return new Canvas("cvs_Event", Layer.Scene)
+        {
+            new Node("actors").Holding(objChara),
+            (imgEventGrp = new Image().Named("picture").Hidden()),
+            (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(0, 540).Hidden()).Holding(
+                txtBlackboard = Ui.Text("", TextStyles.Paragraph with { Size = 42 }, 840, 420).At(0, 4)),
+            (objCurtainRoot = new Curtain()),
+            (objUnderBar = Ui.Band(-Canvas.ScreenHeight / 2, UnderBarTop, lineOnTop: true).Named("underBar")).Holding(
+                Ui.Icon("story", 72).At(-460, 0),
+                txtCaption = Ui.Text("", TextStyles.Body, 880).Colored(Palette.TextDim).Left().At(-404, 0)),
+            (cvsWindows = new Canvas("cvs_Message", WindowLayer)).Holding(
+                new MessageWindow(objChara),
+                titleCard = new TitleCard(),
+                objNewChara = new eventNewChara(),
+                objSkipBtn = Ui.Button("btnSkip", "スキップ", ButtonStyle.Quiet, onSkipBtn_click).Sized(250, 88).WithIcon("skip").Font(32).At(395, 890),
+                objSkipMenu = new eventSkipMenu(doSkipProc)),
+        };
+    }
+}

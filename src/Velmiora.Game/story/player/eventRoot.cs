@@ -1,0 +1,126 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Story;
+
+/// <summary>The story scene. It runs a script's commands until one has to wait; a broken script is logged and never stops the game.</summary>
+[Scene(ESceneType.EventScene)]
+public sealed partial class eventRoot : Singleton<eventRoot>
+{
+    public const int ActorSlots = 6;
+
+    /// <summary>Far more than any honest script runs between two waits.</summary>
+    const int MostCommandsInAFrame = 5000;
+
+    StoryScript script = null!;
+    Routine? running;
+    int m_iNowLine;
+    int m_iGosubLine = -1;
+    bool m_isEvent;
+
+    public eventFileName m_eventfile { get; private set; }
+
+    /// <summary>How far the stage has scrolled to the right, in canvas units.</summary>
+    public float m_scrollPos { get; private set; }
+
+    /// <summary>What the skip dialog tells in place of the story table's synopsis.</summary>
+    public string? Synopsis_overwrite { get; private set; }
+
+    public IReadOnlyList<eventChara> Actors => objChara;
+
+    static MessageWindow Window => MessageWindow.singleton;
+
+    static FadeSystem Fade => FadeSystem.singleton;
+
+    static SoundRoot Sound => SoundRoot.singleton;
+
+    static gameRoot Game => gameRoot.singleton;
+
+    /// <summary>Runs a script from its first entry, in place of the one that is running.</summary>
+    public void Play(StoryScript story) => (script, running, m_iNowLine, m_iGosubLine, m_isEvent) = (story, null, 0, -1, true);
+
+    public void doSkipProc() => endEvent();
+
+    protected override void Awake()
+    {
+        SceneChanger.singleton.showUDMenu(false);
+        bgRoot.singleton.endBG();
+        loadEvtMessData(Game.getCurrentEventFileName());
+    }
+
+    protected override void Update()
+    {
+        if (objSkipMenu.isEnable())
+            return;
+        for (int count = 0; m_isEvent && doCommand(); count++)
+        {
+            m_iNowLine++;
+            if (count == MostCommandsInAFrame)
+                Abandon("the story loops without ever waiting");
+        }
+    }
+
+    protected override bool OnBack()
+    {
+        if (!m_isEvent || !Game.isActive_MainScene())
+            return false;
+        onSkipBtn_click();
+        return true;
+    }
+
+    /// <summary>A press on the skip button is not a tap on the story.</summary>
+    bool Tapped() => Pointer.WentDown && Pointer.Over != objSkipBtn;
+
+    void loadEvtMessData(eventFileName file)
+    {
+        m_eventfile = file;
+        txtCaption.Text = StoryOf(file)?.title ?? "";
+        Play(StoryScript.Load(file) ?? new StoryScript(StoryScript.PathOf(file), ""));
+    }
+
+    /// <returns>True when the current entry is done; false when it runs on in the next frame.</returns>
+    bool doCommand()
+    {
+        running ??= BeginCommand();
+        if (running?.Step() == false)
+            return false;
+        running = null;
+        return true;
+    }
+
+    /// <returns>The rest of a command that has to wait.</returns>
+    Routine? BeginCommand()
+    {
+        if (m_iNowLine >= Math.Min(script.Entries.Count, StoryScript.MostEntries))
+        {
+            Abandon(script.Entries.Count == 0 ? "there is no script" : "the story runs past its last entry");
+            return null;
+        }
+        var entry = script.Entries[m_iNowLine];
+        if (StoryGrammar.FaultOf(entry) is { } fault)
+            Complain(fault);
+        else if (WaitingCommands.TryGetValue(entry.Command, out var waits))
+            return new Routine(waits(entry));
+        else
+            InstantCommands[entry.Command](entry);
+        return null;
+    }
+
+    void Complain(string fault) => Log.Error($"{script.Where(m_iNowLine)}: {fault}");
+
+    void Abandon(string fault)
+    {
+        Complain(fault);
+        endEvent();
+    }
+
+    void onSkipBtn_click()
+    {
+        Sound.PlaySE(SE_TYPE.MiniBtn_OK);
+        objSkipMenu.startWindow(Synopsis_overwrite ?? StoryOf(m_eventfile)?.synopsis ?? "");
+    }
+
+    static storyData? StoryOf(eventFileName file) =>
+        file is > eventFileName.none and < eventFileName.max ? storyData_excel.singleton.getData(file) : null;
+}
