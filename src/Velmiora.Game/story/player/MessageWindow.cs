@@ -29,7 +29,6 @@ public sealed partial class MessageWindow : MessageSystem
     {
         addText_proc(text);
         objMessWin.Active = true;
-        objBlackScreen.Active |= IsNarrating;
     }
 
     public void delText() => delText_proc();
@@ -38,7 +37,7 @@ public sealed partial class MessageWindow : MessageSystem
     {
         endText_proc();
         delText();
-        objMessWin.Active = objBlackScreen.Active = objNamePlate.Active = false;
+        HideAll();
     }
 
     public void endNormalText()
@@ -53,8 +52,10 @@ public sealed partial class MessageWindow : MessageSystem
         foreach (var actor in actors)
         {
             actor.setDark(!actor.isName(name));
-            if (actor.isName(name))
-                actor.setFront();
+            if (!actor.isName(name))
+                continue;
+            HideAll();
+            actor.setFront();
         }
         txtName.Text = dispName == "" ? name : dispName;
         bool isLong = txtName.Text.Length >= LongName;
@@ -102,6 +103,8 @@ public sealed partial class MessageWindow : MessageSystem
         m_fMessSendTimer = objMessageSend.Active ? m_fMessSendTimer + Time.Delta : 0;
         objMessageSend.Y = MarkerY + 8 * Math.Max(0, MathF.Sin(4 * MathF.PI * m_fMessSendTimer));
     }
+
+    void HideAll() => objMessWin.Active = objBlackScreen.Active = objNamePlate.Active = false;
 
     void Dress(MESSWINDOW_MODE mode, float y, string red, string blue)
     {
