@@ -7,7 +7,7 @@ namespace Velmiora.Tests.Engine;
 
 public class DrawingTests : StageFixture
 {
-    static readonly Picture Red = new PanelStyle(Color.Hex(0xff0000), Color.Hex(0xff0000)).ToPicture();
+    static readonly Picture Red = new PanelStyle(Color.Hex(0xff0000), Color.Hex(0xff0000)) { Radius = 30 }.ToPicture();
 
     [Fact]
     public void LayersClipsTintAndFlashReachThePixels()

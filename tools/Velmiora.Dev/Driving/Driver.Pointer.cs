@@ -8,6 +8,9 @@ public sealed partial class Driver
     /// <summary>How long a tap waits for its control to slide in or be uncovered.</summary>
     const float Patience = 3;
 
+    /// <summary>How far a control may move in a frame and still count as standing still.</summary>
+    const float RestingDrift = 4;
+
     static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize);
 
     /// <summary>Taps a control by name, or by a path of names such as "cvs_Main/btn_treasure".</summary>
@@ -82,8 +85,15 @@ public sealed partial class Driver
     void Tap(Func<IEnumerable<Node>> candidates, string what)
     {
         Vec2? point = null;
-        WaitUntil(() => (point = Reach(candidates())) != null, Patience, $"a way to tap {what}");
+        WaitUntil(IsAtRest, Patience, $"a way to tap {what}");
         Tap(point!.Value.X, point.Value.Y);
+
+        // A button in a window that is still opening would slide out from under the press.
+        bool IsAtRest()
+        {
+            (var before, point) = (point, Reach(candidates()));
+            return (point - before)?.Length < RestingDrift;
+        }
     }
 
     IEnumerable<Node> Named(string path) =>

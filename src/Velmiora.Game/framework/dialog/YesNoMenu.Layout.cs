@@ -32,7 +32,7 @@ public sealed partial class YesNoMenu
             objCostRoot = Ui.Panel(Frames.Pill, 620, 84).Anchored(0.5f, 0).Holding(
                 imgCost_icon = Ui.Icon((Picture?)null, 104).At(-270, 0),
                 txtCost_text = Ui.Text("", TextStyles.Caption, 480, 60).At(36, 0),
-                objUseMagicStoneMoney = Ui.Text("※有償の魔石を使用します", TextStyles.Small).Colored(Palette.GoldLight).At(0, -72)),
+                objUseMagicStoneMoney = Ui.Text("※有償の魔法石を使用します", TextStyles.Small).Colored(Palette.GoldLight).At(0, -72)),
             new Node().Anchored(0.5f, 0).At(0, 108).Holding(
                 objNoBtn = Ui.Button("btnNo", "いいえ", ButtonStyle.Quiet, onNoButton_click).At(-190, 0),
                 objYesBtn = Ui.Button("btnYes", "はい", ButtonStyle.Main, onYesButton_click).At(190, 0),

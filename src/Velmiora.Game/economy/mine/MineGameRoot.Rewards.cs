@@ -1,0 +1,77 @@
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Economy;
+
+// Finds, the way down, and the bonus of each new floor.
+public sealed partial class MineGameRoot
+{
+    const int ArtifactFloorStamina = 20;
+
+    /// <summary>Below the map: where the finds of an auto clear leap from.</summary>
+    static readonly MineCell AutoClearSource = new(4, 14);
+
+    /// <summary>Grants a find at once; the icon that flies to the bag is only for show.</summary>
+    void Drop(MineReward find, MineCell from)
+    {
+        if (find.IsTool)
+            Mine.addItemNum(find.Tool, find.Count);
+        else
+            Save.Inventory.addResource(find.Item, find.Count);
+        flyingFinds.Add(new MineGetItem(find, getTipPosition(from), winItemWindow.addItem));
+    }
+
+    void onAutoClearBtn_click()
+    {
+        int price = MineLoot.getAutoClearStamina();
+        if (Stamina < price)
+            winChargeWindow.startMenu();
+        else
+            YesNoMenu.singleton.startMenu("", $"<b>開拓パワー{price} <B>を消費し、<N>強制クリアしますか？", onAutoClearBtn_YEScallback);
+    }
+
+    void onAutoClearBtn_YEScallback()
+    {
+        Mine.delStamina(MineLoot.getAutoClearStamina());
+        foreach (var find in MineLoot.FromAutoClear())
+            Drop(find, AutoClearSource);
+        onGateOpen_callback();
+    }
+
+    void onGateOpen_callback()
+    {
+        Mine.addStageNum();
+        MakeFloor();
+        ShowFloor();
+        itemGet_clearBonue(Mine.getStageNum() + 1);
+        initUI();
+        NotificationRoot.singleton.setNotification();
+    }
+
+    void itemGet_clearBonue(int floor)
+    {
+        var window = ItemGetUI.singleton;
+        window.Init();
+        if (MineLoot.ArtifactAt(floor) is not artifactType.none and var artifact)
+        {
+            Mine.addStamina(ArtifactFloorStamina, isNORMAL: false);
+            window.startWindow_artifact(artifact);
+            window.setInfoText("<color=#00ffff>開拓パワー20</color> 回復しました。");
+            return;
+        }
+        foreach (var reward in MineLoot.BonusAt(floor))
+            itemGet_clearBonue_addResource(reward);
+        window.startWindow();
+        window.setInfoText(floor % MineLoot.SpecialFloorEvery == 0 ? $"{floor}層特別ボーナス" : "クリアボーナス");
+    }
+
+    void itemGet_clearBonue_addResource(MineReward reward)
+    {
+        if (reward.IsTool)
+            ItemGetUI.singleton.addMineItem(reward.Tool, reward.Count);
+        else
+            ItemGetUI.singleton.addResource(reward.Item, reward.Count);
+        if (reward.Tool != MINEGAME_ITEM.kuwa)
+            winItemWindow.addItem(reward);
+    }
+}

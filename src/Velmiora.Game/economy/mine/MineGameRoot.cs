@@ -1,0 +1,138 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Economy;
+
+/// <summary>The mine: dig through a hidden maze, break its barrier stones and take the gate down.</summary>
+[Scene(ESceneType.MineGame)]
+public sealed partial class MineGameRoot : Singleton<MineGameRoot>
+{
+    /// <summary>The hint page about what the finds are for, which older saves have not seen.</summary>
+    const int SpendingHintPage = 8;
+
+    const int NoCountdown = -1, NoClock = -2;
+
+    int shownSeconds = NoCountdown;
+
+    public MineMap Map { get; private set; } = null!;
+
+    static saveData Save => saveData.singleton;
+
+    static saveData.strMinegameData Mine => Save.minegameData;
+
+    static int Stamina => Mine.getItemNum(MINEGAME_ITEM.kuwa);
+
+    public void initUI()
+    {
+        for (MINEGAME_ITEM tool = 0; tool < MINEGAME_ITEM.max; tool++)
+            txtItemNum[(int)tool].Text = $"{Mine.getItemNum(tool)}";
+        for (int i = 0; i < objMiniStamina.Length; i++)
+            objMiniStamina[i].Active = i < objMiniStamina.Length - Mine.getMiniStamina();
+        for (int i = 0; i < objBreakKey.Length; i++)
+            objBreakKey[i].Color = i < Map.m_getTreasureNum ? Color.White : Color.Gray(0.4f);
+        txtMaxStaminaNum.Text = $"／{artifactData.singleton.getMine_MaxStamina()}";
+    }
+
+    protected override void Start()
+    {
+        SceneChanger.singleton.showUDMenu(false);
+        initMap();
+        Mine.doTimeStaminaHeal();
+        setUseItem(MINEGAME_ITEM.kuwa);
+        initUI();
+        SoundRoot.singleton.PlayBGM(BGM_TYPE.minegame);
+        bgRoot.singleton.setBG(BG_TYPE.mori_village);
+        OfferHints();
+    }
+
+    protected override void Update() => Update_stamina();
+
+    protected override bool OnBack()
+    {
+        onBackBtn_click();
+        return true;
+    }
+
+    void initMap()
+    {
+        if (MineMap.mapdata_Load(Mine.loadMapData()) is { } saved)
+            Map = saved;
+        else
+            MakeFloor();
+        ShowFloor();
+    }
+
+    void MakeFloor()
+    {
+        (Map, var start) = MineMap.initMapMake();
+        Mine.setStart(start.X, start.Y);
+        SaveMap();
+    }
+
+    void ShowFloor()
+    {
+        MapRefresh();
+        objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY() - 1));
+        txtStageNum.Text = $"{Mine.getStageNum() + 1}層";
+    }
+
+    void SaveMap() => Mine.saveMapData(Map.mapdata_Save());
+
+    void MapRefresh() => Array.ForEach(tiles, tile => tile.updateMapTip());
+
+    void OfferHints()
+    {
+        bool firstVisit = !Mine.getIsFirstEvent();
+        if (!firstVisit && Save.Tuto.isAfterTuto(saveData.AFTERTUTO_TYPE.minegame_sell))
+            return;
+        Mine.setIsFirstEvent();
+        Save.Tuto.setAfterTuto(saveData.AFTERTUTO_TYPE.minegame_sell);
+        winHintWindow.StartMenu(firstVisit ? 0 : SpendingHintPage);
+    }
+
+    void Update_stamina()
+    {
+        int seconds = gameRoot.singleton.isTimeEnable() ? SecondsToNextPoint() : NoClock;
+        if (seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        txtStaminaTime.Text = seconds switch
+        {
+            NoClock => "サーバー接続なし",
+            NoCountdown => "",
+            _ => $"{seconds / 60}:{seconds % 60:00}",
+        };
+    }
+
+    /// <summary>Collects the points that are due first.</summary>
+    int SecondsToNextPoint()
+    {
+        if (Mine.isMineTimeDate_enable() && Remaining() <= 0)
+        {
+            Mine.doTimeStaminaHeal();
+            initUI();
+        }
+        return Mine.isMineTimeDate_enable() ? (int)Remaining() : NoCountdown;
+
+        static double Remaining() => Mine.getStaminaHealTime() - (gameRoot.singleton.getNowTime() - Mine.getMineTimeDate()).TotalSeconds;
+    }
+
+    void onBackBtn_click()
+    {
+        SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
+        SceneChanger.singleton.SceneChange(ESceneType.MainScene, showBars: true);
+    }
+
+    void onHintBtn_click()
+    {
+        winHintWindow.StartMenu(-1);
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+    }
+
+    void onItemBtn_click()
+    {
+        winItemWindow.startMenu();
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+    }
+}

@@ -1,0 +1,80 @@
+using Velmiora.Game.Data;
+
+namespace Velmiora.Game.Economy;
+
+/// <summary>A place on a mine floor: x from the left, y from the top.</summary>
+public readonly record struct MineCell(int X, int Y)
+{
+    /// <summary>Left, up, right, down.</summary>
+    public MineCell[] Neighbours => [new(X - 1, Y), new(X, Y - 1), new(X + 1, Y), new(X, Y + 1)];
+
+    /// <summary>The 3 x 3 block round this cell, column by column.</summary>
+    public MineCell[] Block => [.. Enumerable.Range(0, 9).Select(new MineCell(X - 1, Y - 1).Along)];
+
+    public bool IsWithin(MineCell other, int columns, int rows) => Math.Abs(X - other.X) <= columns && Math.Abs(Y - other.Y) <= rows;
+
+    MineCell Along(int index) => new(X + index / 3, Y + index % 3);
+}
+
+/// <summary>One floor of the mine: a hidden maze with three barrier stones and a gate.</summary>
+public sealed partial class MineMap
+{
+    public const int MINEGAME_WIDTH = 8;
+    public const int MINEGAME_HEIGHT = 12;
+    public const int StoneCount = 3;
+    public const int StonesToOpenGate = 2;
+
+    // A tile is saved as one letter: its kind counted from one of these.
+    const char Closed = 'a', Open = 'i', Seen = 'q';
+
+    readonly MapTipData[,] MapTipDataTBL = new MapTipData[MINEGAME_WIDTH, MINEGAME_HEIGHT];
+
+    /// <summary>Column by column, which is the order of the saved letters.</summary>
+    public static IReadOnlyList<MineCell> Cells { get; } =
+        [.. Enumerable.Range(0, MINEGAME_WIDTH * MINEGAME_HEIGHT).Select(index => new MineCell(index / MINEGAME_HEIGHT, index % MINEGAME_HEIGHT))];
+
+    /// <summary>The barrier stones broken on this floor.</summary>
+    public int m_getTreasureNum { get; private set; }
+
+    public MineCell Gate => Cells.FirstOrDefault(cell => getMapTips(cell) == MINETIPS_TYPE.GOAL);
+
+    public static bool isMapInArea(MineCell cell) => cell is { X: >= 0 and < MINEGAME_WIDTH, Y: >= 0 and < MINEGAME_HEIGHT };
+
+    /// <summary>The floor that a saved text holds; null unless it is a whole one with its gate.</summary>
+    public static MineMap? mapdata_Load(string letters)
+    {
+        if (letters.Length != Cells.Count)
+            return null;
+        var map = new MineMap();
+        foreach (var (cell, letter) in Cells.Zip(letters))
+        {
+            char state = letter >= Seen ? Seen : letter >= Open ? Open : Closed;
+            var kind = (MINETIPS_TYPE)(letter - state);
+            if (!Enum.IsDefined(kind))
+                return null;
+            map.Tile(cell) = new MapTipData(kind, isOpen: state == Open, isView: state == Seen);
+        }
+        map.m_getTreasureNum = StoneCount - Cells.Count(cell => map.getMapTips(cell) == MINETIPS_TYPE.ITEM);
+        return map.getMapTips(map.Gate) == MINETIPS_TYPE.GOAL ? map : null;
+    }
+
+    public string mapdata_Save() =>
+        string.Concat(Cells.Select(cell => (char)((int)getMapTips(cell) + (MapTips_isOpen(cell) ? Open : MapTips_isView(cell) ? Seen : Closed))));
+
+    /// <summary>A ring of rock lies round the grid, and open ground beyond it; that keeps the carving inside.</summary>
+    public MINETIPS_TYPE getMapTips(MineCell cell) =>
+        isMapInArea(cell) ? Tile(cell).tip_type
+        : cell.X is -1 or MINEGAME_WIDTH || cell.Y is -1 or MINEGAME_HEIGHT ? MINETIPS_TYPE.WALL
+        : MINETIPS_TYPE.FLOOR;
+
+    public bool MapTips_isOpen(MineCell cell) => isMapInArea(cell) && Tile(cell).isOpen;
+
+    public bool MapTips_isView(MineCell cell) => isMapInArea(cell) && Tile(cell).isView;
+
+    bool IsRock(MineCell cell) => getMapTips(cell) == MINETIPS_TYPE.WALL;
+
+    ref MapTipData Tile(MineCell cell) => ref MapTipDataTBL[cell.X, cell.Y];
+
+    /// <param name="isView">Seen by a light or a search, without having been opened.</param>
+    record struct MapTipData(MINETIPS_TYPE tip_type, bool isOpen, bool isView);
+}

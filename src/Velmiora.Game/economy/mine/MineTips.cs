@@ -1,0 +1,80 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Economy;
+
+/// <summary>The view of one tile, and the rules for what a tap on it may do.</summary>
+sealed class MineTips(MineCell cell) : Behaviour
+{
+    Button imgBase = null!;
+    Image imgObject = null!;
+    Image imgGate_light = null!;
+    MINETIPS_TYPE m_Tips;
+    MineTipsStatus m_Status;
+    bool m_isObjet;
+    float m_animTimer;
+
+    enum MineTipsStatus { unvisible, open, diggable, visible }
+
+    static MineGameRoot Root => MineGameRoot.singleton;
+
+    static MineMap Map => Root.Map;
+
+    public void updateMapTip()
+    {
+        m_Tips = Map.getMapTips(cell);
+        m_Status = Map.MapTips_isOpen(cell) ? MineTipsStatus.open
+            : Map.MapTips_isView(cell) ? MineTipsStatus.visible
+            : Map.IsBesideOpenGround(cell) ? MineTipsStatus.diggable
+            : MineTipsStatus.unvisible;
+        m_isObjet = m_Tips == MINETIPS_TYPE.GOAL || Map.ShowsStone(cell);
+
+        bool known = m_Status is MineTipsStatus.open or MineTipsStatus.visible;
+        imgBase.Picture = TilePicture(known ? "ground" : m_Status == MineTipsStatus.diggable ? "unknown" : null);
+        imgBase.Color = m_Status == MineTipsStatus.visible ? Color.Gray(0.5f) : Color.White;
+        imgObject.Picture = TilePicture(m_Tips switch
+        {
+            MINETIPS_TYPE.WALL when known => "rock",
+            MINETIPS_TYPE.ITEM when m_isObjet => "stone",
+            MINETIPS_TYPE.GOAL => "gate",
+            MINETIPS_TYPE.WALL_BREAK => "rock_broken",
+            MINETIPS_TYPE.ITEM_BREAK => "stone_broken",
+            _ => null,
+        });
+    }
+
+    protected override Node Build()
+    {
+        Position = MineGameRoot.getTipPosition(cell);
+        imgBase = new Button($"tile{cell.X}_{cell.Y}", null, onMapTip_click) { Size = Vec2.One * MineGameRoot.MINEGAME_TIPS_SIZE };
+        return imgBase.Holding(imgObject = new Image(), imgGate_light = Ui.Icon(Art.Glow, 150).Tinted(Palette.Soul));
+    }
+
+    protected override void Update() => Update_goal();
+
+    static Picture? TilePicture(string? name) => name == null ? null : Picture.Load("ui/mine/" + name);
+
+    void Update_goal()
+    {
+        bool glows = m_Tips == MINETIPS_TYPE.GOAL && Map.m_getTreasureNum >= MineMap.StonesToOpenGate;
+        m_animTimer += glows ? 2 * Time.Delta : 0;
+        imgGate_light.Alpha = glows ? Math.Abs(MathF.Sin(m_animTimer)) : 0;
+    }
+
+    void onMapTip_click()
+    {
+        bool acts = (Root.m_useItem, m_Status) switch
+        {
+            (MINEGAME_ITEM.light or MINEGAME_ITEM.search, _) => true,
+            (MINEGAME_ITEM.bomb, MineTipsStatus.open or MineTipsStatus.diggable) => true,
+            (MINEGAME_ITEM.kuwa, MineTipsStatus.diggable) => true,
+            (MINEGAME_ITEM.kuwa, MineTipsStatus.visible) => Map.IsBesideOpenGround(cell),
+            _ => false,
+        };
+        if (acts)
+            Root.onMapTip_open(cell);
+        else if (Root.m_useItem == MINEGAME_ITEM.kuwa && m_Status == MineTipsStatus.open && m_isObjet)
+            Root.onMapTip_open_itemget(cell);
+    }
+}
