@@ -51,7 +51,7 @@ public sealed partial class undermenuRoot : Singleton<undermenuRoot>
 
     bool IsBlocked(UNDERMENU_BTN tab) => objBtnBlock[(int)tab].Active;
 
-    void OnMainscenebtn_click() => Press(UNDERMENU_BTN.home);
+    public void OnMainscenebtn_click() => Press(UNDERMENU_BTN.home);
 
     void OnCharaMenubtn_click() => Press(UNDERMENU_BTN.charaMenu, () => gameData.singleton.charaMenu_selected = ESAVECHR_INDEX.none);
 

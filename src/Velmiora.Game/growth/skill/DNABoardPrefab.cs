@@ -5,7 +5,7 @@ using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Growth;
 
-/// <summary>The stats and skills of a monster or a seed, 1040 by 300. A tap turns it over to its tribe and resistances.</summary>
+/// <summary>The stats and skills of a monster or a seed, 720 by 380. A tap turns it over to its tribe and resistances.</summary>
 public sealed partial class DNABoardPrefab : Behaviour
 {
     const int StatCount = CharaParam_save.MainSkillSlot;

@@ -1,0 +1,73 @@
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Growth;
+
+public sealed partial class charaMenuRoot
+{
+    const float VanishSeconds = 0.25f;
+
+    static bool IsLastMonster => Save.CharaSave.getHaveNum() < 2;
+
+    void onSacrificeButton_click()
+    {
+        if (!CanAct)
+            return;
+        if (IsLastMonster)
+            Prompts.Refuse("これ以上\n生贄に捧げられません！");
+        else if (Record.newFavorite != EFAVORITE_TYPE.none)
+            Prompts.Refuse("お気に入りは\n生贄に捧げられません！");
+        else
+            OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE.sacrifice);
+    }
+
+    void onReincarnationButton_click()
+    {
+        if (!CanAct)
+            return;
+        if (Record.Awake > 0 && !Reincarnation.HasSeedRoom(Record))
+            Prompts.Refuse(Reincarnation.BoxFull);
+        else if (IsLastMonster)
+            Prompts.Refuse("これ以上\n転生できません！");
+        else
+            OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE.reincarnation);
+    }
+
+    void OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE type)
+    {
+        objSacrificeMenu.startMenu(m_selected_charaIndex, type);
+        objCharaDragMenu.setEnable(false);
+        SoundRoot.singleton.PlaySE(SE_TYPE.OK);
+    }
+
+    void DoSacrifice()
+    {
+        SacrificeGains.OfSacrifice(Record).Grant();
+        Save.CharaSave.delChara(m_selected_charaIndex);
+        SeeOff();
+    }
+
+    void DoReincarnation(bool _isFix)
+    {
+        if (Reincarnation.HasSeedRoom(Record))
+        {
+            Reincarnation.ToSeed(m_selected_charaIndex, _isFix);
+        }
+        else
+        {
+            Reincarnation.ToStock(m_selected_charaIndex);
+            YesNoMenu.singleton.startMenu_OK("", "手持ちがいっぱいだったので、<br>アイテムボックス（器）に<br>保管しました。");
+        }
+        SeeOff();
+    }
+
+    void SeeOff()
+    {
+        objCharaGrp.flash(VanishSeconds);
+        soulLight.Burst(30);
+        m_Seq.setSeq(CHARAMENU_SEQ.sacrificeWait);
+        objCharaDragMenu.delPlate(m_selected_PlateIndex);
+        undermenuRoot.singleton.setArtifact_CheckMark();
+        Deselect();
+    }
+}
