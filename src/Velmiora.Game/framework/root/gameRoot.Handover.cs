@@ -57,4 +57,11 @@ partial class gameRoot
     public ESAVECHR_INDEX getAwakeMenu_CharaIndex() => m_AwakeMenu_CharaIndex;
 
     public void setAwakeMenu_CharaIndex(ESAVECHR_INDEX slot) => m_AwakeMenu_CharaIndex = slot;
+
+    /// <summary>Presents a character who joins without being summoned.</summary>
+    public void charaGetScene_nogacha(ECHARATYPE_ID id)
+    {
+        m_charaGetScene_nogacha_ID = id;
+        SceneChanger.singleton.SubSceneLoad(ESubSceneType.charaGetScene_nogacha);
+    }
 }

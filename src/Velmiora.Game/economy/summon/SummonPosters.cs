@@ -1,0 +1,102 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
+using Velmiora.Game.Theme;
+using static Velmiora.Game.Economy.gachaSceneRoot;
+
+namespace Velmiora.Game.Economy;
+
+/// <summary>The illustrated fronts of the summon pages.</summary>
+static class SummonPosters
+{
+    const float Width = 900;
+    const float Height = 980;
+
+    static readonly Color Teal = Color.Hex(0x58c4d8);
+    static readonly Color Violet = Color.Hex(0xa983f0);
+
+    /// <summary>A gold-rimmed window on a sky of one colour, with its scene clipped inside.</summary>
+    public static Image Poster(Color sky, params Node[] scene)
+    {
+        var rays = new Image(Art.Rays).Sized(1500, 1500).At(0, 120).With(image => image.Alpha = 0.3f);
+        rays.RotateTo(360, 70).Eased(Ease.Linear).Loop();
+        var view = new Node { Size = (Width - 24, Height - 24), Clips = true }
+            .Holding(new Image(Picture.Load("ui/summon/sky")) { Color = sky, Stretches = true }.Sized(Width, Height), rays)
+            .Holding(scene);
+        return new Image().Sized(Width, Height).Holding(view, Ui.Panel(Picture.Load("ui/summon/frame").Sliced(110), Width + 16, Height + 16));
+    }
+
+    /// <summary>A portrait hung by the top of its head.</summary>
+    public static Node Portrait(ECHARATYPE_ID type, float scale, bool asShadow = false)
+    {
+        var stand = new Node().Scaled(scale);
+        stand.Add(new bustupChara { isPivotUp = true }).SetGrp(PortraitOf(type), asShadow);
+        return stand;
+    }
+
+    public static Node Normal(SummonRates rates)
+    {
+        Node Rank(rareType tier, int count, float pitch, float scale, float y) => Ui.Row(pitch,
+            [.. rates.Pool(gachaPageType.normal, tier).Take(count).Select(type => MonsterFigure.Of(type, scale))]).At(0, y);
+
+        return Poster(Teal,
+            new Image(Picture.Load("ui/summon/circle")) { Color = Palette.Soul, Scale = (1.05f, 0.42f) }.At(0, -70),
+            Rank(rareType.monster_LV3, 3, 270, 1.15f, 50),
+            Rank(rareType.monster_LV2, 4, 210, 0.9f, -90),
+            Rank(rareType.monster_LV1, 5, 165, 0.72f, -205),
+            Headline("新しい仲間を呼び出そう！"),
+            Blurb("ゴールドでモンスターの器を召喚。\n5体目と10体目は<color=#ffe08a>☆☆以上が確定！</color>"));
+    }
+
+    public static Node Pickup(gachaPageType page)
+    {
+        var type = SummonRates.getPickup_charaID(page);
+        var named = NamedCharaParam.getNamedCharaIndex(type);
+        string name = bustupChara.getBustupName(PortraitOf(type));
+        var skill = new DNAPlate();
+        var poster = Poster(page == gachaPageType.pickup ? Palette.Rose : Palette.Sky,
+            Portrait(type, 0.8f).At(-170, 270),
+            Ui.Text(SummonTexts.getPickup_catchcopy(named), TextStyles.Caption with { LineHeight = 1.2f }, 800, 150).Font(44).At(0, 380),
+            Ui.Tag("ピックアップ", Palette.GoldDark, 240).At(250, 90),
+            Ui.Text(name, TextStyles.BigNumber, 400, 100).Font(name.Length switch { < 7 => 72, 7 => 64, _ => 48 }).At(222, 10),
+            skill.At(250, -85),
+            Ui.Text(SummonTexts.PickupEnd(SummonRates.BannerOf(page)), TextStyles.SmallCaption, 380, 84).Font(28).At(232, -200),
+            Blurb(SummonTexts.getPickup_info(named)));
+        skill.Init(CharaBaseParam_excel.singleton.getData(type).DNA_Confirm[0], false);
+        skill.setInfoAwake(true);
+        return poster;
+    }
+
+    public static Node Collaboration(SummonRates rates) => Poster(Palette.Good,
+        Ui.Row(400, [.. rates.Pool(gachaPageType.collabo, rareType.named_collabo).Select(type => Portrait(type, 0.7f))]).At(0, 280),
+        Headline("異世界からの来訪者！"),
+        Blurb("<color=#ffe08a>コラボキャラ</color>に出会えるのは\nこの召喚だけ！"));
+
+    public static Node Premium(SummonRates rates) => Poster(Palette.Gold,
+        Group(rates, asShadows: false),
+        Headline("頼れる仲間が勢ぞろい！"),
+        Blurb("<color=#ffe08a>ネームレベルキャラ</color>が登場！\n10回召喚なら☆☆以上が1体確定。"));
+
+    public static Node Confirm(SummonRates rates) => Poster(Violet,
+        Group(rates, asShadows: true),
+        Ui.Text("？", TextStyles.BigNumber).Font(220).At(0, -20),
+        Headline("ネームレベルキャラ確定！"),
+        Blurb("キャラ交換補助券3枚で、\n<color=#ffe08a>ネームレベルキャラ</color>が必ず仲間に。"));
+
+    public static Label Headline(string text) => Ui.Text(text, TextStyles.BigNumber, 800, 100).Font(62).At(0, 395);
+
+    static EEventCharaGrp PortraitOf(ECHARATYPE_ID type) =>
+        bustupChara.getEventCharaGrp_fromNamedChara_Index(NamedCharaParam.getNamedCharaIndex(type));
+
+    /// <summary>The first named characters of the pool, posed back to front.</summary>
+    static Node Group(SummonRates rates, bool asShadows)
+    {
+        (float X, float Y, float Scale)[] poses = [(0, 170, 0.66f), (-275, 90, 0.56f), (275, 90, 0.56f), (-190, 310, 0.46f), (190, 310, 0.46f)];
+        return new Node().Holding([.. rates.Pool(gachaPageType.premium, rareType.named)
+            .Zip(poses, (type, pose) => Portrait(type, pose.Scale, asShadows).At(pose.X, pose.Y)).Reverse()]);
+    }
+
+    static Image Blurb(string text) =>
+        Ui.Panel(Frames.Panel, 820, 180).At(0, -358).Holding(Ui.Text(text, TextStyles.Body, 760, 150).Wrapped());
+}

@@ -1,0 +1,129 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
+
+namespace Velmiora.Game.Economy;
+
+/// <summary>The treasure room: a stock of boxes, and three slots in which they open with time.</summary>
+[Scene(ESubSceneType.TreasureScene)]
+public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
+{
+    const int NoSlot = -1;
+
+    /// <summary>The slot of the box placed last, which can still be taken back.</summary>
+    int m_CansenTreasureIndex = NoSlot;
+
+    /// <summary>The room cannot be left while a speed-up is on its way.</summary>
+    public float m_dontCloseTime { get; set; }
+
+    static saveData Save => saveData.singleton;
+
+    /// <summary>Rolls one box and grants its loot into the reward window's open batch.</summary>
+    public static void OpenTreasure_treasure(TREASURE_TYPE box)
+    {
+        var loot = new TreasureLoot(box);
+        foreach (var (item, amount) in loot.Items)
+            ItemGetUI.singleton.addResource(item, amount);
+        foreach (var (skill, exp) in loot.Skills)
+            ItemGetUI.singleton.addDNA(skill, exp);
+    }
+
+    /// <summary>Shows the loot of some boxes in one window, and counts them for the missions.</summary>
+    public static void OpenBoxes(TREASURE_TYPE box, int count)
+    {
+        ItemGetUI.singleton.Init();
+        for (int i = 0; i < count; i++)
+            OpenTreasure_treasure(box);
+        ItemGetUI.singleton.startWindow();
+        missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.treasure_S + (int)TreasureData.getTreasureSize(box), count);
+    }
+
+    public void OpenTreasure(int slot)
+    {
+        OpenBoxes(Save.unpackTreasure.getData(slot).treasure_type, 1);
+        EmptySlot(slot);
+    }
+
+    protected override void Start()
+    {
+        initOpenItem();
+        Array.ForEach(slots, slot => slot.create());
+        noClockNotice.Active = !gameRoot.singleton.isTimeEnable();
+        campaign.Active = gameRoot.singleton.isTreasurecampaign();
+    }
+
+    protected override void Update()
+    {
+        m_dontCloseTime = Math.Max(0, m_dontCloseTime - Time.Delta);
+        cancelButton.Active = m_CansenTreasureIndex != NoSlot;
+    }
+
+    protected override bool OnBack()
+    {
+        if (gameRoot.singleton.isActive_SubScene())
+            onBack_click();
+        return true;
+    }
+
+    static void onTreasureCampainHintBtn_click() =>
+        YesNoMenu.singleton.startMenu_OK("", "毎週土曜日は<N><b>宝箱の開放時間が半分<B>になる<N>キャンペーンを開催中です。");
+
+    void initOpenItem() =>
+        openWithButton.Caption.Text = $"<color=#00ffff>{(Save.Setting.isTrasureOpen_useStone() ? "魔法石" : "鍵")}</color><br>を使う";
+
+    void onOpenItem_changeBtn()
+    {
+        Save.Setting.changeTrasureOpen_useStone();
+        initOpenItem();
+        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
+    }
+
+    void onTreasureBox_click(TREASURE_TYPE box)
+    {
+        int slot = Array.FindIndex(slots, slot => slot.IsEmpty);
+        if (!gameRoot.singleton.isTimeEnable() || slot == NoSlot || Save.Inventory.getTreasureNum(box) <= 0)
+            return;
+
+        Save.unpackTreasure.setData(slot, box);
+        Save.Inventory.delTreasure(box);
+        m_CansenTreasureIndex = slot;
+        slots[slot].create();
+        slots[slot].DropIn();
+        SoundRoot.singleton.PlaySE(SE_TYPE.TreasureOn);
+        NotificationRoot.singleton.setNotification();
+    }
+
+    void onCancelBtn_click()
+    {
+        if (m_CansenTreasureIndex == NoSlot)
+            return;
+        Save.Inventory.addTreasure(Save.unpackTreasure.getData(m_CansenTreasureIndex).treasure_type);
+        EmptySlot(m_CansenTreasureIndex);
+    }
+
+    void EmptySlot(int slot)
+    {
+        Save.unpackTreasure.delData(slot);
+        slots[slot].create();
+        m_CansenTreasureIndex = NoSlot;
+        NotificationRoot.singleton.setNotification();
+    }
+
+    void onBack_click()
+    {
+        if (m_dontCloseTime > 0)
+            return;
+        SceneChanger.singleton.EndSubScene(ESubSceneType.TreasureScene);
+        tutoManager.singleton.cutinTutorial(ETUTO_CUTIN_TYPE.TREASURE_END);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
+    }
+
+    void onGotoShop_click()
+    {
+        if (Save.Tuto.isTutoNow() || m_dontCloseTime > 0)
+            return;
+        SceneChanger.singleton.Fade_SceneChange(ESceneType.ShopScene, showBars: false);
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+    }
+}

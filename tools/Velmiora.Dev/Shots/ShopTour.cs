@@ -1,0 +1,43 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Dev.Shots;
+
+sealed class ShopTour : ITour
+{
+    public void Walk(Album album)
+    {
+        using (var early = Enter(Preset.Early))
+        {
+            album.Take(early, "shop_items");
+            early.Tap("tab2");
+            album.Take(early, "shop_week_closed");
+        }
+
+        using var game = Enter(Preset.Late);
+        album.Take(game, "shop_items_late");
+        game.Tap("tab1");
+        game.Tap("btnSkill2");
+        game.Tap("btnYes");
+        album.Take(game, "shop_skills");
+        game.Tap("tab2");
+        album.Take(game, "shop_week");
+        game.Tap("tab3");
+        game.Tap("btnPresent_guearilla");
+        game.WaitUntil(ItemGetUI.singleton.isWindowEnable);
+        game.Wait(1);
+        game.Back();
+        album.Take(game, "shop_presents");
+        game.Tap("btnOdds");
+        album.Take(game, "shop_odds");
+    }
+
+    static Driver Enter(Preset preset)
+    {
+        var game = Driver.Start(preset);
+        game.EnterHome();
+        game.Tap("btnShop");
+        game.WaitFor(ESceneType.ShopScene);
+        return game;
+    }
+}
