@@ -2,6 +2,7 @@ using System.CommandLine;
 using Velmiora.Dev.Bench;
 using Velmiora.Dev.Checks;
 using Velmiora.Dev.Driving;
+using Velmiora.Dev.Monkey;
 using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 
@@ -22,6 +23,11 @@ shots.SetAction(line => ShotsCommand.Run(line.GetRequiredValue(folder), line.Get
 var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only };
 bench.SetAction(line => BenchCommand.Run(line.GetRequiredValue(only)));
 
+var seeds = new Option<int>("--seeds") { Description = "How many runs, with seeds counting up", DefaultValueFactory = _ => 8 };
+var frames = new Option<long>("--frames") { Description = "The length of each run", DefaultValueFactory = _ => 100_000 };
+var monkey = new Command("monkey", "Play at random and report what breaks") { seed, seeds, frames };
+monkey.SetAction(line => MonkeyCommand.Run(line.GetValue(seed), line.GetValue(seeds), line.GetValue(frames)));
+
 var drive = new Command("drive", "Play a script of taps without a window") { script, profile, seed, now, preset };
 drive.SetAction(line =>
 {
@@ -32,7 +38,7 @@ drive.SetAction(line =>
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, bench, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, bench, monkey, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException)
 {

@@ -33,6 +33,9 @@ public sealed partial class Driver
 
     public bool CanTapText(string text) => Reach(Labelled(text)) != null;
 
+    /// <summary>Everything that a press could reach right now.</summary>
+    public List<Node> Controls() => [.. Visible<Node>().Where(node => node.HitTarget && Screen.Contains(node.CanvasRect.Center) && Stage.HitTest(node.CanvasRect.Center) == node)];
+
     public void Drag(Vec2 from, Vec2 to, int frames = 12)
     {
         Stage.Input.Press(from);

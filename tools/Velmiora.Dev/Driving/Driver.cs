@@ -41,6 +41,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Every clip that has been started, such as "se/OK".</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>Frames stepped so far, over all launches.</summary>
+    public long Frames { get; private set; }
+
     public Stage Stage => App.Stage;
 
     public saveData Save => saveData.singleton;
@@ -56,6 +59,7 @@ public sealed partial class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            Frames++;
             Clock.Now += FrameTime;
             App.Step();
             if (Logged.Errors.TryDequeue(out string? error))
