@@ -13,6 +13,8 @@ public sealed partial class GameSettings
 
     public string PrivacyPolicyPage { get; set; } = "";
 
+    public string SocialPage { get; set; } = "";
+
     public string RoadMapPage { get; set; } = "";
 
     /// <summary>Reads the file, and writes an empty one for the player to fill in if there is none.</summary>

@@ -13,6 +13,9 @@ public sealed partial class mainSceneRoot
     const float SpeechSeconds = 4.25f;
     const float HeadTop = 450;
 
+    /// <summary>An illustration hangs a little off centre, and is drawn this much larger so that it still reaches both sides.</summary>
+    const float IllustrationBleed = 1.08f;
+
     /// <summary>Where each illustration hangs in the world, and the colour of the wall round it.</summary>
     static readonly (Vec2 Place, Color Wall)[] Illustrations =
     [
@@ -59,7 +62,7 @@ public sealed partial class mainSceneRoot
         var (place, wall) = Illustrations[m_HomeChara - EEventCharaGrp.illust1];
         m_HomeCharaSelif_num = 0;
         spriteChara.Add(new Image(grpResurce.singleton.getBustupGrp(m_HomeChara)) { Position = Cameras.Main.ToCanvas(place) })
-            .Scaled(grpResurce.singleton.getBustupGrp_size(m_HomeChara) * 0.69f);
+            .With(picture => picture.Scaled(Math.Min(Canvas.ScreenWidth / picture.Width, Canvas.ScreenHeight / picture.Height) * IllustrationBleed));
         bgRoot.singleton.endBG();
         bgRoot.singleton.setBackgroundColor(wall);
     }

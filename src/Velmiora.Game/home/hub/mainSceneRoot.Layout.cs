@@ -56,7 +56,7 @@ public sealed partial class mainSceneRoot
     };
 
     static CaptionButton SideButton(string name, string icon, string caption, Action onClick) =>
-        Ui.IconButton(name, icon, caption, onClick, SideButtonSize);
+        Ui.IconButton(name, icon, caption, onClick, SideButtonSize).With(button => button.Picture = Frames.GoldPlate);
 
     static Image CampaignMark(string text) => Ui.Tag(text, Palette.Rose, 170).Rotated(8).Hidden();
 
@@ -103,8 +103,9 @@ public sealed partial class mainSceneRoot
         new Button(name, grpResurce.singleton.getEventLogo(quest), onClick).Sized(316, 124);
 
     static Button CollectionBanner() => new Button("banner_collection", Frames.GoldPlate, OnArtifactcollectionBanner_click).Sized(296, 124).Holding(
-        Ui.Icon("artifact", 64).At(-84, -24),
-        Ui.Text("アーティファクト\n収集", TextStyles.Heading, 250, 96).Font(30).At(8, 0));
+        Ui.Icon("artifact", 56).At(-52, -20),
+        Ui.Text("アーティファクト", TextStyles.Heading, 264).Font(30).At(0, 28),
+        Ui.Text("収集", TextStyles.Heading).At(28, -22));
 
     static MessageSystem SpeechBalloon()
     {

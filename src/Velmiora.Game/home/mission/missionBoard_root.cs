@@ -43,7 +43,7 @@ public sealed partial class missionBoard_root : Behaviour
 
     static string getMainmission_text(missionDataParam row)
     {
-        string goal = missionRoot.singleton.getName(row.collection_type, row.num);
+        string goal = missionRoot.singleton.getName(row.collection_type, row.num).Replace('\n', ' ');
         return row.collection_type is itemWorld or sacrifice or summon
             ? $"{goal}<br>({Save.Mission.getProgress(MISSION_category.normal, row.collection_type)}/{row.num})"
             : goal;

@@ -1,0 +1,114 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>The news and the presents that the backend has sent.</summary>
+[Scene(ESubSceneType.infoScene)]
+public sealed class infoMenuRoot : Behaviour
+{
+    const float NewsPitch = 145;
+    const float PresentPitch = 200;
+
+    readonly List<infoPlate> m_infoPlateList = [];
+    TabbedWindow objWindow = null!;
+    dragMenuWindow info_dragMenuWindow = null!;
+    dragMenuWindow present_dragMenuWindow = null!;
+    Button btnAllRead = null!;
+    Node noNews = null!;
+    Node noPresents = null!;
+    infoWindow objInfoWindow = null!;
+
+    enum INFOMENU_category { info, present }
+
+    static saveData Save => saveData.singleton;
+
+    protected override Node Build() => new Canvas("cvs_Info", Layer.SubScene)
+    {
+        (objWindow = new TabbedWindow("お知らせ", 1460, onMENU_HideBtn_click, ("お知らせ", NewsPage()), ("プレゼント", PresentsPage()))),
+        (objInfoWindow = new infoWindow()),
+    };
+
+    protected override void Start()
+    {
+        ListNews();
+        ListPresents();
+        RefreshBadges();
+        objWindow.Open();
+    }
+
+    static void onMENU_HideBtn_click() => SceneChanger.singleton.EndSubScene(ESubSceneType.infoScene);
+
+    Node NewsPage() => new()
+    {
+        TabbedWindow.List(550, -550, out info_dragMenuWindow),
+        (noNews = TabbedWindow.Notice("news", "お知らせはありません")),
+        (btnAllRead = Ui.Button("btnAllRead", "すべて既読にする", ButtonStyle.Second, onAllRead_click).Sized(520, 112).At(0, -630)),
+    };
+
+    Node PresentsPage() => new()
+    {
+        TabbedWindow.List(550, -690, out present_dragMenuWindow),
+        (noPresents = TabbedWindow.Notice("present", "受け取れるプレゼントはありません")),
+    };
+
+    void ListNews()
+    {
+        foreach (int index in NewsShelf.Sweep())
+        {
+            var plate = new infoPlate(index, () => onInfoPlate_click(index)).At(-10, -85 - NewsPitch * m_infoPlateList.Count);
+            m_infoPlateList.Add(info_dragMenuWindow.getWindowTransform().Add(plate));
+        }
+
+        info_dragMenuWindow.setWindowSize(NewsPitch * m_infoPlateList.Count + 20);
+        noNews.Active = m_infoPlateList.Count == 0;
+    }
+
+    void ListPresents()
+    {
+        var list = present_dragMenuWindow.getWindowTransform();
+        list.DestroyChildren();
+        int rows = 0;
+        foreach (var (index, present) in Save.Present.presentData.Index().Where(slot => slot.Item.reward_type != InventoryType.none))
+            list.Add(new presentPlate(present, () => onPresentPlate_click(index)).At(-10, -110 - PresentPitch * rows++));
+        present_dragMenuWindow.setWindowSize(PresentPitch * rows);
+        noPresents.Active = rows == 0;
+    }
+
+    void RefreshBadges()
+    {
+        m_infoPlateList.ForEach(plate => plate.Refresh());
+        btnAllRead.Interactable = HomeBadges.HasUnreadNews();
+        objWindow.SetBadge((int)INFOMENU_category.info, btnAllRead.Interactable);
+        objWindow.SetBadge((int)INFOMENU_category.present, HomeBadges.HasPresent());
+        missionRoot.singleton.setChange_forMainScene();
+    }
+
+    void onInfoPlate_click(int index)
+    {
+        objInfoWindow.StartWindow(index);
+        Save.Info.read(index);
+        RefreshBadges();
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+    }
+
+    void onAllRead_click()
+    {
+        m_infoPlateList.ForEach(plate => Save.Info.read(plate.m_Index));
+        RefreshBadges();
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+    }
+
+    void onPresentPlate_click(int index)
+    {
+        var present = Save.Present.presentData[index];
+        ItemGetUI.singleton.Init();
+        ItemGetUI.singleton.addResource(present.reward_type, present.reward_num);
+        ItemGetUI.singleton.startWindow();
+        Save.Present.getPresent(index);
+        ListPresents();
+        RefreshBadges();
+    }
+}

@@ -1,0 +1,45 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>One news item, to be read in full.</summary>
+public sealed class infoWindow : Behaviour
+{
+    ModalWindow objWindow = null!;
+    Label txtTitle = null!;
+    Label txtDate = null!;
+    Label txtMessage = null!;
+    dragMenuWindow objInfoDragWin = null!;
+
+    public void StartWindow(int index)
+    {
+        var item = saveData.singleton.Info.getInfoData(index);
+        txtTitle.Text = item.title;
+        txtDate.Text = NewsShelf.DateOf(item);
+        txtMessage.Text = MessageSystem.preprocess(item.message);
+        txtMessage.Y = -24 - txtMessage.PreferredSize.Y / 2;
+        objInfoDragWin.setWindowSize(txtMessage.PreferredSize.Y + 24);
+        objInfoDragWin.positionReset();
+        objWindow.Open();
+    }
+
+    protected override Node Build()
+    {
+        objInfoDragWin = new dragMenuWindow((880, 790));
+        txtMessage = objInfoDragWin.getWindowTransform().Add(Ui.Text("", TextStyles.InkParagraph with { Align = (0, 0.5f) }, 790).At(-10, 0));
+        return objWindow = new ModalWindow("", (970, 1220), hideWindow).Showing(
+            txtTitle = Ui.Text("", TextStyles.Heading, 860, 80).Font(44).At(0, 530),
+            Ui.Rule(820).At(0, 475),
+            txtDate = Ui.Text("", TextStyles.Note).Right().At(430, 436),
+            Ui.Panel(Frames.Paper, 890, 820).At(0, -10).Holding(objInfoDragWin),
+            Ui.Button("btnStore", "ストアへ", ButtonStyle.Quiet, gotoStore).WithIcon("shop").At(-190, -508),
+            Ui.Button("btnNewsClose", "とじる", ButtonStyle.Second, hideWindow).At(190, -508));
+    }
+
+    static void gotoStore() => GameApp.singleton.OpenPage(GameApp.singleton.Settings.StorePage);
+
+    void hideWindow() => objWindow.Close();
+}

@@ -1,0 +1,30 @@
+using Velmiora.Engine;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>The pieces that the settings pages are made of.</summary>
+static class OptionRows
+{
+    /// <summary>A plate for one option, with its name in the top left corner. Its content is placed from its middle.</summary>
+    public static Image Section(string title, string icon, float top, float height) =>
+        Ui.Panel(Frames.Plate, TabbedWindow.PageWidth, height).At(0, top - height / 2).Holding(
+            Ui.Icon(icon, 64).Anchored(0, 1).At(62, -54),
+            Ui.Text(title, TextStyles.Heading).Font(36).Left().Anchored(0, 1).At(108, -54));
+
+    /// <summary>A slider of whole numbers from 0, which shows its value as it moves and stores it on release.</summary>
+    public static Slider Slider(string name, int most, int value, Action<int> show, Action<int> store)
+    {
+        var slider = Ui.Slider(name, 660, moved => show((int)moved));
+        slider.WholeNumbers = true;
+        slider.SetRange(0, most);
+        slider.Value = value;
+        slider.OnReleased = () => store((int)slider.Value);
+        show(value);
+        return slider;
+    }
+
+    public static Image Readout(Label value) => Ui.Panel(Frames.Paper, 160, 84).Holding(value);
+
+    public static Label ReadoutText() => Ui.Text("", TextStyles.Ink, 130, 60);
+}

@@ -1,0 +1,72 @@
+using Velmiora.Engine;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>The settings: a sub-scene at home, and a shorter window of the battle's own.</summary>
+[Scene(ESubSceneType.MainSettingScene)]
+public sealed class optionMenu : Behaviour
+{
+    const float FullHeight = 1240;
+    const float ShortHeight = 780;
+
+    TabbedWindow objWindow = null!;
+
+    public enum optinMenu_mode { subScene, subMenu }
+
+    public optinMenu_mode m_optionmenuMode { get; init; }
+
+    /// <summary>Told the auto-retire percent whenever the player has set it.</summary>
+    public Action<int>? AutoRetireChanged { get; init; }
+
+    public bool IsOpen { get; private set; }
+
+    bool IsAtHome => m_optionmenuMode == optinMenu_mode.subScene;
+
+    public void openMenu()
+    {
+        // At home the scene is there only to show the window, so it opens whatever else is going on.
+        if (!IsAtHome && !gameRoot.singleton.isBtnClickable())
+            return;
+
+        IsOpen = true;
+        objWindow.Open();
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+    }
+
+    public void MenuHide_Proc()
+    {
+        IsOpen = false;
+        objWindow.Close();
+        if (!IsAtHome)
+            return;
+
+        SceneChanger.singleton.EndSubScene(ESubSceneType.MainSettingScene);
+        if (mainSceneRoot.IsPresent)
+            mainSceneRoot.singleton.recheckHomeChara();
+    }
+
+    protected override Node Build() => new Canvas("cvsOption", Layer.SubScene) { (objWindow = IsAtHome ? FullWindow() : ShortWindow()) };
+
+    protected override void Start()
+    {
+        if (IsAtHome)
+            openMenu();
+    }
+
+    /// <summary>Pages are laid out downwards from their origin, which goes just under the tabs.</summary>
+    static Node Under(float windowHeight, Node page) => page.At(0, windowHeight / 2 - 185);
+
+    TabbedWindow FullWindow() => new(
+        "設定", FullHeight, MenuHide_Proc,
+        ("メイン", Under(FullHeight, new optionMenu_main())),
+        ("音量", Under(FullHeight, new optionMenu_sound())),
+        ("戦闘", Under(FullHeight, new optionMenu_battle_home())),
+        ("通知", Under(FullHeight, new optionMenu_notification())),
+        ("ホーム", Under(FullHeight, new optionMenu_home())));
+
+    TabbedWindow ShortWindow() => new(
+        "設定", ShortHeight, MenuHide_Proc,
+        ("音量", Under(ShortHeight, new optionMenu_sound())),
+        ("戦闘", Under(ShortHeight, new optionMenu_battle { OnSet = AutoRetireChanged })));
+}

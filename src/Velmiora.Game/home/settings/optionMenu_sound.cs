@@ -1,0 +1,40 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>The two volumes and the title call.</summary>
+public sealed class optionMenu_sound : Behaviour
+{
+    static saveData.SettingData Setting => saveData.singleton.Setting;
+
+    protected override Node Build() => new Node
+    {
+        Volume("sliderBGM", "ＢＧＭ", "music", 0, Setting.Sound_BGM, Setting.setSound_BGM),
+        Volume("sliderSE", "効果音", "sound", -210, Setting.Sound_SE, Setting.setSound_SE),
+        Ui.Panel(Frames.Plate, TabbedWindow.PageWidth, 130).At(0, -485).Holding(
+            Ui.Toggle("toggleTitleCall", "タイトルコールを鳴らす", 890, onTitlecall_change).With(toggle => toggle.IsOn = Setting.isTitleCall())),
+    };
+
+    static Image Volume(string name, string title, string icon, float top, int volume, Action<int> store)
+    {
+        var readout = OptionRows.ReadoutText();
+        return OptionRows.Section(title, icon, top, 196).Holding(
+            OptionRows.Slider(name, 100, volume, value => readout.Text = $"{value}", Store).At(-90, -36),
+            OptionRows.Readout(readout).At(370, -34));
+
+        void Store(int value)
+        {
+            store(value);
+            SoundRoot.singleton.resetVolume();
+        }
+    }
+
+    static void onTitlecall_change(bool isOn)
+    {
+        Setting.changeTitleCall();
+        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
+    }
+}

@@ -1,0 +1,45 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Home;
+
+/// <summary>Allows or forbids one character at home. The last one allowed cannot be forbidden.</summary>
+public sealed class personBtn_optionMenu : dragingBtn
+{
+    readonly EEventCharaGrp m_chara;
+    readonly Image objBlack = Ui.Panel(Frames.Shade, 212, 238);
+    readonly Image check = Ui.Icon("check", 64).At(74, 86);
+
+    public personBtn_optionMenu(EEventCharaGrp chara) : base($"person_{chara}", Frames.Plate, null)
+    {
+        m_chara = chara;
+        Size = (212, 238);
+        OnClick = onButton_click;
+        AddRange([
+            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(chara), 156).At(0, 28),
+            Ui.Text(bustupChara.getBustupName(chara), TextStyles.SmallCaption with { Size = 28, LineHeight = 1.05f }, 196, 66).Wrapped().At(0, -76),
+            objBlack,
+            check,
+        ]);
+        Refresh();
+    }
+
+    static saveData.SettingData Setting => saveData.singleton.Setting;
+
+    void onButton_click()
+    {
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+        if (Setting.isHomeChara_changeable(m_chara))
+            Setting.HomeChara_setEnable(m_chara, !Setting.HomeChara_isEnable(m_chara));
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        check.Active = Setting.HomeChara_isEnable(m_chara);
+        objBlack.Active = !check.Active;
+        Picture = check.Active ? Frames.GoldPlate : Frames.Plate;
+    }
+}

@@ -1,0 +1,128 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Home;
+using static Velmiora.Game.Data.InventoryType;
+
+namespace Velmiora.Tests.Home;
+
+public sealed class HomeScreenTests : IDisposable
+{
+    readonly Driver game = Driver.Start(Preset.Middle);
+
+    public HomeScreenTests() => game.EnterHome();
+
+    static saveData Save => saveData.singleton;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AStoryPaysOnItsFirstReadingAndQueuedGrantsOnce()
+    {
+        var gains = new Gains();
+        Save.serverAction.actionData[0] = new() { action = EServerAction.soul, value = 100 };
+        Save.serverAction.actionData[2] = new() { action = EServerAction.skip, value = 5 };
+        gameRoot.singleton.setCurrentEventFileName(eventFileName.ministory_QA01, isBook: false);
+        ComeHomeAgain();
+        gains.Expect((magicstone, 50), (material_speed, 1));
+
+        game.Tap("btnItemGetClose");
+        game.Wait(1);
+        gains.Expect((soul, 100), (skip_ticket, 5));
+
+        game.Tap("btnItemGetClose");
+        gameRoot.singleton.setCurrentEventFileName(eventFileName.ministory_QA01, isBook: false);
+        ComeHomeAgain();
+        gains.Expect();
+    }
+
+    [Fact]
+    public void ClaimingAllTheDailyMissionsCompletesTheLastOneToo()
+    {
+        var rows = MissionStanding.Of(MISSION_category.daily).Select(mission => mission.Row).ToList();
+        rows[..4].ForEach(row => Save.Mission.addProgress(MISSION_category.daily, row.collection_type, row.num));
+        var gains = new Gains();
+
+        game.Tap("btn_mission");
+        game.Tap("btnAllGet");
+
+        gains.Expect([.. rows.Select(row => (Item: row.reward_item_type, Count: row.reward_item_num)).Append((Item: gold, Count: 500))
+            .GroupBy(reward => reward.Item, (item, rewards) => (item, rewards.Sum(reward => reward.Count)))]);
+        Assert.Equal([1, 1, 1, 1, 1], Save.Mission.getReward[..5]);
+        Assert.False(MissionStanding.AnyClaimable(MISSION_category.daily));
+    }
+
+    [Fact]
+    public void APresentIsClaimedOnceAndOneBackClosesOneWindow()
+    {
+        Save.Present.addPresent(new() { title = "おわび", year = 2026, month = 3, day = 4, presentID = 9001, reward_type = key2, reward_num = 3 });
+        var gains = new Gains();
+        game.Tap("btn_info");
+        game.Tap("tab1");
+        game.Scroll(Vec2.Zero, -30);
+        game.Tap("present9001");
+        game.Wait(0.5f);
+        game.Back();
+        game.Wait(0.5f);
+
+        gains.Expect((key2, 3));
+        Assert.True(SceneChanger.singleton.isSubScene(ESubSceneType.infoScene));
+        Assert.False(game.CanTap("present9001"));
+
+        game.Back();
+        Assert.False(YesNoMenu.singleton.isEnable());
+        game.Back();
+        Assert.Equal("ゲームを終了しますか？", YesNoMenu.singleton.Message);
+    }
+
+    [Fact]
+    public void TheSettingsChangeOnlyWhatWasTouched()
+    {
+        Save.Setting.setSound_BGM(53);
+        Save.Story.setIllustRelease(eventFileName.illust_03);
+        Save.Setting.HomeChara_setEnable(EEventCharaGrp.illust3, true);
+        game.Tap("btn_setting");
+        game.Tap("btnName");
+        game.Type("<b>abc");
+        game.Tap("btnNameOk");
+        game.Tap("tab1");
+        game.Tap("sliderSE");
+        game.Tap("tab4");
+        foreach (var chara in Enum.GetValues<EEventCharaGrp>().Where(chara => game.CanTap($"person_{chara}") && Save.Setting.HomeChara_isEnable(chara)))
+            game.Tap($"person_{chara}");
+        game.Back();
+        game.Tap("btn_chara");
+
+        Assert.Equal((53, 50, "<b>abc"), (Save.Setting.Sound_BGM, Save.Setting.Sound_SE, Save.Setting.playerName));
+        Assert.True(game.Shows("<b>abc軍"));
+        Assert.Equal(EEventCharaGrp.illust3, mainSceneRoot.singleton.m_HomeChara);
+    }
+
+    [Fact]
+    public void DeletingTheAccountTakesThreeAnswers()
+    {
+        game.Tap("btn_setting");
+        game.Tap("btnAccountDel");
+        game.Tap("btnYes");
+        game.Wait(0.5f);
+        game.Tap("btnNo");
+        game.Wait(0.5f);
+        Assert.NotEqual(0, (int)Save.Quest.getClearStage_mainstory());
+
+        foreach (string button in new[] { "btnAccountDel", "btnYes", "btnYes", "btnOk" })
+        {
+            game.Tap(button);
+            game.Wait(0.5f);
+        }
+
+        game.WaitFor(ESceneType.titleScene);
+        Assert.Equal(0, (int)Save.Quest.getClearStage_mainstory());
+    }
+
+    void ComeHomeAgain()
+    {
+        SceneChanger.singleton.SceneReload();
+        game.Wait(1);
+    }
+}
