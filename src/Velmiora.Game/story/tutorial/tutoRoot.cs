@@ -1,15 +1,56 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Story;
 
-/// <summary>The tutorial's overlay.</summary>
+/// <summary>The tutorial's overlay. It runs the chapter that the scheduler has chosen, one row a frame at most.</summary>
 [Scene(ESubSceneType.tutoScene)]
 public sealed partial class tutoRoot : Singleton<tutoRoot>
 {
-    public void Start_Tuto() => tutoManager.singleton.endTuto();
+    TUTO_DATA[] m_currentTutoData = [];
+    int m_TutoIndex;
+    Routine? running;
 
-    public bool isTutoEnd() => !tutoManager.singleton.isTutoNow();
+    public TUTO_DATA CurrentRow => m_currentTutoData[m_TutoIndex];
 
-    protected override void Start() => Start_Tuto();
+    static saveData Save => saveData.singleton;
+
+    /// <summary>The chapter has handed the screen back.</summary>
+    public bool isTutoEnd() => CurrentRow.cmd == TUTO_CMD.endTuto;
+
+    /// <summary>Clears the overlay and begins the scheduler's chapter.</summary>
+    public void Start_Tuto()
+    {
+        var chapter = tutoManager.singleton.m_currentTutoCapterData;
+        Run(TutorialScripts.All.GetValueOrDefault(chapter, [TUTO_CMD.endTuto]));
+        objZorbanik.hide();
+        objBackscreen.Clear();
+        objCvsTuto.Active = shown.Active = true;
+        objTutoArrow.Active = objTutoArrow_neko.Active = objPicture.Active = objPictureFitter.Active = false;
+        objBtnTutoEnd.Active = chapter == ETUTO_CAPTER_DATA.start_main && tutoManager.CanSkip;
+    }
+
+    protected override void Awake() => Start_Tuto();
+
+    protected override void Update()
+    {
+        if (running == null && WaitingCommands.TryGetValue(CurrentRow.cmd, out var waits))
+            running = new Routine(waits(CurrentRow));
+        else if (running == null)
+            InstantCommands[CurrentRow.cmd](CurrentRow);
+        if (running?.Step() != false)
+            (m_TutoIndex, running) = (m_TutoIndex + 1, null);
+    }
+
+    protected override bool OnBack() => objCvsTuto.Active;
+
+    void Run(TUTO_DATA[] script) => (m_currentTutoData, m_TutoIndex, running) = (script, 0, null);
+
+    void onTutoForceEndBtn_click()
+    {
+        Run([TUTO_CMD.endTuto]);
+        objCvsTuto.Active = false;
+        tutoManager.singleton.callback_tutoSkip_NO();
+    }
 }

@@ -1,0 +1,47 @@
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Story;
+
+// What the mascot hands over, and what it costs.
+public sealed partial class tutoRoot
+{
+    static readonly Until RewardTaken = static () => !ItemGetUI.singleton.isWindowEnable();
+
+    static IEnumerable<Until> Reward(Action<ItemGetUI> fill)
+    {
+        ItemGetUI.singleton.Init();
+        fill(ItemGetUI.singleton);
+        ItemGetUI.singleton.startWindow();
+        return [RewardTaken];
+    }
+
+    static IEnumerable<Until> GiveItem(InventoryType item, int count) => Reward(window => window.addResource(item, count));
+
+    static IEnumerable<Until> GiveArtifact(artifactType artifact)
+    {
+        ItemGetUI.singleton.startWindow_artifact(artifact);
+        return [RewardTaken];
+    }
+
+    static IEnumerable<Until> MendGrail()
+    {
+        Save.Inventory.addResource(InventoryType.material_storyHigh_parts, -TutorialSchedule.GrailFragments);
+        return GiveItem(InventoryType.material_storyHigh, 1);
+    }
+
+    /// <summary>Hearts of this tier are of no more use, so those left over count towards the next.</summary>
+    static void SpendHearts(Chara_CreatureType tribe, int tier)
+    {
+        var heart = TutorialGifts.Heart(tribe, tier);
+        int held = Save.Inventory.getResource(heart);
+        Save.Inventory.addResource(heart, -held);
+        Save.Inventory.addResource(TutorialGifts.Heart(tribe, tier + 1), held - TutorialGifts.HeartsNeeded(tier));
+    }
+
+    static void GiveCostume()
+    {
+        Save.Named.addEXCharaHave(EXHomeChara_Index.Velmiora_festival);
+        Save.Setting.HomeChara_setEnable(EEventCharaGrp.velmiora_happy, true);
+    }
+}
