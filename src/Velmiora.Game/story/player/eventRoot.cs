@@ -37,8 +37,12 @@ public sealed partial class eventRoot : Singleton<eventRoot>
 
     static gameRoot Game => gameRoot.singleton;
 
-    /// <summary>Runs a script from its first entry, in place of the one that is running.</summary>
-    public void Play(StoryScript story) => (script, running, m_iNowLine, m_iGosubLine, m_isEvent) = (story, null, 0, -1, true);
+    /// <summary>Runs a script in place of the current one, after a frame in which the rest of the scene starts.</summary>
+    public void Play(StoryScript story)
+    {
+        (script, m_iNowLine, m_iGosubLine, m_isEvent) = (story, -1, -1, true);
+        running = new Routine([Routine.NextFrame]);
+    }
 
     public void doSkipProc() => endEvent();
 

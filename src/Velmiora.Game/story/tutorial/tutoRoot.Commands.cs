@@ -159,6 +159,7 @@ public sealed partial class tutoRoot
 
     IEnumerable<Until> HandBack()
     {
+        objBackscreen.Clear();
         objCvsTuto.Active = false;
         // While any sub-scene is loaded the back key leaves no screen, which a new player needs and nobody else wants.
         if (!Save.Tuto.isTutoNow())

@@ -12,7 +12,13 @@ public sealed partial class tutoRoot : Singleton<tutoRoot>
     int m_TutoIndex;
     Routine? running;
 
-    public TUTO_DATA CurrentRow => m_currentTutoData[m_TutoIndex];
+    /// <summary>The chapter on show, which stays so after it has let the player go.</summary>
+    public ETUTO_CAPTER_DATA Chapter { get; private set; }
+
+    /// <summary>The one button that can be pressed through the mask, if any.</summary>
+    public Node? Offered => objBackscreen.Offered;
+
+    TUTO_DATA CurrentRow => m_currentTutoData[m_TutoIndex];
 
     static saveData Save => saveData.singleton;
 
@@ -22,13 +28,13 @@ public sealed partial class tutoRoot : Singleton<tutoRoot>
     /// <summary>Clears the overlay and begins the scheduler's chapter.</summary>
     public void Start_Tuto()
     {
-        var chapter = tutoManager.singleton.m_currentTutoCapterData;
-        Run(TutorialScripts.All.GetValueOrDefault(chapter, [TUTO_CMD.endTuto]));
+        Chapter = tutoManager.singleton.m_currentTutoCapterData;
+        Run(TutorialScripts.All.GetValueOrDefault(Chapter, [TUTO_CMD.endTuto]));
         objZorbanik.hide();
         objBackscreen.Clear();
         objCvsTuto.Active = shown.Active = true;
         objTutoArrow.Active = objTutoArrow_neko.Active = objPicture.Active = objPictureFitter.Active = false;
-        objBtnTutoEnd.Active = chapter == ETUTO_CAPTER_DATA.start_main && tutoManager.CanSkip;
+        objBtnTutoEnd.Active = Chapter == ETUTO_CAPTER_DATA.start_main && tutoManager.CanSkip;
     }
 
     protected override void Awake() => Start_Tuto();

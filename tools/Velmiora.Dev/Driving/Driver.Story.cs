@@ -1,0 +1,69 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
+
+namespace Velmiora.Dev.Driving;
+
+// Sitting through stories and the mascot's lessons.
+public sealed partial class Driver
+{
+    /// <summary>A corner where a tap means "go on" and nothing else.</summary>
+    static readonly Vec2 Margin = (-530, -780);
+
+    static bool IsButtonOffered => tutoRoot.IsPresent && tutoRoot.singleton.Offered is { ActiveInTree: true };
+
+    /// <summary>Goes straight to a story, as any screen that starts one does; another script, with " | " between lines, may be played in its place.</summary>
+    public void OpenStory(eventFileName file, string? script = null, bool fromBook = false)
+    {
+        gameRoot.singleton.setCurrentEventFileName(file, fromBook);
+        if (Scene == ESceneType.EventScene)
+            SceneChanger.singleton.SceneReload();
+        else
+            SceneChanger.singleton.SceneChange(ESceneType.EventScene, showBars: false);
+        WaitUntil(() => eventRoot.IsPresent);
+        if (script != null)
+            eventRoot.singleton.Play(new StoryScript("script", script.Replace(" | ", "\n")));
+        Step(2);
+    }
+
+    public void TapOn() => Tap(Margin.X, Margin.Y);
+
+    /// <summary>Taps through the story to its end, giving the first answer to every question.</summary>
+    public void ReadStory()
+    {
+        WaitFor(ESceneType.EventScene);
+        WaitUntil(() =>
+        {
+            if (CanTap("btnAnswer0"))
+                Tap("btnAnswer0");
+            else
+                TapOn();
+            return Scene != ESceneType.EventScene;
+        }, mostSeconds: 60, "the story's end");
+    }
+
+    public void SkipStory()
+    {
+        WaitFor(ESceneType.EventScene);
+        Tap("btnSkip");
+        Tap("btnSkipYes");
+        WaitUntil(() => Scene != ESceneType.EventScene);
+    }
+
+    /// <summary>Waits for a chapter, and taps through it until it lets the player act.</summary>
+    /// <param name="onPage">Called whenever the chapter has stopped to show something.</param>
+    public void Listen(ETUTO_CAPTER_DATA chapter, Action? onPage = null)
+    {
+        WaitUntil(() => tutoRoot.IsPresent && tutoRoot.singleton.Chapter == chapter, what: $"the chapter {chapter}");
+        Wait(1.5f);
+        while (tutoManager.singleton.m_currentTutoCapterData == chapter && !IsButtonOffered)
+        {
+            onPage?.Invoke();
+            TapOn();
+            Wait(1);
+        }
+        if (IsButtonOffered && tutoRoot.singleton.Chapter == chapter)
+            onPage?.Invoke();
+    }
+}
