@@ -70,6 +70,7 @@ public sealed class StoryPlayerTests : IDisposable
     public void AGateTestsTheBestMonster(int level, string demand, string said)
     {
         gameRoot.singleton.setCurrentGuerrillaNo(11);
+        game.Save.CharaSave.addDNA_exp(GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50), DNAType.HP, 50);
         game.Save.guerrilla.StatusCheckLV[(int)STATUS_PARAMTYPE.HP] = level;
         Play("*guerrillaHP_check a,b" + TwoWays);
         game.WaitUntil(() => game.Shows(demand));

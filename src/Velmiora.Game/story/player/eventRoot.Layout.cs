@@ -28,10 +28,10 @@ public sealed partial class eventRoot
         objChara = [.. Enumerable.Range(0, ActorSlots).Select(_ => new eventChara(() => m_scrollPos))];
         return new Canvas("cvs_Event", Layer.Scene)
         {
-            new Node("actors").Holding(objChara),
-            (imgEventGrp = new Image().Named("picture").Hidden()),
             (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(0, 540).Hidden()).Holding(
                 txtBlackboard = Ui.Text("", TextStyles.Paragraph with { Size = 42 }, 840, 420).At(0, 4)),
+            new Node("actors").Holding(objChara),
+            (imgEventGrp = new Image().Named("picture").Hidden()),
             (objCurtainRoot = new Curtain()),
             (objUnderBar = Ui.Band(-Canvas.ScreenHeight / 2, UnderBarTop, lineOnTop: true).Named("underBar")).Holding(
                 Ui.Icon("story", 72).At(-460, 0),
