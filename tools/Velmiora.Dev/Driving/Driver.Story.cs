@@ -51,6 +51,15 @@ public sealed partial class Driver
         WaitUntil(() => Scene != ESceneType.EventScene);
     }
 
+    /// <summary>Makes lessons that a preset has seen due again.</summary>
+    public void Forget(params saveData.AFTERTUTO_TYPE[] lessons)
+    {
+        var known = Enum.GetValues<saveData.AFTERTUTO_TYPE>().Where(lesson => lesson >= 0)
+            .Where(Save.Tuto.isAfterTuto).Except(lessons).ToList();
+        Array.Clear(Save.Tuto.afterTutoFlag);
+        known.ForEach(Save.Tuto.setAfterTuto);
+    }
+
     /// <summary>Waits for a chapter, and taps through it until it lets the player act.</summary>
     /// <param name="onPage">Called whenever the chapter has stopped to show something.</param>
     public void Listen(ETUTO_CAPTER_DATA chapter, Action? onPage = null)

@@ -1,6 +1,8 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
+using Velmiora.Game.Economy;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 using Velmiora.Game.Home;
 using static Velmiora.Game.Framework.undermenuRoot;
 using static Velmiora.Game.Story.TUTO_CMD;
@@ -61,6 +63,9 @@ public sealed partial class tutoRoot
         [startEvent] = row => EnterGate(row.eventID),
         [startEvent_ex] = row => LeaveHomeForStory(row.eventID),
         [loginbonus] = _ => RestartHome(),
+        [charamenu_plate_click] = _ => charaMenuRoot.singleton.forceClick_Plate(),
+        [awakeMenu_reInit] = _ => charaMenu_AwakeWindow.singleton.reInit_awakeMenu(),
+        [awakeInfo] = _ => charaMenu_AwakeWindow.singleton.onAwakeInfo_Show(),
     };
 
     Dictionary<TUTO_CMD, Func<TUTO_DATA, IEnumerable<Until>>> WaitingCommands => field ??= new()
@@ -71,6 +76,7 @@ public sealed partial class tutoRoot
         [timeWait] = row => [Routine.After(row.time)],
         [touchWait] = _ => [Pressed],
         [subsceneWait] = row => [() => SceneChanger.singleton.isSubScene(row.subScene)],
+        [gachaStartWait] = _ => [() => gachaSceneRoot.singleton.getGachaSEQ() != gachaSceneRoot.gachaScene_SEQ.main],
         [picture] = row => TurnPage(row.picture, staysUp: false),
         [picture_next] = row => TurnPage(row.picture, staysUp: true),
         [picture_fitter] = row => HoldUp(objPictureFitter, row.picture),
@@ -80,6 +86,7 @@ public sealed partial class tutoRoot
         [artifactGet] = row => GiveArtifact(row.artifact),
         [seedGet] = row => Reward(window => window.addSeed(row.charaID)),
         [changeHolyGlail] = _ => MendGrail(),
+        [name_get] = row => WelcomeMamuru(row.charaID),
 
         [endTuto] = _ => HandBack(),
         [end] = _ => Release(),

@@ -44,4 +44,21 @@ public sealed partial class tutoRoot
         Save.Named.addEXCharaHave(EXHomeChara_Index.Velmiora_festival);
         Save.Setting.HomeChara_setEnable(EEventCharaGrp.velmiora_happy, true);
     }
+
+    static IEnumerable<Until> WelcomeMamuru(ECHARATYPE_ID type)
+    {
+        gameRoot.singleton.charaGetScene_nogacha(type);
+        yield return Routine.After(0.2f);
+        yield return () => !SceneChanger.singleton.isSubScene(ESubSceneType.charaGetScene_nogacha);
+        var mamuru = new CharaParam_save(type, 1);
+        DNAData[] skills =
+        [
+            new(DNAType.HP, 0), new(DNAType.ATK, 0), new(DNAType.DEF, 0), new(DNAType.SPEED, 0), new(DNAType.DEX, 0),
+            new(DNAType.METAMOL, 1),
+        ];
+        skills.CopyTo(mamuru.DNA, 0);
+        Save.CharaSave.registerChara(mamuru);
+        Save.Named.addCharaGetRank(NamedChara_Index.mamuru);
+        Save.Inventory.addResource(InventoryType.slime_heart, -TutorialSchedule.MamuruFragments);
+    }
 }
