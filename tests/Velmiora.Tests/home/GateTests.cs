@@ -26,6 +26,7 @@ public sealed class GateTests
     public void OnlyEventsThatCanHappenAreDrawn()
     {
         _ = new GameFixture();
+        GateRules.MonstersThatCanGrow().ForEach(Save.CharaSave.delChara);
         var drawn = Enumerable.Range(0, 500).Select(_ => guerrillaData_excel.singleton.getData(GateRules.getEventNo())).ToList();
 
         Assert.All(drawn, row => Assert.Equal(ESTAGE_ID.none, row.chapter));

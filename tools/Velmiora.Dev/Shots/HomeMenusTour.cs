@@ -35,9 +35,12 @@ sealed class HomeMenusTour : ITour
 
     static void WalkNews(Driver game, Album album)
     {
+        const string Title = "灯台守からのお便り";
+        string letter = string.Concat(Enumerable.Repeat("今夜も<b>灯核界<B>の灯は絶えず燃えています。長い夜には、温かくしてお過ごしください。\n\n", 8));
+        game.Save.Info.uploadInfo(new() { title = Title, year = 2026, month = 3, day = 3, message = letter });
         game.Tap("btn_info");
         album.Take(game, "news");
-        game.Tap("news0");
+        game.TapText(Title);
         album.Take(game, "news_item");
         game.Back();
         game.Tap("tab1");

@@ -1,6 +1,7 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Home;
 
 namespace Velmiora.Dev.Shots;
 
@@ -22,14 +23,25 @@ sealed class HomeTour : ITour
 
         using var game = Driver.Start(Preset.Middle);
         game.Save.Daily.setGuerrilla(0);
+        game.EnterHome();
         for (int slot = 0; slot < saveData.UnpackTreasureNum; slot++)
             game.Save.unpackTreasure.setData(slot, TREASURE_TYPE.large);
-        game.EnterHome();
+        game.Wait(3);
         album.Take(game, "home");
         game.Tap("btn_chara");
         album.Take(game, "home_speech");
         game.Tap("btn_gateTicket");
         album.Take(game, "home_gate_ticket");
+        game.Back();
+        game.Wait(0.5f);
+        game.Stage.Find("cvs_Main")!.Add(new optionMenu { m_optionmenuMode = optionMenu.optinMenu_mode.subMenu }).openMenu();
+        album.Take(game, "settings_short");
+        game.Back();
+        game.Save.Setting.HomeChara_setEnable(EEventCharaGrp.illust2, true);
+        foreach (var chara in Enum.GetValues<EEventCharaGrp>().Where(chara => chara != EEventCharaGrp.illust2 && game.Save.Setting.HomeChara_isEnable(chara)))
+            game.Save.Setting.HomeChara_setEnable(chara, false);
+        mainSceneRoot.singleton.recheckHomeChara();
+        album.Take(game, "home_illustration");
     }
 
     static void WalkLoginBonus(Album album)

@@ -34,7 +34,8 @@ partial class grpResurce
         face == BUSTUP_FACE_TYPE.none ? null : Picture.Find($"chara/{portrait}/{face}");
 
     public Picture? getMiniFaceGrp(EEventCharaGrp portrait) =>
-        IsIllustration(portrait) ? Picture.Load($"illust/mini/{getThankyouIllustData(portrait).picture}") : PortraitFile(portrait, "mini");
+        IsIllustration(portrait) ? Picture.Find($"illust/mini/{getThankyouIllustData(portrait).picture}") ?? getBustupGrp(portrait)
+        : PortraitFile(portrait, "mini");
 
     static Picture? PortraitFile(EEventCharaGrp portrait, string file) => portrait < 0 ? null : Picture.Load($"chara/{portrait}/{file}");
 

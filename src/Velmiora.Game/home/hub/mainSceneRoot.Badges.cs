@@ -12,13 +12,20 @@ public sealed partial class mainSceneRoot
 
     void RefreshBadges()
     {
-        bool pastTutorial = !Save.Tuto.isTutoNow();
         Update_missionCheck();
-        imgInfoCheck.Active = pastTutorial && (HomeBadges.HasUnreadNews() || HomeBadges.HasPresent());
-        imgBookCheck.Active = pastTutorial && HomeBadges.BookCalls();
-        imgOptionCheck.Active = HomeBadges.HasNewMagazine();
-        imgEventBtlBtnCheck.Active = pastTutorial && HomeBadges.EventsCall();
+        Update_infoCheck();
+        Update_bookCheck();
+        Update_optionCheck();
+        Update_ExBattleCheck();
     }
+
+    void Update_infoCheck() => imgInfoCheck.Active = !Save.Tuto.isTutoNow() && (HomeBadges.HasUnreadNews() || HomeBadges.HasPresent());
+
+    void Update_bookCheck() => imgBookCheck.Active = !Save.Tuto.isTutoNow() && HomeBadges.BookCalls();
+
+    void Update_optionCheck() => imgOptionCheck.Active = HomeBadges.HasNewMagazine();
+
+    void Update_ExBattleCheck() => imgEventBtlBtnCheck.Active = !Save.Tuto.isTutoNow() && HomeBadges.EventsCall();
 
     void Update_missionCheck() => objMissionBoard.setMissionCheck(MissionStanding.AnyClaimable());
 

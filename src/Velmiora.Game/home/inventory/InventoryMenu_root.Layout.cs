@@ -18,7 +18,7 @@ public sealed partial class InventoryMenu_root
     dragMenuWindow objDragMenu_Monster = null!;
     Node noItems = null!;
     Node objMonsterWindow_info = null!;
-    StonePlate[] objStockedMonterPlate = null!;
+    InventoryMonsterPlate[] objStockedMonterPlate = null!;
     Button objStockedRetBtn = null!;
     Label selectionHint = null!;
     Label txtSeedNum = null!;
@@ -47,7 +47,8 @@ public sealed partial class InventoryMenu_root
 
     Node StonesPage()
     {
-        objStockedMonterPlate = [.. Enumerable.Range(0, StoneSelection.SlotCount).Select(i => new StonePlate($"selected{i}", () => onClickStockPlate(i)))];
+        objStockedMonterPlate = [.. Enumerable.Range(0, StoneSelection.SlotCount)
+            .Select(i => new InventoryMonsterPlate($"selected{i}", () => onClickStockPlate(i)))];
         return new Node
         {
             TabbedWindow.List(PageTop, -270, out objDragMenu_Monster),

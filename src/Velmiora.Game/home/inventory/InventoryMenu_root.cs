@@ -10,7 +10,7 @@ namespace Velmiora.Game.Home;
 public sealed partial class InventoryMenu_root : Behaviour
 {
     readonly StoneSelection selection = new();
-    readonly Dictionary<StoneKind, StonePlate> objMonsterPlateTBL = [];
+    readonly Dictionary<StoneKind, InventoryMonsterPlate> objMonsterPlateTBL = [];
 
     static saveData Save => saveData.singleton;
 
@@ -41,7 +41,7 @@ public sealed partial class InventoryMenu_root : Behaviour
     {
         objMonsterPlateTBL.Clear();
         foreach (var kind in StoneKind.InStock())
-            objMonsterPlateTBL[kind] = new StonePlate($"stone_{kind.Type}_{kind.Awake}", () => onClickMonsterPlate(kind));
+            objMonsterPlateTBL[kind] = new InventoryMonsterPlate($"stone_{kind.Type}_{kind.Awake}", () => onClickMonsterPlate(kind));
         FillGrid(objDragMenu_Monster, [.. objMonsterPlateTBL.Values]);
         objMonsterWindow_info.Active = objMonsterPlateTBL.Count == 0;
         ShowSelection();

@@ -43,7 +43,9 @@ public sealed partial class missionBoard_root : Behaviour
 
     static string getMainmission_text(missionDataParam row)
     {
-        string goal = missionRoot.singleton.getName(row.collection_type, row.num).Replace('\n', ' ');
+        // The board has room for two lines, so only the first break is kept.
+        string[] lines = missionRoot.singleton.getName(row.collection_type, row.num).Split('\n');
+        string goal = (lines[0] + "\n" + string.Concat(lines[1..])).TrimEnd();
         return row.collection_type is itemWorld or sacrifice or summon
             ? $"{goal}<br>({Save.Mission.getProgress(MISSION_category.normal, row.collection_type)}/{row.num})"
             : goal;

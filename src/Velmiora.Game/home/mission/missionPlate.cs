@@ -27,7 +27,7 @@ public sealed class missionPlate : Image
     public void reInit()
     {
         Picture = Mission.IsClaimable ? Frames.GoldPlate : Frames.Plate;
-        txtName.Text = Mission.Name.Replace('\n', ' ');
+        txtName.Text = Mission.Name;
         txtProgress.Text = $"達成度 {Mission.Progress}/{Mission.Goal}";
         objBar.Value = Mission.Share;
         objBar.FillColor = Mission.IsClaimable ? Palette.GoldDark : Mission.IsComplete ? Palette.Rim : Palette.Sky;

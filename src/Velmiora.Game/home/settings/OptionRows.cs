@@ -1,4 +1,6 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
 using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Home;
@@ -23,6 +25,13 @@ static class OptionRows
         show(value);
         return slider;
     }
+
+    /// <summary>A word from the butler, for the foot of a short page.</summary>
+    public static Node Advice(string text) => new()
+    {
+        Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.butler), 160).At(-390, 0),
+        Ui.Panel(Frames.Paper, 760, 130).At(96, 0).Holding(Ui.Text(text, TextStyles.Ink, 710, 100).Font(32)),
+    };
 
     public static Image Readout(Label value) => Ui.Panel(Frames.Paper, 160, 84).Holding(value);
 

@@ -57,12 +57,14 @@ public sealed class optionMenu : Behaviour
     /// <summary>Pages are laid out downwards from their origin, which goes just under the tabs.</summary>
     static Node Under(float windowHeight, Node page) => page.At(0, windowHeight / 2 - 185);
 
+    static Node Advised(Node page, string advice) => Under(FullHeight, new Node { page, OptionRows.Advice(advice).At(0, -930) });
+
     TabbedWindow FullWindow() => new(
         "設定", FullHeight, MenuHide_Proc,
         ("メイン", Under(FullHeight, new optionMenu_main())),
-        ("音量", Under(FullHeight, new optionMenu_sound())),
-        ("戦闘", Under(FullHeight, new optionMenu_battle_home())),
-        ("通知", Under(FullHeight, new optionMenu_notification())),
+        ("音量", Advised(new optionMenu_sound(), "つまみを離すと、音量が変わりますぞ。")),
+        ("戦闘", Advised(new optionMenu_battle_home(), "自動撤退は、戦闘中にも変えられますぞ。")),
+        ("通知", Advised(new optionMenu_notification(), "通知は、ゲームを開いている間に届きますぞ。")),
         ("ホーム", Under(FullHeight, new optionMenu_home())));
 
     TabbedWindow ShortWindow() => new(

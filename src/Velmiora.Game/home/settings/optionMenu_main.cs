@@ -29,13 +29,17 @@ public sealed class optionMenu_main : Behaviour
             Link("btnReview", "レビューを書く", "sparkle", Pages.StorePage, SE_TYPE.none).At(-Column, -38),
             Link("btnContact", "お問い合わせ", "news", Pages.ContactPage, SE_TYPE.none).At(Column, -38),
             Link("btnPrivacy", "プライバシーポリシー", "lock", Pages.PrivacyPolicyPage, SE_TYPE.Scene_OK).Sized(896, 110).At(0, -160)),
-        OptionRows.Section("アカウント", "person", -656, 360).Holding(
-            Entry("btnInheriting", "引き継ぎについて", "help", ButtonStyle.Quiet, onInheritingBtn_click).At(-Column, 24),
-            Entry("btnAccountDel", "アカウント削除", "trash", ButtonStyle.Quiet, onAcountDel_click).At(Column, 24),
-            Entry("btnAccountMove", "引き継ぎを実行する", "swap", ButtonStyle.Main, BackendRoot.singleton.StartAccountMove).Sized(896, 110).At(0, -98)
-                .With(button => button.Active = saveData.singleton.serverAction.getAccountMove() != "")),
+        OptionRows.Section("アカウント", "person", -656, 236).Holding(
+            Entry("btnInheriting", "引き継ぎについて", "help", ButtonStyle.Quiet, onInheritingBtn_click).At(-Column, -38),
+            Entry("btnAccountDel", "アカウント削除", "trash", ButtonStyle.Quiet, onAcountDel_click).At(Column, -38)),
+        Footer().At(0, -960),
         (objNameWindow = new optionMenu_namewindow()),
     };
+
+    /// <summary>The transfer can be started only while the operator has one waiting for this player.</summary>
+    static Node Footer() => saveData.singleton.serverAction.getAccountMove() == ""
+        ? Ui.Text("灯核のヴェルミオラ　Ver " + GameApp.Version, TextStyles.Note)
+        : Entry("btnAccountMove", "引き継ぎを実行する", "swap", ButtonStyle.Main, BackendRoot.singleton.StartAccountMove).Sized(640, 104);
 
     static CaptionButton Entry(string name, string caption, string icon, ButtonStyle style, Action onClick) =>
         Ui.Button(name, caption, style, onClick).Sized(440, 110).WithIcon(icon).Font(36);

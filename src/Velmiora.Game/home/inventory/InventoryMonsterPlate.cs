@@ -6,7 +6,7 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Home;
 
 /// <summary>A kind of soul stone with a count, 164 square.</summary>
-public sealed class StonePlate : dragingBtn
+public sealed class InventoryMonsterPlate : dragingBtn
 {
     const int HighestPlainRank = 10;
 
@@ -17,7 +17,7 @@ public sealed class StonePlate : dragingBtn
     readonly Label txtNum = Ui.Text("", TextStyles.Caption, 104, 48).Font(34).Right().At(74, -52);
     readonly Label txtRank = Ui.Text("", TextStyles.Heading).Font(30).Right().At(72, 54);
 
-    public StonePlate(string name, Action onClick) : base(name, Frames.Plate, onClick)
+    public InventoryMonsterPlate(string name, Action onClick) : base(name, Frames.Plate, onClick)
     {
         Size = (164, 164);
         AddRange([objAwakeBack, imgMonster, imgSeedObj, objAwakeStar, txtNum, txtRank]);
