@@ -38,6 +38,18 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheMainStoryWaitsForTheHeroinesOwn()
+    {
+        Save.Story.isRead_charaStory[0] = false;
+        game.Tap("btn_mainstory");
+        game.Tap("btnOk");
+        game.Wait(0.5f);
+
+        Assert.Equal((ESceneType.MainScene, bookSceneType.person), (game.Scene, Save.Setting.BookPage));
+        Assert.True(SceneChanger.singleton.isSubScene(ESubSceneType.BookScene));
+    }
+
+    [Fact]
     public void ClaimingAllTheDailyMissionsCompletesTheLastOneToo()
     {
         var rows = MissionStanding.Of(MISSION_category.daily).Select(mission => mission.Row).ToList();

@@ -32,13 +32,17 @@ sealed class HomeTour : ITour
         album.Take(game, "home_speech");
         game.Tap("btn_gateTicket");
         album.Take(game, "home_gate_ticket");
-        game.Back();
-        game.Wait(0.5f);
+        for (int offer = 0; offer < 2; offer++)
+        {
+            game.Tap("btnNo");
+            game.Wait(0.5f);
+        }
+
         game.Stage.Find("cvs_Main")!.Add(new optionMenu { m_optionmenuMode = optionMenu.optinMenu_mode.subMenu }).openMenu();
         album.Take(game, "settings_short");
         game.Back();
         game.Save.Setting.HomeChara_setEnable(EEventCharaGrp.illust2, true);
-        foreach (var chara in Enum.GetValues<EEventCharaGrp>().Where(chara => chara != EEventCharaGrp.illust2 && game.Save.Setting.HomeChara_isEnable(chara)))
+        foreach (var chara in Enum.GetValues<EEventCharaGrp>().Where(game.Save.Setting.HomeChara_isEnable).Except([EEventCharaGrp.illust2]))
             game.Save.Setting.HomeChara_setEnable(chara, false);
         mainSceneRoot.singleton.recheckHomeChara();
         album.Take(game, "home_illustration");

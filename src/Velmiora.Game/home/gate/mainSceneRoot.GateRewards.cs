@@ -13,8 +13,14 @@ public sealed partial class mainSceneRoot
     /// <summary>The three tables of random prizes, poorest first.</summary>
     static readonly (InventoryType Item, int Count)[][] GatePrizes =
     [
-        [(key1, 2), (skilldel, 1), (normalGacha, 2), (material1, 10), (material2, 10), (material3, 10), (material4, 10), (magicstone, 10), (material_mine, 4)],
-        [(key2, 1), (material_mine, 6), (normalGacha, 4), (material1, 30), (material2, 30), (material3, 30), (material4, 30), (magicstone, 20), (evoStone, 40)],
+        [
+            (key1, 2), (skilldel, 1), (normalGacha, 2), (material1, 10), (material2, 10), (material3, 10), (material4, 10),
+            (magicstone, 10), (material_mine, 4),
+        ],
+        [
+            (key2, 1), (material_mine, 6), (normalGacha, 4), (material1, 30), (material2, 30), (material3, 30), (material4, 30),
+            (magicstone, 20), (evoStone, 40),
+        ],
         [(key3, 1), (evoStone, 80), (material_all, 35), (magicstone, 100), (reincarnation, 2)],
     ];
 

@@ -21,7 +21,8 @@ public sealed class TabbedWindow : Node
         for (int i = 0; i < pages.Length; i++)
             tabs[i].Add(Ui.Badge().Hidden());
 
-        window = Add(new ModalWindow(title, (1030, height), Dismiss).Showing([tabs, .. this.pages, Ui.CloseButton(Dismiss).Anchored(1, 1).At(-40, -10)]));
+        window = Add(new ModalWindow(title, (1030, height), Dismiss))
+            .Showing([tabs, .. this.pages, Ui.CloseButton(Dismiss).Anchored(1, 1).At(-40, -10)]);
         Selected = 0;
 
         void Dismiss()

@@ -62,7 +62,7 @@ public sealed partial class mainSceneRoot
         var (place, wall) = Illustrations[m_HomeChara - EEventCharaGrp.illust1];
         m_HomeCharaSelif_num = 0;
         spriteChara.Add(new Image(grpResurce.singleton.getBustupGrp(m_HomeChara)) { Position = Cameras.Main.ToCanvas(place) })
-            .With(picture => picture.Scaled(Math.Min(Canvas.ScreenWidth / picture.Width, Canvas.ScreenHeight / picture.Height) * IllustrationBleed));
+            .Size = Canvas.ScreenSize * IllustrationBleed;
         bgRoot.singleton.endBG();
         bgRoot.singleton.setBackgroundColor(wall);
     }

@@ -64,7 +64,8 @@ public sealed partial class mainSceneRoot
     {
         SideButton("btn_treasure", "treasure", "宝箱", OnTreasurebtn_click).At(-430, 560).Holding(
             imgTreasureCheck = Ui.Badge().Hidden(),
-            objTreasureMess = Ui.Panel(Frames.Pill, 216, 48).At(4, 88).Hidden().Holding(txtTreasureMess = Ui.Text("", TextStyles.Small, 196, 40)),
+            objTreasureMess = Ui.Panel(Frames.Pill, 216, 48).At(4, 88).Hidden()
+                .Holding(txtTreasureMess = Ui.Text("", TextStyles.Small, 196, 40)),
             objTreasureCampain = CampaignMark("開催中").At(130, -36)),
         (objMineGameBtn = new main_minegameBtn(SideButton("btn_minegame", "mine", "採掘", OnMinegamebtn_click)).At(-435, 409)),
         (objReserveItemworldBtn = SideButton("btn_reserve", "reserve", "灯核予約", OnReserveitemworldbtn_click).At(-435, 195)
@@ -73,8 +74,10 @@ public sealed partial class mainSceneRoot
 
     Node RightButtons() => new Node
     {
-        Ui.IconButton("btn_setting", "settings", "", OnSettingbtn_click, 108).At(RightColumn, 722).Holding(imgOptionCheck = Ui.Badge().Hidden()),
-        (objInfoBtn = SideButton("btn_info", "news", "お知らせ", OnInfobtn_click).At(RightColumn, 583).Holding(imgInfoCheck = Ui.Badge().Hidden())),
+        Ui.IconButton("btn_setting", "settings", "", OnSettingbtn_click, 108).At(RightColumn, 722)
+            .Holding(imgOptionCheck = Ui.Badge().Hidden()),
+        (objInfoBtn = SideButton("btn_info", "news", "お知らせ", OnInfobtn_click).At(RightColumn, 583)
+            .Holding(imgInfoCheck = Ui.Badge().Hidden())),
         (objItemBtn = SideButton("btn_inventory", "inventory", "持ち物", OnInventorybtn_click).At(RightColumn, 421)),
         (objBookBtn = SideButton("btn_book", "book", "図鑑", OnBookbtn_click).At(RightColumn, 259).Holding(
             imgBookCheck = Ui.Badge().Hidden(),

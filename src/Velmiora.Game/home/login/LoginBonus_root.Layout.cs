@@ -45,11 +45,13 @@ public sealed partial class LoginBonus_root
         (objMessageWindow = MessageWindow().At(0, -590).Hidden()),
         (objButtons = new Node
         {
-            (objDoubleBtn = Ui.Button("btnDouble", "２倍もらう", ButtonStyle.Reward, onADButton_click).Sized(420, 128).WithIcon("ad").At(-ButtonSpread, 0)),
+            (objDoubleBtn = Ui.Button("btnDouble", "２倍もらう", ButtonStyle.Reward, onADButton_click)
+                .Sized(420, 128).WithIcon("ad").At(-ButtonSpread, 0)),
             (obj7dayMess = Ui.Panel(Frames.Panel, 420, 128).At(-ButtonSpread, 0).Holding(Ui.Text("７日目のボーナスは\n２倍にできません", TextStyles.Small))),
             (objEndBtn = Ui.Button("btnEnd", "受け取る", ButtonStyle.Main, onEndButton_click).Sized(420, 128)),
         }.At(0, -840).Hidden()),
-        (objEndBtn_birthday = Ui.Button("btnBirthdayEnd", "おめでとう！", ButtonStyle.Main, onBirthdayEndButton_click).Sized(460, 128).At(0, -840).Hidden()),
+        (objEndBtn_birthday = Ui.Button("btnBirthdayEnd", "おめでとう！", ButtonStyle.Main, onBirthdayEndButton_click)
+            .Sized(460, 128).At(0, -840).Hidden()),
     };
 
     static Node BirthdayTitle() => new()

@@ -44,12 +44,15 @@ public sealed class optionMenu_main : Behaviour
     static CaptionButton Entry(string name, string caption, string icon, ButtonStyle style, Action onClick) =>
         Ui.Button(name, caption, style, onClick).Sized(440, 110).WithIcon(icon).Font(36);
 
-    static CaptionButton Link(string name, string caption, string icon, string address, SE_TYPE sound) => Entry(name, caption, icon, ButtonStyle.Quiet, () =>
+    static CaptionButton Link(string name, string caption, string icon, string address, SE_TYPE sound) =>
+        Entry(name, caption, icon, ButtonStyle.Quiet, () => Visit(address, sound));
+
+    static void Visit(string address, SE_TYPE sound)
     {
         GameApp.singleton.OpenPage(address);
         if (sound != SE_TYPE.none)
             SoundRoot.singleton.PlaySE(sound);
-    });
+    }
 
     static void onMagazineBtn_click() => Leave(ESceneType.MagazineScene, showBars: true);
 
