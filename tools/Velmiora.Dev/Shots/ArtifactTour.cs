@@ -1,0 +1,34 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Dev.Shots;
+
+sealed class ArtifactTour : ITour
+{
+    public void Walk(Album album)
+    {
+        using var game = Driver.Start(Preset.Middle);
+        game.EnterHome();
+        game.Tap("btn_Artifact");
+        game.WaitFor(ESceneType.artifactScene);
+        album.Take(game, "artifact_list");
+        game.Tap("btnExchange");
+        game.Tap("btnAmount+10");
+        album.Take(game, "artifact_exchange");
+        game.Back();
+        game.Tap("artifact_partyNum/objButton");
+        game.Tap("btnLevelMax");
+        album.Take(game, "artifact_level_up");
+        game.Tap("btnLevelNo");
+        game.Tap("tab1");
+        game.Tap("artifact_paramATK/objButton");
+        game.Tap("btnLevelMax");
+        album.Take(game, "artifact_many_levels");
+        game.Tap("btnLevelNo");
+
+        game.Save.Artifact.addArtifactLV(artifactType.paramATK, artifactData.singleton.getArtifact_MaxLV(artifactType.paramATK));
+        game.Tap("artifact_paramATK/objButton");
+        album.Take(game, "artifact_level_max");
+    }
+}
