@@ -93,7 +93,7 @@ sealed class WidgetsTour : ITour
     {
         var monster = game.Save.CharaData.getData(ESAVECHR_INDEX.Chr6);
         var seed = game.Save.CharaSeed.getData((ESAVESEED_INDEX)9);
-        DNABoardPrefab[] boards = [new(), new(), new()];
+        DNABoardPrefab[] boards = [.. Enumerable.Range(0, 3).Select(_ => new DNABoardPrefab().Scaled(0.8f))];
         game.ShowPage(Ui.Column(310, boards).At(0, 780), Ui.Column(
             240,
             new charaPlate().With(plate => plate.Init(monster, charaPlate.charaPlateType.middle)),

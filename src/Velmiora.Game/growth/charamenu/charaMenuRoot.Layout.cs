@@ -42,7 +42,8 @@ public sealed partial class charaMenuRoot
         (btnDNA = Command("btnDNA", "スキル", "skill", ButtonStyle.Main, onDNAButton_click).Sized(350, 140).At(-335, -615)),
         (btnReincarnation = Command("btnReincarnation", "転生", "reincarnate", ButtonStyle.Second, onReincarnationButton_click)
             .Sized(310, 120).At(10, -625)),
-        (btnSacrifice = Command("btnSacrifice", "生贄", "sacrifice", ButtonStyle.Quiet, onSacrificeButton_click).Sized(310, 120).At(345, -625)),
+        (btnSacrifice = Command("btnSacrifice", "生贄", "sacrifice", ButtonStyle.Quiet, onSacrificeButton_click)
+            .Sized(310, 120).At(345, -625)),
         (btnDNA_ballown = LockNotice(stages: 5).At(-335, -510)),
         (btnReincarnation_ballown = LockNotice(stages: 8).At(10, -524)),
         (objDNAMenu = new DNAEquipMenuPrefab(objDNABoard, onSkillChangeBtn_click)),
@@ -82,7 +83,8 @@ public sealed partial class charaMenuRoot
             objFavoriteBtn,
             (btnStrongest = new pressBtnUI("btnStrongest", "最強", ButtonStyle.Reward, () => onStrongestBtn_click(isStatus: false))
                 .Sized(140, 140).At(-455, 540)),
-            (btnStrongest_status = new pressBtnUI("btnStrongest_status", "能力\n最強", ButtonStyle.Second, () => onStrongestBtn_click(isStatus: true))
+            (btnStrongest_status = new pressBtnUI(
+                    "btnStrongest_status", "能力\n最強", ButtonStyle.Second, () => onStrongestBtn_click(isStatus: true))
                 .Sized(140, 120).With(button => button.Font(34)).At(-455, 380)),
             (btnAwake = Command("btnAwake", "覚醒", "awaken", ButtonStyle.Reward, onAwakeMenuBtn_click).Sized(230, 100).At(127, 373)),
             Command("btnRankup", "ランク", "rankup", ButtonStyle.Second, onRankupMenuBtn_click).Sized(270, 100).At(392, 373),

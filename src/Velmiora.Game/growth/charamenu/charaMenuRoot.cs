@@ -65,8 +65,8 @@ public sealed partial class charaMenuRoot : Singleton<charaMenuRoot>
     {
         if (m_Seq.seq == CHARAMENU_SEQ.init)
             Update_init();
-        else if (m_Seq.seq == CHARAMENU_SEQ.sacrificeWait && m_Seq.wait_setSeq(VanishSeconds, CHARAMENU_SEQ.main) == SEQWAIT_RESULT.WAIT_END)
-            hideChara();
+        else if (m_Seq.seq == CHARAMENU_SEQ.sacrificeWait)
+            Update_sacrificeWait();
     }
 
     protected override bool OnBack()
@@ -85,6 +85,12 @@ public sealed partial class charaMenuRoot : Singleton<charaMenuRoot>
         m_Seq.setSeq(CHARAMENU_SEQ.main);
         if (wanted != ESAVECHR_INDEX.none && Save.CharaSave.isData_Exist(wanted))
             objCharaDragMenu.onPlate_click((int)wanted, objCharaDragMenu.getPlateIndex_fromCharaIndex(wanted));
+    }
+
+    void Update_sacrificeWait()
+    {
+        if (m_Seq.wait_setSeq(VanishSeconds, CHARAMENU_SEQ.main) == SEQWAIT_RESULT.WAIT_END)
+            hideChara();
     }
 
     void onCharaPlate_click()

@@ -24,7 +24,8 @@ public sealed class FavoritIconWindow(favoritMenu_root objFavoritMenu) : Behavio
 
     protected override Node Build()
     {
-        imgFavaritBtn = [.. Enumerable.Range(0, Variants).Select(k => new MarkButton($"btnIcon{k}", () => onChangeBtn_click(k)).Sized(170, 170))];
+        imgFavaritBtn = [.. Enumerable.Range(0, Variants)
+            .Select(k => new MarkButton($"btnIcon{k}", () => onChangeBtn_click(k)).Sized(170, 170))];
         return objWindow = new ModalWindow("アイコン変更", (860, 660), onHideBtn_click).Showing(
             Ui.Column(186, [.. imgFavaritBtn.Chunk(Variants / 2).Select(row => Ui.Row(186, [.. row]))]).At(0, 146),
             Ui.Button("btnIconDone", "決定", ButtonStyle.Main, onHideBtn_click).At(0, -226),

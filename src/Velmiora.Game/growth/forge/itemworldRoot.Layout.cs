@@ -25,8 +25,8 @@ public sealed partial class itemworldRoot
     protected override Node Build() => new Canvas("cvs_ItemWorld", Layer.Scene)
     {
         Ui.Header("灯核", 520).At(0, 885),
-        new Pedestal(320, objCharaGrp, lantern.With(it => it.MoveBy((0, 16), 1.4f).Eased(Ease.InOutSine).Yoyo())).At(-362, 480),
         new Particles(Art.Motes((280, 120))).Prewarmed().At(-362, 520),
+        new Pedestal(320, objCharaGrp, lantern.With(it => it.MoveBy((0, 16), 1.4f).Eased(Ease.InOutSine).Yoyo())).At(-362, 480),
         (emptyView = EmptyView()),
         (seedView = SeedView()),
         objSeedDragMenu.With(list => list.SelectEvent = onSeedPlate_click).At(0, -155),

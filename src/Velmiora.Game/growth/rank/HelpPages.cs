@@ -37,7 +37,8 @@ public abstract class HelpPages(string title) : Behaviour
     Node Sheet(Page page, int index) => new()
     {
         Ui.Text(page.Heading, TextStyles.Heading with { Size = 46 }, 860, 64).At(0, 400),
-        Ui.Panel(Frames.Well, 880, 220).At(0, 240).Holding(Ui.Row(168, [.. page.Icons.Select(icon => Ui.Icon(Picture.Load("icon/" + icon), 140))])),
+        Ui.Panel(Frames.Well, 880, 220).At(0, 240).Holding(
+            Ui.Row(168, [.. page.Icons.Select(icon => Ui.Icon(Picture.Load("icon/" + icon), 140))])),
         Ui.Panel(Frames.Paper, 880, 440).At(0, -110).Holding(
             Ui.Text(MessageSystem.preprocess(page.Text), TextStyles.InkParagraph, 800, 340).At(0, 14),
             Ui.Text($"{index + 1} / {Pages.Length}", TextStyles.Ink with { Size = 28 }).At(0, -182)),

@@ -48,9 +48,11 @@ public sealed class charaMenu_AwakeWindow : Singleton<charaMenu_AwakeWindow>
         (objWindow = new ModalWindow("覚醒", (968, 640), onHideBtn_click).Showing(
             portrait.Holding(txtAwakeBall_have.Captioned("覚醒玉").At(170, -218), txtAwakeCost_have.Captioned("マテリアル").At(170, -310)),
             new Node().At(0, -186).Holding(
-                button = Ui.Button("btnAwakeDo", "覚醒の儀式へ", ButtonStyle.Main, onAwakeBtn_click).Sized(560, 160).With(it => it.Caption.Y = 38),
+                button = Ui.Button("btnAwakeDo", "覚醒の儀式へ", ButtonStyle.Main, onAwakeBtn_click)
+                    .Sized(560, 160).With(it => it.Caption.Y = 38),
                 objAwakeBtn_black,
-                objAwakeBtn_costroot = Ui.Panel(Frames.Pill, 490, 68).Holding(txtAwakeBtn_cost.At(-110, 0), txtAwakeBtn_soul.At(100, 0)).At(0, -30),
+                objAwakeBtn_costroot = Ui.Panel(Frames.Pill, 490, 68)
+                    .Holding(txtAwakeBtn_cost.At(-110, 0), txtAwakeBtn_soul.At(100, 0)).At(0, -30),
                 objAwakeBtn_MAX,
                 objAwakeBtn_NoBall),
             Ui.IconButton("btnAwakeInfo", "help", "", onAwakeInfo_Show, 96).Anchored(0, 1).At(50, -30),

@@ -32,15 +32,15 @@ public sealed partial class charaMenu_RankupWindow : Behaviour
         var rank = Rank;
         portrait.Show(m_selectedIndex);
         txtRankNum.Text = $"ランク {rank.Chara.getLVAdd()}";
-        sweetsOwned.Show(rank.Item, rank.ItemsOwned);
-        sweetsCost.Show(rank.Item, rank.ItemCost, rank.HasItems);
-        soulCost.Show(InventoryType.soul, rank.getRankupCost_soul(), rank.HasSouls);
-        soulCost.Active = !rank.IsNamed;
-        sweetsCost.X = rank.IsNamed ? 0 : -110;
+        txtSweetsNum.Show(rank.Item, rank.ItemsOwned);
+        txtBtnSweetsNum.Show(rank.Item, rank.ItemCost, rank.HasItems);
+        txtBtnSoulNum.Show(InventoryType.soul, rank.getRankupCost_soul(), rank.HasSouls);
+        txtBtnSoulNum.Active = !rank.IsNamed;
+        txtBtnSweetsNum.X = rank.IsNamed ? 0 : -110;
         objRankBtn_CostRoot.Active = !rank.IsAtMaximum && rank.Item != InventoryType.none;
         objRankBtn_MAX.Active = rank.IsAtMaximum;
         objRankBtn_black.Active = !rank.IsPossible;
-        refund.Show(rank.Item, rank.Refund);
+        txtRankReset_Num.Show(rank.Item, rank.Refund);
         initRankupReset();
     }
 

@@ -99,7 +99,7 @@ public sealed class ForgingResult
         Save.Quest.endQuestType();
     }
 
-    /// <summary>Keeps or sacrifices the monster, pays the rewards and closes the quest. Returns the monster's slot, if it got one.</summary>
+    /// <summary>Keeps or sacrifices the monster, pays the rewards and closes the quest. Returns its slot, if any.</summary>
     public ESAVECHR_INDEX Commit()
     {
         if (IsCommitted)

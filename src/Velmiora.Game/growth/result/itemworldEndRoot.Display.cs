@@ -14,7 +14,8 @@ public sealed partial class itemworldEndRoot
             return;
         objBustupChara.SetGrp(line.chara);
         objBustupChara.ChangeFace(line.face);
-        objBustupChara.At(-1000, bustupChara.getBattleEndScene_offsetY(line.chara) - 15).Scale *= bustupChara.getBattleEndScene_Size(line.chara);
+        objBustupChara.At(-1000, bustupChara.getBattleEndScene_offsetY(line.chara) - 15);
+        objBustupChara.Scale *= bustupChara.getBattleEndScene_Size(line.chara);
         m_charaToPosX = bustupChara.getBattleEndScene_offsetX(line.chara) - 290;
         objImgSelif_text.Text = MessageSystem.preprocess(line.selif, green: "#106010ff");
         objImgSelif.Height = objImgSelif_text.LineCount > 3 ? 50 * objImgSelif_text.LineCount + 30 : 180;

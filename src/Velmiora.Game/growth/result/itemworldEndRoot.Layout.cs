@@ -29,7 +29,8 @@ public sealed partial class itemworldEndRoot
     readonly Image soulStone = new Image().Sized(200, 200).At(0, 120);
     readonly charaGrpPrefab figure = new charaGrpPrefab(1.1f).Hidden();
     readonly Image rays = new(Art.Rays) { Size = (1000, 1000), Color = Palette.GoldLight.WithAlpha(0.5f), Alpha = 0 };
-    readonly Particles objEffect = new Particles(Art.Motes((940, 360)) with { Rate = 40, Life = (0.6f, 1.2f), Speed = (200, 500) }).Hidden();
+    readonly Particles objEffect =
+        new Particles(Art.Motes((940, 360)) with { Rate = 40, Life = (0.6f, 1.2f), Speed = (200, 500) }).Hidden();
     readonly Particles stars = new(Art.Celebration);
     readonly bustupChara objBustupChara = new() { isPivotUp = true, Active = false };
     readonly InventoryItemPlate objImgReward_gold = new InventoryItemPlate().Hidden();
@@ -77,7 +78,8 @@ public sealed partial class itemworldEndRoot
             rays.At(0, PedestalY + 120),
             objEffect.At(0, 60),
             new Pedestal(380, soulStone, figure).At(0, PedestalY),
-            (souls = new Node { Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 200).At(0, PedestalY + 110), txtSouls }.Hidden()),
+            (souls = new Node().Hidden()
+                .Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 200).At(0, PedestalY + 110), txtSouls)),
             objcharaSeedPlate,
             objCharaPlate,
             objImgPlateFlash,

@@ -40,7 +40,8 @@ public abstract partial class PartingWindow
             txtStar3Alert.At(0, 330),
             Ui.Text("生贄に捧げた従魔は戻ってきません。", TextStyles.Body).At(0, 244),
             Ui.Button("btnSacrificeNo", "やめる", ButtonStyle.Quiet, endMenu).At(-220, 112),
-            Ui.Button("btnSacrificeYes", "生贄に捧げる", ButtonStyle.Main, onSacrificeYesBtn_click).Sized(420, 112).WithIcon("sacrifice").At(170, 112),
+            Ui.Button("btnSacrificeYes", "生贄に捧げる", ButtonStyle.Main, onSacrificeYesBtn_click)
+                .Sized(420, 112).WithIcon("sacrifice").At(170, 112),
         }));
 
     static DNAPlate Chip(int index) => new DNAPlate { Size = DNAPlate.TallSize }.Scaled(0.87f)

@@ -20,8 +20,10 @@ public sealed partial class sacrificeMenu
         {
             (explanation = Ui.Text("従魔を器に戻して灯核し直せます。", TextStyles.Small, 500, 50).Left().At(-410, 334)),
             (objFIXReincarnation_window = Ui.Toggle("btnFixed", "スキルを固定して転生", 500, onFIX_ReincanationBtn_click).At(-166, 336)),
-            (objReincarnation_btn = new pressBtnUI("btnFree", "", ButtonStyle.Main, doReincarnation).Sized(410, 136).Holding(imgAD).At(-214, 218)),
-            (objReincarnationCake_btn = new itemBallownUI("btnPaid", "", ButtonStyle.Quiet, doReincarnation_cake).Sized(410, 136).At(214, 218)),
+            (objReincarnation_btn = new pressBtnUI("btnFree", "", ButtonStyle.Main, doReincarnation)
+                .Sized(410, 136).Holding(imgAD).At(-214, 218)),
+            (objReincarnationCake_btn = new itemBallownUI("btnPaid", "", ButtonStyle.Quiet, doReincarnation_cake)
+                .Sized(410, 136).At(214, 218)),
             Ui.Button("btnReincarnationNo", "やめる", ButtonStyle.Quiet, endMenu).Sized(280, 96).At(0, 84),
         });
         return base.Build();

@@ -124,7 +124,8 @@ public sealed partial class sacrificeMenu : PartingWindow
         if (!MayReincarnate())
             return;
         var (item, count) = Reincarnation.Price(m_charaSave);
-        if (item == InventoryType.magicstone && Save.Inventory.getMagicStone_total() >= count && Save.Inventory.getMagicStone_noMoney() < count)
+        var purse = Save.Inventory;
+        if (item == InventoryType.magicstone && purse.getMagicStone_total() >= count && purse.getMagicStone_noMoney() < count)
             YesNoMenu.singleton.startMenu("", "<r>魔法石（有償）を消費します。<R><N>よろしいですか？", doReincarnation_cake_proc);
         else
             doReincarnation_cake_proc();

@@ -36,7 +36,7 @@ partial class DNABoardPrefab
         return new Button("btnBoard", Frames.Panel, onTouchWindow) { Size = Size, ShowsState = false }.Holding(
             objParamWindow.Holding(objStatRows, objStatChips),
             objInfoWindow.Holding(txtCreatureType, Ui.Text("耐性", TextStyles.Note).Right().At(325, 136), ResistanceRow().At(0, 54), txtInfo),
-            Ui.Icon("info", 52).Anchored(1, 1).At(-8, -8));
+            Ui.Icon("info", 52).Anchored(1, 1).At(-18, -16));
     }
 
     static float RowY(int row) => (2 - row) * RowPitch;

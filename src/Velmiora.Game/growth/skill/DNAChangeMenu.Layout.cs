@@ -42,7 +42,7 @@ public sealed partial class DNAChangeMenu
             objSkillSwitch_root = SwitchPanel(),
             Ui.BackButton(onHideBtn_click, "btnClose").At(-270, -490),
             objModeChangeBtn = Ui.Button("btnMode", "", ButtonStyle.Second, onDNAMenuModeChangeBtn_click).Sized(410, 104).At(220, -490),
-            new Node { imgEffect.At(-70, -40), objHummer }.At(-160, 310));
+            new Node { imgEffect.At(-70, -40), objHummer }.At(-160, 350));
     }
 
     static float ChipY(float index) => 416 - 116 * index;

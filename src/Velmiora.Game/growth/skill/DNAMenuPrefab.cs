@@ -73,7 +73,8 @@ public partial class DNAMenuPrefab(float height) : Behaviour
     {
         switch (m_Seq.seq)
         {
-            case DNAMENU_SEQ.start or DNAMENU_SEQ.charaChange when m_Seq.wait_setSeq(DNAMENU_STARTTIME, DNAMENU_SEQ.main) == SEQWAIT_RESULT.WAIT_END:
+            case DNAMENU_SEQ.start or DNAMENU_SEQ.charaChange
+                when m_Seq.wait_setSeq(DNAMENU_STARTTIME, DNAMENU_SEQ.main) == SEQWAIT_RESULT.WAIT_END:
                 initMenu();
                 break;
             case DNAMENU_SEQ.end when m_Seq.wait_addSeq(DNAMENU_ENDTIME) == SEQWAIT_RESULT.WAIT_END:
@@ -86,7 +87,8 @@ public partial class DNAMenuPrefab(float height) : Behaviour
     protected virtual DNAPlate_drag createDNAPlate(DNAType dna)
     {
         int index = objDNAPlate.Count;
-        var chip = objDragMenu.getWindowTransform().Add(new DNAPlate_drag { Name = $"skill_{dna}", Position = PlaceOf(index) }.Scaled(ChipScale));
+        var chip = new DNAPlate_drag { Name = $"skill_{dna}", Position = PlaceOf(index) }.Scaled(ChipScale);
+        objDragMenu.getWindowTransform().Add(chip);
         chip.Init(dna, index, awake: false);
         chip.setCallback_MouseDown(DNAPlate_select);
         return chip;

@@ -55,7 +55,8 @@ public sealed class DNAaddMenu(DNAEquipMenuPrefab objDNAMenu) : Behaviour
         return objWindow;
     }
 
-    static CaptionButton Step(string name, string caption, Action onClick) => Ui.Button(name, caption, ButtonStyle.Second, onClick).Sized(180, 96);
+    static CaptionButton Step(string name, string caption, Action onClick) =>
+        Ui.Button(name, caption, ButtonStyle.Second, onClick).Sized(180, 96);
 
     void initWindow()
     {
