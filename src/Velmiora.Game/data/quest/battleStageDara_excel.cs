@@ -67,6 +67,8 @@ public sealed partial class battleStageDara_excel
     /// <summary>The stages that an event's table lists.</summary>
     public ReadOnlySpan<battleStageDara> RowsOf(EEVENTQUEST_INDEX quest) => m_Data_event[(int)quest].AsSpan(0, m_EventDataNum[(int)quest]);
 
+    public static BATTLE_FIELDEFFECT FieldOf(ARTIFACTCOLLECTION_TYPE course) => stagedata_artifactCollection[(int)course].field;
+
     battleStageDara Floor(int floor)
     {
         if (floor < m_Data_itemworld.Length)

@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Story;
 using static Velmiora.Game.Framework.FadeSystem;
 
@@ -23,6 +24,13 @@ public sealed class SceneChanger(Node objInventryWindow, undermenuRoot objUnderM
     {
         if (scene != m_CurrentScene)
             FadeSystem.singleton.setFadeOutIn(() => SceneChange(scene, showBars), seconds, color);
+    }
+
+    /// <summary>Fades to the event scene, which plays the story.</summary>
+    public void Fade_Story(eventFileName story)
+    {
+        gameRoot.singleton.setCurrentEventFileName(story, isBook: false);
+        Fade_SceneChange(ESceneType.EventScene, false);
     }
 
     public void SceneChange(ESceneType scene, bool showBars)

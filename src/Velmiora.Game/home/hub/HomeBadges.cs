@@ -43,7 +43,7 @@ public static class HomeBadges
         || (Save.Quest.getClearStage_mainstory() >= eventBtlMenuRoot.getEventBtl_OpenStage(eventBtlMenuRoot.EVENTBTL_MODE.EventAwake)
             && !Save.Quest.isEventQuest_start(EEVENTQUEST_INDEX.eventAwake))
         || (gameRoot.singleton.isLimitedEvent_Openable()
-            && eventBtlBtn_limitedEvent.eventCharaGrpList[(int)Save.Backend.eventQuest].isStageBonus
+            && eventBtlMainRoot.LookOf(Save.Backend.eventQuest).isStageBonus
             && Save.Quest.isEventQuest_rewardGetAble(Save.Backend.eventQuest));
 
     /// <summary>Whether a box can be set or opened now, or else the wait for the first one, if any is being unpacked.</summary>

@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Theme;
@@ -99,8 +100,7 @@ public sealed partial class mainSceneRoot
 
     static Button FirstEventBanner() => LogoBanner("banner_event", EEVENTQUEST_INDEX.event01, OnEventBanner_click);
 
-    static Button LimitedEventBanner() => LogoBanner("banner_limited", Save.Backend.eventQuest, OnLimitEventBanner_click)
-        .Holding(Ui.Tag("期間限定", Palette.Rose, 160).At(0, -72));
+    static Button LimitedEventBanner() => new limitedEventBanner("banner_limited", OnLimitEventBanner_click);
 
     static Button LogoBanner(string name, EEVENTQUEST_INDEX quest, Action onClick) =>
         new Button(name, grpResurce.singleton.getEventLogo(quest), onClick).Sized(316, 124);

@@ -1,0 +1,44 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>A list in which one of the event's currencies is spent, at a single click.</summary>
+public abstract class EventWindow(string title, InventoryType currency) : Behaviour
+{
+    /// <summary>The colour of a price that cannot be paid.</summary>
+    public static readonly Color TooDear = new(0.9f, 0.1f, 0.25f);
+
+    readonly EventPurse purse = new(currency);
+
+    protected ModalWindow objWindow { get; private set; } = null!;
+
+    protected dragMenuWindow objDragMenu { get; } = new((990, 1290));
+
+    protected abstract int Balance { get; }
+
+    protected abstract string Explanation { get; }
+
+    public void onStartWindow()
+    {
+        updateAllPlate();
+        objWindow.Open();
+        SoundRoot.singleton.PlaySE(SE_TYPE.OK);
+    }
+
+    public abstract void updateAllPlate();
+
+    protected override Node Build() => objWindow = new ModalWindow(title, (1040, 1660), onHide).Showing(
+        Ui.Text("※確認なしで消費します", TextStyles.Note).Left().At(-470, 705),
+        purse.At(300, 705),
+        Ui.Panel(Frames.Well, 996, 1302),
+        objDragMenu,
+        Ui.BackButton(onHide, "btnClose").At(-355, -735),
+        Ui.Text(Explanation, TextStyles.Note, 690, 120).At(145, -735));
+
+    protected override void Update() => purse.Amount = Balance;
+
+    void onHide() => objWindow.Close();
+}

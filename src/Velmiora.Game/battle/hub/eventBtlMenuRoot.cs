@@ -1,0 +1,96 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>The list of the battle modes that the main story has opened. The first entry into a mode plays its story.</summary>
+[Scene(ESubSceneType.EventBtlScene)]
+public sealed partial class eventBtlMenuRoot : Singleton<eventBtlMenuRoot>
+{
+    ModeListWindow objEventBtlWindow = null!;
+
+    static SceneChanger Scenes => SceneChanger.singleton;
+
+    protected override Node Build() => new Canvas("cvs_EventBtl", Layer.SubScene)
+    {
+        (objEventBtlWindow = new ModeListWindow("エクストラバトル", onBackBtn_click)),
+    };
+
+    protected override void Start()
+    {
+        objEventBtlWindow.Arrange([.. OpenModes().Select(mode => objEventBtlWindow.Rows.Add(new eventBtlBtn(mode, () => onEventBtlBtn_click(mode))))]);
+        objEventBtlWindow.Open();
+    }
+
+    protected override bool OnBack()
+    {
+        if (Root.isActive_SubScene())
+            onBackBtn_click();
+        return true;
+    }
+
+    /// <summary>Goes to a mode's screen, or to its opening story the first time.</summary>
+    static void onEventBtlBtn_click(EVENTBTL_MODE mode)
+    {
+        if (!Root.isBtnClickable())
+            return;
+        SoundRoot.singleton.PlaySE(SE_TYPE.OK_Heavy);
+        switch (mode)
+        {
+            case EVENTBTL_MODE.Challenge:
+                if ((int)Save.Quest.getClearStage_challenge() > ReplayChallenges.Last)
+                    Save.Quest.changeClearStage_challenge(-1);
+                Enter(QuestType.Challenge, eventFileName.challenge_start, ESceneType.BattleStartScene);
+                break;
+            case EVENTBTL_MODE.Tower:
+                Enter(QuestType.tower, eventFileName.tower_start_into, ESceneType.TowerScene);
+                break;
+            case EVENTBTL_MODE.Artifact:
+                Scenes.EndSubScene(ESubSceneType.EventBtlScene);
+                Scenes.SubSceneLoad(ESubSceneType.ArtifactCollectionScene);
+                break;
+            case EVENTBTL_MODE.Event01:
+                EnterEvent(mode, QuestType.event_normal, EEVENTQUEST_INDEX.event01);
+                break;
+            case EVENTBTL_MODE.EventAwake:
+                EnterEvent(mode, QuestType.eventAwake_normal, EEVENTQUEST_INDEX.eventAwake);
+                break;
+            case EVENTBTL_MODE.LimitedEvent:
+                EnterEvent(mode, QuestType.limitevent_normal, EventQuests.Limited);
+                break;
+        }
+    }
+
+    static void onBackBtn_click()
+    {
+        Scenes.EndSubScene(ESubSceneType.EventBtlScene);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
+    }
+
+    static void Enter(QuestType quest, eventFileName opening, ESceneType screen)
+    {
+        Root.setBattlestart_QuestType(quest);
+        if (Save.Story.isStoryRead(opening))
+            Scenes.Fade_SceneChange(screen, false);
+        else
+            Scenes.Fade_Story(opening);
+    }
+
+    static void EnterEvent(EVENTBTL_MODE mode, QuestType kind, EEVENTQUEST_INDEX quest)
+    {
+        Root.setBattlestart_QuestType(kind);
+        Root.setEventQuestType(quest);
+        if (Save.Quest.isCurrentEventQuest_start())
+        {
+            Scenes.Fade_SceneChange(ESceneType.EventBtlMainScene, false);
+            return;
+        }
+        Save.Quest.setCurrentEventQuest_start();
+        if (mode == EVENTBTL_MODE.LimitedEvent)
+            Save.Story.setEventQuest_Read(quest, 1);
+        Save.Quest.resetEventBeforeClearLV_itemworld();
+        Scenes.Fade_Story(getEventBtl_OpenEvent(mode));
+    }
+}

@@ -1,0 +1,89 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>The enemies standing on their battlefield, beside a window that tells of them.</summary>
+public sealed class StagePreview : Behaviour
+{
+    const float StandX = -260;
+    const float StandY = -105;
+    const float TextWidth = 440;
+    const float TextHeight = 330;
+
+    SceneryFrame imgStageBG = null!;
+    Node stand = null!;
+    Node objMagicCiecle = null!;
+    Label objInfoWindow_name = null!;
+    Label objInfoWindow_text = null!;
+    Image imgInfoAttribute = null!;
+    Node objInfoParamWindow = null!;
+    Label objInfoParamWindow_text = null!;
+
+    public void Show(BTLBG_TYPE scenery, ECHARATYPE_ID[] enemies, string name, string features)
+    {
+        imgStageBG.Scenery.Picture = grpResurce.singleton.getBtlBG(scenery);
+        stand.DestroyChildren();
+        for (int i = 0; i < enemies.Length; i++)
+            stand.Add(Enemy(enemies[i]).At(Place(i, enemies.Length), 0));
+        objInfoWindow_name.Text = name;
+        objInfoWindow_name.FontSize = name.Contains("<br>") ? 28 : 36;
+        objInfoWindow_text.Text = features == "" ? "目立った特徴はないようだ" : features;
+        objInfoWindow_text.Color = features == "" ? Palette.TextDim : Palette.Text;
+        objInfoWindow_text.Height = TextHeight - (name == "" ? 0 : objInfoWindow_name.PreferredSize.Y + 6);
+    }
+
+    public void ShowFigures(string text) => (objInfoParamWindow.Active, objInfoParamWindow_text.Text) = (true, text);
+
+    public void ShowAttributes(ECHARATYPE_ID[] enemies)
+    {
+        for (int i = 0; i < enemies.Length; i++)
+        {
+            if (CharaBaseParam_excel.singleton.getData(enemies[i]).Attribute is >= 0 and var attribute)
+                stand.Add(Ui.Icon(grpResurce.singleton.getAttributeIcon(attribute), 56).At(Place(i, enemies.Length) - 50, 10));
+        }
+    }
+
+    /// <summary>Stands a seed in the forge's circle.</summary>
+    public void ShowRite(Chara_Attribute attribute)
+    {
+        objMagicCiecle.Active = true;
+        imgInfoAttribute.Picture = grpResurce.singleton.getAttributeIcon(attribute);
+        objInfoWindow_text.FontSize = 36;
+    }
+
+    protected override Node Build()
+    {
+        var circle = new Image(Picture.Load("ui/result/circle"));
+        circle.RotateTo(360, 20).Eased(Ease.Linear).Loop();
+        return new Node
+        {
+            (imgStageBG = new SceneryFrame(1050, 410, sceneryY: -330).Showing(
+                objMagicCiecle = new Node { Scale = (1.1f, 0.36f) }.Holding(circle).At(StandX, StandY).Hidden(),
+                stand = new Node().At(StandX, StandY))),
+            InfoWindow().At(260, 0),
+            (objInfoParamWindow = Ui.Panel(Frames.Pill, 500, 58).At(-252, -156).Hidden()
+                .Holding(objInfoParamWindow_text = Ui.Text("", TextStyles.Small, 470))),
+        };
+    }
+
+    static float Place(int index, int count) => (index - (count - 1) / 2f) * (count == 2 ? 190 : 155);
+
+    static Figure Enemy(ECHARATYPE_ID type)
+    {
+        int number = CharaBaseParam_excel.singleton.getData(type).Grp;
+        var picture = grpResurce.singleton.getBattleCharaGrp(number);
+        float giant = number switch { 91 or 101 => 2.5f, 116 => 2, _ => 1 };
+        float scale = 4 * (picture.btl_size == 0 ? picture.size : picture.btl_size) / giant;
+        return new Figure { Picture = picture.grp, Scale = (scale, scale) };
+    }
+
+    Image InfoWindow() => Ui.Panel(Frames.Panel, 490, 374).Named("infoWindow").Holding(
+        objInfoWindow_name = Ui.Text("", TextStyles.SmallCaption with { LineHeight = 1.15f }, TextWidth)
+            .Named("text_name").Left().Top().Pivoted(0, 1).At(-TextWidth / 2, TextHeight / 2),
+        objInfoWindow_text = Ui.Text("", TextStyles.Paragraph with { Size = 30, LineHeight = 1.2f }, TextWidth, TextHeight)
+            .Named("text").Pivoted(0.5f, 0).At(0, -TextHeight / 2),
+        imgInfoAttribute = new Image().Sized(96, 96).At(170, -115));
+}
