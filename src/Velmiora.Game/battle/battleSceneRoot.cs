@@ -1,4 +1,144 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
+
 namespace Velmiora.Game.Battle;
 
-/// <summary>The battle.</summary>
-public sealed partial class battleSceneRoot;
+/// <summary>The battle scene: steps the <see cref="BattleRules"/> on the battle clock, and hands over to a result screen.</summary>
+[Scene(ESceneType.BattleScene)]
+public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
+{
+    const float LossPause = 1.5f;
+
+    readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
+
+    public battleSceneRoot() => Rules = new BattleRules(this);
+
+    public enum BATTLESCENE_SEQ { ready, main, battleWin, battleLose, nextBattle, end }
+
+    public BattleRules Rules { get; }
+
+    public BATTLESCENE_SEQ Step => m_Seq.seq;
+
+    static saveData Save => saveData.singleton;
+
+    /// <summary>Those who enter now are found standing in their places; later ones walk in.</summary>
+    public bool isBattleStartSEQ() => Step == BATTLESCENE_SEQ.ready && Rules.IsFirstFight;
+
+    /// <summary>The battle seconds of this frame. Everything in the fight runs on them, so it all pauses and speeds up as one.</summary>
+    public float getBattleDeltaTime() =>
+        tutoManager.singleton.isTutoNow() || backGroundChecker.singleton.m_isBackground || m_backgroundReturn_WaitSeq
+            ? 0
+            : Time.Delta * m_BattleSpeed;
+
+    protected override void Start()
+    {
+        SceneChanger.singleton.showUDMenu(false);
+        DNAParam.singleton.isAwakeSkill_ALL_enable = Rules.isAwakeSkill_ALL_enable;
+        Rules.Begin();
+        Rules.initSkip();
+        underMenu.initUndermenu();
+        header.ShowBattle();
+        battleInit_mode();
+        initBattleSpeed();
+        bgRoot.singleton.setBtlBG(Background());
+        SoundRoot.singleton.PlayBGM(Music());
+        tutoManager.singleton.manageSceneBtn();
+        backGroundChecker.singleton.addStartCallback(background_Start_callback);
+        backGroundChecker.singleton.addReturnCallback(background_Return_callback);
+    }
+
+    protected override void Update()
+    {
+        if (backGroundChecker.singleton.m_isBackground)
+            return;
+        if (m_backgroundReturn_WaitSeq)
+            Update_backgroundReturn_Wait();
+        else if (Rules.isSkipNow())
+            Update_skip();
+        else
+            Update_main();
+        ShowFastBattle(Rules.isSkipNow());
+        SpreadOut();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopWatchingBackground();
+        // A battle that is fought again may already have put its own in place.
+        if (DNAParam.singleton.isAwakeSkill_ALL_enable?.Target == Rules)
+            DNAParam.singleton.isAwakeSkill_ALL_enable = null;
+    }
+
+    void Update_main()
+    {
+        switch (Step)
+        {
+            case BATTLESCENE_SEQ.ready:
+                m_Seq.addSeq();
+                break;
+            case BATTLESCENE_SEQ.main:
+                Fight(getBattleDeltaTime());
+                break;
+            case BATTLESCENE_SEQ.battleWin when HasWaited(1 / m_BattleSpeed):
+                winProc();
+                gameRoot.singleton.setBtlEffectDestroyFlag();
+                break;
+            case BATTLESCENE_SEQ.battleLose when HasWaited(LossPause):
+                loseProc();
+                gameRoot.singleton.setBtlEffectDestroyFlag();
+                break;
+            case BATTLESCENE_SEQ.nextBattle:
+                Update_nextBattle();
+                break;
+        }
+    }
+
+    void Fight(float seconds)
+    {
+        Rules.Update_Stamina(seconds);
+        Rules.Update_Stamina_Retire();
+        Rules.Update_Chara(seconds);
+        Rules.Update_CharaAppear();
+        Update_RemainNum();
+        if (Rules.Quest == QuestType.artifactCollection)
+            Update_artifactCollection();
+        partyEffects.Update_AwakeSkil_ALL_Info();
+    }
+
+    /// <summary>When both sides fall in the same step, the player wins.</summary>
+    void Update_RemainNum()
+    {
+        header.ShowRemaining(reservesOnly: false);
+        if (Rules.CountAlive(EBTL_Team.Enemy) == 0)
+            m_Seq.setSeq(BATTLESCENE_SEQ.battleWin);
+        else if (Rules.CountAlive(EBTL_Team.Ally) == 0)
+            m_Seq.setSeq(BATTLESCENE_SEQ.battleLose);
+    }
+
+    /// <summary>Counts the sub-step's time, and moves on to the next sub-step when it is up.</summary>
+    bool HasWaited(float seconds) => m_Seq.wait_addSeq2(seconds) == SEQWAIT_RESULT.WAIT_END;
+
+    BTLBG_TYPE Background() => Rules.Quest switch
+    {
+        QuestType.tower => BTLBG_TYPE.tower,
+        QuestType.ItemWorld => BattleRules.ForgedSeed.getAttribute() switch
+        {
+            Chara_Attribute.fire => BTLBG_TYPE.itemworld_fire,
+            Chara_Attribute.water => BTLBG_TYPE.itemworld_water,
+            Chara_Attribute.wind => BTLBG_TYPE.itemworld_wind,
+            _ => BTLBG_TYPE.itemworld_none,
+        },
+        QuestType.limitevent_dungeon => getCurrentEventBtlDangeonData().BG,
+        _ => Rules.IsDungeon ? BTLBG_TYPE.plane : battleStageDara_excel.singleton.getData_currentMode().bg,
+    };
+
+    BGM_TYPE Music() => (Rules.Quest, gameRoot.singleton.m_EventQuest) switch
+    {
+        (QuestType.ItemWorld, _) => BGM_TYPE.Itemworld,
+        (QuestType.limitevent_normal or QuestType.limitevent_dungeon, EEVENTQUEST_INDEX.event03) => BGM_TYPE.quoddle_battle,
+        (QuestType.limitevent_normal or QuestType.limitevent_dungeon, EEVENTQUEST_INDEX.event05) => BGM_TYPE.brisvane_btl,
+        _ => BGM_TYPE.Battle,
+    };
+}

@@ -74,7 +74,7 @@ public sealed class CounterRecordTests : GameFixture
     [Fact]
     public void ADungeonRunResumesFromTheLastSavedLayer()
     {
-        var member = new strBattleCharaParam { HP = 123.9f, stamina = 0.5f, DNA_cooltime = { [4] = 2.5f } };
+        var member = new strBattleCharaParam(null!, EBTL_Team.Ally, 0) { HP = 123.9f, stamina = 0.5f, DNA_cooltime = { [4] = 2.5f } };
         Root.setEventQuestType(eventAwake);
         Save.Quest.setQuest_type(QuestType.eventAwake_dungeon);
         Save.Quest.setItemworldPlayData_Param(0, member, isSave: false);

@@ -1,3 +1,4 @@
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using static Velmiora.Game.Data.mainstory_enemyTeam;
 
@@ -7,20 +8,7 @@ namespace Velmiora.Dev.Checks;
 static class StageRules
 {
     public const int MainStages = (int)ESTAGE_ID.max, Challenges = (int)ECHALLENGESTAGE_ID.max, Floors = 201;
-    const int MostEnemies = 50;
-
-    /// <summary>A boss stands at a fixed place in its team's line, and is left out of a shorter one.</summary>
-    static readonly Dictionary<mainstory_enemyTeam, int> BossNeeds = new()
-    {
-        [challenge_parutia] = 8,
-        [evt01_water] = 9,
-        [evt01_fire] = 9,
-        [evt01_wind] = 9,
-        [evt10_jigu] = 19,
-        [evt10_boss] = 19,
-        [evt11_hallowin] = 19,
-        [barou_1] = 40,
-    };
+    const int MostEnemies = battleSceneRoot.enemy_MAXNum;
 
     /// <summary>The stages at which a lesson describes the enemy.</summary>
     static readonly (int Stage, string Lesson, Func<battleStageDara, bool> Fits)[] Lessons =
@@ -47,7 +35,8 @@ static class StageRules
 
     public static void CheckBattle(CheckReport report, string place, battleStageDara row)
     {
-        int least = BossNeeds.GetValueOrDefault(row.enemyTeam, 1);
+        // A boss stands at a fixed place in its team's line, and is left out of a shorter one.
+        int least = row.enemyTeam == mainstory_enemyTeam.none ? 1 : battleSceneRoot.getMainstoryEnemyTeam(row.enemyTeam).BOSS_index + 1;
         report.Require(row.num >= least && row.num <= MostEnemies, $"{place}: {row.enemyTeam} needs {least} to {MostEnemies} enemies");
         report.Require(row is { LV: > 0, param_per: > 0, attack_per: > 0 }, $"{place}: level, stat % and attack % must be above 0");
         report.Require(row is { param_add: >= 0, skill_rank: >= 0 and <= 3 }, $"{place}: the stat bonus or skill rank is out of range");

@@ -1,0 +1,134 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
+
+namespace Velmiora.Game.Battle;
+
+// The attack: wait for the gauge, wind up, strike or shoot, recover. Any change of state breaks it off where it stands.
+partial class battleChara
+{
+    const float WindUpSeconds = 0.1f;
+    const float AttackSeconds = 1;
+    const int VolleyShots = 3;
+
+    Phase m_Seq2;
+    Waza m_AttackWaza = Waza.none;
+    float m_AttackArea_size;
+    Vec2 m_AttackTaegetPos;
+    float m_MotionSpeed = 1;
+    int m_TAMAWAZA_num;
+    strBattleCharaParam? m_TAMAWAZA_target1, m_TAMAWAZA_target2;
+
+    /// <summary>The sub-steps of an attack or a support.</summary>
+    enum Phase { Waiting, WindingUp, Swinging, Recovering }
+
+    bool IsVolley => m_AttackWaza is Waza.TAMA_WAZA or Waza.YURIE2;
+
+    bool isAnimal_AttackSpeedUp() => Fighter.IsAllyOf(Chara_CreatureType.animal, artifactType.animalSP2);
+
+    bool isAttack_Shoot(Waza waza) => BattleRules.isAttack_normal(waza) ? !Fighter.isNearAttack() : AttackStaging.Of(waza).IsShot;
+
+    /// <summary>Seconds from the start of the attack to the blow.</summary>
+    float getAttackStartTimer()
+    {
+        if (m_AttackWaza == Waza.JIGU_WAZA)
+            return BattleRules.JIGUWAZA_TIME;
+        if (isAttack_Shoot(m_AttackWaza) || m_AttackWaza == Waza.FULLATTACK || Fighter.isDNA_Enable(DNAType.RUDO2))
+            return 0.2f;
+        return isAnimal_AttackSpeedUp() ? 0.4f : 0.5f;
+    }
+
+    void Update_attack()
+    {
+        switch (m_Seq2)
+        {
+            case Phase.Waiting:
+                (m_AttackWaza, m_AttackArea_size) = Rules.btlchr_actioncheck_attack(Fighter);
+                if (m_AttackWaza != Waza.none)
+                    BeginAttack();
+                break;
+            case Phase.WindingUp when m_timer > WindUpSeconds:
+                if (m_AttackWaza == Waza.WIDE_ATK)
+                    scene.Effects.playBattleEffect(BtlEffectType.wideAtk, this, this);
+                m_Seq2 = Phase.Swinging;
+                break;
+            case Phase.Swinging when m_timer > getAttackStartTimer():
+                Release();
+                break;
+            case Phase.Recovering:
+                // The gauge and the cooldown only start to run once it has recovered.
+                Rules.btlchr_actioncheck_attackend(Fighter, m_AttackWaza);
+                if (m_timer > AttackSeconds || Fighter.IsChaining)
+                    setSEQ(btlcharaSEQ.move);
+                break;
+        }
+    }
+
+    void BeginAttack()
+    {
+        m_AttackTaegetPos = Target?.Position ?? Position;
+        (m_TAMAWAZA_num, m_TAMAWAZA_target1, m_TAMAWAZA_target2) = (0, null, null);
+        m_MotionSpeed = Fighter.isDNA_Enable(DNAType.RUDO2) ? 2.5f
+            : m_AttackWaza is Waza.TAMA_WAZA or Waza.FULLATTACK ? 2
+            : isAnimal_AttackSpeedUp() ? 1.3f
+            : 1;
+        if (m_AttackWaza != Waza.FULLATTACK || Fighter.attackCount == 0)
+            Say(AttackStaging.Of(m_AttackWaza).NameFor(Fighter));
+        if (m_AttackWaza == Waza.GOLEM_ATK)
+            m_golematk_animationTimer = 0;
+        WindUp();
+    }
+
+    void WindUp()
+    {
+        (m_Seq2, m_timer) = (Phase.WindingUp, 0);
+        figure.StrikeTime = getAttackStartTimer() * m_MotionSpeed;
+        figure.Replay();
+    }
+
+    void Release()
+    {
+        if (IsVolley)
+            setTarget(m_TAMAWAZA_target1, m_TAMAWAZA_target2);
+        else if (Target == null)
+            setTarget();
+        if (Target is { } foe)
+            scene.Effects.playBattleEffect(AttackEffect(), this, foe, m_AttackWaza);
+        Rules.DamageProc_setCooltime(Fighter, m_AttackWaza);
+
+        if (isAttack_Shoot(m_AttackWaza))
+            Fighter.exFlag = BattleCharaEXFlag.none;
+        else
+            Strike();
+        Rules.btlchr_actioncheck_attackend(Fighter, m_AttackWaza);
+        m_Seq2 = Phase.Recovering;
+
+        if (!IsVolley || ++m_TAMAWAZA_num == VolleyShots)
+            return;
+        (m_TAMAWAZA_target1, m_TAMAWAZA_target2) = (target, m_TAMAWAZA_target1);
+        WindUp();
+    }
+
+    BtlEffectType AttackEffect()
+    {
+        bool throwsStone = BattleRules.isAttack_normal(m_AttackWaza) && Fighter.isDNA_Enable(DNAType.THROW_STONE);
+        return AttackStaging.Of(throwsStone ? Waza.THROW_STONE : m_AttackWaza).Effect
+            ?? CharaBaseParam_excel.singleton.getData(Fighter.charaType).atkEft;
+    }
+
+    /// <summary>Hits those within the area first, and the target last.</summary>
+    void Strike()
+    {
+        var centre = m_AttackWaza is Waza.GOLEM_ATK or Waza.WIDE_ATK ? Position : Target?.Position ?? m_AttackTaegetPos;
+        foreach (var foe in Rules.OnField(Fighter.Opponents))
+        {
+            var offset = scene.getBattleCharaObj(foe).Position - centre;
+            if (foe != target && (isHighBigMonster() ? Math.Abs(offset.X) : offset.Length) < m_AttackArea_size)
+                Rules.DamageProc(m_Team, m_fieldIndex, foe.fieldIndex, m_AttackWaza, isMainTarget: false, isProjectile: false);
+        }
+        if (Target is { } main)
+            Rules.DamageProc(m_Team, m_fieldIndex, main.m_fieldIndex, m_AttackWaza, isMainTarget: true, isProjectile: false);
+    }
+
+    void Say(string text) => scene.makeCharaSelif(Fighter, text);
+}

@@ -1,0 +1,164 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+
+namespace Velmiora.Game.Battle;
+
+// Where an actor starts, whom it goes for and how it gets there.
+partial class battleChara
+{
+    /// <summary>Where those who walk in start, on the left and on the right.</summary>
+    const float btlpos_Lout = -14, btlpos_Rout = -7.4f;
+
+    /// <summary>The edges of the field.</summary>
+    const float btlpos_Lin = -12.3f, btlpos_Rin = -7.65f, NearEdge = -1.75f, FarEdge = 1.6f;
+
+    const float WalkInSpeed = 0.8f;
+    const float RunSpeed = 3;
+    const float ShotRange = 3.5f;
+    const float FrontLineSquared = 4;
+    const float collisionSize = 0.34f;
+
+    /// <summary>The share of an overlap that is undone in a second. It is gentle enough to walk through.</summary>
+    const float Elbowing = 3;
+
+    /// <summary>Enemies from this place in the line on come in at uneven intervals.</summary>
+    const int FirstStraggler = 13;
+
+    strBattleCharaParam? target;
+
+    /// <summary>The target's actor, as long as the target lives and is on the field.</summary>
+    battleChara? Target => target is { IsAlive: true, IsOnField: true } ? scene.getBattleCharaObj(target) : null;
+
+    /// <summary>It takes part in the fight, and is small enough to be pushed about.</summary>
+    bool CanBeJostled => isFieldIn() && !IsPassing && !isHighBigMonster();
+
+    float Girth => collisionSize * (m_Big ? 1.5f : 1) * (isDamageMotion() ? 0.5f : 1);
+
+    public void Jostle(battleChara other, float seconds)
+    {
+        if (!CanBeJostled || !other.CanBeJostled)
+            return;
+        var away = Position - other.Position;
+        float overlap = Girth + other.Girth - away.Length;
+        if (overlap <= 0)
+            return;
+        var push = (away == Vec2.Zero ? new Vec2(0, 1) : away.Normalized) * (overlap * Math.Min(Elbowing * seconds, 0.5f));
+        Shove(push);
+        other.Shove(-push);
+    }
+
+    void Shove(Vec2 push) => Position = (X + push.X, Math.Clamp(Y + push.Y, NearEdge, FarEdge));
+
+    float getInitPosX_btlstart()
+    {
+        int column = (int)m_fieldIndex / 3;
+        return IsAlly ? -10.93f - 0.91f * column : isHighBigMonster() ? -8.18f : -8.97f + 0.79f * column;
+    }
+
+    float getInitPosX_inbtl()
+    {
+        const float Scatter = 2.2f;
+        if (IsAlly)
+            return btlpos_Lout;
+        float x = btlpos_Rout + 0.89f * ((int)m_fieldIndex / 6);
+        if ((int)Fighter.btlchrIndex < FirstStraggler)
+            return x;
+        x += Rng.Range(0, Scatter);
+        if (!Rules.IsDungeon)
+            return x;
+        // A party that is not far above the layer is given more time between enemies.
+        int respite = Rules.m_PartyAverageLV > BattleRules.Layer + 15 ? 0 : Math.Min(BattleRules.Layer, 30);
+        return x + Rng.Range(0, Scatter) + 2.5f + respite / 10f;
+    }
+
+    float getInitPosY()
+    {
+        if (Fighter.charaType is ECHARATYPE_ID_def.nekokabe or ECHARATYPE_ID_def.hamster)
+            return Fighter.isWallMonster() ? 1.1335f : 1.0235f;
+        int lane = (int)m_fieldIndex % 6;
+        var (first, second, spacing) = Rules.IsDungeon ? (0.83f, 1.33f, 1f) : (0.85f, 1.48f, 1.26f);
+        return (lane < 3 ? first : second) - lane % 3 * spacing;
+    }
+
+    void WalkIn(float seconds)
+    {
+        if (X is < btlpos_Lin or > btlpos_Rin)
+        {
+            X += (X < btlpos_Lin ? WalkInSpeed : -WalkInSpeed) * seconds;
+            return;
+        }
+        setSEQ(btlcharaSEQ.move);
+        Update_movein_maidhealin();
+        m_isFirstMovein = false;
+    }
+
+    void Approach(float seconds)
+    {
+        if (Target == null)
+            setTarget();
+        if (Target is not { } foe)
+        {
+            setSEQ(btlcharaSEQ.idle);
+            return;
+        }
+        if (Update_move_supportCheck(seconds))
+            return;
+
+        var way = Fighter.isWallMonster() ? Vec2.Zero : foe.Position - Position;
+        way.Y = foe.isHighBigMonster() ? 0 : isHighBigMonster() ? way.Y / 5 : way.Y;
+        if (way.Length >= getAttackDist(foe))
+        {
+            Position += way.Normalized * (getMoveSpeed() * seconds);
+            return;
+        }
+        setSEQ(btlcharaSEQ.attack);
+        m_SupportTimer = 1;
+    }
+
+    /// <summary>Chooses the nearest enemy, passing over up to two unless there is no other.</summary>
+    void setTarget(strBattleCharaParam? ignore1 = null, strBattleCharaParam? ignore2 = null)
+    {
+        bool stalksShooters = Fighter.isDNA_Enable(DNAType.ARISIA2);
+        float best = float.MaxValue;
+        target = null;
+        foreach (var foe in Rules.OnField(Fighter.Opponents))
+        {
+            float score = SquaredDistanceTo(scene.getBattleCharaObj(foe).Position) + (stalksShooters && foe.isNearAttack() ? 10 : 0);
+            if (foe.isDNA_Enable(DNAType.PUSERA))
+                score *= 0.85f;
+            if (score < best && foe != ignore1 && foe != ignore2)
+                (target, best) = (foe, score);
+        }
+        if (target == null && (ignore1 ?? ignore2) != null)
+            setTarget();
+    }
+
+    float getAttackDist(battleChara foe)
+    {
+        if (isAttack_Shoot(Rules.btlchr_get_attackaction(Fighter)))
+            return ShotRange;
+        if (Fighter.isDNA_Enable(DNAType.ARISIA2) && !foe.Fighter.isNearAttack())
+            return 2.25f;
+        return (m_Big || isHighBigMonster() ? 2 : 1) * (foe.isHighBigMonster() ? 2 : 1);
+    }
+
+    float getMoveSpeed()
+    {
+        float speed = !Fighter.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.getFieldMaxNum(EBTL_Team.Enemy) == BattleRules.AllySlots ? 1 / 4f : 1 / 6f;
+        if (Fighter.isDebuf(BattleCharaDebuff.spd_down))
+            speed /= 1.5f;
+        return isHighBigMonster() || Fighter.charaType == ECHARATYPE_ID_def.boss_mamuru ? speed / 6 : speed;
+    }
+
+    /// <summary>A buff given to it now would be used.</summary>
+    bool isNearEnemy() => !Fighter.isNearAttack() || (Target is { } foe && SquaredDistanceTo(foe.Position) is > 0 and <= FrontLineSquared);
+
+    void SlideBack(float seconds)
+    {
+        float duration = m_KnockBackType switch { knockbackType.shorte => 0.1f, knockbackType.normal => 0.2f, _ => 0.25f };
+        float speed = (IsAlly ? -1.5f : 3) * (m_KnockBackType == knockbackType.high ? 3 : 1);
+        X += speed * Math.Max(0, 1 - 0.5f * m_timer / duration) * seconds;
+        if (m_timer > duration || Fighter.IsAboutToCounter)
+            setSEQ(Fighter.IsAlive ? btlcharaSEQ.move : btlcharaSEQ.dead);
+    }
+}

@@ -1,0 +1,52 @@
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Game.Battle;
+
+// The speed buttons, and the settings that the battle shows.
+partial class battleSceneRoot
+{
+    const float LeastSpeed = 0.5f;
+
+    /// <summary>From here up the speed changes in halves, below it in quarters.</summary>
+    const float BriskSpeed = 2;
+
+    float m_BattleSpeed = 1;
+
+    /// <summary>Numbers and balloons stay half as long.</summary>
+    public bool IsBrisk => m_BattleSpeed >= BriskSpeed;
+
+    static float TopSpeed => artifactData.singleton.getBattleSpeed();
+
+    public void onAutoRetire_ChangeCallback(int per)
+    {
+        objAutoRetire.Active = Rules.IsDungeon && per > 0;
+        txtAutoRetire.Text = objAutoRetire.Active ? $"オート撤退 {per}％以下" : "";
+    }
+
+    void battleInit_mode()
+    {
+        objGolem.Active = Rules.Quest == QuestType.artifactCollection;
+        onAutoRetire_ChangeCallback(Save.Setting.itemworld_forceRetire);
+    }
+
+    /// <summary>A player who has never chosen a speed gets the highest.</summary>
+    void initBattleSpeed() => setBattleSpeed(Save.Setting.getBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl()) is > 0 and var stored ? stored : TopSpeed);
+
+    void setBattleSpeed(float speed)
+    {
+        m_BattleSpeed = Math.Clamp(speed, LeastSpeed, TopSpeed);
+        Save.Setting.setBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl(), m_BattleSpeed);
+        objBtlSpeenBtn_UP.Active = m_BattleSpeed < TopSpeed;
+        objBtlSpeenBtn_DOWN.Active = m_BattleSpeed > LeastSpeed;
+        txtBattleSpeed.Text = $"×{m_BattleSpeed}";
+    }
+
+    void onBattleSpeed_click(int add)
+    {
+        if (!gameRoot.singleton.isBtnClickable())
+            return;
+        setBattleSpeed(m_BattleSpeed + add * (IsBrisk ? 0.5f : 0.25f));
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+    }
+}

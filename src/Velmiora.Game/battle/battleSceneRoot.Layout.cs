@@ -1,0 +1,83 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Home;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+partial class battleSceneRoot
+{
+    /// <summary>The edges of the part of the screen that shows the field.</summary>
+    public const float FieldTop = 770, FieldBottom = -390;
+
+    const int NumberPool = 32, BalloonPool = 10;
+
+    battleChara[] actors = [];
+    battleNumber[] objbattleNumberTBL = [];
+    battleSelif[] objbattleSelifTBL = [];
+    Node world = null!;
+    Node overhead = null!;
+    BattleEffects effects = null!;
+    BattleHeader header = null!;
+    battleScene_undermenu underMenu = null!;
+    PartyEffectWindows partyEffects = null!;
+    GolemPanel objGolem = null!;
+    FastBattleOverlay objCvsSkip = null!;
+    Box curtain = null!;
+    Image objCvsNextBattle = null!;
+    Node objAutoRetire = null!;
+    Label txtAutoRetire = null!;
+    Label txtBattleSpeed = null!;
+    Button objBtlSpeenBtn_UP = null!;
+    Button objBtlSpeenBtn_DOWN = null!;
+    optionMenu objOptionMenu = null!;
+
+    protected override Node Build() => new Node
+    {
+        new Canvas("cvsField", Layer.World) { (world = Field()) },
+        new Canvas("cvsBattle", Layer.Scene)
+        {
+            (overhead = Overhead()),
+            (curtain = new Box(Palette.Abyss) { Size = Canvas.ScreenSize, Alpha = 0 }),
+            (objCvsSkip = new FastBattleOverlay(Rules).Hidden()),
+            (objCvsNextBattle = Ui.Header("", 760).Named("layerBanner").At(0, 230).Hidden()),
+            (partyEffects = new PartyEffectWindows(Rules)),
+            (header = new BattleHeader(Rules)),
+            (objGolem = new GolemPanel().At(0, 670)),
+            (objAutoRetire = Ui.Panel(Frames.Pill, 380, 56).At(-335, 725).Holding(txtAutoRetire = Ui.Text("", TextStyles.Small, 350, 50))),
+            Ui.Band(-Canvas.ScreenHeight / 2, FieldBottom, lineOnTop: true),
+            Controls().At(0, FieldBottom - 62),
+            (underMenu = new battleScene_undermenu(Rules)),
+        },
+        (objOptionMenu = new optionMenu { m_optionmenuMode = optionMenu.optinMenu_mode.subMenu, AutoRetireChanged = onAutoRetire_ChangeCallback }),
+    };
+
+    Node Field()
+    {
+        actors = [.. ActorsOf(EBTL_Team.Ally), .. ActorsOf(EBTL_Team.Enemy)];
+        return Cameras.Main.View("field").Holding(new Node { SortsChildren = true }.Holding(actors), effects = new BattleEffects(this));
+    }
+
+    IEnumerable<battleChara> ActorsOf(EBTL_Team team) =>
+        Enumerable.Range(0, Rules.getFieldMaxNum(team)).Select(slot => new battleChara(this, team, (EBTLFIELDCHR_INDEX)slot).Hidden());
+
+    /// <summary>What floats over the fighters' heads.</summary>
+    Node Overhead()
+    {
+        objbattleSelifTBL = [.. Enumerable.Range(0, BalloonPool).Select(_ => new battleSelif().Hidden())];
+        objbattleNumberTBL = [.. Enumerable.Range(0, NumberPool).Select(_ => new battleNumber().Hidden())];
+        return new Node("overhead").Holding([.. actors.Select(actor => new battleHPBar(Rules, actor))])
+            .Holding(new Node().Holding(objbattleSelifTBL), new Node().Holding(objbattleNumberTBL));
+    }
+
+    Node Controls() => new()
+    {
+        Ui.Button("btnMenu", "メニュー", ButtonStyle.Second, () => objOptionMenu.openMenu()).Sized(270, 92).Font(36).WithIcon("settings").At(-385, 0),
+        Ui.Button("btnRetire", "リタイア", ButtonStyle.Quiet, onMENU_RetireBtn_click).Sized(270, 92).Font(36).WithIcon("flag").At(-105, 0),
+        Ui.Panel(Frames.Well, 420, 88).At(310, 0).Holding(
+            txtBattleSpeed = Ui.Text("", TextStyles.Caption, 190).Font(46),
+            objBtlSpeenBtn_DOWN = Ui.IconButton("btnSpeedDown", "arrow_left", "", () => onBattleSpeed_click(-1), 92).At(-164, 0),
+            objBtlSpeenBtn_UP = Ui.IconButton("btnSpeedUp", "arrow_right", "", () => onBattleSpeed_click(1), 92).At(164, 0)),
+    };
+}

@@ -1,0 +1,65 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>A floating number: damage, a heal or stolen gold, with a word or two above it.</summary>
+sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
+{
+    /// <summary>From the target's feet to the digits.</summary>
+    const float Lift = 90;
+
+    /// <summary>From the digits to the lower line of words, and to the upper.</summary>
+    const float FirstLine = 46, SecondLine = 78;
+
+    static readonly TextStyle Digits = TextStyles.Caption with { Size = 54, OutlineWidth = 7 };
+
+    /// <summary>For pure red and blue, which an ink outline would swallow.</summary>
+    static readonly TextStyle SlowDigits = Digits with { Outline = Palette.Paper, OutlineWidth = 6 };
+
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1), Coin = new(0.6f, 0.95f, 1), Healing = new(0.55f, 1, 0);
+
+    readonly Label txtNumber = Ui.Text("", Digits);
+    readonly Label txtEX = Ui.Text("", TextStyles.SmallCaption).Colored(Palette.GoldLight).At(0, FirstLine);
+    readonly Label txtWeak = Ui.Text("ばつぐん", TextStyles.SmallCaption with { Color = Red, Outline = Palette.Paper });
+    readonly Label txtStrong = Ui.Text("いまいち", TextStyles.SmallCaption).Colored(new Color(0, 0.8f, 0.8f));
+    battleChara m_TargetObj = null!;
+
+    public void setNumber(battleChara target, battleChara attacker, ShownNumber number, bool isBrisk)
+    {
+        var (value, kind, attribute, isSlow) = number;
+        txtNumber.Text = kind switch { battleNumber_EX.gold => $"{value}G", battleNumber_EX.heal => $"+{value}", _ => value.ToString() };
+        txtNumber.Style = isSlow ? SlowDigits : Digits;
+        txtNumber.Color = isSlow ? (target.m_Team == EBTL_Team.Ally ? Red : Blue)
+            : kind switch { battleNumber_EX.gold => Coin, battleNumber_EX.heal => Healing, _ => Color.White };
+        txtEX.Text = kind switch
+        {
+            battleNumber_EX.critical => "クリティカル",
+            battleNumber_EX.poison => "毒",
+            battleNumber_EX.poison_high => "猛毒",
+            battleNumber_EX.killer => "特攻",
+            _ => "",
+        };
+        (txtWeak.Active, txtStrong.Active) = (attribute == battleNumber_attribute.weak, attribute == battleNumber_attribute.strong);
+        txtWeak.Y = txtStrong.Y = kind == battleNumber_EX.none ? FirstLine : SecondLine;
+
+        m_TargetObj = target;
+        // A tall monster is hit in every lane, so its numbers stand on the attacker's side of it.
+        m_TargetPos = (target.isHighBigMonster() ? new Vec2((attacker.Feet.X + 2 * target.Feet.X) / 3, attacker.Feet.Y) : target.Feet) + (0, Lift);
+        Launch(isBrisk, txtWeak.Active ? 1.25f : txtStrong.Active ? 0.8f : 1);
+    }
+
+    protected override Node Build()
+    {
+        Width = 160;
+        return new Node { txtNumber, txtEX, txtWeak, txtStrong };
+    }
+
+    protected override void Update()
+    {
+        if (m_TargetObj.isDamageMotion())
+            m_TargetPos = m_TargetObj.Feet + (0, Lift);
+        base.Update();
+    }
+}

@@ -1,0 +1,75 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>A party member's plate. Clicking it while the member fights offers to pull them out.</summary>
+/// <param name="hideEscapeButtons">Hides the button of every plate.</param>
+sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButtons) : Behaviour
+{
+    const float PlateWidth = 512, PlateHeight = 96;
+
+    /// <summary>High, middle and low.</summary>
+    readonly Picture[] resSTGrp = [Picture.Load("icon/status/stamina0"), Picture.Load("icon/status/stamina1"), Picture.Load("icon/status/stamina2")];
+
+    readonly CountLabel txtHP = new($"HP {{0}}/{member.MaxHP}", TextStyles.SmallCaption with { Size = 28, OutlineWidth = 4 });
+    readonly CountLabel txtST = new("{0}%", TextStyles.Ink with { Size = 28 });
+    readonly Gauge imgHPBar = new(204, 36, Palette.Good);
+    readonly StatusIcons imgIcon = new(count: 3, size: 34, pitch: 22);
+    Image face = null!;
+    Image imgST = null!;
+    Node objBlack = null!;
+    Node objBtnEscape = null!;
+
+    public strBattleCharaParam Member => member;
+
+    public void EscapeBtn_hide() => objBtnEscape.Active = false;
+
+    protected override Node Build()
+    {
+        var (chara, row) = (member.Chara, CharaBaseParam_excel.singleton.getData(member.charaType_pure));
+        string title = CharaPersonalData_excel.singleton.GetData(chara.personal, member.charaType_pure, chara.LV);
+        int level = chara.LV + chara.LVadd + BattleRules.LevelBonus(member.charaType);
+        face = new dragingBtn($"battlePlate{(int)member.btlchrIndex}", Frames.Paper, onPlate_click).Sized(PlateWidth, PlateHeight);
+        return face.Holding(
+            Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 92).At(-200, 4),
+            Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -29),
+            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = 28 }, 380, 38).Left().At(-142, 19),
+            imgHPBar.At(-42, -18).Holding(txtHP.Sized(190, 0).At(0, 1)),
+            imgST = Ui.Icon(resSTGrp[0], 34).At(80, -18),
+            txtST.Sized(74, 0).Left().At(99, -17),
+            imgIcon.At(188, -18),
+            objBlack = Ui.Panel(Frames.Shade, PlateWidth, PlateHeight).Hidden(),
+            objBtnEscape = Ui.Button("btnEscape", "撤退", ButtonStyle.Main, onEscapeBtn_click).Sized(190, 80).Font(36).At(152, 0).Hidden());
+    }
+
+    protected override void OnEnable() => Update();
+
+    protected override void Update()
+    {
+        bool isFighting = member is { IsAlive: true, IsOnField: true };
+        int stamina = (int)(member.stamina * 100);
+        txtHP.Show((int)member.HP);
+        txtST.Show(stamina);
+        imgHPBar.Value = member.HealthShare;
+        imgHPBar.FillColor = member.HealthShare switch { > 0.5f => Palette.Good, > 0.25f => Palette.Gold, _ => Palette.Danger };
+        imgST.Picture = isFighting ? resSTGrp[stamina switch { >= 75 => 0, >= 50 => 1, _ => 2 }] : null;
+        face.Color = isFighting ? Color.White : Palette.TextDim;
+        objBlack.Active = !member.IsAlive;
+        objBtnEscape.Active &= isFighting;
+        if (isFighting)
+            imgIcon.Show(member);
+        else
+            imgIcon.Clear();
+    }
+
+    void onPlate_click()
+    {
+        hideEscapeButtons();
+        objBtnEscape.Active = member is { IsAlive: true, IsOnField: true };
+    }
+
+    void onEscapeBtn_click() => BattleRules.do_selfDeath(member);
+}

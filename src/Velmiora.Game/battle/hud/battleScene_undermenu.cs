@@ -1,0 +1,99 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>The panel under the field: the party's team effects, and a plate for each member.</summary>
+sealed class battleScene_undermenu(BattleRules rules) : Behaviour
+{
+    const float RowPitch = 100, ColumnPitch = 523.7f;
+    const float ScrollSpeed = 200;
+
+    /// <summary>The list is left alone for this long after the player has moved it.</summary>
+    const float DragPause = 3;
+
+    const int NamesPerLine = 4;
+    const int FlowerBit = 1 << (int)battle_allbuff.max;
+
+    /// <summary>By <see cref="battle_allbuff"/>.</summary>
+    static readonly string[] BuffNames =
+        ["大防衛", "追い風", "火属性強化", "水属性強化", "風属性強化", "悪魔流スタミナ軽減（全体）", "悪魔流スタミナ軽減（後衛）", "キラー強化"];
+
+    readonly List<battleParamPlate> objBattleParamPlate = [];
+    readonly dragMenuWindow objDragWindow = new((Canvas.ScreenWidth, 380));
+    Label txtAllEffect = null!;
+    float m_dragTimer;
+    float lastScroll;
+
+    /// <summary>A bit for each effect in the line.</summary>
+    int shownEffects;
+
+    public void initUndermenu()
+    {
+        int rows = 0;
+        foreach (var member in rules.Members(EBTL_Team.Ally))
+        {
+            if (!member.Exists)
+                continue;
+            var (row, column) = int.DivRem((int)member.btlchrIndex, 2);
+            var plate = new battleParamPlate(member, allEscapeBtn_hide).At(column * ColumnPitch - 265, row * -RowPitch - 60);
+            objBattleParamPlate.Add(objDragWindow.getWindowTransform().Add(plate));
+            rows = row + 1;
+        }
+        objDragWindow.setWindowSize(rows * RowPitch - dragMenuWindow.WindowEdgeSize);
+    }
+
+    protected override Node Build() => new Node("undermenu")
+    {
+        Ui.Panel(Frames.Well, 1040, 68).At(0, -542).Holding(
+            Ui.Text("全体効果", TextStyles.Heading).Font(30).Left().At(-496, 0),
+            txtAllEffect = Ui.Text("なし", TextStyles.Small with { LineHeight = 1.05f }, 850, 64).Left().At(-350, 0)),
+        objDragWindow.At(0, -770),
+    };
+
+    protected override void Update()
+    {
+        FollowTheLiving();
+        Update_AllEffect();
+        // Most of a large party is scrolled out of sight, and costs nothing there.
+        foreach (var plate in objBattleParamPlate)
+            plate.Active = Math.Abs(plate.Y + objDragWindow.getWindowPosY() + objDragWindow.Height / 2) < (objDragWindow.Height + RowPitch) / 2;
+    }
+
+    void allEscapeBtn_hide() => objBattleParamPlate.ForEach(plate => plate.EscapeBtn_hide());
+
+    /// <summary>Keeps the row of the first living member at the top.</summary>
+    void FollowTheLiving()
+    {
+        float y = objDragWindow.getWindowPosY();
+        bool isMovedByHand = objDragWindow.getMouseSEQ() == dragMenuWindow.mouseSEQ.draging || y != lastScroll;
+        m_dragTimer = isMovedByHand ? DragPause : m_dragTimer - Time.Delta;
+        if (m_dragTimer <= 0 && objBattleParamPlate.Find(static plate => plate.Member.IsAlive) is { } first)
+        {
+            float goal = Math.Min((int)first.Member.btlchrIndex / 2 * RowPitch, objDragWindow.getWindowScrollSizeY());
+            objDragWindow.positionSet(Math.Min(y + ScrollSpeed * Time.Delta, goal));
+        }
+        lastScroll = objDragWindow.getWindowPosY();
+    }
+
+    void Update_AllEffect()
+    {
+        int effects = rules.IsFlowerAtWork ? FlowerBit : 0;
+        for (battle_allbuff buff = 0; buff < battle_allbuff.max; buff++)
+        {
+            bool matters = rules.isStaminaDelStage() || buff is not (battle_allbuff.STAMINA_SAVE or battle_allbuff.STAMINA_SAVE_BACK);
+            if (matters && rules.getAllBuff_Value(EBTL_Team.Ally, buff) > 0)
+                effects |= 1 << (int)buff;
+        }
+        if (effects != shownEffects)
+            (shownEffects, txtAllEffect.Text) = (effects, Describe(effects));
+    }
+
+    static string Describe(int effects)
+    {
+        var names = BuffNames.Where((_, buff) => (effects & 1 << buff) != 0).Select((name, i) => i > 0 && i % NamesPerLine == 0 ? "<br>" + name : name);
+        return effects == 0 ? "なし" : string.Join(" / ", (effects & FlowerBit) == 0 ? names : names.Append("アッリウムの花"));
+    }
+}

@@ -1,0 +1,41 @@
+using Velmiora.Engine;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>A balloon over a fighter: paper for what it does, violet for what is done to it. It stays where it was called.</summary>
+sealed class battleSelif() : RisingWidget(animTime: 0.7f, rise: 40)
+{
+    const float Lift = 120;
+    const int CharactersInBase = 4;
+    const float CharacterWidth = 40;
+
+    /// <summary>Drawn a little under its size, as a dozen may be up at once.</summary>
+    const float Zoom = 0.85f;
+
+    static readonly Vec2[] ballownSize = [(165, 90), (135, 75)];
+
+    static readonly Picture Ailing =
+        new PanelStyle(Color.Hex(0x9b4fd0), Color.Hex(0x5a2a8c)) { Radius = 24, Outline = Palette.Ink, OutlineWidth = 5 }.ToPicture();
+
+    readonly Image objBallown = Ui.Balloon(165, 90);
+    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = 34 });
+    Node tail = null!;
+
+    public void setSelif(battleChara speaker, string text, selifBallown style, bool isBrisk)
+    {
+        bool isSpeech = style == selifBallown.normal;
+        objBallown.Size = Size = ballownSize[(int)style] + (CharacterWidth * Math.Max(0, text.Length - CharactersInBase), 0);
+        (objBallown.Picture, tail.Active) = (isSpeech ? Frames.Paper : Ailing, isSpeech);
+        (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, Width - 22);
+        // The tail's tip is what stands at the speaker's brow; the balloon is above it.
+        m_TargetPos = speaker.Feet + (0, Lift + Height);
+        Launch(isBrisk, Zoom);
+    }
+
+    protected override Node Build()
+    {
+        tail = objBallown.Get<Image>("tail").Scaled(0.6f).At(0, 9);
+        return objBallown.Holding(txtSelif);
+    }
+}

@@ -1,0 +1,129 @@
+using Velmiora.Game.Data;
+using static Velmiora.Game.Data.BattleCharaDebuff;
+using Effect = Velmiora.Game.Data.DNAEffectType;
+using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
+
+namespace Velmiora.Game.Battle;
+
+// Live stats are not kept up to date: they are worked out from the character right before each use.
+partial class BattleRules
+{
+    const float BreakPower = -0.25f;
+    const float SlowShare = -0.2f;
+    const float Clumsiness = -25;
+
+    static readonly (Chara_Attribute Attribute, DNAType Skill, Effect Attack, Effect Defence)[] Friends =
+    [
+        (Chara_Attribute.fire, DNAType.FIRE_FRIEND, Effect.FIRE_FRIEND_ATK, Effect.FIRE_FRIEND_DEF),
+        (Chara_Attribute.water, DNAType.WATER_FRIEND, Effect.WATER_FRIEND_ATK, Effect.WATER_FRIEND_DEF),
+        (Chara_Attribute.wind, DNAType.WIND_FRIEND, Effect.WIND_FRIEND_ATK, Effect.WIND_FRIEND_DEF),
+    ];
+
+    /// <param name="waza">The action that it is making; none when it is the target of one.</param>
+    public void update_BattleCharaParam(strBattleCharaParam fighter, Waza waza = Waza.none)
+    {
+        var chara = fighter.Chara;
+        (fighter.Attack, fighter.Magic, fighter.Deffence) = (chara.Attack, chara.MagicAttack, chara.Deffence);
+        (fighter.Dexterity, fighter.Speed) = (chara.Dexterity, chara.Speed);
+        if (fighter.IsAlly)
+            AddEventArtifacts(fighter);
+        ApplyModifiers(fighter, waza);
+        ApplyStamina(fighter);
+        if (!fighter.IsAlly)
+            AddStageBonus(fighter);
+        ApplyFriends(fighter);
+    }
+
+    /// <summary>The attribute of its best friend skill that is at work, if any is.</summary>
+    public Chara_Attribute BestFriend(strBattleCharaParam fighter)
+    {
+        var (best, bestLevel) = (Chara_Attribute.none, 0);
+        foreach (var friend in Friends)
+        {
+            if (HasFriend(fighter, friend.Skill, friend.Attribute) && fighter.getDNA_LV(friend.Skill) > bestLevel)
+                (best, bestLevel) = (friend.Attribute, fighter.getDNA_LV(friend.Skill));
+        }
+        return best;
+    }
+
+    void AddEventArtifacts(strBattleCharaParam ally)
+    {
+        var row = CharaBaseParam_excel.singleton.getData(ally.charaType);
+        int levels = LevelBonus(ally.charaType);
+        if (row.ATK >= 1)
+            ally.Attack += Growth(levels, row.ATK) + SkillLevelBonus;
+        else
+            ally.Magic += Growth(levels, row.MAGIC) + SkillLevelBonus;
+        ally.Deffence += Growth(levels, row.DEF) + SkillLevelBonus;
+        ally.Dexterity += Growth(levels, row.DEX) + SkillLevelBonus;
+        ally.Speed += Growth(levels, row.SPEED) + SkillLevelBonus;
+    }
+
+    void ApplyModifiers(strBattleCharaParam fighter, Waza waza)
+    {
+        float reversal = fighter.stamina > 0.75f ? 0
+            : fighter.getDNA_EffectValue_per(fighter.stamina <= 0.5f ? Effect.REVERSAL_50 : Effect.REVERSAL_75) - 1;
+        float guard = getAllBuff_Value(fighter.team, battle_allbuff.ALL_GUARD);
+        float tailwind = getAllBuff_Value(fighter.team, battle_allbuff.TAILWIND);
+        float aim = waza is Waza.BOMBTHROW or Waza.BOMBTHROW_AREA ? fighter.getDNA_EffectValue_purePer(Effect.BOMB_THROW_CRIPER) : 0;
+
+        fighter.Attack_Buff = 1 + Stack(reversal, Power(atk_up), Power(atk_up_afteryou), While(atk_down, BreakPower));
+        fighter.Magic_Buff = 1 + Stack(reversal, Power(magic_up), While(magic_down, BreakPower));
+        fighter.Deffence_Buff = 1 + Stack(guard > 0 ? guard - 1 : 0, Power(def_up), While(def_down, BreakPower));
+        fighter.Dexterity += (int)Stack(While(dex_down, Clumsiness), aim);
+        fighter.Speed += (int)Stack(
+            Power(spd_up),
+            While(spd_down, SlowShare * fighter.Speed),
+            fighter.Speed <= 100 ? tailwind : tailwind / 100 * fighter.Speed,
+            fighter.isAwakeDNA_Enable(DNAType.REVERSAL) ? reversal * fighter.Speed : 0);
+
+        float Power(BattleCharaDebuff status) => fighter.getDebuf_power(status);
+        float While(BattleCharaDebuff status, float amount) => fighter.isDebuf(status) ? amount : 0;
+    }
+
+    /// <summary>The best and the worst modifier count in full, all others by half.</summary>
+    static float Stack(params ReadOnlySpan<float> modifiers)
+    {
+        float best = 0, worst = 0, sum = 0;
+        foreach (float modifier in modifiers)
+            (best, worst, sum) = (Math.Max(best, modifier), Math.Min(worst, modifier), sum + modifier);
+        return best + worst + (sum - best - worst) / 2;
+    }
+
+    static void ApplyStamina(strBattleCharaParam fighter)
+    {
+        fighter.Speed = Tired((int)(fighter.getDNA_EffectValue_per(Effect.SPEED_ADD) * fighter.Speed));
+        (fighter.Attack, fighter.Magic) = (Tired(fighter.Attack), Tired(fighter.Magic));
+        (fighter.Deffence, fighter.Dexterity) = (Tired(fighter.Deffence), Tired(fighter.Dexterity));
+
+        int Tired(int stat) => Math.Max(1, (int)(stat * fighter.stamina));
+    }
+
+    void AddStageBonus(strBattleCharaParam enemy)
+    {
+        if (enemy.Attack > enemy.Magic)
+            enemy.Attack += m_EnemyStatusAdd;
+        else
+            enemy.Magic += m_EnemyStatusAdd;
+        enemy.Deffence += m_EnemyStatusAdd;
+        enemy.Speed = m_EnemyStatusSpeed != 0 ? m_EnemyStatusSpeed : enemy.Speed + m_EnemyStatusAdd_SpdDex;
+        enemy.Dexterity = m_EnemyStatusDex != 0 ? m_EnemyStatusDex : enemy.Dexterity + m_EnemyStatusAdd_SpdDex;
+    }
+
+    void ApplyFriends(strBattleCharaParam fighter)
+    {
+        float attack = 1, defence = 1;
+        foreach (var friend in Friends)
+        {
+            if (!HasFriend(fighter, friend.Skill, friend.Attribute))
+                continue;
+            attack = Math.Max(attack, fighter.getDNA_EffectValue_per(friend.Attack));
+            defence = Math.Max(defence, fighter.getDNA_EffectValue_per(friend.Defence));
+        }
+        (fighter.Attack, fighter.Magic) = ((int)(fighter.Attack * attack), (int)(fighter.Magic * attack));
+        fighter.Deffence = (int)(fighter.Deffence * defence);
+    }
+
+    bool HasFriend(strBattleCharaParam fighter, DNAType skill, Chara_Attribute attribute) =>
+        fighter.isDNA_Enable(skill) && isAttribute_inField(fighter.team, attribute);
+}

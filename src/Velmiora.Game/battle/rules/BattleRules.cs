@@ -1,0 +1,168 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using static Velmiora.Game.Battle.battleSceneRoot;
+
+namespace Velmiora.Game.Battle;
+
+/// <summary>One battle, or one whole dungeon run, as arithmetic on combatant records. It touches no node.</summary>
+public sealed partial class BattleRules
+{
+    public const int AllySlots = 6, MostEnemySlots = 12;
+
+    /// <summary>Chances are rolled in hundredths of a percent.</summary>
+    const int RollRange = 10000;
+
+    readonly IBattleView view;
+    readonly strBattleCharaParam[][] battleCharaParamTBL;
+
+    /// <summary>Who stands in each slot: the allies' slots, then the enemies'.</summary>
+    readonly strBattleCharaParam?[] field;
+
+    /// <summary>Prepares for the quest that the save holds. <see cref="Begin"/> brings the teams on.</summary>
+    public BattleRules(IBattleView view)
+    {
+        this.view = view;
+        battleCharaParamTBL = [Records(EBTL_Team.Ally, Save.Party.getIndexMax()), Records(EBTL_Team.Enemy, enemy_MAXNum)];
+        field = new strBattleCharaParam?[AllySlots + getFieldMaxNum(EBTL_Team.Enemy)];
+    }
+
+    public QuestType Quest { get; } = Save.Quest.type;
+
+    public bool IsDungeon { get; } = Save.Quest.getCurrentQuestCategoryType() == QuestCategoryType.dungeonBattle;
+
+    /// <summary>Six meet six, and the enemies are as quick as the party.</summary>
+    public bool IsEvenMatch => Quest is QuestType.Challenge or QuestType.tower;
+
+    /// <summary>What event artifacts add to the level of every skill.</summary>
+    public int SkillLevelBonus { get; } = Artifacts.getParamDNAAdd();
+
+    /// <summary>The dungeon layer being fought, from 1.</summary>
+    public static int Layer => Save.Quest.getClearLV_itemworld();
+
+    /// <summary>False for a dungeon run that is past its first layer.</summary>
+    public bool IsFirstFight => !IsDungeon || Layer <= 1;
+
+    /// <summary>The living on the field: allies first, each side in slot order.</summary>
+    public Fighters Everyone => new(this.field);
+
+    static saveData Save => saveData.singleton;
+
+    static artifactData Artifacts => artifactData.singleton;
+
+    public void Begin()
+    {
+        battleInit_ally();
+        battleInit_enemy();
+        battleInit_fieldEffect();
+        battleInit_awakeskill_ALL();
+        battleInit_actioncount_init();
+    }
+
+    public int getFieldMaxNum(EBTL_Team team) => team == EBTL_Team.Ally || IsEvenMatch ? AllySlots : MostEnemySlots;
+
+    /// <summary>Every record of a side by battle index, the empty and the dead included.</summary>
+    public ReadOnlySpan<strBattleCharaParam> Members(EBTL_Team team) => battleCharaParamTBL[(int)team];
+
+    public Fighters OnField(EBTL_Team team) => new(Slots(team));
+
+    /// <summary>Who holds the slot, living or not.</summary>
+    public strBattleCharaParam? getBattleCharaParam_fromFieldIndex(EBTL_Team team, EBTLFIELDCHR_INDEX slot) =>
+        (uint)slot < getFieldMaxNum(team) ? Slots(team)[(int)slot] : null;
+
+    public int CountAlive(EBTL_Team team, bool reservesOnly = false)
+    {
+        int count = 0;
+        foreach (var member in Members(team))
+        {
+            if (member.IsAlive && !(reservesOnly && member.IsOnField))
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>The health of a whole side, reserves included.</summary>
+    public (float Left, float Most) Health(EBTL_Team team)
+    {
+        float left = 0, most = 0;
+        foreach (var member in Members(team))
+            (left, most) = (left + member.HP, most + member.MaxHP);
+        return (left, most);
+    }
+
+    public bool isAttribute_inField(EBTL_Team team, Chara_Attribute attribute)
+    {
+        foreach (var holder in Slots(team))
+        {
+            if (holder?.Chara.getAttribute() == attribute)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Frees a slot for a reserve.</summary>
+    public void charaDelete(EBTL_Team team, EBTLFIELDCHR_INDEX slot)
+    {
+        ref var holder = ref Slots(team)[(int)slot];
+        holder?.fieldIndex = EBTLFIELDCHR_INDEX.none;
+        holder = null;
+    }
+
+    /// <summary>Takes a member out of the fight, however much health it has.</summary>
+    public static void do_selfDeath(strBattleCharaParam member) => member.delHP(member.HP);
+
+    /// <summary>Runs the clocks of everyone on the field, and gathers the team buffs anew.</summary>
+    public void Update_Chara(float addTime)
+    {
+        Array.Clear(allbuff_Value);
+        foreach (var fighter in Everyone)
+        {
+            fighter.Update(addTime);
+            Update_Chara_poison(fighter, addTime);
+            Update_Chara_CommandBuff(fighter);
+            Update_Chara_Spirit(fighter);
+            Update_Chara_Demon(fighter);
+        }
+        Update_Chara_SpiritAwake();
+    }
+
+    /// <summary>Fills the free slots with reserves, front of the line first.</summary>
+    public void Update_CharaAppear()
+    {
+        foreach (var side in battleCharaParamTBL)
+        {
+            foreach (var member in side)
+            {
+                if (member is { IsAlive: true, IsOnField: false } && !createFieldBattleChara(member))
+                    break;
+            }
+        }
+    }
+
+    Span<strBattleCharaParam?> Slots(EBTL_Team team) => team == EBTL_Team.Ally ? field.AsSpan(..AllySlots) : field.AsSpan(AllySlots..);
+
+    /// <summary>Puts the member into its side's lowest free slot; false when there is none.</summary>
+    bool createFieldBattleChara(strBattleCharaParam member)
+    {
+        var slots = Slots(member.team);
+        for (int slot = 0; slot < slots.Length; slot++)
+        {
+            if (slots[slot] != null)
+                continue;
+            (slots[slot], member.fieldIndex) = (member, (EBTLFIELDCHR_INDEX)slot);
+            view.Enter(member);
+            return true;
+        }
+        return false;
+    }
+
+    strBattleCharaParam[] Records(EBTL_Team team, int count) =>
+        [.. Enumerable.Range(0, count).Select(index => new strBattleCharaParam(this, team, (EBTLCHR_INDEX)index))];
+
+    static int Roll() => Rng.Range(0, RollRange);
+
+    static bool Happens(float chance) => chance > 0 && chance * RollRange > Roll();
+
+    static bool HappensPercent(int percent) => percent > 0 && percent * 100 > Roll();
+
+    static T Pick<T>(IReadOnlyList<T> choices) => choices[Rng.Range(0, choices.Count)];
+}

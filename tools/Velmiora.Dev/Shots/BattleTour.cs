@@ -1,0 +1,87 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Battle;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Dev.Shots;
+
+sealed class BattleTour : ITour
+{
+    public void Walk(Album album)
+    {
+        Stage(album);
+        Dungeon(album);
+        Giants(album);
+    }
+
+    static void Stage(Album album)
+    {
+        using var game = AtHome(Preset.Middle);
+        game.Save.Setting.setBattleSpeed(isEvent: false, 1);
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(count: 14);
+        game.EnterBattle();
+        album.TakeNow(game, "battle_start");
+        game.Wait(1.6f);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            game.Wait(0.15f);
+            album.TakeNow(game, $"battle_strip_{frame:00}");
+        }
+        game.Tap("battlePlate2");
+        album.Take(game, "battle_escape");
+        game.Tap("btnEscape");
+        game.Tap("btnMenu");
+        album.Take(game, "battle_options");
+        game.Back();
+        game.Tap("btnRetire");
+        album.Take(game, "battle_retire");
+    }
+
+    static void Dungeon(Album album)
+    {
+        using var game = AtHome(Preset.Middle);
+        game.Save.Setting.setItemworld_forceRetire(20);
+        game.Save.Inventory.addResource(InventoryType.skip_ticket, -3);
+        Battles.ChooseForging(ECHARATYPE_ID.chara19, useTicket: true);
+        Battles.Field(count: 14);
+        var battle = game.EnterBattle();
+        game.WaitUntil(() => BattleRules.Layer > 20);
+        album.TakeNow(game, "battle_fast");
+        game.WaitUntil(() => !battle.Rules.isSkipNow());
+        game.Wait(4);
+        album.TakeNow(game, "battle_dungeon");
+        game.WaitUntil(() => battle.Step == battleSceneRoot.BATTLESCENE_SEQ.nextBattle, 120);
+        game.Wait(0.3f);
+        album.TakeNow(game, "battle_layer_clear");
+    }
+
+    static void Giants(Album album)
+    {
+        using var game = AtHome(Preset.Late);
+        gameRoot.singleton.setBattlestart_QuestType_artifactCollection(ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET);
+        Battles.Choose(QuestType.artifactCollection);
+        Battles.Field(count: 30);
+        game.EnterBattle();
+        game.Wait(3);
+        album.TakeNow(game, "battle_golem");
+
+        game.Restart();
+        Battles.Choose(QuestType.tower);
+        game.Save.Quest.mainstory.towerStage = 89;
+        var healer = game.Save.CharaSave.registerChara(new CharaParam_save(ECHARATYPE_ID.chara01, 90) { Awake = 1 });
+        game.Save.CharaSave.getData(healer).DNA[CharaParam_save.MainSkillSlot] = new DNAData(DNAType.HEAL, 90);
+        game.Save.CharaData.reInit(healer);
+        Battles.Field(count: 10);
+        game.EnterBattle();
+        game.Wait(0.7f);
+        album.TakeNow(game, "battle_tower");
+    }
+
+    static Driver AtHome(Preset preset)
+    {
+        var game = Driver.Start(preset);
+        game.EnterHome();
+        return game;
+    }
+}
