@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Shots;
@@ -25,7 +26,7 @@ sealed class ShopTour : ITour
         game.Tap("tab3");
         game.Tap("btnPresent_guearilla");
         game.WaitUntil(ItemGetUI.singleton.isWindowEnable);
-        game.Wait(1);
+        game.Wait(4);
         game.Back();
         album.Take(game, "shop_presents");
         game.Tap("btnOdds");
@@ -35,6 +36,8 @@ sealed class ShopTour : ITour
     static Driver Enter(Preset preset)
     {
         var game = Driver.Start(preset);
+        while (preset == Preset.Late && !gameRoot.IsAwakeningUnlocked())
+            game.Save.Quest.addEventQuest_ClearStage(EEVENTQUEST_INDEX.eventAwake);
         game.EnterHome();
         game.Tap("btnShop");
         game.WaitFor(ESceneType.ShopScene);

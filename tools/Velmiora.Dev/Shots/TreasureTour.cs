@@ -18,7 +18,7 @@ sealed class TreasureTour : ITour
         game.Tap("btn_treasure");
         game.Tap("btnStock_large");
         game.Tap("slot0/btnSpeedUp");
-        game.Wait(0.5f);
+        game.Wait(4);
         game.Tap("btnStock_highlarge");
         album.Take(game, "treasure");
         game.Tap("btnBulk_middle");

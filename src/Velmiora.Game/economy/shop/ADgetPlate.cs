@@ -36,12 +36,15 @@ sealed class ADgetPlate(ADRewardType ADType, Action onButton_click) : Behaviour
             Ui.Panel(Frames.Well, 186, 186).At(-380, 0).Holding(Ui.Icon(Art.Glow, 230).Tinted(Palette.Gold), picture.Sized(150, 150)),
             Ui.Text(title, TextStyles.Heading, 300, 60).Left().At(-265, 62),
             Ui.Text(info, TextStyles.Small, 440, 100).Left().At(-265, -38),
-            Ui.Button($"btnPresent_{ADType}", "受け取る", ButtonStyle.Reward, onButton_click).Sized(270, 104).At(330, 16).Holding(firstClaim, repeatMark, badge),
+            Ui.Button($"btnPresent_{ADType}", "受け取る", ButtonStyle.Reward, onButton_click).Sized(270, 104).At(330, 16)
+                .Holding(firstClaim, repeatMark, badge),
             cover,
             count);
     }
 
     protected override void Awake() => Init();
+
+    static string NameOf(InventoryType item) => ItemData_excel.singleton.getData(item).name;
 
     (InventoryType Item, string Title, string Info) Describe()
     {
@@ -50,8 +53,8 @@ sealed class ADgetPlate(ADRewardType ADType, Action onButton_click) : Behaviour
         {
             ADRewardType.magicstone => (InventoryType.magicstone, "魔法石", "・魔法石20個\n（最後は 魔法石40個）"),
             ADRewardType.ticket => (InventoryType.skip_ticket, "スキップチケット", $"・スキチケ{tickets}個\n（最後は スキチケ{tickets * 2}個）"),
-            ADRewardType.slot => (InventoryType.none, "おたのしみ箱", "・ランダムなアイテム\n・通常召喚券2枚と木の鍵2本"),
-            _ => (InventoryType.guerrillaTicket, "ゲートチケット", $"・{ItemData_excel.singleton.getData(InventoryType.guerrillaTicket).name}1枚"),
+            ADRewardType.slot => (InventoryType.none, "おたのしみ箱", $"・ランダムなアイテム\n・{NameOf(InventoryType.normalGacha)}と木の鍵 各2個"),
+            _ => (InventoryType.guerrillaTicket, NameOf(InventoryType.guerrillaTicket), $"・{NameOf(InventoryType.guerrillaTicket)}1個"),
         };
     }
 }

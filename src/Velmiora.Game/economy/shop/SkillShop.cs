@@ -30,12 +30,14 @@ public static class SkillShop
 
     public static void initSkillShop_newItem()
     {
-        DNAType[] pool = [.. Enumerable.Range(0, SkillTypes).Select(i => (DNAType)i).SelectMany(skill => Enumerable.Repeat(skill, Weight(skill)))];
+        DNAType[] pool =
+            [.. Enumerable.Range(0, SkillTypes).Select(i => (DNAType)i).SelectMany(skill => Enumerable.Repeat(skill, Weight(skill)))];
         List<DNAType> offers = [];
         while (offers.Count < SHOPMENU_SKILLNUM)
         {
             var skill = pool[Rng.Range(0, pool.Length)];
-            if (!offers.Contains(skill) && (Row(skill).selltype != DNA_SELLTYPE.named || CoinToss()) && ((int)skill >= StatSkills || CoinToss()))
+            if (!offers.Contains(skill) && (Row(skill).selltype != DNA_SELLTYPE.named || CoinToss())
+                && ((int)skill >= StatSkills || CoinToss()))
                 offers.Add(skill);
         }
         Save.Daily.initSkillShop(IsEvening, [.. offers]);

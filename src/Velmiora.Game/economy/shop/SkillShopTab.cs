@@ -61,7 +61,8 @@ sealed class SkillShopTab : Behaviour
         else if (Save.Setting.getSkillshop_NotConfirm())
             SkillBuy_callback(index);
         else
-            YesNoMenu.singleton.startMenu_cost("", $"スキル<b>{offer.name}<B>を購入しますか？", InventoryType.gold, offer.shop_price, () => SkillBuy_callback(index));
+            YesNoMenu.singleton.startMenu_cost(
+                "", $"スキル<b>{offer.name}<B>を購入しますか？", InventoryType.gold, offer.shop_price, () => SkillBuy_callback(index));
     }
 
     void SkillBuy_callback(int index)
@@ -80,7 +81,8 @@ sealed class SkillShopTab : Behaviour
             return;
         }
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
-        YesNoMenu.singleton.startMenu_cost("", "スキルショップの品揃えを<N>更新しますか？", InventoryType.magicstone, SkillShop.RerollStones, SkillChange_callback);
+        YesNoMenu.singleton.startMenu_cost(
+            "", "スキルショップの品揃えを<N>更新しますか？", InventoryType.magicstone, SkillShop.RerollStones, SkillChange_callback);
     }
 
     void SkillChange_callback()

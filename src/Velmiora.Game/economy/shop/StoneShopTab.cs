@@ -18,11 +18,11 @@ sealed class StoneShopTab : Behaviour
         int tickets = getShop_SkillTicketNum();
         List<shopItemData> products =
         [
-            new(InventoryType.skip_ticket, tickets, 100, $"スキチケ{tickets}", $"スキチケ {tickets}"),
-            new(InventoryType.gold, 5000, 100, "ゴールド5000", "ゴールド 5000"),
+            new(InventoryType.skip_ticket, tickets, 100, $"スキチケ{tickets}", $"スキチケ {tickets}", "高速バトルで\n一気に進もう！"),
+            new(InventoryType.gold, 5000, 100, "ゴールド5000", "ゴールド 5000", "召喚やスキルの\n買い物に！"),
         ];
         if (tutoManager.singleton.isCharaMenu_Awake())
-            products.Add(new(InventoryType.awakeball, 1, 250, "覚醒玉", "覚醒玉"));
+            products.Add(new(InventoryType.awakeball, 1, 250, "覚醒玉", "覚醒玉", "従魔の覚醒に！\n10個まで持てる"));
 
         float pitch = 1000f / products.Count;
         return new Node
@@ -44,12 +44,11 @@ sealed class StoneShopTab : Behaviour
         Node picture = product.Item == InventoryType.skip_ticket
             ? new Button("btnTicketInfo", icon, () => ItemInfoUI.singleton.startWindow(product.Item))
             : new Image(icon);
-        string info = MessageSystem.preprocess(ItemData_excel.singleton.getData(product.Item).info);
         return Ui.Panel(Frames.GoldPlate, width, 860).Holding(
             rays,
             picture.Sized(width * 0.6f, width * 0.6f).At(0, 210),
             Ui.Text(product.Name, TextStyles.Heading, width - 40, 70).Font(48).At(0, 0),
-            Ui.Panel(Frames.Paper, width - 40, 220).At(0, -165).Holding(Ui.Text(info, TextStyles.Ink, width - 84, 186).Font(30).Wrapped()),
+            Ui.Panel(Frames.Paper, width - 40, 180).At(0, -165).Holding(Ui.Text(product.Pitch, TextStyles.Ink, width - 84, 150)),
             buy.At(0, -350));
     }
 
@@ -70,7 +69,8 @@ sealed class StoneShopTab : Behaviour
         else
         {
             YesNoMenu.singleton.startMenu_cost(
-                product.Title, $"魔法石{product.price}で購入しますか？", InventoryType.magicstone, product.price, () => buyItem_magicstone_callback(product));
+                product.Title, $"魔法石{product.price}で購入しますか？", InventoryType.magicstone, product.price,
+                    () => buyItem_magicstone_callback(product));
             SoundRoot.singleton.PlaySE(SE_TYPE.OK);
         }
     }
@@ -84,5 +84,5 @@ sealed class StoneShopTab : Behaviour
     }
 
     /// <param name="Title">That of the dialog which asks before buying.</param>
-    sealed record shopItemData(InventoryType Item, int Amount, int price, string Name, string Title);
+    sealed record shopItemData(InventoryType Item, int Amount, int price, string Name, string Title, string Pitch);
 }

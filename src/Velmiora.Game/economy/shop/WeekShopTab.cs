@@ -29,7 +29,8 @@ sealed class WeekShopTab : Behaviour
         Ui.Icon(Art.Glow, 420).Tinted(Palette.Rim).At(0, 110),
         Ui.Icon("lock", 200).At(0, 110),
         Ui.Text($"アーティファクト\n<color=#ffe08a>{artifactData_excel.singleton.getData(artifactType.partyNum).name}</color>を強化すると\n"
-            + $"品物が増えます（あと{WeekShop.OpeningLevel - Save.Artifact.getArtifactLV_forParam(artifactType.partyNum)}回）", TextStyles.Body, 880, 200).At(0, -130));
+            + $"品物が増えます（あと{WeekShop.OpeningLevel - Save.Artifact.getArtifactLV_forParam(artifactType.partyNum)}回）",
+                TextStyles.Body, 880, 200).At(0, -130));
 
     static void onNotConfirmBtn_Week_click()
     {
@@ -80,7 +81,8 @@ sealed class WeekShopTab : Behaviour
         if (Save.Setting.getWeeklyshop_NotConfirm())
             WeekShopItemBuy_buycallback(good);
         else
-            YesNoMenu.singleton.startMenu_cost("", "購入しますか？", InventoryType.soul, WeekShop.getWeekShopItemCost(good), () => WeekShopItemBuy_buycallback(good));
+            YesNoMenu.singleton.startMenu_cost(
+                "", "購入しますか？", InventoryType.soul, WeekShop.getWeekShopItemCost(good), () => WeekShopItemBuy_buycallback(good));
     }
 
     void WeekShopItemBuy_buycallback(WeekShopItemType good)

@@ -12,8 +12,8 @@ sealed class NominatePage(Action onChoiceChanged) : Behaviour
     const int Candidates = 16;
     const int Columns = 5;
 
-    readonly Node choices = new();
-    readonly Node chosen = new();
+    readonly Node nominateCharaBtnList = new();
+    readonly Node objNominateChara = new();
 
     public NamedChara_Index m_nominateCharaIndex { get; private set; } = NamedChara_Index.none;
 
@@ -21,31 +21,31 @@ sealed class NominatePage(Action onChoiceChanged) : Behaviour
 
     protected override Node Build()
     {
-        choices.Add(Ui.Panel(Frames.Panel, 940, 960));
+        nominateCharaBtnList.Add(Ui.Panel(Frames.Panel, 940, 960));
         for (int i = 0; i < Candidates; i++)
         {
             var button = new nominateCharaBtn((NamedChara_Index)i, named => Choose(named, SE_TYPE.MiniBtn_OK));
-            choices.Add(button.Scaled(0.89f).At((i % Columns * 200 - 400) * 0.89f, 335 - i / Columns * 220));
+            nominateCharaBtnList.Add(button.Scaled(0.89f).At((i % Columns * 200 - 400) * 0.89f, 335 - i / Columns * 220));
         }
-        choices.Add(Ui.Panel(Frames.Paper, 680, 170).At(90, -325)
+        nominateCharaBtnList.Add(Ui.Panel(Frames.Paper, 680, 170).At(90, -325)
             .Holding(Ui.Text("仲間にしたいキャラを選んでください。\n選んだキャラを必ず召喚できます。", TextStyles.Ink, 630, 130).Font(34)));
-        return new Node { choices, chosen };
+        return new Node { nominateCharaBtnList, objNominateChara };
     }
 
     protected override void OnEnable()
     {
-        foreach (var button in choices.Children.OfType<nominateCharaBtn>())
+        foreach (var button in nominateCharaBtnList.Children.OfType<nominateCharaBtn>())
             button.RefreshNewMark();
     }
 
     void Choose(NamedChara_Index named, SE_TYPE sound)
     {
         m_nominateCharaIndex = named;
-        choices.Active = named == NamedChara_Index.none;
-        chosen.DestroyChildren();
-        if (!choices.Active)
+        nominateCharaBtnList.Active = named == NamedChara_Index.none;
+        objNominateChara.DestroyChildren();
+        if (!nominateCharaBtnList.Active)
         {
-            chosen.Add(SummonPosters.Poster(Palette.Gold,
+            objNominateChara.Add(SummonPosters.Poster(Palette.Gold,
                 SummonPosters.Portrait(NamedCharaParam.getCharaNo(named), 0.8f).At(0, 290),
                 SummonPosters.Headline(bustupChara.getBustupName(bustupChara.getEventCharaGrp_fromNamedChara_Index(named)))));
         }

@@ -44,7 +44,8 @@ sealed class OfferRate_window(SummonRates rates) : Behaviour
         var names = Ui.Text(section.Names, section.Rates == "" ? Rows with { Size = 30, LineHeight = 1.45f } : Rows, TextWidth);
         var percents = Ui.Text(section.Rates, Rows with { Align = (1, 1) }, TextWidth);
         return Ui.Panel(Frames.Paper, BlockWidth, HeadingRoom + names.PreferredSize.Y + 32).Pivoted(0.5f, 1).Holding(
-            Ui.Panel(Frames.Plate, BlockWidth - 40, 72).Anchored(0.5f, 1).At(0, -54).Holding(Ui.Text(section.Heading, TextStyles.Heading).Font(36)),
+            Ui.Panel(Frames.Plate, BlockWidth - 40, 72).Anchored(0.5f, 1).At(0, -54)
+                .Holding(Ui.Text(section.Heading, TextStyles.Heading).Font(36)),
             names.Named("txtName").Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, -HeadingRoom),
             percents.Named("txtPer").Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, -HeadingRoom));
     }

@@ -60,7 +60,8 @@ public static class RateSheet
         rows.AddRange(TiersOf(page).Where(tier => tier != rareType.named).Select(tier => tier < rareType.named
             ? ($"（内、<color=#ff2222>{Rate(tier):F1}％</color>が{NameOf(tier)}）", "")
             : (NameOf(tier), $"{Rate(tier):F1}％")));
-        return new(SummonTexts.PageName(page), string.Join('\n', rows.Select(row => row.Name)), string.Join('\n', rows.Select(row => row.Rate)));
+        return new(
+            SummonTexts.PageName(page), string.Join('\n', rows.Select(row => row.Name)), string.Join('\n', rows.Select(row => row.Rate)));
     }
 
     static RateSection Tier(gachaPageType page, rareType tier, SummonRates rates)

@@ -10,10 +10,10 @@ abstract class ResultStone(Color light, int sparks) : Behaviour
 
     protected Color Light => light;
 
-    public void FlyOut(Vec2 from, Vec2 to)
+    public void FlyOut(Vec2 from, Vec2 to, float scale)
     {
         (Position, Scale, Flash) = (from, (0.2f, 0.2f), 1);
-        this.ScaleTo(1, FlightSeconds * 2).Eased(Ease.Back(3));
+        this.ScaleTo(scale, FlightSeconds * 2).Eased(Ease.Back(3));
         this.MoveTo(to, FlightSeconds).Eased(Ease.OutQuad).OnComplete(() =>
         {
             var style = Art.Celebration with { Speed = (250, 700), Life = (0.4f, 0.8f), Size = (24, 60), Colors = [light, Color.White] };

@@ -9,9 +9,9 @@ namespace Velmiora.Game.Economy;
 sealed class SeedWindow : Behaviour
 {
     readonly charaSeedPlate plate = new();
-    readonly Image notice = Ui.Panel(Frames.Paper, 560, 200);
-    readonly Image noticeIcon = new Image().Sized(110, 110).At(-200, 0);
-    readonly Label noticeText = Ui.Text("", TextStyles.Ink, 390, 160).Font(34).At(62, 0);
+    readonly Image notice = Ui.Panel(Frames.Paper, 324, 200);
+    readonly Image noticeIcon = new Image().Sized(72, 72).At(0, 62);
+    readonly Label noticeText = Ui.Text("", TextStyles.Ink with { LineHeight = 1.15f }, 300, 110).Font(28).At(0, -30);
 
     public void Show(SummonResult result)
     {
@@ -32,5 +32,5 @@ sealed class SeedWindow : Behaviour
         };
     }
 
-    protected override Node Build() => new Node { plate.At(0, 545), notice.At(190, 545).Holding(noticeIcon, noticeText) };
+    protected override Node Build() => new Node { plate.At(0, 545), notice.At(304, 545).Holding(noticeIcon, noticeText) };
 }

@@ -111,7 +111,8 @@ public sealed class SummonDraw(SummonRates rates, gachaPageType page, gachaBtnTy
             Save.Inventory.addGachaCeiling(1);
             if (Save.Inventory.getGachaCeiling() >= saveData.GachaCeilling_MAX)
             {
-                lots = (int)((SummonRates.getGachaPer(page, rareType.named) + SummonRates.getGachaPer(page, rareType.named_collabo)) / 100 * Lots);
+                lots = (int)((SummonRates.getGachaPer(page, rareType.named)
+                    + SummonRates.getGachaPer(page, rareType.named_collabo)) / 100 * Lots);
                 Log.Info("天井！ " + lots);
             }
         }

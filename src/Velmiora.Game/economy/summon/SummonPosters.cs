@@ -16,6 +16,11 @@ static class SummonPosters
     static readonly Color Teal = Color.Hex(0x58c4d8);
     static readonly Color Violet = Color.Hex(0xa983f0);
 
+    static readonly (float X, float Y, float Scale)[] GroupPoses =
+        [(0, 170, 0.66f), (-275, 90, 0.56f), (275, 90, 0.56f), (-190, 310, 0.46f), (190, 310, 0.46f)];
+
+    static readonly (float X, float Y, float Scale)[] ShadowPoses = [(0, 280, 0.52f), (-295, 110, 0.34f), (300, 110, 0.34f)];
+
     /// <summary>A gold-rimmed window on a sky of one colour, with its scene clipped inside.</summary>
     public static Image Poster(Color sky, params Node[] scene)
     {
@@ -24,7 +29,8 @@ static class SummonPosters
         var view = new Node { Size = (Width - 24, Height - 24), Clips = true }
             .Holding(new Image(Picture.Load("ui/summon/sky")) { Color = sky, Stretches = true }.Sized(Width, Height), rays)
             .Holding(scene);
-        return new Image().Sized(Width, Height).Holding(view, Ui.Panel(Picture.Load("ui/summon/frame").Sliced(110), Width + 16, Height + 16));
+        return new Image().Sized(Width, Height)
+            .Holding(view, Ui.Panel(Picture.Load("ui/summon/frame").Sliced(110), Width + 16, Height + 16));
     }
 
     /// <summary>A portrait hung by the top of its head.</summary>
@@ -56,11 +62,11 @@ static class SummonPosters
         string name = bustupChara.getBustupName(PortraitOf(type));
         var skill = new DNAPlate();
         var poster = Poster(page == gachaPageType.pickup ? Palette.Rose : Palette.Sky,
-            Portrait(type, 0.8f).At(-170, 270),
+            Portrait(type, 0.76f).At(-205, 270),
             Ui.Text(SummonTexts.getPickup_catchcopy(named), TextStyles.Caption with { LineHeight = 1.2f }, 800, 150).Font(44).At(0, 380),
             Ui.Tag("ピックアップ", Palette.GoldDark, 240).At(250, 90),
             Ui.Text(name, TextStyles.BigNumber, 400, 100).Font(name.Length switch { < 7 => 72, 7 => 64, _ => 48 }).At(222, 10),
-            skill.At(250, -85),
+            skill.Sized(340, 76).At(240, -85),
             Ui.Text(SummonTexts.PickupEnd(SummonRates.BannerOf(page)), TextStyles.SmallCaption, 380, 84).Font(28).At(232, -200),
             Blurb(SummonTexts.getPickup_info(named)));
         skill.Init(CharaBaseParam_excel.singleton.getData(type).DNA_Confirm[0], false);
@@ -74,13 +80,13 @@ static class SummonPosters
         Blurb("<color=#ffe08a>コラボキャラ</color>に出会えるのは\nこの召喚だけ！"));
 
     public static Node Premium(SummonRates rates) => Poster(Palette.Gold,
-        Group(rates, asShadows: false),
+        Group(rates, GroupPoses, asShadows: false),
         Headline("頼れる仲間が勢ぞろい！"),
         Blurb("<color=#ffe08a>ネームレベルキャラ</color>が登場！\n10回召喚なら☆☆以上が1体確定。"));
 
     public static Node Confirm(SummonRates rates) => Poster(Violet,
-        Group(rates, asShadows: true),
-        Ui.Text("？", TextStyles.BigNumber).Font(220).At(0, -20),
+        Group(rates, ShadowPoses, asShadows: true),
+        Ui.Text("？", TextStyles.BigNumber).Font(200).At(0, 130),
         Headline("ネームレベルキャラ確定！"),
         Blurb("キャラ交換補助券3枚で、\n<color=#ffe08a>ネームレベルキャラ</color>が必ず仲間に。"));
 
@@ -90,12 +96,9 @@ static class SummonPosters
         bustupChara.getEventCharaGrp_fromNamedChara_Index(NamedCharaParam.getNamedCharaIndex(type));
 
     /// <summary>The first named characters of the pool, posed back to front.</summary>
-    static Node Group(SummonRates rates, bool asShadows)
-    {
-        (float X, float Y, float Scale)[] poses = [(0, 170, 0.66f), (-275, 90, 0.56f), (275, 90, 0.56f), (-190, 310, 0.46f), (190, 310, 0.46f)];
-        return new Node().Holding([.. rates.Pool(gachaPageType.premium, rareType.named)
+    static Node Group(SummonRates rates, (float X, float Y, float Scale)[] poses, bool asShadows) =>
+        new Node().Holding([.. rates.Pool(gachaPageType.premium, rareType.named)
             .Zip(poses, (type, pose) => Portrait(type, pose.Scale, asShadows).At(pose.X, pose.Y)).Reverse()]);
-    }
 
     static Image Blurb(string text) =>
         Ui.Panel(Frames.Panel, 820, 180).At(0, -358).Holding(Ui.Text(text, TextStyles.Body, 760, 150).Wrapped());

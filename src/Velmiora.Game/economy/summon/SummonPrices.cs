@@ -70,8 +70,10 @@ public static class SummonPrices
     public static int getSummonNum(gachaBtnType type) => type switch
     {
         gachaBtnType.normal_1 => Math.Clamp(Daily.getRemain_NormalGachaNum(), 0, 1),
-        gachaBtnType.normal_10 => Math.Clamp(Math.Min(Daily.getRemain_NormalGachaNum(), Held(InventoryType.gold) / GoldPerSummon), 0, FullPress),
-        gachaBtnType.normalticket_10 => Held(InventoryType.normalGacha) switch { >= FullPress => FullPress, >= HalfPress => HalfPress, var few => few },
+        gachaBtnType.normal_10 =>
+            Math.Clamp(Math.Min(Daily.getRemain_NormalGachaNum(), Held(InventoryType.gold) / GoldPerSummon), 0, FullPress),
+        gachaBtnType.normalticket_10 =>
+            Held(InventoryType.normalGacha) switch { >= FullPress => FullPress, >= HalfPress => HalfPress, var few => few },
         _ => getGachaData(type).summon_num,
     };
 

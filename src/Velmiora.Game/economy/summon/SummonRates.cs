@@ -23,12 +23,12 @@ public sealed class SummonRates
     readonly ECHARATYPE_ID[][] charaRareTBL =
     [
         [],
-        Gather(Cahra_Gacha.corabo, Chara_Rare.named, Chara_CategoryType.namedChara),
-        Gather(Cahra_Gacha.gacha, Chara_Rare.named, Chara_CategoryType.namedChara),
-        Gather(Cahra_Gacha.gacha, Chara_Rare.star4, Chara_CategoryType.monster),
-        Gather(Cahra_Gacha.gacha, Chara_Rare.star3, Chara_CategoryType.monster),
-        Gather(Cahra_Gacha.gacha, Chara_Rare.star2, Chara_CategoryType.monster),
-        Gather(Cahra_Gacha.gacha, Chara_Rare.star1, Chara_CategoryType.monster),
+        initCharaRareTBL_proc(Cahra_Gacha.corabo, Chara_Rare.named, Chara_CategoryType.namedChara),
+        initCharaRareTBL_proc(Cahra_Gacha.gacha, Chara_Rare.named, Chara_CategoryType.namedChara),
+        initCharaRareTBL_proc(Cahra_Gacha.gacha, Chara_Rare.star4, Chara_CategoryType.monster),
+        initCharaRareTBL_proc(Cahra_Gacha.gacha, Chara_Rare.star3, Chara_CategoryType.monster),
+        initCharaRareTBL_proc(Cahra_Gacha.gacha, Chara_Rare.star2, Chara_CategoryType.monster),
+        initCharaRareTBL_proc(Cahra_Gacha.gacha, Chara_Rare.star1, Chara_CategoryType.monster),
         [],
     ];
 
@@ -63,7 +63,7 @@ public sealed class SummonRates
         return tier == rareType.pickup ? [featured] : [.. charaRareTBL[(int)tier].Where(type => type != featured)];
     }
 
-    static ECHARATYPE_ID[] Gather(Cahra_Gacha pool, Chara_Rare rarity, Chara_CategoryType category) =>
+    static ECHARATYPE_ID[] initCharaRareTBL_proc(Cahra_Gacha pool, Chara_Rare rarity, Chara_CategoryType category) =>
     [
         .. Enum.GetValues<ECHARATYPE_ID>().Where(type => type is > ECHARATYPE_ID.none and < ECHARATYPE_ID.max
             && CharaBaseParam_excel.singleton.getData(type) is var row && (row.Gacha, row.Rare, row.category) == (pool, rarity, category)),

@@ -8,7 +8,7 @@ namespace Velmiora.Game.Economy;
 /// <summary>The heroine calls souls into the altar's lantern until it bursts. A named character turns its light to gold.</summary>
 sealed class SummonRitual : Behaviour
 {
-    public static readonly Vec2 Lantern = (0, 270);
+    public static readonly Vec2 Lantern = (0, 380);
 
     const int Wisps = 14;
 
@@ -26,7 +26,8 @@ sealed class SummonRitual : Behaviour
     readonly Node objVelm = new();
     readonly bustupChara heroine = new() { isPivotUp = true };
     readonly Particles objEffect = new(Updraught) { Emitting = false };
-    readonly Particles objEffect_high = new(Updraught with { Picture = Art.Spark, Size = (40, 100), Colors = Rainbow }) { Emitting = false };
+    readonly Particles objEffect_high =
+        new(Updraught with { Picture = Art.Spark, Size = (40, 100), Colors = Rainbow }) { Emitting = false };
     readonly Particles burst = new(Art.Celebration with { Speed = (700, 2200) }) { Emitting = false };
     Color colour;
 
@@ -44,7 +45,7 @@ sealed class SummonRitual : Behaviour
         float seconds = Seconds(isBig);
         lights.Add(new Node { Scale = (1, 0.36f), Y = -440 }.Holding(Swell(Picture.Load("ui/summon/circle"), 1000, 0.3f, 240)));
         lights.Add(Swell(Art.Rays, isBig ? 2300 : 1300, seconds, 50)).Position = Lantern;
-        lights.Add(Swell(Picture.Load("ui/summon/circle"), 760, seconds * 0.6f, -150)).Position = Lantern;
+        lights.Add(Swell(Picture.Load("ui/summon/circle"), 620, seconds * 0.6f, -150)).Position = Lantern;
         lights.Add(Swell(Art.Glow, 900, seconds, 0)).Position = Lantern;
         for (int i = 0; i < Wisps; i++)
             CallWisp(i * 137.5f, seconds * 0.5f * i / Wisps, seconds * 0.5f, isBig ? Rainbow[i % Rainbow.Length] : Color.White);
@@ -92,7 +93,8 @@ sealed class SummonRitual : Behaviour
     /// <summary>A soul that spirals in from beyond the screen's edge.</summary>
     void CallWisp(float degrees, float delay, float seconds, Color tint)
     {
-        var wisp = Ui.Icon(Art.Glow, 220).Tinted(tint).At(0, 1000).Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 84));
+        var wisp = Ui.Icon(Art.Glow, 220).Tinted(tint).At(0, 1000)
+            .Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 84));
         var orbit = lights.Add(new Node { Position = Lantern, Rotation = degrees, Alpha = 0 }.Holding(wisp));
         orbit.Animate(seconds, t =>
         {

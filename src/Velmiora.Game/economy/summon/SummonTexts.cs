@@ -58,7 +58,8 @@ public static class SummonTexts
     ];
 
     /// <summary>The allowance that is running: this half of the day, or simply today's without a clock.</summary>
-    static string Period => !gameRoot.singleton.isTimeEnable() ? "本日" : gameRoot.singleton.isGachaEveningTime() ? "15:00～24:00" : "0:00～15:00";
+    static string Period =>
+        !gameRoot.singleton.isTimeEnable() ? "本日" : gameRoot.singleton.isGachaEveningTime() ? "15:00～24:00" : "0:00～15:00";
 
     public static string PageName(gachaPageType page) => gachaPageName[(int)page];
 
@@ -66,9 +67,12 @@ public static class SummonTexts
 
     public static string getPickup_info(NamedChara_Index named) => Pickups.ElementAtOrDefault((int)named).Info ?? "";
 
+    /// <summary>Empty while no schedule has ever been received.</summary>
     public static string PickupEnd(int banner)
     {
         var schedule = saveData.singleton.Backend;
+        if (!schedule.isPickupEndUndecided(banner) && schedule.getPickupEndYear(banner) == 0)
+            return "";
         string end = schedule.isPickupEndUndecided(banner)
             ? "次回アップデート"
             : $"{schedule.getPickupEndYear(banner)}/{schedule.getPickupEndMonth(banner)}/{schedule.getPickupEndDay(banner)}　23:59";

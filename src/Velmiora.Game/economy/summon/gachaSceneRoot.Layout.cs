@@ -44,7 +44,8 @@ partial class gachaSceneRoot
         (objGachaBackBtn = Ui.BackButton(onGachaBackBtn_click).At(-160, ButtonsY)),
         (nominateRetBtn = Ui.Button("btnNominateReturn", "選びなおす", ButtonStyle.Quiet, objNominatePage.onNominateCharaRetBtn_click)
             .Sized(280, 104).At(-345, ButtonsY)),
-        (objCeilingWindow = Ui.Panel(Frames.Pill, 760, 62).At(0, -595).Holding(txtCeiling = Ui.Text("", TextStyles.Heading, 720, 54).Font(34))),
+        (objCeilingWindow = Ui.Panel(Frames.Pill, 760, 62).At(0, -595)
+            .Holding(txtCeiling = Ui.Text("", TextStyles.Heading, 720, 54).Font(34))),
         Ui.Panel(Frames.Pill, 240, 72).At(8, FooterY).Holding(
             imgTicket = new Image().Sized(96, 96).At(-90, 0),
             txtTicket = Ui.Text("", TextStyles.Caption, 140, 56).Right().At(96, 0)),
@@ -79,10 +80,12 @@ partial class gachaSceneRoot
         foreach (var page in objGachaPage.Keys.Where(SummonRates.HasCeiling))
         {
             AddGroup(page, $"{page}_btn",
-                ("stoneBtn_1", gachaBtnType.mstone_1), ("stoneBtn_10", gachaBtnType.mstone_10), ("stoneBtn_paid", gachaBtnType.mstone_money));
+                ("stoneBtn_1", gachaBtnType.mstone_1), ("stoneBtn_10", gachaBtnType.mstone_10),
+                ("stoneBtn_paid", gachaBtnType.mstone_money));
         }
         AddGroup(gachaPageType.Confirm, "Confirm_btn", ("btnConfirm", gachaBtnType.confirm));
-        nominateSummonBtn = AddGroup(gachaPageType.Nominate, "Nominate_btn", ("btnNominate", gachaBtnType.nominate)).Get<gachaBtn>("btnNominate");
+        nominateSummonBtn = AddGroup(gachaPageType.Nominate, "Nominate_btn", ("btnNominate", gachaBtnType.nominate))
+            .Get<gachaBtn>("btnNominate");
         return new Node("buttons").Holding([.. objGachaBtnPage.Values]);
     }
 
@@ -105,7 +108,8 @@ partial class gachaSceneRoot
 
     Button Arrow(string name, int side)
     {
-        var arrow = new Button(name, Art.Menu(side < 0 ? "arrow_left" : "arrow_right"), () => addPage(side)).Sized(96, 180).At(side * 500, 160);
+        var arrow = new Button(name, Art.Menu(side < 0 ? "arrow_left" : "arrow_right"), () => addPage(side))
+            .Sized(96, 180).At(side * 500, 160);
         arrow.MoveBy((side * -20, 0), 0.5f).Eased(Ease.InOutSine).Yoyo();
         return arrow;
     }

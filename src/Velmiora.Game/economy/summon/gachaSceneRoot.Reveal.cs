@@ -109,7 +109,8 @@ partial class gachaSceneRoot
     {
         var result = results[index];
         ResultStone stone = result.Seed == null ? new slimeObject() : new soulObject(result, () => objSeedWindow.Show(result));
-        resultArea.Add(stone.Named($"result{index}")).FlyOut(SummonRitual.Lantern, getCharaSeed_pos(results.Length, index));
+        resultArea.Add(stone.Named($"result{index}"));
+        stone.FlyOut(SummonRitual.Lantern, getCharaSeed_pos(results.Length, index), scale: results.Length == 1 ? 1.8f : 1);
         if (result.Seed != null)
             objSeedWindow.Show(result);
     }
@@ -124,6 +125,7 @@ partial class gachaSceneRoot
         ShowArrows(true);
         (objGachaBackBtn.Active, objSkipBtn.Active, m_CantPageMove) = (true, false, false);
         SceneChanger.singleton.showDMenu(true);
+        undermenuRoot.singleton.setGacha_CheckMark();
         m_Seq.setSeq(gachaScene_SEQ.main);
         tutoManager.singleton.cutinTutorial(ETUTO_CUTIN_TYPE.GACHA_END);
     }

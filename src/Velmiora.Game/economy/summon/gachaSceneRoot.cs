@@ -79,7 +79,8 @@ public sealed partial class gachaSceneRoot : Singleton<gachaSceneRoot>
         {
             var (item, cost) = SummonPrices.Cost(type, SummonPrices.getSummonNum(type));
             string message = $"{ItemData_excel.singleton.getData(item).name}を{cost}使い、召喚します";
-            YesNoMenu.singleton.startMenu_cost(getCurrentPageName(), message, item, cost, SummonButton_YES_callback, SummonButton_NO_callback);
+            YesNoMenu.singleton.startMenu_cost(
+                getCurrentPageName(), message, item, cost, SummonButton_YES_callback, SummonButton_NO_callback);
         }
         m_CantPageMove = true;
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);

@@ -18,7 +18,7 @@ public sealed class gachaTitle : Node
     public gachaTitle(gachaTitlePosition place)
     {
         AddRange([imgBack, ribbon, txtName]);
-        Take(place);
+        setPosition(place);
         (X, Active) = (Column * POSX, !IsHidden);
     }
 
@@ -38,7 +38,7 @@ public sealed class gachaTitle : Node
     {
         int step = isRight ? 1 : -1;
         int from = IsHidden ? -2 * step : Column;
-        Take((from + step) switch
+        setPosition((from + step) switch
         {
             0 => gachaTitlePosition.center,
             1 => gachaTitlePosition.right,
@@ -51,7 +51,7 @@ public sealed class gachaTitle : Node
     }
 
     /// <summary>At the sides part of the plate is off the screen, so the name draws in to what can be seen.</summary>
-    void Take(gachaTitlePosition place)
+    void setPosition(gachaTitlePosition place)
     {
         m_Pos = place;
         bool isCentre = place == gachaTitlePosition.center;

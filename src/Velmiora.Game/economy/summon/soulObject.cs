@@ -34,7 +34,8 @@ sealed class soulObject(SummonResult result, Action onClick) : ResultStone(Light
     Node Mark(Chara_Rare rarity) => result switch
     {
         { IsNew: true } => Ui.Tag("NEW", Palette.Rose),
-        { IsTicket: true } => Ui.Tag("交換券", Palette.GoldDark).Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.charaGacha), 64).At(-80, 4)),
+        { IsTicket: true } => Ui.Tag("交換券", Palette.GoldDark)
+            .Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.charaGacha), 64).At(-80, 4)),
         { IsNamed: true } => Ui.Tag($"ランク{result.Rank}", Palette.Sky, 160),
         _ => Ui.Row(36, [.. Enumerable.Range(0, (int)rarity + 1).Select(_ => Ui.Icon(grpResurce.singleton.getRareStar(false), 44))]),
     };

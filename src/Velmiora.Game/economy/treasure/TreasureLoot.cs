@@ -40,10 +40,10 @@ public sealed partial class TreasureLoot
 
     void FillPlainBox(TREASURE_TYPE box)
     {
-        int materials = AddRandomMaterials() + RollTables();
+        int materials = OpenTreasure_treasure_random_material() + RollTables();
         if (box == TREASURE_TYPE.highlarge)
             Items.Add((material_all, Rng.Range(3, 6)));
-        Array.ForEach(recipe.Skills, DropSkill);
+        Array.ForEach(recipe.Skills, OpenTreasure_treasure_DNA);
         if (box != TREASURE_TYPE.small)
             AddMaterialBonus(materials);
     }
@@ -52,11 +52,11 @@ public sealed partial class TreasureLoot
     {
         Items.Add((material, Rng.Range(recipe.TribeAmount.Min, recipe.TribeAmount.Max)));
         RollTables();
-        Array.ForEach(recipe.Skills, DropSkill);
+        Array.ForEach(recipe.Skills, OpenTreasure_treasure_DNA);
     }
 
     /// <returns>The number of materials added.</returns>
-    int AddRandomMaterials()
+    int OpenTreasure_treasure_random_material()
     {
         int total = 0;
         for (int i = 0; i < recipe.MaterialRolls; i++)
@@ -67,10 +67,12 @@ public sealed partial class TreasureLoot
         return total;
     }
 
-    int RollTables() => Roll(recipe.Table, recipe.Rolls) + (recipe.Extra.Length > 0 ? Roll(recipe.Extra, 1) : 0);
+    int RollTables() =>
+        OpenTreasure_treasure_proc(recipe.Table, recipe.Rolls)
+        + (recipe.Extra.Length > 0 ? OpenTreasure_treasure_proc(recipe.Extra, 1) : 0);
 
     /// <returns>The number of common materials added.</returns>
-    int Roll(TreasureOpenData[] table, int rolls)
+    int OpenTreasure_treasure_proc(TreasureOpenData[] table, int rolls)
     {
         int materials = 0;
         bool foundRare = false;
@@ -78,7 +80,7 @@ public sealed partial class TreasureLoot
         {
             var row = Pick(table);
             if (row.item == SkillDrop)
-                DropSkill(row.num);
+                OpenTreasure_treasure_DNA(row.num);
             else
                 Items.Add((row.item, row.num));
             materials += row.item is >= material1 and <= material4 ? row.num : 0;
@@ -90,7 +92,7 @@ public sealed partial class TreasureLoot
     }
 
     /// <summary>A skill of a higher grade uses up some of the drop's strength, and is drawn again if none would be left.</summary>
-    void DropSkill(int strength)
+    void OpenTreasure_treasure_DNA(int strength)
     {
         DNAType skill;
         int exp;

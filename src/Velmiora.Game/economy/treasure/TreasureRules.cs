@@ -8,7 +8,8 @@ public static class TreasureRules
     /// <summary>A stone for every four whole minutes left, and one more.</summary>
     public static int getMagicStone_Num(TimeSpan left) => Math.Max(0, (int)left.TotalMinutes) / 4 + 1;
 
-    public static string Countdown(TimeSpan left) => left.TotalHours < 1 ? $"{left.Minutes}分{left.Seconds}秒" : $"{(int)left.TotalHours}時間{left.Minutes}分";
+    public static string Countdown(TimeSpan left) =>
+        left.TotalHours < 1 ? $"{left.Minutes}分{left.Seconds}秒" : $"{(int)left.TotalHours}時間{left.Minutes}分";
 
     public static string NameOf(TREASURE_TYPE box) => box switch
     {

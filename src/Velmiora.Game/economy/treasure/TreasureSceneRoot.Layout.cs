@@ -29,12 +29,15 @@ partial class TreasureSceneRoot
         (noClockNotice = Ui.Tag("時刻を取得できないため、宝箱を置けません", Palette.RoseDark, 720).At(0, 530)),
         Ui.Row(ColumnPitch, slots).At(0, 130),
         Ui.Panel(Frames.Pill, 360, 72).At(-335, -280).Holding(
-            new CountLabel(() => Save.Daily.getADTreasure_restNum(), "本日の　 あと<color=#00ffcc>{0}</color>回", TextStyles.Body).Named("txtSpeedUps"),
+            new CountLabel(() => Save.Daily.getADTreasure_restNum(), "本日の　 あと<color=#00ffcc>{0}</color>回", TextStyles.Body)
+                .Named("txtSpeedUps"),
             Ui.Icon("ad", 44).At(-6, 0)),
         (cancelButton = Ui.Button("btnCancel", "置くのを<br>やめる", ButtonStyle.Quiet, onCancelBtn_click).Sized(240, 108).Font(32).At(0, -280)),
-        (openWithButton = Ui.Button("btnOpenWith", "", ButtonStyle.Quiet, onOpenItem_changeBtn).Sized(300, 108).Font(32).WithIcon("swap").At(340, -280)),
+        (openWithButton = Ui.Button("btnOpenWith", "", ButtonStyle.Quiet, onOpenItem_changeBtn)
+            .Sized(300, 108).Font(32).WithIcon("swap").At(340, -280)),
         Ui.Panel(Frames.Panel, 1050, 420).At(0, -575).Holding(
-            Ui.Row(ColumnPitch, [.. StockedKinds.Select(box => new TreasureBox(box, () => onTreasureBox_click(box), () => bulkWindow.openWindow(box)))])),
+            Ui.Row(ColumnPitch, [.. StockedKinds.Select(box =>
+                new TreasureBox(box, () => onTreasureBox_click(box), () => bulkWindow.openWindow(box)))])),
         Ui.BackButton(onBack_click).At(-385, -872),
         Ui.Button("btnShop", "ショップ", ButtonStyle.Second, onGotoShop_click).Sized(300, 104).WithIcon("shop").At(365, -872),
         bulkWindow,

@@ -11,7 +11,7 @@ partial class unpackTreasureBox
     Node filled = null!;
     Node vacancy = null!;
     Node shortcuts = null!;
-    Image readyLight = null!;
+    Node whenReady = null!;
     Button box = null!;
     Image balloon = null!;
     Label txtTime = null!;
@@ -21,7 +21,7 @@ partial class unpackTreasureBox
 
     protected override Node Build()
     {
-        readyLight = Ui.Icon(Art.Rays, 560).Tinted(Palette.GoldLight).At(0, BoxY);
+        var readyLight = Ui.Icon(Art.Rays, 560).Tinted(Palette.GoldLight).At(0, BoxY);
         readyLight.RotateTo(360, 16).Eased(Ease.Linear).Loop();
         return new Node($"slot{m_index}")
         {
@@ -35,7 +35,8 @@ partial class unpackTreasureBox
             }),
             (filled = new Node
             {
-                readyLight,
+                (whenReady = new Node { readyLight,
+                    Ui.Button("btnOpen", "開ける", ButtonStyle.Reward, onBoxBtn_click).Sized(300, 120).At(0, -200) }),
                 (box = new Button("btnBox", null, onBoxBtn_click).Sized(240, 240).At(0, BoxY)),
                 (balloon = Ui.Balloon(290, 90).At(0, 292).Holding(
                     txtTime = Ui.Text("", TextStyles.Ink, 260, 60),

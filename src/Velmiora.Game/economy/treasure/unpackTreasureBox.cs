@@ -22,8 +22,6 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
 
     TimeSpan TimeLeft => Record.unpack_Date - gameRoot.singleton.getNowTime();
 
-    InventoryType Key => TreasureData.getTreasureKEY(Record.treasure_type);
-
     /// <summary>Shows what the slot's record holds.</summary>
     public void create()
     {
@@ -56,13 +54,15 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
         ItemGetUI.singleton.startWindow();
     }
 
+    InventoryType getItemType_key() => TreasureData.getTreasureKEY(Record.treasure_type);
+
     void ShowState()
     {
         bool hasClock = gameRoot.singleton.isTimeEnable();
         var left = TimeLeft;
         bool isReady = hasClock && left <= TimeSpan.Zero;
         shortcuts.Active = hasClock && !isReady;
-        readyLight.Active = txtReady.Active = isReady;
+        whenReady.Active = txtReady.Active = isReady;
         txtTime.Active = !isReady;
         balloon.Tint = isReady ? new Color(1, 1, 0) : Color.White;
         box.Rotation = isReady ? 4 * MathF.Sin((float)(left.TotalSeconds % MathF.Tau) * 9) : 0;
@@ -77,7 +77,7 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
     {
         shown = ((int)left.TotalSeconds, UsesStones);
         txtTime.Text = TreasureRules.Countdown(left);
-        openNow.WithIcon(grpResurce.singleton.getItemGrp(UsesStones ? InventoryType.magicstone : Key)!).Caption.Text =
+        openNow.WithIcon(grpResurce.singleton.getItemGrp(UsesStones ? InventoryType.magicstone : getItemType_key())!).Caption.Text =
             UsesStones ? $"魔法石<color=#00bbff>{TreasureRules.getMagicStone_Num(left)}</color>\nで開ける" : "アイテムで\n開ける";
     }
 
@@ -90,9 +90,11 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
     void onADBtn_click()
     {
         TreasureSceneRoot.singleton.m_dontCloseTime = 1;
-        AdvertiseRoot.singleton.ShowRewordAd(() => m_Advertise_callbackFlag = true, AD_REWARD_TYPE.treasure);
+        AdvertiseRoot.singleton.ShowRewordAd(Advertise_callback, AD_REWARD_TYPE.treasure);
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
     }
+
+    void Advertise_callback() => m_Advertise_callbackFlag = true;
 
     void doAdvertise_callback()
     {
@@ -110,7 +112,7 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
 
     void onItemBtn_click()
     {
-        var (item, cost) = UsesStones ? (InventoryType.magicstone, TreasureRules.getMagicStone_Num(TimeLeft)) : (Key, 1);
+        var (item, cost) = UsesStones ? (InventoryType.magicstone, TreasureRules.getMagicStone_Num(TimeLeft)) : (getItemType_key(), 1);
         if (Save.Inventory.getResource(item) < cost)
         {
             YesNoMenu.singleton.startMenu_OK("", UsesStones ? "<b>魔法石<B>が足りません" : "<b>鍵<B>が足りません");

@@ -1,0 +1,67 @@
+using Velmiora.Game.Data;
+using Velmiora.Game.Economy;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Tests.Economy;
+
+public sealed class ShopJourneyTests : EconomyJourney
+{
+    [Fact]
+    public void PurchasesAndPresentsAreKeptOverARestart()
+    {
+        Give(InventoryType.magicstone, 100);
+        Open("btnShop", ESceneType.ShopScene);
+        Confirm("btnBuy_gold");
+        TakeReward();
+        Game.Tap("btnBuy_skip_ticket");
+        Assert.True(Game.Shows("魔法石が足りません。"));
+        Game.Tap("btnOk");
+
+        Game.Tap("tab3");
+        foreach (string plate in (string[])["btnPresent_magicstone", "btnPresent_ticket"])
+        {
+            for (int claim = 0; claim < 3; claim++)
+            {
+                Game.Tap(plate);
+                TakeReward();
+            }
+            Game.Tap(plate);
+            Game.Wait(0.5f);
+        }
+        Game.Restart();
+        Assert.Equal((80, 5000, 24), (Held(InventoryType.magicstone), Held(InventoryType.gold), Held(InventoryType.skip_ticket)));
+    }
+
+    [Fact]
+    public void AnOfferSellsOnceAndTheFreeRerollBringsNewOnes()
+    {
+        Give(InventoryType.gold, 9000);
+        Open("btnShop", ESceneType.ShopScene);
+        Game.Tap("tab1");
+        Game.Tap("tglSkillNoConfirm");
+        Game.Tap("btnSkill0");
+        Game.Tap("btnSkill0");
+        Assert.Equal(9000 - SkillShop.Offer(0).shop_price, Held(InventoryType.gold));
+
+        Confirm("btnFreeReroll");
+        Game.Wait(0.5f);
+        Assert.False(Game.Shows("SOLD OUT"));
+        Assert.False(Game.CanTap("btnFreeReroll"));
+    }
+
+    [Fact]
+    public void ASmallArmyCanBuyOnlyMineStamina()
+    {
+        Give(InventoryType.soul, 700);
+        Open("btnShop", ESceneType.ShopScene);
+        Game.Tap("tab2");
+        Assert.False(Game.CanTap("btnWeek_materialAll"));
+        Game.Save.minegameData.doTimeStaminaHeal();
+        int stamina = Game.Save.minegameData.getItemNum(MINEGAME_ITEM.kuwa);
+        Confirm("btnWeek_kuwa");
+        Game.Tap("btnOk");
+        Game.Tap("btnWeek_kuwa");
+        Assert.False(YesNoMenu.singleton.isEnable());
+        Assert.Equal((200, stamina + 20), (Held(InventoryType.soul), Game.Save.minegameData.getItemNum(MINEGAME_ITEM.kuwa)));
+    }
+}

@@ -1,0 +1,83 @@
+using Velmiora.Game.Data;
+using Velmiora.Game.Economy;
+using Velmiora.Game.Framework;
+using static Velmiora.Game.Economy.gachaSceneRoot;
+
+namespace Velmiora.Tests.Economy;
+
+public sealed class SummonJourneyTests : EconomyJourney
+{
+    static gachaPageType Page => gachaSceneRoot.singleton.getCurrent_GachaPageType();
+
+    [Fact]
+    public void NormalSummonsRunOutAndReturnAtThree()
+    {
+        Give(InventoryType.gold, 1000);
+        int seeds = Game.Save.CharaSeed.getSeedNum();
+        Open("btnGacha", ESceneType.GachaScene);
+        Confirm("gachaBtn_10");
+        Game.Tap("btnSkip");
+        Game.Tap("gachaBtn_10");
+        Assert.True(Game.Shows("0:00～15:00の通常召喚は"));
+        Game.Tap("btnOk");
+        Assert.Equal((900, seeds + 10), (Held(InventoryType.gold), Game.Save.CharaSeed.getSeedNum()));
+
+        Game.Tap("btnBack");
+        Confirm("gachaBtn_AD");
+        Game.Tap("btnBack");
+        Assert.Equal((seeds + 15, 1), (Game.Save.CharaSeed.getSeedNum(), Game.Save.Daily.getADViewNum(ADRewardSaveType.ADGacha)));
+
+        Game.SetClock(Game.Clock.Now.Date.AddHours(15));
+        Confirm("gachaBtn_10");
+        Game.Restart();
+        Assert.Equal((800, 10, seeds + 25), (Held(InventoryType.gold), Game.Save.Daily.NormalGachaNum2, Game.Save.CharaSeed.getSeedNum()));
+    }
+
+    [Fact]
+    public void TheCeilingBringsAnArrivalThatSkippingDoesNotSkip()
+    {
+        Give(InventoryType.magicstone, 150);
+        Game.Save.Inventory.addGachaCeiling(49);
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Tap("btnPageChangeL");
+        Game.WaitUntil(() => Game.Shows("1回以内に、ネームレベル確定"));
+        Confirm("stoneBtn_1");
+        Game.Tap("btnSkip");
+        Game.WaitUntil(() => Game.Shows("クリックしてつづける"));
+        Assert.True(missionRoot.singleton.m_stopFlag);
+
+        Game.Back();
+        Game.WaitUntil(() => Game.Shows("50回以内に、ネームレベル確定"));
+        Assert.Equal((0, 1), (Held(InventoryType.magicstone), Game.Save.CharaSeed.getNameSeedNum()));
+        Assert.False(missionRoot.singleton.m_stopFlag);
+    }
+
+    [Fact]
+    public void SwipesTurnThePagesRoundAndTicketsAddPages()
+    {
+        Give(InventoryType.charaGacha, 2);
+        Give(InventoryType.nominateGacha2025, 1);
+        Open("btnGacha", ESceneType.GachaScene);
+        foreach (var (distance, page) in new[] { (100, gachaPageType.normal), (150, gachaPageType.Nominate), (150, gachaPageType.premium) })
+        {
+            Game.Drag((0, 620), (distance, 620));
+            Game.Wait(0.4f);
+            Assert.Equal(page, Page);
+        }
+    }
+
+    [Fact]
+    public void AnAllowanceThatEndsUnderTheDialogIsRefused()
+    {
+        Give(InventoryType.gold, 100);
+        Game.Save.Daily.useNormalGachaNum(10);
+        Game.SetClock(Game.Clock.Now.Date + new TimeSpan(23, 59, 50));
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Tap("gachaBtn_10");
+        Game.Wait(12);
+        Game.Tap("btnYes");
+        Game.Tap("btnOk");
+        Game.Tap("btnPageChangeR");
+        Assert.Equal((100, gachaPageType.pickup), (Held(InventoryType.gold), Page));
+    }
+}
