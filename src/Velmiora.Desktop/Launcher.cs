@@ -1,3 +1,4 @@
+using Velmiora.Backend;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
 
@@ -24,8 +25,8 @@ static class Launcher
     static Uri? ParseBackend(string? address) => address switch
     {
         null => null,
-        _ when Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || uri is { Scheme: "http", IsLoopback: true }) => uri,
-        _ => throw new StartupException("--backend takes an https address, or an http address on this machine."),
+        _ when BackendAddress.TryParse(address, out var uri) => uri,
+        _ => throw new StartupException($"--backend takes {BackendAddress.Rule}."),
     };
 
     static int Play(Profile profile, Uri? backend)
@@ -40,7 +41,13 @@ static class Launcher
             throw new StartupException("No Japanese font was found. Install Noto Sans CJK JP (on Debian and Ubuntu: fonts-noto-cjk).");
         try
         {
-            var app = new GameApp(new GameHost(window, profile, TimeProvider.System, Random.Shared.Next()) { Backend = backend, PreparesPictures = true });
+            using var notifier = DesktopNotifier.Find();
+            var app = new GameApp(new GameHost(window, profile, TimeProvider.System, Random.Shared.Next())
+            {
+                Backend = backend,
+                PreparesPictures = true,
+                Notifier = notifier,
+            });
             window.SetIcon(Picture.Load("icon/app"));
             using (new AudioDevice(app.Stage.Mixer))
                 new GameLoop(window, app).Run();

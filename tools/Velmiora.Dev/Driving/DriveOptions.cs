@@ -1,3 +1,5 @@
+using Velmiora.Game.Framework;
+
 namespace Velmiora.Dev.Driving;
 
 public sealed record DriveOptions
@@ -16,4 +18,7 @@ public sealed record DriveOptions
     public string? Profile { get; init; }
 
     public Uri? Backend { get; init; }
+
+    /// <summary>Changes what the game is given, such as its ad network or its way to the backend.</summary>
+    public Func<GameHost, GameHost> Host { get; init; } = host => host;
 }

@@ -60,6 +60,9 @@ public sealed partial class Driver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Frames++;
+            // A real server takes real time, which the game's waits would otherwise outrun.
+            if (options.Backend != null && BackendRoot.singleton.IsAwaitingReply)
+                Thread.Sleep(FrameTime);
             Clock.Now += FrameTime;
             App.Step();
             if (Logged.Errors.TryDequeue(out string? error))
@@ -130,7 +133,7 @@ public sealed partial class Driver : IDisposable
     void Launch()
     {
         Platform = new HeadlessPlatform();
-        App = new GameApp(new GameHost(Platform, Profile, Clock, options.Seed + launches++) { Backend = options.Backend });
+        App = new GameApp(options.Host(new GameHost(Platform, Profile, Clock, options.Seed + launches++) { Backend = options.Backend }));
         Stage.Mixer.Started += clip => Sounds.Add(clip.Name);
         Step(3);
     }

@@ -1,34 +1,78 @@
+using Velmiora.Backend;
+using Velmiora.Engine;
+
 namespace Velmiora.Game.Framework;
 
+// The tasks run one at a time, each from the success of the last. Those that a failure leaves run after the next server time.
 partial class BackendRoot
 {
-    public bool m_isInitEnd;
-    public bool m_isTimeFailed;
+    const string PlayerIdPreference = "playerid";
 
-    public bool isInitEnd() => m_isInitEnd;
+    readonly bool[] TaskList = new bool[(int)BACKEND_TASK.max];
 
-    public bool isLoginSuccess() => m_isInitEnd;
+    enum BACKEND_TASK { SERVER_TIME, SERVER_ACTION, TITLE_DATA, DAILY_UPLOAD, RANKING, PLAYERID, max }
 
-    public bool isServerTime_ready() => m_isTimeReady;
-
-    public bool isServerTime_Failed() => m_isTimeFailed;
-
-    public void setPlayerName(string name) { }
-
-    public void uploadServerAction() { }
-
-    public void reloadTitleData() { }
-
-    public void StartAccountMove() { }
-
-    public void startBackend()
+    void doBackendTask()
     {
-        reGetServerTime();
+        if (!ROMVersion_Check() || !PASSWORD_Check())
+            return;
+        int next = Array.IndexOf(TaskList, true);
+        if (next < 0)
+        {
+            Log.Info("Backend タスク終了");
+            m_isInitEnd = true;
+            return;
+        }
+        TaskList[next] = false;
+        Action task = (BACKEND_TASK)next switch
+        {
+            BACKEND_TASK.SERVER_TIME => download_ServerTime,
+            BACKEND_TASK.SERVER_ACTION => download_ServerAction,
+            BACKEND_TASK.TITLE_DATA => download_TitleData,
+            BACKEND_TASK.DAILY_UPLOAD => DailyUpload,
+            BACKEND_TASK.RANKING => RankingUpload,
+            _ => download_PlayerID,
+        };
+        task();
+    }
+
+    void ContinueChain(string news)
+    {
+        Log.Info(news);
+        doBackendTask();
+    }
+
+    void EndChain(BackendException error)
+    {
+        Report(error);
         m_isInitEnd = true;
     }
 
-    public void reGetServerTime() =>
-        (m_DateTime, m_isTimeReady, gameRoot.singleton.m_gameTimer) = (GameApp.singleton.Host.Clock.GetUtcNow().UtcDateTime.AddHours(9), true, 0);
+    void download_PlayerID()
+    {
+        if (Save.Backend.getPlayerID() == "")
+        {
+            Send(Operations.GetPlayerId, Nothing.Value, OnPlayerId, EndChain);
+            return;
+        }
+        ContinueChain("プレイヤーID もう知ってる");
+        var preferences = GameApp.singleton.Preferences;
+        if (string.IsNullOrEmpty(preferences.GetString(PlayerIdPreference)))
+        {
+            preferences.SetString(PlayerIdPreference, Save.Backend.getPlayerID());
+            preferences.Commit();
+        }
+    }
 
-    public string getCustomId() => Data.saveData.singleton.GetString("backendID") ?? "";
+    void OnPlayerId(Text id)
+    {
+        // The id is kept for good, and the title prints it as mark-up.
+        if (id.Value.Length is 0 or > Limits.NameLength || !id.Value.All(char.IsAsciiLetterOrDigit))
+        {
+            EndChain(new BackendException(Failure.Unavailable, "The player id makes no sense."));
+            return;
+        }
+        Save.Backend.setPlayerID(id.Value);
+        ContinueChain("プレイヤーID 取得");
+    }
 }

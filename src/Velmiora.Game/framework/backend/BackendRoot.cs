@@ -1,17 +1,109 @@
+using System.Security.Cryptography;
+using Velmiora.Backend;
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Framework;
 
-/// <summary>The game's client of the backend, and so the source of the game clock.</summary>
+/// <summary>The game's client of the backend, and so the source of the game clock. Any failure leaves the game playable offline.</summary>
 public sealed partial class BackendRoot : Behaviour
 {
-    /// <summary>The last server time, in Japan time.</summary>
-    public DateTime m_DateTime;
+    /// <summary>The embedded backend's file in the profile.</summary>
+    public const string DatabaseFileName = "backend.db";
 
-    /// <summary><see cref="m_DateTime"/> was fetched in this run, and the game has not been in the background since.</summary>
-    public bool m_isTimeReady;
+    const string CustomIdKey = "backendID";
+    const string PasswordKey = "loginPass";
+    const string PasswordCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-_!#";
+    const int PasswordLength = 20;
+
+    BackendLine? line;
+    bool m_isInit;
+    bool m_isSuccess;
+    bool isPasswordRefused;
 
     public BackendRoot() => singleton = this;
 
     public static BackendRoot singleton { get; private set; } = null!;
+
+    /// <summary>The start-up chain has ended, well or badly.</summary>
+    public bool m_isInitEnd { get; private set; }
+
+    public bool IsAwaitingReply => line is { IsBusy: true };
+
+    static saveData Save => saveData.singleton;
+
+    /// <summary>The server that the host names, or else the service on a file in the profile.</summary>
+    public static IBackend Connect(GameHost host) => host.Backend is { } address
+        ? new HttpBackend(address)
+        : new EmbeddedBackend(host.Profile.PathOf(DatabaseFileName), Calendar.Load(Content.PathOf(Calendar.FileName)), host.Clock);
+
+    public bool isInitEnd() => m_isInitEnd;
+
+    public bool isLoginSuccess() => m_isSuccess;
+
+    /// <summary>The secret that names this device's account. Never log it.</summary>
+    public string getCustomId() => Secret(CustomIdKey, () => new Guid(RandomNumberGenerator.GetBytes(16)).ToString());
+
+    /// <summary>Logs in and runs the chain of start-up tasks, once in a run.</summary>
+    public void startBackend()
+    {
+        if (m_isInit)
+            return;
+        m_isInit = true;
+        // What a damaged save holds in memory must never replace its backup.
+        if (Save.m_saveComplete != saveData.savedataType.max)
+        {
+            m_isInitEnd = true;
+            return;
+        }
+        var host = GameApp.singleton.Host;
+        line = new BackendLine(host.Connect(host));
+        Array.Fill(TaskList, true);
+        line.Send(Operations.LogIn, new Credentials(getCustomId(), getLoginPass()), OnLoggedIn, error =>
+        {
+            Log.Info("ログイン失敗...(´；ω；｀)");
+            EndChain(error);
+        });
+    }
+
+    public void setPlayerName(string name) => Send(Operations.SetDisplayName, new Text(name), _ => Log.Info("プレイヤー名：" + name), Report);
+
+    protected override void Update()
+    {
+        line?.DeliverReplies();
+        KeepBlockingDialogOpen();
+    }
+
+    protected override void OnDestroy() => line?.Dispose();
+
+    static string getLoginPass() => Secret(PasswordKey, () => RandomNumberGenerator.GetString(PasswordCharacters, PasswordLength));
+
+    /// <summary>Makes a secret on first use, unless the save could not keep it.</summary>
+    static string Secret(string key, Func<string> make)
+    {
+        if (!Save.HasKey(key) && !Save.LoadFailed)
+        {
+            Save.SetString(key, make());
+            Save.Flush();
+        }
+        return Save.GetString(key) ?? "";
+    }
+
+    static void Report(BackendException error) => Log.Warning(error.Message);
+
+    void OnLoggedIn(Login login)
+    {
+        Log.Info("おめでとうございます！ログイン成功です！");
+        (line!.Token, m_isSuccess, isPasswordRefused) = (login.Token, true, !login.PasswordMatches);
+        doBackendTask();
+    }
+
+    /// <summary>Sends a request of the logged-in player. Nothing leaves a game that is offline or blocked.</summary>
+    void Send<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<TReply> done, Action<BackendException> failed)
+    {
+        if (m_isSuccess && blockingDialog == null)
+            line!.Send(operation, request, done, failed);
+        else
+            failed(new BackendException(Failure.NotLoggedIn, $"{operation.Path}: the game is offline"));
+    }
 }

@@ -1,3 +1,4 @@
+using Velmiora.Backend;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 
@@ -9,6 +10,8 @@ public sealed record GameHost(IPlatform Platform, Profile Profile, TimeProvider 
 {
     /// <summary>A shared server; without one the backend runs inside the game.</summary>
     public Uri? Backend { get; init; }
+
+    public Func<GameHost, IBackend> Connect { get; init; } = BackendRoot.Connect;
 
     public IAdNetwork Ads { get; init; } = new NoAds();
 

@@ -1,0 +1,49 @@
+using System.Net.Http.Headers;
+using System.Text.Json;
+
+namespace Velmiora.Backend;
+
+/// <summary>The service on a server.</summary>
+public sealed class HttpBackend : IBackend
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly HttpClient http;
+
+    public HttpBackend(Uri address)
+    {
+        if (!BackendAddress.IsSafe(address))
+            throw new ArgumentException($"A backend needs {BackendAddress.Rule}.", nameof(address));
+        // A redirect, or a proxy in front of plain http, would carry the secrets somewhere that was never checked.
+        http = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback })
+        {
+            BaseAddress = new Uri(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/"),
+            Timeout = Patience,
+            MaxResponseContentBufferSize = MessageJson.MostBytes,
+        };
+    }
+
+    public async Task<TReply> Call<TRequest, TReply>(Operation<TRequest, TReply> operation, string token, TRequest request)
+    {
+        try
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Post, operation.Path) { Content = new ByteArrayContent(MessageJson.Write(request)) };
+            message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+            if (token != "")
+                message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", Uri.EscapeDataString(token));
+            using var response = await http.SendAsync(message).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode)
+                throw Refusal((int)response.StatusCode, operation.Path);
+            return MessageJson.Read<TReply>(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
+        }
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or JsonException)
+        {
+            throw new BackendException(Failure.Unavailable, $"{operation.Path}: {e.Message}");
+        }
+    }
+
+    public void Dispose() => http.Dispose();
+
+    static BackendException Refusal(int status, string path) =>
+        new(Enum.IsDefined((Failure)status) ? (Failure)status : Failure.Unavailable, $"{path}: the server answered {status}");
+}

@@ -1,0 +1,16 @@
+namespace Velmiora.Backend;
+
+/// <summary>Why a request failed. The values are the HTTP statuses that a server answers with.</summary>
+public enum Failure
+{
+    BadRequest = 400,
+    NotLoggedIn = 401,
+    Forbidden = 403,
+    Unavailable = 503,
+}
+
+/// <summary>A request that failed. The message never holds a secret, so it may be logged.</summary>
+public sealed class BackendException(Failure failure, string message) : Exception(message)
+{
+    public Failure Failure { get; } = failure;
+}

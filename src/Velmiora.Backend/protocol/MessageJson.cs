@@ -1,0 +1,34 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Velmiora.Backend;
+
+/// <summary>The JSON form of requests and replies. A message that lacks a member is not one.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Credentials))]
+[JsonSerializable(typeof(Entries))]
+[JsonSerializable(typeof(KeyList))]
+[JsonSerializable(typeof(Login))]
+[JsonSerializable(typeof(Nothing))]
+[JsonSerializable(typeof(ServerActions))]
+[JsonSerializable(typeof(ServerTime))]
+[JsonSerializable(typeof(Statistics))]
+[JsonSerializable(typeof(Text))]
+public sealed partial class MessageJson : JsonSerializerContext
+{
+    public const int MostBytes = 8 << 20;
+
+    public static byte[] Write<T>(T message) => JsonSerializer.SerializeToUtf8Bytes(message, Shape<T>());
+
+    /// <exception cref="JsonException">The text is not such a message.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> json) => JsonSerializer.Deserialize(json, Shape<T>()) switch
+    {
+        null => throw new JsonException("The message is null."),
+        Entries entries when entries.Values.ContainsValue(null!) => throw new JsonException("A value is null."),
+        var message => message,
+    };
+
+    static JsonTypeInfo<T> Shape<T>() => (JsonTypeInfo<T>)Default.GetTypeInfo(typeof(T))!;
+}

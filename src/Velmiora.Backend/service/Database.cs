@@ -1,0 +1,102 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velmiora.Backend;
+
+/// <summary>The backend's SQLite file. A running server and the operator's commands may have it open together.</summary>
+public sealed class Database : IDisposable
+{
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, login_hash TEXT NOT NULL UNIQUE, name TEXT NOT NULL DEFAULT '');
+        CREATE TABLE IF NOT EXISTS sessions (
+            token_hash TEXT PRIMARY KEY, player TEXT NOT NULL, proven_password TEXT, received_actions TEXT);
+        CREATE INDEX IF NOT EXISTS sessions_by_player ON sessions (player);
+        CREATE TABLE IF NOT EXISTS user_data (player TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player, key));
+        CREATE TABLE IF NOT EXISTS statistics (player TEXT NOT NULL, name TEXT NOT NULL, value INT NOT NULL, PRIMARY KEY (player, name));
+        CREATE TABLE IF NOT EXISTS title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+        """;
+
+    readonly Lock guard = new();
+    readonly SqliteConnection connection;
+
+    /// <summary>Opens the file, or makes one that only its owner can read.</summary>
+    public Database(string path)
+    {
+        if (!File.Exists(path) && !OperatingSystem.IsWindows())
+        {
+            var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            File.Open(path, new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, UnixCreateMode = ownerOnly }).Dispose();
+        }
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 }.ToString());
+        try
+        {
+            connection.Open();
+            // With a write-ahead log this is still all-or-nothing, and a commit does not hold up a frame for the disk.
+            Execute("PRAGMA synchronous = NORMAL;" + Schema);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public static bool IsStorageFailure(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
+
+    public void Dispose() => connection.Dispose();
+
+    /// <summary>Runs one piece of work at a time. If it throws, it has changed nothing.</summary>
+    internal T InTransaction<T>(Func<T> work)
+    {
+        lock (guard)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>The statement names its arguments $1, $2 and so on.</summary>
+    internal int Execute(string sql, params ReadOnlySpan<object?> arguments)
+    {
+        using var command = Command(sql, arguments);
+        return command.ExecuteNonQuery();
+    }
+
+    internal List<T> Query<T>(Func<SqliteDataReader, T> readRow, string sql, params ReadOnlySpan<object?> arguments)
+    {
+        using var command = Command(sql, arguments);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(readRow(reader));
+        return rows;
+    }
+
+    internal object? Scalar(string sql, params ReadOnlySpan<object?> arguments)
+    {
+        using var command = Command(sql, arguments);
+        return command.ExecuteScalar();
+    }
+
+    internal Dictionary<string, string> Pairs(string sql, params ReadOnlySpan<object?> arguments) =>
+        Query(row => (row.GetString(0), row.GetString(1)), sql, arguments).ToDictionary();
+
+    internal string? ReadUserData(string player, string key) =>
+        Scalar("SELECT value FROM user_data WHERE player = $1 AND key = $2", player, key) as string;
+
+    internal void WriteUserData(string player, string key, string value) =>
+        Execute("INSERT OR REPLACE INTO user_data VALUES ($1, $2, $3)", player, key, value);
+
+    internal ServerActions ReadActions(string player) => ServerActions.Parse(ReadUserData(player, ServerActions.Key)) ?? ServerActions.Empty;
+
+    SqliteCommand Command(string sql, ReadOnlySpan<object?> arguments)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < arguments.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", arguments[i] ?? DBNull.Value);
+        return command;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Velmiora.Game.Framework;
+
+// The dialogs that the game cannot be played past.
+partial class BackendRoot
+{
+    const string VersionText = "新しいバージョンがあります<br>アップデートを行ってください";
+    const string PasswordText = "ログインに失敗しました...";
+
+    string? blockingDialog;
+    Action? onFirstOk;
+
+    /// <summary>The version that the title data requires; 0 while it has named none.</summary>
+    int m_ROMVersion;
+
+    bool ROMVersion_Check()
+    {
+        if (gameRoot.ROM_VERSION >= m_ROMVersion)
+            return true;
+        Block(VersionText, () => GameApp.singleton.OpenPage(GameApp.singleton.Settings.StorePage));
+        return false;
+    }
+
+    bool PASSWORD_Check()
+    {
+        if (isPasswordRefused)
+            Block(PasswordText);
+        return !isPasswordRefused;
+    }
+
+    void Block(string text, Action? firstOk = null)
+    {
+        if (blockingDialog == null)
+            ReplaceBlock(text, firstOk);
+    }
+
+    void ReplaceBlock(string text, Action? firstOk)
+    {
+        (blockingDialog, onFirstOk) = (text, firstOk);
+        OpenBlockingDialog();
+    }
+
+    /// <summary>There is only one dialog, and any screen may take it over or hide it.</summary>
+    void KeepBlockingDialogOpen()
+    {
+        if (blockingDialog != null && (!YesNoMenu.singleton.Active || YesNoMenu.singleton.Message != blockingDialog))
+            OpenBlockingDialog();
+    }
+
+    void OpenBlockingDialog() => YesNoMenu.singleton.startMenu_OK("", blockingDialog!, () =>
+    {
+        onFirstOk?.Invoke();
+        onFirstOk = null;
+        OpenBlockingDialog();
+    });
+}

@@ -1,0 +1,96 @@
+using System.Net;
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Velmiora.Backend;
+
+namespace Velmiora.Server;
+
+/// <summary>The backend's service over HTTP: each operation is a POST of JSON to its path.</summary>
+public static class BackendServer
+{
+    const string BearerPrefix = "Bearer ";
+
+    /// <summary>Makes the server, ready to be started. Its host is an IP address or localhost; port 0 takes any that is free.</summary>
+    /// <exception cref="ArgumentException">The address is not safe to serve on, or does not go with the certificate.</exception>
+    public static WebApplication Build(BackendService service, Uri address, ServerCertificate? certificate = null)
+    {
+        var host = HostOf(address);
+        if (address.Scheme == Uri.UriSchemeHttps != (certificate != null))
+            throw new ArgumentException("An https address needs a certificate, and a certificate an https address.");
+
+        // The empty builder reads no settings from the environment, so nothing can add an address behind the check above.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.Services.AddRoutingCore();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MessageJson.MostBytes;
+            kestrel.Listen(host, address.Port, listener => certificate?.Secure(listener));
+        });
+        var app = builder.Build();
+        MapOperations(app, service);
+        return app;
+    }
+
+    static IPAddress HostOf(Uri address)
+    {
+        if (!BackendAddress.IsSafe(address))
+            throw new ArgumentException($"The server needs {BackendAddress.Rule}.");
+        if (IPAddress.TryParse(address.Host, out var host))
+            return host;
+        return address.IsLoopback ? IPAddress.Loopback : throw new ArgumentException("The server listens on an IP address, not a name.");
+    }
+
+    static void MapOperations(WebApplication app, BackendService service)
+    {
+        Map(Operations.LogIn);
+        Map(Operations.GetTime);
+        Map(Operations.GetTitleData);
+        Map(Operations.GetUserData);
+        Map(Operations.SetUserData);
+        Map(Operations.SetPassword);
+        Map(Operations.GetTransferData);
+        Map(Operations.SetStatistics);
+        Map(Operations.GetPlayerId);
+        Map(Operations.SetDisplayName);
+
+        void Map<TRequest, TReply>(Operation<TRequest, TReply> operation) =>
+            app.MapPost(operation.Path, context => Answer(context, service, operation));
+    }
+
+    static async Task Answer<TRequest, TReply>(HttpContext context, BackendService service, Operation<TRequest, TReply> operation)
+    {
+        try
+        {
+            using var body = new MemoryStream();
+            await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+            var reply = operation.Run(service, TokenOf(context.Request), MessageJson.Read<TRequest>(body.ToArray()));
+            await Send(context.Response, StatusCodes.Status200OK, reply);
+        }
+        catch (BackendException e)
+        {
+            await Send(context.Response, (int)e.Failure, new Text(e.Message));
+        }
+        catch (BadHttpRequestException e)
+        {
+            await Send(context.Response, e.StatusCode, new Text(e.Message));
+        }
+        catch (JsonException)
+        {
+            await Send(context.Response, StatusCodes.Status400BadRequest, new Text("The body is not this operation's request."));
+        }
+    }
+
+    static string TokenOf(HttpRequest request) =>
+        request.Headers.Authorization is [{ } header] && header.StartsWith(BearerPrefix) ? header[BearerPrefix.Length..] : "";
+
+    static async Task Send<T>(HttpResponse response, int status, T message)
+    {
+        (response.StatusCode, response.ContentType) = (status, "application/json");
+        await response.Body.WriteAsync(MessageJson.Write(message));
+    }
+}

@@ -1,0 +1,3 @@
+using Velmiora.Server;
+
+return ServerCommands.Run(args, Console.Out, Console.Error);
