@@ -89,6 +89,13 @@ public sealed partial class Driver : IDisposable
         Step(2);
     }
 
+    /// <summary>Runs the backend's start-up, and so starts the game clock, without leaving the title.</summary>
+    public void LogIn()
+    {
+        BackendRoot.singleton.startBackend();
+        WaitUntil(() => BackendRoot.singleton.m_isInitEnd);
+    }
+
     /// <summary>From the title to the home screen, for a save that is past the opening.</summary>
     public void EnterHome()
     {
@@ -136,12 +143,5 @@ public sealed partial class Driver : IDisposable
         App = new GameApp(options.Host(new GameHost(Platform, Profile, Clock, options.Seed + launches++) { Backend = options.Backend }));
         Stage.Mixer.Started += clip => Sounds.Add(clip.Name);
         Step(3);
-    }
-
-    /// <summary>Gets the game clock running without leaving the title, since a preset's operations read it.</summary>
-    void LogIn()
-    {
-        BackendRoot.singleton.startBackend();
-        WaitUntil(() => BackendRoot.singleton.m_isInitEnd);
     }
 }

@@ -53,7 +53,7 @@ partial class BackendRoot
         var statistics = new Statistics(new()
         {
             ["itemworld"] = Lifetime(MISSION_COLLECTION_TYPE.itemWorld),
-            ["StageNum3"] = Save.Quest.getClearStage_mainstory(),
+            ["StageNum3"] = (int)Save.Quest.getClearStage_mainstory(),
             ["summon"] = Lifetime(MISSION_COLLECTION_TYPE.stone_summon),
             ["login"] = Lifetime(MISSION_COLLECTION_TYPE.login),
             ["tower"] = Save.Quest.getTower_ClearMaxLV(),

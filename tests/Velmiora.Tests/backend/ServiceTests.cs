@@ -1,0 +1,113 @@
+using System.Text;
+using Velmiora.Backend;
+
+namespace Velmiora.Tests.Backend;
+
+public sealed class ServiceTests : ServiceFixture
+{
+    [Fact]
+    public void ADeviceWithAnotherPasswordCanTouchNothingOfTheAccount()
+    {
+        var (owner, _) = Join("a");
+        string early = Service.LogIn(Device("a", "a-strangers-password")).Token;
+        Service.SetUserData(owner, new() { ["Story3"] = "mine" });
+        Service.SetPassword(owner, Password);
+
+        var late = Enumerable.Range(0, Limits.SessionsPerPlayer).Select(_ => Service.LogIn(Device("a", "a-strangers-password"))).ToList();
+
+        Assert.False(late[^1].PasswordMatches);
+        Assert.True(Service.LogIn(Device("a")).PasswordMatches);
+        AssertRefused(Failure.NotLoggedIn, () => Service.GetTime(early));
+        AssertRefused(Failure.Forbidden, () => Service.GetUserData(late[^1].Token, ["Story3"]));
+        AssertRefused(Failure.Forbidden, () => Service.SetUserData(late[^1].Token, new() { ["Story3"] = "theirs" }));
+        AssertRefused(Failure.Forbidden, () => Service.SetPassword(late[^1].Token, "a-strangers-password"));
+        Assert.Equal(new Dictionary<string, string> { ["Story3"] = "mine" }, Service.GetUserData(owner, ["Story3", "Passward"]).Values);
+    }
+
+    [Fact]
+    public void TheFilesHoldNoSecretAndOnlyTheirOwnerReadsThem()
+    {
+        var (token, id) = Join("a");
+        Service.SetPassword(token, Password);
+
+        string stored = string.Concat(Directory.GetFiles(Folder).Select(ReadWhileOpen));
+
+        Assert.Contains(id, stored);
+        Assert.All([token, Password, Device("a").CustomId], secret => Assert.DoesNotContain(secret, stored));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath));
+    }
+
+    [Theory]
+    [InlineData("../other", 1, 1)]
+    [InlineData("Passward", 1, 1)]
+    [InlineData("ServerAction", 1, 1)]
+    [InlineData("Big", Limits.ValueLength + 1, 1)]
+    [InlineData("OneTooMany", 1, Limits.KeysPerPlayer - 1)]
+    public void ARefusedWriteChangesNothing(string key, int length, int otherKeys)
+    {
+        var (token, _) = Join("a");
+        Service.SetUserData(token, new() { ["Old"] = "" });
+        var values = Enumerable.Range(0, otherKeys).ToDictionary(i => $"Key{i}", _ => "");
+        values[key] = new string('x', length);
+
+        AssertRefused(Failure.BadRequest, () => Service.SetUserData(token, values));
+
+        Assert.Empty(Service.GetUserData(token, ["Key0"]).Values);
+    }
+
+    [Fact]
+    public void OnlyTheOperatorOpensABackupAndOnlyUntilItIsTakenOver()
+    {
+        var (a, b) = (Join("a"), Join("b"));
+        Service.SetUserData(a.Token, new() { ["Story3"] = "a's" });
+        Service.SetPassword(a.Token, Password);
+        Write(b.Token, ServerActions.Empty with { AccountMove = a.Id });
+        AssertRefused(Failure.Forbidden, () => Service.GetTransferData(b.Token, a.Id));
+
+        Desk.AuthoriseTransfer(a.Id, b.Id);
+        Assert.Equal(["Story3"], Service.GetTransferData(b.Token, a.Id).Values.Keys);
+        AssertRefused(Failure.Forbidden, () => Service.GetTransferData(a.Token, b.Id));
+
+        Write(b.Token, ActionsOf(b.Token) with { AccountMove = "" });
+        AssertRefused(Failure.Forbidden, () => Service.GetTransferData(b.Token, a.Id));
+    }
+
+    [Fact]
+    public void AnUploadUsesUpWhatWasSentAndKeepsWhatWasQueuedSince()
+    {
+        var (a, b) = (Join("a"), Join("b"));
+        Grant stones = new(0, 100), souls = new(1, 50);
+        Desk.QueueGrant(a.Id, stones);
+        Assert.Equal(stones, ActionsOf(a.Token).ActionData[0]);
+        Desk.QueueGrant(a.Id, souls);
+        Desk.AuthoriseTransfer(b.Id, a.Id);
+
+        Write(a.Token, ServerActions.Empty);
+        Desk.QueueGrant(a.Id, stones);
+        Write(a.Token, ServerActions.Empty);
+
+        var left = ActionsOf(a.Token);
+        Assert.Equal([stones, souls, Grant.None, Grant.None, Grant.None], left.ActionData);
+        Assert.Equal(b.Id, left.AccountMove);
+    }
+
+    [Fact]
+    public async Task TheEmbeddedBackendSetsADamagedFileAside()
+    {
+        string path = Path.Combine(Folder, "embedded.db");
+        File.WriteAllText(path, new string('x', 4096));
+        using var backend = new EmbeddedBackend(path, Calendar, Clock);
+
+        Assert.True((await backend.Call(Operations.LogIn, "", Device("a"))).PasswordMatches);
+        Assert.True(File.Exists(path + ".damaged"));
+    }
+
+    static string ReadWhileOpen(string path)
+    {
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+        return reader.ReadToEnd();
+    }
+
+    void Write(string token, ServerActions actions) => Service.SetUserData(token, new() { [ServerActions.Key] = actions.ToJson() });
+}

@@ -1,0 +1,95 @@
+using Velmiora.Backend;
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Tests.Framework;
+
+public sealed class TransferTests : BackendClientFixture
+{
+    [Fact]
+    public void TheCommandNeedsALoginAndASource()
+    {
+        using var game = Launch();
+        Drops = (_, _) => true;
+        game.LogIn();
+        Transfer(game, "サーバーと繋がっていません");
+
+        Drops = (_, _) => false;
+        StartAgain(game);
+        Transfer(game, "引き継ぎ情報がありません");
+
+        game.Save.serverAction.accountMove = Join("a").Id;
+        Transfer(game, "ユーザデータ取得に失敗しました");
+    }
+
+    [Theory]
+    [InlineData("Story3", null)]
+    [InlineData("minegame3", "{")]
+    [InlineData("gamever", "88")]
+    [InlineData("gamever", "new")]
+    public void AnIncompleteBackupChangesNothing(string key, string? value)
+    {
+        using var game = Authorised(copies =>
+        {
+            copies.Remove(key);
+            if (value != null)
+                copies[key] = value;
+        });
+        string Records() => game.Save.CharaSave.getJson() + game.Save.Daily.getJson() + game.Save.serverAction.getJson();
+        string before = Records();
+
+        Transfer(game, "ユーザデータ取得に失敗しました");
+
+        Assert.Equal(before, Records());
+    }
+
+    [Theory]
+    [InlineData(88, "2")]
+    [InlineData(87, "")]
+    public void AnOlderVersionsBackupIsTakenOverEvenIfTheLastWriteFails(int version, string suffix)
+    {
+        using var game = Authorised(copies =>
+        {
+            foreach (string key in copies.Keys.Where(key => key.EndsWith('3')).ToList())
+            {
+                copies.Remove(key, out string? text);
+                copies[key[..^1] + suffix] = text!;
+            }
+            copies["gamever"] = $"{version}";
+        });
+        Drops = (_, request) => Writes(request, ServerActions.Key);
+
+        Transfer(game, "引き継ぎしました。");
+        game.Tap("btnOk");
+        game.WaitUntil(() => game.Platform.HasQuit);
+        Drops = (_, _) => false;
+        StartAgain(game);
+
+        Assert.NotEqual(0, (int)game.Save.Quest.getClearStage_mainstory());
+        Assert.Equal(("", ""), (game.Save.serverAction.accountMove, ActionsOf(TokenOf(game)).AccountMove));
+    }
+
+    static void Transfer(Driver game, string answer)
+    {
+        Client.StartAccountMove();
+        game.Wait(0.5f);
+        Assert.StartsWith(answer, YesNoMenu.singleton.Message);
+    }
+
+    /// <summary>A new player who may take over the backup of a seasoned one.</summary>
+    Driver Authorised(Action<Dictionary<string, string>> alterBackup)
+    {
+        var source = Join("a");
+        using (var seasoned = Driver.Start(Preset.Middle))
+        {
+            var copies = Backup.FirstWrite(seasoned.Save).Values.Concat(Backup.SecondWrite(seasoned.Save).Values).ToDictionary();
+            alterBackup(copies);
+            Service.SetUserData(source.Token, copies);
+        }
+        var game = Launch();
+        game.LogIn();
+        Desk.AuthoriseTransfer(source.Id, game.Save.Backend.playerID);
+        StartAgain(game);
+        return game;
+    }
+}

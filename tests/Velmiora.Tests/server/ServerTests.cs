@@ -1,0 +1,154 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Hosting;
+using Velmiora.Backend;
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Server;
+using Velmiora.Tests.Backend;
+
+namespace Velmiora.Tests.Server;
+
+public sealed class ServerTests : ServiceFixture
+{
+    [Fact]
+    public async Task ASaveMovesBetweenTwoProfilesAndAThirdPlayerReadsNeither()
+    {
+        using var server = Serve(out var address);
+        string source, monsters;
+        using (var a = Driver.Start(new DriveOptions { Preset = Preset.Middle, Backend = address }))
+        {
+            a.Save.Inventory.addResource(InventoryType.gold, 1234 - a.Save.Inventory.getResource(InventoryType.gold));
+            a.Save.nextDay();
+            a.LogIn();
+            (source, monsters) = (a.Save.Backend.playerID, a.Save.CharaSave.getJson());
+        }
+        using var b = Driver.Start(new DriveOptions { Backend = address });
+        b.LogIn();
+        b.Save.Setting.setPlayerName("ビー");
+        var (target, login) = (b.Save.Backend.playerID, BackendRoot.singleton.getCustomId());
+        Assert.Equal((0, ""), Operate("transfer", source, target));
+
+        using var third = new HttpBackend(address);
+        string token = (await third.Call(Operations.LogIn, "", Device("c"))).Token;
+        foreach (string account in (string[])[source, target])
+        {
+            var refusal = await Assert.ThrowsAsync<BackendException>(() => third.Call(Operations.GetTransferData, token, new Text(account)));
+            Assert.Equal(Failure.Forbidden, refusal.Failure);
+        }
+
+        b.Restart();
+        b.LogIn();
+        BackendRoot.singleton.StartAccountMove();
+        b.WaitUntil(() => b.Shows("引き継ぎしました。"));
+        b.Tap("btnOk");
+        b.WaitUntil(() => b.Platform.HasQuit);
+        b.Restart();
+        b.LogIn();
+
+        Assert.Equal((1234, monsters), (b.Save.Inventory.getResource(InventoryType.gold), b.Save.CharaSave.getJson()));
+        Assert.Equal(("ビー", login, ""), (b.Save.Setting.getPlayerName(), BackendRoot.singleton.getCustomId(), b.Save.serverAction.accountMove));
+        Assert.Equal(DriveOptions.DefaultTime.Date, b.Save.Daily.getLoginBonus_Time());
+    }
+
+    [Theory]
+    [InlineData("v1/time", "{}", false, 401)]
+    [InlineData("v1/time", "{}", true, 200)]
+    [InlineData("v1/login", """{"customId":"short","password":"short"}""", false, 400)]
+    [InlineData("v1/login", "{}", false, 400)]
+    [InlineData("v1/user-data/set", "null", true, 400)]
+    [InlineData("v1/user-data/set", """{"values":{"A":null}}""", true, 400)]
+    [InlineData("v1/user-data/get", """{"keys":[null]}""", true, 400)]
+    [InlineData("v1/statistics", """{"values":{"tower":1e99}}""", true, 400)]
+    [InlineData("v1/display-name", """{"value":"\u001b[2J"}""", true, 400)]
+    [InlineData("v1/grant", "{}", true, 404)]
+    public async Task ARequestGetsTheStatusThatItDeserves(string path, string body, bool loggedIn, int status)
+    {
+        using var server = Serve(out var address);
+        using var http = new HttpClient { BaseAddress = address };
+        if (loggedIn)
+            http.DefaultRequestHeaders.Authorization = new("Bearer", Join("a").Token);
+
+        Assert.Equal(status, (int)(await http.PostAsync(path, new StringContent(body))).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not http at all\r\n\r\n")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 6\r\n\r\n<html>")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 14\r\n\r\n{\"token\":null}")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{")]
+    [InlineData("HTTP/1.1 307 Moved\r\nLocation: http://192.0.2.1/\r\nContent-Length: 0\r\n\r\n")]
+    public async Task AServerThatTalksNonsenseIsJustUnavailable(string answer)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var backend = new HttpBackend(new Uri($"http://{listener.LocalEndpoint}"));
+        var call = backend.Call(Operations.LogIn, "", Device("a"));
+        using var peer = await listener.AcceptSocketAsync();
+        listener.Stop();
+        await peer.SendAsync(Encoding.ASCII.GetBytes(answer));
+        peer.Shutdown(SocketShutdown.Send);
+
+        Assert.Equal(Failure.Unavailable, (await Assert.ThrowsAsync<BackendException>(() => call)).Failure);
+    }
+
+    [Fact]
+    public async Task BeyondThisMachineBothSidesInsistOnTrustedHttps()
+    {
+        Assert.Throws<ArgumentException>(() => new HttpBackend(new Uri("http://192.0.2.1")));
+        Assert.Equal(1, Operate("serve", "--listen", "http://0.0.0.0:0").Status);
+        Assert.Equal(1, Operate("serve", "--listen", "https://0.0.0.0:0").Status);
+
+        using var key = ECDsa.Create();
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        string path = Path.Combine(Folder, "server.pem");
+        File.WriteAllLines(path, [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
+        using var server = Serve(out var address, new ServerCertificate(path, null));
+
+        using var pinned = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown) });
+        Assert.Equal(HttpStatusCode.Unauthorized, (await pinned.PostAsync(address + "v1/time", new StringContent("{}"))).StatusCode);
+        using var game = new HttpBackend(address);
+        await Assert.ThrowsAsync<BackendException>(() => game.Call(Operations.LogIn, "", Device("a")));
+    }
+
+    [Fact]
+    public void TheOperatorsCommandsWorkOnTheFile()
+    {
+        var (a, b) = (Join("a"), Join("b"));
+        Service.SetDisplayName(b.Token, "ビー");
+        Service.SetStatistics(a.Token, new() { ["tower"] = 9 });
+        Service.SetStatistics(b.Token, new() { ["tower"] = 10, ["login"] = 1 });
+        Assert.Equal((0, $"10\t{b.Id}\tビー\n9\t{a.Id}\t\n"), Operate("statistic", "tower"));
+
+        Operate("title", "Event", "{}");
+        Assert.Equal("{}", Service.GetTitleData(a.Token).Values["Event"]);
+        Operate("title", "Event");
+        Assert.Contains("eventID", Service.GetTitleData(a.Token).Values["Event"]);
+
+        Assert.Equal([0, 0, 0, 0, 0, 1], Enumerable.Range(0, 6).Select(_ => Operate("grant", a.Id, "choko", "3").Status));
+        Assert.Equal(new Grant((int)EServerAction.choko, 3), ActionsOf(a.Token).ActionData[4]);
+        Assert.Equal((1, "There is no player X.\n"), Operate("transfer", "X", b.Id));
+        Assert.Equal(Enum.GetValues<EServerAction>().Where(kind => kind >= 0).ToDictionary(kind => $"{kind}", kind => (int)kind), ServerCommands.GrantKinds);
+    }
+
+    WebApplication Serve(out Uri address, ServerCertificate? certificate = null)
+    {
+        var server = BackendServer.Build(Service, new Uri(certificate == null ? "http://127.0.0.1:0" : "https://127.0.0.1:0"), certificate);
+        server.Start();
+        address = new Uri(server.Urls.Single());
+        return server;
+    }
+
+    (int Status, string Output) Operate(params string[] arguments)
+    {
+        var output = new StringWriter { NewLine = "\n" };
+        return (ServerCommands.Run([.. arguments, "--db", DatabasePath], output, output), output.ToString());
+    }
+}
