@@ -14,8 +14,6 @@ public sealed class CharaMenuJourneyTests : IDisposable
 
     public CharaMenuJourneyTests()
     {
-        for (int i = 0; i < 3; i++)
-            Save.Quest.addClearStage_mainstory();
         Save.CharaData.FilledSlots().ToList().ForEach(Save.CharaSave.delChara);
         for (int i = 0; i < 6; i++)
         {
@@ -28,6 +26,10 @@ public sealed class CharaMenuJourneyTests : IDisposable
         game.EnterHome();
         game.Tap("btnCharaMenu");
         game.WaitFor(ESceneType.CharaMenuScene);
+
+        // These stages unlock reincarnation. Cleared any earlier, they would bring a gift on the way through home.
+        for (int i = 0; i < 3; i++)
+            Save.Quest.addClearStage_mainstory();
     }
 
     saveData Save => game.Save;

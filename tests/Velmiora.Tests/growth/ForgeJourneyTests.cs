@@ -3,6 +3,7 @@ using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Growth;
+using Velmiora.Tests.Data;
 
 namespace Velmiora.Tests.Growth;
 
@@ -55,16 +56,22 @@ public sealed class ForgeJourneyTests : IDisposable
     }
 
     [Fact]
-    public void AForgedMonsterArrivesSelectedInTheCharacterMenu()
+    public void ASeedIsFoughtIntoAMonsterThatArrivesSelectedInTheCharacterMenu()
     {
-        ForgeRuns.ShowResult(ESAVESEED_INDEX.Seed0, clearLevel: 4, itemworldEndType.goal);
-        game.WaitUntil(() => game.Shows("第3層"));
+        TestTables.SetLevel(artifactType.LVMax, 0);
+        var type = ChooseSeed().charaType;
+        game.Tap("btnBattleStart");
+        game.WaitFor(ESceneType.BattleStartScene);
+        game.Tap("btnStart");
+        game.WaitUntil(() => SceneChanger.singleton.isSubScene(ESubSceneType.itemWorldEndScene), mostSeconds: 600);
         game.WaitUntil(() => game.Shows("最後まで到達しました。"));
         game.WaitUntil(() => game.CanTap("btnPowerUp"));
         game.Tap("btnPowerUp");
         game.WaitFor(ESceneType.CharaMenuScene);
 
         Assert.Equal((ESAVECHR_INDEX)7, charaMenuRoot.singleton.m_selected_charaIndex);
+        var monster = game.Save.CharaSave.getData((ESAVECHR_INDEX)7);
+        Assert.Equal((type, 4, 7), (monster.charaType, monster.LV, game.Save.CharaSeed.getSeedNum()));
         game.Wait(0.3f);
         game.Back();
         game.WaitFor(ESceneType.MainScene);
