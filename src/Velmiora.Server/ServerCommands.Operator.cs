@@ -26,7 +26,7 @@ partial class ServerCommands
     static Command SetTitle()
     {
         var key = new Argument<string>("key");
-        var value = new Argument<string?>("value") { Description = "Left out, the key goes back to the calendar", Arity = ArgumentArity.ZeroOrOne };
+        var value = new Argument<string?>("value") { Description = "If left out, the calendar's", Arity = ArgumentArity.ZeroOrOne };
         return AtDesk(
             new Command("title", "Set a key of the title data") { key, value },
             (desk, line) => desk.SetTitleData(line.GetRequiredValue(key), line.GetValue(value)));
@@ -69,7 +69,9 @@ partial class ServerCommands
         command.SetAction(line =>
         {
             string path = line.GetRequiredValue(DatabaseFile);
-            using var database = File.Exists(path) ? new Database(path) : throw new FileNotFoundException($"There is no database at {path}.");
+            if (!File.Exists(path))
+                throw new FileNotFoundException($"There is no database at {path}.");
+            using var database = new Database(path);
             work(new OperatorDesk(database), line);
         });
         return command;

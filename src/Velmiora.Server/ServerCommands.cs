@@ -10,6 +10,8 @@ namespace Velmiora.Server;
 /// <summary>The program's command line: serving, and the operator's commands.</summary>
 public static partial class ServerCommands
 {
+    const string DefaultAddress = "http://127.0.0.1:8750";
+
     static readonly Option<string> DatabaseFile = new("--db")
     {
         Description = "The backend's database file",
@@ -19,10 +21,14 @@ public static partial class ServerCommands
 
     public static int Run(string[] arguments, TextWriter output, TextWriter errors)
     {
-        var root = new RootCommand("Velmiora's backend") { DatabaseFile, Serve(), SetTitle(), QueueGrant(), AuthoriseTransfer(), ListStatistic() };
+        var root = new RootCommand("Velmiora's backend")
+        {
+            DatabaseFile, Serve(), SetTitle(), QueueGrant(), AuthoriseTransfer(), ListStatistic(),
+        };
         try
         {
-            return root.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+            return root.Parse(arguments)
+                .Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
         }
         catch (Exception e) when (IsOperatorsToMend(e))
         {
@@ -37,7 +43,7 @@ public static partial class ServerCommands
 
     static Command Serve()
     {
-        var listen = new Option<string>("--listen") { Description = BackendAddress.Rule, DefaultValueFactory = _ => "http://127.0.0.1:8750" };
+        var listen = new Option<string>("--listen") { Description = BackendAddress.Rule, DefaultValueFactory = _ => DefaultAddress };
         var certificate = new Option<string?>("--certificate") { Description = "The certificate and its chain for https, as PEM" };
         var key = new Option<string?>("--key") { Description = "The certificate's private key, as PEM" };
         var command = new Command("serve", "Serve players until interrupted") { listen, certificate, key };

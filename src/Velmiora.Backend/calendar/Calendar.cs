@@ -20,7 +20,8 @@ public sealed class Calendar
     Calendar(CalendarFile file) => this.file = file;
 
     public static Calendar Load(string path) =>
-        new(JsonSerializer.Deserialize(File.ReadAllText(path), CalendarJson.Default.CalendarFile) ?? throw new JsonException($"{path} is empty."));
+        new(JsonSerializer.Deserialize(File.ReadAllText(path), CalendarJson.Default.CalendarFile)
+            ?? throw new JsonException($"{path} is empty."));
 
     public Dictionary<string, string> TitleDataAt(DateTimeOffset time)
     {
@@ -42,7 +43,8 @@ public sealed class Calendar
         return item;
     }
 
-    static JsonObject Describe(News news) => Dated(news.Date, new() { ["title"] = news.Title, ["message"] = string.Join("<br>", news.Lines) });
+    static JsonObject Describe(News news) =>
+        Dated(news.Date, new() { ["title"] = news.Title, ["message"] = string.Join("<br>", news.Lines) });
 
     static JsonObject Describe(Present present) => Dated(present.Date, new()
     {
@@ -58,7 +60,8 @@ public sealed class Calendar
         int period = (int)Math.Floor((today.DayNumber - banner.Since.DayNumber) / (double)banner.Days) + ahead;
         int count = banner.Characters.Length;
         var last = banner.Since.AddDays((period + 1) * banner.Days - 1);
-        return new() { ["Chara"] = banner.Characters[(period % count + count) % count], ["Year"] = last.Year, ["Month"] = last.Month, ["Day"] = last.Day };
+        int chara = banner.Characters[(period % count + count) % count];
+        return new() { ["Chara"] = chara, ["Year"] = last.Year, ["Month"] = last.Month, ["Day"] = last.Day };
     }
 
     /// <summary>An event is announced through the day after its end, on which its rewards can still be collected.</summary>

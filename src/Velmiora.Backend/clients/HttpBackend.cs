@@ -27,7 +27,8 @@ public sealed class HttpBackend : IBackend
     {
         try
         {
-            using var message = new HttpRequestMessage(HttpMethod.Post, operation.Path) { Content = new ByteArrayContent(MessageJson.Write(request)) };
+            using var message = new HttpRequestMessage(HttpMethod.Post, operation.Path);
+            message.Content = new ByteArrayContent(MessageJson.Write(request));
             message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
             if (token != "")
                 message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", Uri.EscapeDataString(token));

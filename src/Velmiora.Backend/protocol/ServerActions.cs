@@ -34,7 +34,7 @@ public sealed record ServerActions(Grant[] ActionData, string AccountMove = "")
 
     public string ToJson() => JsonSerializer.Serialize(this, MessageJson.Default.ServerActions);
 
-    /// <summary>This record less what a game has used up: whatever it <paramref name="received"/> and has no longer <paramref name="left"/>.</summary>
+    /// <summary>This record less what a game has used up: whatever it received and no longer has left.</summary>
     public ServerActions WithoutUsed(ServerActions received, ServerActions left)
     {
         bool IsPaid(Grant grant, int slot) => grant == received.ActionData[slot] && left.ActionData[slot].Action == Grant.None.Action;

@@ -15,7 +15,8 @@ partial class BackendService
         Limits.RequireSecret(credentials.CustomId);
         Limits.RequireSecret(credentials.Password);
         string loginHash = Secrets.Fingerprint(credentials.CustomId);
-        database.Execute("INSERT OR IGNORE INTO players (id, login_hash) VALUES ($1, $2)", Secrets.PlayerIdOf(credentials.CustomId), loginHash);
+        database.Execute(
+            "INSERT OR IGNORE INTO players (id, login_hash) VALUES ($1, $2)", Secrets.PlayerIdOf(credentials.CustomId), loginHash);
         string player = database.Scalar("SELECT id FROM players WHERE login_hash = $1", loginHash) as string
             ?? throw new BackendException(Failure.Forbidden, "The player id is taken.");
 

@@ -25,7 +25,8 @@ public sealed class Database : IDisposable
         if (!File.Exists(path) && !OperatingSystem.IsWindows())
         {
             var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            File.Open(path, new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, UnixCreateMode = ownerOnly }).Dispose();
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, UnixCreateMode = ownerOnly };
+            File.Open(path, options).Dispose();
         }
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 }.ToString());
         try
@@ -89,7 +90,8 @@ public sealed class Database : IDisposable
     internal void WriteUserData(string player, string key, string value) =>
         Execute("INSERT OR REPLACE INTO user_data VALUES ($1, $2, $3)", player, key, value);
 
-    internal ServerActions ReadActions(string player) => ServerActions.Parse(ReadUserData(player, ServerActions.Key)) ?? ServerActions.Empty;
+    internal ServerActions ReadActions(string player) =>
+        ServerActions.Parse(ReadUserData(player, ServerActions.Key)) ?? ServerActions.Empty;
 
     SqliteCommand Command(string sql, ReadOnlySpan<object?> arguments)
     {

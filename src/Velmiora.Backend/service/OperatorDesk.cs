@@ -33,7 +33,10 @@ public sealed class OperatorDesk(Database database)
     /// <summary>The players with the highest values of a statistic.</summary>
     public List<Ranking> ListStatistic(string name, int most) => database.InTransaction(() => database.Query(
         row => new Ranking(row.GetString(0), row.GetString(1), row.GetInt32(2)),
-        "SELECT id, players.name, value FROM statistics JOIN players ON id = player WHERE statistics.name = $1 ORDER BY value DESC, id LIMIT $2",
+        """
+        SELECT id, players.name, value FROM statistics JOIN players ON id = player
+        WHERE statistics.name = $1 ORDER BY value DESC, id LIMIT $2
+        """,
         name, most));
 
     void ChangeActions(string player, Func<ServerActions, ServerActions> change) => database.InTransaction(() =>

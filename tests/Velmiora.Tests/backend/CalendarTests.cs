@@ -51,5 +51,6 @@ public sealed class CalendarTests
         Assert.Equal(3, presents.Count(present => present.reward_type == InventoryType.chocolate));
     }
 
-    static TitleData On(DateTime day) => new(ServiceFixture.Calendar.TitleDataAt(new DateTimeOffset(day, Calendar.JapanOffset).ToUniversalTime()));
+    static TitleData On(DateTime day) =>
+        new(ServiceFixture.Calendar.TitleDataAt(new DateTimeOffset(day, Calendar.JapanOffset).ToUniversalTime()));
 }

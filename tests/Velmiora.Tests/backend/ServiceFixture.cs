@@ -32,7 +32,8 @@ public class ServiceFixture : IDisposable
 
     public static Credentials Device(string name, string password = Password) => new($"the-login-of-player-{name}", password);
 
-    public static void AssertRefused(Failure failure, Action request) => Assert.Equal(failure, Assert.Throws<BackendException>(request).Failure);
+    public static void AssertRefused(Failure failure, Action request) =>
+        Assert.Equal(failure, Assert.Throws<BackendException>(request).Failure);
 
     public (string Token, string Id) Join(string name)
     {

@@ -13,6 +13,7 @@ public sealed class ServiceTests : ServiceFixture
         Service.SetUserData(owner, new() { ["Story3"] = "mine" });
         Service.SetPassword(owner, Password);
 
+        AssertRefused(Failure.Forbidden, () => Service.SetUserData(early, new() { ["Story3"] = "theirs" }));
         var late = Enumerable.Range(0, Limits.SessionsPerPlayer).Select(_ => Service.LogIn(Device("a", "a-strangers-password"))).ToList();
 
         Assert.False(late[^1].PasswordMatches);

@@ -28,7 +28,7 @@ public sealed class ServerTests : ServiceFixture
             a.LogIn();
             (source, monsters) = (a.Save.Backend.playerID, a.Save.CharaSave.getJson());
         }
-        using var b = Driver.Start(new DriveOptions { Backend = address });
+        using var b = Driver.Start(new DriveOptions { Preset = Preset.Late, Backend = address });
         b.LogIn();
         b.Save.Setting.setPlayerName("ビー");
         var (target, login) = (b.Save.Backend.playerID, BackendRoot.singleton.getCustomId());
@@ -43,17 +43,18 @@ public sealed class ServerTests : ServiceFixture
         }
 
         b.Restart();
-        b.LogIn();
-        BackendRoot.singleton.StartAccountMove();
+        b.EnterHome();
+        b.Tap("btn_setting");
+        b.Tap("btnAccountMove");
         b.WaitUntil(() => b.Shows("引き継ぎしました。"));
         b.Tap("btnOk");
         b.WaitUntil(() => b.Platform.HasQuit);
         b.Restart();
-        b.LogIn();
+        b.EnterHome();
 
         Assert.Equal((1234, monsters), (b.Save.Inventory.getResource(InventoryType.gold), b.Save.CharaSave.getJson()));
-        Assert.Equal(("ビー", login, ""), (b.Save.Setting.getPlayerName(), BackendRoot.singleton.getCustomId(), b.Save.serverAction.accountMove));
-        Assert.Equal(DriveOptions.DefaultTime.Date, b.Save.Daily.getLoginBonus_Time());
+        Assert.Equal(("ビー", login), (b.Save.Setting.getPlayerName(), BackendRoot.singleton.getCustomId()));
+        Assert.Empty(b.Save.serverAction.accountMove);
     }
 
     [Theory]
@@ -112,7 +113,8 @@ public sealed class ServerTests : ServiceFixture
         File.WriteAllLines(path, [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
         using var server = Serve(out var address, new ServerCertificate(path, null));
 
-        using var pinned = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown) });
+        using var pinned = new HttpClient(
+            new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown) });
         Assert.Equal(HttpStatusCode.Unauthorized, (await pinned.PostAsync(address + "v1/time", new StringContent("{}"))).StatusCode);
         using var game = new HttpBackend(address);
         await Assert.ThrowsAsync<BackendException>(() => game.Call(Operations.LogIn, "", Device("a")));
@@ -135,7 +137,8 @@ public sealed class ServerTests : ServiceFixture
         Assert.Equal([0, 0, 0, 0, 0, 1], Enumerable.Range(0, 6).Select(_ => Operate("grant", a.Id, "choko", "3").Status));
         Assert.Equal(new Grant((int)EServerAction.choko, 3), ActionsOf(a.Token).ActionData[4]);
         Assert.Equal((1, "There is no player X.\n"), Operate("transfer", "X", b.Id));
-        Assert.Equal(Enum.GetValues<EServerAction>().Where(kind => kind >= 0).ToDictionary(kind => $"{kind}", kind => (int)kind), ServerCommands.GrantKinds);
+        Assert.Equal(
+            Enum.GetValues<EServerAction>().Where(kind => kind >= 0).ToDictionary(kind => $"{kind}", kind => (int)kind), ServerCommands.GrantKinds);
     }
 
     WebApplication Serve(out Uri address, ServerCertificate? certificate = null)

@@ -32,7 +32,7 @@ public sealed class AdvertiseRoot : Singleton<AdvertiseRoot>
     /// <summary>Whether an ad button is worth showing.</summary>
     public bool CanOffer() => IsNextFree || isAdvertiseEnable();
 
-    /// <summary>True when the reward is on its way, to run <paramref name="callback"/> in a later frame. False has told the player why not.</summary>
+    /// <summary>True when the reward is on its way, for a later frame. On false the player has been told why not.</summary>
     public bool ShowRewordAd(ADVERTISE_SUCCESS_CALLBACK? callback, AD_REWARD_TYPE reward)
     {
         (this.callback, m_rewardType) = (callback, reward);

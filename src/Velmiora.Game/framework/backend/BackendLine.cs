@@ -14,7 +14,8 @@ sealed class BackendLine(IBackend backend) : IDisposable
 
     public bool IsBusy => outstanding.Count > 0;
 
-    public void Send<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<TReply> done, Action<BackendException> failed)
+    public void Send<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, TRequest request, Action<TReply> done, Action<BackendException> failed)
     {
         var reply = backend.Call(operation, Token, request);
         outstanding.Add(new Request(reply, Stage.Current.Frame, () =>

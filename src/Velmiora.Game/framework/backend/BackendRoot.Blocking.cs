@@ -16,16 +16,20 @@ partial class BackendRoot
     {
         if (gameRoot.ROM_VERSION >= m_ROMVersion)
             return true;
-        Block(VersionText, () => GameApp.singleton.OpenPage(GameApp.singleton.Settings.StorePage));
+        ROMVersion_error();
         return false;
     }
+
+    void ROMVersion_error() => Block(VersionText, () => GameApp.singleton.OpenPage(GameApp.singleton.Settings.StorePage));
 
     bool PASSWORD_Check()
     {
         if (isPasswordRefused)
-            Block(PasswordText);
+            PASSWORD_error();
         return !isPasswordRefused;
     }
+
+    void PASSWORD_error() => Block(PasswordText);
 
     void Block(string text, Action? firstOk = null)
     {

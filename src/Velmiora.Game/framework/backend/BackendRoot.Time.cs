@@ -15,6 +15,8 @@ partial class BackendRoot
 
     int timeRequests;
 
+    public DateTime getServerTime() => m_DateTime;
+
     public bool isServerTime_ready() => m_isTimeReady;
 
     public bool isServerTime_Failed() => m_isTimeFailed;

@@ -37,7 +37,8 @@ partial class BackendRoot
         if (data.Pickup is { } pickup)
             Save.Backend.setPickup(pickup);
         if (data.Event is { } run)
-            Save.Backend.setCurrentEventQuest(run.eventID, run.eventNo, run.year, run.month, run.day, run.start_year, run.start_month, run.start_day);
+            Save.Backend.setCurrentEventQuest(
+                run.eventID, run.eventNo, run.year, run.month, run.day, run.start_year, run.start_month, run.start_day);
         m_infoData = data.News ?? [];
         m_presentData = data.Presents ?? [];
         reloadTitleData();

@@ -38,7 +38,7 @@ partial class BackendRoot
         if (isTransferring)
             return;
         isTransferring = true;
-        Send(Operations.GetTransferData, new Text(playerID), OnSuccesAccountMoveUserData, error => OnErrorAccountMoveUserData(error.Message));
+        Send(Operations.GetTransferData, new Text(playerID), OnSuccesAccountMoveUserData, e => OnErrorAccountMoveUserData(e.Message));
     }
 
     void OnSuccesAccountMoveUserData(Entries source)
@@ -50,8 +50,10 @@ partial class BackendRoot
         }
         Save.Daily.set_LoginBonus_Get(gameRoot.singleton.getNowTime());
         Save.serverAction.delAccountMove();
+        // On a full disk nothing has moved, and the authorisation stands for another try.
+        string outcome = Save.Flush() ? TransferDoneText : TransferFailedText;
         // The screens still show the old save, so there is no playing on, whatever becomes of this last write.
-        UploadServerActions(then: () => ReplaceBlock(TransferDoneText, OnSuccesAccountMoveUserData_end));
+        UploadServerActions(then: () => ReplaceBlock(outcome, OnSuccesAccountMoveUserData_end));
         Block(TransferringText);
     }
 

@@ -99,7 +99,8 @@ public sealed partial class BackendRoot : Behaviour
     }
 
     /// <summary>Sends a request of the logged-in player. Nothing leaves a game that is offline or blocked.</summary>
-    void Send<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, Action<TReply> done, Action<BackendException> failed)
+    void Send<TRequest, TReply>(
+        Operation<TRequest, TReply> operation, TRequest request, Action<TReply> done, Action<BackendException> failed)
     {
         if (m_isSuccess && blockingDialog == null)
             line!.Send(operation, request, done, failed);

@@ -36,7 +36,8 @@ static class Backup
     public static Entries FirstWrite(saveData save) => new(Texts(FirstCopies, save));
 
     /// <summary>The version goes last, so that it never names a set of copies that is incomplete.</summary>
-    public static Entries SecondWrite(saveData save) => new(new(Texts(SecondCopies, save)) { [VersionKey] = gameRoot.ROM_VERSION.ToString() });
+    public static Entries SecondWrite(saveData save) =>
+        new(new(Texts(SecondCopies, save)) { [VersionKey] = gameRoot.ROM_VERSION.ToString() });
 
     /// <summary>Replaces the records with an account's copies. When any is missing or damaged, nothing changes.</summary>
     public static bool TryRestore(saveData save, IReadOnlyDictionary<string, string> userData)

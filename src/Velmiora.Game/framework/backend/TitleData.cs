@@ -42,7 +42,8 @@ sealed partial class TitleData(IReadOnlyDictionary<string, string> values)
     public strNewsInfo_Data[]? News => Read("info", TitleJson.Default.infoData, info =>
         info.infoList?.All(item => item != null && IsDateOrNone(item.year, item.month, item.day)) == true)?.infoList;
 
-    public strPresent_Data[]? Presents => Read("present", TitleJson.Default.presentData, box => box.presentList?.All(IsSound) == true)?.presentList;
+    public strPresent_Data[]? Presents =>
+        Read("present", TitleJson.Default.presentData, box => box.presentList?.All(IsSound) == true)?.presentList;
 
     static bool IsSound(strPresent_Data? present) => present is { presentID: 0 }
         || (present is { reward_type: > InventoryType.none and < InventoryType.max, reward_num: > 0 }

@@ -26,7 +26,7 @@ partial class gameRoot
         var backend = BackendRoot.singleton;
         if (!backend.m_isTimeReady)
             return lastKnownTime ?? Save.Daily.getLoginBonus_Time();
-        var now = backend.m_DateTime.AddSeconds(m_gameTimer);
+        var now = backend.getServerTime().AddSeconds(m_gameTimer);
         lastKnownTime = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
         return now;
     }

@@ -51,7 +51,8 @@ public sealed class StartUpChainTests : BackendClientFixture
 
         Drops = (_, request) => Writes(request, "Story3");
         game.SetClock(game.Clock.Now);
-        Assert.Equal((true, false, false), (Uploaded.ContainsKey("CharaSave3"), Uploaded.ContainsKey("gamever"), game.Save.Daily.BackendUpload));
+        Assert.Equal((true, false, false),
+            (Uploaded.ContainsKey("CharaSave3"), Uploaded.ContainsKey("gamever"), game.Save.Daily.BackendUpload));
         Assert.Empty(game.Save.Backend.playerID);
 
         game.SetClock(game.Clock.Now);
@@ -121,7 +122,8 @@ public sealed class StartUpChainTests : BackendClientFixture
         Desk.SetTitleData("pickup", """{"dataList":[{"Chara":19},{},{"Chara":4,"Year":2026,"Month":3,"Day":9},{"Chara":5}]}""");
         Desk.SetTitleData("Event", """{"eventID":3,"eventNo":1,"year":2026,"month":3,"day":9}""");
         Desk.SetTitleData("info", """{"infoList":[{},{"title":"a","year":2026,"month":3,"day":1}]}""");
-        Desk.SetTitleData("present", """{"presentList":[{},{"presentID":1001,"year":2026,"month":3,"day":1,"reward_type":2,"reward_num":300}]}""");
+        Desk.SetTitleData(
+            "present", """{"presentList":[{},{"presentID":1001,"year":2026,"month":3,"day":1,"reward_type":2,"reward_num":300}]}""");
         using var game = Launch();
         game.LogIn();
 

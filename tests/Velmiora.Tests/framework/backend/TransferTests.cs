@@ -65,6 +65,7 @@ public sealed class TransferTests : BackendClientFixture
         Drops = (_, _) => false;
         StartAgain(game);
 
+        Assert.Equal(DriveOptions.DefaultTime.Date, game.Save.Daily.getLoginBonus_Time());
         Assert.NotEqual(0, (int)game.Save.Quest.getClearStage_mainstory());
         Assert.Equal(("", ""), (game.Save.serverAction.accountMove, ActionsOf(TokenOf(game)).AccountMove));
     }
