@@ -56,7 +56,10 @@ public static class CollectionCourses
         _ => SecondForm(course) is { } secondForm ? Artifacts.isExist(secondForm) : IsRewardAtTop(course),
     };
 
-    public static string getArtifactPlateName(ARTIFACTCOLLECTION_TYPE course) => artifactCollectionRoot.getArtifactcollection_title(course) + course switch
+    public static string getArtifactPlateName(ARTIFACTCOLLECTION_TYPE course) =>
+        artifactCollectionRoot.getArtifactcollection_title(course) + LevelText(course);
+
+    static string LevelText(ARTIFACTCOLLECTION_TYPE course) => course switch
     {
         _ when isArtifactcollection_complete(course) => " MAX",
         GOLEMENERGY => "",
@@ -73,7 +76,8 @@ public static class CollectionCourses
     {
         if (!Artifacts.isExist(artifactType.antiGolem))
             return [ARTIFACT_GET];
-        var open = All.Where(course => course != GOLEMENERGY && !isArtifactcollection_complete(course) && !(IsTribe(course) && IsLocked(course)));
+        var open = All.Where(course => course != GOLEMENERGY && !isArtifactcollection_complete(course))
+            .Where(course => !(IsTribe(course) && IsLocked(course)));
         return [.. open.DefaultIfEmpty(GOLEMENERGY).Union(All)];
     }
 }

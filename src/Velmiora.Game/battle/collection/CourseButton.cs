@@ -38,7 +38,7 @@ public sealed class CourseButton(
         gauge.Value = isFinished ? 0 : (float)points / needed;
         objButton_itemicon.Active = !isFinished;
         finishedMark.Active = isFinished;
-        objButton_black.Active = CollectionCourses.IsTribe(course) && CollectionCourses.IsLocked(course);
+        objButton_black.Active = !isFinished && CollectionCourses.IsTribe(course) && CollectionCourses.IsLocked(course);
         scenery.Scenery.Color = Color.Hex(isFinished ? 0x4a4460u : 0xa094c0u);
         txtEXLimitBreakMaxLV.Active = course == ARTIFACTCOLLECTION_TYPE.LV_LIMIT && CollectionCourses.IsTrueLimit;
         txtEXLimitBreakMaxLV.Text = $"MaxLV {artifactData.singleton.getAdditionalLimitBreak()}";

@@ -26,7 +26,7 @@ public sealed class artifactCollection_infoWindow(Action onClosed) : Behaviour
     protected override Node Build() => objWindow = new ModalWindow("説明", (960, 1060), closeMenu).Showing(
         Ui.Icon(Art.Glow, 340).At(0, 320),
         picture = new Image().Sized(220, 220).At(0, 320),
-        Ui.Panel(Frames.Paper, 870, 540).At(0, -90).Holding(text = Ui.Text("", TextStyles.InkParagraph, 790, 470)),
+        Ui.Panel(Frames.Paper, 870, 540).At(0, -90).Holding(text = Ui.Text("", TextStyles.InkParagraph, 790, 470).Font(40)),
         pager = Ui.Row(220,
             Ui.IconButton("btnPagePrev", "arrow_left", "", () => addPage(-1), 104),
             pageNumber = Ui.Text("", TextStyles.Caption),

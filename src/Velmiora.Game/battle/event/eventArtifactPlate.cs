@@ -40,7 +40,8 @@ public sealed class eventArtifactPlate(EVENTARTIFACT_SHOPINDEX m_artifactIndex, 
         Ui.Text(eventArtifactData_excel.getEventArtifactName(Type), TextStyles.Heading, 470).Left().At(TextX, 58),
         Ui.Text(eventArtifactData_excel.getEventArtifactInfo(Type), TextStyles.Body, 470).Font(32).Left().At(TextX, 2),
         txtNum = Ui.Text("", TextStyles.Caption, 380).Colored(Palette.Soul).Left().At(TextX, -54),
-        Ui.IconButton("btnCaution", "warning", "", onCautionBtn_click, 72).At(165, -54).With(it => it.Active = Type == eventArtifactType.addSkip),
+        Ui.IconButton("btnCaution", "warning", "", onCautionBtn_click, 72).At(165, -54)
+            .With(it => it.Active = Type == eventArtifactType.addSkip),
         objSoul = BuyButton().At(330, 0),
         objLVMAX = Ui.Tag("LV MAX", Palette.GoldDark, 200).At(330, 0),
         imgFlash = new Image(Frames.Capsule) { Size = (930, 208), Alpha = 0 });

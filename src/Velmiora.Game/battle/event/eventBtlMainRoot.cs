@@ -26,6 +26,8 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
 
     static battleStageDara CurrentStage => battleStageDara_excel.singleton.getData_currentMode();
 
+    static int PointsToEnding => Math.Max(0, EVENTBTL_CLEARSTORY_POINT - Quest.getCurrentEventQuest_totalpoint());
+
     protected override void Start()
     {
         SceneChanger.singleton.showUMenu(false);
@@ -45,7 +47,8 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
             SoundRoot.singleton.PlayBGM(look.bgm);
     }
 
-    protected override void Update() => (txtPoint.Amount, txtSoul.Amount) = (Quest.getCurrentEventQuest_point(), Quest.getCurrentEventQuest_soul());
+    protected override void Update() =>
+        (txtPoint.Amount, txtSoul.Amount) = (Quest.getCurrentEventQuest_point(), Quest.getCurrentEventQuest_soul());
 
     protected override bool OnBack()
     {
@@ -57,7 +60,7 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
 
     static bool HasEnding(battleStageDara stage) => stage.LV == 0 && stage.clearStory > 0;
 
-    static bool IsEndingDue() => HasEnding(CurrentStage) && Quest.getCurrentEventQuest_totalpoint() >= EVENTBTL_CLEARSTORY_POINT;
+    static bool IsEndingDue() => HasEnding(CurrentStage) && PointsToEnding == 0;
 
     static void PlayEnding()
     {
@@ -99,7 +102,7 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
         objClearEventWindow.Active = HasEnding(stage) || (isDungeon && look.isStageBonus);
         objClearEventWindow_rewardBtn.Active = !HasEnding(stage);
         if (HasEnding(stage))
-            txtClearEvent.Text = $"あと<color=#ffdd00>{Math.Max(0, EVENTBTL_CLEARSTORY_POINT - Quest.getCurrentEventQuest_totalpoint())}ポイント</color>で、クリアイベント";
+            txtClearEvent.Text = $"あと<color=#ffdd00>{PointsToEnding}ポイント</color>で、クリアイベント";
         else
             txtClearEvent.Sized(380, 0).At(-100, 0).Text = $"最高到達 <color=#ffdd00>{Quest.getCurrentEventQuest_maxDangeonClearLV()}</color> 層";
         ShowHint();

@@ -14,7 +14,7 @@ public sealed class eventBtlShopWindow() : EventWindow("交換所", InventoryTyp
 
     protected override int Balance => saveData.singleton.Quest.getCurrentEventQuest_point();
 
-    protected override string Explanation => "交換するたびに、必要なポイントが増える品もあります。";
+    protected override string Explanation => "交換するたびに、\n必要なポイントが増える品もあります。";
 
     public override void updateAllPlate() => objShopPlate.ForEach(plate => plate.initPlate());
 

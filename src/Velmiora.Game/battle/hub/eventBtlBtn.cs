@@ -2,11 +2,12 @@ using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Theme;
+using static Velmiora.Game.Battle.eventBtlMenuRoot;
 
 namespace Velmiora.Game.Battle;
 
 /// <summary>A mode's button in the hub: its scenery, its host and how far the player has come.</summary>
-public sealed class eventBtlBtn(eventBtlMenuRoot.EVENTBTL_MODE eventBtlBtn_index, Action onClick) : Behaviour
+public sealed class eventBtlBtn(EVENTBTL_MODE eventBtlBtn_index, Action onClick) : Behaviour
 {
     const float TextX = -150;
 
@@ -17,11 +18,11 @@ public sealed class eventBtlBtn(eventBtlMenuRoot.EVENTBTL_MODE eventBtlBtn_index
         var button = new dragingBtn($"btn{eventBtlBtn_index}", null, onClick) { Size = ModeListWindow.RowSize };
         return button.Holding(eventBtlBtn_index switch
         {
-            eventBtlMenuRoot.EVENTBTL_MODE.Challenge => Mode(BG_TYPE.coliseum, Host(EEventCharaGrp.blackKnight), "チャレンジバトル", ChallengeStatus()),
-            eventBtlMenuRoot.EVENTBTL_MODE.Artifact => Mode(BG_TYPE.mountain_path, Golem(), "古代兵器撃退戦", "かけらを集めて秘宝を作ろう"),
-            eventBtlMenuRoot.EVENTBTL_MODE.Tower => Mode(BG_TYPE.tower, Ui.Icon("tower", 250).At(290, 0), "夢銘塔vevozazi", $"{TowerFloor()}Ｆ"),
-            eventBtlMenuRoot.EVENTBTL_MODE.Event01 => Event(EEVENTQUEST_INDEX.event01, "", Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.event01)),
-            eventBtlMenuRoot.EVENTBTL_MODE.EventAwake => Event(EEVENTQUEST_INDEX.eventAwake, "", AwakeningCalls()),
+            EVENTBTL_MODE.Challenge => Mode(BG_TYPE.coliseum, Host(EEventCharaGrp.blackKnight), "チャレンジバトル", ChallengeStatus()),
+            EVENTBTL_MODE.Artifact => Mode(BG_TYPE.mountain_path, Golem(), "古代兵器撃退戦", "かけらを集めて秘宝を作ろう"),
+            EVENTBTL_MODE.Tower => Mode(BG_TYPE.tower, Ui.Icon("tower", 250).At(290, 0), "夢銘塔vevozazi", $"{TowerFloor()}Ｆ"),
+            EVENTBTL_MODE.Event01 => Event(EEVENTQUEST_INDEX.event01, "", Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.event01)),
+            EVENTBTL_MODE.EventAwake => Event(EEVENTQUEST_INDEX.eventAwake, "", AwakeningCalls()),
             _ => Event(EventQuests.Limited, EventQuests.Deadline, LimitedEventCalls()),
         });
     }

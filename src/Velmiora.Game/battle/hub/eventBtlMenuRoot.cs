@@ -20,7 +20,9 @@ public sealed partial class eventBtlMenuRoot : Singleton<eventBtlMenuRoot>
 
     protected override void Start()
     {
-        objEventBtlWindow.Arrange([.. OpenModes().Select(mode => objEventBtlWindow.Rows.Add(new eventBtlBtn(mode, () => onEventBtlBtn_click(mode))))]);
+        Node[] objEventBtlBtn = [.. OpenModes().Select(mode => new eventBtlBtn(mode, () => onEventBtlBtn_click(mode)))];
+        objEventBtlWindow.Rows.AddRange(objEventBtlBtn);
+        objEventBtlWindow.Arrange(objEventBtlBtn);
         objEventBtlWindow.Open();
     }
 

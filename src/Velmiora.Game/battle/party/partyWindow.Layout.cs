@@ -40,7 +40,8 @@ public sealed partial class partyWindow
         Ui.Panel(Frames.Pill, 460, 64).At(-25, 204).Holding(
             Ui.Icon("atk", 60).At(-190, 0),
             txtPartyTotalPower = Ui.Text("", TextStyles.Body, 360).Colored(Palette.GoldLight).At(26, 0)),
-        (btnReset = Ui.Button("btnReset", "リセット", ButtonStyle.Quiet, onClick_resetButton).Sized(280, 76).Font(32).WithIcon("retry").At(370, 204)),
+        (btnReset = Ui.Button("btnReset", "リセット", ButtonStyle.Quiet, onClick_resetButton)
+            .Sized(280, 76).Font(32).WithIcon("retry").At(370, 204)),
         new Canvas("cvs_PartyWindows", Layer.Scene + 10)
         {
             (objNameChangeRoot = RenameWindow()),

@@ -97,8 +97,9 @@ public sealed partial class mainstoryEnd_Root
         var advice = battleSceneRoot.enemyTeam_Lose_btlTrend_Info;
         if (team.trend < 0 || (int)team.trend >= advice.GetLength(0))
             return;
-        for (int line = 0; line < advice.GetLength(1); line++)
-            txtImgReward_lose_cause[line + 1].Text = MessageSystem.preprocess(advice[(int)team.trend, line]);
+        string[] lines = [advice[(int)team.trend, 0], advice[(int)team.trend, 1]];
+        foreach (var (label, line) in txtImgReward_lose_cause.Skip(1).Zip(lines.Where(line => line != "")))
+            label.Text = MessageSystem.preprocess(line);
     }
 
     void ShowButtons()
@@ -113,7 +114,9 @@ public sealed partial class mainstoryEnd_Root
             objBtnEnd.Sized(440, 140).At(250, ButtonsY);
         if (mayDiveAgain)
             objBtnReBattle_ticket.OfferFastBattle("<color=#0088ff>スキチケ</color>使い\n再戦");
-        if (IsTowerWin)
-            Init_towerAutobtlWindow();
+        if (!IsTowerWin)
+            return;
+        (objBtnEnd.X, objBtnReBattle.X) = (-200, 200);
+        Init_towerAutobtlWindow();
     }
 }

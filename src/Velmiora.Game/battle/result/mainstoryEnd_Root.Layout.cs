@@ -54,8 +54,8 @@ public sealed partial class mainstoryEnd_Root
         (objImgReward_lose = AdvicePanel().At(0, 250).Hidden()),
         (objArtifactCollection_root = CollectionPanel().At(235, -40).Hidden()),
         (objEventQuest_root = EventPanel().At(250, -40).Hidden()),
-        (objImgSelif = Speech().At(235, -330).Hidden()),
-        (objTowerAutoRebtl_Window = AutoRebattleWindow().At(290, -660).Hidden()),
+        (objImgSelif = Speech().At(195, -400).Hidden()),
+        (objTowerAutoRebtl_Window = AutoRebattleWindow().At(290, -650).Hidden()),
         (objBtnEnd = ExitButton("btnEnd", "終了", ButtonStyle.Main, Exit.End).At(-340, ButtonsY)),
         (objBtnReBattle = ExitButton("btnReBattle", "再戦", ButtonStyle.Main, Exit.Rebattle).At(0, ButtonsY)),
         (objBtnReBattle_ticket = new TicketButton("btnReBattle_ticket", () => onBackButton_click(Exit.FastRebattle)).At(340, ButtonsY).Hidden()),
@@ -63,7 +63,7 @@ public sealed partial class mainstoryEnd_Root
         (objImgTitle_flash = new Box(Color.White) { Size = Canvas.ScreenSize, Alpha = 0 }),
     };
 
-    static Label AdviceLine(string text) => Ui.Text(text, TextStyles.Ink with { Size = 34, LineHeight = 1.2f }, 900, 88).Hidden();
+    static Label AdviceLine(string text) => Ui.Text(text, TextStyles.Ink with { Size = 38, LineHeight = 1.15f }, 910, 88).Hidden();
 
     CaptionButton ExitButton(string name, string caption, ButtonStyle style, Exit exit) =>
         Ui.Button(name, caption, style, () => onBackButton_click(exit)).Sized(320, 140).Font(48).Hidden();
@@ -79,17 +79,20 @@ public sealed partial class mainstoryEnd_Root
     {
         var header = Ui.Header("獲得報酬", 560).At(0, 165);
         txtRewardTitle = header.Get<Label>("text");
-        return Ui.Panel(Frames.Window, 900, 340).Holding(
+        return Ui.Panel(Frames.Window, 760, 340).Holding(
             header,
-            objImgReward_win_MagicStone = new InventoryItemPlate().At(-130, -20).Hidden(),
-            objImgReward_win_Material = new InventoryItemPlate().At(130, -20).Hidden(),
+            Ui.Row(190,
+                objImgReward_win_MagicStone = new InventoryItemPlate().Hidden(),
+                objImgReward_win_Material = new InventoryItemPlate().Hidden()).Scaled(1.4f).At(0, -22),
             txtNoReward = Ui.Text("おためしバトルに報酬はありません", TextStyles.Body).At(0, -20));
     }
 
     Image AdvicePanel()
     {
         txtImgReward_lose_cause = [AdviceLine("従魔やアーティファクトを強化して、もう一度挑もう"), AdviceLine(""), AdviceLine("")];
-        return Ui.Panel(Frames.Paper, 980, 370).Holding(Ui.Header("勝利のヒント", 560).At(0, 180), Ui.Column(96, [.. txtImgReward_lose_cause]).At(0, 76));
+        return Ui.Panel(Frames.Paper, 980, 370).Holding(
+            Ui.Header("勝利のヒント", 560).At(0, 180),
+            Ui.Column(96, [.. txtImgReward_lose_cause]).At(0, 76));
     }
 
     Image CollectionPanel() => Ui.Panel(Frames.Panel, 570, 120).Holding(
@@ -103,8 +106,9 @@ public sealed partial class mainstoryEnd_Root
         (txtEventQuest_numBonus = Ui.Text("", TextStyles.Heading).Font(32).At(70, -135)),
     };
 
-    Image Speech() => Ui.Balloon(570, 180, -200)
-        .Holding(objImgSelif_text = Ui.Text("", TextStyles.Ink with { Size = 36, Wraps = true }, 520));
+    Image Speech() => Ui.Panel(Frames.Paper, 660, 180)
+        .Holding(objImgSelif_text = Ui.Text("", TextStyles.Ink with { Size = 36, Wraps = true }, 612))
+        .Holding(new Image(Picture.Load("ui/common/balloon_tail")).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(-220, -15).Rotated(180));
 
     Image AutoRebattleWindow() => Ui.Panel(Frames.Panel, 420, 170).Holding(
         objTowerAutoRebtl_Check = Ui.Toggle("btnAutoRebattle", "自動で連戦", 330, _ => onTowerAutobtl_changebtn_click()).At(0, 26),

@@ -44,7 +44,8 @@ public sealed record EnemyPreview(string Name, ECHARATYPE_ID[] Enemies, int Leve
         string features = floor.trend == "" ? "＜メインスキル＞<br>" + MainSkills(enemies, room) : "＜特徴＞<br>" + floor.trend;
         var (speed, dex) = Fastest(enemies, level, floor.param_per);
         int bonus = (int)(battleSceneRoot.TOWER_STATUSADD_ADJUST * level);
-        return new(Highlight(string.Join("<br>", names)), enemies, level, bonus + speed, bonus + dex, WithField(features, floor.field), floor.field);
+        string name = Highlight(string.Join("<br>", names));
+        return new(name, enemies, level, bonus + speed, bonus + dex, WithField(features, floor.field), floor.field);
     }
 
     public static string Highlight(string name) => $"<color=#ff00ff>{name}</color>";

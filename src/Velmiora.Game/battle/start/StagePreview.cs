@@ -27,9 +27,9 @@ public sealed class StagePreview : Behaviour
         imgStageBG.Scenery.Picture = grpResurce.singleton.getBtlBG(scenery);
         stand.DestroyChildren();
         for (int i = 0; i < enemies.Length; i++)
-            stand.Add(Enemy(enemies[i]).At(Place(i, enemies.Length), 0));
+            stand.Add(Enemy(enemies[i]).Scaled(enemies.Length switch { 1 => 1.35f, 2 => 1.15f, _ => 1 }).At(Place(i, enemies.Length), 0));
         objInfoWindow_name.Text = name;
-        objInfoWindow_name.FontSize = name.Contains("<br>") ? 28 : 36;
+        objInfoWindow_name.FontSize = name.Contains("<br>") ? 30 : 40;
         objInfoWindow_text.Text = features == "" ? "目立った特徴はないようだ" : features;
         objInfoWindow_text.Color = features == "" ? Palette.TextDim : Palette.Text;
         objInfoWindow_text.Height = TextHeight - (name == "" ? 0 : objInfoWindow_name.PreferredSize.Y + 6);
@@ -51,7 +51,7 @@ public sealed class StagePreview : Behaviour
     {
         objMagicCiecle.Active = true;
         imgInfoAttribute.Picture = grpResurce.singleton.getAttributeIcon(attribute);
-        objInfoWindow_text.FontSize = 36;
+        objInfoWindow_text.FontSize = 40;
     }
 
     protected override Node Build()
@@ -69,21 +69,16 @@ public sealed class StagePreview : Behaviour
         };
     }
 
-    static float Place(int index, int count) => (index - (count - 1) / 2f) * (count == 2 ? 190 : 155);
+    static float Place(int index, int count) => (index - (count - 1) / 2f) * (count == 2 ? 220 : 155);
 
-    static Figure Enemy(ECHARATYPE_ID type)
-    {
-        int number = CharaBaseParam_excel.singleton.getData(type).Grp;
-        var picture = grpResurce.singleton.getBattleCharaGrp(number);
-        float giant = number switch { 91 or 101 => 2.5f, 116 => 2, _ => 1 };
-        float scale = 4 * (picture.btl_size == 0 ? picture.size : picture.btl_size) / giant;
-        return new Figure { Picture = picture.grp, Scale = (scale, scale) };
-    }
+    /// <summary>Giants are shown no larger than anyone else, so that they fit the frame.</summary>
+    static Figure Enemy(ECHARATYPE_ID type) =>
+        new() { Picture = grpResurce.singleton.getBattleCharaGrp(CharaBaseParam_excel.singleton.getData(type).Grp).grp };
 
     Image InfoWindow() => Ui.Panel(Frames.Panel, 490, 374).Named("infoWindow").Holding(
         objInfoWindow_name = Ui.Text("", TextStyles.SmallCaption with { LineHeight = 1.15f }, TextWidth)
             .Named("text_name").Left().Top().Pivoted(0, 1).At(-TextWidth / 2, TextHeight / 2),
-        objInfoWindow_text = Ui.Text("", TextStyles.Paragraph with { Size = 30, LineHeight = 1.2f }, TextWidth, TextHeight)
+        objInfoWindow_text = Ui.Text("", TextStyles.Paragraph with { Size = 34, LineHeight = 1.2f }, TextWidth, TextHeight)
             .Named("text").Pivoted(0.5f, 0).At(0, -TextHeight / 2),
         imgInfoAttribute = new Image().Sized(96, 96).At(170, -115));
 }

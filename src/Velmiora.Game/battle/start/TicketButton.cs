@@ -14,8 +14,10 @@ public sealed class TicketButton : Node
 
     public TicketButton(string name, Action onClick)
     {
-        button = Add(Ui.Button(name, "", ButtonStyle.Reward, onClick).Sized(320, 140).Font(36));
-        balloon = Add(Ui.Balloon(190, 72).At(60, 112).Holding(
+        button = Add(Ui.Button(name, "", ButtonStyle.Quiet, onClick).Sized(320, 140));
+        button.Picture = Frames.Paper;
+        button.Caption.Colored(Palette.Ink).Style = TextStyles.Ink with { Size = 36, LineHeight = 1.15f };
+        balloon = Add(Ui.Balloon(190, 72).At(60, 122).Holding(
             Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.skip_ticket), 56).At(-54, 0),
             stock = Ui.Text("", TextStyles.Ink, 100).Font(32).At(28, 0)));
     }

@@ -40,7 +40,7 @@ public sealed partial class battlestartRoot
                 .Sized(340, 140).Font(52).WithIcon("battle").At(200, ButtonsY)),
             (btnTrial = Ui.Button("btnTrial", "おためし", ButtonStyle.Second, onTrialButton_click).Sized(300, 120).At(340, ButtonsY).Hidden()),
             (btnTicket = new TicketButton("btnTicket", () => onBattleStartButton_click(true)).At(340, ButtonsY).Hidden()),
-            (objCost = Cost().At(200, ButtonsY + 112)),
+            (objCost = Cost().At(200, ButtonsY + 122)),
         };
     }
 

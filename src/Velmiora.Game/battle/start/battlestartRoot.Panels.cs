@@ -142,7 +142,8 @@ public sealed partial class battlestartRoot
         var (item, price) = BattleEntry.CollectionFee;
         objSoulBallon_icon.Picture = grpResurce.singleton.getItemGrp(item);
         objSoulBallon_text.Text = $"{price}";
-        objArtifactcollection_costBtn.WithIcon(grpResurce.singleton.getItemGrp(item == InventoryType.soul ? InventoryType.magicstone : InventoryType.soul)!);
+        var other = item == InventoryType.soul ? InventoryType.magicstone : InventoryType.soul;
+        objArtifactcollection_costBtn.WithIcon(grpResurce.singleton.getItemGrp(other)!);
     }
 
     void ArrangeButtons()

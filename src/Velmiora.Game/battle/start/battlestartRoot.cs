@@ -79,7 +79,7 @@ public sealed partial class battlestartRoot : Behaviour
         string currency = item == InventoryType.soul ? "ソウル" : "魔法石";
         string note = Save.Quest.isUseTicket_itemworld() ? "<N>（前回と同じ結果になります）" : "";
         if (Save.Inventory.getResource(item) < price)
-            Dialog.startMenu_OK("", $"{currency}が足りません。");
+            Dialog.startMenu_OK("", item == InventoryType.soul ? "ソウルが足りません。" : "魔法石が足りません。");
         else
             Dialog.startMenu_cost("", $"<b>{currency}{price}<B>を支払い挑戦します。{note}", item, price, battlestart_do_battlestart);
     }

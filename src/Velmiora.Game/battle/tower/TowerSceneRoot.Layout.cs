@@ -29,7 +29,8 @@ public sealed partial class TowerSceneRoot
             Ui.Panel(Frames.Pill, 460, 72).Holding(txtClearMaxLV = Ui.Text("", TextStyles.Body, 420))).At(0, 745),
         FloorPanel().At(0, -230),
         Ui.IconButton("btnTowerReward", "present", "到達報酬", onRewardBtn_click, 160).At(-410, -600).Holding(objRewardCheck = Ui.Badge()),
-        (btnBattle = Ui.Button("btnBattle", "挑戦する", ButtonStyle.Main, onBattleBtn_click).Sized(540, 170).Font(60).WithIcon("battle").At(0, -600)),
+        (btnBattle = Ui.Button("btnBattle", "挑戦する", ButtonStyle.Main, onBattleBtn_click)
+            .Sized(540, 170).Font(60).WithIcon("battle").At(0, -600)),
         (objEasyBtn = Ui.IconButton("btnEasy", "arrow_down", "難易度ダウン", onEasyBtn_click, 160).At(410, -600)),
     };
 

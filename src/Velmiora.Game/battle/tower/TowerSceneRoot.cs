@@ -69,7 +69,9 @@ public sealed partial class TowerSceneRoot : Behaviour
         if (Quest.getTower_EasyMode())
             Dialog.startMenu_OK("", Cleared + "（難易度を下げているため、<N>クリア回数は増えません）");
         else
-            Dialog.startMenu_OK("", $"{Cleared}<r>（{Quest.getTower_ClearNum()}回目）<R>", () => Dialog.startMenu_OK("", "次回の挑戦では<N><b>難易度<B>が上昇します。"));
+            Dialog.startMenu_OK("", $"{Cleared}<r>（{Quest.getTower_ClearNum()}回目）<R>", WarnOfNextTower);
+
+        static void WarnOfNextTower() => Dialog.startMenu_OK("", "次回の挑戦では<N><b>難易度<B>が上昇します。");
     }
 
     static void onBattleBtn_click()

@@ -1,0 +1,181 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using static Velmiora.Game.Data.InventoryType;
+
+namespace Velmiora.Tests.Battle;
+
+public sealed class BattleMenuJourneyTests : IDisposable
+{
+    readonly Driver game = Driver.Start(Preset.Middle);
+
+    public BattleMenuJourneyTests() => game.EnterHome();
+
+    static string Dialog => YesNoMenu.singleton.Message;
+
+    saveData.QuestData Quest => game.Save.Quest;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ATeamIsEditedByHandAndCheckedBeforeSettingOut()
+    {
+        game.Press("btn_mainstory");
+        int members = game.Save.Party.getNum(false);
+        game.Tap(-360, -55);
+        Assert.Equal(members, game.Save.Party.getNum(false));
+
+        game.Press("btnPartyPrev", "btnStart");
+        Assert.Equal((7, "従魔を入れてください。"), ((int)game.Save.Party.getSelectedTeam(), Dialog));
+
+        game.Press("btnOk", "btnRename");
+        game.Type("<b>あいうえおかきくけこ");
+        game.Press("btnRenameOk");
+        Assert.Equal("<b>あいうえおかき", game.Save.Party.getPartyName((EPARTY_INDEX)7));
+
+        game.Tap(-360, -55);
+        game.Press("btnStart");
+        Assert.Contains("パーティーに空きがあります", Dialog);
+        game.Tap("btnYes");
+        game.WaitUntil(() => Quest.type == QuestType.mainStory);
+        game.Tap(-360, -55);
+        Assert.Equal(1, game.Save.Party.getNum(false));
+    }
+
+    [Fact]
+    public void AClearedTowerIsAnnouncedAndRewarded()
+    {
+        game.SkipModeOpenings();
+        (Quest.mainstory.towerStage, Quest.mainstory.towerClearNum, Quest.mainstory.towerGetRewardNum) = (99, 1, 8);
+        game.Press("btn_eventbtl", "btnTower", "btnBattle");
+        Assert.True(game.Shows("Ｌｖ110"));
+        game.DecideBattle(isWin: true);
+        game.Press("btnEnd");
+        Assert.Contains("（2回目）", Dialog);
+
+        int materials = Held(material_story);
+        game.Press("btnOk", "btnOk", "btnTowerReward", "btnOk");
+        Assert.Equal(materials + 2, Held(material_story));
+    }
+
+    [Fact]
+    public void ANewMonthResetsTheFloorsAndOffersTheEasyMode()
+    {
+        game.SkipModeOpenings();
+        (Quest.mainstory.towerStage, Quest.mainstory.towerClearNum) = (100, 2);
+        Quest.setTower_YearMonth(DriveOptions.DefaultTime.Year, DriveOptions.DefaultTime.Month - 1);
+        game.Press("btn_eventbtl", "btnTower");
+        Assert.Equal(21, Quest.getTower_NowStageLV());
+        game.Press("btnOk", "btnEasy", "btnYes", "btnYes", "btnOk");
+        Assert.Equal(11, Quest.getTower_NowStageLV());
+    }
+
+    [Fact]
+    public void TheFirstEntryIntoAnEventPlaysItsOpening()
+    {
+        game.Press("btn_eventbtl");
+        game.Tap("btnEvent01");
+
+        Assert.Equal(eventFileName.event01_OP, gameRoot.singleton.getCurrentEventFileName());
+        Assert.True(Quest.isEventQuest_start(EEVENTQUEST_INDEX.event01));
+    }
+
+    [Fact]
+    public void AnEventsEndingPlaysAt351Points()
+    {
+        Quest.mainstory.eventData[0].Stage = (EEVENTQUESTSTAGE_ID)5;
+        Quest.addEventQuest_point(EEVENTQUEST_INDEX.event01, 350);
+        game.Press("btn_eventbtl", "btnEvent01");
+        Assert.True(game.Shows("あと1ポイント"));
+
+        game.Press("btnBattle");
+        game.DecideBattle(isWin: true);
+        game.Tap("btnEnd");
+        game.WaitUntil(() => game.Scene == ESceneType.EventBtlMainScene);
+        game.Step(2);
+        Assert.Equal(eventFileName.event01_ED, gameRoot.singleton.getCurrentEventFileName());
+        Assert.Equal(6, (int)Quest.getCurrentEventQuest_ClearStage());
+    }
+
+    [Fact]
+    public void AnEndedEventStillPaysItsFloorsButRefusesBattle()
+    {
+        game.AnnounceEvent(EEVENTQUEST_INDEX.event02, daysLeft: -1);
+        var record = Quest.mainstory.eventData[1];
+        (record.Stage, record.maxDangeonClearLV, record.rewardGetLV) = ((EEVENTQUESTSTAGE_ID)6, 100, 9);
+        int stones = Held(magicstone);
+
+        game.Press("btn_eventbtl", "btnLimitedEvent", "btnFloorReward", "btnOk");
+        game.Back();
+        game.Wait(1);
+        game.Press("btnOk", "btnFloorReward");
+
+        Assert.Contains("１００層クリアまで", Dialog);
+        Assert.Equal((stones + 100, 1), (Held(magicstone), Quest.getLimitedEventQuest_clearNum()));
+        game.Press("btnOk");
+        game.Tap(215, -590);
+        game.Wait(1);
+        Assert.True(game.Shows("開催終了") && game.Shows("交換は 3/4"));
+    }
+
+    [Fact]
+    public void TheShopSellsASpiritAndThenItsRanks()
+    {
+        game.SkipModeOpenings();
+        Quest.addEventQuest_point(EEVENTQUEST_INDEX.event01, 1300);
+        int seeds = game.Save.CharaSeed.getSeedNum();
+
+        game.Press("btn_eventbtl", "btnEvent01", "btnEventShop", "eventShop0/btnBuy");
+        game.Back();
+        game.Press("eventShop0/btnBuy", "btnOk", "eventShop0/btnBuy");
+
+        var spirit = eventShopData_excel.singleton.getData(0).chara;
+        Assert.Equal((seeds + 1, 10), (game.Save.CharaSeed.getSeedNum(), gameRoot.getChara_BaseParamAdd(spirit)));
+        Assert.Equal(100, Quest.getCurrentEventQuest_point());
+    }
+
+    [Fact]
+    public void EveryLimitedEventOpensItsScreensAndItsBattle()
+    {
+        for (var quest = EEVENTQUEST_INDEX.event02; quest <= EEVENTQUEST_INDEX.event12; quest++)
+        {
+            if (quest == EEVENTQUEST_INDEX.eventAwake)
+                continue;
+            game.AnnounceEvent(quest, daysLeft: 3);
+            game.Press("btn_eventbtl", "btnLimitedEvent", "btnEventShop", "btnClose", "btnEventArtifact", "btnClose", "btnBattle");
+            Assert.Equal((ESceneType.BattleStartScene, quest), (game.Scene, gameRoot.singleton.m_EventQuest));
+            game.Press("btnBack", "btnEventHome");
+        }
+    }
+
+    [Fact]
+    public void ATicketRunRepeatsTheLastResultAndCompletesTheCourse()
+    {
+        game.SkipModeOpenings();
+        game.Save.Artifact.addArtifactCollectionLV();
+        game.Save.Artifact.addArtifactCollection_point(ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET, 401);
+        gameRoot.singleton.setBattlestart_QuestType_artifactCollection(ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET);
+        gameRoot.singleton.setArtifactCollection_point(178);
+        gameRoot.singleton.changeArtifactCollection_useMagicstone();
+        game.Save.Daily.addArtifactCollection_num();
+        game.Save.Daily.addArtifactCollection_num();
+        var (souls, tickets, materials) = (Held(soul), Held(skip_ticket), Held(material_story));
+
+        game.Press("btn_eventbtl", "btnArtifact", "btnCourse1", "btnTicket", "btnYes", "btnEnd");
+        for (int window = 0; window < 2; window++)
+        {
+            game.WaitUntil(ItemGetUI.singleton.isWindowEnable);
+            game.Wait(1);
+            game.Back();
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal((souls - 100, tickets - 5, materials + 1), (Held(soul), Held(skip_ticket), Held(material_story)));
+        Assert.True(game.Save.Artifact.isExist(artifactType.materialGuerrilla_UP));
+        Assert.True(game.Shows("アーティファクト収集 Lv3") && game.Shows("0 / 800"));
+        game.Press("btnBack");
+        Assert.False(SceneChanger.singleton.isSubScene());
+    }
+
+    int Held(InventoryType item) => game.Save.Inventory.getResource(item);
+}
