@@ -10,7 +10,7 @@ sealed class ArtifactTour : ITour
     {
         using var game = Driver.Start(Preset.Middle);
         game.EnterHome();
-        game.Tap("btn_Artifact");
+        game.TapText("秘宝");
         game.WaitFor(ESceneType.artifactScene);
         album.Take(game, "artifact_list");
         game.Tap("btnExchange");

@@ -100,6 +100,8 @@ partial class saveData
         /// <summary>Stamps every awakening so far.</summary>
         public void addAwakeStampNum() => Set(ref awakeStampNum, awakeNum);
 
+        public void setAwakeStampNum(int given) => Set(ref awakeStampNum, given);
+
         protected override void SetDefaults()
         {
             inventory = new int[(int)InventoryType.max];
