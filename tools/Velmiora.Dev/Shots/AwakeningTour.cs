@@ -1,5 +1,4 @@
 using Velmiora.Dev.Driving;
-using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Growth;
@@ -13,6 +12,7 @@ sealed class AwakeningTour : ITour
         using var game = Driver.Start(Preset.Late);
         for (int species = 0; species < 38; species++)
             game.Save.Inventory.addMonster((ECHARATYPE_ID)species, 7, 0);
+        game.UnlockAwakening();
         game.EnterHome();
         WalkCeremony(game, album);
         WalkStampBook(game, album);
@@ -51,8 +51,9 @@ sealed class AwakeningTour : ITour
 
     static void WalkStampBook(Driver game, Album album)
     {
-        game.Save.Inventory.awakeNum = 4;
-        charaMenuRoot.singleton.Add(new awakeStampBook()).Active = true;
+        game.Restart();
+        game.Save.Inventory.awakeNum = 14;
+        game.OpenStampBook();
         game.WaitUntil(ItemGetUI.singleton.isWindowEnable);
         game.Wait(2);
         game.Back();

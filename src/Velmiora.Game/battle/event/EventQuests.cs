@@ -6,8 +6,6 @@ namespace Velmiora.Game.Battle;
 /// <summary>What the screens of the event quests share.</summary>
 public static class EventQuests
 {
-    const int StampCount = 50;
-
     /// <summary>The end of the limited event's last day, as the announcements print it.</summary>
     public static string Deadline => DeadlineOn(EndDay);
 
@@ -20,9 +18,6 @@ public static class EventQuests
         is > EEVENTQUEST_INDEX.event01 and <= EEVENTQUEST_INDEX.event12 and not EEVENTQUEST_INDEX.eventAwake and var quest
         ? quest
         : EEVENTQUEST_INDEX.none;
-
-    /// <summary>An awakening has yet to be stamped into the book.</summary>
-    public static bool IsStampDue => saveData.singleton.Inventory.awakeStampNum < Math.Min(saveData.singleton.Inventory.awakeNum, StampCount);
 
     public static string DeadlineOn(DateTime day) => $"<color=#ffdd00>{day.Month}/{day.Day}　23:59</color> まで";
 

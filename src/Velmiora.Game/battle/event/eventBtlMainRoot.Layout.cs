@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Battle;
@@ -23,6 +24,7 @@ public sealed partial class eventBtlMainRoot
     Node objHelpBtn = null!;
     Node objDangeonHardWindow = null!;
     Label txtDangeonHard = null!;
+    awakeStampBook objAwakeStampBook = null!;
     Node objAwakeStampBook_Btn = null!;
     Node objAwakeStampBook_Check = null!;
     CaptionButton btnBattle = null!;
@@ -51,6 +53,7 @@ public sealed partial class eventBtlMainRoot
         {
             (objArtifactWindow = new eventBtlArtifactWindow(ShowHint)),
             (objShopWindow = new eventBtlShopWindow()),
+            (objAwakeStampBook = new awakeStampBook()),
         },
     };
 

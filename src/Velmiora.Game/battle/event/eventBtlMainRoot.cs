@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 using Velmiora.Game.Story;
 
 namespace Velmiora.Game.Battle;
@@ -37,7 +38,7 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
         var look = LookOf(Root.m_EventQuest);
         ShowLook(look);
         objAwakeStampBook_Btn.Active = IsAwakeningEvent && tutoManager.singleton.isCharaMenu_Awake();
-        objAwakeStampBook_Check.Active = EventQuests.IsStampDue;
+        objAwakeStampBook_Check.Active = awakeStampBook.IsDue;
         objScheduleWindow.Active = IsLimitedEvent;
         txtSchedule.Text = m_isPlayable ? "開催 " + EventQuests.Deadline : "交換は " + EventQuests.DeadlineOn(EventQuests.EndDay.AddDays(1));
         ShowProgress(look);
@@ -124,6 +125,7 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
 
     void onStampBookBtn_click()
     {
+        objAwakeStampBook.Active = true;
         objAwakeStampBook_Check.Active = false;
         SoundRoot.singleton.PlaySE(SE_TYPE.page);
     }

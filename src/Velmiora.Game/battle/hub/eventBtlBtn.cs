@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 using Velmiora.Game.Theme;
 using static Velmiora.Game.Battle.eventBtlMenuRoot;
 
@@ -34,7 +35,7 @@ public sealed class eventBtlBtn(EVENTBTL_MODE eventBtlBtn_index, Action onClick)
     static int TowerFloor() => TowerSceneRoot.IsNewMonth ? 1 : TowerSceneRoot.Floor;
 
     static bool AwakeningCalls() => Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.eventAwake)
-        || EventQuests.IsStampDue
+        || awakeStampBook.IsDue
         || !Quest.isEventQuest_start(EEVENTQUEST_INDEX.eventAwake);
 
     static bool LimitedEventCalls() =>

@@ -14,7 +14,7 @@ sealed class CeremonyEffect : Behaviour
     readonly Image rays = new(Art.Rays) { Size = (1900, 1900), Color = Palette.Soul, Alpha = 0 };
     readonly Image wave = new(Art.Glow) { Size = (500, 500), Alpha = 0 };
     readonly Particles motes = new(Art.Motes((1000, 900)) with { Rate = 50, Life = (0.8f, 1.6f), Speed = (300, 700) }) { Emitting = false };
-    readonly Particles sparks = new(Art.Celebration);
+    readonly Particles sparks = new(Art.Celebration with { Speed = (900, 2400) });
     readonly Box whiteout = new(Color.White) { Size = Canvas.ScreenSize * 2, Alpha = 0 };
 
     public void Kindle()

@@ -13,6 +13,7 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
     public const float MeetingY = 570;
 
     const float SelectingY = 500;
+    const float StoneScale = 0.85f;
 
     static readonly Vec2[] BasePositions = [(0, 180), (-200, 230), (200, 230), (-400, 280), (400, 280)];
 
@@ -32,7 +33,7 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
         imgSeed.Show(species);
         SetFilled(true);
         imgSeed.StopTweens();
-        imgSeed.Scaled(1.3f).ScaleTo(0.85f, MoveSeconds).Eased(Ease.OutBack2);
+        imgSeed.Scaled(1.3f).ScaleTo(StoneScale, MoveSeconds).Eased(Ease.OutBack2);
     }
 
     public void initSeed_Rare(Chara_Rare rare)
@@ -62,8 +63,8 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
         Position = BasePositions[seedIndex];
         objBackBtn = Ui.Button($"btnReturn{seedIndex}", "はずす", ButtonStyle.Second, () => awakeRoot.singleton.awakeSeed_backbtn_callback(seedIndex))
             .Sized(184, 80).At(0, -124);
-        var socket = Ui.Panel(Frames.Well, 176, 176).With(it => it.Alpha = 0.75f);
-        return new Node { Ui.TouchArea($"soul{seedIndex}", (184, 184), onSeed_click).Holding(socket, glow, imgSeed.Scaled(0.85f)), objBackBtn };
+        var socket = Ui.Panel(Frames.GoldPlate, 184, 184);
+        return new Node { Ui.TouchArea($"soul{seedIndex}", (184, 184), onSeed_click).Holding(socket, glow, imgSeed.Scaled(StoneScale)), objBackBtn };
     }
 
     void SetFilled(bool isFilled)

@@ -18,7 +18,7 @@ partial class reserveItemworldRoot
     readonly Image imgItemGetWindow_treasure = Ui.Icon((Picture?)null, 190);
     readonly ItemAmount txtItemGetWindow_goldnum = new();
     readonly ItemAmount soulsGained = new();
-    readonly Particles rewardSparks = new(Art.Celebration);
+    readonly Particles rewardSparks = new(Art.Celebration with { Speed = (900, 1800) });
     Node main_root = null!;
     Node seed_root = null!;
     Node controls = null!;

@@ -25,7 +25,7 @@ partial class awakeStampBook
         Active = false;
         return new Canvas("cvs_StampBook", Layer.SubScene + 2)
         {
-            Ui.Backdrop(),
+            new Image(grpResurce.singleton.getBG(BG_TYPE.cave_end)) { HitTarget = true, Color = Color.Gray(0.7f) },
             Ui.Icon(Art.Glow, 1000).Tinted(Palette.GoldLight.WithAlpha(0.6f)).At(-230, 560),
             imgTumukiFace.Scaled(0.8f).At(-230, 830),
             Ui.Panel(Frames.Paper, 470, 200).At(270, 620).Holding(Ui.Text("覚醒１回につき\nスタンプ１つ！", TextStyles.Ink with { Size = 44 }, 420, 160)),

@@ -1,6 +1,7 @@
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 using Velmiora.Game.Story;
 
 namespace Velmiora.Game.Home;
@@ -9,7 +10,6 @@ namespace Velmiora.Game.Home;
 public static class HomeBadges
 {
     const int LastSoulType = 100;
-    const int AwakeStampsInBook = 50;
     const int FirstEventStoryStage = 5;
 
     static saveData Save => saveData.singleton;
@@ -39,7 +39,7 @@ public static class HomeBadges
     public static bool EventsCall() =>
         Save.Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.event01)
         || Save.Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.eventAwake)
-        || Save.Inventory.awakeStampNum < Math.Min(Save.Inventory.awakeNum, AwakeStampsInBook)
+        || awakeStampBook.IsDue
         || (Save.Quest.getClearStage_mainstory() >= eventBtlMenuRoot.getEventBtl_OpenStage(eventBtlMenuRoot.EVENTBTL_MODE.EventAwake)
             && !Save.Quest.isEventQuest_start(EEVENTQUEST_INDEX.eventAwake))
         || (gameRoot.singleton.isLimitedEvent_Openable()
