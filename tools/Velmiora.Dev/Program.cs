@@ -28,6 +28,11 @@ var frames = new Option<long>("--frames") { Description = "The length of each ru
 var monkey = new Command("monkey", "Play at random and report what breaks") { seed, seeds, frames };
 monkey.SetAction(line => MonkeyCommand.Run(line.GetValue(seed), line.GetValue(seeds), line.GetValue(frames)));
 
+var times = new Option<int>("--times") { Description = "How often", DefaultValueFactory = _ => 200 };
+var victim = new Option<string>("--profile") { Description = "Be the process that is killed", Hidden = true };
+var kill = new Command("kill", "Kill the game while it saves, and check the save each time") { times, victim };
+kill.SetAction(line => line.GetValue(victim) is { } folder ? KillCommand.Trade(folder) : KillCommand.Run(line.GetValue(times)));
+
 var drive = new Command("drive", "Play a script of taps without a window") { script, profile, seed, now, preset };
 drive.SetAction(line =>
 {
@@ -38,7 +43,7 @@ drive.SetAction(line =>
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, bench, monkey, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, bench, monkey, kill, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException)
 {
