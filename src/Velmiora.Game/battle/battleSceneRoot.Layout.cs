@@ -11,7 +11,7 @@ partial class battleSceneRoot
     /// <summary>The edges of the part of the screen that shows the field.</summary>
     public const float FieldTop = 770, FieldBottom = -390;
 
-    const int NumberPool = 32, BalloonPool = 10;
+    const int NumberPool = 32, BalloonPool = 8;
 
     battleChara[] actors = [];
     battleNumber[] objbattleNumberTBL = [];
@@ -41,7 +41,7 @@ partial class battleSceneRoot
             (overhead = Overhead()),
             (curtain = new Box(Palette.Abyss) { Size = Canvas.ScreenSize, Alpha = 0 }),
             (objCvsSkip = new FastBattleOverlay(Rules).Hidden()),
-            (objCvsNextBattle = Ui.Header("", 760).Named("layerBanner").At(0, 230).Hidden()),
+            (objCvsNextBattle = Ui.Header("", 760).Named("layerBanner").At(0, 560).Hidden()),
             (partyEffects = new PartyEffectWindows(Rules)),
             (header = new BattleHeader(Rules)),
             (objGolem = new GolemPanel().At(0, 670)),

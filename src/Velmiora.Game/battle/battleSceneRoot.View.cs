@@ -29,7 +29,12 @@ partial class battleSceneRoot : IBattleView
 
     public void makeCharaSelif(strBattleCharaParam speaker, string text, selifBallown style = selifBallown.normal)
     {
-        if (!Rules.isSkipNow() && text != "")
+        // A dozen enemies of one kind call the same skill at once, and their balloons would hide the fight.
+        const int MostEchoes = 2;
+        int echoes = 0;
+        foreach (var balloon in objbattleSelifTBL)
+            echoes += balloon.IsSaying(text) ? 1 : 0;
+        if (!Rules.isSkipNow() && text != "" && (speaker.IsAlly || echoes < MostEchoes))
             FirstFree(objbattleSelifTBL)?.setSelif(getBattleCharaObj(speaker), text, style, IsBrisk);
     }
 

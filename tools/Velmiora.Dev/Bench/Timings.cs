@@ -26,6 +26,15 @@ public sealed record Timings(double[] Sorted, long BytesEach)
         return new Timings(times, allocated / runs);
     }
 
+    /// <summary>For work whose length is not known beforehand.</summary>
+    public static Timings While(Func<bool> condition, Action action)
+    {
+        List<Timings> runs = [];
+        while (condition())
+            runs.Add(Of(1, action));
+        return new Timings([.. runs.Select(run => run.Worst).Order()], (long)runs.Average(run => run.BytesEach));
+    }
+
     public double Percentile(int percent) => Sorted[(Sorted.Length - 1) * percent / 100];
 
     public override string ToString() => $"mean {Mean:0.00} ms, median {Median:0.00}, 99% {Percentile(99):0.00}, worst {Worst:0.00}, {BytesEach} B each";

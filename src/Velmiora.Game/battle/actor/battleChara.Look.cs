@@ -12,6 +12,9 @@ partial class battleChara
     /// <summary>A tall monster towers over all six lanes: it is drawn this much larger, with its feet this far below its position.</summary>
     const float TallZoom = 3, TallDrop = 1.75f;
 
+    /// <summary>Everyone else is drawn a little smaller on a field that holds eighteen.</summary>
+    const float CrowdZoom = 0.86f;
+
     const float LeapHeight = 2;
     const float FlashSeconds = 0.14f;
     const float VanishSeconds = 0.3f;
@@ -25,6 +28,8 @@ partial class battleChara
     static readonly Color StunTint = new(0.6f, 0.6f, 0.6f, 0.6f);
     static readonly Color SleepTint = new(0.75f, 0.75f, 1);
 
+    static readonly Vec2[] NumberOffsets = [(0, 0), (44, -26), (-44, -12)];
+
     readonly Figure figure = new() { UnitSize = Cameras.Main.UnitSize };
     readonly Image footing = new(Picture.Load("ui/battle/footing")) { UnitSize = Cameras.Main.UnitSize };
     Color m_defaultColor;
@@ -32,6 +37,7 @@ partial class battleChara
     float m_GrpSize;
     float headHeight;
     float facing;
+    int numbersShown;
     float m_golematk_animationTimer;
     float m_animationTimer2;
 
@@ -48,6 +54,9 @@ partial class battleChara
 
     public float getShotRecoilPosY() => Fighter.charaType is ECHARATYPE_ID_def.named_parutia or ECHARATYPE_ID_def.named_parutia2 ? 0.25f : 0.5f;
 
+    /// <summary>Its numbers take turns at a few places, so that those of a flurry can all be read.</summary>
+    public Vec2 NextNumberOffset() => NumberOffsets[numbersShown++ % NumberOffsets.Length];
+
     protected override Node Build() => new Node { footing.Tinted(IsAlly ? Palette.Soul : Palette.Danger), figure };
 
     void ResetLook()
@@ -62,7 +71,8 @@ partial class battleChara
     {
         var art = grpResurce.singleton.getBattleCharaGrp(Fighter.Chara.getGrp());
         m_Big = big && !isHighBigMonster();
-        m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * (isHighBigMonster() ? TallZoom : m_Big ? 2 : 1);
+        float zoom = isHighBigMonster() ? TallZoom : (Rules.IsEvenMatch ? 1 : CrowdZoom) * (m_Big ? 2 : 1);
+        m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * zoom;
         (figure.Picture, headHeight) = (art.btlgrp, art.btl_HPbar / Cameras.Main.UnitSize);
     }
 

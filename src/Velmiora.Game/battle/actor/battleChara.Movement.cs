@@ -19,7 +19,7 @@ partial class battleChara
     const float collisionSize = 0.34f;
 
     /// <summary>The share of an overlap that is undone in a second. It is gentle enough to walk through.</summary>
-    const float Elbowing = 3;
+    const float Elbowing = 5;
 
     /// <summary>Enemies from this place in the line on come in at uneven intervals.</summary>
     const int FirstStraggler = 13;

@@ -7,10 +7,10 @@ namespace Velmiora.Game.Battle;
 /// <summary>The health bar and the status icons over an actor's head.</summary>
 sealed class battleHPBar(BattleRules rules, battleChara actor) : Behaviour
 {
-    readonly Gauge barObject = new(112, 20, actor.m_Team == EBTL_Team.Ally ? Palette.Good : Palette.Danger);
+    readonly Gauge barObject = new(92, 18, actor.m_Team == EBTL_Team.Ally ? Palette.Good : Palette.Danger);
     readonly StatusIcons imgDebufIcon = new(count: 4, size: 40, pitch: 34);
 
-    protected override Node Build() => barObject.Holding(imgDebufIcon.At(-40, 30)).Hidden();
+    protected override Node Build() => barObject.Holding(imgDebufIcon.At(-32, 28)).Hidden();
 
     protected override void Update()
     {

@@ -25,6 +25,7 @@ sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
     readonly Label txtWeak = Ui.Text("ばつぐん", TextStyles.SmallCaption with { Color = Red, Outline = Palette.Paper });
     readonly Label txtStrong = Ui.Text("いまいち", TextStyles.SmallCaption).Colored(new Color(0, 0.8f, 0.8f));
     battleChara m_TargetObj = null!;
+    Vec2 offset;
 
     public void setNumber(battleChara target, battleChara attacker, ShownNumber number, bool isBrisk)
     {
@@ -45,8 +46,9 @@ sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
         txtWeak.Y = txtStrong.Y = kind == battleNumber_EX.none ? FirstLine : SecondLine;
 
         m_TargetObj = target;
+        offset = target.NextNumberOffset() + (0, Lift);
         // A tall monster is hit in every lane, so its numbers stand on the attacker's side of it.
-        m_TargetPos = (target.isHighBigMonster() ? new Vec2((attacker.Feet.X + 2 * target.Feet.X) / 3, attacker.Feet.Y) : target.Feet) + (0, Lift);
+        m_TargetPos = offset + (target.isHighBigMonster() ? ((attacker.Feet.X + 2 * target.Feet.X) / 3, attacker.Feet.Y) : target.Feet);
         Launch(isBrisk, txtWeak.Active ? 1.25f : txtStrong.Active ? 0.8f : 1);
     }
 
@@ -59,7 +61,7 @@ sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
     protected override void Update()
     {
         if (m_TargetObj.isDamageMotion())
-            m_TargetPos = m_TargetObj.Feet + (0, Lift);
+            m_TargetPos = m_TargetObj.Feet + offset;
         base.Update();
     }
 }

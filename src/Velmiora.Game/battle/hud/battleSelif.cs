@@ -4,14 +4,14 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Battle;
 
 /// <summary>A balloon over a fighter: paper for what it does, violet for what is done to it. It stays where it was called.</summary>
-sealed class battleSelif() : RisingWidget(animTime: 0.7f, rise: 40)
+sealed class battleSelif() : RisingWidget(animTime: 0.6f, rise: 40)
 {
     const float Lift = 120;
     const int CharactersInBase = 4;
     const float CharacterWidth = 40;
 
-    /// <summary>Drawn a little under its size, as a dozen may be up at once.</summary>
-    const float Zoom = 0.85f;
+    /// <summary>Drawn a little under its size, as several may be up at once.</summary>
+    const float Zoom = 0.78f;
 
     static readonly Vec2[] ballownSize = [(165, 90), (135, 75)];
 
@@ -19,8 +19,10 @@ sealed class battleSelif() : RisingWidget(animTime: 0.7f, rise: 40)
         new PanelStyle(Color.Hex(0x9b4fd0), Color.Hex(0x5a2a8c)) { Radius = 24, Outline = Palette.Ink, OutlineWidth = 5 }.ToPicture();
 
     readonly Image objBallown = Ui.Balloon(165, 90);
-    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = 34 });
+    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = 36 });
     Node tail = null!;
+
+    public bool IsSaying(string text) => Active && txtSelif.Text == text;
 
     public void setSelif(battleChara speaker, string text, selifBallown style, bool isBrisk)
     {

@@ -1,0 +1,172 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Battle;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Step = Velmiora.Game.Battle.battleSceneRoot.BATTLESCENE_SEQ;
+
+namespace Velmiora.Tests.Battle;
+
+public sealed class BattleJourneyTests : IDisposable
+{
+    readonly Driver game = Driver.Start(Preset.Early);
+
+    public BattleJourneyTests() => game.EnterHome();
+
+    static battleSceneRoot Battle => battleSceneRoot.singleton;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheStartersWinTheFirstStageAtTheChosenSpeed()
+    {
+        game.Save.Quest.mainstory.clearStage = 0;
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(game.Save.CharaData.FilledSlots().Take(3));
+        game.EnterBattle();
+        Assert.True(game.Shows("ヴェルミオラ軍") && game.Shows("残り3") && game.Shows("×1.75"));
+        Assert.False(game.CanTap("btnSpeedUp"));
+        game.Tap("btnSpeedDown");
+        game.Tap("btnSpeedDown");
+        game.WaitForBattleEnd();
+        Assert.Equal((1.25f, true), (game.Save.Setting.BattleSpeed, game.Save.Quest.isWin_mainstory()));
+    }
+
+    [Fact]
+    public void TheEscapeButtonAndTheRetireButtonGiveUp()
+    {
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(count: 2);
+        game.EnterBattle();
+        game.Tap("battlePlate1");
+        game.Tap("btnEscape");
+        Assert.Equal((true, false), (Battle.Rules.Members(0)[0].IsAlive, Battle.Rules.Members(0)[1].IsAlive));
+        game.Tap("btnRetire");
+        game.TapText("はい");
+        game.WaitForBattleEnd(1);
+        Assert.Equal((false, true), (game.Save.Quest.isWin_mainstory(), gameRoot.singleton.isBattle_RetireFlag()));
+    }
+
+    [Fact]
+    public void AWatchedRunAnnouncesEveryLayerButTheLast()
+    {
+        Forge(cap: 4);
+        game.WaitUntil(() => game.Shows("第1層クリア！"), 60);
+        game.WaitUntil(() => game.Shows("第2層クリア！"), 60);
+        game.WaitUntil(() => game.Shows("第3層クリア！") || Battle.Step == Step.end, 60);
+        Assert.Equal((Step.end, 4, itemworldEndType.goal), (Battle.Step, BattleRules.Layer, game.Save.Quest.getEndType_itemworld()));
+    }
+
+    [Fact]
+    public void TicketsAreWrittenOnlyWhenTheyRunOutAndAResumedRunSpendsNoMore()
+    {
+        game.Save.Setting.setItemWorld_saveLight(2);
+        Forge(cap: 10, useTicket: true);
+        string? stored = game.Record("Inventory");
+        for (; Battle.Rules.isSkipNow(); game.Step())
+            Assert.Equal(stored, game.Record("Inventory"));
+        Assert.Equal((5, 0), (BattleRules.Layer, BattleRules.Tickets));
+
+        Resume(TimeSpan.Zero);
+        game.Wait(1);
+        Assert.Equal((5, 0, false), (BattleRules.Layer, BattleRules.Tickets, Battle.Rules.isSkipNow()));
+    }
+
+    [Fact]
+    public void RetiringFromATicketRunKeepsTheTicketsSpent()
+    {
+        game.Save.Inventory.addResource(InventoryType.skip_ticket, 500);
+        Forge(cap: 200, useTicket: true, level: 150);
+        game.Tap("btnRetire");
+        game.TapText("はい");
+        game.WaitForBattleEnd(1);
+        int left = BattleRules.Tickets;
+        game.Restart();
+        Assert.Equal((left, true), (BattleRules.Tickets, left < 503));
+    }
+
+    [Fact]
+    public void TimeAwayIsMadeUpLayerByLayer()
+    {
+        game.Save.Setting.setItemWorld_saveLight(2);
+        Forge(cap: 20);
+        game.WaitUntil(() => BattleRules.Layer == 3 && Battle.Step == Step.main, 120);
+        Resume(TimeSpan.FromSeconds(125));
+        game.WaitUntil(() => !Battle.Rules.isSkipNow());
+        Assert.True(game.Shows("第7層"));
+
+        game.SetClock(game.Clock.Now.AddSeconds(150));
+        game.WaitUntil(() => BattleRules.Layer > 7 && !Battle.Rules.isSkipNow());
+        Assert.Equal(9, BattleRules.Layer);
+
+        game.WaitUntil(() => Battle.Step == Step.nextBattle, 120);
+        game.SetClock(game.Clock.Now.AddMinutes(5));
+        game.WaitUntil(() => Battle.Step == Step.main);
+        Assert.Equal(10, BattleRules.Layer);
+    }
+
+    [Fact]
+    public void AFreeFastBattleRunsUntilThePartyFallsAndCountsAsAWin()
+    {
+        Battles.Choose(QuestType.event_dungeon, EEVENTQUEST_INDEX.event01, useTicket: true);
+        game.EnterBattle();
+        game.WaitForBattleEnd();
+        Assert.Equal((2, 3, true), (game.Save.Daily.getEventBtl_SkipNum_ato(), BattleRules.Tickets, game.Save.Quest.isWin_mainstory()));
+        Assert.Equal(0, Battle.Rules.CountAlive(EBTL_Team.Ally));
+    }
+
+    [Fact]
+    public void TheSlimeAtTheTopOfTheTowerBecomesTheStrongestMember()
+    {
+        Battles.Choose(QuestType.tower);
+        game.Save.Quest.mainstory.towerStage = 99;
+        Battles.Field([GameFixture.AddMonster(ECHARATYPE_ID.chara00), GameFixture.AddMonster(ECHARATYPE_ID.chara12, 20)]);
+        var slime = game.EnterBattle().Rules.Members(EBTL_Team.Enemy)[0];
+        Assert.True(game.Shows("塔100階") && game.Shows("塔の魔物たち"));
+        slime.HP = slime.MaxHP / 2;
+        game.Wait(0.6f);
+        Assert.Equal((ECHARATYPE_ID.chara12, true), (slime.charaType, slime.isBigSlime()));
+    }
+
+    [Fact]
+    public void EveryAttackAndSupportSkillIsUsedInAWatchedBattle()
+    {
+        Battles.Choose(QuestType.mainStory);
+        var stage = battleStageDara_excel.singleton.getData_currentMode();
+        (stage.num, stage.LV, stage.attack_per) = (1, 1, 0.01f);
+        Battles.Field([GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50), GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50)]);
+        var rules = game.EnterBattle().Rules;
+        var (user, friend, enemy) = (rules.Members(EBTL_Team.Ally)[0], rules.Members(EBTL_Team.Ally)[1], rules.Members(EBTL_Team.Enemy)[0]);
+        (enemy.MaxHP, enemy.HP, user.Chara.Awake) = (1_000_000, 1_000_000, 1);
+
+        foreach (var skill in Enum.GetValues<DNAType>().Where(HasCooldown).Distinct())
+        {
+            user.Chara.DNA[CharaParam_save.MainSkillSlot] = new DNAData(skill, 50);
+            (user.DNA_cooltime[0], user.stamina, user.HP, friend.HP) = (0, 1, user.MaxHP, friend.MaxHP / 4);
+            (friend.Chara.MagicAttack, friend.Magic, friend.Attack) = (friend.Chara.Attack, friend.Chara.Attack, friend.Chara.Attack);
+            friend.DebufAllclear();
+            Battle.Enter(user);
+            game.WaitUntil(() => user.DNA_cooltime[0] > 0, what: $"{skill} is used");
+            game.Wait(1);
+        }
+
+        // A thief works only in an item world, and a thrown stone is the plain attack of its thrower.
+        static bool HasCooldown(DNAType skill) =>
+            skill is >= 0 and < DNAType.all_max and not (DNAType.STEAL or DNAType.THROW_STONE) && DNAParam_excel.singleton.getData(skill).coolTime > 0;
+    }
+
+    void Forge(int cap, bool useTicket = false, int level = 40)
+    {
+        game.Save.Artifact.addArtifactLV(artifactType.LVMax, cap - artifactData.singleton.getMaxLV());
+        Battles.ChooseForging(ECHARATYPE_ID.chara00, useTicket);
+        Battles.Field([.. Enumerable.Range(0, 4).Select(_ => GameFixture.AddMonster(ECHARATYPE_ID.chara02, level))]);
+        game.EnterBattle();
+    }
+
+    /// <summary>Quits, and takes the run up again from the title this long after its last layer change.</summary>
+    void Resume(TimeSpan away)
+    {
+        game.Restart(game.Save.Quest.getItemworldPlayData_beforeDate() + away);
+        game.Tap("btnStart");
+        game.WaitFor(ESceneType.BattleScene);
+    }
+}

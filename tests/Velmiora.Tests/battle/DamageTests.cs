@@ -1,0 +1,211 @@
+using Velmiora.Game.Battle;
+using Velmiora.Game.Data;
+using static Velmiora.Game.Data.DNAType;
+using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
+
+namespace Velmiora.Tests.Battle;
+
+public sealed class DamageTests : BattleFixture
+{
+    [Theory]
+    [InlineData(none, Waza.normal, true, 10)]
+    [InlineData(none, Waza.COUNTER_50, true, 5)]
+    [InlineData(SWORD_ATK, Waza.SwordAtk, true, 21)]
+    [InlineData(FIRE_CANNON, Waza.FireCannon, true, 26)]
+    [InlineData(FULLATTACK, Waza.FULLATTACK, true, 8)]
+    [InlineData(BOMB_THROW, Waza.BOMBTHROW_AREA, true, 20)]
+    [InlineData(BOMB_THROW, Waza.BOMBTHROW_AREA, false, 8)]
+    [InlineData(FIRE_POWER, Waza.normal, true, 12)]
+    public void AnActionMultipliesThePlainHit(DNAType skill, Waza waza, bool isMain, int damage)
+    {
+        Start(type: ECHARATYPE_ID.chara00);
+        Teach(Ally, skill);
+        Assert.Equal(damage, Hit(Ally, waza, isMain));
+    }
+
+    [Theory]
+    [InlineData(BATTLE_FIELDEFFECT.none, 100, 0, 10)]
+    [InlineData(BATTLE_FIELDEFFECT.none, 101, 1999, 13)]
+    [InlineData(BATTLE_FIELDEFFECT.none, 110, 2000, 10)]
+    [InlineData(BATTLE_FIELDEFFECT.none, 121, 3999, 13)]
+    [InlineData(BATTLE_FIELDEFFECT.cri_dame, 121, 0, 18)]
+    [InlineData(BATTLE_FIELDEFFECT.all_critical, 1, 9999, 13)]
+    [InlineData(BATTLE_FIELDEFFECT.attribute_only, 100, 0, 4)]
+    public void CriticalsFollowTheLeadInDexterityAndTheField(BATTLE_FIELDEFFECT field, int dexterity, int roll, int damage)
+    {
+        Start(field: field);
+        Ally.Chara.Dexterity = dexterity;
+        Rolls(roll);
+        Assert.Equal(damage, Hit(Ally));
+    }
+
+    [Fact]
+    public void OnlyThePartySuffersForBeingSlower()
+    {
+        Start();
+        Assert.Equal((10, 3), (Hit(Ally), Hit(Enemy)));
+        Enemy.Chara.Speed = 99;
+        Assert.Equal((10, 3), (Hit(Ally), Hit(Enemy)));
+        Enemy.Chara.Speed = 101;
+        Assert.Equal((6, 5), (Hit(Ally), Hit(Enemy)));
+        Assert.True(Numbers[^1].IsSlow);
+    }
+
+    [Fact]
+    public void AWeaknessIsOnlyHalfUsedByASkillFarBelowTheStage()
+    {
+        Start();
+        Enemy.Chara.Anti_Attribute[(int)Chara_Attribute.fire] = 2;
+        Teach(Ally, FIRE_BREATH);
+        Assert.Equal(40, Hit(Ally, Waza.FireBreath));
+        Assert.Equal(battleNumber_attribute.weak, Numbers[^1].Attribute);
+
+        Ally.Chara.DNA[CharaParam_save.MainSkillSlot].value = -1;
+        Assert.Equal((int)(10 * 1.33 * 1.5), Hit(Ally, Waza.FireBreath));
+    }
+
+    [Fact]
+    public void AKillerSkillFindsItsTribeAndHolyLightTriplesAgainstDemons()
+    {
+        Start();
+        Teach(Enemy, DEMON_KILL, holly_beam);
+        Assert.Equal(5, Hit(Enemy));
+        Assert.Equal(battleNumber_EX.killer, Numbers[^1].Kind);
+        Assert.Equal((int)(10.5 * 2.2 * 1.5), Hit(Enemy, Waza.holly_beam));
+    }
+
+    [Theory]
+    [InlineData(10, 0.3f, null)]
+    [InlineData(400, 40, knockbackType.none)]
+    [InlineData(700, 70, knockbackType.shorte)]
+    [InlineData(1200, 120, knockbackType.normal)]
+    public void AHeavierHitKnocksFurtherBackAndTheLightestStillScratches(int attack, float lost, knockbackType? knock)
+    {
+        Start();
+        (Ally.Chara.Attack, Enemy.Chara.Deffence) = (attack, attack == 10 ? 200 : 100);
+        Assert.Equal(lost, Hit(Ally), precision: 2);
+        Assert.Equal(knock, Knocks.Cast<knockbackType?>().SingleOrDefault());
+    }
+
+    [Fact]
+    public void ADodgeEvadesPlainHitsButNotSkills()
+    {
+        Start();
+        Teach(Enemy, AVOID, SHOT_AVOID_SUPER);
+        Rolls(1999);
+        Assert.Equal((0, 0), (Hit(Ally), Hit(Ally, Waza.FireBreath, isProjectile: true)));
+        Assert.Equal(10, Hit(Ally, Waza.FireBreath));
+        Assert.Equal(["回避", "弾回避"], Balloons);
+    }
+
+    [Theory]
+    [InlineData(STUN_ATK, BattleCharaDebuff.stun, 2500, 1.5f)]
+    [InlineData(SLEEP_ATK, BattleCharaDebuff.sleep, 2500, 3)]
+    [InlineData(ATK_BREAK, BattleCharaDebuff.atk_down, 5000, 6)]
+    [InlineData(DEF_BREAK, BattleCharaDebuff.def_down, 5000, 6)]
+    public void AnAilmentHasItsChanceAndItsTimeAndABossShrugsItOff(DNAType skill, BattleCharaDebuff status, int odds, float seconds)
+    {
+        Start();
+        Teach(Ally, skill);
+        Assert.False(Inflicts(odds));
+        Assert.True(Inflicts(odds - 1));
+        Rules.Update_Chara(seconds - 0.1f);
+        Assert.True(Enemy.isDebuf(status));
+        Rules.Update_Chara(0.2f);
+        Teach(Enemy, ENE_BOSS);
+        Assert.False(Inflicts(0));
+
+        bool Inflicts(int roll)
+        {
+            Rolls(roll);
+            Hit(Ally);
+            return Enemy.isDebuf(status);
+        }
+    }
+
+    [Fact]
+    public void PoisonBitesSixTimesAndAWeakerOneDoesNotReplaceIt()
+    {
+        Start();
+        Teach(Ally, POISON_ATK);
+        Rolls(0);
+        Hit(Ally);
+        Assert.False(Enemy.setPoison(3, high: true));
+        for (int step = 0; step < 100; step++)
+            Rules.Update_Chara(0.1f);
+        Assert.Equal(1000 - 10 - 6 * 50, Enemy.HP);
+    }
+
+    [Theory]
+    [InlineData(none, 0, 1)]
+    [InlineData(AGAIN, 0, 2)]
+    [InlineData(FULLATTACK, 0, 3)]
+    [InlineData(FULLATTACK, 1, 5)]
+    public void AChainOfFollowUpsEnds(DNAType skill, int awakening, int hits)
+    {
+        Start();
+        Teach(Ally, skill);
+        (Ally.Chara.Awake, Ally.actionCount) = (awakening, 1001);
+        Rolls(0);
+        while (Rules.btlchr_actioncheck_attack(Ally).Waza is not Waza.none and var waza && Numbers.Count < 10)
+        {
+            Hit(Ally, waza);
+            Rules.btlchr_actioncheck_attackend(Ally, waza);
+        }
+        Assert.Equal((hits, 0), (Numbers.Count, Ally.attackCount));
+    }
+
+    [Fact]
+    public void ACounterAnswersOnlyABlowAndCostsNoGauge()
+    {
+        Start();
+        Teach(Enemy, COUNTER);
+        Rolls(0);
+        Enemy.actionCount = 600;
+        Hit(Ally, isProjectile: true);
+        Assert.Equal(Waza.none, Rules.btlchr_actioncheck_attack(Enemy).Waza);
+        Hit(Ally);
+        Assert.Equal(Waza.COUNTER_50, Rules.btlchr_actioncheck_attack(Enemy).Waza);
+        Rules.btlchr_actioncheck_attackend(Enemy, Waza.COUNTER_50);
+        Assert.Equal(600, Enemy.actionCount);
+    }
+
+    [Fact]
+    public void AGhostWithItsArtifactCheatsDeathOnce()
+    {
+        Save.Artifact.getNewArtifact(artifactType.ghostSP);
+        Start(type: ECHARATYPE_ID.chara31);
+        Rolls(0);
+        Ally.HP = 2;
+        Hit(Enemy);
+        Assert.Equal((1, 0), (Ally.HP, Hit(Enemy)));
+        Rules.Update_Chara(1.1f);
+        Hit(Enemy);
+        Assert.False(Ally.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(BATTLE_FIELDEFFECT.none, 502)]
+    [InlineData(BATTLE_FIELDEFFECT.no_heal, 500)]
+    public void DrainHealsOncePerCooldown(BATTLE_FIELDEFFECT field, int health)
+    {
+        Start(field: field);
+        Teach(Ally, DRAIN);
+        Ally.HP = 500;
+        Hit(Ally);
+        Hit(Ally);
+        Assert.Equal(health, Ally.HP);
+    }
+
+    [Fact]
+    public void AShotThatOutlivesItsShootersSlotDoesNothing()
+    {
+        Start();
+        var slot = Ally.fieldIndex;
+        Rules.DamageProc_shotAfter(EBTL_Team.Ally, slot, Waza.YURIE);
+        Rules.charaDelete(EBTL_Team.Ally, slot);
+        Rules.DamageProc(EBTL_Team.Ally, slot, Enemy.fieldIndex, Waza.YURIE, isMainTarget: true, isProjectile: true);
+        Rules.DamageProc_shotAfter(EBTL_Team.Ally, slot, Waza.YURIE);
+        Assert.Equal((1000, 0.9f), (Enemy.HP, Ally.stamina));
+    }
+}

@@ -1,0 +1,123 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Battle;
+using Velmiora.Game.Data;
+
+namespace Velmiora.Tests.Battle;
+
+public sealed class SetUpTests : BattleFixture
+{
+    [Theory]
+    [InlineData(mainstory_enemyTeam.solder_1to3, 30, 3, 0)]
+    [InlineData(mainstory_enemyTeam.solder_1to3, 30, 4, 1)]
+    [InlineData(mainstory_enemyTeam.elementParty, 36, 1, 1)]
+    [InlineData(mainstory_enemyTeam.elementParty, 36, 13, 2)]
+    public void TheWaveIsThatOfTheNextReserve(mainstory_enemyTeam team, int count, int fallen, int wave)
+    {
+        Stage.enemyTeam = team;
+        Start(enemies: count);
+        Existing(EBTL_Team.Enemy)[..fallen].ForEach(BattleRules.do_selfDeath);
+        Assert.Equal(wave, Rules.CurrentWave());
+    }
+
+    [Fact]
+    public void EveryTeamFloorAndDungeonCanBeFoughtToTheEnd()
+    {
+        var party = Enumerable.Range(0, 10).Select(type => AddMonster((ECHARATYPE_ID)type, 30)).ToList();
+        foreach (var team in Enum.GetValues<mainstory_enemyTeam>().Where(team => team >= 0))
+        {
+            (Stage.enemyTeam, Stage.num, Stage.LV) = (team, 40, 31);
+            Fight(QuestType.mainStory);
+        }
+        for (int floor = 0; floor < 100; floor++)
+        {
+            Save.Quest.mainstory.towerStage = floor;
+            Fight(QuestType.tower);
+        }
+        for (var quest = EEVENTQUEST_INDEX.event01; quest <= EEVENTQUEST_INDEX.event12; quest++)
+            Fight(QuestType.limitevent_dungeon, quest);
+
+        void Fight(QuestType quest, EEVENTQUEST_INDEX eventQuest = EEVENTQUEST_INDEX.none)
+        {
+            Battles.Choose(quest, eventQuest);
+            Battles.Field(party);
+            Save.Quest.addClearLV_itemworld(3, isSave: false);
+            Begin();
+            for (int steps = 0; Rules.CountAlive(EBTL_Team.Ally) > 0 && Rules.CountAlive(EBTL_Team.Enemy) > 0; steps++)
+            {
+                Rules.SimulateStep();
+                Assert.True(steps < 100000, $"the fight with {Rules.EnemyTeamName} does not end");
+            }
+        }
+    }
+
+    [Fact]
+    public void EverySeedsWorldSharesItsSkillsAndEndsItsFourthLayerWithABigOne()
+    {
+        foreach (var type in Enumerable.Range(0, 49).Concat(Enumerable.Range(82, 19)).Select(row => (ECHARATYPE_ID)row))
+        {
+            Battles.ChooseForging(type);
+            Save.Quest.addClearLV_itemworld(3, isSave: false);
+            Begin();
+            var enemies = Existing(EBTL_Team.Enemy);
+            Assert.Equal((type, true), (enemies[^1].charaType, enemies[^1].Chara.big));
+            Assert.All(enemies[..^1], enemy => Assert.False(enemy.Chara.big || enemy.Chara.isNamedChara()));
+            Assert.All(enemies, enemy => Assert.Equal(BattleRules.ForgedSeed.DNA[0], enemy.getMainDNA()));
+        }
+    }
+
+    [Fact]
+    public void TheAwakeningFieldHalvesStaminaOnlyOnceInARun()
+    {
+        Battles.Choose(QuestType.eventAwake_dungeon, EEVENTQUEST_INDEX.eventAwake);
+        Battles.Field([AddMonster(ECHARATYPE_ID.chara00)]);
+        Begin();
+        Save.Quest.addClearLV_itemworld(1, isSave: true);
+        Rules.Update_nextBattle_savePlaydata();
+        Begin();
+        Assert.Equal(0.5f, Ally.stamina);
+    }
+
+    [Fact]
+    public void TheCopyCharacterTakesANamedMembersFormAndCanDoWithoutOne()
+    {
+        var copy = AddMonster(ECHARATYPE_ID.mamuru);
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field([copy, AddMonster(ECHARATYPE_ID.chara00), AddMonster(ECHARATYPE_ID.named03)]);
+        Begin();
+        Assert.Equal((ECHARATYPE_ID.named03, ECHARATYPE_ID.mamuru), (Ally.charaType, Ally.charaType_pure));
+
+        Battles.Field([copy]);
+        Begin();
+        Rules.SimulateStep();
+        Assert.Equal(ECHARATYPE_ID.mamuru, Ally.charaType);
+    }
+
+    [Theory]
+    [InlineData(0.205f, 7, false)]
+    [InlineData(0.215f, 7, true)]
+    [InlineData(0.205f, 6, true)]
+    public void ATiredMemberRetiresOnlyIfAReserveIsLeft(float stamina, int members, bool stays)
+    {
+        Battles.ChooseForging(ECHARATYPE_ID.chara00);
+        Battles.Field([.. Enumerable.Range(0, members).Select(_ => AddMonster(ECHARATYPE_ID.chara00))]);
+        Save.Setting.setItemworld_forceRetire(20);
+        Begin();
+        Ally.stamina = Allies(1).stamina = stamina;
+        Rules.Update_Stamina_Retire();
+        Rules.Update_Stamina_Retire();
+        Assert.Equal((stays, true), (Ally.IsAlive, Allies(1).IsAlive));
+    }
+
+    [Theory]
+    [InlineData(BATTLE_FIELDEFFECT.none, 1)]
+    [InlineData(BATTLE_FIELDEFFECT.stamina_half, 0.9)]
+    [InlineData(BATTLE_FIELDEFFECT.stamina, 0.8)]
+    [InlineData(BATTLE_FIELDEFFECT.demon_only, 1)]
+    [InlineData(BATTLE_FIELDEFFECT.animal_only, 0.5)]
+    public void AFieldWearsADemonOut(BATTLE_FIELDEFFECT field, double stamina)
+    {
+        Start(field: field);
+        Rules.Update_Stamina(30);
+        Assert.Equal(stamina, Ally.stamina, precision: 3);
+    }
+}
