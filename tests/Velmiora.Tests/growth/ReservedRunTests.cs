@@ -13,7 +13,8 @@ public sealed class ReservedRunTests : GameFixture
     [InlineData(4, 10, Star2, 1, 30, 14, 13, 12)]
     [InlineData(5, 10, Named, 5, 40, 40, 40, 40)]
     [InlineData(3, 2, ECHARATYPE_ID.mamuru, 1, 90, 2, 1, 1)]
-    public void TheLevelsFollowTheOwnedMonsters(int commons, int commonLevel, ECHARATYPE_ID other, int others, int otherLevel, params int[] expected)
+    public void TheLevelsFollowTheOwnedMonsters(
+        int commons, int commonLevel, ECHARATYPE_ID other, int others, int otherLevel, params int[] expected)
     {
         for (int slot = 0; slot < 3; slot++)
             Save.CharaSave.delChara((ESAVECHR_INDEX)slot);

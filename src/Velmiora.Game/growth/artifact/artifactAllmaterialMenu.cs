@@ -46,9 +46,10 @@ public sealed class artifactAllmaterialMenu(artifactsceneRoot objArtifactRoot) :
     CaptionButton StepButton(int step) =>
         Ui.Button($"btnAmount{step:+0;-0}", $"{step:+0;-0}", ButtonStyle.Quiet, () => onAddBtn_lick(step)).Sized(136, 96);
 
-    Node MaterialButton(int no) => Ui.Button($"btnMaterial{no}", "", ButtonStyle.Second, () => onChangeBtn_click(no)).Sized(204, 290).Holding(
-        Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.material1 + no), 136).At(0, 54),
-        txtMaterialNum[no].At(0, -72));
+    Node MaterialButton(int no) =>
+        Ui.Button($"btnMaterial{no}", "", ButtonStyle.Second, () => onChangeBtn_click(no)).Sized(204, 290).Holding(
+            Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.material1 + no), 136).At(0, 54),
+            txtMaterialNum[no].At(0, -72));
 
     void hideMenu()
     {

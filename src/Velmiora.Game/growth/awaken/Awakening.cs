@@ -55,7 +55,8 @@ public sealed class Awakening(ESAVECHR_INDEX slot)
 
     /// <summary>The stones of a kind that have not been set out.</summary>
     public int Remaining(StoneKind stone) =>
-        Save.Inventory.getMonster(stone.Type, stone.Awake) - cost_TBL.Count(soul => soul == new awakeRoot.AWAKECOST_DATA(stone.Type, stone.Awake));
+        Save.Inventory.getMonster(stone.Type, stone.Awake)
+        - cost_TBL.Count(soul => soul == new awakeRoot.AWAKECOST_DATA(stone.Type, stone.Awake));
 
     /// <summary>Returns the slot that the soul went to. Ask <see cref="isSeed_SetAble"/> first.</summary>
     public int Place(awakeRoot.AWAKECOST_DATA soul)

@@ -58,7 +58,8 @@ partial class awakeRoot
             ball = new PriceCounter(InventoryType.awakeball, 1)).At(0, 80)),
         (objHaveBtn = Choice("btnHaveSeed", "器から\n選ぶ", "forge", onHaveBtn_click).At(-240, -600)),
         (objStockBtn = Choice("btnStockSeed", "アイテムBOX\nから選ぶ", "inventory", onStockBtn_click).At(240, -600)),
-        (objAwakeBtn = Ui.Button("btnAwaken", "覚醒する", ButtonStyle.Main, onAwakeBtn_click).Sized(640, 180).Font(64).WithIcon("awaken").At(0, -600)),
+        (objAwakeBtn = Ui.Button("btnAwaken", "覚醒する", ButtonStyle.Main, onAwakeBtn_click)
+            .Sized(640, 180).Font(64).WithIcon("awaken").At(0, -600)),
     };
 
     static CaptionButton Choice(string name, string caption, string icon, Action onClick) =>

@@ -150,7 +150,8 @@ public sealed partial class awakeRoot : Singleton<awakeRoot>
     }
 
     /// <summary>A soul that has been set out: a seed of the seed box with its plate in the list, or a stone of the item box.</summary>
-    public readonly record struct AWAKECOST_DATA(ECHARATYPE_ID chara, int awake = 0, ESAVESEED_INDEX seed = ESAVESEED_INDEX.none, int plateIndex = -1)
+    public readonly record struct AWAKECOST_DATA(
+        ECHARATYPE_ID chara, int awake = 0, ESAVESEED_INDEX seed = ESAVESEED_INDEX.none, int plateIndex = -1)
     {
         public bool IsFromStock => seed == ESAVESEED_INDEX.none;
     }

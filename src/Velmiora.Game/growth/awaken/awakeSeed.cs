@@ -61,10 +61,9 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
     protected override Node Build()
     {
         Position = BasePositions[seedIndex];
-        objBackBtn = Ui.Button($"btnReturn{seedIndex}", "はずす", ButtonStyle.Second, () => awakeRoot.singleton.awakeSeed_backbtn_callback(seedIndex))
-            .Sized(184, 80).At(0, -124);
-        var socket = Ui.Panel(Frames.GoldPlate, 184, 184);
-        return new Node { Ui.TouchArea($"soul{seedIndex}", (184, 184), onSeed_click).Holding(socket, glow, imgSeed.Scaled(StoneScale)), objBackBtn };
+        objBackBtn = Ui.Button($"btnReturn{seedIndex}", "はずす", ButtonStyle.Second, onBackBtn_click).Sized(184, 80).At(0, -124);
+        var socket = new Button($"soul{seedIndex}", Frames.GoldPlate, onSeed_click).Sized(184, 184);
+        return new Node { socket.Holding(glow, imgSeed.Scaled(StoneScale)), objBackBtn };
     }
 
     void SetFilled(bool isFilled)
@@ -74,6 +73,8 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
         imgSeed.Monster.Alpha = isFilled ? 1 : 0.4f;
         OffersReturn = false;
     }
+
+    void onBackBtn_click() => awakeRoot.singleton.awakeSeed_backbtn_callback(seedIndex);
 
     void onSeed_click()
     {

@@ -61,7 +61,8 @@ partial class reserveItemworldRoot
             Ui.Rule(700).At(0, 78),
             Ui.Column(70, [.. txtLVInfoNum]).At(200, 22)),
         (objHaveBtn = SourceButton("btnHaveSeed", "器から\n予約", "forge", ButtonStyle.Main, onSeedSelectBtn_click).At(-240, -510)),
-        (objStockBtn = SourceButton("btnStockSeed", "アイテムBOX\nから予約", "inventory", ButtonStyle.Second, onStockSeedSelectBtn_click).At(240, -510)),
+        (objStockBtn = SourceButton("btnStockSeed", "アイテムBOX\nから予約", "inventory", ButtonStyle.Second, onStockSeedSelectBtn_click)
+            .At(240, -510)),
         (objNoServer = Ui.Panel(Frames.Paper, 940, 200).At(0, -510).Holding(
             Ui.Text("時刻を確認できないため、\nいまは予約できません。", TextStyles.Ink, 860, 160))),
         Ui.BackButton(onBackBtn_click).At(-380, -830),

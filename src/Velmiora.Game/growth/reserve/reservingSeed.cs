@@ -53,7 +53,9 @@ public sealed class reservingSeed(int index) : Behaviour
     {
         isFlashing = true;
         updateTime();
-        objSeedRoot.Animate(FlashSeconds, share => objSeedRoot.Flash = share).Then(objSeedRoot.FadeTo(0, FlashSeconds)).OnComplete(initCharaSeed);
+        objSeedRoot.Animate(FlashSeconds, share => objSeedRoot.Flash = share)
+            .Then(objSeedRoot.FadeTo(0, FlashSeconds))
+            .OnComplete(initCharaSeed);
     }
 
     public void updateTime()

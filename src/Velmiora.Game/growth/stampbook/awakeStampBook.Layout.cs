@@ -49,5 +49,6 @@ partial class awakeStampBook
 
     Node StampRow(Range positions) => Ui.Row(StampPitch, [.. objStamp[positions]]);
 
-    CaptionButton PageButton(string name, string icon, int add) => Ui.IconButton(name, icon, "", () => onPageBtn_click(add), 120).At(add * 380, -800);
+    CaptionButton PageButton(string name, string icon, int add) =>
+        Ui.IconButton(name, icon, "", () => onPageBtn_click(add), 120).At(add * 380, -800);
 }
