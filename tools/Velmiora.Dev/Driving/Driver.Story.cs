@@ -8,6 +8,8 @@ namespace Velmiora.Dev.Driving;
 // Sitting through stories and the mascot's lessons.
 public sealed partial class Driver
 {
+    const int MostTapsInAChapter = 40;
+
     /// <summary>A corner where a tap means "go on" and nothing else.</summary>
     static readonly Vec2 Margin = (-530, -780);
 
@@ -66,8 +68,10 @@ public sealed partial class Driver
     {
         WaitUntil(() => tutoRoot.IsPresent && tutoRoot.singleton.Chapter == chapter, what: $"the chapter {chapter}");
         Wait(1.5f);
-        while (tutoManager.singleton.m_currentTutoCapterData == chapter && !IsButtonOffered)
+        for (int taps = 0; tutoManager.singleton.m_currentTutoCapterData == chapter && !IsButtonOffered; taps++)
         {
+            if (taps > MostTapsInAChapter)
+                throw new DriveException($"The chapter {chapter} does not go on. On screen:\n{Tree()}");
             onPage?.Invoke();
             TapOn();
             Wait(1);
