@@ -115,7 +115,7 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         game.Tap("btnArtifact");
         Hear(Artifact);
         look?.Invoke("artifact_list");
-        game.Tap("partyNum");
+        game.Tap("artifact_partyNum/objButton");
         look?.Invoke("artifact_question");
         game.Tap("btnLevelYes");
         Hear(Artifact_made);

@@ -45,11 +45,14 @@ public sealed partial class tutoRoot
         Save.Setting.HomeChara_setEnable(EEventCharaGrp.velmiora_happy, true);
     }
 
-    static IEnumerable<Until> WelcomeMamuru(ECHARATYPE_ID type)
+    IEnumerable<Until> WelcomeMamuru(ECHARATYPE_ID type)
     {
         gameRoot.singleton.charaGetScene_nogacha(type);
+        // The arrival is a sub-scene, which the overlay would cover.
+        objCvsTuto.Active = false;
         yield return Routine.After(0.2f);
         yield return () => !SceneChanger.singleton.isSubScene(ESubSceneType.charaGetScene_nogacha);
+        objCvsTuto.Active = true;
         var mamuru = new CharaParam_save(type, 1);
         DNAData[] skills =
         [

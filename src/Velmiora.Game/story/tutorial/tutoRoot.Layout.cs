@@ -26,18 +26,19 @@ public sealed partial class tutoRoot
             objBackscreen.Guard,
             (shown = new Node("shown")).Holding(
                 objBackscreen,
-                objTutoArrow = new Node("arrow").Holding(Bobbing(0)),
+                objTutoArrow = new Node("arrow").Holding(Bobbing()),
                 objPictureFitter = new Image().Named("pictureFitter").Sized(PictureRoom.X, PictureRoom.Y),
                 objZorbanik = new tutoZorbanik(),
                 (objPicture = new Image().Named("picture").Sized(PictureRoom.X, PictureRoom.Y)).Holding(TapHint()),
                 objBtnTutoEnd = Ui.Button("btnTutoEnd", "スキップ", ButtonStyle.Quiet, onTutoForceEndBtn_click)
                     .Sized(280, 100).WithIcon("skip").Font(34).At(-370, -640)),
-            (objTutoArrow_neko = new Node("mascotArrow").Rotated(90)).Holding(Bobbing(-170)),
+            (objTutoArrow_neko = new Node("mascotArrow").Rotated(180)).Holding(Bobbing()),
         };
     }
 
-    static Image Bobbing(float x) =>
-        new Image(Picture.Load("ui/tutorial/arrow")).At(x - 16, 0).With(arrow => arrow.MoveXTo(x + 16, 0.45f).Eased(Ease.InOutSine).Yoyo());
+    static Image Bobbing() =>
+        new Image(Picture.Load("ui/tutorial/arrow")).At(-16, 0).With(arrow => arrow.MoveXTo(16, 0.45f).Eased(Ease.InOutSine).Yoyo());
 
-    static Label TapHint() => Ui.Text("タップでつぎへ", TextStyles.Caption).At(0, -790).With(hint => hint.FadeTo(0.4f, 0.7f).Yoyo());
+    static Image TapHint() => Ui.Panel(Frames.Pill, 400, 76).At(0, -790)
+        .Holding(Ui.Text("タップでつぎへ", TextStyles.Body).With(hint => hint.FadeTo(0.4f, 0.7f).Yoyo()));
 }

@@ -56,10 +56,10 @@ public sealed class tutoZorbanik : MessageSystem
         {
             (objZorbanik = new Node("mascot").At(ParkedX, -70)).Holding(mascot),
             (objKurokisi = new Node("blackKnight").At(ParkedX, -170).Hidden()).Holding(Portrait(EEventCharaGrp.blackKnight, 0.9f).At(20, 620)),
-            (objSelif = Ui.Panel(Frames.Paper, 720, 330).Named("speech").At(-168, -130)).Holding(
+            (objSelif = Ui.Panel(Frames.Paper, 720, 340).Named("speech").At(-168, -130)).Holding(
                 tail,
-                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 40, LineHeight = 1.45f }, 640, 250).At(4, 2),
-                objMessSend = Ui.Icon("arrow_down", 48).At(312, -122)),
+                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 630, 260).At(4, 2),
+                objMessSend = Ui.Icon("arrow_down", 48).At(312, -128)),
         };
     }
 
