@@ -36,7 +36,7 @@ public sealed partial class battlestartRoot
             (objPartyWindow = new partyWindow()),
             Ui.Band(-960, -755, lineOnTop: true),
             (btnBack = Ui.BackButton(onBackButton_click).Sized(300, 120).At(-200, ButtonsY)),
-            (btnStart = Ui.Button("btnStart", "出撃", ButtonStyle.Main, () => onBattleStartButton_click(false))
+            (btnStart = Ui.Button("btnStart", "戦闘開始", ButtonStyle.Main, () => onBattleStartButton_click(false))
                 .Sized(340, 140).Font(52).WithIcon("battle").At(200, ButtonsY)),
             (btnTrial = Ui.Button("btnTrial", "おためし", ButtonStyle.Second, onTrialButton_click).Sized(300, 120).At(340, ButtonsY).Hidden()),
             (btnTicket = new TicketButton("btnTicket", () => onBattleStartButton_click(true)).At(340, ButtonsY).Hidden()),

@@ -114,7 +114,7 @@ public static partial class TutorialScripts
             Say("すばらしい！<N>モンスターの数も増え、一人前の軍団になりつつありますな。"),
             Say("しかし、ひとつ大きな問題が<N>ございます。"),
             hide,
-            new(nekoArrow) { vec = (-360, -300) },
+            new(nekoArrow) { vec = (-130, -310) },
             new(timeWait) { time = 0.5f },
             touchWait,
             hide_nekoArrow,

@@ -1,0 +1,86 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
+
+namespace Velmiora.Tests.Story;
+
+public sealed class FirstTimeTutorialTests
+{
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void ANewPlayerIsLedFromTheTitleToTheLoginBonus(bool quitsAfterEveryChapter, int seed)
+    {
+        using var game = Driver.Start(new DriveOptions { Seed = seed });
+        var road = new FirstTimeRoad(game);
+        for (var next = ETUTO_CAPTER.gacha; next <= ETUTO_CAPTER.end; next++)
+        {
+            road.PlayChapter();
+            if (quitsAfterEveryChapter)
+                game.Restart();
+            Assert.Equal(next, game.Save.Tuto.getTutoCapter());
+        }
+        if (quitsAfterEveryChapter)
+        {
+            game.Tap("btnStart");
+            game.Listen(ETUTO_CAPTER_DATA.after_velmHappyGet);
+        }
+
+        var save = game.Save;
+        Assert.Equal(quitsAfterEveryChapter ? 0 : 1, (int)save.Quest.getClearStage_mainstory());
+        Assert.Equal((8, 4), (save.CharaSeed.getSeedNum(), save.CharaSave.getHaveNum()));
+        Assert.Equal((1, 1), (save.Artifact.getArtifactLV(artifactType.partyNum), save.GetInt("firstTuto")));
+        Assert.Equal(0, save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.itemWorld));
+        Assert.InRange(save.Inventory.getResource(InventoryType.magicstone), 4500, 4999);
+        game.WaitFor(ESceneType.LoginBonusScene);
+    }
+
+    [Fact]
+    public void NothingButTheOfferedButtonCanBePressed()
+    {
+        using var game = ComeHomeAsNewPlayer(playedBefore: false);
+        game.WaitUntil(() => game.Shows("ついに戦いの時です"));
+        Assert.False(game.CanTap("btn_mainstory") || game.CanTap("btnTutoEnd"));
+
+        game.Listen(ETUTO_CAPTER_DATA.start_main);
+        game.Back();
+        Assert.Equal(["btn_mainstory"], game.Visible<Velmiora.Engine.Button>().Select(button => button.Name).Where(name => name != "" && game.CanTap(name)));
+        Assert.False(tutoManager.singleton.isTutoNow());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhoHasPlayedBeforeMaySkipAndKeepsTheGifts(bool changesTheirMind)
+    {
+        using var game = ComeHomeAsNewPlayer(playedBefore: true);
+        game.Tap(changesTheirMind ? "btnYes" : "btnNo");
+        if (changesTheirMind)
+        {
+            game.Listen(ETUTO_CAPTER_DATA.start_main);
+            game.Tap("btnTutoEnd");
+        }
+        game.Wait(0.5f);
+
+        var stock = game.Save.Inventory;
+        Assert.Equal(ETUTO_CAPTER.end, game.Save.Tuto.getTutoCapter());
+        Assert.Equal([4500, 1, 1000], new[] { InventoryType.magicstone, InventoryType.key2, InventoryType.gold }.Select(stock.getResource));
+        Assert.True(game.CanTap("btn_mainstory") && game.CanTap("btn_mission"));
+
+        game.Tap("btnArtifact");
+        game.Listen(ETUTO_CAPTER_DATA.after_artifact);
+        Assert.All([artifactType.LVMax, artifactType.battleSpeed, artifactType.paramATK], gift => Assert.Equal(0, game.Save.Artifact.getArtifactLV(gift)));
+    }
+
+    static Driver ComeHomeAsNewPlayer(bool playedBefore)
+    {
+        var game = Driver.Start();
+        game.Save.SetInt("firstTuto", playedBefore ? 1 : 0);
+        game.Tap("btnStart");
+        game.SkipStory();
+        game.WaitFor(ESceneType.MainScene);
+        return game;
+    }
+}
