@@ -33,7 +33,7 @@ public sealed class FirstTimeTutorialTests
         Assert.Equal((8, 4), (save.CharaSeed.getSeedNum(), save.CharaSave.getHaveNum()));
         Assert.Equal((1, 1), (save.Artifact.getArtifactLV(artifactType.partyNum), save.GetInt("firstTuto")));
         Assert.Equal(0, save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.itemWorld));
-        Assert.InRange(save.Inventory.getResource(InventoryType.magicstone), 4500, 4999);
+        Assert.Equal(4500, save.Inventory.getResource(InventoryType.magicstone));
         game.WaitFor(ESceneType.LoginBonusScene);
     }
 

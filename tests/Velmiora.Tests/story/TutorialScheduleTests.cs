@@ -33,6 +33,18 @@ public sealed class TutorialScheduleTests : GameFixture
     }
 
     [Fact]
+    public void AStepThatWasTakenBeforeQuittingIsNotAskedForAgain()
+    {
+        Save.Tuto.setTutoCapter(ETUTO_CAPTER.gacha);
+        Save.CharaSeed.add(RollSeed(ECHARATYPE_ID.chara00));
+        Assert.Equal(gacha_gachaEnd, TutorialSchedule.ForScene(ESceneType.GachaScene));
+
+        Save.Tuto.setTutoCapter(ETUTO_CAPTER.Artifact);
+        Save.Artifact.addArtifactLV(artifactType.partyNum, 1);
+        Assert.Equal(Artifact_made, TutorialSchedule.ForScene(ESceneType.artifactScene));
+    }
+
+    [Fact]
     public void TheLastLessonThatIsDueComesFirstAndTheOthersWait()
     {
         Save.Tuto.eneTutoCapter();

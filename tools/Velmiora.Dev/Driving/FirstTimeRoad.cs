@@ -16,11 +16,10 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
     /// <summary>Plays on until the saved chapter has moved on. It starts from the title, or from where the last call ended.</summary>
     public void PlayChapter()
     {
-        bool resumed = game.Scene == ESceneType.titleScene;
-        if (resumed)
+        if (game.Scene == ESceneType.titleScene)
             LeaveTitle();
-        Action<bool>[] chapters = [Begin, Summon, ForgeFirst, OpenBox, ForgeMore, Sacrifice, RaiseArtifact, Finish];
-        chapters[(int)Saved](resumed);
+        Action[] chapters = [Begin, Summon, ForgeFirst, OpenBox, ForgeMore, Sacrifice, RaiseArtifact, Finish];
+        chapters[(int)Saved]();
     }
 
     void LeaveTitle()
@@ -28,18 +27,18 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         game.Tap("btnStart");
         if (Saved == ETUTO_CAPTER.start)
             game.ReadStory();
-        game.WaitFor(ESceneType.MainScene);
+        game.WaitUntil(() => game.Scene != ESceneType.titleScene);
     }
 
-    void Begin(bool _)
+    void Begin()
     {
         Obey(start_main);
         Hear(start_mainstory);
     }
 
-    void Summon(bool resumed)
+    void Summon()
     {
-        if (!resumed)
+        if (game.Scene == ESceneType.BattleStartScene)
         {
             TapOffered();
             AwaitResult("cvs_mainstoryEnd/btnEnd");
@@ -53,13 +52,14 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         Hear(gacha_gachaEnd);
     }
 
-    void ForgeFirst(bool resumed)
+    void ForgeFirst()
     {
         // At home the main story is closed for now, and its button leads to the forge instead.
-        if (resumed)
+        if (game.Scene == ESceneType.MainScene)
+        {
             game.Tap("btn_mainstory");
-        if (resumed)
             Hear(dontMainStory);
+        }
         TapOffered();
         Hear(Itemworld_itemworld);
         ChooseSeed();
@@ -70,10 +70,10 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         Hear(Itemworld_itemworldEnd);
     }
 
-    void OpenBox(bool resumed)
+    void OpenBox()
     {
-        if (!resumed)
-            LeaveForge();
+        // A game that was closed on the result goes back into the run.
+        LeaveForge();
         Obey(Treasure);
         Hear(Treasure);
         look?.Invoke("treasure_room");
@@ -87,7 +87,7 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         Hear(TreasureEnd);
     }
 
-    void ForgeMore(bool _)
+    void ForgeMore()
     {
         game.Tap("btnItemworld");
         ChooseSeed();
@@ -99,7 +99,7 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         Hear(Monster5_battlestart);
     }
 
-    void Sacrifice(bool _)
+    void Sacrifice()
     {
         Obey(Sacrifice_mainmenu);
         Hear(Sacrifice_charamenu);
@@ -110,7 +110,7 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         Hear(Sacrifice_sacrificed);
     }
 
-    void RaiseArtifact(bool _)
+    void RaiseArtifact()
     {
         game.Tap("btnArtifact");
         Hear(Artifact);
@@ -121,7 +121,7 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         Hear(Artifact_made);
     }
 
-    void Finish(bool _) => Hear(last);
+    void Finish() => Hear(last);
 
     void ChooseSeed()
     {

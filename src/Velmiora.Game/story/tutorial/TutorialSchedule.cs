@@ -26,6 +26,8 @@ public static partial class TutorialSchedule
         (ETUTO_CAPTER.Sacrifice, MainScene, Sacrifice_mainmenu, null),
         (ETUTO_CAPTER.Sacrifice, CharaMenuScene, Sacrifice_charamenu, null),
         (ETUTO_CAPTER.Artifact, artifactScene, Artifact, null),
+        // Closed just after the level-up, a game would ask for another with no souls left and no way to gain any.
+        (ETUTO_CAPTER.Artifact, artifactScene, Artifact_made, () => Save.Artifact.getArtifactLV(artifactType.partyNum) > 0),
         (ETUTO_CAPTER.last, MainScene, last, null),
     ];
 
