@@ -15,6 +15,7 @@ public sealed class LessonRoad(Driver game, Action<string>? look = null)
 
     public void Walk()
     {
+        game.SkipModeOpenings();
         game.EnterHome();
         Notices();
         Gate();
@@ -112,9 +113,9 @@ public sealed class LessonRoad(Driver game, Action<string>? look = null)
         Visit(ESceneType.BattleStartScene);
 
         gameRoot.singleton.setBattlestart_QuestType(QuestType.event_normal);
+        gameRoot.singleton.setEventQuestType(EEVENTQUEST_INDEX.event01);
         while (battleStageDara_excel.singleton.getData_currentMode().LV != 0)
-            Save.Quest.addEventQuest_ClearStage(gameRoot.singleton.m_EventQuest);
-        Save.Quest.setEventQuest_start(gameRoot.singleton.m_EventQuest);
+            Save.Quest.addEventQuest_ClearStage(EEVENTQUEST_INDEX.event01);
         Visit(ESceneType.EventBtlMainScene);
 
         Save.Artifact.addArtifactCollection_point(ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET, 1);

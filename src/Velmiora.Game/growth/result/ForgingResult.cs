@@ -132,7 +132,8 @@ public sealed class ForgingResult
 
     TREASURE_TYPE RewardInit_treasure()
     {
-        if (Save.Tuto.getTutoCapter() == ETUTO_CAPTER.Itemworld)
+        // The mascot's key fits this box. His next chapter is already saved if the game was closed on the result.
+        if (Save.Tuto.getTutoCapter() is ETUTO_CAPTER.Itemworld or ETUTO_CAPTER.Treasure)
             return TREASURE_TYPE.large;
         return EndType == itemworldEndType.retire ? TREASURE_TYPE.middle : DropTable.getTreasureBox();
     }

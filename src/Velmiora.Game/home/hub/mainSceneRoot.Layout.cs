@@ -89,7 +89,7 @@ public sealed partial class mainSceneRoot
 
     Button EventButton() => new Button("btn_eventbtl", Frames.SecondButton, OnEventBtl_click).Sized(210, 180).Holding(
         Ui.Icon("event", 112).At(0, 22),
-        Ui.Text("イベント", TextStyles.Caption).Font(34).At(0, -50),
+        Ui.Text("エクストラ", TextStyles.Caption).Font(34).At(0, -50),
         imgEventBtlBtnCheck = Ui.Badge().Hidden());
 
     Button MainStoryButton() => new Button("btn_mainstory", Frames.MainButton, OnMainstorybtn_click).Sized(480, 220).Holding(

@@ -63,7 +63,7 @@ public static partial class TutorialScripts
         [
             nekoMove,
             Say("<b>ヴェルミオラ様<B>！<N>一大事ですぞ！！"),
-            Spotlight(-111, -485),
+            Spotlight(-111, -485, wide: 1.25f, high: 1.1f),
             Say("エクストラバトルから<N><r>古代兵器撃退戦<R>を選択し、<N>現場に向かってくださいませ！"),
             Taught(Flag.artifactcollection_bgn),
             endTuto,
