@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Story;
@@ -18,23 +19,23 @@ public sealed class FirstTimeTutorialTests
         for (var next = ETUTO_CAPTER.gacha; next <= ETUTO_CAPTER.end; next++)
         {
             road.PlayChapter();
-            if (quitsAfterEveryChapter)
+            if (quitsAfterEveryChapter && next != ETUTO_CAPTER.end)
                 game.Restart();
             Assert.Equal(next, game.Save.Tuto.getTutoCapter());
         }
-        if (quitsAfterEveryChapter)
-        {
-            game.Tap("btnStart");
-            game.Listen(ETUTO_CAPTER_DATA.after_velmHappyGet);
-        }
 
         var save = game.Save;
-        Assert.Equal(quitsAfterEveryChapter ? 0 : 1, (int)save.Quest.getClearStage_mainstory());
+        Assert.Equal(1, (int)save.Quest.getClearStage_mainstory());
         Assert.Equal((8, 4), (save.CharaSeed.getSeedNum(), save.CharaSave.getHaveNum()));
         Assert.Equal((1, 1), (save.Artifact.getArtifactLV(artifactType.partyNum), save.GetInt("firstTuto")));
         Assert.Equal(0, save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.itemWorld));
         Assert.Equal(4500, save.Inventory.getResource(InventoryType.magicstone));
+
         game.WaitFor(ESceneType.LoginBonusScene);
+        while (game.Scene == ESceneType.LoginBonusScene)
+            game.Press("btnEnd");
+        game.Listen(ETUTO_CAPTER_DATA.after_velmHappyGet);
+        Assert.True(save.Named.isEXCharaHave(EXHomeChara_Index.Velmiora_festival));
     }
 
     [Fact]
@@ -46,7 +47,8 @@ public sealed class FirstTimeTutorialTests
 
         game.Listen(ETUTO_CAPTER_DATA.start_main);
         game.Back();
-        Assert.Equal(["btn_mainstory"], game.Visible<Velmiora.Engine.Button>().Select(button => button.Name).Where(name => name != "" && game.CanTap(name)));
+        var buttons = game.Visible<Button>().Select(button => button.Name).Where(name => name != "");
+        Assert.Equal(["btn_mainstory"], buttons.Where(game.CanTap));
         Assert.False(tutoManager.singleton.isTutoNow());
     }
 
@@ -71,7 +73,8 @@ public sealed class FirstTimeTutorialTests
 
         game.Tap("btnArtifact");
         game.Listen(ETUTO_CAPTER_DATA.after_artifact);
-        Assert.All([artifactType.LVMax, artifactType.battleSpeed, artifactType.paramATK], gift => Assert.Equal(0, game.Save.Artifact.getArtifactLV(gift)));
+        artifactType[] gifts = [artifactType.LVMax, artifactType.battleSpeed, artifactType.paramATK];
+        Assert.Equal([0, 0, 0], gifts.Select(game.Save.Artifact.getArtifactLV));
     }
 
     static Driver ComeHomeAsNewPlayer(bool playedBefore)

@@ -33,18 +33,14 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
     void Begin()
     {
         Obey(start_main);
-        Hear(start_mainstory);
+        Obey(start_mainstory);
+        AwaitResult("cvs_mainstoryEnd/btnEnd");
+        game.Tap("cvs_mainstoryEnd/btnEnd");
+        game.ReadStory();
     }
 
     void Summon()
     {
-        if (game.Scene == ESceneType.BattleStartScene)
-        {
-            TapOffered();
-            AwaitResult("cvs_mainstoryEnd/btnEnd");
-            game.Tap("cvs_mainstoryEnd/btnEnd");
-            game.ReadStory();
-        }
         Obey(gacha);
         Obey(gacha_gacha);
         look?.Invoke("summon_question");

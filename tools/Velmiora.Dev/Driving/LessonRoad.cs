@@ -118,7 +118,7 @@ public sealed class LessonRoad(Driver game, Action<string>? look = null)
             Save.Quest.addEventQuest_ClearStage(EEVENTQUEST_INDEX.event01);
         Visit(ESceneType.EventBtlMainScene);
 
-        Save.Artifact.addArtifactCollection_point(ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET, 1);
+        Save.Artifact.addArtifactCollection_point(ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET, 10);
         Save.Artifact.m_LimitLV = 30;
         foreach (var lesson in (Flag[])[Flag.artifactcollection_point, Flag.artifactcollection_main, Flag.EXlimitbreak])
         {

@@ -34,7 +34,7 @@ public static partial class TutorialScripts
             Say("ここから先は、<N>灯核界のようなダンジョンに<N>潜り、敵を倒していきます。"),
             Say("到達した階層に合わせて、<N><b>イベントポイント<B>・<N><b>イベントソウル<B>が入手できます"),
             Say("<b>イベントポイント<B>で報酬と交換<N><b>イベントソウル<B>でアーティファクトを強化できますぞ"),
-            Spotlight(138, 550),
+            Spotlight(138, 550, wide: 4.15f, high: 0.65f),
             Say("また物語の結末は<N><b>イベントポイント<B>を集めることで、見れますぞ"),
             Taught(Flag.eventquest),
             endTuto,
