@@ -31,7 +31,11 @@ partial class battleSceneRoot
     }
 
     /// <summary>A player who has never chosen a speed gets the highest.</summary>
-    void initBattleSpeed() => setBattleSpeed(Save.Setting.getBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl()) is > 0 and var stored ? stored : TopSpeed);
+    void initBattleSpeed()
+    {
+        float stored = Save.Setting.getBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl());
+        setBattleSpeed(stored > 0 ? stored : TopSpeed);
+    }
 
     void setBattleSpeed(float speed)
     {

@@ -50,7 +50,11 @@ partial class battleSceneRoot
             Controls().At(0, FieldBottom - 62),
             (underMenu = new battleScene_undermenu(Rules)),
         },
-        (objOptionMenu = new optionMenu { m_optionmenuMode = optionMenu.optinMenu_mode.subMenu, AutoRetireChanged = onAutoRetire_ChangeCallback }),
+        (objOptionMenu = new optionMenu
+        {
+            m_optionmenuMode = optionMenu.optinMenu_mode.subMenu,
+            AutoRetireChanged = onAutoRetire_ChangeCallback,
+        }),
     };
 
     Node Field()
@@ -73,8 +77,10 @@ partial class battleSceneRoot
 
     Node Controls() => new()
     {
-        Ui.Button("btnMenu", "メニュー", ButtonStyle.Second, () => objOptionMenu.openMenu()).Sized(270, 92).Font(36).WithIcon("settings").At(-385, 0),
-        Ui.Button("btnRetire", "リタイア", ButtonStyle.Quiet, onMENU_RetireBtn_click).Sized(270, 92).Font(36).WithIcon("flag").At(-105, 0),
+        Ui.Button("btnMenu", "メニュー", ButtonStyle.Second, () => objOptionMenu.openMenu())
+            .Sized(270, 92).Font(36).WithIcon("settings").At(-385, 0),
+        Ui.Button("btnRetire", "リタイア", ButtonStyle.Quiet, onMENU_RetireBtn_click)
+            .Sized(270, 92).Font(36).WithIcon("flag").At(-105, 0),
         Ui.Panel(Frames.Well, 420, 88).At(310, 0).Holding(
             txtBattleSpeed = Ui.Text("", TextStyles.Caption, 190).Font(46),
             objBtlSpeenBtn_DOWN = Ui.IconButton("btnSpeedDown", "arrow_left", "", () => onBattleSpeed_click(-1), 92).At(-164, 0),

@@ -42,8 +42,8 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         header.ShowBattle();
         battleInit_mode();
         initBattleSpeed();
-        bgRoot.singleton.setBtlBG(Background());
-        SoundRoot.singleton.PlayBGM(Music());
+        initBG();
+        initBGM();
         tutoManager.singleton.manageSceneBtn();
         backGroundChecker.singleton.addStartCallback(background_Start_callback);
         backGroundChecker.singleton.addReturnCallback(background_Return_callback);
@@ -120,7 +120,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     /// <summary>Counts the sub-step's time, and moves on to the next sub-step when it is up.</summary>
     bool HasWaited(float seconds) => m_Seq.wait_addSeq2(seconds) == SEQWAIT_RESULT.WAIT_END;
 
-    BTLBG_TYPE Background() => Rules.Quest switch
+    void initBG() => bgRoot.singleton.setBtlBG(Rules.Quest switch
     {
         QuestType.tower => BTLBG_TYPE.tower,
         QuestType.ItemWorld => BattleRules.ForgedSeed.getAttribute() switch
@@ -132,13 +132,13 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         },
         QuestType.limitevent_dungeon => getCurrentEventBtlDangeonData().BG,
         _ => Rules.IsDungeon ? BTLBG_TYPE.plane : battleStageDara_excel.singleton.getData_currentMode().bg,
-    };
+    });
 
-    BGM_TYPE Music() => (Rules.Quest, gameRoot.singleton.m_EventQuest) switch
+    void initBGM() => SoundRoot.singleton.PlayBGM((Rules.Quest, gameRoot.singleton.m_EventQuest) switch
     {
         (QuestType.ItemWorld, _) => BGM_TYPE.Itemworld,
         (QuestType.limitevent_normal or QuestType.limitevent_dungeon, EEVENTQUEST_INDEX.event03) => BGM_TYPE.quoddle_battle,
         (QuestType.limitevent_normal or QuestType.limitevent_dungeon, EEVENTQUEST_INDEX.event05) => BGM_TYPE.brisvane_btl,
         _ => BGM_TYPE.Battle,
-    };
+    });
 }

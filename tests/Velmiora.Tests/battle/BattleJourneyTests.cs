@@ -151,7 +151,8 @@ public sealed class BattleJourneyTests : IDisposable
 
         // A thief works only in an item world, and a thrown stone is the plain attack of its thrower.
         static bool HasCooldown(DNAType skill) =>
-            skill is >= 0 and < DNAType.all_max and not (DNAType.STEAL or DNAType.THROW_STONE) && DNAParam_excel.singleton.getData(skill).coolTime > 0;
+            skill is >= 0 and < DNAType.all_max and not (DNAType.STEAL or DNAType.THROW_STONE)
+            && DNAParam_excel.singleton.getData(skill).coolTime > 0;
     }
 
     void Forge(int cap, bool useTicket = false, int level = 40)

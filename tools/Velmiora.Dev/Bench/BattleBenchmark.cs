@@ -31,6 +31,8 @@ sealed class BattleBenchmark : IBenchmark
             game.Step();
         }));
         bench.FrameRow("battle, 30 against 50: frame", bench.Frames(game, Frames, KeepEveryoneUp));
+        if (battleSceneRoot.singleton.Step != battleSceneRoot.BATTLESCENE_SEQ.main)
+            throw new DriveException("The battle ended before it was measured.");
 
         // Healing only the nearly dead keeps the field full and the health labels changing.
         void KeepEveryoneUp()
@@ -52,6 +54,8 @@ sealed class BattleBenchmark : IBenchmark
             (row.num, row.LV) = (battleSceneRoot.enemy_MAXNum, Math.Min(row.LV, 60));
         }
         var rules = game.EnterBattle().Rules;
+        game.WaitUntil(() => !rules.isSkipNow());
+        int first = BattleRules.Layer;
         rules.initSkipTime(MissedLayers);
 
         var updates = Timings.While(rules.isSkipNow, () =>
@@ -59,7 +63,7 @@ sealed class BattleBenchmark : IBenchmark
             Revive(rules, EBTL_Team.Ally);
             game.Step();
         });
-        bench.Row($"catching up {BattleRules.Layer - 1} layers: update", $"{updates}; {updates.Sorted.Length} frames");
+        bench.Row($"catching up {BattleRules.Layer - first} layers: update", $"{updates}; {updates.Sorted.Length} frames");
     }
 
     /// <summary>Keeps a side fresh, and brings back those who have left the field.</summary>

@@ -18,9 +18,12 @@ sealed class BattleTour : ITour
     {
         using var game = AtHome(Preset.Middle);
         game.Save.Setting.setBattleSpeed(isEvent: false, 1);
-        Battles.Choose(QuestType.mainStory);
         Battles.Field(count: 14);
-        game.EnterBattle();
+        game.Tap("btn_mainstory");
+        game.WaitUntil(() => game.CanTap("cvs_BattleStart/btnStart"));
+        game.Wait(0.5f);
+        game.Tap("btnStart");
+        game.WaitFor(ESceneType.BattleScene);
         album.TakeNow(game, "battle_start");
         game.Wait(1.6f);
         for (int frame = 0; frame < 12; frame++)
@@ -76,6 +79,17 @@ sealed class BattleTour : ITour
         game.EnterBattle();
         game.Wait(0.7f);
         album.TakeNow(game, "battle_tower");
+
+        foreach (var team in (mainstory_enemyTeam[])[mainstory_enemyTeam.evt02_nekokabe, mainstory_enemyTeam.evt05_hamstar])
+        {
+            game.Restart();
+            Battles.Choose(QuestType.mainStory);
+            var stage = battleStageDara_excel.singleton.getData_currentMode();
+            (stage.enemyTeam, stage.num, stage.param_add) = (team, 1, 900);
+            game.EnterBattle();
+            game.Wait(1.5f);
+            album.TakeNow(game, $"battle_{team}");
+        }
     }
 
     static Driver AtHome(Preset preset)

@@ -65,7 +65,8 @@ sealed record AttackStaging(string Name = "", Visual? Effect = null)
 
     public static AttackStaging Of(Waza waza) => Table.GetValueOrDefault(waza, Plain);
 
-    public string NameFor(strBattleCharaParam attacker) => Other is { } other && !attacker.isDNA_EffectValue_enable(other.Usual) ? other.Name : Name;
+    public string NameFor(strBattleCharaParam attacker) =>
+        Other is { } other && !attacker.isDNA_EffectValue_enable(other.Usual) ? other.Name : Name;
 
     static AttackStaging Shot(string name, Visual projectile, Visual impact = Visual.noHIT, float blast = 0) =>
         new(name, projectile) { IsShot = true, Impact = impact, Blast = blast };

@@ -41,14 +41,14 @@ public sealed class BattleEffects(battleSceneRoot scene) : Node("effects")
         effect.Restart();
         effect.Active = true;
         if (!scene.Rules.isSkipNow())
-            SoundRoot.singleton.PlaySE(SoundOf(type));
+            SoundRoot.singleton.PlaySE(btlEffectSE(type));
         return effect;
     }
 
     static bool Flies(Visual type) =>
         type is (>= Visual.arrow and <= Visual.onpu) or (>= Visual.bomb and <= Visual.present) or Visual.yurie or Visual.holy_beam;
 
-    static SE_TYPE SoundOf(Visual type) => type switch
+    static SE_TYPE btlEffectSE(Visual type) => type switch
     {
         Visual.heal or Visual.buff => SE_TYPE.Btl_heal,
         Visual.punch or (>= Visual.noHIT and <= Visual.waterHIT) => SE_TYPE.Btl_punch,

@@ -53,7 +53,7 @@ partial class battleChara
                 m_Seq2 = Phase.Swinging;
                 break;
             case Phase.Swinging when m_timer > getAttackStartTimer():
-                Release();
+                Update_attack_attackstart();
                 break;
             case Phase.Recovering:
                 // The gauge and the cooldown only start to run once it has recovered.
@@ -82,24 +82,24 @@ partial class battleChara
     void WindUp()
     {
         (m_Seq2, m_timer) = (Phase.WindingUp, 0);
-        figure.StrikeTime = getAttackStartTimer() * m_MotionSpeed;
-        figure.Replay();
+        objGrp.StrikeTime = getAttackStartTimer() * m_MotionSpeed;
+        objGrp.Replay();
     }
 
-    void Release()
+    void Update_attack_attackstart()
     {
         if (IsVolley)
             setTarget(m_TAMAWAZA_target1, m_TAMAWAZA_target2);
         else if (Target == null)
             setTarget();
         if (Target is { } foe)
-            scene.Effects.playBattleEffect(AttackEffect(), this, foe, m_AttackWaza);
+            scene.Effects.playBattleEffect(Update_attack_AttackEffect(), this, foe, m_AttackWaza);
         Rules.DamageProc_setCooltime(Fighter, m_AttackWaza);
 
         if (isAttack_Shoot(m_AttackWaza))
             Fighter.exFlag = BattleCharaEXFlag.none;
         else
-            Strike();
+            Update_attack_damage();
         Rules.btlchr_actioncheck_attackend(Fighter, m_AttackWaza);
         m_Seq2 = Phase.Recovering;
 
@@ -109,7 +109,7 @@ partial class battleChara
         WindUp();
     }
 
-    BtlEffectType AttackEffect()
+    BtlEffectType Update_attack_AttackEffect()
     {
         bool throwsStone = BattleRules.isAttack_normal(m_AttackWaza) && Fighter.isDNA_Enable(DNAType.THROW_STONE);
         return AttackStaging.Of(throwsStone ? Waza.THROW_STONE : m_AttackWaza).Effect
@@ -117,7 +117,7 @@ partial class battleChara
     }
 
     /// <summary>Hits those within the area first, and the target last.</summary>
-    void Strike()
+    void Update_attack_damage()
     {
         var centre = m_AttackWaza is Waza.GOLEM_ATK or Waza.WIDE_ATK ? Position : Target?.Position ?? m_AttackTaegetPos;
         foreach (var foe in Rules.OnField(Fighter.Opponents))

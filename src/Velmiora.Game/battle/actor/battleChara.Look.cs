@@ -1,7 +1,6 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
-using Velmiora.Game.Theme;
 using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
 
 namespace Velmiora.Game.Battle;
@@ -9,7 +8,7 @@ namespace Velmiora.Game.Battle;
 // How an actor is drawn. The boss slime's change of form is the only thing here that touches the fight.
 partial class battleChara
 {
-    /// <summary>A tall monster towers over all six lanes: it is drawn this much larger, with its feet this far below its position.</summary>
+    /// <summary>A tall monster spans all six lanes: it is drawn this much larger, and stands this far below its position.</summary>
     const float TallZoom = 3, TallDrop = 1.75f;
 
     /// <summary>Everyone else is drawn a little smaller on a field that holds eighteen.</summary>
@@ -30,8 +29,8 @@ partial class battleChara
 
     static readonly Vec2[] NumberOffsets = [(0, 0), (44, -26), (-44, -12)];
 
-    readonly Figure figure = new() { UnitSize = Cameras.Main.UnitSize };
-    readonly Image footing = new(Picture.Load("ui/battle/footing")) { UnitSize = Cameras.Main.UnitSize };
+    readonly Figure objGrp = new() { UnitSize = Cameras.Main.UnitSize };
+    readonly Image footing = new(Picture.Load($"ui/battle/footing_{team}")) { UnitSize = Cameras.Main.UnitSize };
     Color m_defaultColor;
     bool m_Big;
     float m_GrpSize;
@@ -45,26 +44,27 @@ partial class battleChara
     float? m_EXTimer;
 
     /// <summary>The top of its head, on the canvas.</summary>
-    public Vec2 Head => Cameras.Main.ToCanvas(Position + (0, figure.Y + headHeight * figure.Scale.Y));
+    public Vec2 Head => Cameras.Main.ToCanvas(Position + (0, objGrp.Y + headHeight * objGrp.Scale.Y));
 
     /// <summary>Its position on the canvas.</summary>
     public Vec2 Feet => Cameras.Main.ToCanvas(Position);
 
     float Ground => isHighBigMonster() ? -TallDrop : 0;
 
-    public float getShotRecoilPosY() => Fighter.charaType is ECHARATYPE_ID_def.named_parutia or ECHARATYPE_ID_def.named_parutia2 ? 0.25f : 0.5f;
+    public float getShotRecoilPosY() =>
+        Fighter.charaType is ECHARATYPE_ID_def.named_parutia or ECHARATYPE_ID_def.named_parutia2 ? 0.25f : 0.5f;
 
     /// <summary>Its numbers take turns at a few places, so that those of a flurry can all be read.</summary>
     public Vec2 NextNumberOffset() => NumberOffsets[numbersShown++ % NumberOffsets.Length];
 
-    protected override Node Build() => new Node { footing.Tinted(IsAlly ? Palette.Soul : Palette.Danger), figure };
+    protected override Node Build() => new Node { footing, objGrp };
 
     void ResetLook()
     {
         m_defaultColor = Fighter.charaType_pure == ECHARATYPE_ID.mamuru ? CopyTint : Color.White;
-        (facing, m_golematk_animationTimer, m_EXTimer, figure.Flash) = (IsAlly ? 1 : -1, StampSeconds, null, 0);
+        (facing, m_golematk_animationTimer, m_EXTimer, objGrp.Flash) = (IsAlly ? 1 : -1, StampSeconds, null, 0);
         initGrp(Fighter.Chara.big);
-        figure.Reset();
+        objGrp.Reset();
     }
 
     void initGrp(bool big)
@@ -73,10 +73,10 @@ partial class battleChara
         m_Big = big && !isHighBigMonster();
         float zoom = isHighBigMonster() ? TallZoom : (Rules.IsEvenMatch ? 1 : CrowdZoom) * (m_Big ? 2 : 1);
         m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * zoom;
-        (figure.Picture, headHeight) = (art.btlgrp, art.btl_HPbar / Cameras.Main.UnitSize);
+        (objGrp.Picture, headHeight) = (art.btlgrp, art.btl_HPbar / Cameras.Main.UnitSize);
     }
 
-    void Flinch() => figure.Flash = isHighBigMonster() ? 0.3f : 0.85f;
+    void Flinch() => objGrp.Flash = isHighBigMonster() ? 0.3f : 0.85f;
 
     void UpdateLook(float seconds)
     {
@@ -86,12 +86,12 @@ partial class battleChara
         else if (m_Seq is btlcharaSEQ.move or btlcharaSEQ.attack && Target is { } foe && Math.Abs(foe.X - X) > 0.3f)
             facing = Math.Sign(foe.X - X);
 
-        figure.Motion = CurrentMotion();
-        figure.Speed = Rules.isSkipNow() ? 0 : MotionPace(seconds);
-        figure.Tint = m_defaultColor * m_Seq switch { btlcharaSEQ.stun => StunTint, btlcharaSEQ.sleep => SleepTint, _ => Color.White };
-        figure.Flash = Math.Max(0, figure.Flash - Time.Delta / FlashSeconds);
+        objGrp.Motion = CurrentMotion();
+        objGrp.Speed = Rules.isSkipNow() ? 0 : MotionPace(seconds);
+        objGrp.Tint = m_defaultColor * m_Seq switch { btlcharaSEQ.stun => StunTint, btlcharaSEQ.sleep => SleepTint, _ => Color.White };
+        objGrp.Flash = Math.Max(0, objGrp.Flash - Time.Delta / FlashSeconds);
         float size = 2 * m_GrpSize * (Fighter.isBigSlime() ? Morph() : Stamp());
-        (figure.Scale, figure.Position) = ((size * facing, size), (Shiver(), Ground + Lift()));
+        (objGrp.Scale, objGrp.Position) = ((size * facing, size), (Shiver(), Ground + Lift()));
         (footing.Scale, footing.Y) = (Vec2.One * (size * 2), Ground);
         Alpha = m_Seq == btlcharaSEQ.dead ? Math.Clamp((DeathSeconds - m_timer) / VanishSeconds, 0, 1) : 1;
         Order = isHighBigMonster() ? -1000 : (int)(Y * -100);
@@ -109,7 +109,7 @@ partial class battleChara
 
     float MotionPace(float seconds) => m_Seq switch
     {
-        _ when figure.Motion == Motion.Idle => 1,
+        _ when objGrp.Motion == Motion.Idle => 1,
         btlcharaSEQ.sleep => 0.1f,
         _ => m_MotionSpeed * seconds / Time.Delta,
     };
@@ -144,7 +144,7 @@ partial class battleChara
         return m_animationTimer2 < 0 ? 0 : 0.03f * MathF.Sin(m_animationTimer2 * 360);
     }
 
-    /// <summary>The boss slime shrinks to nothing, and grows back in its new form at twice the size. Returns the factor on its size.</summary>
+    /// <summary>The factor on the boss slime's size: it shrinks to nothing, and grows back twice as large in its new form.</summary>
     float Morph()
     {
         if (m_EXTimer == null && Fighter.HealthShare >= MorphHealth)

@@ -144,7 +144,7 @@ partial class battleChara
 
     float getMoveSpeed()
     {
-        float speed = !Fighter.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.getFieldMaxNum(EBTL_Team.Enemy) == BattleRules.AllySlots ? 1 / 4f : 1 / 6f;
+        float speed = !Fighter.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.IsEvenMatch ? 1 / 4f : 1 / 6f;
         if (Fighter.isDebuf(BattleCharaDebuff.spd_down))
             speed /= 1.5f;
         return isHighBigMonster() || Fighter.charaType == ECHARATYPE_ID_def.boss_mamuru ? speed / 6 : speed;

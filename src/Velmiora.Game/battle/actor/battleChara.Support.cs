@@ -31,7 +31,7 @@ partial class battleChara
             return false;
         m_SupportTimer = 0;
         setTarget_allyList();
-        if (m_targetList_ally.Count == 0 || Fighter.isDebuf(BattleCharaDebuff.seal) || ChooseSupport() is not { } chosen)
+        if (m_targetList_ally.Count == 0 || Fighter.isDebuf(BattleCharaDebuff.seal) || Update_move_supportcheck() is not { } chosen)
             return false;
         BeginSupport(chosen);
         return true;
@@ -78,7 +78,7 @@ partial class battleChara
     }
 
     /// <summary>Fills <see cref="supported"/> with the targets of the support that it returns.</summary>
-    SupportSkill? ChooseSupport()
+    SupportSkill? Update_move_supportcheck()
     {
         supported.Clear();
         foreach (var skill in SupportOrder)
@@ -86,17 +86,17 @@ partial class battleChara
             if (!Fighter.isDNA_Enable(skill.Skill))
                 continue;
             if (skill.IsBuff)
-                ChooseForBuff(skill);
+                Update_move_supportcheck_buf(skill);
             else if (CanHeal && Rules.Wounded(m_Team, skill).Worst is { } patient)
                 supported.Add(patient);
             if (supported.Count > 0)
-                return skill == SupportSkill.Heal && ChooseForAreaHeal(leastWounded: 2) ? SupportSkill.HealAll : skill;
+                return skill == SupportSkill.Heal && Update_move_supportcheck_heal_all(leastWounded: 2) ? SupportSkill.HealAll : skill;
         }
-        return ChooseForAreaHeal(leastWounded: 1) ? SupportSkill.HealAll : null;
+        return Update_move_supportcheck_heal_all(leastWounded: 1) ? SupportSkill.HealAll : null;
     }
 
     /// <summary>Those at the front come first, and without one of them nobody is buffed.</summary>
-    void ChooseForBuff(SupportSkill buff)
+    void Update_move_supportcheck_buf(SupportSkill buff)
     {
         Take(atFront: true);
         if (supported.Count > 0)
@@ -113,7 +113,7 @@ partial class battleChara
         }
     }
 
-    bool ChooseForAreaHeal(int leastWounded)
+    bool Update_move_supportcheck_heal_all(int leastWounded)
     {
         if (!CanHeal || !Fighter.isDNA_Enable(DNAType.HEAL_ALL) || Fighter.stamina < battleSceneRoot.HEALALL_DEL_STAMINA
             || Rules.Wounded(m_Team, SupportSkill.HealAll) is not ({ } centre, var wounded) || wounded < leastWounded)
@@ -131,7 +131,7 @@ partial class battleChara
     void BeginSupport(SupportSkill skill)
     {
         setSEQ(btlcharaSEQ.support);
-        (support, m_Seq2, figure.StrikeTime) = (skill, Phase.WindingUp, CastSeconds);
+        (support, m_Seq2, objGrp.StrikeTime) = (skill, Phase.WindingUp, CastSeconds);
     }
 
     void Update_support()

@@ -3,7 +3,7 @@ using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Battle;
 
-/// <summary>The actor of one field slot. It shows whoever holds the slot, walks them into reach and plays their actions. Placed in world units.</summary>
+/// <summary>Shows whoever holds one field slot, walks them into reach and plays their actions. Placed in world units.</summary>
 public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, EBTLFIELDCHR_INDEX slot) : Behaviour
 {
     const float IdleSeconds = 1;

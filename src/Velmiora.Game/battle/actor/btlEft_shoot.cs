@@ -4,7 +4,7 @@ using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Battle;
 
-/// <summary>A projectile. It follows its target and delivers the hit on arrival; if the target falls, it lands where that last stood.</summary>
+/// <summary>A projectile. It follows its target and hits on arrival; if the target falls, it lands where that last stood.</summary>
 sealed class btlEft_shoot(battleSceneRoot scene, BtlEffectType type) : btlEft(type)
 {
     const float burretSpeed = 3;

@@ -40,7 +40,8 @@ partial class strBattleCharaParam
     public int getDNA_EffectValue_pure(DNAEffectType effect) => SumOf(effect, readyOnly: false);
 
     /// <summary>The effect as a factor, or as a chance from 0 to 1.</summary>
-    public float getDNA_EffectValue_per(DNAEffectType effect) => DNAParam.getAdjustValue_default(effect) + getDNA_EffectValue(effect) / 100f;
+    public float getDNA_EffectValue_per(DNAEffectType effect) =>
+        DNAParam.getAdjustValue_default(effect) + getDNA_EffectValue(effect) / 100f;
 
     public float getDNA_EffectValue_purePer(DNAEffectType effect) =>
         DNAParam.getAdjustValue_default(effect) + getDNA_EffectValue_pure(effect) / 100f;

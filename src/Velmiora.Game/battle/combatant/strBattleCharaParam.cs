@@ -63,7 +63,8 @@ public sealed partial class strBattleCharaParam(BattleRules battle, EBTL_Team te
     public EBTL_Team Opponents => IsAlly ? EBTL_Team.Enemy : EBTL_Team.Ally;
     public float HealthShare => HP / MaxHP;
 
-    public bool IsAboutToCounter => exFlag is BattleCharaEXFlag.COUNTER_50 or BattleCharaEXFlag.COUNTER_100 or BattleCharaEXFlag.COUNTER_150;
+    public bool IsAboutToCounter =>
+        exFlag is BattleCharaEXFlag.COUNTER_50 or BattleCharaEXFlag.COUNTER_100 or BattleCharaEXFlag.COUNTER_150;
 
     /// <summary>Its last hit has earned it another.</summary>
     public bool IsChaining => exFlag != BattleCharaEXFlag.none && !IsAboutToCounter;

@@ -36,6 +36,11 @@ partial class BattleRules
 
     public static int Tickets => Save.Inventory.getResource(InventoryType.skip_ticket);
 
+    /// <summary>Since the run's last layer change; nothing without a clock.</summary>
+    static TimeSpan TimeAway => gameRoot.singleton.isTimeEnable() && Save.Quest.getItemworldPlayData_isDate()
+        ? gameRoot.singleton.getNowTime() - Save.Quest.getItemworldPlayData_beforeDate()
+        : TimeSpan.Zero;
+
     bool IsFreeLayer => Layer <= Math.Min(Artifacts.getItemworldSkip(), m_skipMax_Stage);
 
     public bool isSkipNow() => m_SkipMode != SKIP_MODE.none;
@@ -51,8 +56,8 @@ partial class BattleRules
 
         if (Save.Quest.isUseTicket_itemworld())
             m_SkipMode = TakeTicketMode(isEvent);
-        else if (gameRoot.singleton.isTimeEnable() && Save.Quest.getItemworldPlayData_isDate())
-            initSkipTime((int)((gameRoot.singleton.getNowTime() - Save.Quest.getItemworldPlayData_beforeDate()).TotalSeconds / SecondsPerMissedLayer));
+        else
+            initSkipTime((int)(TimeAway.TotalSeconds / SecondsPerMissedLayer));
 
         bool hasFreeLayers = Save.Artifact.isExist(artifactType.itemworldSkip) || eventArtifactData.singleton.getItemworldSkipAdd() > 0;
         if (!isSkipNow() && hasFreeLayers && Layer <= Artifacts.getItemworldSkip())

@@ -80,7 +80,8 @@ partial class BattleRules
             var table = CharaBaseParam_excel.singleton;
             (Seed, Name) = (seed, seed.getName() + "界");
             rarity = seed.isNamedChara() ? Chara_Rare.star2 : seed.getRare_pure();
-            anyone = [.. Enumerable.Range(0, (int)ECHARATYPE_ID.max).Select(type => (ECHARATYPE_ID)type).Where(type => Admits(table.getData(type)))];
+            var types = Enumerable.Range(0, (int)ECHARATYPE_ID.max).Select(row => (ECHARATYPE_ID)row);
+            anyone = [.. types.Where(type => Admits(table.getData(type)))];
             sameTribe = anyone.FindAll(type => table.getData(type).creatureType == seed.getCreatureType());
             sameResistance = anyone.FindAll(type =>
                 Elements.Any(element => table.getData(type).getAttributePer(element) < 100 && seed.getAttributePer(element) < 100));
@@ -129,6 +130,7 @@ partial class BattleRules
             (chara.Anti_Physic, chara.Anti_Magic) = (Seed.getAntiPhysic() / 100f, Seed.getAntiMagic() / 100f);
         }
 
-        bool Admits(CharaBaseParamData row) => row is { category: Chara_CategoryType.monster, Rare: not Chara_Rare.none } && row.Rare <= rarity;
+        bool Admits(CharaBaseParamData row) =>
+            row is { category: Chara_CategoryType.monster, Rare: not Chara_Rare.none } && row.Rare <= rarity;
     }
 }

@@ -100,7 +100,7 @@ partial class BattleRules
             return;
         foreach (var support in FastSupports)
         {
-            if (!caster.isDNA_Enable(support.Skill) || (!support.IsBuff && caster.stamina < HealCost(caster, support.Action)))
+            if (!caster.isDNA_Enable(support.Skill) || (!support.IsBuff && caster.stamina < getStaminaDel_HEAL(caster, support.Action)))
                 continue;
             if (support.IsBuff)
                 btlchr_actioncheck_support_buff(caster, support);
@@ -119,7 +119,12 @@ partial class BattleRules
             {
                 if (skipProc_getNearestTarget(caster.team, (int)caster.fieldIndex, rank) is not { IsAlive: true } friend)
                     continue;
-                int stat = buff.Status switch { BattleCharaDebuff.magic_up => friend.Magic, BattleCharaDebuff.def_up => friend.Deffence, _ => friend.Attack };
+                int stat = buff.Status switch
+                {
+                    BattleCharaDebuff.magic_up => friend.Magic,
+                    BattleCharaDebuff.def_up => friend.Deffence,
+                    _ => friend.Attack,
+                };
                 if (stat > bestStat && checkTarget_Skill_buff(friend, buff))
                     (best, bestStat) = (friend, stat);
             }
@@ -132,7 +137,7 @@ partial class BattleRules
     {
         if (Wounded(healer.team, heal).Worst is not { } centre)
             return;
-        healer.delStamina(HealCost(healer, heal.Action));
+        healer.delStamina(getStaminaDel_HEAL(healer, heal.Action));
         int left = heal.Action == Waza.HEAL_ALL ? WidenedTargets : 1;
         for (int rank = 0; rank < getFieldMaxNum(healer.team) && left > 0; rank++)
         {

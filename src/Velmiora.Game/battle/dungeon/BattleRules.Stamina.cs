@@ -11,7 +11,8 @@ partial class BattleRules
     float m_StaminaDelPer;
 
     /// <summary>The artifact that keeps the shallow layers free of stamina reaches this one.</summary>
-    public bool IsFlowerAtWork => IsDungeon && Save.Artifact.isExist(artifactType.itemworldStamina) && Layer <= Artifacts.getItemworldStamina();
+    public bool IsFlowerAtWork =>
+        IsDungeon && Save.Artifact.isExist(artifactType.itemworldStamina) && Layer <= Artifacts.getItemworldStamina();
 
     /// <summary>Whether the run is written on reaching this layer, as the player has chosen.</summary>
     public static bool isSaveQuest(int layer) => Save.Setting.SaveLight switch { 1 => layer % 5 == 0, 2 => true, _ => false };
@@ -26,7 +27,8 @@ partial class BattleRules
         float drain = addTime / SUPER_GAMEBALANCE_stamina * pace / 100 / BuffFactor(EBTL_Team.Ally, battle_allbuff.STAMINA_SAVE);
         foreach (var ally in OnField(EBTL_Team.Ally))
         {
-            bool isHardy = ally.Chara.isNamedChara() && NamedCharaParam.isNamedChara_RankBonus(ally.charaType, NamedChara_RankBonus.Itemworld_stamina);
+            bool isHardy = ally.Chara.isNamedChara()
+                && NamedCharaParam.isNamedChara_RankBonus(ally.charaType, NamedChara_RankBonus.Itemworld_stamina);
             float rearSaving = ally.isNearAttack() ? 1 : BuffFactor(EBTL_Team.Ally, battle_allbuff.STAMINA_SAVE_BACK);
             ally.delStamina(drain * (isHardy ? 0.95f : 1) / rearSaving);
         }

@@ -24,7 +24,7 @@ sealed class PartyEffectWindows(BattleRules rules) : Behaviour
         switch (m_AwakeSkillALL_Seq.seq)
         {
             case AWAKESKILL_ALL_SEQ.init:
-                bool anyShown = ShowNext(EBTL_Team.Ally) | ShowNext(EBTL_Team.Enemy);
+                bool anyShown = Update_AwakeSkil_ALL_Info_init(EBTL_Team.Ally) | Update_AwakeSkil_ALL_Info_init(EBTL_Team.Enemy);
                 m_AwakeSkillALL_Seq.setSeq(anyShown ? AWAKESKILL_ALL_SEQ.stay : AWAKESKILL_ALL_SEQ.end);
                 break;
             case AWAKESKILL_ALL_SEQ.stay when m_AwakeSkillALL_Seq.wait_addSeq(StaySeconds) == SEQWAIT_RESULT.WAIT_END:
@@ -39,9 +39,10 @@ sealed class PartyEffectWindows(BattleRules rules) : Behaviour
 
     protected override Node Build() => new Node().Holding(objAwakeSkillWindow);
 
-    static Image Window() => Ui.Panel(Frames.GoldPlate, 300, 76).Hidden().Holding(Ui.Text("", TextStyles.SmallCaption, 276, 64).Named("text"));
+    static Image Window() =>
+        Ui.Panel(Frames.GoldPlate, 300, 76).Hidden().Holding(Ui.Text("", TextStyles.SmallCaption, 276, 64).Named("text"));
 
-    bool ShowNext(EBTL_Team team)
+    bool Update_AwakeSkil_ALL_Info_init(EBTL_Team team)
     {
         ref var effect = ref m_AwakeSkill_ALL_InfoIndex[(int)team];
         while (effect < AWAKEDNA_ALL_TYPE.max && !rules.isAwakeSkill_ALL_enable(team, effect))

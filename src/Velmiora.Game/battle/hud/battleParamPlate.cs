@@ -12,11 +12,11 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
     const float PlateWidth = 512, PlateHeight = 96;
 
     /// <summary>High, middle and low.</summary>
-    readonly Picture[] resSTGrp = [Picture.Load("icon/status/stamina0"), Picture.Load("icon/status/stamina1"), Picture.Load("icon/status/stamina2")];
+    readonly Picture[] resSTGrp = [.. Enumerable.Range(0, 3).Select(level => Picture.Load($"icon/status/stamina{level}"))];
 
     readonly CountLabel txtHP = new($"HP {{0}}/{member.MaxHP}", TextStyles.SmallCaption with { Size = 28, OutlineWidth = 4 });
     readonly CountLabel txtST = new("{0}%", TextStyles.Ink with { Size = 28 });
-    readonly Gauge imgHPBar = new(204, 36, Palette.Good);
+    readonly FlatBar imgHPBar = new(196, 26, Palette.Good);
     readonly StatusIcons imgIcon = new(count: 3, size: 34, pitch: 22);
     Image face = null!;
     Image imgST = null!;
@@ -32,7 +32,7 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
         var (chara, row) = (member.Chara, CharaBaseParam_excel.singleton.getData(member.charaType_pure));
         string title = CharaPersonalData_excel.singleton.GetData(chara.personal, member.charaType_pure, chara.LV);
         int level = chara.LV + chara.LVadd + BattleRules.LevelBonus(member.charaType);
-        face = new dragingBtn($"battlePlate{(int)member.btlchrIndex}", Frames.Paper, onPlate_click).Sized(PlateWidth, PlateHeight);
+        face = new dragingBtn($"battlePlate{(int)member.btlchrIndex}", Picture.Load("ui/battle/plate"), onPlate_click);
         return face.Holding(
             Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 92).At(-200, 4),
             Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -29),
@@ -54,7 +54,7 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
         txtHP.Show((int)member.HP);
         txtST.Show(stamina);
         imgHPBar.Value = member.HealthShare;
-        imgHPBar.FillColor = member.HealthShare switch { > 0.5f => Palette.Good, > 0.25f => Palette.Gold, _ => Palette.Danger };
+        imgHPBar.Color = member.HealthShare switch { > 0.5f => Palette.Good, > 0.25f => Palette.Gold, _ => Palette.Danger };
         imgST.Picture = isFighting ? resSTGrp[stamina switch { >= 75 => 0, >= 50 => 1, _ => 2 }] : null;
         face.Color = isFighting ? Color.White : Palette.TextDim;
         objBlack.Active = !member.IsAlive;

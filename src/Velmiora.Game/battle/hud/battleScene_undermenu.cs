@@ -58,8 +58,9 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
         FollowTheLiving();
         Update_AllEffect();
         // Most of a large party is scrolled out of sight, and costs nothing there.
+        float middle = -objDragWindow.getWindowPosY() - objDragWindow.Height / 2;
         foreach (var plate in objBattleParamPlate)
-            plate.Active = Math.Abs(plate.Y + objDragWindow.getWindowPosY() + objDragWindow.Height / 2) < (objDragWindow.Height + RowPitch) / 2;
+            plate.Active = Math.Abs(plate.Y - middle) < (objDragWindow.Height + RowPitch) / 2;
     }
 
     void allEscapeBtn_hide() => objBattleParamPlate.ForEach(plate => plate.EscapeBtn_hide());
@@ -93,7 +94,8 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
 
     static string Describe(int effects)
     {
-        var names = BuffNames.Where((_, buff) => (effects & 1 << buff) != 0).Select((name, i) => i > 0 && i % NamesPerLine == 0 ? "<br>" + name : name);
+        var names = BuffNames.Where((_, buff) => (effects & 1 << buff) != 0)
+            .Select((name, i) => i > 0 && i % NamesPerLine == 0 ? "<br>" + name : name);
         return effects == 0 ? "なし" : string.Join(" / ", (effects & FlowerBit) == 0 ? names : names.Append("アッリウムの花"));
     }
 }

@@ -12,7 +12,7 @@ sealed class battleTeamUI(BattleRules rules, EBTL_Team team) : Behaviour
     readonly Gauge objTeamBar = new(440, 44, team == EBTL_Team.Ally ? Palette.Good : Palette.Danger);
 
     /// <summary>The golem cannot be beaten, so its gauge empties and refills in ever longer bands of damage.</summary>
-    public static float GolemShare(float damage)
+    static float GolemShare(float damage)
     {
         float reach = 4 * damage;
         int band = (int)(MathF.Sqrt(reach) / 10);
@@ -25,7 +25,8 @@ sealed class battleTeamUI(BattleRules rules, EBTL_Team team) : Behaviour
     protected override void Update()
     {
         var (left, most) = rules.Health(team);
-        float share = team == EBTL_Team.Enemy && rules.Quest == QuestType.artifactCollection ? GolemShare(most - left) : most == 0 ? 0 : left / most;
+        bool isGolem = team == EBTL_Team.Enemy && rules.Quest == QuestType.artifactCollection;
+        float share = isGolem ? GolemShare(most - left) : most == 0 ? 0 : left / most;
         float step = SharePerSecond * Time.Delta;
         objTeamBar.Value += Math.Clamp(share - objTeamBar.Value, -step, step);
     }

@@ -19,7 +19,8 @@ sealed record AttackSkill(Waza Action, DNAType Skill, Effect? Power, Chara_Attri
         new(Waza.SwordAtk, DNAType.SWORD_ATK, Effect.SWORD_ATK, Fire, 5) { Greater = Effect.SWORD_ATK2 },
         new(Waza.AxeAtk, DNAType.AXE_ATK, Effect.AXE_ATK, Wind, 5) { Greater = Effect.AXE_ATK2 },
         new(Waza.SpearAtk, DNAType.SPEAR_ATK, Effect.SPEAR_ATK, Water, 5) { Greater = Effect.SPEAR_ATK2 },
-        new(Waza.FightAtk, DNAType.FIGHT_ATK, Effect.FIGHT_ATK, AttackAdd: 5) { Greater = Effect.FIGHT_ATK2, Blasts = true, NeverWeak = true },
+        new(Waza.FightAtk, DNAType.FIGHT_ATK, Effect.FIGHT_ATK, AttackAdd: 5)
+            { Greater = Effect.FIGHT_ATK2, Blasts = true, NeverWeak = true },
         new(Waza.H_FireAtk, DNAType.H_FIRE_ATK, Effect.H_FIRE_ATK, Fire, 5) { NeverWeak = true },
         new(Waza.H_WaterAtk, DNAType.H_WATER_ATK, Effect.H_WATER_ATK, Water, 5) { NeverWeak = true },
         new(Waza.H_WindAtk, DNAType.H_WIND_ATK, Effect.H_WIND_ATK, Wind, 5) { NeverWeak = true },
@@ -51,7 +52,7 @@ sealed record AttackSkill(Waza Action, DNAType Skill, Effect? Power, Chara_Attri
 
     static readonly AttackSkill?[] ByAction = Index();
 
-    /// <summary>The stronger form, which takes the place of <see cref="Power"/> and doubles <see cref="AttackAdd"/> for one who has it.</summary>
+    /// <summary>The stronger form, which replaces <see cref="Power"/> and doubles <see cref="AttackAdd"/> for one who has it.</summary>
     public Effect? Greater { get; init; }
 
     /// <summary>How far a hand-to-hand blow reaches those around its target.</summary>

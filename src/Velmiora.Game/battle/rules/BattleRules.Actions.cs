@@ -1,3 +1,4 @@
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using static Velmiora.Game.Battle.battleSceneRoot;
 using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
@@ -113,9 +114,11 @@ partial class BattleRules
         {
             case Waza.WIDE_ATK:
                 fighter.delStamina(WideAttackStamina);
+                if (!isSkipNow())
+                    Log.Info($"黒騎士スタミナ {fighter.stamina}");
                 return true;
             case Waza.HEAL or Waza.HEAL_ALL or Waza.JoshuHEAL or Waza.Joshu2HEAL:
-                fighter.delStamina(HealCost(fighter, waza));
+                fighter.delStamina(getStaminaDel_HEAL(fighter, waza));
                 return true;
             case Waza.M_VOLCANO:
                 if (fighter.delHP(fighter.MaxHP / (fighter.isBigSlime() ? 50 : 10)) is > 0 and var lost)
@@ -141,7 +144,7 @@ partial class BattleRules
     static void Rally(strBattleCharaParam fighter, bool isMagical) =>
         fighter.setDebuf(isMagical ? BattleCharaDebuff.magic_up : BattleCharaDebuff.atk_up, BuffSeconds, RallyPower);
 
-    float HealCost(strBattleCharaParam healer, Waza waza)
+    float getStaminaDel_HEAL(strBattleCharaParam healer, Waza waza)
     {
         float cost = StaminaCost(healer, waza == Waza.HEAL_ALL ? HEALALL_DEL_STAMINA : HEAL_DEL_STAMINA);
         return waza == Waza.HEAL && isAwakeSkill_ALL_enable(healer.team, AWAKEDNA_ALL_TYPE.HEAL) ? cost / 2 : cost;

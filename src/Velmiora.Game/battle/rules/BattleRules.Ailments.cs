@@ -49,7 +49,8 @@ partial class BattleRules
     {
         bool strong = attacker.isDNA_EffectValue_enable(Effect.POISON_ATK_HIGH);
         float chance = attacker.getDNA_EffectValue_per(strong ? Effect.POISON_ATK_HIGH : Effect.POISON_ATK) * (attacker.IsAlly ? 1 : 0.7f);
-        if (Happens(AilmentChance(chance, target, Effect.POISON_RES) * ForgingMercy(attacker, target)) && target.setPoison(PoisonSeconds, strong))
+        chance = AilmentChance(chance, target, Effect.POISON_RES) * ForgingMercy(attacker, target);
+        if (Happens(chance) && target.setPoison(PoisonSeconds, strong))
             view.makeCharaSelif(target, strong ? "猛毒" : "毒", selifBallown.debuf);
     }
 

@@ -57,7 +57,8 @@ partial class BattleRules
 
     static void DamageProc_killagain(strBattleCharaParam attacker, Waza waza)
     {
-        if (waza != Waza.FULLATTACK && attacker.attackCount < LongestChain && HappensPercent(attacker.getDNA_EffectValue(Effect.KILLAGAIN_PER)))
+        int chance = attacker.getDNA_EffectValue(Effect.KILLAGAIN_PER);
+        if (waza != Waza.FULLATTACK && attacker.attackCount < LongestChain && HappensPercent(chance))
             attacker.exFlag = BattleCharaEXFlag.KILLAGAIN;
     }
 

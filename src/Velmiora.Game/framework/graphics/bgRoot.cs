@@ -53,7 +53,8 @@ public sealed class bgRoot : Singleton<bgRoot>
 
     protected override Node Build() => new Canvas("cvsBackground", Layer.Background)
     {
-        (objCamera = new Box(Color.Black) { Size = Canvas.ScreenSize }),
+        // A frame starts out black, so nothing needs painting here until another colour is asked for.
+        (objCamera = new Box(Color.Clear) { Size = Canvas.ScreenSize }),
         Cameras.Background.View("view").Holding(objBG = new Image { Name = "background", UnitSize = Cameras.Background.UnitSize }),
     };
 
