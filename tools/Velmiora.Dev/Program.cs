@@ -20,6 +20,9 @@ check.SetAction(line => CheckCommand.Run(line.GetRequiredValue(only)));
 var shots = new Command("shots", "Write a picture of every screen, and contact sheets of the art") { folder, only };
 shots.SetAction(line => ShotsCommand.Run(line.GetRequiredValue(folder), line.GetRequiredValue(only)));
 
+var snapshots = new Command("snapshots", "Photograph the screens that the magazine and the tutorial show") { only };
+snapshots.SetAction(line => SnapshotsCommand.Run(line.GetRequiredValue(only)));
+
 var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only };
 bench.SetAction(line => BenchCommand.Run(line.GetRequiredValue(only)));
 
@@ -43,7 +46,7 @@ drive.SetAction(line =>
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, bench, monkey, kill, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, kill, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException)
 {

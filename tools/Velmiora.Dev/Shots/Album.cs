@@ -14,6 +14,22 @@ public sealed class Album(string folder)
 
     public int Count { get; private set; }
 
+    /// <summary>What is done with a screen and its name; by default a PNG goes into the folder.</summary>
+    public Action<Driver, string> Develop { get; init; } = (game, name) => game.Shot(Path.Combine(folder, name + ".png"));
+
+    /// <summary>Walks a tour as far as it gets.</summary>
+    public void Follow(ITour tour)
+    {
+        try
+        {
+            tour.Walk(this);
+        }
+        catch (DriveException e)
+        {
+            Problems.Add($"{tour.GetType().Name} stopped: {e.Message}");
+        }
+    }
+
     /// <summary>Lets windows finish opening and the touch spark fade, then takes a picture.</summary>
     public void Take(Driver game, string name)
     {
@@ -25,7 +41,7 @@ public sealed class Album(string folder)
     /// <summary>Takes a picture of this very frame.</summary>
     public void TakeNow(Driver game, string name)
     {
-        game.Shot(Path.Combine(Folder, name + ".png"));
+        Develop(game, name);
         Count++;
         foreach (var label in game.Visible<Label>().Where(label => label.Text != ""))
         {

@@ -1,5 +1,3 @@
-using Velmiora.Dev.Driving;
-
 namespace Velmiora.Dev.Shots;
 
 static class ShotsCommand
@@ -8,16 +6,7 @@ static class ShotsCommand
     {
         var album = new Album(folder);
         foreach (var tour in Discovery.All<ITour>(only))
-        {
-            try
-            {
-                tour.Walk(album);
-            }
-            catch (DriveException e)
-            {
-                album.Problems.Add($"{tour.GetType().Name} stopped: {e.Message}");
-            }
-        }
+            album.Follow(tour);
         album.Problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{album.Count} screens in {folder}, {album.Problems.Count} problems");
         return album.Problems.Count == 0 ? 0 : 1;

@@ -17,6 +17,10 @@ public sealed partial class GameSettings
 
     public string RoadMapPage { get; set; } = "";
 
+    public string PartnerSitePage { get; set; } = "";
+
+    public string PartnerShopPage { get; set; } = "";
+
     /// <summary>Reads the file, and writes an empty one for the player to fill in if there is none.</summary>
     public static GameSettings Load(string path)
     {

@@ -1,0 +1,45 @@
+using SkiaSharp;
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+
+namespace Velmiora.Dev.Shots;
+
+/// <summary>Photographs the screens that art/snapshots/list.txt names, for the pictures that show the game itself.</summary>
+static class SnapshotsCommand
+{
+    const int Quality = 78;
+
+    public static int Run(string only)
+    {
+        string folder = Path.GetFullPath(Content.PathOf("../art/snapshots"));
+        var wanted = File.ReadLines(Path.Combine(folder, "list.txt"))
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(words => words is [not ['#', ..], ..] && words[0].Contains(only, StringComparison.OrdinalIgnoreCase))
+            .ToList();
+        var missing = wanted.SelectMany(words => words[1..]).ToHashSet();
+        int count = missing.Count;
+        var album = new Album(folder)
+        {
+            Develop = (game, name) =>
+            {
+                if (missing.Remove(name))
+                    Save(game, Path.Combine(folder, name + ".jpg"));
+            },
+        };
+        foreach (var tour in Discovery.All<ITour>().Where(tour => wanted.Exists(words => words[0] == tour.GetType().Name)))
+            album.Follow(tour);
+
+        album.Problems.ForEach(Console.Error.WriteLine);
+        foreach (string name in missing)
+            Console.Error.WriteLine($"No tour took {name}.");
+        Console.WriteLine($"{count - missing.Count} snapshots in {folder}");
+        return missing.Count == 0 ? 0 : 1;
+    }
+
+    static void Save(Driver game, string path)
+    {
+        using var image = game.Render();
+        using var data = image.Encode(SKEncodedImageFormat.Jpeg, Quality);
+        File.WriteAllBytes(path, data.AsSpan());
+    }
+}
