@@ -28,6 +28,7 @@ public sealed class TableCheck : IContentCheck
         StageRules.Check(report);
         EventRules.Check(report);
         StoryRules.Check(report);
+        ProfileRules.Check(report);
         MissionRules.Check(report, missions);
     }
 
@@ -43,6 +44,7 @@ public sealed class TableCheck : IContentCheck
         ("stages_challenge.txt", StageRules.Challenges),
         ("stages_itemworld.txt", StageRules.Floors),
         ("stories.txt", (int)eventFileName.max),
+        ("profiles.txt", (int)dictionary_person.max),
         ("gates.txt", eventFileNameData.guerrilla_end - eventFileNameData.guerrilla_start + 1),
     ];
 

@@ -20,6 +20,7 @@ public static class MasterData
         _ = new eventShopData_excel(reader);
         _ = new battleStageDara_excel(reader);
         _ = new storyData_excel(reader);
+        _ = new ProfileTable(reader);
         _ = new guerrillaData_excel(reader);
         _ = new missionRoot(reader);
 

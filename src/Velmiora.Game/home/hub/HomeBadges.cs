@@ -9,8 +9,6 @@ namespace Velmiora.Game.Home;
 /// <summary>Whether something waits for the player behind each of the home screen's buttons.</summary>
 public static class HomeBadges
 {
-    const int LastSoulType = 100;
-    const int FirstEventStoryStage = 5;
 
     static saveData Save => saveData.singleton;
 
@@ -31,10 +29,7 @@ public static class HomeBadges
         return false;
     }
 
-    public static bool BookCalls() =>
-        Enumerable.Range(0, LastSoulType + 1).Any(type => Save.monsterData.isSoulLvup((ECHARATYPE_ID)type))
-        || HasUnreadMiniStory()
-        || HasUnreadCharaStory();
+    public static bool BookCalls() => BookBadges.MiniStories() || BookBadges.Persons() || BookBadges.Monsters();
 
     public static bool EventsCall() =>
         Save.Quest.isEventQuest_rewardGetAble(EEVENTQUEST_INDEX.event01)
@@ -69,42 +64,4 @@ public static class HomeBadges
     public static string Countdown(TimeSpan left) => left.Hours > 0 ? $"{left.Hours}時間{left.Minutes}分" : $"{left.Minutes}分";
 
     static bool Holds(TREASURE_TYPE box) => Save.Inventory.getTreasureNum(box) > 0;
-
-    static bool HasUnreadMiniStory()
-    {
-        for (var file = eventFileNameData.ministory_start; file <= eventFileNameData.ministory_end; file++)
-        {
-            if (storyData_excel.singleton.getData(file) is { type: storyType.ministory, subtype: not storySubType.debug } story
-                && !Save.Story.isStoryRead(file)
-                && missionRoot.singleton.checkMission_clear(story.mission_type, story.mission_num))
-                return true;
-        }
-
-        return false;
-    }
-
-    static bool HasUnreadCharaStory()
-    {
-        HashSet<NamedChara_Index> introduced = [];
-        for (var file = eventFileNameData.charastory_start; file <= eventFileNameData.charastory_end; file++)
-        {
-            var story = storyData_excel.singleton.getData(file);
-            if (!bookScene_root.isDictionaryChara_appear(story.chara))
-                continue;
-
-            // Someone who has not joined yet tells only their first story.
-            var named = bookScene_root.getDictionaryData(story.chara).namedIndex;
-            if (named >= 0 && !introduced.Add(named) && !Save.Named.isCharaHave(named))
-                continue;
-
-            if (!Save.Story.isStoryRead(file) && IsReleased(story))
-                return true;
-        }
-
-        return false;
-    }
-
-    static bool IsReleased(storyData story) => story.ExRelease == storyExRelease.event01
-        ? (int)Save.Quest.getEventQuest_ClearStage(EEVENTQUEST_INDEX.event01) > FirstEventStoryStage
-        : Save.Quest.getClearStage_mainstory() > story.clearStageID;
 }

@@ -1,0 +1,84 @@
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Game.Home;
+
+partial class StoryPage
+{
+    const float ChapterPitch = 130;
+    const float PermanentEventsGap = 45;
+
+    static readonly (string Title, float Y)[] Sections = [("メインストーリー", -80), ("イベントクエスト", -630), ("その他", -1170)];
+    static readonly string[] CategoryIcons = ["event", "party", "treasure"];
+
+    readonly BookList list = new(755, -745);
+    readonly List<Node> firstPage = [];
+    readonly Dictionary<eventChapterCategory, List<Node>> categoryPages = [];
+    readonly List<bookBtn_story> StoryBtnList = [];
+    Image story_chapterTitle = null!;
+    Node blankPage = null!;
+    Node story_backBtn = null!;
+    Node story_illustticket_window = null!;
+
+    public void story_init()
+    {
+        story_chapterTitle = Place(Ui.Panel(BookLook.Leathers[0], 512, 100).Holding(Ui.Text("", TextStyles.Heading, 470).Named("text")), -72);
+        blankPage = Place(new Node { Ui.Icon("edit", 150).At(0, 130), Ui.Text("このページは、まだ白紙です", BookLook.Heading) }, -680);
+        firstPage.AddRange(Sections.Select(section => Place(BookLook.Section(section.Title), section.Y)));
+        for (var chapter = eventChapter.chapter01; chapter <= eventChapter.chapter02; chapter++)
+            firstPage.Add(init_ChapterBtn(chapter, 0, "story", -200 - ChapterPitch * (int)chapter));
+        firstPage.Add(init_ChapterBtn(eventChapter.illust, 2, "heart", -1290));
+        for (eventChapterCategory category = 0; category < eventChapterCategory.max; category++)
+            init_CategoryBtn(category);
+
+        foreach (var chapter in BookStories.Episodes().GroupBy(file => BookStories.Row(file).chapter))
+        {
+            float pitch = chapter.Key == eventChapter.illust ? IllustPitch : RowPitch;
+            StoryBtnList.AddRange(chapter.Select((file, row) => Place(new bookBtn_story(file), -200 - pitch * row)));
+        }
+
+        Jump(BOOK_STORY_SEQ.chapter);
+    }
+
+    protected override Node Build() => new()
+    {
+        list,
+        (story_backBtn = Ui.BackButton(onStoryBackBtn_click, "btnStoryBack").At(-340, -880)),
+        (story_illustticket_window = Ui.Panel(Frames.Pill, 240, 80).At(-28, -880).Holding(
+            Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.illust), 84).At(-70, 0),
+            Ui.Text($"{saveData.singleton.Inventory.getResource(InventoryType.illust)}", TextStyles.Caption, 120).Named("text").At(40, 0))),
+    };
+
+    static dragingBtn Volume(string name, string title, int leather, string icon, Action onClick) =>
+        new dragingBtn(name, BookLook.Leathers[leather], onClick).Sized(800, 118).Holding(
+            Ui.Icon(icon, 78).At(-336, 0),
+            Ui.Text(title, TextStyles.Caption with { Size = title.Length > 13 ? 36 : 42, LineHeight = 1.15f }, 580, 104),
+            Ui.Icon("arrow_right", 48).At(346, 0));
+
+    T Place<T>(T node, float y) where T : Node => list.Entries.Add(node.At(STORYBTN_HIDE_POS, y).Hidden());
+
+    dragingBtn init_ChapterBtn(eventChapter chapter, int leather, string icon, float y) =>
+        Place(Volume($"chapter_{chapter}", storyData_excel.getChapterName(chapter), leather, icon, () => onChapterBtn_click(chapter)), y);
+
+    void init_CategoryBtn(eventChapterCategory category)
+    {
+        string icon = CategoryIcons[(int)category];
+        var button = Volume($"category_{category}", BookStories.getCategoryName(category), 1, icon, () => onCategoryBtn_click(category));
+        firstPage.Add(Place(button, -750 - ChapterPitch * (int)category));
+
+        var chapters = Enum.GetValues<eventChapter>()
+            .Where(chapter => BookStories.getEventChapterCategory(chapter) == category && BookStories.isEventChapterCategory_open(chapter))
+            .OrderByDescending(BookStories.IsPermanent);
+        categoryPages[category] = [.. chapters.Select((chapter, row) => init_ChapterBtn(chapter, 1, icon, -220 - ChapterPitch * row - GapAbove(chapter)))];
+
+        float GapAbove(eventChapter chapter) => category == eventChapterCategory.eventQuest && !BookStories.IsPermanent(chapter) ? PermanentEventsGap : 0;
+    }
+
+    void setCapterTitle(string title)
+    {
+        story_chapterTitle.Size = (512, title.Contains("<br>") ? 140 : 100);
+        story_chapterTitle.Get<Label>("text").Font(title.Length > 13 ? 30 : 36).Text = title;
+    }
+}
