@@ -77,6 +77,18 @@ public sealed class FirstTimeTutorialTests
         Assert.Equal([0, 0, 0], gifts.Select(game.Save.Artifact.getArtifactLV));
     }
 
+    [Theory]
+    [InlineData(ETUTO_CAPTER.Itemworld, "btnHome btnCharaMenu btnItemworld btnGacha")]
+    [InlineData(ETUTO_CAPTER.waitMonster5, "btnItemworld")]
+    [InlineData(ETUTO_CAPTER.Artifact, "btnHome btnCharaMenu btnItemworld btnArtifact btnGacha")]
+    public void OnlyTabsThatCannotSpoilTheChapterAreOpen(ETUTO_CAPTER chapter, string open)
+    {
+        using var game = Driver.Start();
+        game.Save.Tuto.setTutoCapter(chapter);
+        game.EnterHome();
+        Assert.Equal(open.Split(' '), undermenuRoot.singleton.imgMenuBtn.Select(tab => tab.Name).Where(game.CanTap));
+    }
+
     static Driver ComeHomeAsNewPlayer(bool playedBefore)
     {
         var game = Driver.Start();

@@ -18,7 +18,8 @@ public sealed class LessonTests
         Assert.Empty(TutorialScripts.All.Keys.Where(chapter => chapter > ETUTO_CAPTER_DATA.dontMainStory).Except(road.Heard));
         var mamuru = game.Save.CharaSave.m_CharaSaveData.Single(chara => chara.charaType == ECHARATYPE_ID.mamuru);
         Assert.Equal(DNAType.METAMOL, mamuru.DNA[CharaParam_save.MainSkillSlot].type);
-        Assert.Equal([0, 0, 301], new[] { slime_heart, material_storyHigh_parts, material_storyHigh }.Select(game.Save.Inventory.getResource));
+        InventoryType[] exchanged = [slime_heart, material_storyHigh_parts, material_storyHigh];
+        Assert.Equal([0, 0, 301], exchanged.Select(game.Save.Inventory.getResource));
     }
 
     [Fact]

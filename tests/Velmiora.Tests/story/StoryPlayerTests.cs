@@ -169,7 +169,7 @@ public sealed class StoryPlayerTests : IDisposable
             "chara_in_warp 2,ルド,R", "guerrillaFlag_branch LVUP_first", "gosub 1", "goto_evt 0",
         ];
         var plain = Enum.GetNames<EEventCmdType>().Except(staging.Select(line => line.Split(' ')[0])).Except(["end"]);
-        Play($"{string.Join(" | ", staging.Select(line => "*" + line))} | #0 | {string.Join(" | ", plain.Select(word => "*" + word))} | #1 | *end");
+        Play($"*{string.Join(" | *", staging)} | #0 | *{string.Join(" | *", plain)} | #1 | *end");
         game.ReadStory();
         Assert.True(game.Save.Artifact.isExist(artifactType.criDame));
     }

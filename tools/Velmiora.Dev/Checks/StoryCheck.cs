@@ -25,6 +25,7 @@ public sealed class StoryCheck : IContentCheck
             return [$"{script.Name}: {script.Entries.Count} entries, more than {StoryScript.MostEntries}"];
         // The walk reads the commands' fields, so it needs them sound.
         var faults = StoryLint.Read(script).ToList();
-        return (faults.Count > 0 ? faults : StoryWalk.Follow(script)).Select(fault => $"{script.Where(fault.Index)}: {fault.What}").Distinct();
+        return (faults.Count > 0 ? faults : StoryWalk.Follow(script))
+            .Select(fault => $"{script.Where(fault.Index)}: {fault.What}").Distinct();
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class Driver
 
     static bool IsButtonOffered => tutoRoot.IsPresent && tutoRoot.singleton.Offered is { ActiveInTree: true };
 
-    /// <summary>Goes straight to a story, as any screen that starts one does; another script, with " | " between lines, may be played in its place.</summary>
+    /// <summary>Goes straight to a story, as any screen that starts one does.</summary>
+    /// <param name="script">Played in place of the story's own, with " | " between its lines.</param>
     public void OpenStory(eventFileName file, string? script = null, bool fromBook = false)
     {
         gameRoot.singleton.setCurrentEventFileName(file, fromBook);

@@ -34,7 +34,6 @@ public sealed partial class undermenuRoot
         objArtifact_check = imgMenuBtn[(int)UNDERMENU_BTN.artifact].Add(Ui.Badge());
         objSummon_check = imgMenuBtn[(int)UNDERMENU_BTN.gacha].Add(Ui.Badge());
         objShop_check = imgMenuBtn[(int)UNDERMENU_BTN.shop].Add(Ui.Badge());
-        // A cover is its tab's sibling, so that the tutorial can lift a tab out from under it.
         objBtnBlock = [.. Tabs.Select(tab => Ui.Cover(TabSize.X, TabSize.Y).At(tab.X, TabY).Hidden())];
         return objUnderMenu = new Canvas("cvsUnderMenu", Layer.Bars) { Ui.Band(-Canvas.ScreenHeight / 2, Ui.TabBarTop, lineOnTop: true) }
             .Holding(imgMenuBtn)

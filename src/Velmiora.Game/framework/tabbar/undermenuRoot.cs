@@ -68,9 +68,6 @@ public sealed partial class undermenuRoot : Singleton<undermenuRoot>
         if (!gameRoot.singleton.isBtnClickable() || m_DontMoveTimer > 0)
             return;
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
-        // The tutorial lifts a tab above its mask; pressing it brings it home, behind the covers.
-        imgMenuBtn[(int)tab].MoveInto(objUnderMenu);
-        imgMenuBtn[(int)tab].SiblingIndex = 1;
         prepare?.Invoke();
         var scene = Tabs[(int)tab].Scene;
         setCurrentScene(scene);

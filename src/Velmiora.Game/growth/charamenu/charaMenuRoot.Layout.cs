@@ -17,7 +17,6 @@ public sealed partial class charaMenuRoot
     readonly sacrificeMenu objSacrificeMenu = new();
     readonly charaMenu_RankupWindow objRankupMenu = new();
     readonly charaMenu_AwakeWindow objAwakeMenu = new();
-    Canvas cvsCharaMenu = null!;
     Node selectionView = null!;
     Node emptyView = null!;
     Node objMonsterNum = null!;
@@ -33,7 +32,7 @@ public sealed partial class charaMenuRoot
     DNAEquipMenuPrefab objDNAMenu = null!;
     favoritMenu_root objFavoritMenu = null!;
 
-    protected override Node Build() => cvsCharaMenu = new Canvas("cvsCharaMenu", Layer.Scene)
+    protected override Node Build() => new Canvas("cvsCharaMenu", Layer.Scene)
     {
         new Pedestal(250, objCharaGrp, soulLight.At(0, 100)).At(-262, 470),
         (emptyView = EmptyView()),

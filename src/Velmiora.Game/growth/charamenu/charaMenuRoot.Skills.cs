@@ -14,13 +14,7 @@ public sealed partial class charaMenuRoot
 
     void onDNAButton_click()
     {
-        if (!gameRoot.singleton.isBtnClickable())
-            return;
-
-        // The tutorial lifts this button above its mask to point at it.
-        if (btnDNA.Parent != cvsCharaMenu)
-            btnDNA.MoveInto(cvsCharaMenu);
-        if (!CanAct)
+        if (!gameRoot.singleton.isBtnClickable() || !CanAct)
             return;
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
         objDNAMenu.startMenu(m_selected_charaIndex);

@@ -4,13 +4,15 @@ using static Velmiora.Game.Story.EEventCmdType;
 
 namespace Velmiora.Game.Story;
 
-/// <summary>What the fields of each command must hold. The player skips a command that breaks these rules, and the content check reports it.</summary>
+/// <summary>What the fields of each command must hold. The player skips a command that breaks these rules; the check reports it.</summary>
 public static class StoryGrammar
 {
     static readonly FieldRule Any = new("text", _ => true);
     static readonly FieldRule Whole = new("a whole number", text => text == "" || int.TryParse(text, out _));
-    static readonly FieldRule Number = new("a number", text => text == "" || (float.TryParse(text, out float value) && float.IsFinite(value)));
-    static readonly FieldRule Slot = new("an actor slot", text => text == "" || (uint.TryParse(text, out uint slot) && slot < eventRoot.ActorSlots));
+    static readonly FieldRule Number =
+        new("a number", text => text == "" || (float.TryParse(text, out float value) && float.IsFinite(value)));
+    static readonly FieldRule Slot =
+        new("an actor slot", text => text == "" || (uint.TryParse(text, out uint slot) && slot < eventRoot.ActorSlots));
     static readonly FieldRule Portrait = new("a portrait's name", text => bustupChara.GetBustupDataID(text) >= 0);
     static readonly FieldRule Actor = Portrait with { Accepts = text => Portrait.Accepts(StoryEntry.getBustupFace(text).Name) };
 

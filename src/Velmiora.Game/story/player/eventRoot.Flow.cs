@@ -66,7 +66,8 @@ public sealed partial class eventRoot
             bool isHeroine = named == NamedChara_Index.none;
             if (!isHeroine && !Game.isNamedChara_Appear(named))
                 continue;
-            if (gotoEvent(bustupChara.getBustupName(isHeroine ? EEventCharaGrp.velmiora : bustupChara.getEventCharaGrp_fromNamedChara_Index(named))))
+            var portrait = isHeroine ? EEventCharaGrp.velmiora : bustupChara.getEventCharaGrp_fromNamedChara_Index(named);
+            if (gotoEvent(bustupChara.getBustupName(portrait)))
                 return;
         }
     }

@@ -4,7 +4,7 @@ using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Story;
 
-/// <summary>The story scene. It runs a script's commands until one has to wait; a broken script is logged and never stops the game.</summary>
+/// <summary>The story scene. It runs a script's commands until one has to wait; a broken script is logged, never fatal.</summary>
 [Scene(ESceneType.EventScene)]
 public sealed partial class eventRoot : Singleton<eventRoot>
 {

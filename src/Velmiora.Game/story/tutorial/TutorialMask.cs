@@ -77,7 +77,8 @@ public sealed class TutorialMask : Behaviour
         Cover(sides[3], (area.Right, area.Bottom), (Screen.Right, area.Top));
     }
 
-    static void Cover(Node node, Vec2 from, Vec2 to) => (node.Position, node.Size) = ((from + to) / 2, (Math.Max(0, to.X - from.X), Math.Max(0, to.Y - from.Y)));
+    static void Cover(Node node, Vec2 from, Vec2 to) =>
+        (node.Position, node.Size) = ((from + to) / 2, (Math.Max(0, to.X - from.X), Math.Max(0, to.Y - from.Y)));
 
     void Open(Rect area)
     {

@@ -80,7 +80,8 @@ public static partial class TutorialSchedule
     static bool FacesChallenge(int stage) => NextQuest == QuestType.Challenge && (int)Save.Quest.getClearStage_challenge() == stage;
 
     static bool FacesTribeCourse() => NextQuest == QuestType.artifactCollection
-        && gameRoot.singleton.getArtifactCollection_currentType() is >= ARTIFACTCOLLECTION_TYPE.ANIMAL and <= ARTIFACTCOLLECTION_TYPE.MAGICIAN;
+        && gameRoot.singleton.getArtifactCollection_currentType()
+            is >= ARTIFACTCOLLECTION_TYPE.ANIMAL and <= ARTIFACTCOLLECTION_TYPE.MAGICIAN;
 
     static bool HasStockedSeeds() =>
         Enumerable.Range(0, (int)ECHARATYPE_ID.max).Any(type => Save.Inventory.getMonster((ECHARATYPE_ID)type, 0) > 0);

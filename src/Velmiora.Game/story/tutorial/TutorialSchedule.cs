@@ -61,7 +61,8 @@ public static partial class TutorialSchedule
 
     public static ETUTO_CAPTER_DATA ForScene(ESceneType scene) => Last(Saved == ETUTO_CAPTER.end
         ? Lessons.Where(rule => rule.Scene == scene && rule.If()).Select(rule => rule.Chapter)
-        : FirstTimeScenes.Where(rule => rule.Saved == Saved && rule.Scene == scene && rule.If?.Invoke() != false).Select(rule => rule.Chapter));
+        : FirstTimeScenes.Where(rule => rule.Saved == Saved && rule.Scene == scene && rule.If?.Invoke() != false)
+            .Select(rule => rule.Chapter));
 
     public static ETUTO_CAPTER_DATA ForMoment(ETUTO_CUTIN_TYPE moment) =>
         Last(Moments.Where(rule => rule.Moment == moment && rule.If()).Select(rule => rule.Chapter));

@@ -55,7 +55,8 @@ public sealed class tutoZorbanik : MessageSystem
         return new Node
         {
             (objZorbanik = new Node("mascot").At(ParkedX, -70)).Holding(mascot),
-            (objKurokisi = new Node("blackKnight").At(ParkedX, -170).Hidden()).Holding(Portrait(EEventCharaGrp.blackKnight, 0.9f).At(20, 620)),
+            (objKurokisi = new Node("blackKnight").At(ParkedX, -170).Hidden())
+                .Holding(Portrait(EEventCharaGrp.blackKnight, 0.9f).At(20, 620)),
             (objSelif = Ui.Panel(Frames.Paper, 720, 340).Named("speech").At(-168, -130)).Holding(
                 tail,
                 txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 630, 260).At(4, 2),
