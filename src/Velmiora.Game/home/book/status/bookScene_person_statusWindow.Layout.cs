@@ -44,10 +44,19 @@ partial class bookScene_person_statusWindow
         objBtnParamChange = Ui.Button("btnRerollOpen", "ボーナス振りなおし", ButtonStyle.Main, onStatusChangeBtn_click)
             .Sized(500, 112).WithIcon("retry").At(205, 290),
         RankList(),
-        objEvoStoneBtn_ballown = new itemBallownUI("btnRankUp", "", ButtonStyle.Reward, onRankupButton_click).Sized(460, 136).At(0, -742)
-            .With(rankUp => (rankUp.Button.Picture, rankUp.Button.Caption.Style) = (Frames.Paper, TextStyles.Ink with { LineHeight = 1.2f })),
+        objEvoStoneBtn_ballown = RankUpButton().At(0, -742),
         objStatusChangeWindow = new bookScene_person_StatusChange(onStatusChange_CloseBtn_click).Hidden(),
     ];
+
+    /// <summary>On paper, where the blue of its price can be read.</summary>
+    itemBallownUI RankUpButton()
+    {
+        var rankUp = new itemBallownUI("btnRankUp", "", ButtonStyle.Reward, onRankupButton_click).Sized(460, 136);
+        rankUp.Button.WithIcon("rankup").Picture = Frames.Paper;
+        rankUp.Button.Caption.Style = TextStyles.Ink with { LineHeight = 1.2f };
+        rankUp.Button.Caption.Color = Palette.Ink;
+        return rankUp;
+    }
 
     Image RankList()
     {
