@@ -29,6 +29,13 @@ public sealed class BattleJourneyTests : IDisposable
         game.Tap("btnSpeedDown");
         game.WaitForBattleEnd();
         Assert.Equal((1.25f, true), (game.Save.Setting.BattleSpeed, game.Save.Quest.isWin_mainstory()));
+
+        int gold = game.Save.Inventory.getResource(InventoryType.gold);
+        game.Wait(3);
+        game.Tap("btnEnd");
+        game.WaitUntil(() => game.Scene != ESceneType.BattleScene);
+        Assert.Equal((1, QuestType.none), ((int)game.Save.Quest.getClearStage_mainstory(), game.Save.Quest.type));
+        Assert.Equal(gold + 1000, game.Save.Inventory.getResource(InventoryType.gold));
     }
 
     [Fact]
