@@ -32,6 +32,13 @@ class Price:
             yield round_price(self.first + (self.last - self.first) * share)
 
 
+class Prices(Line):
+    """Prices along a line through (step, price) points, from step 0 to the last point's."""
+
+    def __iter__(self):
+        return (round_price(self(step)) for step in range(self.points[-1][0] + 1))
+
+
 def round_price(price):
     """Rounds to a figure that looks chosen: fives, then tens, then hundreds."""
     unit = 5 if price < 200 else 10 if price < 3000 else 100

@@ -4,7 +4,7 @@ The pace aimed at, for an hour of play a day: stage 16 within three days, stage 
 and the last stage after two or three months.
 """
 
-from table import Line, Price
+from table import Line, Price, Prices
 
 # --- Main story, by stage (0-123) -------------------------------------------------------------------
 # A clear pays one 征服の証 (one more level of the cap) or, every sixth stage, one 聖杯 (one more party
@@ -48,15 +48,16 @@ FREE = ("", 0)
 EVERY_TENTH = range(9, 130, 10)
 
 # The tutorial buys step 0 with the 20 souls of one sacrifice; step 25 fills the party's 30 places.
-PARTY_SIZE = Cost(Price(26, 20, 24000, 2.3), {0: FREE, 2: ("AB", Line((2, 2), (5, 8))), 6: ("Z", 1)})
+PARTY_SIZE = Cost(Price(26, 20, 60000, 2.2), {0: FREE, 2: ("AB", Line((2, 2), (5, 8))), 6: ("Z", 1)})
 # These three run to step 124, where the game's own formulas take over at the same prices.
-LEVEL_CAP = Cost(Price(125, 30, 24000, 2.0), {0: FREE, 2: ("S", 1), 100: ("S", 2)})
+LEVEL_CAP = Cost(Prices((0, 30), (4, 120), (8, 500), (14, 1600), (22, 4500), (32, 9000), (45, 14500), (65, 20000), (124, 24000)),
+                 {0: FREE, 2: ("S", 1), 100: ("S", 2)})
 FREE_FLOORS = Cost(Price(125, 40, 32500, 2.6), {0: ("G", Line((0, 1), (119, 10))), 120: ("Z", 1)})
 FAST_FLOORS = Cost(Price(125, 30, 14800), {0: ("CD", Line((0, 1), (24, 6))), 25: ("R", Line((25, 1), (124, 5)))})
 
 BATTLE_SPEED = Cost(Price(13, 40, 6000), {0: ("T", Line((0, 1), (2, 1), (12, 10)))})
 TREASURE_TIME = Cost(Price(50, 100, 8000), {0: ("G", Line((0, 1), (49, 10)))})
-SACRIFICE_SOULS = Cost(Price(50, 150, 14000), {0: ("BC", Line((0, 2), (49, 40)))}, EVERY_TENTH)
+SACRIFICE_SOULS = Cost(Price(50, 400, 40000, 1.6), {0: ("BC", Line((0, 2), (49, 40)))}, EVERY_TENTH)
 SKIP_TICKETS = Cost(Price(30, 50, 6000), {0: ("G", Line((0, 1), (29, 8)))})
 SKILL_CAP = Cost(Price(30, 800, 20000, 1.7), {0: ("R", Line((0, 2), (29, 12)))}, EVERY_TENTH)
 MINE_POWER = Cost(Price(55, 40, 7000), {0: ("AD", Line((0, 1), (54, 25)))})
@@ -69,7 +70,7 @@ NAMED = Cost(Price(90, 100, 20000), {0: ("G", Line((0, 1), (89, 15)))}, EVERY_TE
 
 def army_stat(letters):
     count = Line((0, 2), (19, 16), (89, 90)) if len(letters) == 1 else Line((0, 1), (19, 9), (89, 50))
-    return Cost(Price(90, 20, 20000), {0: (letters, count)}, (29, 49, 69))
+    return Cost(Price(90, 20, 40000, 1.9), {0: (letters, count)}, (29, 49, 69))
 
 
 def tribe_stat(letter):

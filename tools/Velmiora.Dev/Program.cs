@@ -3,6 +3,7 @@ using Velmiora.Dev.Bench;
 using Velmiora.Dev.Checks;
 using Velmiora.Dev.Driving;
 using Velmiora.Dev.Monkey;
+using Velmiora.Dev.Playthrough;
 using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 
@@ -36,6 +37,10 @@ var victim = new Option<string>("--profile") { Description = "Be the process tha
 var kill = new Command("kill", "Kill the game while it saves, and check the save each time") { times, victim };
 kill.SetAction(line => line.GetValue(victim) is { } folder ? KillCommand.Trade(folder) : KillCommand.Run(line.GetValue(times)));
 
+var days = new Option<int>("--days") { Description = "The most days to play", DefaultValueFactory = _ => 150 };
+var playthrough = new Command("playthrough", "Play a new save to the story's end, an hour a day, and check the pace") { seed, days };
+playthrough.SetAction(line => PlaythroughCommand.Run(line.GetValue(seed), line.GetValue(days)));
+
 var drive = new Command("drive", "Play a script of taps without a window") { script, profile, seed, now, preset };
 drive.SetAction(line =>
 {
@@ -46,7 +51,7 @@ drive.SetAction(line =>
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, kill, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, kill, playthrough, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException)
 {

@@ -28,6 +28,15 @@ public sealed partial class Driver
         Step(3);
     }
 
+    /// <summary>Taps the control if a press could reach it right now, and says whether it did.</summary>
+    public bool TryTap(string path)
+    {
+        if (Reach(Named(path)) is not { } point)
+            return false;
+        Tap(point.X, point.Y);
+        return true;
+    }
+
     /// <summary>Whether a press could reach the control right now.</summary>
     public bool CanTap(string path) => Reach(Named(path)) != null;
 

@@ -74,6 +74,9 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
 
     protected override void Update()
     {
+        // A fast battle takes its fallen off the field without waiting for their actors.
+        if (m_Seq is not (btlcharaSEQ.none or btlcharaSEQ.dead) && !Fighter.IsOnField)
+            hide();
         float seconds = scene.getBattleDeltaTime();
         RunState(seconds);
         if (m_Seq == btlcharaSEQ.none)
