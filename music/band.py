@@ -17,6 +17,9 @@ FIGURES = {
     "toll": "b-......", "root3": "b---f-", "two6": "b-.f-.", "drive6": "bbbfbo",
 }
 LOW_STEPS = set("bfow")
+BASS_VELOCITY, CHORD_VELOCITY, ARPEGGIO_VELOCITY = 84, 56, 66
+# What is held for a whole bar must stay further behind the melody.
+HELD_SHARE = 0.82
 
 KICK, STICK, SNARE, CLAP, LOW_TOM, HAT, MID_TOM, OPEN_HAT, HIGH_TOM, CRASH, RIDE = 36, 37, 38, 39, 41, 42, 45, 46, 48, 49, 51
 TAMBOURINE, HIGH_CONGA, LOW_CONGA, SHAKER, HIGH_BLOCK, LOW_BLOCK, TRIANGLE = 54, 63, 64, 70, 76, 77, 81
@@ -88,7 +91,8 @@ def accompany(name, bars):
                 if begin >= finish:
                     continue
                 sounded = "b" if step in LOW_STEPS and begin == index / len(chords) else step
-                velocity = 88 if step in LOW_STEPS else 56 if step == "x" else 66
+                velocity = BASS_VELOCITY if step in LOW_STEPS else CHORD_VELOCITY if step == "x" else ARPEGGIO_VELOCITY
+                velocity *= HELD_SHARE if len(figure) == 1 else 1
                 accent = 1.08 if begin in (0, 0.5) else 0.96
                 for pitch in pitches(sounded, chord, following):
                     yield Note(number + begin, finish - begin, pitch, velocity * accent)

@@ -116,8 +116,10 @@ def rms(samples):
 
 @cache
 def strength(instrument, pitch, seconds):
+    """The level of a note where it is loudest: some instruments take a second to swell."""
     samples = synthesise([Note(0, seconds, pitch, 100, instrument)], {instrument: 100}, 0)
-    return rms(samples[:int(seconds * RATE) * 2])
+    window = round(min(seconds, 0.4) * RATE) * 2
+    return max(rms(samples[i:i + window]) for i in range(0, int(seconds * RATE) * 2, window // 2))
 
 
 def play(notes, reverb=70):
@@ -130,6 +132,6 @@ def play(notes, reverb=70):
     for name in sorted({note.instrument for note in notes}):
         own = [note for note in notes if note.instrument == name]
         pitch = KICK if name == "drums" else statistics.median_low(note.pitch for note in own)
-        seconds = min(0.6, max(0.2, round(statistics.median(note.length for note in own), 1)))
+        seconds = min(2.0, max(0.2, round(statistics.median(note.length for note in own), 1)))
         volumes[name] = min(127, round(100 * math.sqrt(0.02 / strength(name, pitch, seconds))))
     return synthesise(notes, volumes, reverb)

@@ -45,5 +45,6 @@ xdotool key Escape
 timeout 20 tail --pid="$pid" -f /dev/null || fail "Escape on the title did not quit."
 wait "$pid" || fail "The game ended with an error. $(cat "$work/errors")"
 ! grep -s "Error:" "$work/profile/log.txt" || fail "The game logged an error."
-[ "$(tr -d '\0' <"$work/sound.raw" | wc -c)" -gt 100000 ] || fail "The title was silent."
-echo "The game played its music and quit cleanly."
+cp "$work/sound.raw" "$shots"
+dotnet "$(program Velmiora.Dev Release)" hear "$shots/sound.raw" bgm/Title se/titlecall se/OK || fail "A sound is missing from $shots/sound.raw."
+echo "The game played its music and a button's sound, and quit cleanly."

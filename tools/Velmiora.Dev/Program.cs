@@ -2,6 +2,7 @@ using System.CommandLine;
 using Velmiora.Dev.Bench;
 using Velmiora.Dev.Checks;
 using Velmiora.Dev.Driving;
+using Velmiora.Dev.Hearing;
 using Velmiora.Dev.Monkey;
 using Velmiora.Dev.Playthrough;
 using Velmiora.Dev.Shots;
@@ -49,9 +50,14 @@ drive.SetAction(line =>
     return DriveScript.Run(reader, options, Console.Out);
 });
 
+var recording = new Argument<string>("RECORDING") { Description = "Raw stereo floats, as SDL's disk audio driver writes them" };
+var sounds = new Argument<string[]>("SOUND") { Description = "Such as bgm/Title or se/OK; music first" };
+var hear = new Command("hear", "Find sounds in a recording of the game") { recording, sounds };
+hear.SetAction(line => HearCommand.Run(line.GetRequiredValue(recording), line.GetRequiredValue(sounds)));
+
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, kill, playthrough, drive }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, kill, playthrough, drive, hear }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException)
 {

@@ -17,7 +17,7 @@ public sealed class AudioClip
         (Name, this.streamed) = (name, streamed);
         decoded = new(() => Task.Run(Decode));
         if (!Content.Exists(name + ".ogg"))
-            broken = true;
+            Break("Missing sound", null);
     }
 
     public string Name { get; }
