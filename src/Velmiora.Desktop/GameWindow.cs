@@ -148,7 +148,12 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     {
         var before = PointerSpace;
         sideways = !sideways;
-        if (!Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) && before.Width < before.Height == sideways)
-            SDL_SetWindowSize(window, (int)before.Height, (int)before.Width);
+        if (Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) || before.Width < before.Height != sideways)
+            return;
+        // About its centre, or the wide window would reach off the right of the desktop.
+        int x, y, shift = (int)(before.Height - before.Width) / 2;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_SetWindowSize(window, (int)before.Height, (int)before.Width);
+        SDL_SetWindowPosition(window, x - shift, y + shift);
     }
 }
