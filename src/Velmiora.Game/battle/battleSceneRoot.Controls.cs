@@ -27,7 +27,7 @@ partial class battleSceneRoot
     void battleInit_mode()
     {
         objGolem.Active = Rules.Quest == QuestType.artifactCollection;
-        onAutoRetire_ChangeCallback(Save.Setting.itemworld_forceRetire);
+        onAutoRetire_ChangeCallback(Save.Setting.getItemworld_forceRetire());
     }
 
     /// <summary>A player who has never chosen a speed gets the highest.</summary>

@@ -19,6 +19,8 @@ public sealed class TableCheckTests : IDisposable
     [InlineData("characters.txt", "WIND_BREATH", "WIND_BRAETH", "not a DNAType")]
     [InlineData("characters.txt", "WIND_BREATH", "STEAL", "hit twice")]
     [InlineData("characters.txt", "\t6 c ", "\t6 g ", "corabo pool")]
+    [InlineData("characters.txt", "ルド（儀礼服）", "ルド（礼服）", "portrait_names.txt")]
+    [InlineData("artifacts.txt", "ジュノパン", "ジュノぱん", "by another name")]
     [InlineData("artifacts.txt", @"(コーメイの杖.*?\t)20\t", "${1}25\t", "tutorial cannot be finished")]
     [InlineData("stages_main.txt", @"barou\t\d+", "barou\t39", "40 to 50 enemies")]
     [InlineData("event/event03/stages.txt", "event03_02", "event04_02", "must play")]

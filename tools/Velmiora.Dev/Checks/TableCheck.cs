@@ -13,7 +13,6 @@ public sealed class TableCheck : IContentCheck
     public static void Run(CheckReport report, TableReader reader)
     {
         MasterData.Load(reader);
-        var missions = MissionRules.Read(reader);
         reader.Problems.ForEach(report.Fail);
         report.Count("tables", reader.RowCounts.Count);
         report.Count("table rows", reader.RowCounts.Values.Sum());
@@ -29,7 +28,7 @@ public sealed class TableCheck : IContentCheck
         EventRules.Check(report);
         StoryRules.Check(report);
         ProfileRules.Check(report);
-        MissionRules.Check(report, missions);
+        MissionRules.Check(report);
     }
 
     /// <summary>In these tables a row's position is its id.</summary>

@@ -15,7 +15,8 @@ partial class BattleRules
         IsDungeon && Save.Artifact.isExist(artifactType.itemworldStamina) && Layer <= Artifacts.getItemworldStamina();
 
     /// <summary>Whether the run is written on reaching this layer, as the player has chosen.</summary>
-    public static bool isSaveQuest(int layer) => Save.Setting.SaveLight switch { 1 => layer % 5 == 0, 2 => true, _ => false };
+    public static bool isSaveQuest(int layer) =>
+        Save.Setting.getItemWorld_saveLight() switch { 1 => layer % 5 == 0, 2 => true, _ => false };
 
     public bool isStaminaDelStage() => IsDungeon || m_StaminaDelPer > 0;
 
@@ -37,7 +38,7 @@ partial class BattleRules
     /// <summary>Withdraws one member who is as tired as the player allows, if a reserve is left to take its place.</summary>
     public void Update_Stamina_Retire()
     {
-        int percent = Save.Setting.itemworld_forceRetire;
+        int percent = Save.Setting.getItemworld_forceRetire();
         if (!IsDungeon || percent == 0)
             return;
         int spare = CountAlive(EBTL_Team.Ally, reservesOnly: true);

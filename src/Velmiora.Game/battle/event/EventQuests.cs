@@ -9,12 +9,10 @@ public static class EventQuests
     /// <summary>The end of the limited event's last day, as the announcements print it.</summary>
     public static string Deadline => DeadlineOn(EndDay);
 
-    public static DateTime EndDay => saveData.singleton.Backend is { eventEndYear: > 0 } schedule
-        ? new DateTime(schedule.eventEndYear, schedule.eventEndMonth, schedule.eventEndDay)
-        : DateTime.MinValue;
+    public static DateTime EndDay => saveData.singleton.Backend.EventLastDay() ?? DateTime.MinValue;
 
     /// <summary>The limited event that was last announced; none if what is saved is not one.</summary>
-    public static EEVENTQUEST_INDEX Limited => saveData.singleton.Backend.eventQuest
+    public static EEVENTQUEST_INDEX Limited => saveData.singleton.Backend.getCurrentEventQuest()
         is > EEVENTQUEST_INDEX.event01 and <= EEVENTQUEST_INDEX.event12 and not EEVENTQUEST_INDEX.eventAwake and var quest
         ? quest
         : EEVENTQUEST_INDEX.none;

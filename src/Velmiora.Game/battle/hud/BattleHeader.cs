@@ -22,7 +22,7 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
 
     public void ShowBattle()
     {
-        string player = saveData.singleton.Setting.playerName;
+        string player = saveData.singleton.Setting.getPlayerName();
         txtPlayerTeamName.Text = (player == "" ? "ヴェルミオラ" : RichText.Escape(player)) + "軍";
         txtEnemyTeamName.Text = rules.EnemyTeamName;
         txtEnemiesLeft.Active = rules.Quest != QuestType.artifactCollection;

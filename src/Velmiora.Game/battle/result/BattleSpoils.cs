@@ -141,7 +141,7 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
     eventFileName rewardGet_eventNormal()
     {
         if (Quest == QuestType.limitevent_normal)
-            Save.Story.setEventQuest_Read(Save.Backend.eventQuest, Save.Quest.getClearStage_currentMode() + 2);
+            Save.Story.setEventQuest_Read(Save.Backend.getCurrentEventQuest(), Save.Quest.getClearStage_currentMode() + 2);
         var story = battleStageDara_excel.singleton.getData_currentMode().clearStory;
         Save.Quest.addCurrentEventQuest_ClearStage();
         return story;

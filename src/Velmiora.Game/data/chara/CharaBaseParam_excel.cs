@@ -53,8 +53,4 @@ public sealed partial class CharaBaseParam_excel
     public static bool isChara_LVUPable(ECHARATYPE_ID _charaNo, int _lv) => getChara_SoulExp(_charaNo, _lv) != 0;
 
     public CharaBaseParamData getData(ECHARATYPE_ID _no) => m_Data[(int)_no];
-
-    public int getData_MAX() => m_Data.Length;
-
-    public bool isShield(ECHARATYPE_ID _no) => getData(_no).subType == Chara_subtype.shield;
 }

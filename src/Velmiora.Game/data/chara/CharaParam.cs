@@ -38,8 +38,6 @@ public sealed partial class CharaParam
 
     public Chara_CreatureType getCreatureType() => Row?.creatureType ?? Chara_CreatureType.none;
 
-    public bool isShield() => Row?.subType == Chara_subtype.shield;
-
     public Chara_Attribute getAttribute() => Row?.Attribute ?? Chara_Attribute.none;
 
     public Chara_Rare getRare_pure() => Row?.Rare ?? Chara_Rare.none;

@@ -3,8 +3,6 @@ namespace Velmiora.Game.Data;
 /// <summary>The rules of the named characters, of whom the player owns at most one each.</summary>
 public static class NamedCharaParam
 {
-    const int ReserveSlots = 5;
-
     /// <summary>True from the copy character upwards, which takes in the enemy-only types.</summary>
     public static bool isNamedChara(ECHARATYPE_ID _no) => _no >= ECHARATYPE_ID.mamuru;
 
@@ -20,10 +18,6 @@ public static class NamedCharaParam
 
     public static bool isNamedChara_RankBonus(ECHARATYPE_ID _no, NamedChara_RankBonus _bonus) =>
         getNamedCharaIndex(_no) != NamedChara_Index.none && SavedRank(_no) >= (int)_bonus;
-
-    /// <summary>True for a character who is another one in a different costume.</summary>
-    public static bool isVariationChara(NamedChara_Index _index) => _index is NamedChara_Index.arisia2 or NamedChara_Index.rudo2
-        or NamedChara_Index.parutia2 or NamedChara_Index.joshu2 or NamedChara_Index.yurie2;
 
     /// <summary>How often the character has awakened, wherever it is now: forged, a seed, or queued.</summary>
     public static int getNamedChara_Awake(NamedChara_Index _index)
@@ -44,7 +38,7 @@ public static class NamedCharaParam
         if (_index != NamedChara_Index.mamuru && save.CharaSeed.isData_Exist(seedSlot))
             return save.CharaSeed.getData(seedSlot).Awake;
 
-        for (int i = 0; i < ReserveSlots; i++)
+        for (int i = 0; i < saveData.strCharaSeed.ReserveSlots; i++)
         {
             if (save.CharaSeed.getReserveData(i).charaType == type)
                 return save.CharaSeed.getReserveData(i).Awake;

@@ -82,10 +82,6 @@ public sealed class eventArtifactData_excel
         return EVENTARTIFACT_SHOPINDEX.none;
     }
 
-    /// <summary>The event's first row stands in for a kind that it does not offer.</summary>
-    public eventArtifactDataParam getData(eventArtifactType _type) =>
-        getData((EVENTARTIFACT_SHOPINDEX)Math.Max((int)getEventArtifactIndex(_type), 0));
-
     public eventArtifactDataParam getData(EVENTARTIFACT_SHOPINDEX _index) => m_Data[(int)QuestContext.Event][(int)_index];
 
     public int getDataMax() => RowsOf(QuestContext.Event).Length;

@@ -28,19 +28,11 @@ partial class saveData
 
         public EEVENTQUEST_INDEX getCurrentEventQuest() => eventQuest;
 
-        public int getCurrentEventQuest_no() => eventQuest_no;
+        /// <summary>The limited event's first day; null for one that is open from its announcement.</summary>
+        public DateTime? EventFirstDay() => Stored.Date(eventStartYear, eventStartMonth, eventStartDay);
 
-        public int getCurrentEventQuest_EndYear() => eventEndYear;
-
-        public int getCurrentEventQuest_EndMonth() => eventEndMonth;
-
-        public int getCurrentEventQuest_EndDay() => eventEndDay;
-
-        public int getCurrentEventQuest_StartYear() => eventStartYear;
-
-        public int getCurrentEventQuest_StartMonth() => eventStartMonth;
-
-        public int getCurrentEventQuest_StartDay() => eventStartDay;
+        /// <summary>The limited event's last day; null before the first announcement.</summary>
+        public DateTime? EventLastDay() => Stored.Date(eventEndYear, eventEndMonth, eventEndDay);
 
         /// <summary>Announces a limited event, its last day first. New dates for the running event keep the player's progress.</summary>
         public void setCurrentEventQuest(

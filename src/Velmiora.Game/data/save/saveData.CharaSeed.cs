@@ -7,7 +7,6 @@ partial class saveData
     {
         const int MonsterSlots = (int)ESAVESEED_INDEX.Named00;
         const int SlotCount = MonsterSlots + (int)NamedChara_Index.MAX;
-        const int SkillCount = 5;
 
         public CharaSeedParam[] m_CharaSeed = [];
         public CharaSeedParam[] m_ReserveSeed = [];
@@ -71,7 +70,7 @@ partial class saveData
             foreach (var seed in m_CharaSeed.Concat(m_ReserveSeed))
             {
                 Stored.RequireKnown(seed.charaType);
-                Stored.Fit(ref seed.DNA, SkillCount, DNAType.none);
+                Stored.Fit(ref seed.DNA, CharaSeedParam.SkillCount, DNAType.none);
             }
             foreach (var seed in m_CharaSeed)
             {

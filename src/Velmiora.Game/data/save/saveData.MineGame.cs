@@ -34,8 +34,6 @@ partial class saveData
 
         public void addItemNum(MINEGAME_ITEM tool, int add) => Add(ref itemNum[(int)tool], add);
 
-        public bool isMapExist() => mapData.Length > 0;
-
         public string loadMapData() => mapData;
 
         public void saveMapData(string map) => Set(ref mapData, map);

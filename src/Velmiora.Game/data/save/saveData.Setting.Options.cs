@@ -97,12 +97,6 @@ partial class saveData
 
         public void changeSkillshop_NotConfirm() => Toggle(ref skillshop_NotConfirm);
 
-        /// <summary>Event artifacts and event goods are bought many at a time, so they never ask first.</summary>
-        public bool getEventQuest_ArtifactNotConfirm() => true;
-
-        /// <inheritdoc cref="getEventQuest_ArtifactNotConfirm"/>
-        public bool getEventQuest_ShopNotConfirm() => true;
-
         public bool isTrasureOpen_useStone() => trasureOpen_useStone;
 
         public void changeTrasureOpen_useStone() => Toggle(ref trasureOpen_useStone);

@@ -32,44 +32,41 @@ public sealed class TableReader(Func<string, string?> source)
             return 0;
         }
 
-        int row = 0;
-        foreach (var (line, cells) in exceldata.Rows(text))
+        var rows = exceldata.Rows(text).ToList();
+        string Place(int row) => $"{name}:{rows[row].Line}";
+
+        // Usually a blank inside a text, which cuts the text short and shifts the cells after it.
+        foreach (var (row, (_, cells)) in rows.Index())
         {
-            string place = $"{name}:{line}";
-            if (row == capacity)
-            {
-                Fail($"{place}: more than {capacity} rows");
-                return 0;
-            }
-            // Usually a blank inside a text, which cuts the text short and shifts the cells after it.
             if (lastColumn is int expected && cells.Length + 1 != expected)
-                Problems.Add($"{place}: the row ends at column {cells.Length + 1}, not {expected}");
-            if (!ReadRow(place, row++, cells, store))
-                return 0;
+                Problems.Add($"{Place(row)}: the row ends at column {cells.Length + 1}, not {expected}");
         }
-        return RowCounts[name] = row;
+
+        bool isReading = true;
+        int count = exceldata.analysExcelData(text, (row, column, cell) =>
+        {
+            if (isReading && row < capacity)
+                isReading = Store(store, row, column, cell, Place) || Strict;
+        });
+        if (isReading && count > capacity)
+            Fail($"{Place(capacity)}: more than {capacity} rows");
+        return isReading && count <= capacity ? RowCounts[name] = count : 0;
     }
 
-    bool ReadRow(string place, int row, string[] cells, Action<TableCell> store)
+    /// <summary>False after a load error.</summary>
+    bool Store(Action<TableCell> store, int row, int column, string text, Func<int, string> place)
     {
-        int i = 0;
-        string Describe(string problem) => $"{place}: column {exceldata.FirstColumn + i} \"{cells[i]}\": {problem}";
-        Action<string> report = problem => Problems.Add(Describe(problem));
-
-        for (; i < cells.Length; i++)
+        string Describe(string problem) => $"{place(row)}: column {column} \"{text}\": {problem}";
+        try
         {
-            try
-            {
-                store(new TableCell(row, exceldata.FirstColumn + i, cells[i], report));
-            }
-            catch (Exception error) when (error is FormatException or OverflowException or InvalidDataException)
-            {
-                Fail(Describe(error is InvalidDataException ? error.Message : "not an integer"));
-                if (!Strict)
-                    return false;
-            }
+            store(new TableCell(row, column, text, problem => Problems.Add(Describe(problem))));
+            return true;
         }
-        return true;
+        catch (Exception error) when (error is FormatException or OverflowException or InvalidDataException)
+        {
+            Fail(Describe(error is InvalidDataException ? error.Message : "not an integer"));
+            return false;
+        }
     }
 
     void Fail(string problem)

@@ -51,7 +51,7 @@ public sealed partial class BackendRoot : Behaviour
             return;
         m_isInit = true;
         // What a damaged save holds in memory must never replace its backup.
-        if (Save.m_saveComplete != saveData.savedataType.max)
+        if (Save.getSaveComplete() != saveData.savedataType.max)
         {
             m_isInitEnd = true;
             return;

@@ -33,7 +33,7 @@ public static class Reminders
         {
             if (due is not { } time || time < now)
                 continue;
-            var delay = AfterQuietHours(time, Save.Setting.Notification_1, Save.Setting.Notification_2) - now;
+            var delay = AfterQuietHours(time, Save.Setting.getNotification(0), Save.Setting.getNotification(1)) - now;
             if (delay > TooSoon)
                 yield return new Reminder(text, delay);
         }

@@ -10,6 +10,8 @@ partial class gameRoot
     /// <summary>After a limited event's last day, its rewards can be collected for this long.</summary>
     static readonly TimeSpan EventGrace = TimeSpan.FromDays(1);
 
+    static readonly TimeSpan LastSecondOfDay = new(23, 59, 59);
+
     /// <summary>Seconds since the last server time arrived. A float would drift by minutes in a window left open all day.</summary>
     public double m_gameTimer;
 
@@ -56,11 +58,9 @@ partial class gameRoot
 
     bool IsInLimitedEvent(TimeSpan grace)
     {
-        var schedule = Save.Backend;
-        if (schedule.eventQuest == 0 || Stored.EndOfDay(schedule.eventEndYear, schedule.eventEndMonth, schedule.eventEndDay) is not { } end)
+        if (Save.Backend.getCurrentEventQuest() == 0 || Save.Backend.EventLastDay() is not { } lastDay)
             return false;
-        var start = Stored.Date(schedule.eventStartYear, schedule.eventStartMonth, schedule.eventStartDay) ?? DateTime.MinValue;
         var now = getSafeNowTime();
-        return now >= start && now - end < grace;
+        return now >= (Save.Backend.EventFirstDay() ?? DateTime.MinValue) && now - lastDay < LastSecondOfDay + grace;
     }
 }

@@ -99,7 +99,7 @@ partial class gameRoot
 
     void CountPlayTime()
     {
-        if (Save.m_saveComplete != saveData.savedataType.max || Save.Tuto.isTutoNow() || Save.Daily.surpriseADNum > 4)
+        if (Save.getSaveComplete() != saveData.savedataType.max || Save.Tuto.isTutoNow() || Save.Daily.getSurpriseADNum() > 4)
             return;
         m_advertiseTimer += SceneChanger.singleton.m_CurrentScene == ESceneType.BattleScene ? Time.Delta : Time.Delta / 3;
     }

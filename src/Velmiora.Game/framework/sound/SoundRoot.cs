@@ -27,7 +27,7 @@ public sealed class SoundRoot : Singleton<SoundRoot>
 
     internal AudioPlayer Other => m_Audio[1 - m_CurrentSlotIndex];
 
-    static float MusicVolume => saveData.singleton.Setting.Sound_BGM * 0.5f / 100;
+    static float MusicVolume => saveData.singleton.Setting.getSound_BGM() * 0.5f / 100;
 
     public void PlayBGM(BGM_TYPE bgm)
     {
@@ -79,7 +79,7 @@ public sealed class SoundRoot : Singleton<SoundRoot>
     public void resetVolume()
     {
         Current.Volume = Other.Volume = MusicVolume;
-        m_SE.Volume = m_LoopSE.Volume = saveData.singleton.Setting.Sound_SE / 100f;
+        m_SE.Volume = m_LoopSE.Volume = saveData.singleton.Setting.getSound_SE() / 100f;
     }
 
     protected override void Awake() => resetVolume();

@@ -30,12 +30,14 @@ static class TitleRoute
         {
             QuestType.event_dungeon => EEVENTQUEST_INDEX.event01,
             QuestType.eventAwake_dungeon => EEVENTQUEST_INDEX.eventAwake,
-            QuestType.limitevent_dungeon when IsLimitedEventConfirmed() => Save.Backend.eventQuest,
+            QuestType.limitevent_dungeon when IsLimitedEventConfirmed() =>
+        Save.Backend.getCurrentEventQuest(),
             _ => EEVENTQUEST_INDEX.none,
         };
         Root.setEventQuestType(quest);
         return quest != EEVENTQUEST_INDEX.none;
     }
 
-    static bool IsLimitedEventConfirmed() => Save.Backend.eventQuest > 0 && BackendRoot.singleton.m_isInitEnd && Save.Quest.isLimitedEventQuest_enable();
+    static bool IsLimitedEventConfirmed() =>
+        Save.Backend.getCurrentEventQuest() > 0 && BackendRoot.singleton.m_isInitEnd && Save.Quest.isLimitedEventQuest_enable();
 }

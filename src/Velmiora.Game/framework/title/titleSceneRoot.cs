@@ -73,14 +73,14 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
         string remembered = GameApp.singleton.Preferences.GetString("playerid") ?? "";
         m_PlayerID = remembered != "" ? remembered : Save.Backend.playerID;
         string idText = RichText.Escape(remembered != "" ? "ID:  " + m_PlayerID : m_PlayerID);
-        if (Save.m_saveComplete == saveData.savedataType.max)
+        if (Save.getSaveComplete() == saveData.savedataType.max)
         {
             txtSerialCode.Text = idText;
             m_Titlecall_timer = 0.5f;
             m_Seq.setSeq(titleScene_SEQ.main);
             return;
         }
-        txtSerialCode.Text = $"エラー: {Save.m_saveComplete}\n{idText}";
+        txtSerialCode.Text = $"エラー: {Save.getSaveComplete()}\n{idText}";
         txtSerialCode.Color = new Color(1, 0, 0);
         objTouchStart.Active = false;
         onSerialTouch_click();

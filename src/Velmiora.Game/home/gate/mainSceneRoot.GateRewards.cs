@@ -110,7 +110,7 @@ public sealed partial class mainSceneRoot
 
     static int ExchangeStamps()
     {
-        Give([.. StampPrizes[Save.guerrilla.nekoSyenron % StampPrizes.Length], (material_guerrilla, 10)]);
+        Give([.. StampPrizes[Save.guerrilla.getNekosyenron() % StampPrizes.Length], (material_guerrilla, 10)]);
         Save.Inventory.addResource(nekoStamp, -GateRules.StampsPerExchange);
         Save.guerrilla.addNekosyenron();
         return 0;

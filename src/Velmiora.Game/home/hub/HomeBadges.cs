@@ -38,8 +38,8 @@ public static class HomeBadges
         || (Save.Quest.getClearStage_mainstory() >= eventBtlMenuRoot.getEventBtl_OpenStage(eventBtlMenuRoot.EVENTBTL_MODE.EventAwake)
             && !Save.Quest.isEventQuest_start(EEVENTQUEST_INDEX.eventAwake))
         || (gameRoot.singleton.isLimitedEvent_Openable()
-            && eventBtlMainRoot.LookOf(Save.Backend.eventQuest).isStageBonus
-            && Save.Quest.isEventQuest_rewardGetAble(Save.Backend.eventQuest));
+            && eventBtlMainRoot.LookOf(Save.Backend.getCurrentEventQuest()).isStageBonus
+            && Save.Quest.isEventQuest_rewardGetAble(Save.Backend.getCurrentEventQuest()));
 
     /// <summary>Whether a box can be set or opened now, or else the wait for the first one, if any is being unpacked.</summary>
     public static (bool Calls, TimeSpan? Wait) Treasure()

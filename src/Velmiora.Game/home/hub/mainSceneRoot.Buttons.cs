@@ -100,7 +100,7 @@ public sealed partial class mainSceneRoot
         if (!IsFreeToRoam)
             return;
 
-        var quest = Save.Backend.eventQuest;
+        var quest = Save.Backend.getCurrentEventQuest();
         if (EnterEvent(QuestType.limitevent_normal, quest, eventBtlMenuRoot.getEventBtl_OpenEvent(eventBtlMenuRoot.EVENTBTL_MODE.LimitedEvent)))
         {
             Save.Story.setEventQuest_Read(quest, 1);

@@ -165,7 +165,7 @@ public sealed partial class mainSceneRoot
 
     static void AskForReview()
     {
-        if (Save.Inventory.isReview || ClearStage < ReviewStage || Root.m_advertiseTimer <= ReviewPlaySeconds)
+        if (Save.Inventory.isReview_isGet() || ClearStage < ReviewStage || Root.m_advertiseTimer <= ReviewPlaySeconds)
             return;
 
         Root.startReviewReqest();

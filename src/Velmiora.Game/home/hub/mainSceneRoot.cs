@@ -63,7 +63,7 @@ public sealed partial class mainSceneRoot : Singleton<mainSceneRoot>
         objBookCampain.Active = gameRoot.MAINSTORY_CAMPAIGN;
         SoundRoot.singleton.PlayBGM(BGM_TYPE.Home);
         initEventBtl();
-        setPlayerName(Save.Setting.playerName);
+        setPlayerName(Save.Setting.getPlayerName());
         objMineGameBtn.Active = ClearStage >= MineOpenStage;
         objReserveItemworldBtn.Active = ClearStage >= ReserveOpenStage;
     }
@@ -79,9 +79,8 @@ public sealed partial class mainSceneRoot : Singleton<mainSceneRoot>
         Update_treasureCheck();
         Update_TreasureCampain();
         Update_ReserveItemworldCheck();
-        if (missionRoot.singleton.m_changeFlag_forMainScene)
+        if (missionRoot.singleton.isChange_forMainScene())
         {
-            missionRoot.singleton.m_changeFlag_forMainScene = false;
             RefreshBadges();
             objMissionBoard.refresh();
         }

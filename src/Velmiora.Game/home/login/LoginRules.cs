@@ -46,7 +46,7 @@ public static class LoginRules
     /// <summary>The last day of the week is too precious to be had twice.</summary>
     public static bool CanDouble(LoginBonus_Data weekly) => weekly != LoginBonus_TBL[^1];
 
-    public static bool HasExtraItem() => LoginDays > 0 && !Save.Daily.loginbonus_ad && CanDouble(LastWeeklyItem);
+    public static bool HasExtraItem() => LoginDays > 0 && !Save.Daily.isLoginbonus_AD() && CanDouble(LastWeeklyItem);
 
     /// <summary>The card that is shown first. A long absence starts the returning player's.</summary>
     public static LoginBonusType ChooseCard()
@@ -54,17 +54,18 @@ public static class LoginRules
         if (IsNewPlayer)
             return LoginBonusType.startup;
 
-        if (Save.Daily.comeback_login <= 0 && Root.isTimeEnable() && (Root.getNowTime() - Save.Daily.getLoginBonus_Time()).TotalDays >= AbsenceDays)
+        if (Save.Daily.getComebackLogin() <= 0 && Root.isTimeEnable()
+            && (Root.getNowTime() - Save.Daily.getLoginBonus_Time()).TotalDays >= AbsenceDays)
             Save.Daily.setComebackLogin();
-        return Save.Daily.comeback_login > 0 ? LoginBonusType.comeback : LoginBonusType.normal;
+        return Save.Daily.getComebackLogin() > 0 ? LoginBonusType.comeback : LoginBonusType.normal;
     }
 
     /// <summary>A card's days, and the place of today among them.</summary>
     public static (IReadOnlyList<LoginBonus_Data> Days, int Today) Card(LoginBonusType type) => type switch
     {
-        LoginBonusType.comeback => (comeback_LoginBonus_TBL, COMEBACKLOGIN_NUM - Save.Daily.comeback_login),
+        LoginBonusType.comeback => (comeback_LoginBonus_TBL, COMEBACKLOGIN_NUM - Save.Daily.getComebackLogin()),
         LoginBonusType.startup => (startup_LoginBonus_TBL, LoginDays),
-        _ => (LoginBonus_TBL, Save.Inventory.DailyBonus_Count),
+        _ => (LoginBonus_TBL, Save.Inventory.getDailyBonus_Count()),
     };
 
     public static LoginBonus_Data TodaysItem(LoginBonusType type)
@@ -79,7 +80,7 @@ public static class LoginRules
         Item_get(LoginBonusType.normal, doubled ? 2 : 1);
         if (IsNewPlayer)
             Item_get(LoginBonusType.startup);
-        if (Save.Daily.comeback_login > 0)
+        if (Save.Daily.getComebackLogin() > 0)
             Item_get(LoginBonusType.comeback);
         if (gameRoot.IsAwakeningUnlocked() && Save.Inventory.getResource(awakeball) < MostAwakeBalls)
             Save.Inventory.addResource(awakeball, 1);

@@ -17,7 +17,8 @@ public class optionMenu_battle : Behaviour
 
     protected override Node Build() => OptionRows.Section("自動撤退", "flag", 0, 330).Holding(
         Ui.Text("灯核界などの連戦で、スタミナがこの値まで減った\nモンスターを控えと交代させます。", TextStyles.Small, 880).Left().At(-430, 20),
-        OptionRows.Slider("sliderAutoRetire", MostPercent, Setting.itemworld_forceRetire, onAutoretireSlider_change, Store).At(-90, -92),
+        OptionRows.Slider("sliderAutoRetire", MostPercent, Setting.getItemworld_forceRetire(), onAutoretireSlider_change, Store)
+            .At(-90, -92),
         OptionRows.Readout(txtAutoRetire_text).At(370, -90));
 
     void onAutoretireSlider_change(int percent) => (txtAutoRetire_text.Text, txtAutoRetire_text.FontSize, txtAutoRetire_text.Color) =

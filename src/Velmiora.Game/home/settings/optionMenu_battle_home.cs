@@ -40,6 +40,6 @@ public sealed class optionMenu_battle_home : optionMenu_battle
     void ShowFrequency()
     {
         for (int no = 0; no < objBattleSave_check.Length; no++)
-            objBattleSave_check[no].IsOn = no == Setting.SaveLight;
+            objBattleSave_check[no].IsOn = no == Setting.getItemWorld_saveLight();
     }
 }

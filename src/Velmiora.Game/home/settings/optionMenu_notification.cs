@@ -18,7 +18,7 @@ public sealed class optionMenu_notification : Behaviour
 
     static saveData.SettingData Setting => saveData.singleton.Setting;
 
-    static QuietHours Hours => new(Setting.Notification_1, Setting.Notification_2);
+    static QuietHours Hours => new(Setting.getNotification(0), Setting.getNotification(1));
 
     protected override Node Build() => new Node
     {

@@ -12,8 +12,8 @@ public sealed class optionMenu_sound : Behaviour
 
     protected override Node Build() => new Node
     {
-        Volume("sliderBGM", "ＢＧＭ", "music", 0, Setting.Sound_BGM, Setting.setSound_BGM),
-        Volume("sliderSE", "効果音", "sound", -210, Setting.Sound_SE, Setting.setSound_SE),
+        Volume("sliderBGM", "ＢＧＭ", "music", 0, Setting.getSound_BGM(), Setting.setSound_BGM),
+        Volume("sliderSE", "効果音", "sound", -210, Setting.getSound_SE(), Setting.setSound_SE),
         Ui.Panel(Frames.Plate, TabbedWindow.PageWidth, 130).At(0, -485).Holding(
             Ui.Toggle("toggleTitleCall", "タイトルコールを鳴らす", 890, onTitlecall_change).With(toggle => toggle.IsOn = Setting.isTitleCall())),
     };

@@ -50,7 +50,7 @@ public static partial class TutorialSchedule
         Once(MainScene, after_tower, Flag.tower, () => ClearStage > 42),
         Once(MainScene, after_reserveitemworld, Flag.reserveitemworld, () => ClearStage > 4),
         Once(MainScene, after_minegame, Flag.minegame, () => ClearStage > 5),
-        Once(MainScene, after_playername, Flag.playername, () => ClearStage > 11 && string.IsNullOrEmpty(Save.Setting.playerName)),
+        Once(MainScene, after_playername, Flag.playername, () => ClearStage > 11 && string.IsNullOrEmpty(Save.Setting.getPlayerName())),
         Once(MainScene, after_notification, Flag.notification, () => true),
         Once(MainScene, after_awake, Flag.awake, gameRoot.IsAwakeningUnlocked),
         Once(EventBtlMainScene, after_awake, Flag.awake, gameRoot.IsAwakeningUnlocked),

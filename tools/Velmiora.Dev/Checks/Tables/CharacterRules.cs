@@ -1,4 +1,6 @@
+using Velmiora.Engine;
 using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
 using static Velmiora.Game.Data.ECHARATYPE_ID;
 
 namespace Velmiora.Dev.Checks;
@@ -90,6 +92,11 @@ static class CharacterRules
             "needs the category n and rarity 6");
         Require(report, type, DNAParam.getOnlyDNA_NamedChara(row.DNA_Confirm[0]) == NamedCharaParam.getNamedCharaIndex(type),
             "needs its own skill as its main skill");
+
+        var portrait = bustupChara.getEventCharaGrp_fromNamedChara_Index(NamedCharaParam.getNamedCharaIndex(type));
+        var names = exceldata.Rows(Content.ReadText("tables/portrait_names.txt") ?? "").Select(entry => entry.Cells);
+        Require(report, type, names.Any(cells => cells[0] == row.name && cells[1] == $"{portrait}"),
+            $"needs a name that portrait_names.txt gives to {portrait}");
     }
 
     static void CheckSummonPools(CheckReport report)

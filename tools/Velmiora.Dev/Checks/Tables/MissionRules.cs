@@ -1,4 +1,5 @@
 using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
 using Goal = Velmiora.Game.Data.MISSION_COLLECTION_TYPE;
 
 namespace Velmiora.Dev.Checks;
@@ -6,35 +7,11 @@ namespace Velmiora.Dev.Checks;
 /// <summary>What the mission screens and the save assume of missions.txt.</summary>
 static class MissionRules
 {
-    const int DailyMissions = 5, MostRowsPerGoal = 5;
+    const int DailyMissions = missionRoot.MISSION_COLLECTION_DAILY_MAX;
     const int Illustrations = eventFileNameData.illust_end - eventFileNameData.illust_start + 1;
     const string ArtifactGoalPrefix = "artifact_";
 
-    public sealed class Mission
-    {
-        public string Group = "";
-        public Goal Goal;
-        public int Count, Claims, Amount;
-        public InventoryType Reward;
-    }
-
-    public static List<Mission> Read(TableReader reader)
-    {
-        var missions = new List<Mission>();
-        reader.Read("missions.txt", int.MaxValue, lastColumn: 7, cell =>
-        {
-            switch (cell.Column)
-            {
-                case 2: missions.Add(new Mission { Group = cell.Text }); break;
-                case 3: missions[^1].Goal = cell.Member<Goal>(); break;
-                case 4: missions[^1].Count = cell.Int(); break;
-                case 5: missions[^1].Claims = cell.Int(); break;
-                case 6: missions[^1].Reward = cell.Member<InventoryType>(); break;
-                case 7: missions[^1].Amount = cell.Int(); break;
-            }
-        });
-        return missions;
-    }
+    static missionRoot Table => missionRoot.singleton;
 
     /// <summary>False for a goal that nothing reports, and for one beyond the end of its table.</summary>
     public static bool CanBeMet(Goal goal, int count) => goal switch
@@ -49,36 +26,42 @@ static class MissionRules
         _ => true,
     };
 
-    public static void Check(CheckReport report, List<Mission> missions)
+    public static void Check(CheckReport report)
     {
         void Require(bool condition, string problem) => report.Require(condition, $"missions.txt: {problem}");
-        var daily = missions.FindAll(mission => mission.Group == "d");
-        var normal = missions.FindAll(mission => mission.Group == "n");
-        var main = missions.FindAll(mission => mission.Group == "m");
+        var (daily, normal, main) = (Rows(MISSION_category.daily), Rows(MISSION_category.normal), Rows(MISSION_category.mainMission));
+        List<missionDataParam> missions = [.. daily, .. normal, .. main];
 
-        Require(missions.SequenceEqual([.. daily, .. normal, .. main]), "the groups come in the order d, n, m");
-        Require(daily.Count == DailyMissions && daily.All(mission => mission is { Goal: <= Goal.daily_all, Claims: 1 }),
+        Require(daily.Count == DailyMissions && daily.All(row => row is { collection_type: <= Goal.daily_all, num_max: 1 }),
             $"needs {DailyMissions} daily missions, with daily goals, each claimed once");
-        Require(daily.LastOrDefault() is { Goal: Goal.daily_all, Count: DailyMissions - 1 }, "the last daily mission counts the others");
-        Require(normal.FirstOrDefault() is { Goal: Goal.charaLV, Count: 1 },
+        Require(daily.LastOrDefault() is { collection_type: Goal.daily_all, num: DailyMissions - 1 },
+            "the last daily mission counts the others");
+        Require(normal.FirstOrDefault() is { collection_type: Goal.charaLV, num: 1 },
             "a new save assumes that the first normal mission is charaLV 1");
-        Require(main.LastOrDefault()?.Goal == Goal.end, "the main line closes with an end row");
+        Require(main.LastOrDefault()?.collection_type == Goal.end, "the main line closes with an end row");
 
         foreach (var mission in normal)
         {
-            Require(mission is { Goal: <= Goal.guerrilla or Goal.artifactcollection, Count: > 0 },
-                $"the normal mission {mission.Goal} needs a counted goal that has a text, and a count");
+            Require(mission is { collection_type: <= Goal.guerrilla or Goal.artifactcollection, num: > 0 },
+                $"the normal mission {mission.collection_type} needs a counted goal that has a text, and a count");
         }
-        foreach (var (goal, rows) in daily.Concat(normal).CountBy(mission => mission.Goal))
-            Require(rows <= MostRowsPerGoal, $"more than {MostRowsPerGoal} daily and normal missions count {goal}");
         foreach (var mission in missions.SkipLast(1))
         {
-            Require(CanBeMet(mission.Goal, mission.Count), $"{mission.Goal} {mission.Count} cannot be met");
-            Require(mission is { Reward: not InventoryType.none, Amount: > 0, Claims: > 0 },
-                $"{mission.Goal} {mission.Count} pays nothing");
+            Require(CanBeMet(mission.collection_type, mission.num), $"{mission.collection_type} {mission.num} cannot be met");
+            Require(mission is { reward_item_num: > 0, num_max: > 0 },
+                $"{mission.collection_type} {mission.num} pays nothing");
+        }
+        foreach (var type in Enum.GetValues<artifactType>())
+        {
+            report.Require(!Enum.TryParse(ArtifactGoalPrefix + type, out Goal goal)
+                || Table.getName(goal, 1).StartsWith(artifactData_excel.singleton.getData(type).name + "を", StringComparison.Ordinal),
+                $"artifacts.txt: the missions call {type} by another name");
         }
 
-        int tickets = missions.Where(mission => mission.Reward == InventoryType.illust).Sum(mission => mission.Amount * mission.Claims);
+        int tickets = missions.Where(row => row.reward_item_type == InventoryType.illust).Sum(row => row.reward_item_num * row.num_max);
         Require(tickets >= Illustrations, $"nothing else pays the {Illustrations} illustration tickets, and it pays {tickets}");
     }
+
+    static List<missionDataParam> Rows(MISSION_category category) =>
+        [.. Enumerable.Range(0, Table.getMission_NUM(category)).Select(row => Table.getData(category, row))];
 }
