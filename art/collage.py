@@ -8,6 +8,12 @@ CONTENT = ART.parent / 'content'
 SCREEN = (0, 0, 1080, 1920)
 
 
+def unwrap(picture, prefix):
+    """A picture's root tag, and its body with `prefix` on every id."""
+    root, body = re.fullmatch(r'.*?(<svg[^>]*>)(.*)</svg>\s*', picture, re.S).groups()
+    return root, re.sub(r'( id="|url\(#|href="#)', rf'\1{prefix}-', body)
+
+
 def _window(name, body, x, y, width, crop):
     """Shows the part `crop` (left, top, width, height) of a drawing with its top left corner at x, y."""
     left, top, across, down = crop
@@ -29,9 +35,12 @@ class Collage:
 
     def paste(self, name, x, y, width, crop=None):
         """A picture under content/, such as 'monster/goblin'; `crop` is in the units of its viewBox."""
-        root, body = re.fullmatch(r'.*?(<svg[^>]*>)(.*)</svg>\s*', (CONTENT / f'{name}.svg').read_text(), re.S).groups()
+        return self.mount((CONTENT / f'{name}.svg').read_text(), x, y, width, crop)
+
+    def mount(self, picture, x, y, width, crop=None):
+        """As `paste`, for the text of a picture."""
         prefix = f'k{len(self.parts)}'
-        body = re.sub(r'( id="|url\(#|href="#)', rf'\1{prefix}-', body)
+        root, body = unwrap(picture, prefix)
         whole = [float(number) for number in re.search(r'viewBox="([^"]*)"', root)[1].split()]
         return self.add(_window(prefix, body, x, y, width, crop or whole))
 

@@ -38,13 +38,16 @@ def goburin():
     green = "#8cc860"
     p = Creature(Face(GOLD, BOLD, "open", brows=(8, -4), fang=True, brow="#3f6a34", brow_width=12), 1, -5, expressive=True)
     p.body += feet(green) + sym("0,500 -90,530 -124,700! -70,684! -40,720! 0,694!", WOOD, line("-120,640 120,640", LEATHER, 20))
-    p.body += put(cord("0,40 0,-90", WOOD, 20) + oval(0, -150, 50, 92, WOOD, dots("-16,-190 18,-150 -10,-110", 8, LEATHER)), -216, 640, 1,
-                  -28)
-    p.body += paw("-90,570 -150,630 -210,636", green) + paw("90,570 160,610 120,660", green)
+    axe = (cord("0,50 0,-220", WOOD, 18) + shape("24,-196! -40,-206 -104,-240! -122,-170 -100,-100! -40,-134 24,-140!", "#aab0c4")
+           + line("-16,-200 16,-136|16,-200 -16,-136", CREAM, 8))
+    p.arms += put(axe, -216, 640, 1, -28)
+    p.arms += paw("-90,570 -150,630 -210,636", green) + paw("90,570 160,610 120,660", green)
     p.head += (both(shape("-170,320! -350,250! -290,380 -176,440!", green, flat("-190,350! -310,286! -260,370 -190,410!", "#e8a090")))
                + sym(ROUND_HEAD, green))
-    p.hat += (dot(0, 424, 22, dark(green, .15), 15, 4) + shape("-176,276! -120,150 30,90 190,120! 130,160! 176,276! 0,246", "#d9483f")
-              + dot(200, 124, 24, CREAM, width=6))
+    scales = "".join(line([(x - 26, y), (x, y + 20), (x + 26, y)], LEATHER, 5)
+                     for y, reach in ((176, 78), (218, 156)) for x in range(-reach, reach + 1, 52))
+    p.hat += (dot(0, 424, 22, dark(green, .15), 15, 4) + cord("0,150 6,112 30,88", LEATHER, 16)
+              + sym("0,136 -120,166 -196,270! -160,292 0,266", "#b8743c", scales))
     return p
 
 

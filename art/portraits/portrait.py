@@ -53,6 +53,7 @@ class Portrait:
         self.head_scale, self.girth, self.expressive = head_scale, girth, expressive
         self.back = self.hair_back = self.body = self.arms = self.neckwear = ""
         self.head = self.hair = self.hat = self.front = ""
+        self.sleeves = {}
         self.jaw = mirrored(FIRM_JAW if girth > 1.1 else SOFT_JAW)
 
     def on_head(self, content):
@@ -115,10 +116,14 @@ class Portrait:
         self.wear(neck, sym(half, cloth, "".join(details) + dot(0, 545, 80, dark(self.skin, .9), 34, opacity=.15)))
 
     def arm(self, side, pose, sleeve, hand="fist", holding="", cuff=WHITE, glove=None, flare=0, puff=None):
-        """`holding` is drawn about the grip; `flare` widens the sleeve and `puff` adds a puffed shoulder."""
+        """`pose` is one of POSES, or an elbow and a wrist. `holding` is drawn about the grip.
+
+        `flare` widens the sleeve and `puff` adds a puffed shoulder.
+        """
+        self.sleeves[side] = dict(sleeve=sleeve, cuff=cuff, glove=glove, flare=flare, puff=puff)
         spread = (self.girth - 1) * 78
         shoulder = (-70 - spread, 572)
-        elbow, wrist = ((x - spread, y) for x, y in POSES[pose])
+        elbow, wrist = ((x - spread, y) for x, y in POSES.get(pose, pose))
         angle = math.atan2(wrist[0] - elbow[0], elbow[1] - wrist[1])
         thick = 1 + (self.girth - 1) * .8
         end = 42 * thick + flare

@@ -187,7 +187,7 @@ def hallowin():
 
 def slime_girl():
     water, deep = ("#b9efff", "#6fc4f5"), ("#6fc4f5", "#3f86e0")
-    p = person(Face("#2e62d0", GENTLE, "open", brows=(-6, 4)), "pointed", skin="#d4f4ff", tilt=6)
+    p = person(Face("#2e62d0", GENTLE, "open", brows=(-6, 4)), "pointed", skin="#d4f4ff", tilt=6, expressive=True)
     p.hair_back += sym("0,90 -170,130 -230,340 -280,600 -240,720 -196,620 -150,760 -100,640 0,640", deep)
     fringe(p, water, PARTED, 600, curl=24)
     p.hat += shape("0,0! 40,66 0,100 -40,66", water) + fluff("-130,150 0,112 130,150", 13, WHITE)

@@ -147,6 +147,11 @@ def line(d, colour, width, opacity=1):
                      f'stroke-linecap="round" stroke-linejoin="round"{_alpha("stroke-opacity", opacity)}/>')
 
 
+def inlay(markup):
+    """Adds a drawing made elsewhere, lit by the tints in force."""
+    _body.append(re.sub(r'(?<=")#[0-9a-fA-F]{6}(?=")', lambda colour: _paint(colour[0]), markup))
+
+
 def edged(d, colour, *edges):
     """Fills an intricate shape over its (colour, width, drop) edges, storing the outline only once."""
     name = _define(f'<path id="@" d="{_whole(d)}"/>')[4:-1]
