@@ -35,6 +35,13 @@ public sealed class TableReader(Func<string, string?> source)
         var rows = exceldata.Rows(text).ToList();
         string Place(int row) => $"{name}:{rows[row].Line}";
 
+        bool isReading = true;
+        int count = exceldata.analysExcelData(text, (row, column, cell) =>
+        {
+            if (isReading && row < capacity)
+                isReading = Store(store, row, column, cell, Place) || Strict;
+        });
+
         // Usually a blank inside a text, which cuts the text short and shifts the cells after it.
         foreach (var (row, (_, cells)) in rows.Index())
         {
@@ -42,12 +49,6 @@ public sealed class TableReader(Func<string, string?> source)
                 Problems.Add($"{Place(row)}: the row ends at column {cells.Length + 1}, not {expected}");
         }
 
-        bool isReading = true;
-        int count = exceldata.analysExcelData(text, (row, column, cell) =>
-        {
-            if (isReading && row < capacity)
-                isReading = Store(store, row, column, cell, Place) || Strict;
-        });
         if (isReading && count > capacity)
             Fail($"{Place(capacity)}: more than {capacity} rows");
         return isReading && count <= capacity ? RowCounts[name] = count : 0;
