@@ -16,7 +16,7 @@ NORMAL = [
     ("charaLV", 1, 200, "magicstone", 20),
     ("charaLV", 7, 11, "illust", 1),
     ("charaLV", 25, 8, "material_heart", 1),
-    ("itemWorld", 10, 300, "normalGacha", 2),
+    ("itemWorld", 10, 300, "normalGacha", 3),
     ("itemWorld", 50, 60, "key3", 1),
     ("sacrifice", 10, 300, "material_all", 10),
     ("summon", 50, 200, "evoStone", 50),

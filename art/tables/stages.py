@@ -67,7 +67,7 @@ STRENGTH_COLUMNS = "count  stat %  attack %  skill rank  stat bonus  fixed speed
 def strength(stage, team, swing=0, count=None):
     """The cells from the count to the fixed dexterity, for `team` at the strength of a main-story stage."""
     usual = tuning.STORY_COUNT(stage)
-    attack = round((tuning.STORY_ATTACK_PERCENT(stage) + swing) * tuning.TEAM_ATTACK_SHARE.get(team, 1))
+    attack = round(tuning.STORY_ATTACK_PERCENT(stage) * (1 + swing / 100) * tuning.TEAM_ATTACK_SHARE.get(team, 1))
     if count is None:
         count = max(usual, BOSS_NEEDS.get(team, 1))
         # A crowd called up only to bring its boss hits that much softer.
@@ -91,20 +91,20 @@ def main_rows():
 # team, the main-story stage it matches, count, attack % over that stage's, reward, amount.
 # The first five are fought once, in order; the rest are chosen freely and grow with every win.
 CHALLENGES = [
-    ("challenge_1", 56, 20, 50, "material_story", 1),
-    ("challenge_parutia", 59, 16, 20, "key3", 2),
-    ("challenge_arisia", 62, 10, -20, "material_heart", 1),
-    ("challenge_rudo", 65, 9, -40, "material_storyHigh", 1),
-    ("challenge_blackknight", 70, 1, 300, "Gacha10", 1),
-    ("challenge_1", 72, 22, 70, "material_story", 1),
-    ("challenge_parutia", 74, 20, 20, "material_rare", 8),
-    ("challenge_arisia2", 76, 11, -10, "devilmon3", 2),
-    ("challenge_rudo", 78, 10, -30, "material_story", 1),
-    ("challenge_blackknight2", 82, 1, 380, "material_heart", 1),
-    ("slowWarrior", 80, 28, 100, "material_all", 100),
-    ("elementParty", 84, 18, 80, "devilmon4", 2),
-    ("debuf_solder", 86, 24, 90, "material_guerrilla", 20),
-    ("bandid_spd", 88, 18, 40, "goldhummer", 1),
+    ("challenge_1", 56, 20, 35, "material_story", 1),
+    ("challenge_parutia", 59, 16, 15, "key3", 2),
+    ("challenge_arisia", 62, 10, -15, "material_heart", 1),
+    ("challenge_rudo", 65, 9, -25, "material_storyHigh", 1),
+    ("challenge_blackknight", 70, 1, 200, "Gacha10", 1),
+    ("challenge_1", 72, 22, 45, "material_story", 1),
+    ("challenge_parutia", 74, 20, 15, "material_rare", 8),
+    ("challenge_arisia2", 76, 11, -5, "devilmon3", 2),
+    ("challenge_rudo", 78, 10, -20, "material_story", 1),
+    ("challenge_blackknight2", 82, 1, 255, "material_heart", 1),
+    ("slowWarrior", 80, 28, 65, "material_all", 100),
+    ("elementParty", 84, 18, 55, "devilmon4", 2),
+    ("debuf_solder", 86, 24, 60, "material_guerrilla", 20),
+    ("bandid_spd", 88, 18, 25, "goldhummer", 1),
 ]
 LAST_FIRST_RUN = 4
 # Level and stat bonus gained with each win of a replayable challenge.

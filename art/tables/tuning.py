@@ -10,28 +10,33 @@ from table import Line, Price, Prices
 # A clear pays one 征服の証 (one more level of the cap) or, every sixth stage, one 聖杯 (one more party
 # member). So the cap can always stand a few levels above STORY_LEVEL, and souls decide how soon.
 
-STORY_LEVEL = Line((0, 1), (1, 2), (4, 4), (16, 12), (43, 30), (69, 48), (123, 86))
-STORY_COUNT = Line((0, 4), (1, 6), (4, 9), (16, 15), (43, 21), (69, 28), (123, 44))
+STORY_LEVEL = Line((0, 1), (1, 2), (4, 4), (16, 13), (25, 19), (43, 34), (67, 62), (91, 80), (123, 97))
+STORY_COUNT = Line((0, 4), (1, 6), (4, 9), (16, 15), (43, 26), (69, 30), (96, 42), (123, 46))
 STORY_STAT_PERCENT = Line((0, 80), (4, 95), (16, 100), (123, 100))
-STORY_ATTACK_PERCENT = Line((0, 80), (4, 130), (16, 140), (43, 140), (69, 150), (123, 175))
+STORY_ATTACK_PERCENT = Line((0, 80), (4, 125), (16, 140), (22, 190), (30, 240), (43, 300), (52, 370), (67, 450), (85, 510), (123, 510))
 # Keeps step with what stat skills and artifacts add to the player's side.
-STORY_STAT_BONUS = Line((0, 0), (3, 0), (16, 3), (43, 12), (69, 26), (123, 58))
+STORY_STAT_BONUS = Line((0, 0), (3, 0), (16, 6), (25, 16), (43, 38), (67, 72), (91, 99), (123, 130))
 STORY_SKILL_RANK = Line((0, 0), (24, 1), (60, 2), (96, 3))
-# The three stages of a chapter: a breather, the measure, a push. Added to the attack percent.
-CHAPTER_SWING = (-10, 0, 10)
-# Teams whose skills double their blows, or worse, would be walls at the common attack percent: theirs is this share of it.
+# The three stages of a chapter: a breather, the measure, a push. In percent of the attack.
+CHAPTER_SWING = (-5, 0, 4)
+# At the common attack percent some teams would be walls and others pushovers: theirs is this share of it.
 TEAM_ATTACK_SHARE = {
-    **dict.fromkeys(("magic_fire", "magic_water", "magic_wind"), 0.68),
+    **dict.fromkeys(("magic_fire", "magic_water", "magic_wind"), 0.56),
     **dict.fromkeys(("evt01_fire", "evt01_wind", "evt02_main", "evt05_brisvane", "evt11", "evt12"), 0.6),
     **dict.fromkeys(("evt10_jigu", "evt10_boss", "evt11_hallowin"), 0.5),
-    **dict.fromkeys(("magicparty_fire", "magicparty_water", "magicparty_wind"), 0.62),
-    "seika_1": 0.52,
+    **dict.fromkeys(("magicparty_fire", "magicparty_water", "magicparty_wind"), 0.58),
+    **dict.fromkeys(("solder_1_2", "solder_2_2", "solder_3_2", "debuf_solder", "critical_solder3", "solderafter_2to3"), 0.82),
+    **dict.fromkeys(("solder_2_1", "solder_3_1", "solder_1to3", "zantou_1to3", "zantou_2to1", "barou_1"), 1.15),
+    "bandid_spd": 0.72,
+    "elementParty": 0.6,
+    "seika_1": 0.48,
+    "slowWarrior": 2,
 }
 
 # --- Item world, by floor (1-200); event dungeons use the same floors --------------------------------
 
 FLOOR_COUNT = Line((1, 2), (5, 3), (10, 5), (20, 7), (40, 9), (80, 10), (130, 14), (200, 20))
-FLOOR_STAT_PERCENT = Line((1, 55), (5, 65), (15, 73), (30, 77), (80, 81), (130, 90), (200, 100))
+FLOOR_STAT_PERCENT = Line((1, 55), (5, 65), (15, 73), (30, 78), (80, 86), (130, 100), (200, 115))
 
 # --- Artifacts: the souls of each step, then its materials -------------------------------------------
 # Materials are {first step: (letters, count)}, each holding until the next; a count is a number or a
@@ -51,7 +56,7 @@ EVERY_TENTH = range(9, 130, 10)
 PARTY_SIZE = Cost(Price(26, 20, 60000, 2.2), {0: FREE, 2: ("AB", Line((2, 2), (5, 8))), 6: ("Z", 1)})
 # These three run to step 124, where the game's own formulas take over at the same prices.
 LEVEL_CAP = Cost(Prices((0, 30), (4, 120), (8, 500), (14, 1600), (22, 4500), (32, 9000), (45, 14500), (65, 20000), (124, 24000)),
-                 {0: FREE, 2: ("S", 1), 100: ("S", 2)})
+                 {0: FREE, 2: ("S", 1), 56: ("S", 2)})
 FREE_FLOORS = Cost(Price(125, 40, 32500, 2.6), {0: ("G", Line((0, 1), (119, 10))), 120: ("Z", 1)})
 FAST_FLOORS = Cost(Price(125, 30, 14800), {0: ("CD", Line((0, 1), (24, 6))), 25: ("R", Line((25, 1), (124, 5)))})
 
@@ -59,22 +64,22 @@ BATTLE_SPEED = Cost(Price(13, 40, 6000), {0: ("T", Line((0, 1), (2, 1), (12, 10)
 TREASURE_TIME = Cost(Price(50, 100, 8000), {0: ("G", Line((0, 1), (49, 10)))})
 SACRIFICE_SOULS = Cost(Price(50, 400, 40000, 1.6), {0: ("BC", Line((0, 2), (49, 40)))}, EVERY_TENTH)
 SKIP_TICKETS = Cost(Price(30, 50, 6000), {0: ("G", Line((0, 1), (29, 8)))})
-SKILL_CAP = Cost(Price(30, 800, 20000, 1.7), {0: ("R", Line((0, 2), (29, 12)))}, EVERY_TENTH)
+SKILL_CAP = Cost(Price(30, 1500, 120000, 1.7), {0: ("R", Line((0, 2), (29, 12)))}, EVERY_TENTH)
 MINE_POWER = Cost(Price(55, 40, 7000), {0: ("AD", Line((0, 1), (54, 25)))})
 MINE_RECOVERY = Cost(Price(60, 40, 8000), {0: ("BC", Line((0, 1), (59, 25)))})
 MINE_SKIP = Cost(Price(5, 5000, 25000, 1), {0: ("H", 1)})
 
 # Limit breaks can lift these to level 88.
-NAMED = Cost(Price(90, 100, 20000), {0: ("G", Line((0, 1), (89, 15)))}, EVERY_TENTH)
+NAMED = Cost(Price(90, 100, 60000), {0: ("G", Line((0, 1), (89, 15)))}, EVERY_TENTH)
 
 
 def army_stat(letters):
     count = Line((0, 2), (19, 16), (89, 90)) if len(letters) == 1 else Line((0, 1), (19, 9), (89, 50))
-    return Cost(Price(90, 20, 40000, 1.9), {0: (letters, count)}, (29, 49, 69))
+    return Cost(Price(90, 20, 90000, 2.1), {0: (letters, count)}, (29, 49, 69))
 
 
 def tribe_stat(letter):
-    return Cost(Price(90, 30, 12000), {0: (letter, Line((0, 2), (89, 50)))})
+    return Cost(Price(90, 30, 30000), {0: (letter, Line((0, 2), (89, 50)))})
 
 
 def excavated(steps, last_price):

@@ -39,8 +39,8 @@ var kill = new Command("kill", "Kill the game while it saves, and check the save
 kill.SetAction(line => line.GetValue(victim) is { } folder ? KillCommand.Trade(folder) : KillCommand.Run(line.GetValue(times)));
 
 var days = new Option<int>("--days") { Description = "The most days to play", DefaultValueFactory = _ => 150 };
-var playthrough = new Command("playthrough", "Play a new save to the story's end, an hour a day, and check the pace") { seed, days };
-playthrough.SetAction(line => PlaythroughCommand.Run(line.GetValue(seed), line.GetValue(days)));
+var playthrough = new Command("playthrough", "Play a new save to the story's end, an hour a day, and check the pace") { seed, now, days };
+playthrough.SetAction(line => PlaythroughCommand.Run(line.GetValue(seed), line.GetValue(now), line.GetValue(days)));
 
 var drive = new Command("drive", "Play a script of taps without a window") { script, profile, seed, now, preset };
 drive.SetAction(line =>

@@ -13,14 +13,14 @@ public sealed class DailyRoutine(Driver game)
     static readonly (int Hour, int Minutes)[] Sittings = [(10, 19), (13, 38), (20, 55)];
 
     readonly Player player = new(game);
+    readonly DateTime firstDay = game.Clock.Now.Date;
 
-    /// <summary>Plays the day after this many, counted from the driver's default date.</summary>
     public DayReport PlayDay(int daysBefore)
     {
         long start = game.Frames;
         foreach (var (sitting, (hour, minutes)) in Sittings.Index())
         {
-            game.Restart(DriveOptions.DefaultTime.Date.AddDays(daysBefore).AddHours(hour));
+            game.Restart(firstDay.AddDays(daysBefore).AddHours(hour));
             player.Deadline = start + minutes * FramesPerMinute;
             while (game.Save.Tuto.isTutoNow())
                 new FirstTimeRoad(game).PlayChapter();

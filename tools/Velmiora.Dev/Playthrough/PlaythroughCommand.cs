@@ -13,9 +13,9 @@ static class PlaythroughCommand
     const int EarliestEnd = 30;
 
     /// <summary>Plays until the story ends or the days are up. Fails if the game has not kept its pace.</summary>
-    public static int Run(int seed, int days)
+    public static int Run(int seed, DateTime start, int days)
     {
-        using var game = Driver.Start(new DriveOptions { Seed = seed });
+        using var game = Driver.Start(new DriveOptions { Seed = seed, Now = start.Date });
         var routine = new DailyRoutine(game);
         List<DayReport> diary = [];
         while (diary.Count < days && diary.LastOrDefault()?.Stage != Campaigning.StageCount)

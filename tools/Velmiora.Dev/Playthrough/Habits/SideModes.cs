@@ -17,10 +17,7 @@ sealed class SideModes(Player player)
             player.GoHome();
             player.Go(ESubSceneType.ArtifactCollectionScene, "btn_eventbtl", "cvs_EventBtl/btnArtifact");
             AwaitGrant();
-            var artifacts = player.Save.Artifact;
-            bool gathers = artifacts.m_ArtifactCollectionLV <= artifacts.m_LimitLV
-                && !CollectionCourses.isArtifactcollection_complete(ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET);
-            player.Tap($"btnCourse{(int)(gathers ? ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET : ARTIFACTCOLLECTION_TYPE.LV_LIMIT)}");
+            player.Tap($"btnCourse{(int)NextCourse()}");
             player.Wins();
             AwaitGrant();
         }
@@ -51,6 +48,14 @@ sealed class SideModes(Player player)
             if (!player.Wins())
                 return;
         }
+    }
+
+    ARTIFACTCOLLECTION_TYPE NextCourse()
+    {
+        ARTIFACTCOLLECTION_TYPE[] wanted = player.Save.Artifact.m_ArtifactCollectionLV <= player.Save.Artifact.m_LimitLV
+            ? [ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET, ARTIFACTCOLLECTION_TYPE.LV_LIMIT]
+            : [ARTIFACTCOLLECTION_TYPE.LV_LIMIT];
+        return wanted.FirstOrDefault(course => !CollectionCourses.isArtifactcollection_complete(course), ARTIFACTCOLLECTION_TYPE.GOLEMENERGY);
     }
 
     /// <summary>Each challenge is won once, which is when it pays well.</summary>
