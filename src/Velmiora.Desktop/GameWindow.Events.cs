@@ -65,7 +65,7 @@ public sealed unsafe partial class GameWindow
     {
         var place = PointerSpace.ToCanvas((button.x, button.y));
         if (button.Button == SDLButton.SDL_BUTTON_LEFT && button.down)
-            input.Press(place);
+            input.Press(place, isRepeat: button.clicks > 1);
         else if (button.Button == SDLButton.SDL_BUTTON_LEFT)
             input.Release(place);
         else if (button.Button == SDLButton.SDL_BUTTON_X1 && button.down)

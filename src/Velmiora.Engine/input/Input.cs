@@ -15,8 +15,12 @@ public enum EditKey
 /// <summary>Takes the window's events as they come and hands them to the tree at the start of a step.</summary>
 public sealed class Input
 {
+    const float DoubleClickSeconds = 0.35f;
+
     readonly Stage stage;
-    readonly Queue<(bool Down, Vec2 Position)> presses = [];
+    readonly Queue<(bool Down, Vec2 Position, bool IsRepeat)> presses = [];
+    Node? lastPressed;
+    float sincePress;
     Vec2 latestPosition = (-10000, -10000);
     float wheel;
     bool back;
@@ -34,15 +38,18 @@ public sealed class Input
 
     internal bool Held { get; private set; }
 
+    internal bool IsDoubleClick { get; private set; }
+
     internal Node? Over { get; private set; }
 
     internal Node? Pressed { get; private set; }
 
     public void Move(Vec2 position) => latestPosition = position;
 
-    public void Press(Vec2 position) => presses.Enqueue((true, latestPosition = position));
+    /// <param name="isRepeat">The window system counts it with the click before, made at the same place.</param>
+    public void Press(Vec2 position, bool isRepeat = false) => presses.Enqueue((true, latestPosition = position, isRepeat));
 
-    public void Release(Vec2 position) => presses.Enqueue((false, latestPosition = position));
+    public void Release(Vec2 position) => presses.Enqueue((false, latestPosition = position, false));
 
     public void Scroll(float notches) => wheel += notches;
 
@@ -57,6 +64,9 @@ public sealed class Input
         WentUp = changed && !press.Down;
         Held ^= changed;
         Over = stage.HitTest(Position);
+        sincePress += Time.Delta;
+        if (WentDown)
+            (IsDoubleClick, sincePress) = (press.IsRepeat && sincePress < DoubleClickSeconds, 0);
         DispatchPointer();
         DispatchWheel();
         DispatchBack();
@@ -68,7 +78,9 @@ public sealed class Input
         {
             if (Focus != Over)
                 Focus?.Blur();
-            Pressed = Over;
+            // The second half of a double click must not press what the first has just brought under the pointer.
+            Pressed = IsDoubleClick && Over != lastPressed ? null : Over;
+            lastPressed = Over;
             Pressed?.OnPointerDown();
         }
         else if (WentUp)

@@ -12,6 +12,9 @@ public static class Pointer
 
     public static bool Held => Input.Held;
 
+    /// <summary>The latest press came hard on the heels of another, at the same place.</summary>
+    public static bool IsDoubleClick => Input.IsDoubleClick;
+
     /// <summary>The front-most hit target under the pointer.</summary>
     public static Node? Over => Input.Over;
 

@@ -83,6 +83,24 @@ public sealed class AwakeningTests : GameFixture
     }
 
     [Fact]
+    public void AMonsterMovedToTheItemBoxLeavesOneAwakenedStone()
+    {
+        using var game = Driver.Start(Preset.Early);
+        var slot = AddMonster(Own, 7);
+        Save.Inventory.addMonster(Own, 5, 0);
+        Save.Inventory.addResource(InventoryType.material_mine, 15);
+        game.EnterHome();
+        Root.setAwakeMenu_CharaIndex(slot);
+        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
+        game.Press(["btnStockSeed", $"stock{(int)Own}_0", .. Enumerable.Repeat("btnPickerOk", 5), "btnAwaken", "btnItembox"]);
+        game.DoubleClick("btnYes");
+        game.WaitFor(ESceneType.CharaMenuScene);
+        game.Restart();
+        Assert.False(Save.CharaSave.isData_Exist(slot));
+        Assert.Equal((0, 1), (Save.Inventory.getMonster(Own, 0), Save.Inventory.getMonster(Own, 1)));
+    }
+
+    [Fact]
     public void QuittingWhileTheBookIsStampedPaysNoStampTwice()
     {
         using var game = Driver.Start(Preset.Late);

@@ -104,6 +104,28 @@ public sealed class CharaMenuJourneyTests : IDisposable
     }
 
     [Fact]
+    public void QuittingWhileTheWindowFoldsCostsNeitherStonesNorTheMonster()
+    {
+        Give((InventoryType.magicstone, 150));
+        Select();
+        Tap("btnReincarnation");
+        game.Tap("btnPaid");
+        game.Restart();
+        Assert.Equal((150, 6), (Owned(InventoryType.magicstone), Save.CharaSave.getHaveNum()));
+    }
+
+    [Fact]
+    public void ADoubleClickOpensAWindowAndTransfersExperienceOnce()
+    {
+        Save.DNA.addDNAExp(DNAType.DRAIN, 25);
+        Select();
+        game.DoubleClick("btnDNA");
+        Tap("skill_DRAIN", "btnEquip", "btnMin");
+        game.DoubleClick("btnTransfer");
+        Assert.Equal(24, Save.DNA.getDNAExp(DNAType.DRAIN));
+    }
+
+    [Fact]
     public void AnAdRewardThatArrivesAfterCancellingTakesNoMonster()
     {
         Save.Daily.FreeReincarnationNum = 3;

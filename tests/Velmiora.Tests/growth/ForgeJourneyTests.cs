@@ -95,6 +95,17 @@ public sealed class ForgeJourneyTests : IDisposable
         Assert.Equal(souls + 51, game.Save.Inventory.getResource(InventoryType.soul));
     }
 
+    [Fact]
+    public void QuittingAfterASacrificeKeepsTheRewardsOfTheRun()
+    {
+        int gold = game.Save.Inventory.getResource(InventoryType.gold), cursor = game.Save.Inventory.getTreasureDrop_index();
+        ForgeRuns.ShowResult(ESAVESEED_INDEX.Seed0, clearLevel: 4, itemworldEndType.deadend);
+        game.Press("btnSacrifice", "btnSacrificeYes");
+        game.Restart();
+        Assert.InRange(game.Save.Inventory.getResource(InventoryType.gold) - gold, 204, 215);
+        Assert.Equal(cursor + 1, game.Save.Inventory.getTreasureDrop_index());
+    }
+
     bool IsEnabled(string name) => game.Visible<Button>().Single(button => button.Name == name).Interactable;
 
     CharaSeedParam ChooseSeed()

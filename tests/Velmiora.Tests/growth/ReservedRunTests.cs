@@ -44,6 +44,24 @@ public sealed class ReservedRunTests : GameFixture
     }
 
     [Fact]
+    public void AFavouriteWithNoRoomForItWaitsInTheQueue()
+    {
+        using var game = Driver.Start(Preset.Early);
+        game.EnterHome();
+        var seed = RollSeed(Star1);
+        seed.newFavorite = EFAVORITE_TYPE.favorite;
+        Save.CharaSeed.setReserveData_mode(Save.CharaSeed.addReserveData(seed), saveData.strCharaSeed.RESERVESEED_MODE.finished);
+        while (Forging.HasMonsterRoom)
+            AddMonster(Star1);
+        game.Press("btn_reserve", "reserve0", "btnKeep");
+        Assert.True(game.Shows("従魔を持てません"));
+        game.Back();
+        game.Press("btnSacrifice");
+        Assert.True(game.Shows("生贄に捧げられません"));
+        Assert.Equal((true, 100), (Save.CharaSeed.isReserveData_Exist(0), Save.CharaSave.getHaveNum()));
+    }
+
+    [Fact]
     public void SeedsQueuedBeforeARestartAreCollectedAnHourLater()
     {
         using var game = Driver.Start(Preset.Early);

@@ -28,6 +28,17 @@ public sealed partial class Driver
         Step(3);
     }
 
+    /// <summary>Clicks twice at the place of a control, as a mouse does, whatever lies there by the second click.</summary>
+    public void DoubleClick(string path, float gap = 0.2f)
+    {
+        Tap(path);
+        var place = Pointer.Position;
+        Wait(gap);
+        Stage.Input.Press(place, isRepeat: true);
+        Stage.Input.Release(place);
+        Step(3);
+    }
+
     /// <summary>Taps the control if a press could reach it right now, and says whether it did.</summary>
     public bool TryTap(string path)
     {

@@ -30,5 +30,14 @@ sealed class ArtifactTour : ITour
         game.Save.Artifact.addArtifactLV(artifactType.paramATK, artifactData.singleton.getArtifact_MaxLV(artifactType.paramATK));
         game.Tap("artifact_paramATK/objButton");
         album.Take(game, "artifact_level_max");
+        game.Tap("btnLevelNo");
+
+        game.Save.Inventory.addResource(InventoryType.soul, -game.Save.Inventory.getResource(InventoryType.soul));
+        game.Tap("tab0");
+        game.Tap("artifact_partyNum/objButton");
+        album.Take(game, "artifact_cost_short");
+        game.Tap("btnLevelNo");
+        game.Tap("btnDisp");
+        album.Take(game, "artifact_filtered_empty");
     }
 }

@@ -58,5 +58,7 @@ sealed class AwakeningTour : ITour
         game.Wait(2);
         game.Back();
         album.Take(game, "awaken_stamp_book");
+        game.Press("btnPageRight", "btnPageRight", "btnPageRight");
+        album.Take(game, "awaken_stamp_book_last");
     }
 }

@@ -28,6 +28,9 @@ sealed class CharaMenuTour : ITour
         list.objDragMenu.positionSet(-monster.Y - 150);
         game.Tap(monster);
         album.Take(game, "chara_menu");
+        game.Tap("btnBoard");
+        album.Take(game, "chara_menu_info");
+        game.Tap("btnBoard");
         Skills(album, game);
         Ranks(album, game);
         game.Tap("btnSacrifice");
@@ -35,6 +38,9 @@ sealed class CharaMenuTour : ITour
         game.Back();
         game.Tap("btnReincarnation");
         album.Take(game, "reincarnation");
+        game.Save.Daily.FreeReincarnationNum = Reincarnation.FreePerDay;
+        game.Tap("btnFixed");
+        album.Take(game, "reincarnation_fixed_by_ad");
     }
 
     static void Enter(Driver game)
@@ -84,6 +90,10 @@ sealed class CharaMenuTour : ITour
         game.Tap("btnPageR");
         album.Take(game, "awake_help");
         game.Back();
+        game.Back();
+        game.Save.Inventory.addResource(InventoryType.awakeball, -game.Save.Inventory.getResource(InventoryType.awakeball));
+        game.Tap("btnAwake");
+        album.Take(game, "awake_window_no_ball");
         game.Back();
     }
 }

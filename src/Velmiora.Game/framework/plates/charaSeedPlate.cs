@@ -109,8 +109,9 @@ public sealed class charaSeedPlate : plateBase
         string blow = row.MAGIC > 0 ? "魔力 " + row.getParamRankStr_MAGIC(add, awake) : "攻撃 " + row.getParamRankStr_ATK(add, awake);
         txtName.Text = row.name;
         txtNature.Text = $"{CharaBaseParam_excel.getCreatureType_Name(row.creatureType)}・{(row.isNearAtk() ? "前衛" : "後衛")}";
-        txtGrades.Text = $"ＨＰ {row.getParamRankStr_HP(add, awake)}　{blow}\n防御 {row.getParamRankStr_DEF(add, awake)}"
+        string grades = $"ＨＰ {row.getParamRankStr_HP(add, awake)}　{blow}\n防御 {row.getParamRankStr_DEF(add, awake)}"
             + $" 器用 {row.getParamRankStr_DEX(add, awake)} 早さ {row.getParamRankStr_SPEED(add, awake)}";
+        txtGrades.Text = Palette.OnDark(grades);
     }
 
     void ShowChips(CharaSeedParam seed)

@@ -10,7 +10,6 @@ sealed class CostRow : Button
 {
     public const string Lacking = "コスト不足";
 
-    public static readonly Color LackingColor = new(0.9f, 0.1f, 0.25f);
 
     readonly Image icon = Ui.Icon((Picture?)null, 56).At(-160, 0);
     readonly Label text = Ui.Text("", TextStyles.Body, 320, 50).Left().At(-120, 0);
@@ -22,7 +21,7 @@ sealed class CostRow : Button
         int stock = saveData.singleton.Inventory.getResource(item);
         icon.Picture = grpResurce.singleton.getItemGrp(item);
         text.Text = stock < amount ? Lacking : $"{stock} → {stock - amount}";
-        text.Color = stock < amount ? LackingColor : item == InventoryType.material_all ? new Color(0, 1, 1) : Color.White;
+        text.Color = stock < amount ? Palette.Danger : item == InventoryType.material_all ? new Color(0, 1, 1) : Color.White;
         OnClick = () => ItemInfoUI.singleton.startWindow(item);
     }
 }

@@ -72,11 +72,13 @@ partial class awakeRoot
             objReincarnationBtn.X = objItemboxBtn.X = 0;
     }
 
-    void onReincarnationBtn_click() => Prompts.Ask("覚醒した従魔を、<N>そのまま<b>固定転生<B>させますか？", Reincarnate, SE_TYPE.MiniBtn_OK);
+    void onReincarnationBtn_click() =>
+        Prompts.Ask("覚醒した従魔を、<N>そのまま<b>固定転生<B>させますか？", onReincarnationBtn_click_YEScallback, SE_TYPE.MiniBtn_OK);
 
-    void onItemboxBtn_click() => Prompts.Ask("覚醒した従魔を、<N>そのまま<b>アイテムBOX<B>に移動させますか？", MoveToItemBox, SE_TYPE.MiniBtn_OK);
+    void onItemboxBtn_click() =>
+        Prompts.Ask("覚醒した従魔を、<N>そのまま<b>アイテムBOX<B>に移動させますか？", onItemboxBtn_click_YEScallback, SE_TYPE.MiniBtn_OK);
 
-    void Reincarnate()
+    void onReincarnationBtn_click_YEScallback()
     {
         if (!Rite.isReincarnationAble())
             return;
@@ -84,7 +86,7 @@ partial class awakeRoot
         Leave(ESceneType.ItemWorldScene, SE_TYPE.OK);
     }
 
-    void MoveToItemBox()
+    void onItemboxBtn_click_YEScallback()
     {
         if (!Rite.isItemboxAble())
             return;

@@ -29,8 +29,8 @@ partial class awakeRoot
     Node objItemboxBtn = null!;
     Node objInfoWindow = null!;
 
-    string Requirement => $"{new string('★', (int)Rite.SoulRarity + 1)}の魂を５つ捧げてください。"
-        + (Rite.NeedsOwnSpecies ? "\n中央には同じ従魔の魂が必要です。" : "");
+    string Requirement => $"{new string('★', (int)Rite.SoulRarity + 1)}の器を５つ捧げてください。"
+        + (Rite.NeedsOwnSpecies ? "\n中央には同じ従魔の器が必要です。" : "");
 
     protected override Node Build() => new Canvas("cvs_Awake", Layer.Scene)
     {

@@ -107,7 +107,7 @@ public sealed partial class awakeRoot : Singleton<awakeRoot>
     {
         objHaveBtn.Active = objStockBtn.Active = Rite.isSeed_Empty();
         objAwakeBtn.Active = !Rite.isSeed_Empty();
-        txtGuide.Text = Rite.isSeed_Empty() ? Requirement : "魂がそろいました。\n覚醒の儀式を始めましょう。";
+        txtGuide.Text = Rite.isSeed_Empty() ? Requirement : "器がそろいました。\n覚醒の儀式を始めましょう。";
     }
 
     /// <summary>Shows the return button of one figure, or of none.</summary>
@@ -146,7 +146,7 @@ public sealed partial class awakeRoot : Singleton<awakeRoot>
     static void Leave(ESceneType scene, SE_TYPE sound)
     {
         SoundRoot.singleton.PlaySE(sound);
-        SceneChanger.singleton.Fade_SceneChange(scene, showBars: true);
+        SceneChanger.singleton.Fade_SceneChange(scene, showBars: scene != ESceneType.ItemWorldScene);
     }
 
     /// <summary>A soul that has been set out: a seed of the seed box with its plate in the list, or a stone of the item box.</summary>

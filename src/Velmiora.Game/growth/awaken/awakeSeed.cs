@@ -12,10 +12,10 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
     /// <summary>Where the souls enter the monster.</summary>
     public const float MeetingY = 570;
 
-    const float SelectingY = 500;
+    const float SelectingPos = 500;
     const float StoneScale = 0.85f;
 
-    static readonly Vec2[] BasePositions = [(0, 180), (-200, 230), (200, 230), (-400, 280), (400, 280)];
+    static readonly Vec2[] basePos = [(0, 180), (-200, 230), (200, 230), (-400, 280), (400, 280)];
 
     readonly SoulStone imgSeed = new();
     readonly Image glow = Ui.Icon(Art.Glow, 320).Tinted(Palette.Soul);
@@ -48,9 +48,9 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
         SetFilled(false);
     }
 
-    public void moveSelectingPos() => this.MoveYTo(SelectingY, MoveSeconds);
+    public void moveSelectingPos() => this.MoveYTo(SelectingPos, MoveSeconds);
 
-    public void moveBasePos() => this.MoveYTo(BasePositions[seedIndex].Y, MoveSeconds);
+    public void moveBasePos() => this.MoveYTo(basePos[seedIndex].Y, MoveSeconds);
 
     public void moveAwakePos(Action onArrival) => this.MoveTo((0, MeetingY), MoveSeconds).Eased(Ease.Linear).OnComplete(() =>
     {
@@ -60,7 +60,7 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
 
     protected override Node Build()
     {
-        Position = BasePositions[seedIndex];
+        Position = basePos[seedIndex];
         objBackBtn = Ui.Button($"btnReturn{seedIndex}", "はずす", ButtonStyle.Second, onBackBtn_click).Sized(184, 80).At(0, -124);
         var socket = new Button($"soul{seedIndex}", Frames.GoldPlate, onSeed_click).Sized(184, 184);
         return new Node { socket.Holding(glow, imgSeed.Scaled(StoneScale)), objBackBtn };

@@ -78,13 +78,13 @@ public sealed partial class charaMenuRoot
         {
             objDNABoard.Scaled(0.92f).At(200, 608),
             objCreatureType.At(-262, 752),
-            Ui.Panel(Frames.Paper, 370, 104).Holding(objCharaName_text).At(-190, 356),
+            Ui.Panel(Frames.Paper, 370, 104).Holding(objCharaName_text).At(-184, 371),
             objFavoriteBtn,
             (btnStrongest = new pressBtnUI("btnStrongest", "最強", ButtonStyle.Reward, () => onStrongestBtn_click(isStatus: false))
                 .Sized(140, 140).At(-455, 540)),
             (btnStrongest_status = new pressBtnUI(
                     "btnStrongest_status", "能力\n最強", ButtonStyle.Second, () => onStrongestBtn_click(isStatus: true))
-                .Sized(140, 120).With(button => button.Font(34)).At(-455, 380)),
+                .Sized(140, 120).With(button => button.Font(34)).At(-455, 383)),
             (btnAwake = Command("btnAwake", "覚醒", "awaken", ButtonStyle.Reward, onAwakeMenuBtn_click).Sized(230, 100).At(127, 373)),
             Command("btnRankup", "ランク", "rankup", ButtonStyle.Second, onRankupMenuBtn_click).Sized(270, 100).At(392, 373),
         };

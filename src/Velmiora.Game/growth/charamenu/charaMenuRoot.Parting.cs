@@ -16,7 +16,7 @@ public sealed partial class charaMenuRoot
         if (IsLastMonster)
             Prompts.Refuse("これ以上\n生贄に捧げられません！");
         else if (Record.newFavorite != EFAVORITE_TYPE.none)
-            Prompts.Refuse("お気に入りは\n生贄に捧げられません！");
+            Prompts.Refuse(Prompts.FavoriteIsSpared);
         else
             OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE.sacrifice);
     }

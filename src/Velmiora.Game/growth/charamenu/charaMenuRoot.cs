@@ -84,7 +84,16 @@ public sealed partial class charaMenuRoot : Singleton<charaMenuRoot>
         objCharaDragMenu.setPartyInMark();
         m_Seq.setSeq(CHARAMENU_SEQ.main);
         if (wanted != ESAVECHR_INDEX.none && Save.CharaSave.isData_Exist(wanted))
-            objCharaDragMenu.onPlate_click((int)wanted, objCharaDragMenu.getPlateIndex_fromCharaIndex(wanted));
+            selectCharaPlate(wanted);
+    }
+
+    /// <summary>Selects a monster as a tap would, and scrolls its plate into view.</summary>
+    void selectCharaPlate(ESAVECHR_INDEX slot)
+    {
+        int plate = objCharaDragMenu.getPlateIndex_fromCharaIndex(slot);
+        var list = objCharaDragMenu.objDragMenu;
+        objCharaDragMenu.onPlate_click((int)slot, plate);
+        list.positionSet(Math.Clamp(-objCharaDragMenu.Plates[plate].Y - list.Height / 2, 0, list.getWindowScrollSizeY()));
     }
 
     void Update_sacrificeWait()

@@ -5,6 +5,9 @@ namespace Velmiora.Game.Growth;
 /// <summary>The untitled dialogs of the growth screens, with their sounds.</summary>
 static class Prompts
 {
+    public const string NoMonsterRoom = "これ以上、従魔を持てません。<br>（生贄にしてください）";
+    public const string FavoriteIsSpared = "お気に入りは\n生贄に捧げられません！";
+
     public static void Refuse(string reason)
     {
         YesNoMenu.singleton.startMenu_OK("", reason);

@@ -75,7 +75,7 @@ public sealed partial class itemworldRoot : Singleton<itemworldRoot>
             return;
         if (!Forging.HasMonsterRoom)
         {
-            YesNoMenu.singleton.startMenu_OK("", "これ以上、従魔を持てません。<br>（生贄にしてください）");
+            YesNoMenu.singleton.startMenu_OK("", Prompts.NoMonsterRoom);
             return;
         }
         gameRoot.singleton.setBattlestart_QuestType_itemworld(ChosenSlot);

@@ -17,7 +17,7 @@ sealed class ItemAmount : Node
     {
         icon.Picture = grpResurce.singleton.getItemGrp(item);
         amount.Text = number.ToString();
-        amount.Color = isAffordable ? Color.White : new Color(1, 0, 0);
+        amount.Color = isAffordable ? Color.White : Palette.Danger;
     }
 
     /// <summary>Sets this amount in a pill, after a caption.</summary>

@@ -21,7 +21,7 @@ sealed class RankPortrait : Node
 
     public charaGrpPrefab objCharaGrp { get; } = new(0.92f);
 
-    public void Show(ESAVECHR_INDEX slot)
+    public void initMenu_chara(ESAVECHR_INDEX slot)
     {
         var stats = saveData.singleton.CharaData.getData(slot);
         objCharaGrp.setGrp(stats.getGrp());

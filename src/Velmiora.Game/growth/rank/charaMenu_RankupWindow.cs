@@ -30,7 +30,7 @@ public sealed partial class charaMenu_RankupWindow : Behaviour
     void initMenu_rankup()
     {
         var rank = Rank;
-        portrait.Show(m_selectedIndex);
+        portrait.initMenu_chara(m_selectedIndex);
         txtRankNum.Text = $"ランク {rank.Chara.getLVAdd()}";
         txtSweetsNum.Show(rank.Item, rank.ItemsOwned);
         txtBtnSweetsNum.Show(rank.Item, rank.ItemCost, rank.HasItems);

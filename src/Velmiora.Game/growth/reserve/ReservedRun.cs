@@ -35,8 +35,7 @@ public sealed class ReservedRun
     public Reward Keep()
     {
         var reward = CompleteSeed_chara_common();
-        if (m_completeCharaParam_save.getFavorite() == EFAVORITE_TYPE.skillfix2)
-            SkillLevelling.Maximise(m_completeCharaParam_save);
+        CompleteSeed_chara_maxDNA();
         Save.CharaSave.registerChara(m_completeCharaParam_save);
         return reward;
     }
@@ -61,6 +60,12 @@ public sealed class ReservedRun
         Save.monsterData.addSoulExp(chara.charaType, chara.LV);
         Save.CharaSeed.delReserveData(m_completeCharaIndex);
         return reward;
+    }
+
+    void CompleteSeed_chara_maxDNA()
+    {
+        if (m_completeCharaParam_save.getFavorite() == EFAVORITE_TYPE.skillfix2)
+            SkillLevelling.Maximise(m_completeCharaParam_save);
     }
 
     static void addDNA_LV(CharaParam_save chara)

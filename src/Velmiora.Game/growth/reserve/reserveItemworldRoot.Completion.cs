@@ -15,22 +15,27 @@ partial class reserveItemworldRoot
     {
         if (m_Seq != RESERVEITEMWORLD_SEQ.main)
             return;
-        run = new ReservedRun(_index, levels);
+        makeCompleteChara(_index);
         Open(RESERVEITEMWORLD_SEQ.complete_chara);
         complete_charaPlate.Init_proc(run.m_completeCharaParam_save);
         objComplete_sacrificeBtn.Active = run.Seed.isSacrificeAble();
         txtCharaHaveNum.Text = $"{Save.CharaSave.getHaveNum()} ／ {artifactData.singleton.getMonsterNum():0}";
     }
 
+    void makeCompleteChara(int _index) => run = new ReservedRun(_index, levels);
+
     void onCompleteSeed_get_click()
     {
         if (!IsCompleting)
             return;
-        if (!Forging.HasMonsterRoom)
-        {
-            YesNoMenu.singleton.startMenu_OK("", "これ以上、従魔を持てません。<br>（生贄にしてください）");
-            return;
-        }
+        if (Forging.HasMonsterRoom)
+            CompleteSeed_get_proc();
+        else
+            YesNoMenu.singleton.startMenu_OK("", Prompts.NoMonsterRoom);
+    }
+
+    void CompleteSeed_get_proc()
+    {
         Conclude(run.Keep(), SE_TYPE.ItemGet);
         seedObj[run.m_completeCharaIndex].initCharaSeed();
         initLV();
@@ -41,7 +46,7 @@ partial class reserveItemworldRoot
         if (!IsCompleting || !run.Seed.isSacrificeAble())
             return;
         if (run.Seed.getFavorite() != EFAVORITE_TYPE.none)
-            YesNoMenu.singleton.startMenu_OK("", "お気に入りは\n生贄に捧げられません！");
+            YesNoMenu.singleton.startMenu_OK("", Prompts.FavoriteIsSpared);
         else if (run.SacrificeQuestion is { } question)
             Prompts.Ask(question, CompleteSeed_sacrifice_proc);
         else

@@ -34,7 +34,7 @@ public sealed partial class reserveItemworldRoot : Singleton<reserveItemworldRoo
         if (m_Seq == RESERVEITEMWORLD_SEQ.main)
             SceneChanger.singleton.EndSubScene(ESubSceneType.reserveItemWorldScene);
         else
-            Show(RESERVEITEMWORLD_SEQ.main);
+            onSubmenuBackBtn_click();
     }
 
     protected override void Start()
@@ -83,9 +83,16 @@ public sealed partial class reserveItemworldRoot : Singleton<reserveItemworldRoo
     void initLV()
     {
         levels = new ReserveLevels();
+        initLVInfo();
+    }
+
+    void initLVInfo()
+    {
         foreach (var (rank, stars) in ClassCaptions.Index())
             txtLVInfoNum[rank].Text = $"<color=#ffff00>{stars}</color> Lv{levels.getReserveLV((Chara_Rare)rank)}";
     }
+
+    void onSubmenuBackBtn_click() => Show(RESERVEITEMWORLD_SEQ.main);
 
     void onSeedSelectBtn_click() => Open(RESERVEITEMWORLD_SEQ.have_select);
 

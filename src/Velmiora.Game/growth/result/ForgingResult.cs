@@ -4,7 +4,7 @@ using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Growth;
 
-/// <summary>The outcome of the run in the quest record: the new monster and the rewards. Nothing is stored until the commit.</summary>
+/// <summary>The outcome of the run in the quest record: the new monster and the rewards. Nothing is stored until it is settled.</summary>
 public sealed class ForgingResult
 {
     const int AnimatedLevels = 40;
@@ -96,7 +96,7 @@ public sealed class ForgingResult
         m_isSacrifice = true;
         SacrificeGains.OfSacrifice(m_CharaParamSave).Grant();
         SpendSeed();
-        Save.Quest.endQuestType();
+        CloseRun();
     }
 
     /// <summary>Keeps or sacrifices the monster, pays the rewards and closes the quest. Returns its slot, if any.</summary>
@@ -108,15 +108,22 @@ public sealed class ForgingResult
         if (m_isAutoSacrifice)
             Sacrifice();
         IsCommitted = true;
-        var slot = !m_isSacrifice && Forging.HasMonsterRoom ? Store() : ESAVECHR_INDEX.none;
+        if (m_isSacrifice)
+            return ESAVECHR_INDEX.none;
+        var slot = Forging.HasMonsterRoom ? Store() : ESAVECHR_INDEX.none;
+        CloseRun();
+        return slot;
+    }
 
+    /// <summary>The rewards go with the closing of the quest: a closed run is not resumed, so quitting would forfeit them.</summary>
+    void CloseRun()
+    {
         Save.Inventory.addResource(InventoryType.gold, m_Reward_gold);
         Save.Inventory.addTreasure(m_Reward_treasure);
         DropTable.setNextTreasure();
         missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.itemWorld, 1);
         missionRoot.singleton.setProgress(MISSION_COLLECTION_TYPE.charaLV, TargetLevel);
         Save.Quest.endQuestType();
-        return slot;
     }
 
     CharaParam_save SeedInit()

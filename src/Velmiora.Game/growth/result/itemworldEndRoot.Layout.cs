@@ -8,8 +8,9 @@ namespace Velmiora.Game.Growth;
 
 public sealed partial class itemworldEndRoot
 {
-    const float PedestalY = 176;
+    const float PedestalY = 188;
     const float ExitsY = -830;
+    const float PlateZoom = 1.1f;
 
     static readonly Picture PlateFlash = new PanelStyle(Color.White, Color.White) { Radius = 24 }.ToPicture();
 
@@ -43,7 +44,7 @@ public sealed partial class itemworldEndRoot
     Node objImgReward = null!;
     Node objAutoSacrificeWindow = null!;
     Node objAutoSacrificeBallown = null!;
-    Node hints = null!;
+    Node objLVUPInfo_text = null!;
     Node souls = null!;
     Node controls = null!;
     Toggle objAutoSacrificeCheck = null!;
@@ -60,10 +61,11 @@ public sealed partial class itemworldEndRoot
         objImgTitle,
         txtLevelScore,
         (objImgResultMess = Ui.Panel(Frames.Pill, 700, 80).Holding(objImgResultMess_text).At(0, 520).Hidden()),
-        (hints = Ui.Column(80, Ui.Text("到達した層の深さだけレベルが上がります", TextStyles.Caption), objLVUPInfo_text2).At(0, -330).Hidden()),
+        (objLVUPInfo_text = Ui.Column(80, Ui.Text("到達した層の深さだけレベルが上がります", TextStyles.Caption), objLVUPInfo_text2)
+            .At(0, -330).Hidden()),
         objBustupChara,
         foregroundShade,
-        (objCharaName = Ui.Panel(Frames.Paper, 940, 84).Holding(txtCharaName_text).At(0, 34).Hidden()),
+        (objCharaName = Ui.Panel(Frames.Paper, 1034, 84).Holding(txtCharaName_text).At(0, 26).Hidden()),
         (objImgSelif = Speech().At(220, -170).Hidden()),
         (objImgReward = Rewards().At(220, -460).Hidden()),
         (controls = Controls()),
@@ -80,9 +82,9 @@ public sealed partial class itemworldEndRoot
             new Pedestal(380, soulStone, figure).At(0, PedestalY),
             (souls = new Node().Hidden()
                 .Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 200).At(0, PedestalY + 110), txtSouls)),
-            objcharaSeedPlate,
-            objCharaPlate,
-            objImgPlateFlash,
+            objcharaSeedPlate.Scaled(PlateZoom),
+            objCharaPlate.Scaled(PlateZoom),
+            objImgPlateFlash.Scaled(PlateZoom),
             objImgLevelUP,
             stars.At(0, PedestalY + 110),
             (objAutoSacrificeBallown = Ui.Balloon(300, 120, -90).At(340, 320).Hidden()

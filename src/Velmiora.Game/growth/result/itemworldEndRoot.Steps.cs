@@ -48,7 +48,7 @@ public sealed partial class itemworldEndRoot
                 txtLevelScore.Active = false;
                 break;
             case 3 when Waited(0.1f):
-                objCharaPlate_root.Active = objImgResultMess.Active = hints.Active = objEffect.Active = true;
+                objCharaPlate_root.Active = objImgResultMess.Active = objLVUPInfo_text.Active = objEffect.Active = true;
                 objLVUPInfo_text2.FadeTo(0, 0.6f).Yoyo();
                 SoundRoot.singleton.PlayBGM(BGM_TYPE.BattleWin);
                 m_Seq.addSeq();
@@ -121,7 +121,7 @@ public sealed partial class itemworldEndRoot
                 break;
             case 3 when Waited(0.2f):
                 objCharaPlate_root.MoveYTo(200, 0.15f);
-                hints.Active = objImgResultMess.Active = objImgLevelUP.Active = false;
+                objLVUPInfo_text.Active = objImgResultMess.Active = objImgLevelUP.Active = false;
                 break;
             case 4 when Waited(0.15f):
                 m_Seq.addSeq();

@@ -103,7 +103,7 @@ public sealed partial class itemworldEndRoot : Behaviour
             return;
         if (Monster.newFavorite != EFAVORITE_TYPE.none)
         {
-            Prompts.Refuse("お気に入りは\n生贄に捧げられません！");
+            Prompts.Refuse(Prompts.FavoriteIsSpared);
             return;
         }
         objSacrificeMenu.startMenu(Monster);

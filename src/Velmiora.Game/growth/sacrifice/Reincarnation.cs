@@ -46,7 +46,7 @@ public static class Reincarnation
     public static ESAVESEED_INDEX ToSeed(ESAVECHR_INDEX slot, bool isFixed)
     {
         var chara = Save.CharaSave.getData(slot);
-        SacrificeGains.OfReincarnation(chara).Grant();
+        getReincarnationCost_proc(chara);
         var seedSlot = Save.CharaSeed.add(SeedOf(chara, isFixed));
         Save.CharaSave.delChara(slot);
         return seedSlot;
@@ -56,10 +56,12 @@ public static class Reincarnation
     public static void ToStock(ESAVECHR_INDEX slot)
     {
         var chara = Save.CharaSave.getData(slot);
-        SacrificeGains.OfReincarnation(chara).Grant();
+        getReincarnationCost_proc(chara);
         Save.Inventory.addMonster(chara.charaType, chara.Awake);
         Save.CharaSave.delChara(slot);
     }
+
+    static void getReincarnationCost_proc(CharaParam_save chara) => SacrificeGains.OfReincarnation(chara).Grant();
 
     static CharaSeedParam SeedOf(CharaParam_save chara, bool isFixed)
     {

@@ -44,9 +44,10 @@ public sealed partial class sacrificeMenu
         bool isFree = !Save.Daily.isFreeReincarnation();
         bool isByAd = !isFree && !Save.Daily.isADReincarnation();
         var caption = objReincarnation_btn.Caption;
-        caption.Text = isFree ? $"１日{Reincarnation.FreePerDay - Save.Daily.getFreeReincarnation()}回無料{suffix}"
+        string offer = isFree ? $"１日{Reincarnation.FreePerDay - Save.Daily.getFreeReincarnation()}回無料{suffix}"
             : isByAd ? $"<color=#0088ff>広告視聴</color>で{suffix}"
             : "本日の無料転生<br>終了";
+        caption.Text = Palette.OnDark(offer);
         caption.Font(isByAd ? 32 : 36).X = isByAd ? 36 : 0;
         imgAD.Active = isByAd;
         objReincarnation_btn.setEnable(isFree || isByAd);
@@ -61,7 +62,7 @@ public sealed partial class sacrificeMenu
             InventoryType.reincarnation => "転生ケーキ",
             _ => $"魔法石{count}",
         };
-        objReincarnationCake_btn.setText($"<color=#0088ff>{price}</color>で{suffix}");
+        objReincarnationCake_btn.setText(Palette.OnDark($"<color=#0088ff>{price}</color>で{suffix}"));
         objReincarnationCake_btn.setItemType(item, count);
         objReincarnationCake_btn.setBallown_show(item != InventoryType.magicstone);
 

@@ -18,6 +18,9 @@ public sealed partial class sacrificeMenu : PartingWindow
     /// <summary>Counts the openings, so that an ad's late reward is never spent on another monster.</summary>
     int opening;
 
+    /// <summary>Run in the frame that the monster becomes a seed, so that quitting while the window folds costs nothing.</summary>
+    Action? payment;
+
     public enum SACRIFICEMENU_TYPE { sacrifice, reincarnation }
 
     protected override bool MindsAwakening => true;
@@ -56,10 +59,13 @@ public sealed partial class sacrificeMenu : PartingWindow
     protected override void CarryOut()
     {
         tutoManager.singleton.cutinTutorial(ETUTO_CUTIN_TYPE.SACRIFICED);
-        if (m_MenuType == SACRIFICEMENU_TYPE.reincarnation)
-            m_Reincarnation_callback?.Invoke(m_isReincanation_FIX);
-        else
+        if (m_MenuType == SACRIFICEMENU_TYPE.sacrifice)
+        {
             base.CarryOut();
+            return;
+        }
+        payment?.Invoke();
+        m_Reincarnation_callback?.Invoke(m_isReincanation_FIX);
     }
 
     protected override void hideMenu()
@@ -112,10 +118,7 @@ public sealed partial class sacrificeMenu : PartingWindow
             Prompts.Refuse("本日の無料転生は<br>終了しています。");
             return;
         }
-        if (Save.Daily.isFreeReincarnation())
-            Save.Daily.useADReincarnation();
-        else
-            Save.Daily.useFreeReincarnation();
+        payment = Save.Daily.isFreeReincarnation() ? Save.Daily.useADReincarnation : Save.Daily.useFreeReincarnation;
         doSacrifice();
     }
 
@@ -141,7 +144,7 @@ public sealed partial class sacrificeMenu : PartingWindow
             Prompts.Refuse("魔法石が足りません");
             return;
         }
-        Save.Inventory.addResource(item, -count);
+        payment = () => Save.Inventory.addResource(item, -count);
         doSacrifice();
     }
 }

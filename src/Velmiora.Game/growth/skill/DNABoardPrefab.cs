@@ -14,8 +14,11 @@ public sealed partial class DNABoardPrefab : Behaviour
 
     readonly DNAType[] m_DNAType = [.. Enumerable.Repeat(DNAType.none, SlotCount)];
     int m_DNANum;
+    DNABoard_windowType m_windowType;
 
     public enum DNABoard_mode { seed, chara }
+
+    enum DNABoard_windowType { DNA, info }
 
     /// <summary>One chip for each skill slot: the five stat skills, the main skill and four more.</summary>
     public DNAPlate[] objDNAPlate { get; } = [.. Enumerable.Range(0, SlotCount).Select(slot => new DNAPlate().Named($"DNAPlate{slot}"))];
@@ -100,7 +103,7 @@ public sealed partial class DNABoardPrefab : Behaviour
         var row = CharaBaseParam_excel.singleton.getData(no);
         int[] percents = [.. row.ANTI_ATTRIBUTE[..3], row.ANTI_physics, row.ANTI_magic];
         foreach (var (i, percent) in percents.Index())
-            txtResistance[i].Text = ResistanceMark(percent);
+            txtResistance[i].Text = Palette.OnDark(ResistanceMark(percent));
         txtCreatureType.Text = CharaBaseParam_excel.getCreatureType_Name(creatureType);
         txtInfo.Text = MessageSystem.preprocess(row.info, blue: "#00ffff");
     }
@@ -123,8 +126,9 @@ public sealed partial class DNABoardPrefab : Behaviour
 
     public void onTouchWindow()
     {
-        objInfoWindow.Active = objParamWindow.Active;
-        objParamWindow.Active = !objInfoWindow.Active;
+        m_windowType = m_windowType == DNABoard_windowType.DNA ? DNABoard_windowType.info : DNABoard_windowType.DNA;
+        objParamWindow.Active = m_windowType == DNABoard_windowType.DNA;
+        objInfoWindow.Active = m_windowType == DNABoard_windowType.info;
     }
 
     Vec2 PlaceOf(int slot) => Position + Scale * objDNAPlate[slot].Position;
@@ -135,6 +139,6 @@ public sealed partial class DNABoardPrefab : Behaviour
         txtDNA1[1].Text = isMagic ? "魔力" : "攻撃";
         imgStat[1].Picture = Art.Menu(isMagic ? "magic" : "atk");
         foreach (var (i, value) in values.Index())
-            txtDNA1_add[i].Text = value;
+            txtDNA1_add[i].Text = Palette.OnDark(value);
     }
 }

@@ -31,10 +31,10 @@ public sealed partial class DNAChangeMenu
         objDNAPlate = [.. Enumerable.Range(0, 4).Select(index =>
             new DNAPlate { Name = $"btnSkill{index}", Size = (420, 92), OnClick = () => onSkill_click(index) }.At(ChipsX, ChipY(index)))];
         objSwitchBtn = [.. Enumerable.Range(0, 2).Select(index =>
-            Ui.IconButton($"btnSwitch{index}", "swap", "", () => onDNASwitchBtn_click(index), 96).At(ChipsX + 212, ChipY(index + 1.5f)))];
+            Ui.IconButton($"btnSwitch{index}", "swap", "", () => onDNASwitchBtn_click(index), 96).At(ChipsX - 248, ChipY(index + 1.5f)))];
         return objMenuWindow = new ModalWindow("スキル変更", (980, 1180), onHideBtn_click).Showing(
             Ui.Panel(Frames.Well, 900, 520).At(0, 245),
-            new Pedestal(300, objCharaGrp).At(-230, 90),
+            new Pedestal(300, objCharaGrp).At(-260, 90),
             new Node().Holding([.. objDNAPlate]),
             objMainDNAPlate_black.At(ChipsX, ChipY(MainSkill)),
             Ui.Tag("メイン", Palette.Rose).At(ChipsX + 150, ChipY(MainSkill) + 46),
@@ -42,7 +42,7 @@ public sealed partial class DNAChangeMenu
             objSkillSwitch_root = SwitchPanel(),
             Ui.BackButton(onHideBtn_click, "btnClose").At(-270, -490),
             objModeChangeBtn = Ui.Button("btnMode", "", ButtonStyle.Second, onDNAMenuModeChangeBtn_click).Sized(410, 104).At(220, -490),
-            new Node { imgEffect.At(-70, -40), objHummer }.At(-160, 350));
+            new Node { imgEffect.At(-70, -40), objHummer }.At(-190, 350));
     }
 
     static float ChipY(float index) => 416 - 116 * index;

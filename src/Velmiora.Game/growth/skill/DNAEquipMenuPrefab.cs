@@ -136,6 +136,12 @@ public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkil
         Save.CharaSave.addDNA(m_selected_charaIndex, m_selected_DNA);
         Save.DNA.addDNAExp(m_selected_DNA, -1);
         EffectSystem.singleton.createEffect(EffectType.kira_m, objDNABoard.getDNA_newpos());
+        changeChara();
+    }
+
+    /// <summary>The list is put in its new order after a short pause.</summary>
+    void changeChara()
+    {
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
         m_CharaChange_callback?.Invoke();
         destroyAllDNA();

@@ -129,6 +129,11 @@ public partial class DNAMenuPrefab(float height) : Behaviour
         destroyAllDNA();
         foreach (var skill in Listed)
             objDNAPlate.Add(createDNAPlate(skill));
+        setPage();
+    }
+
+    void setPage()
+    {
         objDragMenu.setWindowSize(RowPitch * ((objDNAPlate.Count - 1) / Columns + 1));
         emptyNotice.Active = objDNAPlate.Count == 0;
     }

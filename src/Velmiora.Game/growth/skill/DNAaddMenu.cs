@@ -104,6 +104,9 @@ public sealed class DNAaddMenu(DNAEquipMenuPrefab objDNAMenu) : Behaviour
 
     void onEquipBtn_click()
     {
+        // The slider jumps to its end after a transfer, so a double click would move all that is left.
+        if (Pointer.IsDoubleClick)
+            return;
         SkillLevelling.Transfer(Chara, m_DNA, Cost);
         initWindow();
         objDNAMenu.DNAEquip_callback();

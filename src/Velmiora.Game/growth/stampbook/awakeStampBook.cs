@@ -15,7 +15,7 @@ public sealed partial class awakeStampBook : Behaviour
     readonly SeqData<AWAKESTAMPBOOK_SEQ> m_Seq = new();
     int m_Page;
 
-    enum AWAKESTAMPBOOK_SEQ { init, stamping, pagemove, end }
+    enum AWAKESTAMPBOOK_SEQ { init, stamping, pagemove_L, pagemove_R, end }
 
     public static bool IsDue => m_StampNum < Math.Min(Inventory.getAwakeNum(), PerPage * Pages);
 
@@ -99,7 +99,7 @@ public sealed partial class awakeStampBook : Behaviour
         if (m_Seq.seq != AWAKESTAMPBOOK_SEQ.end || m_Page + add is < 0 or >= Pages)
             return;
         SoundRoot.singleton.PlaySE(SE_TYPE.page);
-        Enter(AWAKESTAMPBOOK_SEQ.pagemove);
+        Enter(add < 0 ? AWAKESTAMPBOOK_SEQ.pagemove_L : AWAKESTAMPBOOK_SEQ.pagemove_R);
         Turn(add, () => Enter(AWAKESTAMPBOOK_SEQ.end));
     }
 
