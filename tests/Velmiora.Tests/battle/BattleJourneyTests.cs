@@ -162,6 +162,41 @@ public sealed class BattleJourneyTests : IDisposable
             && DNAParam_excel.singleton.getData(skill).coolTime > 0;
     }
 
+    [Fact]
+    public void AnArcherWhoTacklesHitsOnce()
+    {
+        var table = CharaBaseParam_excel.singleton;
+        var archer = Enum.GetValues<ECHARATYPE_ID>().First(type => type >= 0 && !table.getData(type).isNearAtk());
+        Battles.Choose(QuestType.mainStory);
+        battleStageDara_excel.singleton.getData_currentMode().num = 1;
+        Battles.Field([GameFixture.AddMonster(archer, 50)]);
+        var rules = game.EnterBattle().Rules;
+        var (user, enemy) = (rules.Members(EBTL_Team.Ally)[0], rules.Members(EBTL_Team.Enemy)[0]);
+        user.Chara.DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(new DNAData(DNAType.FIGHT_ATK, 50));
+        enemy.Chara.DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(DNAData.Empty);
+        enemy.HP = enemy.MaxHP = 1_000_000;
+
+        game.WaitUntil(() => enemy.HP < enemy.MaxHP);
+        float afterTackle = enemy.HP;
+        game.Wait(0.5f);
+        Assert.Equal(afterTackle, enemy.HP);
+    }
+
+    [Fact]
+    public void TheFirstTowerFloorPaysOnLeaving()
+    {
+        Battles.Choose(QuestType.tower);
+        Battles.Field([.. Enumerable.Range(0, 4).Select(_ => GameFixture.AddMonster(ECHARATYPE_ID.chara02, 40))]);
+        int gold = game.Save.Inventory.getResource(InventoryType.gold);
+        game.EnterBattle();
+        Assert.True(game.Shows("塔1階") && game.Shows("残り10"));
+        game.WaitForBattleEnd();
+        game.Wait(3);
+        game.Tap("btnEnd");
+        game.WaitUntil(() => game.Scene != ESceneType.BattleScene);
+        Assert.Equal((1, gold + 100), (game.Save.Quest.mainstory.towerStage, game.Save.Inventory.getResource(InventoryType.gold)));
+    }
+
     void Forge(int cap, bool useTicket = false, int level = 40)
     {
         game.Save.Artifact.addArtifactLV(artifactType.LVMax, cap - artifactData.singleton.getMaxLV());

@@ -9,9 +9,45 @@ sealed class BattleTour : ITour
 {
     public void Walk(Album album)
     {
+        Skirmish(album);
         Stage(album);
+        Ailments(album);
         Dungeon(album);
         Giants(album);
+    }
+
+    static void Skirmish(Album album)
+    {
+        using var game = AtHome(Preset.Early);
+        game.Save.Quest.mainstory.clearStage = 0;
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(game.Save.CharaData.FilledSlots().Take(3));
+        var battle = game.EnterBattle();
+        game.Wait(0.8f);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            game.Wait(0.2f);
+            album.TakeNow(game, $"battle_skirmish_{frame}");
+        }
+        game.WaitUntil(() => battle.Step == battleSceneRoot.BATTLESCENE_SEQ.battleWin, 120);
+        game.Wait(0.4f);
+        album.TakeNow(game, "battle_won");
+    }
+
+    /// <summary>Every status icon at once, against a team that comes in waves.</summary>
+    static void Ailments(Album album)
+    {
+        using var game = AtHome(Preset.Late);
+        Battles.Choose(QuestType.mainStory);
+        var stage = battleStageDara_excel.singleton.getData_currentMode();
+        (stage.enemyTeam, stage.num, stage.field) = (mainstory_enemyTeam.elementParty, 36, BATTLE_FIELDEFFECT.undead_only);
+        Battles.Field(count: 8);
+        var rules = game.EnterBattle().Rules;
+        for (BattleCharaDebuff status = 0; status < BattleCharaDebuff.max; status++)
+            rules.Members(EBTL_Team.Ally)[(int)status % 5].setDebuf(status, 5);
+        rules.Members(EBTL_Team.Ally)[0].setPoison(5, high: true);
+        game.Wait(0.8f);
+        album.TakeNow(game, "battle_ailments");
     }
 
     static void Stage(Album album)

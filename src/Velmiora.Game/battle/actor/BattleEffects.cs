@@ -45,7 +45,7 @@ public sealed class BattleEffects(battleSceneRoot scene) : Node("effects")
         return effect;
     }
 
-    static bool Flies(Visual type) =>
+    public static bool Flies(Visual type) =>
         type is (>= Visual.arrow and <= Visual.onpu) or (>= Visual.bomb and <= Visual.present) or Visual.yurie or Visual.holy_beam;
 
     static SE_TYPE btlEffectSE(Visual type) => type switch

@@ -72,11 +72,16 @@ partial class battleChara
             : m_AttackWaza is Waza.TAMA_WAZA or Waza.FULLATTACK ? 2
             : isAnimal_AttackSpeedUp() ? 1.3f
             : 1;
+        Update_attack_WazaSelif();
+        WindUp();
+    }
+
+    void Update_attack_WazaSelif()
+    {
         if (m_AttackWaza != Waza.FULLATTACK || Fighter.attackCount == 0)
             Say(AttackStaging.Of(m_AttackWaza).NameFor(Fighter));
         if (m_AttackWaza == Waza.GOLEM_ATK)
             m_golematk_animationTimer = 0;
-        WindUp();
     }
 
     void WindUp()
@@ -112,12 +117,21 @@ partial class battleChara
     BtlEffectType Update_attack_AttackEffect()
     {
         bool throwsStone = BattleRules.isAttack_normal(m_AttackWaza) && Fighter.isDNA_Enable(DNAType.THROW_STONE);
-        return AttackStaging.Of(throwsStone ? Waza.THROW_STONE : m_AttackWaza).Effect
+        var effect = AttackStaging.Of(throwsStone ? Waza.THROW_STONE : m_AttackWaza).Effect
             ?? CharaBaseParam_excel.singleton.getData(Fighter.charaType).atkEft;
+        // An archer who tackles or steals must not loose an arrow too, which would land the hit a second time.
+        return BattleEffects.Flies(effect) && !isAttack_Shoot(m_AttackWaza) ? BtlEffectType.punch : effect;
     }
 
     /// <summary>Hits those within the area first, and the target last.</summary>
     void Update_attack_damage()
+    {
+        Update_attack_damage_area();
+        if (Target is { } main)
+            Rules.DamageProc(m_Team, m_fieldIndex, main.m_fieldIndex, m_AttackWaza, isMainTarget: true, isProjectile: false);
+    }
+
+    void Update_attack_damage_area()
     {
         var centre = m_AttackWaza is Waza.GOLEM_ATK or Waza.WIDE_ATK ? Position : Target?.Position ?? m_AttackTaegetPos;
         foreach (var foe in Rules.OnField(Fighter.Opponents))
@@ -126,8 +140,6 @@ partial class battleChara
             if (foe != target && (isHighBigMonster() ? Math.Abs(offset.X) : offset.Length) < m_AttackArea_size)
                 Rules.DamageProc(m_Team, m_fieldIndex, foe.fieldIndex, m_AttackWaza, isMainTarget: false, isProjectile: false);
         }
-        if (Target is { } main)
-            Rules.DamageProc(m_Team, m_fieldIndex, main.m_fieldIndex, m_AttackWaza, isMainTarget: true, isProjectile: false);
     }
 
     void Say(string text) => scene.makeCharaSelif(Fighter, text);

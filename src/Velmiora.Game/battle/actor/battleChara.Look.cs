@@ -8,12 +8,13 @@ namespace Velmiora.Game.Battle;
 // How an actor is drawn. The boss slime's change of form is the only thing here that touches the fight.
 partial class battleChara
 {
-    /// <summary>A tall monster spans all six lanes: it is drawn this much larger, and stands this far below its position.</summary>
-    const float TallZoom = 3, TallDrop = 1.75f;
+    /// <summary>A tall monster spans all six lanes: it is drawn this much larger, with its feet at this height.</summary>
+    const float TallZoom = 3, TallGround = -1.15f;
 
-    /// <summary>Everyone else is drawn a little smaller on a field that holds eighteen.</summary>
-    const float CrowdZoom = 0.86f;
+    /// <summary>Everyone else is drawn the smaller the more enemies share the field.</summary>
+    const float RoomyZoom = 1.04f, CrowdZoom = 0.8f;
 
+    const float FigureHalfWidth = 112;
     const float LeapHeight = 2;
     const float FlashSeconds = 0.14f;
     const float VanishSeconds = 0.3f;
@@ -27,7 +28,7 @@ partial class battleChara
     static readonly Color StunTint = new(0.6f, 0.6f, 0.6f, 0.6f);
     static readonly Color SleepTint = new(0.75f, 0.75f, 1);
 
-    static readonly Vec2[] NumberOffsets = [(0, 0), (44, -26), (-44, -12)];
+    static readonly Vec2[] NumberOffsets = [(0, 0), (50, -44), (-50, -22)];
 
     readonly Figure objGrp = new() { UnitSize = Cameras.Main.UnitSize };
     readonly Image footing = new(Picture.Load($"ui/battle/footing_{team}")) { UnitSize = Cameras.Main.UnitSize };
@@ -44,18 +45,20 @@ partial class battleChara
     float? m_EXTimer;
 
     /// <summary>The top of its head, on the canvas.</summary>
-    public Vec2 Head => Cameras.Main.ToCanvas(Position + (0, objGrp.Y + headHeight * objGrp.Scale.Y));
+    public Vec2 Head => Cameras.Main.ToCanvas(Position + objGrp.Position + (0, headHeight * objGrp.Scale.Y));
 
     /// <summary>Its position on the canvas.</summary>
     public Vec2 Feet => Cameras.Main.ToCanvas(Position);
 
-    float Ground => isHighBigMonster() ? -TallDrop : 0;
+    float Zoom => isHighBigMonster() ? TallZoom : float.Lerp(RoomyZoom, CrowdZoom, Rules.Crowding);
+
+    float Ground => isHighBigMonster() ? TallGround - getInitPosY() : 0;
 
     public float getShotRecoilPosY() =>
         Fighter.charaType is ECHARATYPE_ID_def.named_parutia or ECHARATYPE_ID_def.named_parutia2 ? 0.25f : 0.5f;
 
     /// <summary>Its numbers take turns at a few places, so that those of a flurry can all be read.</summary>
-    public Vec2 NextNumberOffset() => NumberOffsets[numbersShown++ % NumberOffsets.Length];
+    public Vec2 NextNumberOffset() => NumberOffsets[numbersShown++ % NumberOffsets.Length] * (isHighBigMonster() ? 2.2f : 1);
 
     protected override Node Build() => new Node { footing, objGrp };
 
@@ -71,8 +74,7 @@ partial class battleChara
     {
         var art = grpResurce.singleton.getBattleCharaGrp(Fighter.Chara.getGrp());
         m_Big = big && !isHighBigMonster();
-        float zoom = isHighBigMonster() ? TallZoom : (Rules.IsEvenMatch ? 1 : CrowdZoom) * (m_Big ? 2 : 1);
-        m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * zoom;
+        m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * (m_Big ? 2 : 1);
         (objGrp.Picture, headHeight) = (art.btlgrp, art.btl_HPbar / Cameras.Main.UnitSize);
     }
 
@@ -90,11 +92,19 @@ partial class battleChara
         objGrp.Speed = Rules.isSkipNow() ? 0 : MotionPace(seconds);
         objGrp.Tint = m_defaultColor * m_Seq switch { btlcharaSEQ.stun => StunTint, btlcharaSEQ.sleep => SleepTint, _ => Color.White };
         objGrp.Flash = Math.Max(0, objGrp.Flash - Time.Delta / FlashSeconds);
-        float size = 2 * m_GrpSize * (Fighter.isBigSlime() ? Morph() : Stamp());
-        (objGrp.Scale, objGrp.Position) = ((size * facing, size), (Shiver(), Ground + Lift()));
-        (footing.Scale, footing.Y) = (Vec2.One * (size * 2), Ground);
+        float size = 2 * m_GrpSize * Zoom * (Fighter.isBigSlime() ? Morph() : Stamp());
+        float inset = EdgeInset(size);
+        (objGrp.Scale, objGrp.Position) = ((size * facing, size), (inset + Shiver(), Ground + Lift()));
+        (footing.Scale, footing.Position) = (Vec2.One * (size * 2), (inset, Ground));
         Alpha = m_Seq == btlcharaSEQ.dead ? Math.Clamp((DeathSeconds - m_timer) / VanishSeconds, 0, 1) : 1;
         Order = isHighBigMonster() ? -1000 : (int)(Y * -100);
+    }
+
+    /// <summary>Draws a large enemy at the field's edge a little further in, where the screen does not cut it off.</summary>
+    float EdgeInset(float size)
+    {
+        float overhang = Cameras.Main.ToCanvas((Math.Min(X, btlpos_Rin), 0)).X + size * FigureHalfWidth - Canvas.ScreenWidth / 2;
+        return -Math.Max(0, overhang) / Cameras.Main.UnitSize;
     }
 
     Motion CurrentMotion() => m_Seq switch
@@ -153,7 +163,7 @@ partial class battleChara
         float progress = m_EXTimer.Value / MorphSeconds;
         if (progress <= 1)
             return 1 - progress;
-        if (Fighter.charaType == ECHARATYPE_ID_def.boss_mamuru)
+        if (isBigSlime_now())
         {
             Rules.EX_BigSlime(Fighter);
             initGrp(big: false);

@@ -147,7 +147,7 @@ partial class battleChara
         float speed = !Fighter.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.IsEvenMatch ? 1 / 4f : 1 / 6f;
         if (Fighter.isDebuf(BattleCharaDebuff.spd_down))
             speed /= 1.5f;
-        return isHighBigMonster() || Fighter.charaType == ECHARATYPE_ID_def.boss_mamuru ? speed / 6 : speed;
+        return isHighBigMonster() || isBigSlime_now() ? speed / 6 : speed;
     }
 
     /// <summary>A buff given to it now would be used.</summary>

@@ -37,6 +37,9 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
 
     public bool isHighBigMonster() => Fighter.isGolemMonster();
 
+    /// <summary>The boss slime, still in its own form.</summary>
+    bool isBigSlime_now() => Fighter.charaType == ECHARATYPE_ID_def.boss_mamuru;
+
     public float SquaredDistanceTo(Vec2 point) => SquaredLength(point - Position);
 
     public void init(strBattleCharaParam fighter)

@@ -100,7 +100,6 @@ partial class BattleRules
     /// <summary>Closes a layer that a fast battle has won. True when the next is so easy that it need not be fought at all.</summary>
     public bool Update_skip_RemainNum_nextstage()
     {
-        const int EasyMargin = 10, LargeParty = 10;
         Update_Stamina(Math.Max(0, LeastLayerSeconds() - m_skipStageTimer));
         m_skipStageTimer = 0;
         Update_nextBattle_maid();
@@ -114,6 +113,12 @@ partial class BattleRules
         };
         if (isUsedUp)
             Update_skip_skipendProc();
+        return Update_skip_isVeryEasyWIN();
+    }
+
+    bool Update_skip_isVeryEasyWIN()
+    {
+        const int EasyMargin = 10, LargeParty = 10;
         return isSkipNow() && Layer <= Artifacts.getItemworldStamina() - EasyMargin && CountAlive(EBTL_Team.Ally) >= LargeParty;
     }
 

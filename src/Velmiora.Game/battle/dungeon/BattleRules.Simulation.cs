@@ -23,11 +23,7 @@ partial class BattleRules
 
     public void SimulateStep()
     {
-        foreach (var fighter in Everyone)
-        {
-            if (m_skipStageTimer <= SupportSeconds && fighter.actionCount <= HalfGauge)
-                btlchr_actioncheck_support(fighter);
-        }
+        Update_skip_supportProc();
         float seconds = Update_skip_timeSkip();
         m_skipStageTimer += seconds;
         Update_Stamina(seconds);
@@ -39,6 +35,15 @@ partial class BattleRules
                 charaDelete(holder.team, holder.fieldIndex);
         }
         Update_CharaAppear();
+    }
+
+    void Update_skip_supportProc()
+    {
+        foreach (var fighter in Everyone)
+        {
+            if (m_skipStageTimer <= SupportSeconds && fighter.actionCount <= HalfGauge)
+                btlchr_actioncheck_support(fighter);
+        }
     }
 
     /// <summary>The seconds until the next gauge is just past full.</summary>

@@ -44,7 +44,12 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
     {
         txtAlliesLeft.Show(rules.CountAlive(EBTL_Team.Ally, reservesOnly));
         txtEnemiesLeft.Show(rules.CountAlive(EBTL_Team.Enemy, reservesOnly));
-        if (rules.CurrentWave() is var wave && wave == m_EnemyOrder_disp)
+        Update_RemainNum_orderDisp(rules.CurrentWave());
+    }
+
+    void Update_RemainNum_orderDisp(int wave)
+    {
+        if (wave == m_EnemyOrder_disp)
             return;
         (m_EnemyOrder_disp, txtEnemyOrder.Text) = (wave, WaveNames[wave]);
         txtEnemyOrder.FinishTweens();

@@ -9,15 +9,18 @@ namespace Velmiora.Game.Battle;
 /// <param name="hideEscapeButtons">Hides the button of every plate.</param>
 sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButtons) : Behaviour
 {
-    const float PlateWidth = 512, PlateHeight = 96;
+    const float PlateWidth = 512, PlateHeight = 116;
 
     /// <summary>High, middle and low.</summary>
     readonly Picture[] resSTGrp = [.. Enumerable.Range(0, 3).Select(level => Picture.Load($"icon/status/stamina{level}"))];
 
-    readonly CountLabel txtHP = new($"HP {{0}}/{member.MaxHP}", TextStyles.SmallCaption with { Size = 28, OutlineWidth = 4 });
-    readonly CountLabel txtST = new("{0}%", TextStyles.Ink with { Size = 28 });
-    readonly FlatBar imgHPBar = new(196, 26, Palette.Good);
-    readonly StatusIcons imgIcon = new(count: 3, size: 34, pitch: 22);
+    readonly CountLabel txtHP = new($"HP {{0}}/{member.MaxHP}", TextStyles.Small);
+    readonly CountLabel txtST = new("{0}%", TextStyles.Note with { Color = Palette.Soul });
+    readonly FlatBar imgHPBar = new(250, 16, Palette.Good);
+    readonly StatusIcons imgIcon = new(count: 5, size: 34, pitch: -34);
+    /// <summary>Dims those who wait in reserve.</summary>
+    static readonly Color Waiting = Color.Hex(0xa89cc4);
+
     Image face = null!;
     Image imgST = null!;
     Node objBlack = null!;
@@ -34,15 +37,16 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
         int level = chara.LV + chara.LVadd + BattleRules.LevelBonus(member.charaType);
         face = new dragingBtn($"battlePlate{(int)member.btlchrIndex}", Picture.Load("ui/battle/plate"), onPlate_click);
         return face.Holding(
-            Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 92).At(-200, 4),
-            Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -29),
-            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = 28 }, 380, 38).Left().At(-142, 19),
-            imgHPBar.At(-42, -18).Holding(txtHP.Sized(190, 0).At(0, 1)),
-            imgST = Ui.Icon(resSTGrp[0], 34).At(80, -18),
-            txtST.Sized(74, 0).Left().At(99, -17),
-            imgIcon.At(188, -18),
+            Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 104).At(-200, 8),
+            Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -37),
+            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = 28 }, 384, 38).Left().At(-138, 36),
+            txtHP.Left().At(-140, -3),
+            imgIcon.At(228, -3),
+            imgHPBar.At(-13, -35),
+            imgST = Ui.Icon(resSTGrp[0], 32).At(142, -35),
+            txtST.Sized(84, 0).Right().At(244, -35),
             objBlack = Ui.Panel(Frames.Shade, PlateWidth, PlateHeight).Hidden(),
-            objBtnEscape = Ui.Button("btnEscape", "撤退", ButtonStyle.Main, onEscapeBtn_click).Sized(190, 80).Font(36).At(152, 0).Hidden());
+            objBtnEscape = Ui.Button("btnEscape", "撤退", ButtonStyle.Main, onEscapeBtn_click).Sized(180, 92).Font(36).At(158, 0).Hidden());
     }
 
     protected override void OnEnable() => Update();
@@ -56,7 +60,7 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
         imgHPBar.Value = member.HealthShare;
         imgHPBar.Color = member.HealthShare switch { > 0.5f => Palette.Good, > 0.25f => Palette.Gold, _ => Palette.Danger };
         imgST.Picture = isFighting ? resSTGrp[stamina switch { >= 75 => 0, >= 50 => 1, _ => 2 }] : null;
-        face.Color = isFighting ? Color.White : Palette.TextDim;
+        face.Color = isFighting ? Color.White : Waiting;
         objBlack.Active = !member.IsAlive;
         objBtnEscape.Active &= isFighting;
         if (isFighting)

@@ -8,7 +8,7 @@ namespace Velmiora.Game.Battle;
 /// <summary>The panel under the field: the party's team effects, and a plate for each member.</summary>
 sealed class battleScene_undermenu(BattleRules rules) : Behaviour
 {
-    const float RowPitch = 100, ColumnPitch = 523.7f;
+    const float RowPitch = 126, ColumnPitch = 523.7f;
     const float ScrollSpeed = 200;
 
     /// <summary>The list is left alone for this long after the player has moved it.</summary>
@@ -32,15 +32,21 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
 
     public void initUndermenu()
     {
+        var list = objDragWindow.getWindowTransform();
         int rows = 0;
         foreach (var member in rules.Members(EBTL_Team.Ally))
         {
-            if (!member.Exists)
-                continue;
             var (row, column) = int.DivRem((int)member.btlchrIndex, 2);
-            var plate = new battleParamPlate(member, allEscapeBtn_hide).At(column * ColumnPitch - 265, row * -RowPitch - 60);
-            objBattleParamPlate.Add(objDragWindow.getWindowTransform().Add(plate));
-            rows = row + 1;
+            Vec2 place = (column * ColumnPitch - 265, row * -RowPitch - 64);
+            if (member.Exists)
+            {
+                objBattleParamPlate.Add(list.Add(new battleParamPlate(member, allEscapeBtn_hide) { Position = place }));
+                rows = row + 1;
+            }
+            else if ((int)member.btlchrIndex < BattleRules.AllySlots)
+            {
+                list.Add(new Image(Picture.Load("ui/battle/vacancy")) { Position = place });
+            }
         }
         objDragWindow.setWindowSize(rows * RowPitch - dragMenuWindow.WindowEdgeSize);
     }

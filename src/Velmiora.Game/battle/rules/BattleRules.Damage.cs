@@ -76,7 +76,7 @@ partial class BattleRules
         return true;
     }
 
-    /// <summary>What an ordinary dodge can evade, and a warrior's artifact does not strengthen.</summary>
+    /// <summary>What an ordinary dodge can evade; anything else takes the dodge for skills.</summary>
     static bool isNormalAttack(Waza waza) => waza is Waza.STEAL or Waza.THROW_STONE or Waza.GOLEM_ATK || AttackSkill.Of(waza) == null;
 
     void Land(in Hit hit)

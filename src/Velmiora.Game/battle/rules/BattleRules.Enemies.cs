@@ -32,6 +32,9 @@ partial class BattleRules
     /// <summary>How many waves the enemy team comes in.</summary>
     public int Waves => m_Enemy_exPosition switch { enemyTeam_exPosition.order2 => 2, enemyTeam_exPosition.order3 => 3, _ => 1 };
 
+    /// <summary>How full the enemies make the field: 0 up to four of them, 1 when all twelve slots are taken.</summary>
+    public float Crowding => Math.Max(0, (IsEvenMatch ? AllySlots : Math.Min(m_EnemyParty_MaxNum, MostEnemySlots)) - 4) / 8f;
+
     /// <summary>The wave that the next enemy reserve belongs to, from 0.</summary>
     public int CurrentWave()
     {

@@ -13,6 +13,7 @@ public sealed partial class tutoManager
         new(ETUTO_CAPTER.gacha, "cvs_Gacha/btnPageChangeL", Hides: true),
         new(ETUTO_CAPTER.gacha, "cvs_Gacha/btnPageChangeR", Hides: true),
         new(ETUTO_CAPTER.gacha, "cvsBattle/btnMenu"),
+        new(ETUTO_CAPTER.gacha, "cvsBattle/btnRetire"),
         new(ETUTO_CAPTER.Itemworld, "cvs_BattleStart/btnBack"),
         new(ETUTO_CAPTER.Itemworld, "cvs_ItemWorld/btnBack"),
         new(ETUTO_CAPTER.Itemworld, "cvs_ItemWorld/btnDiscard"),
