@@ -12,6 +12,8 @@ static class Launcher
         try
         {
             var backend = ParseBackend(backendAddress);
+            if (!Content.Exists("tables/missions.txt"))
+                throw new StartupException($"The game's content was not found in {Content.Root}.");
             using var profile = Profile.Open(profileFolder);
             return Play(profile, backend);
         }
@@ -51,8 +53,12 @@ static class Launcher
             window.SetIcon(Picture.Load("icon/app"));
             using (new AudioDevice(app.Stage.Mixer))
                 new GameLoop(window, app).Run();
-            app.SaveAndClose();
-            return 0;
+            if (app.SaveAndClose())
+                return 0;
+            string loss = $"The latest progress could not be saved. The details are in {logPath}";
+            Console.Error.WriteLine(loss);
+            window.ShowError(loss);
+            return 1;
         }
         catch (Exception e) when (e is not StartupException)
         {

@@ -82,6 +82,9 @@ public sealed class Stage : IDisposable
     /// <summary>The node that a press at this point would go to.</summary>
     public Node? HitTest(Vec2 point)
     {
+        // What reaches into the bars beside the canvas is not drawn there, and no backdrop covers it.
+        if (!Rect.Around(Vec2.Zero, Canvas.ScreenSize).Contains(point))
+            return null;
         SortCanvases();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {

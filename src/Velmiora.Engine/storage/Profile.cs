@@ -16,19 +16,27 @@ public sealed class Profile : IDisposable
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game has it.</exception>
     public static Profile Open(string folder)
     {
+        if (string.IsNullOrWhiteSpace(folder))
+            throw new StartupException("The profile folder has no name.");
         folder = Path.GetFullPath(folder);
         string guardPath = Path.Combine(folder, "lock");
+        FileStream? guard = null;
         try
         {
             PrivateFile.CreateFolder(folder);
-            return new Profile(folder, PrivateFile.Open(guardPath, FileMode.OpenOrCreate, FileShare.None));
+            guard = PrivateFile.Open(guardPath, FileMode.OpenOrCreate, FileShare.None);
+
+            // The lock of an earlier run opens even where no file can be made, and there the save would look damaged.
+            File.Create(guardPath + ".new", 0, FileOptions.DeleteOnClose).Dispose();
+            return new Profile(folder, guard);
         }
-        catch (IOException) when (File.Exists(guardPath) && IsHeld(guardPath))
+        catch (IOException) when (guard == null && File.Exists(guardPath) && IsHeld(guardPath))
         {
             throw new StartupException($"The game is already running on the profile {folder}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            guard?.Dispose();
             throw new StartupException($"Cannot write to the profile folder {folder}: {e.Message}");
         }
     }

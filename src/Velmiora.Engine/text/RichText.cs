@@ -62,7 +62,7 @@ public static class RichText
         {
             if (tag.StartsWith("color=") && Color.TryParse(tag[6..], out var color))
                 (colors ??= []).Push(color);
-            else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size))
+            else if (tag.StartsWith("size=") && TryParseSize(tag[5..], out float size))
                 (sizes ??= []).Push(size);
             else if (tag is "b")
                 bold++;
@@ -72,6 +72,10 @@ public static class RichText
                 return tag is ['/', .. var name] && Close(name);
             return true;
         }
+
+        /// <summary>News comes from a server, so a size may be anything, NaN included.</summary>
+        static bool TryParseSize(ReadOnlySpan<char> digits, out float size) =>
+            float.TryParse(digits, CultureInfo.InvariantCulture, out size) && size is > 0 and <= Canvas.ScreenWidth;
 
         bool Close(ReadOnlySpan<char> name)
         {

@@ -35,6 +35,17 @@ public class InputTests : StageFixture
     }
 
     [Fact]
+    public void NothingIsHitInTheBarsBesideTheCanvas()
+    {
+        Screen.Add(LoggingButton("edge").At(Canvas.ScreenWidth / 2, 0));
+
+        Click((Canvas.ScreenWidth / 2 + 10, 0));
+        Assert.Equal("", TakeEvents());
+        Click((Canvas.ScreenWidth / 2 - 10, 0));
+        Assert.Equal("edge", TakeEvents());
+    }
+
+    [Fact]
     public void ASliderReportsThePlayerButNotCode()
     {
         var slider = Screen.Add(new Slider("s", new Image().Sized(400, 20), new Image(), new Image().Sized(40, 40)));

@@ -10,6 +10,9 @@ partial class BackendRoot
 
     readonly bool[] TaskList = new bool[(int)BACKEND_TASK.max];
 
+    /// <summary>A task awaits its reply. Only the server time, asked for on a return from the background, may overtake it.</summary>
+    bool isTaskRunning;
+
     enum BACKEND_TASK { SERVER_TIME, SERVER_ACTION, TITLE_DATA, DAILY_UPLOAD, RANKING, PLAYERID, max }
 
     void doBackendTask()
@@ -17,6 +20,9 @@ partial class BackendRoot
         if (!ROMVersion_Check() || !PASSWORD_Check())
             return;
         int next = Array.IndexOf(TaskList, true);
+        bool isTime = next == (int)BACKEND_TASK.SERVER_TIME;
+        if (isTaskRunning && !isTime)
+            return;
         if (next < 0)
         {
             Log.Info("Backend タスク終了");
@@ -24,6 +30,7 @@ partial class BackendRoot
             return;
         }
         TaskList[next] = false;
+        isTaskRunning |= !isTime;
         Action task = (BACKEND_TASK)next switch
         {
             BACKEND_TASK.SERVER_TIME => download_ServerTime,
@@ -39,13 +46,14 @@ partial class BackendRoot
     void ContinueChain(string news)
     {
         Log.Info(news);
+        isTaskRunning = false;
         doBackendTask();
     }
 
     void EndChain(BackendException error)
     {
         Report(error);
-        m_isInitEnd = true;
+        (isTaskRunning, m_isInitEnd) = (false, true);
     }
 
     void download_PlayerID()

@@ -1,4 +1,5 @@
 using Velmiora.Backend;
+using Velmiora.Engine;
 
 namespace Velmiora.Game.Framework;
 
@@ -54,6 +55,7 @@ partial class BackendRoot
             return;
         }
         (m_DateTime, m_isTimeReady, gameRoot.singleton.m_gameTimer) = (now.ToOffset(Calendar.JapanOffset).DateTime, true, 0);
-        ContinueChain($"time --{now.UtcDateTime:s} / {m_DateTime:s}");
+        Log.Info($"time --{now.UtcDateTime:s} / {m_DateTime:s}");
+        doBackendTask();
     }
 }

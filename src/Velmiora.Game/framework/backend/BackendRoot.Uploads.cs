@@ -45,7 +45,7 @@ partial class BackendRoot
     {
         Save.Daily.setBackendUpload();
         Save.SetString(BackupPlaceKey, BackupPlace);
-        doBackendTask();
+        ContinueChain("プレイヤーデータアップロード 完了");
     }
 
     void RankingUpload()

@@ -79,9 +79,9 @@ partial class charaPlate
         {
             int slot = CharaParam_save.MainSkillSlot + i;
             if (m_CharaParam.DNA[slot].type != DNAType.none)
-                ShowChip(i, ChipY(i)).InitLV(m_CharaParam.DNA[slot], m_CharaParam.isAwakeDNA(slot));
+                ShowChip(i, ChipY(i), chip => chip.InitLV(m_CharaParam.DNA[slot], m_CharaParam.isAwakeDNA(slot)));
             else if (i <= OpenSubSlots)
-                ShowChip(i, ChipY(i)).InitBlack();
+                ShowChip(i, ChipY(i), chip => chip.InitBlack());
         }
     }
 

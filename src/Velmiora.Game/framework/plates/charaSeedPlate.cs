@@ -120,7 +120,7 @@ public sealed class charaSeedPlate : plateBase
         for (int i = 0; i < ChipCount; i++)
         {
             if (seed.DNA[i] != DNAType.none)
-                ShowChip(i, 78 - pitch * i).Init(seed.DNA[i], seed.isAwakeDNA(i));
+                ShowChip(i, 78 - pitch * i, chip => chip.Init(seed.DNA[i], seed.isAwakeDNA(i)));
         }
     }
 }

@@ -18,6 +18,8 @@ public abstract class plateBase : Behaviour
     protected const int ChipCount = 5;
 
     const float ChipScale = 0.62f;
+    const float ChipTextSize = 28;
+    const float ChipPadding = 14;
 
     readonly btnObject objBtnObject = new("button");
     readonly Image objWaku = new(Frames.Selection) { Name = "selection", Active = false };
@@ -88,14 +90,18 @@ public abstract class plateBase : Behaviour
     }
 
     /// <summary>Shows a chip at the right end. Chips are made when first needed, as most plates of a list never show theirs.</summary>
-    protected DNAPlate ShowChip(int index, float y)
+    protected void ShowChip(int index, float y, Action<DNAPlate> fill)
     {
         bool isFull = Width == FullWidth;
         float width = isFull ? 300 : Width - Side - 14;
         var chip = chips[index] ??= Details.Add(new DNAPlate().Scaled(ChipScale));
         chip.Sized(width / ChipScale, 63).At((Width - width) / 2 - (isFull ? 16 : 11), y).Active = true;
         chip.setTouchAble(isFull);
-        return chip;
+        fill(chip);
+
+        // A long name is narrowed instead of shrunk, so that every chip's text is as tall as the smallest text elsewhere.
+        var name = chip.txtName.Font(ChipTextSize / ChipScale).Sized(0, 0);
+        name.Scale = (Math.Min(1, (chip.Width - ChipPadding * 2) / Math.Max(1, name.PreferredSize.X)), 1);
     }
 
     protected void HideChips()

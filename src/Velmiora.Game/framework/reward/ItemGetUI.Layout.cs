@@ -44,7 +44,7 @@ partial class ItemGetUI
                 new Image(Art.Glow) { Size = (760, 400), Stretches = true, Y = imgArtifact.Y, Color = Palette.GoldLight.WithAlpha(0.6f) },
                 imgArtifact,
                 objArtifactPlate)),
-            Ui.Text("タップして閉じる", TextStyles.Note with { Size = 32 }).Anchored(0.5f, 0).At(0, 68))));
+            Ui.Text("クリックして閉じる", TextStyles.Note with { Size = 32 }).Anchored(0.5f, 0).At(0, 68))));
 
     protected override void Start()
     {

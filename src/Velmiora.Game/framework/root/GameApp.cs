@@ -77,11 +77,13 @@ public sealed class GameApp : IDisposable
     }
 
     /// <summary>Saves what is unsaved. After a crash this is skipped, so that the save keeps its last whole frame.</summary>
-    public void SaveAndClose()
+    /// <returns>False when progress is lost because the save could not be written.</returns>
+    public bool SaveAndClose()
     {
-        saveData.singleton.Flush();
+        bool isKept = saveData.singleton.Flush() || saveData.singleton.LoadFailed;
         Preferences.Commit();
         Dispose();
+        return isKept;
     }
 
     public void Dispose()

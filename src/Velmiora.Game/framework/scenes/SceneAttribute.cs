@@ -23,7 +23,7 @@ public sealed class SceneAttribute : Attribute
     {
         if (Roots.TryGetValue(name, out var type))
             return (Node)Activator.CreateInstance(type)!;
-        Log.Warning($"No behaviour is marked as the scene {name}.");
+        Log.Error($"No behaviour is marked as the scene {name}.");
         return new Node();
     }
 }

@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Home;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Framework;
 
@@ -81,7 +82,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
             return;
         }
         txtSerialCode.Text = $"エラー: {Save.getSaveComplete()}\n{idText}";
-        txtSerialCode.Color = new Color(1, 0, 0);
+        txtSerialCode.Color = Palette.Danger;
         objTouchStart.Active = false;
         onSerialTouch_click();
         m_Seq.setSeq(titleScene_SEQ.error);
@@ -145,8 +146,13 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
 
     void onClipboardBtn_click()
     {
-        Stage.Current.Platform.Clipboard = m_PlayerID;
         onOptionHide();
+        if (m_PlayerID == "")
+        {
+            YesNoMenu.singleton.startMenu_OK("", "IDは、ゲームを始めると発行されます。");
+            return;
+        }
+        Stage.Current.Platform.Clipboard = m_PlayerID;
         YesNoMenu.singleton.startMenu_OK("", "クリップボードにコピーしました。");
     }
 }

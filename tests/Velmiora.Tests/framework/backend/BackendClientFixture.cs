@@ -16,7 +16,8 @@ public abstract class BackendClientFixture : ServiceFixture
     /// <summary>Picks the requests that fail on their way, by path and content.</summary>
     protected Func<string, object, bool> Drops { get; set; } = (_, _) => false;
 
-    protected bool NeverAnswers { get; set; }
+    /// <summary>Picks, by path, the requests that are never answered.</summary>
+    protected Func<string, bool> Hangs { get; set; } = _ => false;
 
     protected Dictionary<string, string> Uploaded => Sent.OfType<Entries>().SelectMany(write => write.Values).ToDictionary();
 
@@ -41,7 +42,7 @@ public abstract class BackendClientFixture : ServiceFixture
 
         public Task<TReply> Call<TRequest, TReply>(Operation<TRequest, TReply> operation, string token, TRequest request)
         {
-            if (test.NeverAnswers)
+            if (test.Hangs(operation.Path))
                 return new TaskCompletionSource<TReply>().Task;
             if (test.Drops(operation.Path, request!))
                 return Task.FromException<TReply>(new BackendException(Failure.Unavailable, "dropped"));

@@ -31,7 +31,7 @@ public sealed class StartUpChainTests : BackendClientFixture
     public void ABackendThatNeverAnswersLeavesTheGamePlayableWithoutAClock()
     {
         using var game = Launch(Preset.Middle);
-        NeverAnswers = true;
+        Hangs = _ => true;
         game.Tap("btnStart");
         game.Wait(7.5f);
         Assert.Equal(ESceneType.titleScene, game.Scene);
@@ -57,6 +57,20 @@ public sealed class StartUpChainTests : BackendClientFixture
 
         game.SetClock(game.Clock.Now);
         Assert.NotEmpty(game.Save.Backend.playerID);
+    }
+
+    [Fact]
+    public void AReturnFromTheBackgroundFetchesTheTimeButOvertakesNoOtherTask()
+    {
+        Hangs = path => path == Operations.GetTitleData.Path;
+        using var game = Launch();
+        game.Tap("btnStart");
+        game.Wait(2);
+
+        game.SetClock(game.Clock.Now.AddHours(1));
+        game.Wait(1);
+
+        Assert.Equal((true, false, 0), (Client.m_isTimeReady, Client.m_isInitEnd, Uploaded.Count));
     }
 
     [Fact]
