@@ -54,7 +54,7 @@ ARTIFACTS = [
     *(tribe_stat(initial, tribe, "タフネス", "ＨＰ", letter) for initial, tribe, letter, _ in TRIBES),
     *(tribe_stat(initial, tribe, "パワー", "攻撃力", letter) for initial, tribe, _, letter in TRIBES),
     tribe_skill("Ｂ・スキル", "獣族が弾を回避", "獣族が確率で<N><b>遠距離攻撃<B>を回避する。"),
-    tribe_skill("Ｄ・スキル", "悪魔族がスタミナ節約", "悪魔族が味方の<b>スタミナ<B>の減りを抑える。<N>後衛の悪魔族は後衛にだけ効く。"),
+    tribe_skill("Ｄ・スキル", "悪魔族がスタミナ節約", "悪魔族が味方の<b>スタミナ<B>を節約する。<N>後衛の悪魔族は後衛にだけ効く。"),
     tribe_skill("Ｕ・スキル", "状態異常に強くなる", "アンデッド族が<N><b>状態異常<B>にかかりにくくなる。"),
     tribe_skill("Ｇ・スキル", "ゴースト族が踏みとどまる", "ゴースト族が確率で一度だけ、<N>光属性以外の<b>致死ダメージ<B>に耐える。"),
     tribe_skill("Ｗ・スキル", "戦士族の技を強化", "戦士族の<b>攻撃系スキル<B>の<N>ダメージが上がる。"),

@@ -20,7 +20,9 @@ public sealed class ProfileTable
         var row = rows[cell.Row];
         switch (cell.Column)
         {
-            case 2 when cell.Text != $"{(dictionary_person)cell.Row}": cell.Report($"this is the row of {(dictionary_person)cell.Row}"); break;
+            case 2 when cell.Text != $"{(dictionary_person)cell.Row}":
+                cell.Report($"this is the row of {(dictionary_person)cell.Row}");
+                break;
             case 3: row.Age = cell.Text; break;
             case 4: row.Birthday = cell.Text; break;
             case 5: row.Height = cell.Text; break;

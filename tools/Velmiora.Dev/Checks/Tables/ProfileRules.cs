@@ -12,7 +12,8 @@ static class ProfileRules
 
     public static void Check(CheckReport report)
     {
-        var birthdays = Enumerable.Range(0, 366).Select(day => BirthDayData.On(new DateTime(2024, 1, 1).AddDays(day))).OfType<BirthDayData>().ToList();
+        var birthdays = Enumerable.Range(0, 366).Select(day => BirthDayData.On(new DateTime(2024, 1, 1).AddDays(day)))
+            .OfType<BirthDayData>().ToList();
         foreach (var (person, entry) in bookScene_root.Persons.Select(person => (person, bookScene_root.getDictionaryData(person))))
         {
             string[] lines = RichText.Strip(entry.info2).Split('\n');
@@ -24,7 +25,8 @@ static class ProfileRules
             var birthday = birthdays.Find(day => bookScene_root.Persons.Select(bookScene_root.getDictionaryData)
                 .Any(other => other.bustup_grpNo == day.chara && entry.name.StartsWith(other.name, StringComparison.Ordinal)));
             if (birthday is { month: var month, day: var date })
-                report.Require(ProfileTable.singleton[person].Birthday == $"{month}月{date}日", $"profiles.txt: {person} is celebrated on {month}/{date}");
+                report.Require(ProfileTable.singleton[person].Birthday == $"{month}月{date}日",
+                    $"profiles.txt: {person} is celebrated on {month}/{date}");
         }
     }
 }
