@@ -61,15 +61,15 @@ sealed class BattleTour : ITour
         game.Tap("btnStart");
         game.WaitFor(ESceneType.BattleScene);
         album.TakeNow(game, "battle_start");
-        game.Wait(1.6f);
+        game.Tap("battlePlate2");
+        album.TakeNow(game, "battle_escape");
+        game.Tap("btnEscape");
+        game.Wait(1.2f);
         for (int frame = 0; frame < 12; frame++)
         {
             game.Wait(0.15f);
             album.TakeNow(game, $"battle_strip_{frame:00}");
         }
-        game.Tap("battlePlate2");
-        album.Take(game, "battle_escape");
-        game.Tap("btnEscape");
         game.Tap("btnMenu");
         album.Take(game, "battle_options");
         game.Back();

@@ -6,7 +6,9 @@ namespace Velmiora.Game.Battle;
 /// <summary>A balloon over a fighter: paper for what it does, violet for what is done to it. It stays where it was called.</summary>
 sealed class battleSelif() : RisingWidget(animTime: 0.6f, rise: 40)
 {
-    const float Lift = 120;
+    /// <summary>From the speaker's head to the balloon's middle, clear of the health bar.</summary>
+    const float Lift = 66;
+
     const int CharactersInBase = 4;
     const float CharacterWidth = 40;
 
@@ -30,8 +32,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.6f, rise: 40)
         objBallown.Size = Size = ballownSize[(int)style] + (CharacterWidth * Math.Max(0, text.Length - CharactersInBase), 0);
         (objBallown.Picture, tail.Active) = (isSpeech ? Frames.Paper : Ailing, isSpeech);
         (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, Width - 22);
-        // The tail's tip is what stands at the speaker's brow; the balloon is above it.
-        m_TargetPos = speaker.Feet + (0, Lift + Height);
+        m_TargetPos = (speaker.Head.X, Math.Min(speaker.Head.Y + Lift, battleSceneRoot.FieldTop - Height));
         Launch(isBrisk, Zoom);
     }
 
