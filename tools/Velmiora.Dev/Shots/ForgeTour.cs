@@ -51,5 +51,21 @@ sealed class ForgeTour : ITour
         game.Tap("btnSacrificeYes");
         game.Wait(0.5f);
         album.Take(game, "forge_result_sacrificed");
+        game.Tap("btnEnd");
+        game.WaitFor(ESceneType.MainScene);
+        Newcomer(album, game);
+    }
+
+    static void Newcomer(Album album, Driver game)
+    {
+        // The notices of the missions that the last run cleared would lie over the pictures.
+        game.Wait(20);
+        game.Save.Setting.changeAutoSacrifice(Chara_Rare.star1);
+        ForgeRuns.ShowResult(ESAVESEED_INDEX.Seed0 + 1, clearLevel: 12, itemworldEndType.deadend);
+        game.WaitUntil(() => game.CanTap("btnPowerUp"));
+        album.Take(game, "forge_result_defeat");
+        game.Tap("btnPowerUp");
+        game.WaitFor(ESceneType.CharaMenuScene);
+        album.Take(game, "forge_newcomer");
     }
 }

@@ -8,6 +8,20 @@ sealed class ReserveTour : ITour
 {
     public void Walk(Album album)
     {
+        WalkQueue(album);
+        WalkWithoutClock(album);
+    }
+
+    static void WalkWithoutClock(Album album)
+    {
+        using var game = Driver.Start(new DriveOptions { Preset = Preset.Middle, Backend = new Uri("http://127.0.0.1:1") });
+        game.EnterHome();
+        game.Tap("btn_reserve");
+        album.Take(game, "reserve_no_clock");
+    }
+
+    static void WalkQueue(Album album)
+    {
         using var game = Driver.Start(Preset.Middle);
         for (int species = 0; species < 22; species++)
             game.Save.Inventory.addMonster((ECHARATYPE_ID)species, 2, species % 5 / 4);

@@ -40,7 +40,8 @@ partial class DNABoardPrefab
         }
         return new Button("btnBoard", Frames.Panel, onTouchWindow) { Size = Size, ShowsState = false }.Holding(
             objParamWindow.Holding(objStatRows, objStatChips),
-            objInfoWindow.Holding(txtCreatureType, Ui.Text("耐性", TextStyles.Small).Right().At(300, 136), ResistanceRow().At(0, 54), txtInfo),
+            objInfoWindow.Holding(txtCreatureType, ResistanceRow().At(0, 54), txtInfo)
+                .Holding(Ui.Text("耐性", TextStyles.Small).Right().At(300, 136)),
             Ui.Icon("info", 52).Anchored(1, 1).At(-18, -16));
     }
 

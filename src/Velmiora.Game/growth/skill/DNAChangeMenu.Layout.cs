@@ -31,7 +31,8 @@ public sealed partial class DNAChangeMenu
         objDNAPlate = [.. Enumerable.Range(0, 4).Select(index =>
             new DNAPlate { Name = $"btnSkill{index}", Size = (420, 92), OnClick = () => onSkill_click(index) }.At(ChipsX, ChipY(index)))];
         objSwitchBtn = [.. Enumerable.Range(0, 2).Select(index =>
-            Ui.IconButton($"btnSwitch{index}", "swap", "", () => onDNASwitchBtn_click(index), 96).At(ChipsX - 248, ChipY(index + 1.5f)))];
+            Ui.IconButton($"btnSwitch{index}", "swap", "", () => onDNASwitchBtn_click(index), 96)
+                .Rotated(90).At(ChipsX - 248, ChipY(index + 1.5f)))];
         return objMenuWindow = new ModalWindow("スキル変更", (980, 1180), onHideBtn_click).Showing(
             Ui.Panel(Frames.Well, 900, 520).At(0, 245),
             new Pedestal(300, objCharaGrp).At(-260, 90),
@@ -67,7 +68,7 @@ public sealed partial class DNAChangeMenu
     Node SwitchPanel() => new Node().Holding([
         .. objSwitchBtn,
         Ui.Panel(Frames.Plate, 860, 340).At(0, -220).Holding(
-            Ui.Icon("swap", 100).At(0, 90),
+            Ui.Icon("swap", 100).Rotated(90).At(0, 90),
             Ui.Text("となり合うサブスキルを入れ替えます。\nアイテムは使いません。", TextStyles.Body).At(0, -16),
             nothingToSwitch.At(0, -112)),
     ]);
