@@ -25,7 +25,7 @@ def bonfire(t):
 
 
 def magic_circle(t):
-    points = "".join(polygon(polar(84, turn + i * 120) for i in range(3)) for turn in (0, 60))
+    points = "".join(polygon(polar(84, turn + i * 90) for i in range(4)) for turn in (0, 45))
     runes = (place(path("M0 -6L5 0L0 6L-5 0Z" if i % 2 else circle(2.5), SOUL.bright), *polar(98, i * 15), i * 15) for i in range(24))
     return (glow(ARCANE, 126, 0.85 + 0.15 * wave(t)) + stroke(circle(110) + circle(86), ARCANE, 4) + place(runes, turn=-30 * t)
             + place(stroke(points + circle(40), ARCANE, 3.5), turn=60 * t) + place(twinkle(SOUL), scale=1.8 + 0.3 * wave(t)))

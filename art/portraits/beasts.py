@@ -120,8 +120,9 @@ def turtle():
                      for x, y, _ in points("-180,630 -66,640 48,640 162,640 276,640 106,540 220,540"))
     p.body += (feet(green, 170, 66) + shape("-250,690! -180,480 60,400 280,500 340,690! 40,720", WOOD, plates)
                + cord("-250,690 40,716 340,690", CREAM, 26))
-    p.head += oval(0, 400, 176, 150, green)
-    p.hat += leaf(0, 256, 40, "#3f9160")
+    p.body += tube("0,480 -10,560 10,640", (170, 140, 170), green, line("-60,570 0,586 60,570|-60,606 0,622 60,606", dark(green), 5))
+    p.head += sym("0,262 -116,288 -166,380 -196,456 -130,520 0,536", green,
+                  dot(0, 510, 170, CREAM, 70) + dots("-60,300 0,286 56,306", 16, dark(green, .2))) + dots("-14,428 14,428", 5, INK)
     return p
 
 
@@ -138,7 +139,7 @@ def frog():
 
 
 def snake():
-    violet = "#a678dc"
+    violet = "#d49af0"
     p = critter("tongue", GOLD, lids=(.5, .2), tilt=8, scale=.82)
     spots = "".join(gem(x, 716, GOLD, .9) for x in (-150, -60, 40, 140))
     p.body += (lock("180,700 290,640 290,520", 70, violet) + oval(0, 706, 236, 58, violet, spots) + oval(0, 636, 176, 50, violet)
