@@ -1,21 +1,21 @@
 """Every curve that sets the game's pace. Change a number here, run build.py, then `./dev check`.
 
-The pace aimed at, for an hour of play a day: stage 16 within three days, stage 43 within two weeks,
-and the last stage after two or three months.
+`./dev playthrough` measures the pace, at an hour of play a day. Its tireless player reaches stage 16 on the first day
+and stage 43 in a week, and clears the last stage in about six weeks.
 """
 
 from table import Line, Price, Prices
 
 # --- Main story, by stage (0-123) -------------------------------------------------------------------
 # A clear pays one 征服の証 (one more level of the cap) or, every sixth stage, one 聖杯 (one more party
-# member). So the cap can always stand a few levels above STORY_LEVEL, and souls decide how soon.
+# member). Souls decide how soon the cap follows; from level 60 on it takes two, and the side modes pay the second.
 
-STORY_LEVEL = Line((0, 1), (1, 2), (4, 4), (16, 13), (25, 19), (43, 34), (67, 62), (91, 80), (123, 97))
+STORY_LEVEL = Line((0, 1), (1, 2), (4, 4), (16, 13), (25, 19), (43, 34), (67, 62), (91, 82), (123, 97))
 STORY_COUNT = Line((0, 4), (1, 6), (4, 9), (16, 15), (43, 26), (69, 30), (96, 42), (123, 46))
 STORY_STAT_PERCENT = Line((0, 80), (4, 95), (16, 100), (123, 100))
 STORY_ATTACK_PERCENT = Line((0, 80), (4, 125), (16, 140), (22, 190), (30, 240), (43, 300), (52, 370), (67, 450), (85, 510), (123, 510))
-# Keeps step with what stat skills and artifacts add to the player's side.
-STORY_STAT_BONUS = Line((0, 0), (3, 0), (16, 6), (25, 16), (43, 38), (67, 72), (91, 99), (123, 130))
+# Keeps step with what stat skills and artifacts add to the player's side, and leaves most teams a little slower than it.
+STORY_STAT_BONUS = Line((0, 0), (3, 0), (16, 6), (25, 16), (43, 38), (67, 72), (91, 102), (123, 130))
 STORY_SKILL_RANK = Line((0, 0), (24, 1), (60, 2), (96, 3))
 # The three stages of a chapter: a breather, the measure, a push. In percent of the attack.
 CHAPTER_SWING = (-5, 0, 4)
@@ -28,6 +28,7 @@ TEAM_ATTACK_SHARE = {
     **dict.fromkeys(("solder_1_2", "solder_2_2", "solder_3_2", "debuf_solder", "critical_solder3", "solderafter_2to3"), 0.82),
     **dict.fromkeys(("solder_2_1", "solder_3_1", "solder_1to3", "zantou_1to3", "zantou_2to1", "barou_1"), 1.15),
     "bandid_spd": 0.72,
+    "solderafter_1to2": 0.86,
     "elementParty": 0.6,
     "seika_1": 0.48,
     "slowWarrior": 2,
@@ -55,8 +56,10 @@ EVERY_TENTH = range(9, 130, 10)
 # The tutorial buys step 0 with the 20 souls of one sacrifice; step 25 fills the party's 30 places.
 PARTY_SIZE = Cost(Price(26, 20, 60000, 2.2), {0: FREE, 2: ("AB", Line((2, 2), (5, 8))), 6: ("Z", 1)})
 # These three run to step 124, where the game's own formulas take over at the same prices.
-LEVEL_CAP = Cost(Prices((0, 30), (4, 120), (8, 500), (14, 1600), (22, 4500), (32, 9000), (45, 14500), (65, 20000), (124, 24000)),
-                 {0: FREE, 2: ("S", 1), 56: ("S", 2)})
+LEVEL_CAP = Cost(
+    Prices((0, 30), (4, 120), (8, 500), (14, 1600), (22, 4500), (32, 9000), (45, 14500), (65, 20000), (124, 24000)),
+    {0: FREE, 2: ("S", 1), 56: ("S", 2)},
+)
 FREE_FLOORS = Cost(Price(125, 40, 32500, 2.6), {0: ("G", Line((0, 1), (119, 10))), 120: ("Z", 1)})
 FAST_FLOORS = Cost(Price(125, 30, 14800), {0: ("CD", Line((0, 1), (24, 6))), 25: ("R", Line((25, 1), (124, 5)))})
 

@@ -37,6 +37,7 @@ public sealed class DailyRoutine(Driver game)
         player.GoHome();
         new Collecting(player).ClaimAll();
         new Reading(player).ReadWhatIsNew();
+        new Reading(player).RaiseSoulLevels();
         new Exploring(player).EnterGate();
         new Exploring(player).Dig();
         new Unboxing(player).TendBoxes();
@@ -48,8 +49,8 @@ public sealed class DailyRoutine(Driver game)
     void PlaySideModes(int sitting)
     {
         var modes = new SideModes(player);
-        Action[] turns = [modes.FightGolem + (Action)modes.TakeChallenges, modes.ClimbTower, new EventGoing(player).PlayEvents];
-        turns[sitting]();
+        Action[][] turns = [[modes.FightGolem, modes.TakeChallenges], [modes.ClimbTower], [new EventGoing(player).PlayEvents]];
+        Array.ForEach(turns[sitting], play => play());
     }
 
     /// <summary>Fights on until beaten, and forges until the party is stronger than it was then.</summary>

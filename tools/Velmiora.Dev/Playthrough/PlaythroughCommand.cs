@@ -5,6 +5,7 @@ namespace Velmiora.Dev.Playthrough;
 static class PlaythroughCommand
 {
     const int LongestStall = 7;
+    const int MinutesPerDay = 60;
 
     /// <summary>How many stages must have been cleared by the end of a day.</summary>
     static readonly (int Day, int Stages)[] Pace = [(1, 4), (3, 16), (14, 43), (150, Campaigning.StageCount)];
@@ -34,6 +35,8 @@ static class PlaythroughCommand
             yield return $"Too slow: {stages} stages were not cleared by day {day}.";
         foreach (var stall in diary.GroupBy(day => day.Stage).Where(stall => stall.Count() > LongestStall))
             yield return $"Stuck on stage {stall.Key} for {stall.Count()} days.";
+        foreach (var day in diary.Where(day => day.Minutes >= MinutesPerDay))
+            yield return $"Day {day.Day} took {day.Minutes} minutes.";
         if (diary is [.., { Stage: Campaigning.StageCount, Day: < EarliestEnd }])
             yield return $"Too fast: the story ended on day {diary.Count}.";
     }

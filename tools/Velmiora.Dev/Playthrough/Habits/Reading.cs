@@ -4,7 +4,7 @@ using Velmiora.Game.Home;
 
 namespace Velmiora.Dev.Playthrough;
 
-/// <summary>The book: its short stories pay for being read, and named characters grow in it.</summary>
+/// <summary>The book: its short stories pay for being read, and soul levels are claimed in it.</summary>
 sealed class Reading(Player player)
 {
     const int HeroineStoryStage = 16;
@@ -15,6 +15,17 @@ sealed class Reading(Player player)
             Open("tab_ministory", $"mini_{story}", "btnRead");
         foreach (var story in Unread(storyType.charastory).Where(IsTold))
             ReadTale(story);
+    }
+
+    public void RaiseSoulLevels()
+    {
+        var souls = player.Save.monsterData;
+        foreach (var species in Bestiary.Listed().Where(species => souls.isCharaHave(species) && souls.isSoulLvup(species)))
+        {
+            Open("tab_monster", $"monster_{species}");
+            while (souls.isSoulLvup(species))
+                player.Tap("btnSoulReward");
+        }
         foreach (var person in Enum.GetValues<dictionary_person>().Where(CanGrow))
         {
             Open("tab_person", $"entry_{person}", "btnStatus");
