@@ -9,6 +9,9 @@ sealed class ForgeTour : ITour
     public void Walk(Album album)
     {
         using var game = Driver.Start(Preset.Late);
+        // Cleared beforehand, or the notices of these missions would lie over the results.
+        missionRoot.singleton.setProgress(MISSION_COLLECTION_TYPE.charaLV, 36);
+        missionRoot.singleton.m_MissionClear_list.Clear();
         game.EnterHome();
         game.Tap("btnItemworld");
         game.WaitFor(ESceneType.ItemWorldScene);
@@ -58,8 +61,6 @@ sealed class ForgeTour : ITour
 
     static void Newcomer(Album album, Driver game)
     {
-        // The notices of the missions that the last run cleared would lie over the pictures.
-        game.Wait(20);
         game.Save.Setting.changeAutoSacrifice(Chara_Rare.star1);
         ForgeRuns.ShowResult(ESAVESEED_INDEX.Seed0 + 1, clearLevel: 12, itemworldEndType.deadend);
         game.WaitUntil(() => game.CanTap("btnPowerUp"));

@@ -57,14 +57,14 @@ public sealed partial class itemworldEndRoot
     {
         Ui.Backdrop(),
         objImgHaikei,
+        objBustupChara,
+        foregroundShade,
         (objCharaPlate_root = Birthplace().At(0, -80).Hidden()),
         objImgTitle,
         txtLevelScore,
         (objImgResultMess = Ui.Panel(Frames.Pill, 700, 80).Holding(objImgResultMess_text).At(0, 520).Hidden()),
         (objLVUPInfo_text = Ui.Column(80, Ui.Text("到達した層の深さだけレベルが上がります", TextStyles.Caption), objLVUPInfo_text2)
             .At(0, -330).Hidden()),
-        objBustupChara,
-        foregroundShade,
         (objCharaName = Ui.Panel(Frames.Paper, 1034, 84).Holding(txtCharaName_text).At(0, 26).Hidden()),
         (objImgSelif = Speech().At(220, -170).Hidden()),
         (objImgReward = Rewards().At(220, -460).Hidden()),
