@@ -2,7 +2,7 @@ using Velmiora.Engine;
 
 namespace Velmiora.Game.Battle;
 
-/// <summary>The fill of a health bar. A battle shows two dozen, and plain rectangles cost far less to draw than the theme's gauges.</summary>
+/// <summary>The fill of a health bar. A battle shows two dozen, and plain rectangles draw far faster than the theme's gauges.</summary>
 sealed class FlatBar(float width, float height, Color color) : Node
 {
     static readonly Color Shade = Color.Gray(0.8f);
