@@ -20,6 +20,10 @@ public static class Ui
 
     public static Image Icon(string menuIcon, float size) => Icon(Art.Menu(menuIcon), size);
 
+    /// <summary>A small face in a frame, which hides the edges at which it was cut from the portrait.</summary>
+    public static SceneryFrame Face(Picture? face, float size) =>
+        new SceneryFrame(size, size).Showing(new Box(Palette.Rim).Sized(size, size), Icon(face, size - 14));
+
     public static CaptionButton Button(string name, string caption, ButtonStyle style, Action? onClick) => new(name, caption, style, onClick);
 
     /// <summary>A square button with an icon, and a caption across its lower edge if there is one.</summary>

@@ -31,7 +31,8 @@ public sealed class BookTests : IDisposable
         ComeBackFromStory();
         gains.Expect((magicstone, 75), (material_speed, 1));
         Assert.True(Save.Story.isRead_charaStory[0]);
-        Assert.Equal((bookSceneType.person, dictionary_person.velmiora), (bookScene_root.singleton.m_bookType, bookScene_root.singleton.m_personSelected));
+        Assert.Equal(bookSceneType.person, bookScene_root.singleton.m_bookType);
+        Assert.Equal(dictionary_person.velmiora, bookScene_root.singleton.m_personSelected);
 
         Tap("btnItemGetClose", "btnEpisodes", $"story_{eventFileNameData.charastory_start}");
         ComeBackFromStory();
@@ -94,7 +95,8 @@ public sealed class BookTests : IDisposable
 
         Assert.True(game.Shows("イラスト交換券を持っていません"));
         Assert.Equal(0, Save.Inventory.getResource(illust));
-        Assert.Equal((true, false, true), (Save.Story.isRelease_illust[2], Save.Story.isRelease_illust[3], Save.Setting.HomeChara_illust[2]));
+        Assert.Equal([true, false], Save.Story.isRelease_illust[2..4]);
+        Assert.True(Save.Setting.HomeChara_illust[2]);
     }
 
     [Theory]
@@ -132,13 +134,64 @@ public sealed class BookTests : IDisposable
         Assert.Contains((eventFileName)16, BookStories.Episodes());
     }
 
+    [Fact]
+    public void AChocolateOpensAValentineStoryForGood()
+    {
+        Hold(chocolate, 1);
+        var gains = new Gains();
+
+        Tap("btn_book", "tab_person", "entry_rudo", "btnEpisodes", "btnValentine", "btnYes");
+        ComeBackFromStory();
+        gains.Expect((chocolate, -1));
+        Assert.Equal(dictionary_person.rudo, bookScene_root.singleton.m_personSelected);
+
+        Tap("btnEpisodes", "btnValentine");
+        ComeBackFromStory();
+        Tap("entry_arisia", "btnEpisodes");
+        gains.Expect();
+        Assert.False(game.CanTap("btnValentine"));
+    }
+
+    [Fact]
+    public void TheBoardLeadsToTheFirstLessonAndPaysForReadingIt()
+    {
+        var mission = missionRoot.singleton.getData(MISSION_category.mainMission, 0);
+        var gains = new Gains();
+
+        Tap("btn_board", $"mini_{eventFileName.ministory_QA01}", "btnRead");
+        ComeBackFromStory();
+        gains.Expect((magicstone, 50), (material_speed, 1));
+        Tap("btnItemGetClose");
+        Assert.True(game.CanTap("btnRead"));
+
+        Tap("btnBookClose", "btn_board");
+        gains.Expect((mission.reward_item_type, mission.reward_item_num));
+        Assert.Equal(1, Save.Mission.mainmission_clearIndex);
+    }
+
+    [Fact]
+    public void AnUnlockRefundsNothingAndRanksStopAtTheCap()
+    {
+        while (Bonuses.GetRank < 10)
+            Save.Named.addCharaGetRank(Alicia);
+        OpenStatusOneStepFromTheTop(freeStones: 50, paidStones: 0);
+        var gains = new Gains();
+
+        Tap("btnSoulUp", "btnRerollOpen", "btnLock0", "btnYes", "btnLock0", "btnYes", "btnRerollClose", "btnRankUp");
+
+        gains.Expect((magicstone, -50));
+        Assert.Equal(0, Bonuses.Bonus_key);
+        Assert.True(game.Shows("ランク10以上あがりません"));
+    }
+
     static void Hold(InventoryType item, int count) => Save.Inventory.addResource(item, count - Save.Inventory.getResource(item));
 
     void OpenStatusOneStepFromTheTop(int freeStones, int paidStones)
     {
         var soulData = Save.monsterData.monsterSoulData[(int)NamedCharaParam.getCharaNo(Alicia)];
         (soulData.SoulLV, soulData.SoulExp) = (74, 10100);
-        (Bonuses.Bonus_HP, Bonuses.Bonus_Attack, Bonuses.Bonus_Deffence, Bonuses.Bonus_Dexterity, Bonuses.Bonus_Speed) = (20, 14, 14, 13, 13);
+        (Bonuses.Bonus_HP, Bonuses.Bonus_Attack, Bonuses.Bonus_Deffence, Bonuses.Bonus_Dexterity, Bonuses.Bonus_Speed) =
+            (20, 14, 14, 13, 13);
         Hold(magicstone, freeStones);
         Hold(magicstone_money, paidStones);
         Hold(soul, 300);

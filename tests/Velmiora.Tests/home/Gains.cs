@@ -12,7 +12,8 @@ sealed class Gains
     {
         int[] earlier = before;
         before = Snapshot();
-        return before.Index().Where(now => now.Item != earlier[now.Index]).ToDictionary(now => (InventoryType)now.Index, now => now.Item - earlier[now.Index]);
+        return before.Index().Where(now => now.Item != earlier[now.Index])
+            .ToDictionary(now => (InventoryType)now.Index, now => now.Item - earlier[now.Index]);
     }
 
     public void Expect(params (InventoryType Item, int Change)[] changes) =>

@@ -31,8 +31,10 @@ public sealed class GateTests
 
         Assert.All(drawn, row => Assert.Equal(ESTAGE_ID.none, row.chapter));
         Assert.DoesNotContain(drawn, row => row.occurrence
-            is guerrillaOccurrence.have_lottery or guerrillaOccurrence.nekoStamp or guerrillaOccurrence.nekosyen or guerrillaOccurrence.lvup);
-        Assert.Equal([3, 4, 5], Enumerable.Range(0, 500).Select(_ => GateRules.RollMaterial(1, 250)).Distinct().Order());
+            is guerrillaOccurrence.have_lottery or guerrillaOccurrence.nekoStamp
+                or guerrillaOccurrence.nekosyen or guerrillaOccurrence.lvup);
+        var amounts = Enumerable.Range(0, 500).Select(_ => GateRules.getGuerrillaReward_guerrillaMaterial(1, 250));
+        Assert.Equal([3, 4, 5], amounts.Distinct().Order());
     }
 
     [Fact]
@@ -50,7 +52,8 @@ public sealed class GateTests
 
         gains.Expect((key1, 15), (key2, 10), (key3, 5), (material_guerrilla, 10), (nekoStamp, -7));
         Assert.Equal([false, true, false], Save.Daily.guerrilla);
-        Assert.Equal((3, 1), (Save.guerrilla.nekoSyenron, Save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.guerrilla)));
+        Assert.Equal(
+            (3, 1), (Save.guerrilla.nekoSyenron, Save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.guerrilla)));
         Assert.True(game.Shows("4時間40分"));
     }
 

@@ -39,13 +39,15 @@ public sealed class HomeRulesTests : GameFixture
     [Fact]
     public void OldNewsIsEndedButNeverTheFirst()
     {
-        Save.Info.infoData = [Item(2024, 1, 1), Item(2025, 2, 10), Item(2025, 2, 11), Item(2025, 2, 31), Item(2025, 3, 1) with { title = "" }];
+        Save.Info.infoData =
+            [Item(2024, 1, 1), Item(2025, 2, 10), Item(2025, 2, 11), Item(2025, 2, 31), Item(2025, 3, 1) with { title = "" }];
         Save.Info.info_new = [true, true, true, true, true];
 
         Assert.Equal([3, 2, 0], NewsShelf.Sweep());
         Assert.Equal([true, false, true, true, true], Save.Info.info_new);
 
-        static strNewsInfo_Data Item(int year, int month, int day) => new() { title = "題", message = "文", year = year, month = month, day = day };
+        static strNewsInfo_Data Item(int year, int month, int day) =>
+            new() { title = "題", message = "文", year = year, month = month, day = day };
     }
 
     [Theory]
@@ -68,7 +70,8 @@ public sealed class HomeRulesTests : GameFixture
             Save.CharaSeed.add(RollSeed(ECHARATYPE_ID.chara03));
 
         var selection = new StoneSelection();
-        Assert.Equal([false, true, false, true, false], new[] { mimic, goblin, goblin, named, awakened }.Select(selection.TryAdd).ToArray());
+        Assert.Equal(
+            [false, true, false, true, false], new[] { mimic, goblin, goblin, named, awakened }.Select(selection.TryAdd).ToArray());
         selection.ReturnToHand();
 
         Assert.Equal((1, 0, 1), (goblin.Stock, named.Stock, awakened.Stock));

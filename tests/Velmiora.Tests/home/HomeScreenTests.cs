@@ -68,7 +68,8 @@ public sealed class HomeScreenTests : IDisposable
     [Fact]
     public void APresentIsClaimedOnceAndOneBackClosesOneWindow()
     {
-        Save.Present.addPresent(new() { title = "おわび", year = 2026, month = 3, day = 4, presentID = 9001, reward_type = key2, reward_num = 3 });
+        Save.Present.addPresent(
+            new() { title = "おわび", year = 2026, month = 3, day = 4, presentID = 9001, reward_type = key2, reward_num = 3 });
         var gains = new Gains();
         game.Tap("btn_info");
         game.Tap("tab1");
@@ -101,7 +102,8 @@ public sealed class HomeScreenTests : IDisposable
         game.Tap("tab1");
         game.Tap("sliderSE");
         game.Tap("tab4");
-        foreach (var chara in Enum.GetValues<EEventCharaGrp>().Where(chara => game.CanTap($"person_{chara}") && Save.Setting.HomeChara_isEnable(chara)))
+        var listed = Enum.GetValues<EEventCharaGrp>().Where(chara => game.CanTap($"person_{chara}"));
+        foreach (var chara in listed.Where(Save.Setting.HomeChara_isEnable))
             game.Tap($"person_{chara}");
         game.Back();
         game.Tap("btn_chara");
@@ -130,6 +132,24 @@ public sealed class HomeScreenTests : IDisposable
 
         game.WaitFor(ESceneType.titleScene);
         Assert.Equal(0, (int)Save.Quest.getClearStage_mainstory());
+    }
+
+    [Fact]
+    public void ACompensationIsPaidOnceAndTheReviewWaitsForAQuietVisit()
+    {
+        Save.Inventory.Compensation_ver187 = false;
+        Save.Quest.mainstory.towerGetRewardNum = 11;
+        game.WaitUntil(() => gameRoot.singleton.m_advertiseTimer > 120, mostSeconds: 400);
+        var gains = new Gains();
+
+        ComeHomeAgain();
+        gains.Expect((material_story, 3));
+        Assert.False(Save.Inventory.isReview);
+
+        game.Back();
+        ComeHomeAgain();
+        gains.Expect();
+        Assert.True(Save.Inventory.isReview);
     }
 
     void ComeHomeAgain()

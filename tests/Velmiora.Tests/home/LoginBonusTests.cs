@@ -35,6 +35,7 @@ public sealed class LoginBonusTests
         game.WaitFor(ESceneType.MainScene);
         gains.Expect((key1, 16), (normalGacha, 10), (reincarnation, 3));
         Assert.Equal((2, 2, true), (LoginDays, Save.Inventory.DailyBonus_Count, Save.Daily.loginbonus_ad));
+        Assert.Equal(1, Save.Mission.getProgress(MISSION_category.daily, MISSION_COLLECTION_TYPE.ad_view));
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class LoginBonusTests
         }
 
         Assert.Equal(0, Save.Inventory.DailyBonus_Count);
-        Assert.Equal(comebackCards > 0 ? (2, 1) : (1, 0), (Save.Inventory.getResource(material_heart), Save.Inventory.getResource(Gacha10)));
+        Assert.Equal(
+            comebackCards > 0 ? (2, 1) : (1, 0), (Save.Inventory.getResource(material_heart), Save.Inventory.getResource(Gacha10)));
     }
 
     static void ReachWeeklyCard(Driver game, DateTime day)

@@ -45,6 +45,9 @@ sealed class BookTour : ITour
         Turn("chapter_illust", "book_illustrations");
         game.Tap("tab_ministory");
         Turn($"mini_{eventFileName.ministory_QA01}", "book_mini_stories");
+        var locked = BookStories.Files(storyType.ministory)
+            .First(file => game.CanTap($"mini_{file}") && !BookStories.IsMiniStoryOpen(file));
+        Turn($"mini_{locked}", "book_mini_story_locked");
 
         void Turn(string button, string? picture = null)
         {

@@ -50,6 +50,11 @@ sealed class HomeMenusTour : ITour
 
     static void WalkInventory(Driver game, Album album)
     {
+        game.Tap("btnBarGold");
+        game.Tap("tab2");
+        album.Take(game, "inventory_no_stones");
+        game.Back();
+
         for (int type = 0; type < 14; type++)
             game.Save.Inventory.addMonster((ECHARATYPE_ID)type, type + 1, type % 4 / 3);
 
@@ -68,6 +73,9 @@ sealed class HomeMenusTour : ITour
     {
         game.Tap("btn_setting");
         album.Take(game, "settings_main");
+        game.Tap("btnInheriting");
+        album.Take(game, "settings_transfer");
+        game.Tap("btnOk");
         game.Tap("btnName");
         game.Type("ともしび");
         album.Take(game, "settings_name");

@@ -1,7 +1,6 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
-using Velmiora.Game.Home;
 
 namespace Velmiora.Dev.Shots;
 
@@ -10,7 +9,9 @@ sealed class HomeTour : ITour
     public void Walk(Album album)
     {
         WalkHome(album);
+        WalkBanners(album);
         WalkLoginBonus(album);
+        WalkComeback(album);
     }
 
     static void WalkHome(Album album)
@@ -38,14 +39,49 @@ sealed class HomeTour : ITour
             game.Wait(0.5f);
         }
 
-        game.Stage.Find("cvs_Main")!.Add(new optionMenu { m_optionmenuMode = optionMenu.optinMenu_mode.subMenu }).openMenu();
-        album.Take(game, "settings_short");
+        game.Save.Story.setIllustRelease(eventFileName.illust_02);
+        game.Tap("btn_setting");
+        game.Tap("tab4");
+        game.Tap($"person_{EEventCharaGrp.illust2}");
+        var others = Enum.GetValues<EEventCharaGrp>().Where(chara => chara != EEventCharaGrp.illust2 && game.CanTap($"person_{chara}"));
+        foreach (var chara in others.Where(game.Save.Setting.HomeChara_isEnable))
+            game.Tap($"person_{chara}");
+        album.Take(game, "settings_illustration");
         game.Back();
-        game.Save.Setting.HomeChara_setEnable(EEventCharaGrp.illust2, true);
-        foreach (var chara in Enum.GetValues<EEventCharaGrp>().Where(game.Save.Setting.HomeChara_isEnable).Except([EEventCharaGrp.illust2]))
-            game.Save.Setting.HomeChara_setEnable(chara, false);
-        mainSceneRoot.singleton.recheckHomeChara();
         album.Take(game, "home_illustration");
+    }
+
+    static void WalkBanners(Album album)
+    {
+        var betweenEvents = new DateTime(2026, 3, 18, 10, 0, 0);
+        using var game = Driver.Start(new DriveOptions { Preset = Preset.Middle, Now = betweenEvents });
+        game.EnterHome();
+        album.Take(game, "home_collection_banner");
+        game.Save.Quest.mainstory.clearStage = (ESTAGE_ID)20;
+        game.Save.Story.setStoryRead(eventFileName.ministory_QA01);
+        SceneChanger.singleton.SceneReload();
+        album.Take(game, "home_event_banner");
+        game.Back();
+        album.Take(game, "home_quit");
+    }
+
+    static void WalkComeback(Album album)
+    {
+        using var game = Driver.Start(Preset.Late);
+        game.Save.Mission.setProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.login, 13);
+        for (int day = 0; day < 6; day++)
+            game.Save.Inventory.addDailyBonus_Count();
+        while (!gameRoot.IsAwakeningUnlocked())
+            game.Save.Quest.addEventQuest_ClearStage(EEVENTQUEST_INDEX.eventAwake);
+        game.Restart(DriveOptions.DefaultTime.AddDays(40));
+        game.Tap("btnStart");
+        foreach (string card in new[] { "login_comeback", "login_seventh_day" })
+        {
+            game.WaitUntil(() => game.CanTap("btnEnd"));
+            game.Wait(1);
+            album.Take(game, card);
+            game.Tap("btnEnd");
+        }
     }
 
     static void WalkLoginBonus(Album album)

@@ -12,8 +12,8 @@ public sealed class limitedEventBanner : Button
         Size = (316, 124);
         if (Picture == null)
             return;
-        Add(Ui.Tag(gameRoot.isEventQuest_miniEvent(EventQuests.Limited) ? "収集イベント" : "イベントクエスト", Palette.Rose, 250).At(24, 70));
-        Add(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(eventBtlMainRoot.LookOf(EventQuests.Limited).charaGrp), 76).At(-128, 70));
+        Add(Ui.Tag(gameRoot.isEventQuest_miniEvent(EventQuests.Limited) ? "収集イベント" : "イベントクエスト", Palette.Rose, 250).At(30, 72));
+        Add(Ui.Face(grpResurce.singleton.getMiniFaceGrp(eventBtlMainRoot.LookOf(EventQuests.Limited).charaGrp), 72).At(-118, 86));
         Add(Ui.Panel(Frames.Pill, 290, 44).At(0, -66).Holding(Ui.Text(EventQuests.Deadline, TextStyles.Small, 264).Font(28)));
     }
 }

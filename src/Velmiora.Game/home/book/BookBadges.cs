@@ -8,7 +8,8 @@ public static class BookBadges
     static saveData Save => saveData.singleton;
 
     public static bool MiniStories() => BookStories.Files(storyType.ministory)
-        .Any(file => BookStories.Row(file).subtype != storySubType.debug && !Save.Story.isStoryRead(file) && BookStories.IsMiniStoryOpen(file));
+        .Any(file => BookStories.Row(file).subtype != storySubType.debug
+            && !Save.Story.isStoryRead(file) && BookStories.IsMiniStoryOpen(file));
 
     public static bool Persons() => bookScene_root.Persons.Any(Person);
 
@@ -16,5 +17,6 @@ public static class BookBadges
         Save.monsterData.isSoulLvup(bookScene_root.getDictionaryData(person).namedIndex)
         || (bookScene_root.isDictionaryChara_appear(person) && bookScene_root.isPerson_Episode_check(person));
 
-    public static bool Monsters() => Enumerable.Range(0, (int)ECHARATYPE_ID.mamuru).Any(type => Save.monsterData.isSoulLvup((ECHARATYPE_ID)type));
+    public static bool Monsters() =>
+        Enumerable.Range(0, (int)ECHARATYPE_ID.mamuru).Any(type => Save.monsterData.isSoulLvup((ECHARATYPE_ID)type));
 }

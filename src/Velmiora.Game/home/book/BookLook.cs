@@ -28,7 +28,8 @@ static class BookLook
     public static readonly Picture Card = CardStyle.ToPicture();
 
     /// <summary>The frame round a chosen card.</summary>
-    public static readonly Picture Chosen = new PanelStyle(Color.Clear, Color.Clear) { Radius = 20, Outline = Palette.Rose, OutlineWidth = 9 }.ToPicture();
+    public static readonly Picture Chosen =
+        new PanelStyle(Color.Clear, Color.Clear) { Radius = 20, Outline = Palette.Rose, OutlineWidth = 9 }.ToPicture();
 
     /// <summary>By the order of the story tab's three sections.</summary>
     public static readonly Picture[] Leathers = [Leather(0xa8365a, 0x6d1c3c), Leather(0x3f6cb0, 0x27407c), Leather(0x3f8a6c, 0x235444)];
@@ -50,6 +51,13 @@ static class BookLook
 
     static Image Flourish() => new(Picture.Load("ui/book/flourish"));
 
-    static Picture Leather(uint top, uint bottom) =>
-        (CardStyle with { Top = Color.Hex(top), Bottom = Color.Hex(bottom), Outline = Palette.Ink, Rim = Palette.Gold, RimWidth = 3, Gloss = 0.1f }).ToPicture();
+    static Picture Leather(uint top, uint bottom) => (CardStyle with
+    {
+        Top = Color.Hex(top),
+        Bottom = Color.Hex(bottom),
+        Outline = Palette.Ink,
+        Rim = Palette.Gold,
+        RimWidth = 3,
+        Gloss = 0.1f,
+    }).ToPicture();
 }

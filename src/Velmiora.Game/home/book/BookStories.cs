@@ -12,6 +12,8 @@ public static class BookStories
 
     static saveData Save => saveData.singleton;
 
+    static bool IsFirstEventCleared => ClearedStages(EEVENTQUEST_INDEX.event01) >= FirstEventStages;
+
     public static storyData Row(eventFileName file) => storyData_excel.singleton.getData(file);
 
     public static IEnumerable<eventFileName> Files(storyType type) =>
@@ -28,16 +30,19 @@ public static class BookStories
     /// <summary>What a locked episode says in place of its title; null when it can be read.</summary>
     public static string? LockOf(eventFileName file) => Row(file) switch
     {
-        { type: storyType.eventstory } story => IsEventPartReached(story.chapter, storyData_excel.singleton.getStorypartNum(file)) ? null : "イベント未クリア",
-        { type: storyType.charastory } story when IsStranger(story.chara) && storyData_excel.singleton.getCharaStory_FileNum(file) > 0 => "キャラクター未所持",
-        { type: storyType.charastory, ExRelease: storyExRelease.event01 } when ClearedStages(EEVENTQUEST_INDEX.event01) < FirstEventStages =>
+        { type: storyType.eventstory } story =>
+            IsEventPartReached(story.chapter, storyData_excel.singleton.getStorypartNum(file)) ? null : "イベント未クリア",
+        { type: storyType.charastory } story when IsStranger(story.chara) && storyData_excel.singleton.getCharaStory_FileNum(file) > 0 =>
+            "キャラクター未所持",
+        { type: storyType.charastory, ExRelease: storyExRelease.event01 } when !IsFirstEventCleared =>
             "イベント「精霊たちの狂想曲」<br>クリアで解放",
         { type: storyType.mainstory or storyType.charastory } story when story.clearStageID >= Save.Quest.getClearStage_mainstory() =>
             gameRoot.getMainStoryName(story.clearStageID) + " クリアで解放",
         _ => null,
     };
 
-    public static bool IsMiniStoryOpen(eventFileName file) => missionRoot.singleton.checkMission_clear(Row(file).mission_type, Row(file).mission_num);
+    public static bool IsMiniStoryOpen(eventFileName file) =>
+        missionRoot.singleton.checkMission_clear(Row(file).mission_type, Row(file).mission_num);
 
     public static eventChapterCategory getEventChapterCategory(eventChapter chapter) => chapter switch
     {

@@ -40,16 +40,22 @@ partial class bookScene_root
 
     /// <summary>The household is listed from the start, the others once the player has met them.</summary>
     public static bool isDictionaryChara_appear(dictionary_person person) =>
-        getDictionaryData(person).namedIndex is var named && (named == NamedChara_Index.none || gameRoot.singleton.isNamedChara_Appear(named));
+        getDictionaryData(person).namedIndex is var named
+            && (named == NamedChara_Index.none || gameRoot.singleton.isNamedChara_Appear(named));
 
     public static bool isPerson_Episode_check(dictionary_person person) => BookStories.Files(storyType.charastory)
         .Any(file => BookStories.Row(file).chara == person && !Save.Story.isStoryRead(file) && BookStories.LockOf(file) == null);
 
     public readonly record struct dictionaryDATA(
-        dictionary_person Person, string name, string fullname, EEventCharaGrp bustup_grpNo, NamedChara_Index namedIndex = NamedChara_Index.none)
+        dictionary_person Person,
+        string name,
+        string fullname,
+        EEventCharaGrp bustup_grpNo,
+        NamedChara_Index namedIndex = NamedChara_Index.none)
     {
         /// <summary>The fact sheet.</summary>
-        public string info => $"・年齢　{Profile.Age}\n・誕生日　{Profile.Birthday}\n・{(Person == dictionary_person.butler ? "大きさ" : "身長")}　{Profile.Height}";
+        public string info =>
+            $"・年齢　{Profile.Age}\n・誕生日　{Profile.Birthday}\n・{(Person == dictionary_person.butler ? "大きさ" : "身長")}　{Profile.Height}";
 
         public string info2 => Profile.Text;
 

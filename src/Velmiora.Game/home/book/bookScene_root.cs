@@ -12,7 +12,8 @@ public sealed partial class bookScene_root : Singleton<bookScene_root>
     const float OffScreenX = -1000;
     const float SlideSeconds = 0.25f;
 
-    static readonly (string Caption, string Icon)[] Tabs = [("ストーリー", "story"), ("ミニストーリー", "magazine"), ("人物", "person"), ("魔物", "monsters")];
+    static readonly (string Caption, string Icon)[] Tabs =
+        [("ストーリー", "story"), ("ミニストーリー", "magazine"), ("人物", "person"), ("魔物", "monsters")];
 
     readonly StoryPage story_root = new();
     readonly MiniStoryPage ministory_root = new();

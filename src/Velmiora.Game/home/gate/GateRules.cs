@@ -52,8 +52,8 @@ public static class GateRules
         [.. Enumerable.Range(0, (int)ESAVECHR_INDEX.max).Select(slot => (ESAVECHR_INDEX)slot)
             .Where(slot => Save.CharaSave.isData_Exist(slot) && Save.CharaSave.getData(slot).isLVUP_able())];
 
-    /// <summary>How much gate material an event of this level leaves. Each full 100% of bonus is one more, and the rest a chance of one.</summary>
-    public static int RollMaterial(int level, int bonusPercent) =>
+    /// <summary>The gate material that an event of this level leaves: one more per 100% of bonus, the rest being a chance.</summary>
+    public static int getGuerrillaReward_guerrillaMaterial(int level, int bonusPercent) =>
         level + Rng.Range(0, 3 * level - 1) + bonusPercent / 100 + (Rng.Range(0, 100) < bonusPercent % 100 ? 1 : 0);
 
     static int Draw(int[] rows) => rows[Rng.Range(0, rows.Length)];

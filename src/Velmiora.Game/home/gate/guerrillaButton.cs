@@ -19,9 +19,12 @@ public sealed partial class guerrillaButton : Behaviour
     protected override void Start()
     {
         Active = (int)Save.Quest.getClearStage_mainstory() >= OpenStage;
-        if (GateRules.isGateOpen())
-            return;
+        if (!GateRules.isGateOpen())
+            init_Close();
+    }
 
+    void init_Close()
+    {
         objEffect.Active = false;
         imgGate.Picture = Picture.Load("ui/home/gate_closed");
         initReleaseBtn();
@@ -104,6 +107,11 @@ public sealed partial class guerrillaButton : Behaviour
     static void ForceBtn_Ticket2_callback()
     {
         Save.Inventory.addResource(InventoryType.guerrillaTicket2, -1);
+        startGuerrillaStatus();
+    }
+
+    static void startGuerrillaStatus()
+    {
         missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.guerrilla, 1);
         Enter(GateRules.getEventNo_status());
     }

@@ -44,8 +44,9 @@ public sealed partial class mainSceneRoot
         var (type, num) = Root.isCurrentGuerrilla_Success() ? (row.reward_success, row.num_success) : (row.reward, row.num);
         Rewards.Init();
         int materialLevel = GrantGateReward(type, num);
+        int bonus = artifactData.singleton.getMaterialGuerrillaUP();
         if (materialLevel > 0)
-            Give((material_guerrilla, GateRules.RollMaterial(materialLevel, artifactData.singleton.getMaterialGuerrillaUP())));
+            Give((material_guerrilla, GateRules.getGuerrillaReward_guerrillaMaterial(materialLevel, bonus)));
         Rewards.startWindow();
         Root.delCurrentGuerrillaNo();
     }

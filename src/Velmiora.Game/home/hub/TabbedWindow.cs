@@ -50,7 +50,8 @@ public sealed class TabbedWindow : Node
 
     /// <summary>A scrolling list in a sunken frame, between two heights of a page.</summary>
     public static Image List(float top, float bottom, out dragMenuWindow list) =>
-        Ui.Panel(Frames.Well, PageWidth, top - bottom).At(0, (top + bottom) / 2).Holding(list = new dragMenuWindow((PageWidth, top - bottom - 12)));
+        Ui.Panel(Frames.Well, PageWidth, top - bottom).At(0, (top + bottom) / 2)
+            .Holding(list = new dragMenuWindow((PageWidth, top - bottom - 12)));
 
     /// <summary>What an empty list says.</summary>
     public static Node Notice(string icon, string text) => new()

@@ -14,12 +14,6 @@ public sealed partial class mainSceneRoot
 
     static void GoTo(ESceneType scene) => SceneChanger.singleton.Fade_SceneChange(scene, showBars: false);
 
-    static void PlayStory(eventFileName story)
-    {
-        Root.setCurrentEventFileName(story, isBook: false);
-        GoTo(ESceneType.EventScene);
-    }
-
     static void Open(ESubSceneType screen, bool allowed, SE_TYPE sound = SE_TYPE.MiniBtn_OK)
     {
         if (!allowed)
@@ -86,7 +80,7 @@ public sealed partial class mainSceneRoot
         if (Save.minegameData.isFirstEvent)
             GoTo(ESceneType.MineGame);
         else
-            PlayStory(eventFileName.minegame_into);
+            SceneChanger.singleton.Fade_Story(eventFileName.minegame_into);
     }
 
     static void OnEventBanner_click()
@@ -101,7 +95,8 @@ public sealed partial class mainSceneRoot
             return;
 
         var quest = Save.Backend.getCurrentEventQuest();
-        if (EnterEvent(QuestType.limitevent_normal, quest, eventBtlMenuRoot.getEventBtl_OpenEvent(eventBtlMenuRoot.EVENTBTL_MODE.LimitedEvent)))
+        var opening = eventBtlMenuRoot.getEventBtl_OpenEvent(eventBtlMenuRoot.EVENTBTL_MODE.LimitedEvent);
+        if (EnterEvent(QuestType.limitevent_normal, quest, opening))
         {
             Save.Story.setEventQuest_Read(quest, 1);
             Save.Quest.resetEventBeforeClearLV_itemworld();
@@ -121,7 +116,7 @@ public sealed partial class mainSceneRoot
         }
 
         Save.Quest.setCurrentEventQuest_start();
-        PlayStory(opening);
+        SceneChanger.singleton.Fade_Story(opening);
         return true;
     }
 }

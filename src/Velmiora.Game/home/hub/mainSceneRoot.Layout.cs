@@ -43,7 +43,10 @@ public sealed partial class mainSceneRoot
         new Particles(Art.Motes(Canvas.ScreenSize)).Prewarmed(),
         (spriteChara = new Node("homeChara")),
         Ui.TouchArea("btn_chara", (600, 860), onHomeChara_click).At(0, 100),
-        new Canvas("cvs_PlayerName", Layer.Bars + 1) { (txtPlayerName = Ui.Text("", TextStyles.Heading, 700, 50).Font(34).Left().At(-505, 920)) },
+        new Canvas("cvs_PlayerName", Layer.Bars + 1)
+        {
+            (txtPlayerName = Ui.Text("", TextStyles.Heading, 700, 50).Font(34).Left().At(-505, 920)),
+        },
         LeftButtons(),
         RightButtons(),
         new guerrillaButton().At(-415, -170),
@@ -67,7 +70,7 @@ public sealed partial class mainSceneRoot
             imgTreasureCheck = Ui.Badge().Hidden(),
             objTreasureMess = Ui.Panel(Frames.Pill, 216, 48).At(4, 88).Hidden()
                 .Holding(txtTreasureMess = Ui.Text("", TextStyles.Small, 196, 40)),
-            objTreasureCampain = CampaignMark("開催中").At(130, -36)),
+            objTreasureCampain = CampaignMark("時間半分").At(140, -36)),
         (objMineGameBtn = new main_minegameBtn(SideButton("btn_minegame", "mine", "採掘", OnMinegamebtn_click)).At(-435, 409)),
         (objReserveItemworldBtn = SideButton("btn_reserve", "reserve", "灯核予約", OnReserveitemworldbtn_click).At(-435, 195)
             .Holding(imgReserveItemworldCheck = Ui.Badge().Hidden())),
@@ -98,17 +101,16 @@ public sealed partial class mainSceneRoot
         txtMainStory = Ui.Text("", TextStyles.BigNumber, 280, 120).At(72, -28),
         txtMainStory2 = Ui.Text("", TextStyles.Heading, 290).Font(30).At(72, -28));
 
-    static Button FirstEventBanner() => LogoBanner("banner_event", EEVENTQUEST_INDEX.event01, OnEventBanner_click);
+    static Button FirstEventBanner() =>
+        new Button("banner_event", grpResurce.singleton.getEventLogo(EEVENTQUEST_INDEX.event01), OnEventBanner_click).Sized(316, 124);
 
     static Button LimitedEventBanner() => new limitedEventBanner("banner_limited", OnLimitEventBanner_click);
 
-    static Button LogoBanner(string name, EEVENTQUEST_INDEX quest, Action onClick) =>
-        new Button(name, grpResurce.singleton.getEventLogo(quest), onClick).Sized(316, 124);
-
-    static Button CollectionBanner() => new Button("banner_collection", Frames.GoldPlate, OnArtifactcollectionBanner_click).Sized(296, 124).Holding(
-        Ui.Icon("artifact", 56).At(-52, -20),
-        Ui.Text("アーティファクト", TextStyles.Heading, 264).Font(30).At(0, 28),
-        Ui.Text("収集", TextStyles.Heading).At(28, -22));
+    static Button CollectionBanner() =>
+        new Button("banner_collection", Frames.GoldPlate, OnArtifactcollectionBanner_click).Sized(296, 124).Holding(
+            Ui.Icon("artifact", 56).At(-52, -20),
+            Ui.Text("アーティファクト", TextStyles.Heading, 264).Font(30).At(0, 28),
+            Ui.Text("収集", TextStyles.Heading).At(28, -22));
 
     static MessageSystem SpeechBalloon()
     {

@@ -26,6 +26,8 @@ public sealed partial class mainSceneRoot
 
     enum StartupStep { Return, LoginBonus, Grants, Gifts, Leaving }
 
+    static bool IsScreenClear => FadeSystem.singleton.isFadeEnd() && !Rewards.isWindowEnable() && !tutoManager.singleton.isTutoNow();
+
     void Update_init()
     {
         switch ((StartupStep)m_Seq.seq2)
@@ -41,7 +43,7 @@ public sealed partial class mainSceneRoot
                 Update_loginbonusADCheck();
                 m_Seq.addSeq2();
                 break;
-            case StartupStep.LoginBonus when FadeSystem.singleton.isFadeEnd() && !Rewards.isWindowEnable() && !tutoManager.singleton.isTutoNow():
+            case StartupStep.LoginBonus when IsScreenClear:
                 m_Seq.setSeq2((int)(Update_loginbonusCheck() ? StartupStep.Leaving : StartupStep.Grants));
                 break;
             case StartupStep.Grants:

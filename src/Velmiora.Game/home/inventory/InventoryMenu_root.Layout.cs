@@ -35,7 +35,8 @@ public sealed partial class InventoryMenu_root
     static void FillGrid(dragMenuWindow list, List<Node> plates)
     {
         list.getWindowTransform().DestroyChildren();
-        list.getWindowTransform().AddRange(plates.Select((plate, k) => plate.At((k % Columns - 2) * Pitch - 10, -100 - k / Columns * Pitch)));
+        list.getWindowTransform().AddRange(
+            plates.Select((plate, k) => plate.At((k % Columns - 2) * Pitch - 10, -100 - k / Columns * Pitch)));
         list.setWindowSize((plates.Count + Columns - 1) / Columns * Pitch);
     }
 

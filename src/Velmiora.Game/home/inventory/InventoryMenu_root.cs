@@ -5,7 +5,7 @@ using Velmiora.Game.Growth;
 
 namespace Velmiora.Game.Home;
 
-/// <summary>The player's belongings: the skill pool, the items, and the stocked soul stones, which can be taken back into the hand.</summary>
+/// <summary>The player's belongings: skills, items, and stocked soul stones, which can be taken back into the hand.</summary>
 [Scene(ESubSceneType.InventoryScene)]
 public sealed partial class InventoryMenu_root : Behaviour
 {

@@ -67,8 +67,10 @@ public sealed class StoneSelection
 
     bool HasRoomFor(StoneKind kind)
     {
+        if (kind.Type is ECHARATYPE_ID.metamon1 or ECHARATYPE_ID.metamon2)
+            return false;
         if (!kind.IsNamed)
-            return kind.Type is not (ECHARATYPE_ID.metamon1 or ECHARATYPE_ID.metamon2) && Save.CharaSeed.getSeedNum() + getStockSeedNum() < HandSize;
+            return Save.CharaSeed.getSeedNum() + getStockSeedNum() < HandSize;
 
         // A second seed would overwrite the one in that character's place.
         var place = ESAVESEED_INDEX.Named00 + (int)NamedCharaParam.getNamedCharaIndex(kind.Type);

@@ -25,5 +25,6 @@ public sealed record BirthDayData(EEventCharaGrp chara, int month, int day, stri
         new(jigu, 12, 10, "復讐しか知らなかった男に<N>祝いの言葉とは……。<N>だが……悪くはないな"),
     ];
 
-    public static BirthDayData? On(DateTime date) => Array.Find(BirthdayList, birthday => birthday.month == date.Month && birthday.day == date.Day);
+    public static BirthDayData? On(DateTime date) =>
+        Array.Find(BirthdayList, birthday => birthday.month == date.Month && birthday.day == date.Day);
 }

@@ -78,9 +78,14 @@ public sealed partial class LoginBonus_root : Behaviour
         }
 
         m_beforeChara = getRandomChara();
-        var lines = Cast.LinesOf(m_beforeChara, SelifData_category.login_bonus);
-        var line = lines.Count > 0 ? lines[Rng.Range(0, lines.Count)] : new() { selif = "", face = BUSTUP_FACE_TYPE.none };
+        var line = getLoginMessage(m_beforeChara);
         SetSpeaker(m_beforeChara, line.selif, line.face);
+    }
+
+    static charaSelifData getLoginMessage(EEventCharaGrp chara)
+    {
+        var lines = Cast.LinesOf(chara, SelifData_category.login_bonus);
+        return lines.Count > 0 ? lines[Rng.Range(0, lines.Count)] : new() { selif = "", face = BUSTUP_FACE_TYPE.none };
     }
 
     EEventCharaGrp getRandomChara()
@@ -125,8 +130,10 @@ public sealed partial class LoginBonus_root : Behaviour
     void onADButton_click()
     {
         if (Root.isBtnClickable())
-            AdvertiseRoot.singleton.ShowRewordAd(() => TakeBonus(doubled: true, SE_TYPE.ItemGet), AD_REWARD_TYPE.login);
+            AdvertiseRoot.singleton.ShowRewordAd(onADButton_callback, AD_REWARD_TYPE.login);
     }
+
+    void onADButton_callback() => TakeBonus(doubled: true, SE_TYPE.ItemGet);
 
     /// <summary>The double is granted a moment after its button, so both ways of taking may arrive; only the first counts.</summary>
     void TakeBonus(bool doubled, SE_TYPE sound)

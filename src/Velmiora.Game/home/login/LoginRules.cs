@@ -39,6 +39,8 @@ public static class LoginRules
 
     static bool IsNewPlayer => LoginDays < startup_LoginBonus_TBL.Length;
 
+    static bool WasLongAway => Root.isTimeEnable() && (Root.getNowTime() - Save.Daily.getLoginBonus_Time()).TotalDays >= AbsenceDays;
+
     public static bool IsDue() =>
         Root.isTimeEnable() && !Save.Tuto.isTutoNow() && Save.Quest.getClearStage_mainstory() > 0
         && Root.getNowTime().Date > Save.Daily.getLoginBonus_Time();
@@ -54,8 +56,7 @@ public static class LoginRules
         if (IsNewPlayer)
             return LoginBonusType.startup;
 
-        if (Save.Daily.getComebackLogin() <= 0 && Root.isTimeEnable()
-            && (Root.getNowTime() - Save.Daily.getLoginBonus_Time()).TotalDays >= AbsenceDays)
+        if (Save.Daily.getComebackLogin() <= 0 && WasLongAway)
             Save.Daily.setComebackLogin();
         return Save.Daily.getComebackLogin() > 0 ? LoginBonusType.comeback : LoginBonusType.normal;
     }

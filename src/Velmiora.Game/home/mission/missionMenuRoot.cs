@@ -13,7 +13,7 @@ public sealed class missionMenuRoot : Behaviour
     const float RowPitch = 200;
 
     readonly dragMenuWindow[] dragWindow = new dragMenuWindow[2];
-    readonly List<missionPlate> plates = [];
+    readonly List<missionPlate> m_missionPlateTBL = [];
     TabbedWindow objWindow = null!;
     Button objBtnAllGet = null!;
 
@@ -27,14 +27,15 @@ public sealed class missionMenuRoot : Behaviour
             ("ノーマル", TabbedWindow.List(550, -550, out dragWindow[1])))
         {
             OnTabChanged = Refresh,
-        }.Showing(objBtnAllGet = Ui.Button("btnAllGet", "まとめて受け取る", ButtonStyle.Main, onAllGetButton_callback).Sized(520, 112).At(0, -630))),
+        }.Showing(objBtnAllGet = Ui.Button("btnAllGet", "まとめて受け取る", ButtonStyle.Main, onAllGetButton_callback)
+            .Sized(520, 112).At(0, -630))),
     };
 
     protected override void Start()
     {
         Fill(MISSION_category.daily);
         Fill(MISSION_category.normal);
-        objWindow.Selected = (int)(plates.Find(plate => plate.Mission.IsClaimable)?.Mission.Category ?? MISSION_category.daily);
+        objWindow.Selected = (int)(m_missionPlateTBL.Find(plate => plate.Mission.IsClaimable)?.Mission.Category ?? MISSION_category.daily);
         Refresh();
         objWindow.Open();
     }
@@ -58,9 +59,14 @@ public sealed class missionMenuRoot : Behaviour
         var list = dragWindow[(int)category];
         int rows = 0;
         foreach (var mission in MissionStanding.Of(category).OrderBy(mission => mission.IsClaimable ? 0 : mission.IsComplete ? 2 : 1))
-            plates.Add(list.getWindowTransform().Add(new missionPlate(mission, () => Claim([mission])).At(-10, -110 - RowPitch * rows++)));
+        {
+            var plate = new missionPlate(mission, () => onPLATEclick_callback(mission)).At(-10, -110 - RowPitch * rows++);
+            m_missionPlateTBL.Add(list.getWindowTransform().Add(plate));
+        }
         list.setWindowSize(RowPitch * rows);
     }
+
+    void onPLATEclick_callback(MissionStanding mission) => Claim([mission]);
 
     void onAllGetButton_callback() => Claim(MissionStanding.Of(m_Category));
 
@@ -81,7 +87,7 @@ public sealed class missionMenuRoot : Behaviour
 
     void Refresh()
     {
-        plates.ForEach(plate => plate.reInit());
+        m_missionPlateTBL.ForEach(plate => plate.reInit());
         for (int tab = 0; tab < dragWindow.Length; tab++)
             objWindow.SetBadge(tab, MissionStanding.AnyClaimable((MISSION_category)tab));
         objBtnAllGet.Interactable = MissionStanding.AnyClaimable(m_Category);

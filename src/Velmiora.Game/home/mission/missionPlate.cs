@@ -10,6 +10,7 @@ public sealed class missionPlate : Image
     readonly Label txtProgress = Ui.Text("", TextStyles.SmallCaption, 450, 40).Font(28);
     readonly Gauge objBar = new Gauge(480, 46, Palette.Sky).At(-30, -44);
     readonly Image objImgComplate = new Image(Picture.Load("ui/home/stamp")).Scaled(0.85f).Rotated(12).At(-364, 0);
+    readonly Label txtRewardNum;
     readonly CaptionButton Btn;
 
     public missionPlate(MissionStanding mission, Action onClaim)
@@ -18,8 +19,8 @@ public sealed class missionPlate : Image
         Size = (910, 190);
         Btn = Ui.Button($"btnClaim_{mission.Category}{mission.Index}", "", ButtonStyle.Quiet, onClaim).Sized(204, 112).Font(36).At(332, 0);
         var reward = new InventoryItemPlate(mission.Row.reward_item_type, mission.Row.reward_item_num).At(-364, 0);
+        txtRewardNum = reward.txtNum;
         AddRange([reward, objImgComplate, txtName, objBar.Holding(txtProgress), Btn]);
-        reward.txtNum.Text = $"×{mission.Row.reward_item_num}";
     }
 
     public MissionStanding Mission { get; }
@@ -31,6 +32,7 @@ public sealed class missionPlate : Image
         txtProgress.Text = $"達成度 {Mission.Progress}/{Mission.Goal}";
         objBar.Value = Mission.Share;
         objBar.FillColor = Mission.IsClaimable ? Palette.GoldDark : Mission.IsComplete ? Palette.Rim : Palette.Sky;
+        txtRewardNum.Text = Mission.IsComplete ? "" : $"×{Mission.Row.reward_item_num}";
         objImgComplate.Active = Mission.IsComplete;
         Btn.Interactable = Mission.IsClaimable;
         Btn.SetStyle(Mission.IsClaimable ? ButtonStyle.Reward : ButtonStyle.Quiet);

@@ -29,7 +29,8 @@ public sealed class infoWindow : Behaviour
     protected override Node Build()
     {
         objInfoDragWin = new dragMenuWindow((880, 790));
-        txtMessage = objInfoDragWin.getWindowTransform().Add(Ui.Text("", TextStyles.InkParagraph with { Align = (0, 0.5f) }, 790).At(-10, 0));
+        txtMessage = objInfoDragWin.getWindowTransform()
+            .Add(Ui.Text("", TextStyles.InkParagraph with { Align = (0, 0.5f) }, 790).At(-10, 0));
         return objWindow = new ModalWindow("", (970, 1220), hideWindow).Showing(
             txtTitle = Ui.Text("", TextStyles.Heading, 860, 80).Font(44).At(0, 530),
             Ui.Rule(820).At(0, 475),
@@ -39,7 +40,7 @@ public sealed class infoWindow : Behaviour
             Ui.Button("btnNewsClose", "とじる", ButtonStyle.Second, hideWindow).At(190, -508));
     }
 
-    static void gotoStore() => GameApp.singleton.OpenPage(GameApp.singleton.Settings.StorePage);
+    static void gotoStore() => OutsidePage.Open(GameApp.singleton.Settings.StorePage);
 
     void hideWindow() => objWindow.Close();
 }

@@ -29,7 +29,7 @@ static class OptionRows
     /// <summary>A word from the butler, for the foot of a short page.</summary>
     public static Node Advice(string text) => new()
     {
-        Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.butler), 160).At(-390, 0),
+        Ui.Face(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.butler), 160).At(-390, 0),
         Ui.Panel(Frames.Paper, 760, 130).At(96, 0).Holding(Ui.Text(text, TextStyles.Ink, 710, 100).Font(32)),
     };
 

@@ -13,7 +13,8 @@ public sealed class optionMenu_battle_home : optionMenu_battle
 
     protected override Node Build()
     {
-        objBattleSave_check = [.. Frequencies.Select((caption, no) => Ui.Toggle($"toggleSave{no}", caption, 860, _ => onBattleSaveCheck_click(no)))];
+        objBattleSave_check =
+            [.. Frequencies.Select((caption, no) => Ui.Toggle($"toggleSave{no}", caption, 860, _ => onBattleSaveCheck_click(no)))];
         ShowFrequency();
         return new Node
         {

@@ -49,7 +49,7 @@ public sealed class optionMenu_main : Behaviour
 
     static void Visit(string address, SE_TYPE sound)
     {
-        GameApp.singleton.OpenPage(address);
+        OutsidePage.Open(address);
         if (sound != SE_TYPE.none)
             SoundRoot.singleton.PlaySE(sound);
     }

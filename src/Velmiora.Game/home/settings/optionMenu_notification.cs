@@ -30,7 +30,8 @@ public sealed class optionMenu_notification : Behaviour
             Stepper("Start", "はじまり", txtTime_before, steps => Store(Hours.MoveStart(steps))).At(-230, -240),
             Stepper("End", "おわり", txtTime_After, steps => Store(Hours.MoveEnd(steps))).At(230, -240)),
         Ui.Panel(Frames.Plate, TabbedWindow.PageWidth, 130).At(0, -761).Holding(
-            Ui.Toggle("toggleNoNotification", "通知をすべてオフにする", 890, onNotNotificationBtn_click).With(toggle => toggle.IsOn = Setting.NotNotification)),
+            Ui.Toggle("toggleNoNotification", "通知をすべてオフにする", 890, onNotNotificationBtn_click)
+                .With(toggle => toggle.IsOn = Setting.NotNotification)),
     };
 
     protected override void Start() => initDisp();

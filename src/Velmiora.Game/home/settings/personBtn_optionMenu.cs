@@ -18,8 +18,9 @@ public sealed class personBtn_optionMenu : dragingBtn
         Size = (212, 238);
         OnClick = onButton_click;
         AddRange([
-            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(chara), 156).At(0, 28),
-            Ui.Text(bustupChara.getBustupName(chara), TextStyles.SmallCaption with { Size = 28, LineHeight = 1.05f }, 196, 66).Wrapped().At(0, -76),
+            Ui.Face(grpResurce.singleton.getMiniFaceGrp(chara), 156).At(0, 30),
+            Ui.Text(bustupChara.getBustupName(chara), TextStyles.SmallCaption with { Size = 28, LineHeight = 1.05f }, 196, 66)
+                .Wrapped().At(0, -76),
             objBlack,
             check,
         ]);

@@ -11,6 +11,7 @@ sealed class bookBtn_monster : dragingBtn
     const float ChosenShade = 0.55f;
 
     readonly ECHARATYPE_ID m_CharaType;
+    readonly Node frame = Ui.Panel(BookLook.Chosen, 188, 194);
     readonly Node imgCheck = Ui.Badge().Scaled(0.8f);
 
     public bookBtn_monster(ECHARATYPE_ID type, Action onClick) : base($"monster_{type}", BookLook.Card, null)
@@ -22,13 +23,14 @@ sealed class bookBtn_monster : dragingBtn
         Size = (180, 186);
         Add(Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 150).At(0, 10).Tinted(Color.Gray(isFound ? 1 : 0)));
         Add(Ui.Row(32, [.. Enumerable.Range(0, stars).Select(_ => Ui.Icon(grpResurce.singleton.getRareStar(false), 36))]).At(0, -68));
-        Add(imgCheck);
+        AddRange([frame, imgCheck]);
         reInit(ECHARATYPE_ID.none);
     }
 
     public void reInit(ECHARATYPE_ID selected)
     {
-        Color = Color.Gray(selected == m_CharaType ? ChosenShade : 1);
+        frame.Active = selected == m_CharaType;
+        Color = Color.Gray(frame.Active ? ChosenShade : 1);
         imgCheck.Active = saveData.singleton.monsterData.isSoulLvup(m_CharaType);
     }
 }

@@ -9,20 +9,21 @@ namespace Velmiora.Game.Home;
 sealed class CostumeWindow() : PersonWindow((1030, 1700))
 {
     readonly bustupChara person_cvsChrGrp_bustup = new() { isPivotUp = true };
-    readonly Node buttons = new();
+    readonly Node person_cvsChrCosChangeBtn = new();
 
     protected override Node[] Content() =>
     [
-        new SceneryFrame(950, 1580, grpResurce.singleton.getBG(BG_TYPE.Ajito)).Showing(person_cvsChrGrp_bustup.Scaled(1.1f).At(0, 600)).At(0, -20),
-        buttons.At(0, -700),
+        new SceneryFrame(950, 1580, grpResurce.singleton.getBG(BG_TYPE.Ajito))
+            .Showing(person_cvsChrGrp_bustup.Scaled(1.1f).At(0, 600)).At(0, -20),
+        person_cvsChrCosChangeBtn.At(0, -700),
     ];
 
     protected override void Show(bookScene_root.dictionaryDATA entry)
     {
         person_cvsChrGrp_bustup.SetGrp(entry.bustup_grpNo);
-        buttons.DestroyChildren();
+        person_cvsChrCosChangeBtn.DestroyChildren();
         if (OtherCostumes(entry) is [_, ..] others)
-            buttons.Add(Ui.Row(200, [CostumeButton(entry.bustup_grpNo), .. others.Select(CostumeButton)]));
+            person_cvsChrCosChangeBtn.Add(Ui.Row(200, [CostumeButton(entry.bustup_grpNo), .. others.Select(CostumeButton)]));
     }
 
     static EEventCharaGrp[] OtherCostumes(bookScene_root.dictionaryDATA entry) => entry.Person switch
@@ -34,6 +35,7 @@ sealed class CostumeWindow() : PersonWindow((1030, 1700))
         _ => [],
     };
 
-    Button CostumeButton(EEventCharaGrp costume) => new Button($"costume_{costume}", BookLook.Card, () => person_cvsChrGrp_bustup.SetGrp(costume))
-        .Sized(176, 176).Holding(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(costume), 154));
+    Button CostumeButton(EEventCharaGrp costume) =>
+        new Button($"costume_{costume}", BookLook.Card, () => person_cvsChrGrp_bustup.SetGrp(costume))
+            .Sized(176, 176).Holding(Ui.Face(grpResurce.singleton.getMiniFaceGrp(costume), 180));
 }

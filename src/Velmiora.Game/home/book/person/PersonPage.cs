@@ -35,10 +35,10 @@ sealed class PersonPage : Behaviour
         foreach (var (k, person) in bookScene_root.Persons.Where(bookScene_root.isDictionaryChara_appear).Index())
         {
             var button = new bookBtn_person(person, () => onButton_click(person));
-            objPersonBtn[person] = list.Entries.Add(button.At((k % Columns - 1) * 250, -115 - k / Columns * RowPitch));
+            objPersonBtn[person] = list.Entries.Add(button.At((k % Columns - 1) * 250, -124 - k / Columns * RowPitch));
         }
 
-        list.SetLength((objPersonBtn.Count - 1) / Columns * RowPitch + 200);
+        list.SetLength((objPersonBtn.Count - 1) / Columns * RowPitch + 210);
     }
 
     /// <summary>Selects the person whose story a file is, and scrolls to them.</summary>
@@ -49,21 +49,23 @@ sealed class PersonPage : Behaviour
             return;
 
         onPersonBtn_click(person);
-        list.ScrollTo(-115 - button.Y);
+        list.ScrollTo(-124 - button.Y);
     }
 
     public void Refresh() => onPersonBtn_click(m_personSelected);
 
     protected override Node Build() => new()
     {
-        new SceneryFrame(470, 660, grpResurce.singleton.getBG(BG_TYPE.Ajito), -200).Showing(person_CharaBustup.Scaled(0.56f).At(0, 270)).At(-195, 400),
+        new SceneryFrame(470, 660, grpResurce.singleton.getBG(BG_TYPE.Ajito), -200)
+            .Showing(person_CharaBustup.Scaled(0.56f).At(0, 270)).At(-195, 400),
         Ui.Panel(BookLook.Leathers[0], 390, 84).At(-195, 106).Holding(person_charaName),
         Ui.Column(
             158,
             Entry("btnProfile", "プロフィール", "person", ButtonStyle.Second, person_cvsProfile),
             Entry("btnEpisodes", "ストーリー", "story", ButtonStyle.Main, person_cvsStory).Holding(person_episodeBtn_check),
             Entry("btnCostume", "立ち絵", "sparkle", ButtonStyle.Second, person_cvsChrGrp),
-            person_statusBtn = Entry("btnStatus", "ステータス", "rankup", ButtonStyle.Reward, person_Status).Holding(person_statusBtn_check)).At(250, 636),
+            person_statusBtn = Entry("btnStatus", "ステータス", "rankup", ButtonStyle.Reward, person_Status)
+                .Holding(person_statusBtn_check)).At(250, 636),
         Ui.Rule(840).At(0, 38).Tinted(BookLook.Sepia),
         list,
     };

@@ -7,13 +7,13 @@ namespace Velmiora.Game.Home;
 /// <summary>A person's fact sheet and profile.</summary>
 sealed class ProfileWindow() : PersonWindow((980, 1340))
 {
-    readonly Image face = Ui.Icon((Picture?)null, 170);
+    readonly Image imgFaceGrp = Ui.Icon((Picture?)null, 176);
     readonly Label person_cvsProfile_name = Ui.Text("", TextStyles.Heading with { Size = 46 }, 640, 120);
     readonly Label person_cvsProfile_text = Ui.Text("", TextStyles.Paragraph with { Size = 39, LineHeight = 1.5f }, 840, 950);
 
     protected override Node[] Content() =>
     [
-        Ui.Panel(BookLook.Card, 190, 190).At(-330, 490).Holding(face),
+        Ui.Face(null, 190).Showing(imgFaceGrp).At(-330, 490),
         person_cvsProfile_name.Left().At(-205, 490),
         Ui.Rule(860).At(0, 366),
         person_cvsProfile_text.At(0, -140),
@@ -22,7 +22,7 @@ sealed class ProfileWindow() : PersonWindow((980, 1340))
     protected override void Show(bookScene_root.dictionaryDATA entry)
     {
         Title.Text = "プロフィール";
-        face.Picture = grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo);
+        imgFaceGrp.Picture = grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo);
         person_cvsProfile_name.Text = entry.fullname;
         person_cvsProfile_text.Text = $"<color=#e0ff20>{entry.info}</color>\n\n{entry.info2}";
     }

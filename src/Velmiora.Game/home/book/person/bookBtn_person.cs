@@ -17,7 +17,7 @@ sealed class bookBtn_person : dragingBtn
         var entry = bookScene_root.getDictionaryData(person);
         m_Index = person;
         Size = (238, 224);
-        Add(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo), 160).At(0, 22));
+        Add(Ui.Face(grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo), 172).At(0, 18));
         Add(Ui.Panel(BookLook.Leathers[0], 230, 56).At(0, -80).Holding(Ui.Text(entry.name, TextStyles.Small with { Size = 28 }, 212, 44)));
         AddRange([frame, imgCheck]);
     }

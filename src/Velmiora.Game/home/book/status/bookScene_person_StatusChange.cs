@@ -53,7 +53,7 @@ sealed class bookScene_person_StatusChange(Action onClose) : Behaviour
     {
         int souls = InventoryUI.singleton.getDispSoulNum();
         if (souls != shownSouls)
-            txtSoulNum.Text = $"{shownSouls = souls}";
+            txtSoulNum.Text = $"{shownSouls = souls:N0}";
     }
 
     static void Play(SE_TYPE sound) => SoundRoot.singleton.PlaySE(sound);
@@ -68,7 +68,8 @@ sealed class bookScene_person_StatusChange(Action onClose) : Behaviour
         for (int stat = 0; stat < NamedGrowth.StatCount; stat++)
         {
             int bonus = chara.Bonus(stat);
-            txtParam[stat].Text = chara.getStatusName(stat) + (bonus >= NamedGrowth.HighBonus ? $" <color=#00ffff>＋{bonus}</color>" : $" ＋{bonus}");
+            txtParam[stat].Text = chara.getStatusName(stat)
+                + (bonus >= NamedGrowth.HighBonus ? $" <color=#00ffff>＋{bonus}</color>" : $" ＋{bonus}");
             imgParamKey[stat].Color = Color.Gray(chara.IsLocked(stat) ? 1 : UnlockedShade);
         }
 
@@ -101,16 +102,24 @@ sealed class bookScene_person_StatusChange(Action onClose) : Behaviour
 
     void onStatusKeyBtn_click(int stat)
     {
-        string name = $"<b>{chara.getStatusName(stat)}<B>";
         if (chara.IsLocked(stat))
-            Prompts.Ask(name + "のロックを解除しますか？<N><N>（魔法石は返ってきません）", () => StatusKey_off_callback(stat), SE_TYPE.Tab);
-        else if (chara.Bonus(stat) < NamedGrowth.HighBonus)
+            onStatusKeyBtn_click_off(stat);
+        else
+            onStatusKeyBtn_click_on(stat);
+    }
+
+    void onStatusKeyBtn_click_off(int stat) => Prompts.Ask(
+        $"<b>{chara.getStatusName(stat)}<B>のロックを解除しますか？<N><N>（魔法石は返ってきません）", () => StatusKey_off_callback(stat), SE_TYPE.Tab);
+
+    void onStatusKeyBtn_click_on(int stat)
+    {
+        if (chara.Bonus(stat) < NamedGrowth.HighBonus)
             Prompts.Refuse("ボーナスが<r>20<R>以上でないと<N>ロックできません。");
         else if (chara.LockPrice is not int price)
             Prompts.Refuse("ロックは３つまでしかできません。");
         else
         {
-            string question = $"魔法石{price}を使い、<N>{name}をロックしますか？";
+            string question = $"魔法石{price}を使い、<N><b>{chara.getStatusName(stat)}<B>をロックしますか？";
             YesNoMenu.singleton.startMenu_cost("", question, InventoryType.magicstone, price, () => StatusKey_on_callback(stat));
             Play(SE_TYPE.Tab);
         }

@@ -16,7 +16,8 @@ partial class bookScene_person_statusWindow
     readonly Label txtStatusBonus = Ui.Text("", TextStyles.Ink with { Size = 36, LineHeight = 1.45f }, 470, 170);
     readonly SoulMeter soulMeter = new(500, "ＬＶ", TextStyles.Caption);
     readonly Node objSoulExpBar_check = Ui.Badge();
-    readonly book_RankWindow[] objRankWindow = [.. Enum.GetValues<NamedChara_RankBonus>().Where(rank => rank > 0).Select(rank => new book_RankWindow(rank))];
+    readonly book_RankWindow[] objRankWindow =
+        [.. Enum.GetValues<NamedChara_RankBonus>().Where(rank => rank > 0).Select(rank => new book_RankWindow(rank))];
     dragMenuWindow dragMenuWindow = null!;
     Node figureColumn = null!;
     Node objSoulExp = null!;

@@ -58,8 +58,9 @@ sealed partial class bookScene_person_statusWindow() : PersonWindow((1020, 1700)
 
     void onRankupButton_click()
     {
+        string price = chara.IsCopy ? "？？？のかけら" : "勲章1000";
         if (chara.Rank < chara.RankCap)
-            Prompts.Ask($"<color=#0088ff>{(chara.IsCopy ? "？？？のかけら" : "勲章1000")}</color>を使ってよいですか？", rankupYES_callback, SE_TYPE.MiniBtn_OK);
+            Prompts.Ask($"<color=#0088ff>{price}</color>を使ってよいですか？", rankupYES_callback, SE_TYPE.MiniBtn_OK);
         else
             Prompts.Refuse($"ランク{chara.RankCap}以上あがりません");
     }
@@ -81,6 +82,8 @@ sealed partial class bookScene_person_statusWindow() : PersonWindow((1020, 1700)
 
     void onStatusChangeBtn_click()
     {
+        // The title ribbon was put up after the content, and would shine through the backdrop.
+        objStatusChangeWindow.BringToFront();
         objStatusChangeWindow.startWindow(chara);
         ShowReroll(true);
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);

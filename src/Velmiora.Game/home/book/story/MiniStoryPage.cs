@@ -58,9 +58,11 @@ sealed class MiniStoryPage : Behaviour
         Ui.Rule(840).At(0, -604).Tinted(BookLook.Sepia),
         (hint = Ui.Text("読みたいお話をえらんでください", TextStyles.Ink).Colored(BookLook.Sepia).At(0, -682)),
         (ministory_missionRoot = Ui.Panel(Frames.Well, 850, 116).At(0, -682).Holding(ministory_missionText).Hidden()),
-        (ministory_readBtn = Ui.Button("btnRead", "読む", ButtonStyle.Main, () => bookScene_root.showEvent(m_ministorySelected))
+        (ministory_readBtn = Ui.Button("btnRead", "読む", ButtonStyle.Main, onMinistoryReadBtn_click)
             .Sized(420, 116).WithIcon("book").At(0, -682).Hidden()),
     };
+
+    void onMinistoryReadBtn_click() => bookScene_root.showEvent(m_ministorySelected);
 
     void onButton_click(eventFileName file)
     {

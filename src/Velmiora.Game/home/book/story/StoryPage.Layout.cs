@@ -24,7 +24,8 @@ partial class StoryPage
 
     public void story_init()
     {
-        story_chapterTitle = Place(Ui.Panel(BookLook.Leathers[0], 512, 100).Holding(Ui.Text("", TextStyles.Heading, 470).Named("text")), -72);
+        story_chapterTitle = Place(
+            Ui.Panel(BookLook.Leathers[0], 512, 100).Holding(Ui.Text("", TextStyles.Heading, 470).Named("text")), -72);
         blankPage = Place(new Node { Ui.Icon("edit", 150).At(0, 130), Ui.Text("このページは、まだ白紙です", BookLook.Heading) }, -680);
         firstPage.AddRange(Sections.Select(section => Place(BookLook.Section(section.Title), section.Y)));
         for (var chapter = eventChapter.chapter01; chapter <= eventChapter.chapter02; chapter++)
@@ -71,9 +72,11 @@ partial class StoryPage
         var chapters = Enum.GetValues<eventChapter>()
             .Where(chapter => BookStories.getEventChapterCategory(chapter) == category && BookStories.isEventChapterCategory_open(chapter))
             .OrderByDescending(BookStories.IsPermanent);
-        categoryPages[category] = [.. chapters.Select((chapter, row) => init_ChapterBtn(chapter, 1, icon, -220 - ChapterPitch * row - GapAbove(chapter)))];
+        categoryPages[category] =
+            [.. chapters.Select((chapter, row) => init_ChapterBtn(chapter, 1, icon, -220 - ChapterPitch * row - GapAbove(chapter)))];
 
-        float GapAbove(eventChapter chapter) => category == eventChapterCategory.eventQuest && !BookStories.IsPermanent(chapter) ? PermanentEventsGap : 0;
+        float GapAbove(eventChapter chapter) =>
+            category == eventChapterCategory.eventQuest && !BookStories.IsPermanent(chapter) ? PermanentEventsGap : 0;
     }
 
     void setCapterTitle(string title)

@@ -79,7 +79,8 @@ sealed partial class StoryPage : Behaviour
         if (m_StorySeq.seq is not (BOOK_STORY_SEQ.episode or BOOK_STORY_SEQ.category))
             return;
 
-        bool leavesEvent = m_StorySeq.seq == BOOK_STORY_SEQ.episode && BookStories.getEventChapterCategory(m_storyChapter) != eventChapterCategory.none;
+        bool leavesEvent = m_StorySeq.seq == BOOK_STORY_SEQ.episode
+            && BookStories.getEventChapterCategory(m_storyChapter) != eventChapterCategory.none;
         story_backBtn.Active = story_illustticket_window.Active = false;
         TurnTo(leavesEvent ? BOOK_STORY_SEQ.category : BOOK_STORY_SEQ.chapter);
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);

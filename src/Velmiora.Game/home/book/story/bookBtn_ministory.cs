@@ -20,7 +20,8 @@ sealed class bookBtn_ministory : dragingBtn
             return;
         }
 
-        Add(Ui.Text(MessageSystem.preprocess(BookStories.Row(file).title), TextStyles.Ink with { Size = 28, LineHeight = 1.2f }, 220, 116).Wrapped());
+        string title = MessageSystem.preprocess(BookStories.Row(file).title);
+        Add(Ui.Text(title, TextStyles.Ink with { Size = 28, LineHeight = 1.2f }, 220, 116).Wrapped());
         if (!saveData.singleton.Story.isStoryRead(file))
             Add(Ui.Badge().Scaled(0.8f));
     }
