@@ -90,12 +90,14 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     {
         const int Side = 128;
         using var bitmap = picture.Rasterise(Side);
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
 
-    public void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmiora", message, window);
+    public void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmiora", message, window);
 
     public void Quit() => closing = true;
 
@@ -129,7 +131,8 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     static (int Width, int Height) FitToDesktop(Vec2 shape)
     {
         SDL_Rect desktop;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Vec2(desktop.w, desktop.h) * ShareOfDesktop : shape / 2;
+        bool isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
+        var room = isKnown ? new Vec2(desktop.w, desktop.h) * ShareOfDesktop : shape / 2;
         var size = shape * Math.Min(room.X / shape.X, room.Y / shape.Y);
         return ((int)size.X, (int)size.Y);
     }

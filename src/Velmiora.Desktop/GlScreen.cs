@@ -27,7 +27,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
         if (gl == null)
             return null;
         // GLX hands out an address for any name at all, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions == null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);

@@ -23,7 +23,8 @@ sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
 
     public void Present()
     {
-        var frame = SDL_CreateSurfaceFrom(bitmap!.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var frame = SDL_CreateSurfaceFrom(
+            bitmap!.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);

@@ -41,7 +41,8 @@ readonly record struct Pose(Vec2 Shift, float Lean, float Squash, float Head, fl
         float stride = MathF.Sin(time * 11), lift = Math.Abs(stride), bound = Math.Abs(MathF.Sin(time * 7));
         return gait switch
         {
-            Gait.Walk => new((0, 0.035f * lift), -4 + 2.5f * stride, 0.03f - 0.05f * lift, -2 * stride, -12 * stride, 22 * stride, 12 * stride, 10 * stride),
+            Gait.Walk => new(
+                (0, 0.035f * lift), -4 + 2.5f * stride, 0.03f - 0.05f * lift, -2 * stride, -12 * stride, 22 * stride, 12 * stride, 10 * stride),
             Gait.Hop => new((0, 0.11f * bound), -5, 0.12f - 0.2f * bound, 0, 14 * bound, 10 * bound, 16 * bound, -12 * bound),
             Gait.Still => Idle(gait, time),
             _ => Idle(gait, time * 1.5f) with { Lean = -9 },
@@ -68,7 +69,8 @@ readonly record struct Pose(Vec2 Shift, float Lean, float Squash, float Head, fl
         float fall = Math.Min(1, time / 0.3f);
         if (gait is Gait.Still or Gait.Hop)
             return Lerp(Hurt(0), new(default, 0, 0.55f, 10, -40, 0, 30, 20), Ease.OutBack(fall));
-        return new((0.12f * fall, 0.16f * MathF.Sin(fall * MathF.PI) + 0.15f * fall), 14 + 72 * Ease.OutQuad(fall), 0.04f, 10, 40, 20, 30, 25);
+        return new(
+            (0.12f * fall, 0.16f * MathF.Sin(fall * MathF.PI) + 0.15f * fall), 14 + 72 * Ease.OutQuad(fall), 0.04f, 10, 40, 20, 30, 25);
     }
 
     public static Pose Lerp(Pose a, Pose b, float t) => new(

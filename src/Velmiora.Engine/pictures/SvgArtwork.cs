@@ -84,7 +84,8 @@ sealed class SvgArtwork : Artwork
         {
             string? id = reference.Name.LocalName == "href" ? reference.Value[1..]
                 : reference.Value.StartsWith("url(#", StringComparison.Ordinal) ? reference.Value[5..^1] : null;
-            if (id == null || byId[id].FirstOrDefault() is not { } target || borrowed.Contains(target) || target.Ancestors().Contains(layer))
+            if (id == null || byId[id].FirstOrDefault() is not { } target
+                || borrowed.Contains(target) || target.Ancestors().Contains(layer))
                 continue;
             borrowed.Add(target);
             foreach (var next in target.DescendantsAndSelf().Attributes())

@@ -158,7 +158,13 @@ public sealed class KeyValueFile : IDisposable
 
     static SqliteConnection Connect(string file)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadWrite, Pooling = false, DefaultTimeout = 1 };
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         var opened = new SqliteConnection(options.ToString());
         try
         {

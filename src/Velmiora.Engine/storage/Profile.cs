@@ -11,7 +11,8 @@ public sealed class Profile : IDisposable
 
     /// <summary>The place that the system keeps for an application's data.</summary>
     public static string DefaultFolder(string application) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), application);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        application);
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game has it.</exception>
     public static Profile Open(string folder)

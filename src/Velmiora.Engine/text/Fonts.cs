@@ -29,7 +29,14 @@ public static class Fonts
     }
 
     internal static SKFont Make(SKTypeface face, float size) =>
-        new(face, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(face, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            BaselineSnap = false,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 
     static SKTypeface? Fallback(int codePoint) => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja"], codePoint);
 

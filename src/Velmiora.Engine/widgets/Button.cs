@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Velmiora.Engine;
 
-/// <summary>An image that can be clicked. It lights up under the pointer, sinks when pressed and greys when disabled, children and all.</summary>
+/// <summary>An image that can be clicked. With its children it lights up on hover, sinks when pressed and greys when disabled.</summary>
 public class Button : Image
 {
     const float HoverLight = 0.12f;

@@ -12,7 +12,8 @@ public sealed class Gauge : Image
     {
         Size = (width, height);
         inset = Math.Min(4, height / 7);
-        fill = Add(new Image(Frames.Capsule) { Color = color, Height = height - inset * 2 }.Anchored(0, 0.5f).Pivoted(0, 0.5f).At(inset, 0));
+        fill = Add(new Image(Frames.Capsule) { Color = color, Height = height - inset * 2 });
+        fill.Anchored(0, 0.5f).Pivoted(0, 0.5f).At(inset, 0);
         Value = 1;
     }
 

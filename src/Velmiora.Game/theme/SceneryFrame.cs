@@ -2,7 +2,7 @@ using Velmiora.Engine;
 
 namespace Velmiora.Game.Theme;
 
-/// <summary>A framed view of a background. What stands in the view, and is cut off by the frame, goes in with <see cref="Showing"/>.</summary>
+/// <summary>A framed view of a background. What stands in it, cut off by the frame, goes in with <see cref="Showing"/>.</summary>
 public sealed class SceneryFrame : Node
 {
     const float Border = 9;

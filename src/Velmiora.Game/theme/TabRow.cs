@@ -2,7 +2,7 @@ using Velmiora.Engine;
 
 namespace Velmiora.Game.Theme;
 
-/// <summary>A row of tabs, named after the row with their number ("tab0"). A click only reports; the screen sets <see cref="Selected"/>.</summary>
+/// <summary>Tabs, named after the row with their number ("tab0"). A click only reports; the screen sets <see cref="Selected"/>.</summary>
 public sealed class TabRow : Node
 {
     readonly CaptionButton[] tabs;
@@ -10,7 +10,8 @@ public sealed class TabRow : Node
     public TabRow(string name, float width, string[] captions, Action<int> onClick) : base(name)
     {
         float pitch = width / captions.Length;
-        tabs = [.. captions.Select((caption, i) => Ui.Button(name + i, caption, ButtonStyle.Quiet, () => onClick(i)).Sized(pitch - 8, 92).Font(36))];
+        tabs = [.. captions.Select((caption, i) =>
+            Ui.Button(name + i, caption, ButtonStyle.Quiet, () => onClick(i)).Sized(pitch - 8, 92).Font(36))];
         Add(Ui.Row(pitch, [.. tabs]));
         Selected = 0;
     }

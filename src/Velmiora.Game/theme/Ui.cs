@@ -14,7 +14,8 @@ public static class Ui
     public static Image Panel(Picture frame, float width, float height) => new Image(frame).Sized(width, height);
 
     /// <summary>Text that shrinks to stay within the size given; a side of 0 is unbounded.</summary>
-    public static Label Text(string text, TextStyle style, float width = 0, float height = 0) => new Label(text, style).Sized(width, height);
+    public static Label Text(string text, TextStyle style, float width = 0, float height = 0) =>
+        new Label(text, style).Sized(width, height);
 
     public static Image Icon(Picture? picture, float size) => new Image(picture).Sized(size, size);
 
@@ -58,7 +59,8 @@ public static class Ui
 
     /// <summary>A small coloured tag such as NEW; its label is the child "text".</summary>
     public static Image Tag(string text, Color color, float width = 130) =>
-        new Image(Frames.Capsule) { Size = (width, 46), Color = color }.Holding(Text(text, TextStyles.SmallCaption, width - 20, 40).Named("text"));
+        new Image(Frames.Capsule) { Size = (width, 46), Color = color }
+            .Holding(Text(text, TextStyles.SmallCaption, width - 20, 40).Named("text"));
 
     /// <summary>The red mark that says something is waiting, on the top right corner of its parent.</summary>
     public static Image Badge() => Icon(Picture.Load("ui/common/badge"), 56).Named("badge").Anchored(1, 1).At(-14, -14);
@@ -86,7 +88,8 @@ public static class Ui
     }
 
     public static Slider Slider(string name, float width, Action<float>? onChanged = null) =>
-        new(name, Panel(Frames.Pill, width, 34), new Image(Frames.Capsule) { Height = 22, Color = Palette.Soul }, Panel(Frames.RewardButton, 56, 72))
+        new(name, Panel(Frames.Pill, width, 34), new Image(Frames.Capsule) { Height = 22, Color = Palette.Soul },
+            Panel(Frames.RewardButton, 56, 72))
         {
             OnChanged = onChanged,
         };
@@ -104,7 +107,8 @@ public static class Ui
         new Node().Holding([.. nodes.Select((node, i) => node.At((i - (nodes.Length - 1) / 2f) * pitch, 0))]);
 
     /// <summary>Lays nodes out top to bottom, the first at the origin.</summary>
-    public static Node Column(float pitch, params Node[] nodes) => new Node().Holding([.. nodes.Select((node, i) => node.At(node.X, -i * pitch))]);
+    public static Node Column(float pitch, params Node[] nodes) =>
+        new Node().Holding([.. nodes.Select((node, i) => node.At(node.X, -i * pitch))]);
 
     /// <summary>The way every window opens: from a line to its full height, overshooting a little.</summary>
     public static Tween PopOpen(this Node window, float seconds = 0.2f)

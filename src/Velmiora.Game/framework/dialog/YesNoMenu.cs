@@ -41,7 +41,8 @@ public sealed partial class YesNoMenu : Singleton<YesNoMenu>
     }
 
     public void startMenu_cost(
-        string title, string message, InventoryType item, int cost, YESNOMENU_SACRIFICE_CALLBACK? yes, YESNOMENU_SACRIFICE_CALLBACK? no = null)
+        string title, string message, InventoryType item, int cost,
+        YESNOMENU_SACRIFICE_CALLBACK? yes, YESNOMENU_SACRIFICE_CALLBACK? no = null)
     {
         var inventory = saveData.singleton.Inventory;
         bool usesBoughtStones = item == InventoryType.magicstone && inventory.getMagicStone_noMoney() < cost;
@@ -51,7 +52,8 @@ public sealed partial class YesNoMenu : Singleton<YesNoMenu>
 
     /// <summary>A price paid from a balance that is not in the inventory.</summary>
     public void startMenu_eventcost(
-        string title, string message, InventoryType item, int point, int cost, YESNOMENU_SACRIFICE_CALLBACK? yes, YESNOMENU_SACRIFICE_CALLBACK? no = null)
+        string title, string message, InventoryType item, int point, int cost,
+        YESNOMENU_SACRIFICE_CALLBACK? yes, YESNOMENU_SACRIFICE_CALLBACK? no = null)
     {
         ShowCost(message, item, point, cost, usesBoughtStones: false);
         startMenu_proc(YESNOMENU_TYPE.YESNO, title, message, yes, no);
@@ -84,7 +86,8 @@ public sealed partial class YesNoMenu : Singleton<YesNoMenu>
         return true;
     }
 
-    void startMenu_proc(YESNOMENU_TYPE type, string title, string message, YESNOMENU_SACRIFICE_CALLBACK? yes, YESNOMENU_SACRIFICE_CALLBACK? no)
+    void startMenu_proc(
+        YESNOMENU_TYPE type, string title, string message, YESNOMENU_SACRIFICE_CALLBACK? yes, YESNOMENU_SACRIFICE_CALLBACK? no)
     {
         (m_Type, Message, m_Yes_callback, m_No_callback) = (type, message, yes, no);
         Arrange(title);

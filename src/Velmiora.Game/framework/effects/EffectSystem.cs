@@ -14,7 +14,8 @@ public sealed class EffectSystem : Singleton<EffectSystem>
     public void createEffect(EffectType type, Vec2 position) => Play(new OneshotEffect(type, position, null));
 
     /// <summary>An effect that stays on its spot of a stage that scrolls sideways.</summary>
-    public void createEffect_event(EffectType type, Vec2 position, Func<float> stageScroll) => Play(new OneshotEffect(type, position, stageScroll));
+    public void createEffect_event(EffectType type, Vec2 position, Func<float> stageScroll) =>
+        Play(new OneshotEffect(type, position, stageScroll));
 
     public void endLoopEffect()
     {

@@ -2,7 +2,7 @@ using Velmiora.Engine;
 
 namespace Velmiora.Game.Framework;
 
-/// <summary>A monster's picture. A plate draws <paramref name="grp"/> at four times its size, a battle <paramref name="btlgrp"/> at twice.</summary>
+/// <summary>A monster's picture. A plate draws it at four times <paramref name="size"/>, a battle at twice.</summary>
 /// <param name="btl_size">0 means the same as <paramref name="size"/>.</param>
 /// <param name="btl_HPbar">The height of the head above the feet, in the units of <paramref name="btlgrp"/>.</param>
 public sealed record GrpData(Picture grp, Picture btlgrp, float size, float btl_size, float btl_HPbar)

@@ -21,7 +21,8 @@ partial class grpResurce
 
     public static bool IsIllustration(EEventCharaGrp portrait) => portrait >= EEventCharaGrp.illust1;
 
-    public ThankyouIllustData getThankyouIllustData(EEventCharaGrp illustration) => strThankyouIllustData[illustration - EEventCharaGrp.illust1];
+    public ThankyouIllustData getThankyouIllustData(EEventCharaGrp illustration) =>
+        strThankyouIllustData[illustration - EEventCharaGrp.illust1];
 
     public Picture? getBustupGrp(EEventCharaGrp portrait) =>
         IsIllustration(portrait) ? getEventPicture(getThankyouIllustData(portrait).picture) : PortraitFile(portrait, "body");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 
@@ -19,7 +20,8 @@ public sealed partial class grpResurce
         {
             var figure = Picture.Load($"monster/{cells[1]}");
             resBattleCharaGrp[(int)Number(cells[0])] =
-                new GrpData(figure.Scaled(PlateZoom), figure.Scaled(BattleZoom), Number(cells[2]), Number(cells[3]), Number(cells[4]) * BattleZoom);
+                new GrpData(
+                    figure.Scaled(PlateZoom), figure.Scaled(BattleZoom), Number(cells[2]), Number(cells[3]), Number(cells[4]) * BattleZoom);
         }
         ReadPortraits();
     }
@@ -86,7 +88,8 @@ public sealed partial class grpResurce
     /// <summary>Null for "none", and for any other negative value.</summary>
     static Picture? Named<T>(string folder, T member) where T : struct, Enum => Files<T>.Of(folder, member);
 
-    static IEnumerable<string[]> TableRows(string table) => exceldata.Rows(Content.ReadText($"tables/{table}.txt") ?? "").Select(row => row.Cells);
+    static IEnumerable<string[]> TableRows(string table) =>
+        exceldata.Rows(Content.ReadText($"tables/{table}.txt") ?? "").Select(row => row.Cells);
 
     static float Number(string cell) => float.Parse(cell, CultureInfo.InvariantCulture);
 
@@ -98,7 +101,7 @@ public sealed partial class grpResurce
         public static Picture? Of(string folder, T member)
         {
             if (!Known.TryGetValue(member, out var picture))
-                Known[member] = picture = Convert.ToInt32(member, CultureInfo.InvariantCulture) < 0 ? null : Picture.Load($"{folder}/{member}");
+                Known[member] = picture = Unsafe.BitCast<T, int>(member) < 0 ? null : Picture.Load($"{folder}/{member}");
             return picture;
         }
     }

@@ -68,7 +68,8 @@ public partial class bustupChara
         _ => 0,
     };
 
-    static int IndexOf(Func<strBustupData, bool> matches) => bustupData.Index().FirstOrDefault(row => matches(row.Item), (Index: -1, Item: default)).Index;
+    static int IndexOf(Func<strBustupData, bool> matches) =>
+        bustupData.Index().FirstOrDefault(row => matches(row.Item), (Index: -1, Item: default)).Index;
 
     /// <param name="face_pos">From the picture's centre to the expression's; null for a row that shows no expressions.</param>
     public readonly record struct strBustupData(string name, EEventCharaGrp ID, Vec2 pivot, Vec2 pivot_up, Vec2? face_pos);

@@ -29,7 +29,8 @@ public sealed partial class undermenuRoot
 
     protected override Node Build()
     {
-        Action[] handlers = [OnMainscenebtn_click, OnCharaMenubtn_click, OnItemworldbtn_click, OnArtifactbtn_click, OnGachabtn_click, OnShopbtn_click];
+        Action[] handlers =
+            [OnMainscenebtn_click, OnCharaMenubtn_click, OnItemworldbtn_click, OnArtifactbtn_click, OnGachabtn_click, OnShopbtn_click];
         imgMenuBtn = [.. Tabs.Zip(handlers, TabButton)];
         objArtifact_check = imgMenuBtn[(int)UNDERMENU_BTN.artifact].Add(Ui.Badge());
         objSummon_check = imgMenuBtn[(int)UNDERMENU_BTN.gacha].Add(Ui.Badge());
@@ -40,9 +41,10 @@ public sealed partial class undermenuRoot
             .Holding(objBtnBlock);
     }
 
-    static Button TabButton(Tab tab, Action onClick) => new Button(tab.Name, Frames.Tab(false), onClick) { Size = TabSize }.At(tab.X, TabY).Holding(
-        Ui.Icon(tab.Icon, 104).At(0, 20),
-        Ui.Text(tab.Caption, TextStyles.SmallCaption, TabSize.X - 16).At(0, -52));
+    static Button TabButton(Tab tab, Action onClick) =>
+        new Button(tab.Name, Frames.Tab(false), onClick) { Size = TabSize }.At(tab.X, TabY).Holding(
+            Ui.Icon(tab.Icon, 104).At(0, 20),
+            Ui.Text(tab.Caption, TextStyles.SmallCaption, TabSize.X - 16).At(0, -52));
 
     sealed record Tab(string Name, string Caption, string Icon, float X, ESceneType Scene);
 }
