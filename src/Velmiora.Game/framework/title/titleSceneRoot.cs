@@ -134,7 +134,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
         m_isClicked = m_isForseHome = true;
     }
 
-    void onOptionContactBtn_click() => GameApp.singleton.OpenPage(GameApp.singleton.Settings.ContactPage);
+    void onOptionContactBtn_click() => OutsidePage.Open(GameApp.singleton.Settings.ContactPage);
 
     void onAccountBtn_click() => txtMyAccount.Text = "<color=#ffff00>他の人には教えないでください</color><br>" + BackendRoot.singleton.getCustomId();
 
