@@ -39,11 +39,11 @@ sealed class HomeTour : ITour
             game.Wait(0.5f);
         }
 
-        game.Save.Story.setIllustRelease(eventFileName.illust_02);
+        game.Save.Story.setIllustRelease(eventFileName.illust_11);
         game.Tap("btn_setting");
         game.Tap("tab4");
-        game.Tap($"person_{EEventCharaGrp.illust2}");
-        var others = Enum.GetValues<EEventCharaGrp>().Where(chara => chara != EEventCharaGrp.illust2 && game.CanTap($"person_{chara}"));
+        game.Tap($"person_{EEventCharaGrp.illust11}");
+        var others = Enum.GetValues<EEventCharaGrp>().Where(chara => chara != EEventCharaGrp.illust11 && game.CanTap($"person_{chara}"));
         foreach (var chara in others.Where(game.Save.Setting.HomeChara_isEnable))
             game.Tap($"person_{chara}");
         album.Take(game, "settings_illustration");

@@ -16,6 +16,9 @@ public sealed partial class mainSceneRoot
     /// <summary>An illustration hangs a little off centre, and is drawn this much larger so that it still reaches both sides.</summary>
     const float IllustrationBleed = 1.08f;
 
+    /// <summary>Any lower, in world units, and the faces in an illustration sink behind the main buttons.</summary>
+    const float LowestHang = -0.5f;
+
     /// <summary>Where each illustration hangs in the world, and the colour of the wall round it.</summary>
     static readonly (Vec2 Place, Color Wall)[] Illustrations =
     [
@@ -61,8 +64,11 @@ public sealed partial class mainSceneRoot
     {
         var (place, wall) = Illustrations[m_HomeChara - EEventCharaGrp.illust1];
         m_HomeCharaSelif_num = 0;
-        spriteChara.Add(new Image(grpResurce.singleton.getBustupGrp(m_HomeChara)) { Position = Cameras.Main.ToCanvas(place) })
-            .Size = Canvas.ScreenSize * IllustrationBleed;
+        spriteChara.Add(new Image(grpResurce.singleton.getBustupGrp(m_HomeChara))
+        {
+            Position = Cameras.Main.ToCanvas((place.X, Math.Max(place.Y, LowestHang))),
+            Size = Canvas.ScreenSize * IllustrationBleed,
+        });
         bgRoot.singleton.endBG();
         bgRoot.singleton.setBackgroundColor(wall);
     }

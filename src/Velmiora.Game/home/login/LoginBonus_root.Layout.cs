@@ -38,10 +38,10 @@ public sealed partial class LoginBonus_root
         (objBirthdayTitle = BirthdayTitle().At(0, 590).Hidden()),
         (objBustupChara = new bustupChara { isPivotUp = true }.Scaled(0.92f)),
         (objGetEffect = Gift().At(-280, -10).Hidden()),
-        (objEveryday_root = Ui.Panel(Frames.Panel, 440, 110).At(-290, -335).Hidden().Holding(
+        (objEveryday_root = Ui.Panel(Frames.Paper, 440, 110).At(-290, -335).Hidden().Holding(
             Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.awakeball), 84).At(-160, 0),
-            Ui.Text("毎日もらえる", TextStyles.Small).At(-10, 0),
-            txtAwakeball_num = Ui.Text("+1", TextStyles.Heading).At(145, 0))),
+            Ui.Text("毎日もらえる", TextStyles.Ink).Font(30).At(-10, 0),
+            txtAwakeball_num = Ui.Text("+1", TextStyles.Ink).At(145, 0))),
         (objMessageWindow = MessageWindow().At(0, -590).Hidden()),
         (objButtons = new Node
         {
