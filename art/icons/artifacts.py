@@ -44,7 +44,7 @@ ICONS = {
     "sacrificeSoulUP": [solid(box(24, 30, 80, 88, 22), NAVY, put(flame(SOUL, WHITE), 64, 76, 0.56), line("M36 56V78", WHITE, 5)), small(box(32, 18, 64, 18, 6), GOLD), bead(64, 13, 7, GOLD)],
     "DailySkipTicket": QUILL,
     "Summon_Uncommon": hand_bell(STEEL),
-    "Summon_Rare": hand_bell(GOLD),
+    "Summon_Rare": [hand_bell(GOLD), put(pair(small("M64 64L26 42V86Z", RED)) + bead(64, 64, 11, RED), 74, 42, 0.7, 22), glint(20, 40, 13)],
     **{f"{name}HP": shield(colour, GOLD, put(emblem, 64, 61, 0.46)) for name, (colour, emblem) in TRIBES.items()},
     **{f"{name}ATK": tribe_blade(*tribe) for name, tribe in TRIBES.items()},
     **{f"{name}SP": scroll(emblem, mix(colour, WHITE, 0.65), colour) for name, (colour, emblem) in TRIBES.items()},

@@ -33,7 +33,8 @@ FEATHERED = pair(put(wing(), 106, 56, 0.32), put(wing(), 102, 88, 0.3))
 ICONS = {
     "addLV": put([small(box(54, 76, 20, 46, 8), WOOD), small("M52 76V30Q54 10 76 2V76Z", STEEL, fill("M66 0H90V90H66Z", NAVY, 0.18)), small(box(44, 72, 40, 12), GOLD), bead(64, 104, 4, GOLD)], turn=45),
     "addSkill": [pair(rod("M12 66L24 30Q30 22 38 30", GOLD, 3), flat(oval(34, 76, 24), "#c4f4ff"), line("M24 76L36 64M32 84L42 74", WHITE), rod(oval(34, 76, 24), GOLD, 4)), rod("M58 70Q64 64 70 70", GOLD, 3)],
-    "addStamina": petal(LILAC, "M64 118C8 78 26 6 54 12L64 26L74 12C102 6 120 78 64 118Z"),
+    "addStamina": [put(petal(LILAC, "M64 118C8 78 26 6 54 12L64 26L74 12C102 6 120 78 64 118Z"), x, y, 0.68, turn)
+                   for x, y, turn in ((42, 52, -60), (86, 76, 10))],
     "addSkip": petal("#ff7088", "M64 120C40 96 18 60 28 28Q36 12 48 22Q64 -2 80 22Q92 12 100 28C110 60 88 96 64 120Z"),
     "addBtlSpeed": pair(put([solid("M64 8C96 8 92 52 86 76C92 130 36 130 42 76C36 52 32 8 64 8Z", TAN), rod("M42 72Q46 46 64 32Q82 46 86 72", RED, 7)], 35, 64, 0.92, -6)),
     "strongDamage": [solid(box(7, 36, 114, 26, 8), BLACK), pair(small("M58 50L18 102L38 116L68 60Z", BLACK, line("M22 90L48 108", GOLD, 5))), small(box(48, 30, 32, 38, 9), BLACK)],

@@ -22,8 +22,10 @@ def cake(top, layers, garnish):
             + small("M18 52C18 28 110 28 110 52V62Q102 76 92 64Q84 82 72 68Q60 84 50 66Q40 78 32 64Q22 72 18 62Z", top) + garnish)
 
 
-def seal(metal):
-    return (small("M52 66H76L82 96H46Z", metal) + small(box(28, 92, 72, 20, 6), metal) + flat(box(33, 111, 62, 9, 3), RED)
+def seal(metal, wings=0):
+    """The better the seal, the wider its imp's wings."""
+    wing = small("M50 74L10 40Q2 62 6 84Q18 74 24 88Q36 80 50 90Z", dark(metal))
+    return ((put(pair(wing), 64, 64, wings) if wings else "") + small("M52 66H76L82 96H46Z", metal) + small(box(28, 92, 72, 20, 6), metal) + flat(box(33, 111, 62, 9, 3), RED)
             + put(imp(metal, metal), 64, 42, 0.66))
 
 
@@ -102,9 +104,9 @@ ICONS = {
     "golemEnergy": [put([solid(box(38, 22, 52, 84), BLUE, fill(box(48, 22, 32, 84), SOUL), put(fill(BOLT, WHITE), scale=0.46)),
                          small(box(31, 8, 66, 22, 6), TAN), small(box(31, 98, 66, 22, 6), TAN)], scale=0.94, turn=22), glint(18, 34, 12, SOUL), glint(110, 96, 12, SOUL)],
     "devilmon1": seal(BRONZE),
-    "devilmon2": seal(STEEL),
-    "devilmon3": [seal(GOLD), glint(108, 70, 13)],
-    "devilmon4": [seal(TEAL), glint(108, 70, 13), glint(20, 74, 9)],
+    "devilmon2": seal(STEEL, 0.7),
+    "devilmon3": seal(GOLD, 1),
+    "devilmon4": [seal(TEAL, 1), bead(64, 84, 9, GOLD), glint(110, 20, 14), glint(18, 22, 11)],
     "skilldel": [hammer(PINK, CREAM), put(five_star(YELLOW), 106, 104, 0.26)],
     "goldhummer": [hammer(GOLD, WINE), glint(106, 104, 15), glint(20, 34, 12)],
     "treasureConv": [put([rod(box(48, 0, 32, 52, 16), VIOLET, 8), rod(box(48, 76, 32, 52, 16), VIOLET, 8), rod("M64 38V90", GOLD, 11)], turn=45), glint(28, 30, 14), glint(100, 100, 14)],

@@ -239,7 +239,7 @@ TRIBES = {
     "ghost": (TEAL, ghost()),
     "warrior": (BLUE, helm()),
     "magician": (MAGENTA, wizard_hat(NAVY)),
-    "spirit": (GREEN, sprite()),
+    "spirit": ("#a8d838", sprite(BLUE)),
 }
 
 # The emblem of each battle figure.

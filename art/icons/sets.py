@@ -151,6 +151,6 @@ TOOLS = {
     "light": [fill(oval(64, 72, 54), YELLOW, 0.25), rod("M38 44C30 0 98 0 90 44", IRON, 4),
               solid("M46 42C20 66 30 92 44 102H84C98 92 108 66 82 42Z", CREAM, put(fill(FLAME, ORANGE), 64, 74, 0.36)),
               small(box(42, 30, 44, 16), RED), small(box(34, 100, 60, 18), RED)],
-    "search": [fill(oval(64, 64, 62), SOUL, 0.3), coin(TEAL, solid("M64 32C70 48 88 56 88 74C88 102 40 102 40 74C40 58 58 52 64 32Z", WHITE)),
+    "search": [fill(oval(64, 64, 62), SOUL, 0.3), coin(SOUL, flat(oval(64, 64, 39), NAVY, 3) + solid("M64 32C70 48 88 56 88 74C88 102 40 102 40 74C40 58 58 52 64 32Z", WHITE)),
                fill(oval(55, 75, 4), INK), fill(oval(73, 75, 4), INK)],
 }

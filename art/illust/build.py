@@ -15,7 +15,7 @@ DETAILS = {
     thanks.thankyou_01: (-60, 760, 720), thanks.thankyou_02: (0, 800, 700), thanks.thankyou_03: (-110, 720, 680),
     thanks.thankyou_04: (110, 700, 640), thanks.thankyou_05: (50, 820, 760), thanks.thankyou_06: (0, 760, 700),
     thanks.thankyou_07: (0, 820, 760), thanks.thankyou_08: (0, 680, 700), thanks.thankyou_09: (-60, 740, 680),
-    thanks.thankyou_10: (90, 840, 620), thanks.thankyou_11: (0, 880, 560),
+    thanks.thankyou_10: (90, 840, 620), thanks.thankyou_11: (0, 760, 560),
 }
 
 

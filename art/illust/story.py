@@ -98,11 +98,11 @@ def lastscene_02():
     goblin = pose(beasts.goburin(), mood='laugh')
     goblin.arms = beasts.paw('-90,570 -150,620 -110,670', '#8cc860') + beasts.paw('90,570 170,590 236,540', '#8cc860')
     goblin.front += pen.put(sets.soul(1.1), 250, 530)
-    actor(goblin, -350, 1250, .56, 8)
+    actor(goblin, -410, 1170, .48, 8)
     skeleton = pose(beasts.skeleton(), mood='laugh')
     skeleton.front += pen.put(sets.soul(1.1), 220, 540)
-    actor(skeleton, -170, 1440, .5, 5)
-    for x, y in ((-215, 720), (215, 700), (-170, 1090), (190, 1060), (215, 1330), (-430, 800), (440, 1000)):
+    actor(skeleton, -215, 1270, .48, 5)
+    for x, y in ((-215, 720), (215, 700), (190, 1060), (215, 1330), (440, 1000)):
         prop(sets.soul(), x, y + 60, .8)
     for name, x, y, flip in (('mini_dragon', 170, 1660, -1), ('bake_ghost', -420, 1780, 1), ('red_mush', 420, 1840, -1), ('wolf', -60, 1900, 1)):
         monster(name, x, y, 1.25, flip)

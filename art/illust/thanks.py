@@ -289,25 +289,25 @@ def thankyou_11():
     """The last name in the roll call is the player's."""
     with s.outdoors(s.DAY, 900, 0, 4):
         for i, colour in enumerate(('#ff8090', '#ffc070', '#fff090', '#90e8a0', '#80c8ff', '#c0a0f8')):
-            s.line(s.disc(0, 900, 660 - i * 24), colour, 25, .6)
-        s.castle(0, 700, .5, '#d8d0e8', lamps=False)
-        s.meadow(690)
+            s.line(s.disc(0, 800, 660 - i * 24), colour, 25, .6)
+        s.castle(0, 600, .5, '#d8d0e8', lamps=False)
+        s.meadow(590)
         s.flowers(110, 1200, 1900)
-    sets.bunting(110, 90)
+    sets.bunting(20, 60)
     wave, rest = ('wave', 'open'), ('chest', 'soft')
-    rows = ((.36, 560, ((friends.guregoru, -370), (friends.blackKnight, -130), (friends.kotoha, 130), (friends.tuohy2, 370))),
-            (.4, 740, ((friends.joshu, -450), (allies.yurie, -240), (allies.tumuki, 240), (friends.magi, 450))),
-            (.5, 970, ((friends.arisia, -330), (friends.rudo, 330))))
+    rows = ((.36, 450, ((friends.guregoru, -370), (friends.blackKnight, -130), (friends.kotoha, 130), (friends.tuohy2, 370))),
+            (.4, 630, ((friends.joshu, -450), (allies.yurie, -240), (allies.tumuki, 240), (friends.magi, 450))),
+            (.5, 860, ((friends.arisia, -330), (friends.rudo, 330))))
     for scale, y, row in rows:
         for draw, x in row:
             who = pose(draw(), wave, rest, tilt=-6)
             actor(who if draw is friends.blackKnight else pose(who, mood='laugh'), x, y, scale, flip=1 if x < 0 else -1)
-    s.glow(0, 1000, 380, '#fffbe0', .8)
-    actor(pose(heroine.velmiora(), ('wave', 'open'), ('offer', 'open'), tilt=6, mouth='laugh', brows=(-10, -4)), 0, 900, .76)
-    actor(pose(heroine.butler(), mood='cry'), 0, 350, .34, -6)
-    actor(pose(beasts.goburin(), mood='laugh'), -330, 1330, .52, -6)
-    actor(pose(beasts.skeleton(), mood='laugh'), 330, 1330, .52, 6, -1)
+    s.glow(0, 880, 380, '#fffbe0', .8)
+    actor(pose(heroine.velmiora(), ('wave', 'open'), ('offer', 'open'), tilt=6, mouth='laugh', brows=(-10, -4)), 0, 780, .76)
+    actor(pose(heroine.butler(), mood='cry'), 0, 250, .34, -6)
+    actor(pose(beasts.goburin(), mood='laugh'), -330, 1220, .52, -6)
+    actor(pose(beasts.skeleton(), mood='laugh'), 330, 1220, .52, 6, -1)
     for name, x, flip in (('mini_dragon', -400, 1), ('red_mush', -140, 1), ('penguin', 130, -1), ('bake_ghost', 400, -1)):
-        monster(name, x, 1820, 1.05, flip)
+        monster(name, x, 1720, 1.05, flip)
     for colour in ('#ffffff', sets.BLOSSOM, '#ffe27a'):
         sets.petals(colour, 14, size=20)

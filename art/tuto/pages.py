@@ -44,7 +44,7 @@ def tuto5_home():
 
 
 def tuto6_gacha():
-    return (Page('器を召喚しよう', '新しい[器]は[召喚]で手に入ります。', '通常召喚に使うのはゴールド。', '器を灯核して、仲間を増やしましょう！')
+    return (Page('器を召喚しよう', '新しい[器]は[召喚]で手に入ります。', '通常召喚はゴールドで。左右の矢印で、', '[魔法石]を使う召喚も選べますぞ！')
             .screen('summon_normal', (0, 600, 1080, 1300), 160, 750)
             .point((35, 1335, 670, 170), 'ゴールドで召喚', 0, -170).point((722, 1715, 175, 175), '「召喚」から', -300, 0))
 
@@ -52,7 +52,7 @@ def tuto6_gacha():
 def tuto7_resetmarathion():
     page = Page('やり直しは不要ですぞ', '最初に何が出ても、だいじょうぶ。', '器は[遊ぶうちに集まります]し、', '[星１の従魔]にも得意な役目がありますぞ。')
     page.tray(60, 160, 880, 900)
-    for y, stars, names in ((310, 1, 'goblin skeleton red_mush'), (610, 2, 'walrus gryphon lizardman'), (910, 3, 'unicorn arachne phoenix')):
+    for y, stars, names in ((310, 1, 'goblin skeleton red_mush'), (610, 2, 'fox_archer gryphon lizardman'), (910, 3, 'unicorn arachne phoenix')):
         for i in range(stars):
             page.picture('icon/mark/star', 175 + (i - (stars - 1) / 2) * 62, y, 66)
         page.monsters(names, 290, y - 110, 210, 212)
