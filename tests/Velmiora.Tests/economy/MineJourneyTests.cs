@@ -64,6 +64,36 @@ public sealed class MineJourneyTests : IDisposable
         Assert.Equal((floor, 52), (MineGameRoot.singleton.Map.mapdata_Save(), Stamina));
     }
 
+    [Fact]
+    public void ATileThatALanternIsOpeningCostsNoDig()
+    {
+        Mine.saveMapData("ibc".PadRight(96, 'b'));
+        Mine.addItemNum(MINEGAME_ITEM.light, 1);
+        EnterPastHints();
+
+        game.Tap("btn_light");
+        game.DoubleClick("tile0_1");
+        game.Wait(1);
+        Assert.Equal((50, 0), (Stamina, Mine.getItemNum(MINEGAME_ITEM.light)));
+        Assert.StartsWith("ij", Mine.loadMapData());
+    }
+
+    [Fact]
+    public void AnAdRefillIsPaidEvenAfterLeavingAndStoneRefillsGrowDearer()
+    {
+        EnterPastHints();
+        Mine.delStamina(Stamina);
+        int stones = game.Save.Inventory.getResource(InventoryType.magicstone);
+        game.Tap("btnAutoClear");
+        for (int i = 0; i < 2; i++)
+            game.Press("btnStone", "btnYes");
+        game.Tap("btnAD");
+        game.Back();
+        game.Back();
+        game.Wait(1);
+        Assert.Equal((60, stones - 15 - 35), (Stamina, game.Save.Inventory.getResource(InventoryType.magicstone)));
+    }
+
     void EnterPastHints()
     {
         game.EnterMine();

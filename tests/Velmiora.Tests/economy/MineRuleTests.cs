@@ -75,7 +75,8 @@ public class MineRuleTests : GameFixture
     {
         var bonus = MineLoot.BonusAt(floor).ToList();
         Assert.Contains(bonus, reward => reward.Item == prize);
-        Assert.Equal((rewards, pickaxes), (bonus.Count, bonus.Where(reward => reward.Tool == MINEGAME_ITEM.kuwa).Sum(reward => reward.Count)));
+        Assert.Equal((rewards, pickaxes),
+            (bonus.Count, bonus.Where(reward => reward.Tool == MINEGAME_ITEM.kuwa).Sum(reward => reward.Count)));
     }
 
     /// <summary>The top of the first column, in solid rock with a gate in the far corner.</summary>

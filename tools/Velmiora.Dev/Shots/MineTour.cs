@@ -1,5 +1,6 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Game.Data;
+using Velmiora.Game.Economy;
 
 namespace Velmiora.Dev.Shots;
 
@@ -14,6 +15,7 @@ sealed class MineTour : ITour
 
         game.Save.minegameData.addItemNum(MINEGAME_ITEM.bomb, 2);
         game.Save.minegameData.addItemNum(MINEGAME_ITEM.search, 1);
+        MineGameRoot.singleton.initUI();
         game.Tap("btn_search");
         game.Tap("tile0_0");
         for (int i = 0; i < 34; i++)

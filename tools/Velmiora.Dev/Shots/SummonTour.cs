@@ -14,6 +14,9 @@ sealed class SummonTour : ITour
         game.Tap("btnGacha");
         game.WaitFor(ESceneType.GachaScene);
         album.Take(game, "summon_normal");
+        game.Tap("btnADInfo");
+        album.Take(game, "summon_ad_info");
+        game.Tap("btnOk");
         game.Tap("gachaBtn_10");
         game.Tap("btnYes");
         game.Wait(0.85f);

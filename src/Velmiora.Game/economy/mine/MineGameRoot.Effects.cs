@@ -14,7 +14,8 @@ public sealed partial class MineGameRoot
     void startQuake()
     {
         MineWindow_root.StopTweens();
-        MineWindow_root.Animate(QUAKETIME_MAX, t => MineWindow_root.X = t < 1 ? 10 * MathF.Sin(t * QUAKETIME_MAX * 44) : 0).Eased(Ease.Linear);
+        MineWindow_root.Animate(QUAKETIME_MAX, t => MineWindow_root.X = t < 1 ? 10 * MathF.Sin(t * QUAKETIME_MAX * 44) : 0)
+            .Eased(Ease.Linear);
     }
 
     void makeDigEffect(MineCell cell)

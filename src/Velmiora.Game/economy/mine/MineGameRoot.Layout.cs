@@ -59,7 +59,7 @@ public sealed partial class MineGameRoot
         Ui.IconButton("btnBack", "back", "もどる", onBackBtn_click, 124).At(-450, 866),
         Ui.Panel(Frames.Well, 500, 130).At(-100, 858).Holding(
             txtStageNum = Ui.Text("", TextStyles.BigNumber, 210, 100).Font(68).At(-130, 0),
-            Ui.Row(78, objBreakKey).At(115, 18),
+            Ui.Row(78, [.. objBreakKey.Select(stone => Ui.Icon(Art.Glow, 130).Tinted(Palette.TextDim).Holding(stone))]).At(115, 18),
             Ui.Text("結界石", TextStyles.Note).At(115, -40)),
         Ui.IconButton("btnHint", "help", "ヒント", onHintBtn_click, 124).At(250, 866),
         Ui.IconButton("btnItem", "inventory", "入手品", onItemBtn_click, 124).At(BagPosition.X + 10, 866),

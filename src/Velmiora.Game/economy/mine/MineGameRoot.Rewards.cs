@@ -12,7 +12,7 @@ public sealed partial class MineGameRoot
     static readonly MineCell AutoClearSource = new(4, 14);
 
     /// <summary>Grants a find at once; the icon that flies to the bag is only for show.</summary>
-    void Drop(MineReward find, MineCell from)
+    void makeMineGetItem(MineReward find, MineCell from)
     {
         if (find.IsTool)
             Mine.addItemNum(find.Tool, find.Count);
@@ -34,7 +34,7 @@ public sealed partial class MineGameRoot
     {
         Mine.delStamina(MineLoot.getAutoClearStamina());
         foreach (var find in MineLoot.FromAutoClear())
-            Drop(find, AutoClearSource);
+            makeMineGetItem(find, AutoClearSource);
         onGateOpen_callback();
     }
 

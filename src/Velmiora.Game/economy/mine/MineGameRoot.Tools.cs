@@ -15,10 +15,9 @@ public sealed partial class MineGameRoot
     /// <summary>Uses the chosen tool on a tile, and takes the pickaxe up again.</summary>
     public void onMapTip_open(MineCell cell)
     {
-        if (Mine.getItemNum(m_useItem) <= 0)
+        if (m_useItem == MINEGAME_ITEM.kuwa && Stamina <= 0)
         {
-            if (m_useItem == MINEGAME_ITEM.kuwa)
-                winChargeWindow.startMenu();
+            winChargeWindow.startMenu();
             return;
         }
         m_actionSE = SE_TYPE.none;
@@ -46,8 +45,6 @@ public sealed partial class MineGameRoot
 
     void setUseItem(MINEGAME_ITEM tool)
     {
-        if (tool != MINEGAME_ITEM.kuwa && Mine.getItemNum(tool) <= 0)
-            return;
         m_useItem = tool;
         for (int i = 0; i < imgItemBtn.Length; i++)
             imgItemBtn[i].Picture = Frames.Tab(i == (int)tool);
@@ -81,7 +78,7 @@ public sealed partial class MineGameRoot
         makeDigEffect(cell);
         if (!MineLoot.GroundDrops())
             return;
-        Drop(MineLoot.FromGround(), cell);
+        makeMineGetItem(MineLoot.itemGet_floor(), cell);
         m_actionSE = SE_TYPE.ItemGet;
     }
 
@@ -124,7 +121,7 @@ public sealed partial class MineGameRoot
         if (opensGate)
             ShowGlimmer(Map.Gate);
         SaveMap();
-        Drop(MineLoot.FromStone(), stone);
+        makeMineGetItem(MineLoot.itemGet_stone(), stone);
         initUI();
         SoundRoot.singleton.PlaySE(opensGate ? SE_TYPE.spell : SE_TYPE.ItemGet);
     }

@@ -26,7 +26,10 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
     public void initUI()
     {
         for (MINEGAME_ITEM tool = 0; tool < MINEGAME_ITEM.max; tool++)
+        {
             txtItemNum[(int)tool].Text = $"{Mine.getItemNum(tool)}";
+            imgItemBtn[(int)tool].Interactable = tool == MINEGAME_ITEM.kuwa || Mine.getItemNum(tool) > 0;
+        }
         for (int i = 0; i < objMiniStamina.Length; i++)
             objMiniStamina[i].Active = i < objMiniStamina.Length - Mine.getMiniStamina();
         for (int i = 0; i < objBreakKey.Length; i++)
@@ -50,7 +53,8 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
 
     protected override bool OnBack()
     {
-        onBackBtn_click();
+        if (gameRoot.singleton.isActive_MainScene())
+            onBackBtn_click();
         return true;
     }
 
@@ -73,9 +77,12 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
     void ShowFloor()
     {
         MapRefresh();
-        objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY() - 1));
+        initVelm();
         txtStageNum.Text = $"{Mine.getStageNum() + 1}層";
     }
+
+    /// <summary>The pin stands mostly on the start tile, so that it does not hide what lies above.</summary>
+    void initVelm() => objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY())) + (0, MINEGAME_TIPS_SIZE / 4);
 
     void SaveMap() => Mine.saveMapData(Map.mapdata_Save());
 

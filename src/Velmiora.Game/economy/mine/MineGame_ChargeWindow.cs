@@ -28,7 +28,8 @@ sealed class MineGame_ChargeWindow : Behaviour
 
     protected override Node Build()
     {
-        var stoneButton = Ui.Button("btnStone", "", ButtonStyle.Second, onStoneBtn_click).WithIcon(grpResurce.singleton.getItemGrp(InventoryType.magicstone)!);
+        var stoneButton = Ui.Button("btnStone", "", ButtonStyle.Second, onStoneBtn_click)
+            .WithIcon(grpResurce.singleton.getItemGrp(InventoryType.magicstone)!);
         txtMagicStoneCost = stoneButton.Caption;
         objMenuWindow = new ModalWindow("開拓パワーの回復", (940, 780), endMenu).Showing(
             Ui.Column(196,
@@ -85,7 +86,8 @@ sealed class MineGame_ChargeWindow : Behaviour
         if (saveData.singleton.Inventory.getResource(InventoryType.magicstone) < price)
             YesNoMenu.singleton.startMenu_OK("", "<b>魔法石<B>が足りません。");
         else
-            YesNoMenu.singleton.startMenu_cost("", $"<b>魔法石{price} <B>を使い、<N>鉱山パワーを回復しますか？", InventoryType.magicstone, price, StoneBtnClick_callback);
+            YesNoMenu.singleton.startMenu_cost(
+                "", $"<b>魔法石{price} <B>を使い、<N>鉱山パワーを回復しますか？", InventoryType.magicstone, price, StoneBtnClick_callback);
     }
 
     void StoneBtnClick_callback()
@@ -94,18 +96,24 @@ sealed class MineGame_ChargeWindow : Behaviour
         Heal_subProc(MINEGAME_CHARGETYPE.stone);
     }
 
-    /// <summary>An ad pays a moment after its button, so the limit is checked here, where the refill is counted.</summary>
+    /// <summary>An ad pays a while after its button: by then the limit may have been reached, or the mine left.</summary>
     void Heal_subProc(MINEGAME_CHARGETYPE kind)
     {
         if (!IsLeft(kind))
             return;
         Mine.addStamina(Amount(kind), isNORMAL: false);
         Mine.useHealNum(kind);
+        NotificationRoot.singleton.setNotification();
+        if (MineGameRoot.IsPresent)
+            ShowRefill();
+    }
+
+    void ShowRefill()
+    {
         initMenuWindow();
         SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
         MineGameRoot.singleton.initUI();
         txtHealedText.StopTweens();
         txtHealedText.Animate(1, t => (txtHealedText.Y, txtHealedText.Alpha) = (t * 60 - 60, 1 - t)).Eased(Ease.Linear);
-        NotificationRoot.singleton.setNotification();
     }
 }

@@ -9,15 +9,24 @@ sealed class MineGame_HintWindow : Behaviour
 {
     static readonly Page[] Pages =
     [
-        new("精霊の谷を開拓しよう", ["ui/mine/unknown", "icon/tool/kuwa", "ui/mine/ground"], "<r>？<R>のマスをクリックして掘り進みます。<N>地面の下には迷路が隠れていて、<N>ときどき素材やソウルが見つかります。"),
-        new("開拓パワー", ["ui/mine/ground", "icon/tool/kuwa", "ui/mine/rock"], "地面は<r>４マスで１<R>、<N>岩に当たると<r>１回で１<R>消費します。<N>通路の幅は１マス。岩を読んで避けましょう。"),
-        new("結界石とゲート", ["ui/mine/stone", "ui/mine/stone_broken", "ui/mine/gate"], "各層に３つある<b>結界石<B>を<N><r>２つ以上<R>壊すとゲートが開きます。<N>結界石からは必ずアイテムが出ます。"),
-        new("爆弾", ["ui/mine/rock", "icon/tool/bomb", "ui/mine/rock_broken"], "選んだマスと、その上下左右を開きます。<N><r>岩も壊せる<R>ので、近道が作れます。"),
-        new("ランタン", ["ui/mine/unknown", "icon/tool/light", "ui/mine/ground"], "どこでも、<r>まわりの９マス<R>を照らします。<N>照らした地面は、<N>隣を掘るとまとめて開きます。"),
-        new("精霊のコイン", ["icon/tool/search", "ui/mine/stone"], "まだ見つけていない<b>結界石<B>の場所が<N>すべて分かります。<N>何も見つからなければ減りません。"),
-        new("パワーの回復", ["icon/menu/clock", "icon/tool/kuwa"], "<b>開拓パワー<B>は約10分で１回復します。<N>尽きたときは、<r>１日１回<R>の無料回復や<N>魔法石での回復もできます。"),
-        new("強制クリア", ["icon/menu/skip", "ui/mine/gate"], "<b>開拓パワー<B>をまとめて使い、<N>掘らずに次の層へ進めます。<N>アイテムとクリアボーナスももらえます。"),
-        new("クリアボーナス", ["icon/item/material_mine", "icon/menu/artifact"], "層を進むと<b>スピリットマテリアル<B>が<N>手に入り、軍団の強化に使えます。<N><r>50層ごと<R>に特別ボーナスもあります。"),
+        new("精霊の谷を開拓しよう", ["ui/mine/unknown", "icon/tool/kuwa", "ui/mine/ground"],
+            "<r>？<R>のマスをクリックして掘り進みます。<N>地面の下には迷路が隠れていて、<N>ときどき素材やソウルが見つかります。"),
+        new("開拓パワー", ["ui/mine/ground", "icon/tool/kuwa", "ui/mine/rock"],
+            "地面は<r>４マスで１<R>、<N>岩に当たると<r>１回で１<R>消費します。<N>通路の幅は１マス。岩を読んで避けましょう。"),
+        new("結界石とゲート", ["ui/mine/stone", "ui/mine/stone_broken", "ui/mine/gate"],
+            "各層に３つある<b>結界石<B>を<N><r>２つ以上<R>壊すとゲートが開きます。<N>結界石からは必ずアイテムが出ます。"),
+        new("爆弾", ["ui/mine/rock", "icon/tool/bomb", "ui/mine/rock_broken"],
+            "選んだマスと、その上下左右を開きます。<N><r>岩も壊せる<R>ので、近道が作れます。"),
+        new("ランタン", ["ui/mine/unknown", "icon/tool/light", "ui/mine/ground"],
+            "どこでも、<r>まわりの９マス<R>を照らします。<N>照らした地面は、<N>隣を掘るとまとめて開きます。"),
+        new("精霊のコイン", ["icon/tool/search", "ui/mine/stone"],
+            "まだ見つけていない<b>結界石<B>の場所が<N>すべて分かります。<N>何も見つからなければ減りません。"),
+        new("パワーの回復", ["icon/menu/clock", "icon/tool/kuwa"],
+            "<b>開拓パワー<B>は約10分で１回復します。<N>尽きたときは、<r>１日１回<R>の無料回復や<N>魔法石での回復もできます。"),
+        new("強制クリア", ["icon/menu/skip", "ui/mine/gate"],
+            "<b>開拓パワー<B>をまとめて使い、<N>掘らずに次の層へ進めます。<N>アイテムとクリアボーナスももらえます。"),
+        new("クリアボーナス", ["ui/mine/gate", "icon/item/material_mine"],
+            "層を進むと<b>スピリットマテリアル<B>が<N>手に入り、従魔の覚醒に使えます。<N><r>50層ごと<R>に特別ボーナスもあります。"),
     ];
 
     ModalWindow objMenuWindow = null!;
@@ -46,7 +55,8 @@ sealed class MineGame_HintWindow : Behaviour
     {
         Ui.Text(page.Title, TextStyles.Title).At(0, 335),
         Ui.Row(230, [.. page.Pictures.Select(name => Ui.Icon(Picture.Load(name), 180))]).At(0, 165),
-        Ui.Panel(Frames.Paper, 890, 300).At(0, -120).Holding(Ui.Text(MessageSystem.preprocess(page.Text), TextStyles.Ink with { LineHeight = 1.6f }, 830, 260)),
+        Ui.Panel(Frames.Paper, 890, 300).At(0, -120)
+            .Holding(Ui.Text(MessageSystem.preprocess(page.Text), TextStyles.Ink with { LineHeight = 1.6f }, 830, 260)),
         Ui.Text($"{index + 1} / {Pages.Length}", TextStyles.Caption).At(0, -370),
     };
 

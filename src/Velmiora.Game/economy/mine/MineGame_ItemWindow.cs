@@ -36,9 +36,12 @@ sealed class MineGame_ItemWindow : Behaviour
             itemPlate[slot].Init(total.Item, total.Count);
     }
 
-    protected override Node Build() => objMenuWindow = new ModalWindow("今回の入手品", (960, 1060), endMenu)
-        .Showing([.. itemPlate.Select((plate, i) => Ui.Panel(Frames.Well, 150, 150).At((i % Columns - 2) * Pitch, 330 - i / Columns * Pitch).Holding(plate))])
+    protected override Node Build() => objMenuWindow = new ModalWindow("今回の入手品", (960, 1020), endMenu)
+        .Showing([.. itemPlate.Select(Socket)])
         .Showing(Ui.CloseButton(endMenu).Anchored(1, 1).At(-24, -24));
+
+    static Image Socket(InventoryItemPlate plate, int slot) =>
+        Ui.Panel(Frames.Well, 150, 150).At((slot % Columns - 2) * Pitch, 320 - slot / Columns * Pitch).Holding(plate);
 
     void endMenu()
     {

@@ -22,7 +22,8 @@ sealed class MineGetItem(MineReward find, Vec2 tile, Action<MineReward> onArrive
         // Near an edge it only leaps inwards.
         speed = (Rng.Cosmetic.Between(X < -200 ? 0 : -2, X > 200 ? 0 : 2), Y > 0 ? 6 : 8);
         var pictures = grpResurce.singleton;
-        return Ui.Icon(Art.Glow, 150).Holding(Ui.Icon(find.IsTool ? pictures.getMineGameItem(find.Tool) : pictures.getItemGrp(find.Item), 84));
+        var picture = find.IsTool ? pictures.getMineGameItem(find.Tool) : pictures.getItemGrp(find.Item);
+        return Ui.Icon(Art.Glow, 150).Holding(Ui.Icon(picture, 84));
     }
 
     protected override void Update()

@@ -4,16 +4,6 @@ using static Velmiora.Game.Data.InventoryType;
 
 namespace Velmiora.Game.Economy;
 
-/// <summary>So many of an item or of a mine tool; the other of the two is none.</summary>
-public readonly record struct MineReward(InventoryType Item, MINEGAME_ITEM Tool, int Count)
-{
-    public bool IsTool => Tool != MINEGAME_ITEM.none;
-
-    public static MineReward Of(InventoryType item, int count = 1) => new(item, MINEGAME_ITEM.none, count);
-
-    public static MineReward Of(MINEGAME_ITEM tool, int count = 1) => new(none, tool, count);
-}
-
 /// <summary>What the mine pays, and what its short cuts cost.</summary>
 public static class MineLoot
 {
@@ -21,13 +11,14 @@ public static class MineLoot
 
     const int AUTOCLEAR_STAMINA = 20;
 
-    public static int getAutoClearStamina() =>
-        AUTOCLEAR_STAMINA - (saveData.singleton.Artifact.isExist(artifactType.mine_skip) ? artifactData.singleton.getMine_SkipStamina() : 0);
+    public static int getAutoClearStamina() => saveData.singleton.Artifact.isExist(artifactType.mine_skip)
+        ? AUTOCLEAR_STAMINA - artifactData.singleton.getMine_SkipStamina()
+        : AUTOCLEAR_STAMINA;
 
     /// <summary>One tile of ground in ten hides something.</summary>
     public static bool GroundDrops() => Rng.Range(0, 10000) < 1000;
 
-    public static MineReward FromGround() => (Rng.Range(0, 16000) / 1000) switch
+    public static MineReward itemGet_floor() => (Rng.Range(0, 16000) / 1000) switch
     {
         < 8 and var roll => MineReward.Of(material1 + roll / 2),
         8 => Rng.Range(0, 10000) < 5000 ? MineReward.Of(material_all) : Souls(20),
@@ -37,7 +28,7 @@ public static class MineLoot
         _ => Souls(20 + Rng.Range(0, 50)),
     };
 
-    public static MineReward FromStone() => (Rng.Range(0, 15000) / 1000) switch
+    public static MineReward itemGet_stone() => (Rng.Range(0, 15000) / 1000) switch
     {
         < 4 and var roll => MineReward.Of(material1 + roll),
         4 => MineReward.Of(material_all, 2),
@@ -57,9 +48,9 @@ public static class MineLoot
     public static IEnumerable<MineReward> FromAutoClear()
     {
         for (int finds = 0; finds < Rng.Range(4, 7); finds++)
-            yield return FromGround();
-        yield return FromStone();
-        yield return FromStone();
+            yield return itemGet_floor();
+        yield return itemGet_stone();
+        yield return itemGet_stone();
     }
 
     /// <summary>The artifact that reaching a floor brings instead of the usual bonus.</summary>

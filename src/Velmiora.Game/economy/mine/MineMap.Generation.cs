@@ -63,7 +63,8 @@ public sealed partial class MineMap
     bool isMapDigable(MineCell from, (int X, int Y) way)
     {
         var (x, y) = (from.X + way.X, from.Y + way.Y);
-        return IsRock(new(x, y)) && IsRock(new(x + way.X, y + way.Y)) && IsRock(new(x + way.Y, y + way.X)) && IsRock(new(x - way.Y, y - way.X));
+        return IsRock(new(x, y)) && IsRock(new(x + way.X, y + way.Y))
+            && IsRock(new(x + way.Y, y + way.X)) && IsRock(new(x - way.Y, y - way.X));
     }
 
     void initWallBreak(MineCell start)

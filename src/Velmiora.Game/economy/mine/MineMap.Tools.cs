@@ -9,7 +9,8 @@ public sealed partial class MineMap
     public bool IsBesideOpenGround(MineCell cell) => cell.Neighbours.Any(next => MapTips_isOpen(next) && !IsRock(next));
 
     /// <summary>A stone shows once it has been seen, or digging has come within a tile of it.</summary>
-    public bool ShowsStone(MineCell cell) => getMapTips(cell) == MINETIPS_TYPE.ITEM && (MapTips_isView(cell) || cell.Block.Any(MapTips_isOpen));
+    public bool ShowsStone(MineCell cell) =>
+        getMapTips(cell) == MINETIPS_TYPE.ITEM && (MapTips_isView(cell) || cell.Block.Any(MapTips_isOpen));
 
     /// <summary>Opens a tile, and from it whatever is already known to be there. True when the tile was rock.</summary>
     /// <param name="onOpened">Told of every tile of ground that this opens.</param>
@@ -60,5 +61,6 @@ public sealed partial class MineMap
     }
 
     bool isDig_Recursion(MineCell cell) =>
-        isMapInArea(cell) && Tile(cell) is { isOpen: false } and ({ isView: true } or { tip_type: not (MINETIPS_TYPE.FLOOR or MINETIPS_TYPE.WALL) });
+        isMapInArea(cell) && !MapTips_isOpen(cell)
+        && (MapTips_isView(cell) || getMapTips(cell) is not (MINETIPS_TYPE.FLOOR or MINETIPS_TYPE.WALL));
 }

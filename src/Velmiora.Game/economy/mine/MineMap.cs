@@ -2,20 +2,6 @@ using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Economy;
 
-/// <summary>A place on a mine floor: x from the left, y from the top.</summary>
-public readonly record struct MineCell(int X, int Y)
-{
-    /// <summary>Left, up, right, down.</summary>
-    public MineCell[] Neighbours => [new(X - 1, Y), new(X, Y - 1), new(X + 1, Y), new(X, Y + 1)];
-
-    /// <summary>The 3 x 3 block round this cell, column by column.</summary>
-    public MineCell[] Block => [.. Enumerable.Range(0, 9).Select(new MineCell(X - 1, Y - 1).Along)];
-
-    public bool IsWithin(MineCell other, int columns, int rows) => Math.Abs(X - other.X) <= columns && Math.Abs(Y - other.Y) <= rows;
-
-    MineCell Along(int index) => new(X + index / 3, Y + index % 3);
-}
-
 /// <summary>One floor of the mine: a hidden maze with three barrier stones and a gate.</summary>
 public sealed partial class MineMap
 {
@@ -31,7 +17,7 @@ public sealed partial class MineMap
 
     /// <summary>Column by column, which is the order of the saved letters.</summary>
     public static IReadOnlyList<MineCell> Cells { get; } =
-        [.. Enumerable.Range(0, MINEGAME_WIDTH * MINEGAME_HEIGHT).Select(index => new MineCell(index / MINEGAME_HEIGHT, index % MINEGAME_HEIGHT))];
+        [.. Enumerable.Range(0, MINEGAME_WIDTH).SelectMany(x => Enumerable.Range(0, MINEGAME_HEIGHT).Select(y => new MineCell(x, y)))];
 
     /// <summary>The barrier stones broken on this floor.</summary>
     public int m_getTreasureNum { get; private set; }
@@ -58,8 +44,7 @@ public sealed partial class MineMap
         return map.getMapTips(map.Gate) == MINETIPS_TYPE.GOAL ? map : null;
     }
 
-    public string mapdata_Save() =>
-        string.Concat(Cells.Select(cell => (char)((int)getMapTips(cell) + (MapTips_isOpen(cell) ? Open : MapTips_isView(cell) ? Seen : Closed))));
+    public string mapdata_Save() => string.Concat(Cells.Select(cell => Letter(Tile(cell))));
 
     /// <summary>A ring of rock lies round the grid, and open ground beyond it; that keeps the carving inside.</summary>
     public MINETIPS_TYPE getMapTips(MineCell cell) =>
@@ -70,6 +55,8 @@ public sealed partial class MineMap
     public bool MapTips_isOpen(MineCell cell) => isMapInArea(cell) && Tile(cell).isOpen;
 
     public bool MapTips_isView(MineCell cell) => isMapInArea(cell) && Tile(cell).isView;
+
+    static char Letter(MapTipData tile) => (char)((int)tile.tip_type + (tile.isOpen ? Open : tile.isView ? Seen : Closed));
 
     bool IsRock(MineCell cell) => getMapTips(cell) == MINETIPS_TYPE.WALL;
 

@@ -13,6 +13,7 @@ sealed class MineTips(MineCell cell) : Behaviour
     MINETIPS_TYPE m_Tips;
     MineTipsStatus m_Status;
     bool m_isObjet;
+    bool isReachable;
     float m_animTimer;
 
     enum MineTipsStatus { unvisible, open, diggable, visible }
@@ -21,12 +22,23 @@ sealed class MineTips(MineCell cell) : Behaviour
 
     static MineMap Map => Root.Map;
 
+    /// <summary>The pickaxe asks the map too: while a fuse burns, the view still shows closed what has been opened.</summary>
+    bool TakesTool => (Root.m_useItem, m_Status) switch
+    {
+        (MINEGAME_ITEM.light or MINEGAME_ITEM.search, _) => true,
+        (MINEGAME_ITEM.bomb, MineTipsStatus.open or MineTipsStatus.diggable) => true,
+        (MINEGAME_ITEM.kuwa, MineTipsStatus.diggable or MineTipsStatus.visible) => isReachable && !Map.MapTips_isOpen(cell),
+        _ => false,
+    };
+
+    bool OffersObject => Root.m_useItem == MINEGAME_ITEM.kuwa && m_Status == MineTipsStatus.open && m_isObjet;
+
     public void updateMapTip()
     {
-        m_Tips = Map.getMapTips(cell);
+        (m_Tips, isReachable) = (Map.getMapTips(cell), Map.IsBesideOpenGround(cell));
         m_Status = Map.MapTips_isOpen(cell) ? MineTipsStatus.open
             : Map.MapTips_isView(cell) ? MineTipsStatus.visible
-            : Map.IsBesideOpenGround(cell) ? MineTipsStatus.diggable
+            : isReachable ? MineTipsStatus.diggable
             : MineTipsStatus.unvisible;
         m_isObjet = m_Tips == MINETIPS_TYPE.GOAL || Map.ShowsStone(cell);
 
@@ -51,7 +63,11 @@ sealed class MineTips(MineCell cell) : Behaviour
         return imgBase.Holding(imgObject = new Image(), imgGate_light = Ui.Icon(Art.Glow, 150).Tinted(Palette.Soul));
     }
 
-    protected override void Update() => Update_goal();
+    protected override void Update()
+    {
+        imgBase.ShowsState = TakesTool || OffersObject;
+        Update_goal();
+    }
 
     static Picture? TilePicture(string? name) => name == null ? null : Picture.Load("ui/mine/" + name);
 
@@ -64,17 +80,9 @@ sealed class MineTips(MineCell cell) : Behaviour
 
     void onMapTip_click()
     {
-        bool acts = (Root.m_useItem, m_Status) switch
-        {
-            (MINEGAME_ITEM.light or MINEGAME_ITEM.search, _) => true,
-            (MINEGAME_ITEM.bomb, MineTipsStatus.open or MineTipsStatus.diggable) => true,
-            (MINEGAME_ITEM.kuwa, MineTipsStatus.diggable) => true,
-            (MINEGAME_ITEM.kuwa, MineTipsStatus.visible) => Map.IsBesideOpenGround(cell),
-            _ => false,
-        };
-        if (acts)
+        if (TakesTool)
             Root.onMapTip_open(cell);
-        else if (Root.m_useItem == MINEGAME_ITEM.kuwa && m_Status == MineTipsStatus.open && m_isObjet)
+        else if (OffersObject)
             Root.onMapTip_open_itemget(cell);
     }
 }

@@ -12,6 +12,7 @@ static class SummonPosters
 {
     const float Width = 900;
     const float Height = 980;
+    const int BlurbColumns = 25;
 
     static readonly Color Teal = Color.Hex(0x58c4d8);
     static readonly Color Violet = Color.Hex(0xa983f0);
@@ -55,20 +56,23 @@ static class SummonPosters
             Blurb("ゴールドでモンスターの器を召喚。\n5体目と10体目は<color=#ffe08a>☆☆以上が確定！</color>"));
     }
 
-    public static Node Pickup(gachaPageType page)
+    public static Node initPickupPage(gachaPageType page)
     {
         var type = SummonRates.getPickup_charaID(page);
         var named = NamedCharaParam.getNamedCharaIndex(type);
         string name = bustupChara.getBustupName(PortraitOf(type));
         var skill = new DNAPlate();
         var poster = Poster(page == gachaPageType.pickup ? Palette.Rose : Palette.Sky,
-            Portrait(type, 0.76f).At(-205, 270),
-            Ui.Text(SummonTexts.getPickup_catchcopy(named), TextStyles.Caption with { LineHeight = 1.2f }, 800, 150).Font(44).At(0, 380),
-            Ui.Tag("ピックアップ", Palette.GoldDark, 240).At(250, 90),
-            Ui.Text(name, TextStyles.BigNumber, 400, 100).Font(name.Length switch { < 7 => 72, 7 => 64, _ => 48 }).At(222, 10),
-            skill.Sized(340, 76).At(240, -85),
-            Ui.Text(SummonTexts.PickupEnd(SummonRates.BannerOf(page)), TextStyles.SmallCaption, 380, 84).Font(28).At(232, -200),
-            Blurb(SummonTexts.getPickup_info(named)));
+            Ui.Icon(Art.Glow, 1100).At(-205, 0),
+            Portrait(type, 0.72f).At(-205, 225),
+            new Box(Palette.Night.WithAlpha(0.7f)) { Size = (Width, 170) }.At(0, 395),
+            Ui.Panel(Frames.Panel, 400, 350).At(226, -78),
+            Ui.Text(SummonTexts.getPickup_catchcopy(named), TextStyles.Caption with { LineHeight = 1.2f }, 780, 146).Font(44).At(0, 390),
+            Ui.Tag("ピックアップ", Palette.Rose, 240).At(226, 92),
+            Ui.Text(name, TextStyles.BigNumber, 360, 100).Font(name.Length switch { < 7 => 72, 7 => 64, _ => 48 }).At(226, 12),
+            skill.Sized(340, 76).At(226, -84),
+            Ui.Text(SummonTexts.PickupEnd(SummonRates.BannerOf(page)), TextStyles.SmallCaption, 360, 84).Font(28).At(226, -180),
+            Blurb(BreakAtClauses(SummonTexts.getPickup_info(named))));
         skill.Init(CharaBaseParam_excel.singleton.getData(type).DNA_Confirm[0], false);
         skill.setInfoAwake(true);
         return poster;
@@ -100,6 +104,13 @@ static class SummonPosters
         new Node().Holding([.. rates.Pool(gachaPageType.premium, rareType.named)
             .Zip(poses, (type, pose) => Portrait(type, pose.Scale, asShadows).At(pose.X, pose.Y)).Reverse()]);
 
+    /// <summary>Fills each line with whole clauses, so that no word is cut in two.</summary>
+    static string BreakAtClauses(string text) => string.Join('\n', text.Replace("<br>", "\n").Split('\n').Select(line =>
+    {
+        int cut = line.Length > BlurbColumns ? line.LastIndexOfAny(['、', '。', '！'], BlurbColumns - 1) + 1 : 0;
+        return cut == 0 ? line : $"{line[..cut]}\n{BreakAtClauses(line[cut..])}";
+    }));
+
     static Image Blurb(string text) =>
-        Ui.Panel(Frames.Panel, 820, 180).At(0, -358).Holding(Ui.Text(text, TextStyles.Body, 760, 150).Wrapped());
+        Ui.Panel(Frames.Panel, 820, 180).At(0, -358).Holding(Ui.Text(text, TextStyles.Body, 784, 150));
 }

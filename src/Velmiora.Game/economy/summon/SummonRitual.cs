@@ -38,17 +38,19 @@ sealed class SummonRitual : Behaviour
         colour = isBig ? Palette.Gold : Palette.Soul;
         (objEffect.Emitting, objEffect_high.Emitting) = (true, isBig);
         objVelm.StopTweens();
-        objVelm.At(0, 0).Scaled(0.44f).Active = true;
-        objVelm.MoveYTo(50, Seconds(isBig)).Eased(Ease.InOutSine);
+        objVelm.At(0, 90).Scaled(0.52f).Active = true;
+        objVelm.MoveYTo(150, Seconds(isBig)).Eased(Ease.InOutSine);
         heroine.ChangeFace(BUSTUP_FACE_TYPE.sleep);
 
         float seconds = Seconds(isBig);
         lights.Add(new Node { Scale = (1, 0.36f), Y = -440 }.Holding(Swell(Picture.Load("ui/summon/circle"), 1000, 0.3f, 240)));
         lights.Add(Swell(Art.Rays, isBig ? 2300 : 1300, seconds, 50)).Position = Lantern;
         lights.Add(Swell(Picture.Load("ui/summon/circle"), 620, seconds * 0.6f, -150)).Position = Lantern;
-        lights.Add(Swell(Art.Glow, 900, seconds, 0)).Position = Lantern;
+        lights.Add(Swell(Art.Glow, isBig ? 1700 : 1000, seconds, 0)).Position = Lantern;
+        lights.Add(Ui.Icon(Art.Glow, 900).Scaled(0).At(Lantern.X, Lantern.Y)).ScaleTo(1, seconds).Eased(Ease.InQuad);
+        lights.Add(Ui.Icon(Art.Spark, isBig ? 760 : 420).Scaled(0).At(Lantern.X, Lantern.Y)).ScaleTo(1, seconds).Eased(Ease.InQuad);
         for (int i = 0; i < Wisps; i++)
-            CallWisp(i * 137.5f, seconds * 0.5f * i / Wisps, seconds * 0.5f, isBig ? Rainbow[i % Rainbow.Length] : Color.White);
+            CallWisp(i * 137.5f, seconds * 0.5f * i / Wisps, seconds * 0.5f, isBig ? Rainbow[i % Rainbow.Length] : Palette.Soul);
     }
 
     /// <summary>The lantern bursts, and the heroine steps aside for what comes out.</summary>
@@ -56,7 +58,9 @@ sealed class SummonRitual : Behaviour
     {
         objEffect.Emitting = objEffect_high.Emitting = false;
         lights.DestroyChildren();
-        lights.Add(new Box(Color.Lerp(colour, Color.White, 0.7f)) { Size = Canvas.ScreenSize, Alpha = 0.8f }).FadeTo(0, 0.4f);
+        lights.Add(new Box(colour) { Size = Canvas.ScreenSize, Alpha = 0.8f }).FadeTo(0, 0.3f);
+        foreach (var picture in (Picture[])[Art.Rays, Art.Glow])
+            lights.Add(Ui.Icon(picture, 2300).At(Lantern.X, Lantern.Y)).FadeTo(0, 0.5f).Eased(Ease.InQuad);
         var wave = lights.Add(new Image(Picture.Load("ui/summon/circle")) { Color = colour, Position = Lantern });
         wave.ScaleTo(2.6f, 0.45f).Eased(Ease.OutCubic);
         wave.FadeTo(0, 0.45f);
@@ -77,7 +81,7 @@ sealed class SummonRitual : Behaviour
     protected override Node Build()
     {
         objVelm.Add(heroine).SetGrp(EEventCharaGrp.velmiora);
-        return new Node { lights, objEffect.At(0, -440), objVelm.Hidden(), objEffect_high.At(0, -440), burst.At(Lantern.X, Lantern.Y) };
+        return new Node { lights, objEffect.At(0, -440), objEffect_high.At(0, -440), objVelm.Hidden(), burst.At(Lantern.X, Lantern.Y) };
     }
 
     /// <summary>A light that grows from nothing as it turns. It begins cyan either way, so that gold comes as a surprise.</summary>
@@ -93,8 +97,7 @@ sealed class SummonRitual : Behaviour
     /// <summary>A soul that spirals in from beyond the screen's edge.</summary>
     void CallWisp(float degrees, float delay, float seconds, Color tint)
     {
-        var wisp = Ui.Icon(Art.Glow, 220).Tinted(tint).At(0, 1000)
-            .Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 84));
+        var wisp = new Node { Ui.Icon(Art.Glow, 260).Tinted(tint), Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 104) };
         var orbit = lights.Add(new Node { Position = Lantern, Rotation = degrees, Alpha = 0 }.Holding(wisp));
         orbit.Animate(seconds, t =>
         {

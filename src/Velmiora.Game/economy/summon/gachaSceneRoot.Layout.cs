@@ -12,6 +12,7 @@ partial class gachaSceneRoot
     readonly Dictionary<gachaPageType, Node> objGachaBtnPage = [];
     readonly List<gachaBtn> objGachaBtn = [];
     readonly gachaTitle[] objGachaTitle = [.. Enum.GetValues<gachaTitle.gachaTitlePosition>().Select(place => new gachaTitle(place))];
+    readonly Node titleBelt = new();
     readonly SummonRitual ritual = new();
     readonly Node resultArea = new("results");
     readonly SeedWindow objSeedWindow = new();
@@ -38,7 +39,7 @@ partial class gachaSceneRoot
         ritual,
         resultArea,
         objSeedWindow,
-        new Node().Holding(objGachaTitle).At(0, 726),
+        titleBelt.Holding(objGachaTitle).At(0, 726),
         new Node("gachaBtn_root").Holding(objPageChangeBtn = [Arrow("btnPageChangeL", -1), Arrow("btnPageChangeR", 1)]),
         ButtonGroups(),
         (objGachaBackBtn = Ui.BackButton(onGachaBackBtn_click).At(-160, ButtonsY)),
@@ -60,8 +61,8 @@ partial class gachaSceneRoot
     Node Pages()
     {
         objGachaPage[gachaPageType.normal] = SummonPosters.Normal(rates);
-        objGachaPage[gachaPageType.pickup] = SummonPosters.Pickup(gachaPageType.pickup);
-        objGachaPage[gachaPageType.pickup2] = SummonPosters.Pickup(gachaPageType.pickup2);
+        objGachaPage[gachaPageType.pickup] = SummonPosters.initPickupPage(gachaPageType.pickup);
+        objGachaPage[gachaPageType.pickup2] = SummonPosters.initPickupPage(gachaPageType.pickup2);
         objGachaPage[gachaPageType.collabo] = SummonPosters.Collaboration(rates);
         objGachaPage[gachaPageType.premium] = SummonPosters.Premium(rates);
         objGachaPage[gachaPageType.Confirm] = SummonPosters.Confirm(rates);

@@ -78,10 +78,15 @@ partial class gachaSceneRoot
         var page = getCurrent_GachaPageType();
         objGachaBtnPage[page].Active = objRateBtn.Active = true;
         objADInfoBtn.Active = page == gachaPageType.normal;
-        objCeilingWindow.Active = page == gachaPageType.normal || SummonRates.HasCeiling(page);
-        txtCeiling.Text = page == gachaPageType.normal ? SummonTexts.NormalSummonsLeft() : SummonTexts.DrawsToCeiling();
+        initCeilingWindow(page);
         initTicketWindow();
         reinitNormalADBtn();
+    }
+
+    void initCeilingWindow(gachaPageType page)
+    {
+        objCeilingWindow.Active = page == gachaPageType.normal || SummonRates.HasCeiling(page);
+        txtCeiling.Text = page == gachaPageType.normal ? SummonTexts.NormalSummonsLeft() : SummonTexts.DrawsToCeiling();
     }
 
     void initTicketWindow()

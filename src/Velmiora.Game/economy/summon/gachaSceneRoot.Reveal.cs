@@ -70,6 +70,7 @@ partial class gachaSceneRoot
         bgRoot.singleton.setBGcolor(Color.Gray(0.6f));
         SceneChanger.singleton.showDMenu(false);
         SoundRoot.singleton.PlaySE(m_isBigHIT ? SE_TYPE.Summon_BIG : SE_TYPE.Summon);
+        titleBelt.Active = false;
         ritual.Begin(m_isBigHIT);
     }
 
@@ -123,6 +124,7 @@ partial class gachaSceneRoot
         gameRoot.singleton.AllStatus_reInit();
         showGachaBtnPage();
         ShowArrows(true);
+        titleBelt.Active = true;
         (objGachaBackBtn.Active, objSkipBtn.Active, m_CantPageMove) = (true, false, false);
         SceneChanger.singleton.showDMenu(true);
         undermenuRoot.singleton.setGacha_CheckMark();

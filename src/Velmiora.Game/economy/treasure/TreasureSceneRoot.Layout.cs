@@ -31,7 +31,7 @@ partial class TreasureSceneRoot
         Ui.Panel(Frames.Pill, 360, 72).At(-335, -280).Holding(
             new CountLabel(() => Save.Daily.getADTreasure_restNum(), "本日の　 あと<color=#00ffcc>{0}</color>回", TextStyles.Body)
                 .Named("txtSpeedUps"),
-            Ui.Icon("ad", 44).At(-6, 0)),
+            Ui.Icon("ad", 38).At(-11, 0)),
         (cancelButton = Ui.Button("btnCancel", "置くのを<br>やめる", ButtonStyle.Quiet, onCancelBtn_click).Sized(240, 108).Font(32).At(0, -280)),
         (openWithButton = Ui.Button("btnOpenWith", "", ButtonStyle.Quiet, onOpenItem_changeBtn)
             .Sized(300, 108).Font(32).WithIcon("swap").At(340, -280)),

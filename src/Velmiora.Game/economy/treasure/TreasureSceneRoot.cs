@@ -36,7 +36,7 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
         for (int i = 0; i < count; i++)
             OpenTreasure_treasure(box);
         ItemGetUI.singleton.startWindow();
-        missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.treasure_S + (int)TreasureData.getTreasureSize(box), count);
+        OpenTreasure_misson(box, count);
     }
 
     public void OpenTreasure(int slot)
@@ -65,6 +65,9 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
             onBack_click();
         return true;
     }
+
+    static void OpenTreasure_misson(TREASURE_TYPE box, int count) =>
+        missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.treasure_S + (int)TreasureData.getTreasureSize(box), count);
 
     static void onTreasureCampainHintBtn_click() =>
         YesNoMenu.singleton.startMenu_OK("", "毎週土曜日は<N><b>宝箱の開放時間が半分<B>になる<N>キャンペーンを開催中です。");
