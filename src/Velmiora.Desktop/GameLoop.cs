@@ -5,8 +5,10 @@ using Velmiora.Game.Framework;
 namespace Velmiora.Desktop;
 
 /// <summary>Steps the game sixty times a second, whatever the monitor does, and draws after stepping.</summary>
-sealed class GameLoop(GameWindow window, GameApp app)
+public sealed class GameLoop(GameWindow window, GameApp app)
 {
+    public const string FirstFrameLine = "The first frame is on screen.";
+
     const double StepSeconds = 1.0 / Time.StepsPerSecond;
     const int MostStepsAtOnce = 8;
     const double StallSeconds = 1;
@@ -20,6 +22,12 @@ sealed class GameLoop(GameWindow window, GameApp app)
 
     public void Run()
     {
+        // The title is asked for in the first step and built in the second.
+        app.Step();
+        app.Step();
+        window.Draw(app.Stage);
+        Log.Info(FirstFrameLine);
+        Tick();
         while (window.HandleEvents(app.Stage))
         {
             if (window.IsMinimised)

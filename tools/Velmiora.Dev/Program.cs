@@ -25,8 +25,10 @@ shots.SetAction(line => ShotsCommand.Run(line.GetRequiredValue(folder), line.Get
 var snapshots = new Command("snapshots", "Photograph the screens that the magazine and the tutorial show") { only };
 snapshots.SetAction(line => SnapshotsCommand.Run(line.GetRequiredValue(only)));
 
-var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only };
-bench.SetAction(line => BenchCommand.Run(line.GetRequiredValue(only)));
+var firstFrame = new Option<string>("--first-frame") { Description = "Be the bare loop whose launch is timed", Hidden = true };
+var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, firstFrame };
+bench.SetAction(line =>
+    line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch) : BenchCommand.Run(line.GetRequiredValue(only)));
 
 var seeds = new Option<int>("--seeds") { Description = "How many runs, with seeds counting up", DefaultValueFactory = _ => 8 };
 var frames = new Option<long>("--frames") { Description = "The length of each run", DefaultValueFactory = _ => 100_000 };

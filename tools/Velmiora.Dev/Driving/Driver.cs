@@ -44,6 +44,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Frames stepped so far, over all launches.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Is handed each frame's step to run, for timing and drawing it.</summary>
+    public Action<Action>? AroundFrame { get; set; }
+
     public Stage Stage => App.Stage;
 
     public saveData Save => saveData.singleton;
@@ -64,7 +67,10 @@ public sealed partial class Driver : IDisposable
             if (options.Backend != null && BackendRoot.singleton.IsAwaitingReply)
                 Thread.Sleep(FrameTime);
             Clock.Now += FrameTime;
-            App.Step();
+            if (AroundFrame == null)
+                App.Step();
+            else
+                AroundFrame(App.Step);
             if (Logged.Errors.TryDequeue(out string? error))
                 throw new DriveException($"The game logged an error in {Scene}: {error}");
         }

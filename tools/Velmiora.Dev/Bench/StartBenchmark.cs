@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Velmiora.Desktop;
+
+namespace Velmiora.Dev.Bench;
+
+/// <summary>From launch to the first frame: the real program on a new profile, beside a process that only draws the bare loop.</summary>
+sealed class StartBenchmark : IBenchmark
+{
+    const int Launches = 3;
+
+    public void Run(Bench bench)
+    {
+        double bare = Quickest(typeof(StartBenchmark).Assembly.Location, "bench", "--first-frame");
+        double title = Quickest(typeof(GameWindow).Assembly.Location, "--profile");
+        bench.Row("launch to the title's first frame", $"{title:0} ms, the bare loop's {bare:0} ms; {title / bare:0.00} x bare");
+    }
+
+    /// <summary>The other process's side: draws one frame, and says so where the game would.</summary>
+    public static int DrawFirstFrame(string folder)
+    {
+        using var window = new GameWindow("Velmiora benchmark", (540, 960));
+        using var loop = new BareLoop(window);
+        loop.Frame();
+        File.WriteAllText(Path.Combine(folder, "log.txt"), GameLoop.FirstFrameLine);
+        return 0;
+    }
+
+    /// <param name="arguments">A fresh folder is added to them.</param>
+    static double Quickest(params string[] arguments) => Enumerable.Range(0, Launches).Min(_ =>
+    {
+        string folder = Directory.CreateTempSubdirectory("velmiora-").FullName;
+        string log = Path.Combine(folder, "log.txt");
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [.. arguments, folder]) { RedirectStandardError = true })!;
+        while (!process.HasExited && !(File.Exists(log) && File.ReadAllText(log).Contains(GameLoop.FirstFrameLine)))
+            Thread.Sleep(5);
+        double took = watch.Elapsed.TotalMilliseconds;
+        process.Kill();
+        process.WaitForExit();
+        bool drew = File.Exists(log) && File.ReadAllText(log).Contains(GameLoop.FirstFrameLine);
+        Directory.Delete(folder, recursive: true);
+        return drew ? took : double.NaN;
+    });
+}
