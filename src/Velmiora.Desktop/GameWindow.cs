@@ -21,6 +21,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     /// <param name="size">Without one, the window is as tall as fits the desktop.</param>
     public GameWindow(string title, (int Width, int Height)? size = null, bool waitsForMonitor = true)
     {
+        NativeHeap.KeepSmall();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

@@ -9,7 +9,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 64 << 20;
+    const long LeastTextureBudget = 24 << 20;
+    const int ScreensOfTextures = 8;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -34,7 +35,6 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        context.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         return new GlScreen(window, gl, context);
     }
@@ -44,6 +44,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
         if (target?.Width != width || target.Height != height)
         {
             ReleaseSurface();
+            context.SetResourceCacheLimit(Math.Max(LeastTextureBudget, 4L * width * height * ScreensOfTextures));
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

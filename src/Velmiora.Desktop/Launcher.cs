@@ -47,7 +47,7 @@ static class Launcher
             var app = new GameApp(new GameHost(window, profile, TimeProvider.System, Random.Shared.Next())
             {
                 Backend = backend,
-                PreparesPictures = true,
+                PreparesAhead = true,
                 Notifier = notifier,
             });
             window.SetIcon(Picture.Load("icon/app"));

@@ -7,6 +7,7 @@ namespace Velmiora.Engine;
 public sealed class Painter : IDisposable
 {
     const int MostFilters = 512;
+    const int MostPasses = 3;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint imagePaint = new();
@@ -22,11 +23,11 @@ public sealed class Painter : IDisposable
     {
         canvas = target;
         view = new Viewport(width, height, stage.Sideways).Matrix;
-        State = new DrawState(Matrix3x2.Identity, Color.White, 0);
-        canvas.Clear(SKColors.Black);
-        PushClip(Rect.Around(Vec2.Zero, Canvas.ScreenSize));
-        stage.Draw(this);
-        PopClip();
+        RasterCache.BeginFrame();
+        // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
+        // counts as settled in the second pass, and may ask for a third.
+        for (int pass = 0; pass == 0 || (pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
+            DrawPass(stage);
     }
 
     public void Fill(Rect area, Color color)
@@ -104,6 +105,15 @@ public sealed class Painter : IDisposable
     }
 
     internal void PopClip() => canvas.Restore();
+
+    void DrawPass(Stage stage)
+    {
+        State = new DrawState(Matrix3x2.Identity, Color.White, 0);
+        canvas.Clear(SKColors.Black);
+        PushClip(Rect.Around(Vec2.Zero, Canvas.ScreenSize));
+        stage.Draw(this);
+        PopClip();
+    }
 
     static SKRect Flipped(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
 

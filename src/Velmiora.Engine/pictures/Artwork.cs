@@ -5,6 +5,8 @@ namespace Velmiora.Engine;
 /// <summary>Something that can paint itself at any zoom, y down, between the origin and its size.</summary>
 abstract class Artwork(string name, Vec2 size)
 {
+    const int PixelsPerBand = 100_000;
+
     public string Name { get; } = name;
 
     public Vec2 Size { get; } = size;
@@ -19,10 +21,17 @@ abstract class Artwork(string name, Vec2 size)
         int width = Math.Max(1, (int)MathF.Round(Size.X * zoom));
         int height = Math.Max(1, (int)MathF.Round(Size.Y * zoom));
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / Size.X, height / Size.Y);
-        Paint(canvas);
+        Prepare();
+        // A background is most of a scene change's work, so a large picture is painted in bands, a core each.
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(canvas);
+        });
         return bitmap;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,15 +17,18 @@ sealed record Raster(Artwork Artwork, float Zoom, bool Trimmed, SKImage? Image, 
 /// <summary>Keeps pictures rasterised at the size they are shown, and drops those unused longest when over its budget.</summary>
 static class RasterCache
 {
-    const long Budget = 80 << 20;
+    const long LeastBudget = 28 << 20;
+    const int ScreensOfBudget = 10;
     const int LongestSide = 4096;
     const float StepsPerOctave = 8;
 
     static readonly List<Raster> All = [];
+    static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
     static long clock;
+    static long frameStart;
+    static long bytes;
 
-    public static long Bytes { get; private set; }
-
+    /// <summary>Null when there is none yet; it is then made by <see cref="MakeWanted"/>.</summary>
     /// <param name="settled">The zoom is the same as a frame ago. If not, an animation is running and sharpness can wait.</param>
     public static Raster? Get(Artwork art, float zoom, bool settled, bool trim)
     {
@@ -32,9 +36,32 @@ static class RasterCache
         zoom = Math.Min(zoom, LongestSide / Math.Max(art.Size.X, art.Size.Y));
         if (!(zoom * Math.Max(art.Size.X, art.Size.Y) >= 1))
             return null;
-        var raster = (settled ? Find(art, trim, zoom, zoom * 1.1f) : Find(art, trim, zoom * 0.75f, zoom * 3)) ?? Make(art, zoom, trim);
-        raster.LastUse = ++clock;
+        var raster = settled ? Find(art, trim, zoom, zoom * 1.1f) : Find(art, trim, zoom * 0.75f, zoom * 3);
+        if (raster == null)
+            Wanted.Add((art, zoom, trim));
+        raster?.LastUse = ++clock;
         return raster;
+    }
+
+    public static void BeginFrame() => frameStart = ++clock;
+
+    /// <summary>Makes everything that a frame lacked, on all cores at once. False when it lacked nothing.</summary>
+    public static bool MakeWanted(long screenBytes)
+    {
+        if (Wanted.Count == 0)
+            return false;
+        var made = new ConcurrentQueue<Raster>();
+        Parallel.ForEach(Wanted.ToArray(), wish => made.Enqueue(Make(wish.Art, wish.Zoom, wish.Trim)));
+        Wanted.Clear();
+        foreach (var raster in made)
+        {
+            raster.LastUse = ++clock;
+            bytes += raster.Bytes;
+            All.Add(raster);
+            raster.Artwork.Rasters.Add(raster);
+        }
+        Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
+        return true;
     }
 
     static Raster? Find(Artwork art, bool trim, float leastZoom, float mostZoom)
@@ -56,13 +83,7 @@ static class RasterCache
         using var whole = bitmap.PeekPixels();
         using var part = used.IsEmpty ? null : whole.ExtractSubset(used);
         var bounds = new SKRect(used.Left / scaleX, used.Top / scaleY, used.Right / scaleX, used.Bottom / scaleY);
-        var raster = new Raster(art, zoom, trim, part == null ? null : SKImage.FromPixelCopy(part), bounds);
-
-        MakeRoom(raster.Bytes);
-        Bytes += raster.Bytes;
-        All.Add(raster);
-        art.Rasters.Add(raster);
-        return raster;
+        return new Raster(art, zoom, trim, part == null ? null : SKImage.FromPixelCopy(part), bounds);
     }
 
     /// <summary>Most of a figure's layer or a portrait is empty, and empty pixels cost as much to draw as full ones.</summary>
@@ -84,18 +105,19 @@ static class RasterCache
         return right == 0 ? SKRectI.Empty : SKRectI.Intersect(new(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
     }
 
-    static void MakeRoom(long needed)
+    /// <summary>What the present frame shows stays, even over the budget.</summary>
+    static void Trim(long budget)
     {
-        if (Bytes + needed <= Budget)
+        if (bytes <= budget)
             return;
         All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
-        while (All.Count > 0 && Bytes + needed > Budget * 3 / 4)
+        while (bytes > budget * 3 / 4 && All[^1].LastUse < frameStart)
         {
             var oldest = All[^1];
             All.RemoveAt(All.Count - 1);
             oldest.Artwork.Rasters.Remove(oldest);
             oldest.Image?.Dispose();
-            Bytes -= oldest.Bytes;
+            bytes -= oldest.Bytes;
         }
     }
 }

@@ -31,7 +31,7 @@ sealed class ScreensBenchmark : IBenchmark
         var album = new Album("") { Develop = (game, _) => bench.Window.Draw(game.Stage) };
         foreach (var tour in Discovery.All<ITour>().Where(tour => tour is not SheetsTour))
             album.Follow(tour);
-        bench.Row($"memory after {album.Count} screens", $"{MegabytesInUse()} MB");
+        bench.Row($"memory after {album.Count} screens", $"{MegabytesInUse()} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} of them managed");
 
         using var game = Driver.Start(Preset.Late);
         game.EnterHome();
@@ -52,7 +52,7 @@ sealed class ScreensBenchmark : IBenchmark
 
     void FirstVisits(Bench bench)
     {
-        using var game = Driver.Start(new DriveOptions { Preset = Preset.Late, Host = host => host with { PreparesPictures = true } });
+        using var game = Driver.Start(new DriveOptions { Preset = Preset.Late, Host = host => host with { PreparesAhead = true } });
         game.Save.minegameData.setIsFirstEvent();
         // A player looks at the title for a moment, and the game uses that moment.
         for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2;)

@@ -18,8 +18,8 @@ public sealed record GameHost(IPlatform Platform, Profile Profile, TimeProvider 
     /// <summary>Shows reminders; without one the window asks for attention instead.</summary>
     public INotifier? Notifier { get; init; }
 
-    /// <summary>Pictures are parsed ahead on another thread, which is wasted on a run that draws nothing.</summary>
-    public bool PreparesPictures { get; init; }
+    /// <summary>Pictures and code are prepared ahead on other threads, which is wasted on a run that draws nothing.</summary>
+    public bool PreparesAhead { get; init; }
 }
 
 /// <summary>One run of the game, from launch to quit. The window and the headless driver both step this.</summary>

@@ -1,26 +1,52 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Velmiora.Engine;
 
 namespace Velmiora.Game.Framework;
 
-/// <summary>Never unloaded and never seen: while the title shows, it parses the pictures of the next screens off the main thread.</summary>
+/// <summary>
+/// Never unloaded and never seen. While the title shows, it has other threads parse the pictures and compile
+/// the code of the screens to come, so that a first visit opens as quickly as any other.
+/// </summary>
 [Scene(SceneName)]
 public sealed class ResourceScene : Behaviour
 {
     public const string SceneName = "ResourceScene";
 
-    static readonly string[] Folders = ["icon/menu", "ui", "icon/item", "icon/frame", "monster", "icon/artifact"];
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>In the order in which they are likely to be needed; each list gets a thread.</summary>
+    static readonly (string Folder, string Pattern)[][] Pictures =
+    [
+        [("bg", "Ajito*.svg"), ("bg", "iseki_in.svg"), ("bg", "shop.svg"), ("bg", "rich_hole.svg"), ("bg", "*.svg")],
+        [("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"), ("chara", "body.svg")],
+    ];
 
     protected override void Start()
     {
-        if (GameApp.singleton.Host.PreparesPictures)
-            Task.Run(PreparePictures);
+        if (!GameApp.singleton.Host.PreparesAhead)
+            return;
+        InBackground(CompileGame);
+        foreach (var list in Pictures)
+            InBackground(() => Parse(list));
     }
 
-    static void PreparePictures()
+    static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+
+    static void Parse((string Folder, string Pattern)[] list)
     {
-        Picture.Load("bg/Ajito").Prepare();
-        Picture.Load("bg/Ajito2").Prepare();
-        foreach (string file in Folders.SelectMany(folder => Content.List(folder, "*.svg")))
+        foreach (string file in list.SelectMany(it => Content.List(it.Folder, it.Pattern)))
             Picture.Load(Path.ChangeExtension(file, null)).Prepare();
+    }
+
+    static void CompileGame()
+    {
+        var methods = new[] { typeof(Node), typeof(ResourceScene) }
+            .SelectMany(sample => sample.Assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }
