@@ -14,7 +14,7 @@ public sealed partial class mainSceneRoot
     const float HeadTop = 450;
 
     /// <summary>An illustration hangs a little off centre, and is drawn this much larger so that it still reaches both sides.</summary>
-    const float IllustrationBleed = 1.13f;
+    const float IllustrationBleed = 1.08f;
 
     /// <summary>Any lower, in world units, and the faces in an illustration sink behind the main buttons.</summary>
     const float LowestHang = -0.5f;
