@@ -31,7 +31,7 @@ public static class Palette
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 
-    /// <summary>Lightens the mark-up colours that would sink into a dark panel: deep purple, red and blue.</summary>
+    /// <summary>Lightens the mark-up colours that would sink into a dark panel: deep purple, magenta, red and blue.</summary>
     public static string OnDark(string markup) =>
-        markup.Replace("#8800cc", "#c58cff").Replace("#ff0000", "#ff6b7d").Replace("#0088ff", "#9fdcff");
+        markup.Replace("#8800cc", "#c58cff").Replace("#ff00ff", "#ff8cff").Replace("#ff0000", "#ff6b7d").Replace("#0088ff", "#9fdcff");
 }

@@ -39,12 +39,28 @@ public static class BattleMenuSteps
         game.Save.Quest.setEventQuest_start(quest);
     }
 
-    /// <summary>Goes from the pre-battle screen to the result without the fight between them.</summary>
-    public static void DecideBattle(this Driver game, bool isWin)
+    /// <summary>Sets out from the pre-battle screen and waits for the result. A dungeon's party falls after so many wins.</summary>
+    public static void Fight(this Driver game, int wins, string button = "btnStart")
     {
-        BattleEntry.Record(isTicket: false);
-        game.Save.Quest.setWin_mainstory(isWin);
-        SceneChanger.singleton.SceneChange(ESceneType.mainstoryEndScene, false);
+        game.Tap(button);
+        for (int win = 0; win < wins; win++)
+            game.Fell(EBTL_Team.Enemy);
+        if (wins == 0 || gameRoot.singleton.getBattlestart_QuestCategoryType() == QuestCategoryType.dungeonBattle)
+            game.Fell(EBTL_Team.Ally);
         game.WaitUntil(() => game.CanTap("btnEnd"));
+    }
+
+    /// <summary>Puts an event at its dungeon, with its ending seen.</summary>
+    public static void OpenDungeon(this Driver game, EEVENTQUEST_INDEX quest)
+    {
+        gameRoot.singleton.setBattlestart_QuestType(quest switch
+        {
+            EEVENTQUEST_INDEX.event01 => QuestType.event_normal,
+            EEVENTQUEST_INDEX.eventAwake => QuestType.eventAwake_normal,
+            _ => QuestType.limitevent_normal,
+        });
+        gameRoot.singleton.setEventQuestType(quest);
+        while (battleStageDara_excel.singleton.getData_currentMode() is { LV: > 0 } or { clearStory: > 0 })
+            game.Save.Quest.addEventQuest_ClearStage(quest);
     }
 }

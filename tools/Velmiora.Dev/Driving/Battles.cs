@@ -48,6 +48,15 @@ public static class Battles
         return battleSceneRoot.singleton;
     }
 
+    /// <summary>Fells a whole side as soon as the fighting starts, so that the outcome does not hang on anyone's strength.</summary>
+    public static void Fell(this Driver game, EBTL_Team team)
+    {
+        game.WaitUntil(() => battleSceneRoot.IsPresent && battleSceneRoot.singleton.Step == battleSceneRoot.BATTLESCENE_SEQ.main);
+        foreach (var member in battleSceneRoot.singleton.Rules.Members(team))
+            member.HP = 0;
+        game.WaitUntil(() => battleSceneRoot.singleton.Step != battleSceneRoot.BATTLESCENE_SEQ.main);
+    }
+
     public static void WaitForBattleEnd(this Driver game, float mostSeconds = 300) =>
         game.WaitUntil(() => battleSceneRoot.singleton.Step == battleSceneRoot.BATTLESCENE_SEQ.end, mostSeconds);
 }

@@ -15,7 +15,7 @@ sealed class BattleMenuTour : ITour
         using var driver = Driver.Start(Preset.Late);
         (game, this.album) = (driver, album);
         game.SkipModeOpenings();
-        game.AnnounceEvent(EEVENTQUEST_INDEX.event03, daysLeft: 10);
+        game.Save.Quest.setEventQuest_start(EEVENTQUEST_INDEX.event02);
         game.EnterHome();
         Shoot("home_limited_banner");
         Party();
@@ -31,9 +31,9 @@ sealed class BattleMenuTour : ITour
         album.Take(game, name);
     }
 
-    void Result(string name, bool isWin)
+    void Result(string name, int wins, string button = "btnStart")
     {
-        game.DecideBattle(isWin);
+        game.Fight(wins, button);
         Shoot(name);
         game.Press("btnEnd");
     }
@@ -44,12 +44,12 @@ sealed class BattleMenuTour : ITour
         Shoot("party_rename", "btnPartyNext", "btnRename");
         Shoot("party_auto", "btnClose", "btnAuto", "btnAutoMode", "wish_fire");
         Shoot("party_by_hand", "btnAutoOk");
-        Result("result_lose", isWin: false);
+        Result("result_lose", wins: 0);
         game.Press("btn_mainstory");
-        Result("result_win", isWin: true);
-        gameRoot.singleton.setBattlestart_QuestType_itemworld(0);
-        SceneChanger.singleton.SceneChange(ESceneType.BattleStartScene, false);
-        Shoot("prebattle_forge");
+        Result("result_win", wins: 1);
+        game.Press("btnItemworld");
+        game.Tap(game.Visible<charaSeedPlate>().MaxBy(plate => plate.Y)!);
+        Shoot("prebattle_forge", "btnBattleStart");
         game.Press("btnBack");
     }
 
@@ -60,8 +60,13 @@ sealed class BattleMenuTour : ITour
         Shoot("hub", "btn_eventbtl");
         Shoot("tower", "btnTower");
         Shoot("prebattle_tower", "btnBattle", "btnPartyPrev");
-        Result("result_tower", isWin: true);
+        Result("result_tower", wins: 1);
         game.Press("btnBack");
+        Shoot("tower_easy", "btnEasy", "btnYes", "btnYes", "btnOk");
+        game.Save.Quest.mainstory.towerStage = 99;
+        Shoot("prebattle_tower_top", "btnBattle");
+        game.Fight(wins: 1);
+        Shoot("tower_cleared", "btnEnd", "btnOk");
         game.Back();
     }
 
@@ -73,22 +78,23 @@ sealed class BattleMenuTour : ITour
         game.Scroll((0, 0), -20);
         Shoot("hub_end");
         Shoot("prebattle_challenge", "btnChallenge");
+        Result("result_trial", wins: 1, "btnTrial");
         game.Press("btnBack");
     }
 
     void Event()
     {
-        game.Save.Quest.addEventQuest_point(EEVENTQUEST_INDEX.event03, 320);
-        game.Save.Quest.addEventQuest_soul(EEVENTQUEST_INDEX.event03, 40);
+        game.Save.Quest.addEventQuest_point(EEVENTQUEST_INDEX.event02, 320);
+        game.Save.Quest.addEventQuest_soul(EEVENTQUEST_INDEX.event02, 40);
         Shoot("event_stages", "banner_limited");
         Shoot("event_shop", "btnEventShop");
         Shoot("event_artifacts", "btnClose", "btnEventArtifact");
         game.Press("btnClose", "btnEventHome");
-        game.Save.Quest.mainstory.eventData[0].Stage = (EEVENTQUESTSTAGE_ID)6;
+        game.OpenDungeon(EEVENTQUEST_INDEX.event01);
         game.Save.Quest.setEventQuest_maxDangeonClearLV(EEVENTQUEST_INDEX.event01, 34);
         Shoot("event_dungeon", "btn_eventbtl", "btnEvent01");
         Shoot("prebattle_dungeon", "btnBattle");
-        Result("result_dungeon", isWin: true);
+        Result("result_dungeon", wins: 11);
         game.Back();
     }
 

@@ -20,7 +20,8 @@ public static class CollectionCourses
         artifactType.materialRare_UP, artifactType.monsterNum, artifactType.better_treasureBox,
     ];
 
-    public static IEnumerable<ARTIFACTCOLLECTION_TYPE> All => Enumerable.Range(0, (int)max).Select(course => (ARTIFACTCOLLECTION_TYPE)course);
+    public static IEnumerable<ARTIFACTCOLLECTION_TYPE> All =>
+        Enumerable.Range(0, (int)max).Select(course => (ARTIFACTCOLLECTION_TYPE)course);
 
     public static bool IsTrueLimit => Artifacts.m_LimitLV >= TrueLimitFrom;
 

@@ -31,7 +31,8 @@ public static class CollectionHelp
         [
             Page(course, "かけらを集めきるたびに、<b>新しいアーティファクト<B>が手に入ります。<N><N>"
                 + $"２つ目からは<r>{NameOf(InventoryType.material_story)}<R>も手に入ります。"),
-            Page(course, string.Join("<N>", CollectionCourses.artfactGetTBL.Select((artifact, i) => $"Lv{i + 1}　<b>{NameOf(artifact)}<B>"))),
+            Page(course, string.Join("<N>",
+                CollectionCourses.artfactGetTBL.Select((artifact, i) => $"Lv{i + 1}　<b>{NameOf(artifact)}<B>"))),
         ],
         GOLEMENERGY =>
         [

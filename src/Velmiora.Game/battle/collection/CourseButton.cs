@@ -23,7 +23,7 @@ public sealed class CourseButton(
     Label objButton_point = null!;
     Node objButton_itemicon = null!;
     Node objButton_black = null!;
-    Node finishedMark = null!;
+    Node objButton_black2 = null!;
     Gauge gauge = null!;
     Label txtEXLimitBreakMaxLV = null!;
 
@@ -37,7 +37,7 @@ public sealed class CourseButton(
         objButton_point.Color = isFinished ? Finished : Color.White;
         gauge.Value = isFinished ? 0 : (float)points / needed;
         objButton_itemicon.Active = !isFinished;
-        finishedMark.Active = isFinished;
+        objButton_black2.Active = isFinished;
         objButton_black.Active = !isFinished && CollectionCourses.IsTribe(course) && CollectionCourses.IsLocked(course);
         scenery.Scenery.Color = Color.Hex(isFinished ? 0x4a4460u : 0xa094c0u);
         txtEXLimitBreakMaxLV.Active = course == ARTIFACTCOLLECTION_TYPE.LV_LIMIT && CollectionCourses.IsTrueLimit;
@@ -53,7 +53,7 @@ public sealed class CourseButton(
             scenery,
             Ui.Icon(Art.Glow, 250).At(-325, 0),
             objButton_itemicon = Ui.Icon(grpResurce.singleton.getArtifactCollection(course), 190).At(-325, 0),
-            finishedMark = Ui.Icon("crown", 170).At(-325, 0),
+            objButton_black2 = Ui.Icon("crown", 170).At(-325, 0),
             objButton_name = Ui.Text("", TextStyles.Title, 640).Font(46).Left().At(-210, 58),
             gauge = new Gauge(510, 68, Palette.Sky).At(45, -56).Holding(objButton_point = Ui.Text("", TextStyles.Caption, 470)),
             txtEXLimitBreakMaxLV = Ui.Text("", TextStyles.SmallCaption).Left().At(-205, 4),

@@ -58,10 +58,10 @@ public sealed partial class artifactCollectionRoot : Behaviour
         }
         objArtifactCollectionWindow.Frame.Holding(
             Ui.Panel(Frames.Paper, 520, 84).At(85, -728).Holding(txtTryNum = Ui.Text("", TextStyles.Ink, 470).Font(36)),
-            Ui.IconButton("btnCollectionHelp", "help", "", () => ShowInfo(none), 104).At(425, -728));
+            Ui.IconButton("btnCollectionHelp", "help", "", onMainInfoBtn_click, 104).At(425, -728));
         objArtifactCollectionWindow.Open();
         foreach (var course in CollectionCourses.All)
-            objButton.Add(objArtifactCollectionWindow.Rows.Add(new CourseButton(course, onArtifactButton_click, ShowInfo)));
+            objButton.Add(objArtifactCollectionWindow.Rows.Add(new CourseButton(course, onArtifactButton_click, onInfoBtn_click)));
         initPlate();
         sortPlate();
         txtTryNum.Text = $"本日の挑戦回数： <color=#0000ff>{Save.Daily.getArtifactCollection_num()}</color>";
@@ -128,8 +128,10 @@ public sealed partial class artifactCollectionRoot : Behaviour
         initPlate();
     }
 
+    void onMainInfoBtn_click() => onInfoBtn_click(none);
+
     /// <param name="course">None for the explanation of the mode as a whole.</param>
-    void ShowInfo(ARTIFACTCOLLECTION_TYPE course)
+    void onInfoBtn_click(ARTIFACTCOLLECTION_TYPE course)
     {
         if (isGranting)
             return;

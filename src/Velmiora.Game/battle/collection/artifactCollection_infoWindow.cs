@@ -13,6 +13,8 @@ public sealed class artifactCollection_infoWindow(Action onClosed) : Behaviour
     Image picture = null!;
     Label text = null!;
     Node pager = null!;
+    Button objArrowL = null!;
+    Button objArrowR = null!;
     Label pageNumber = null!;
 
     public void startMenu(HelpPage[] subject)
@@ -28,9 +30,9 @@ public sealed class artifactCollection_infoWindow(Action onClosed) : Behaviour
         picture = new Image().Sized(220, 220).At(0, 320),
         Ui.Panel(Frames.Paper, 870, 540).At(0, -90).Holding(text = Ui.Text("", TextStyles.InkParagraph, 790, 470).Font(40)),
         pager = Ui.Row(220,
-            Ui.IconButton("btnPagePrev", "arrow_left", "", () => addPage(-1), 104),
+            objArrowL = Ui.IconButton("btnPagePrev", "arrow_left", "", () => addPage(-1), 104),
             pageNumber = Ui.Text("", TextStyles.Caption),
-            Ui.IconButton("btnPageNext", "arrow_right", "", () => addPage(1), 104)).At(0, -440),
+            objArrowR = Ui.IconButton("btnPageNext", "arrow_right", "", () => addPage(1), 104)).At(0, -440),
         Ui.CloseButton(closeMenu).Anchored(1, 1).At(-24, -24));
 
     void addPage(int add)
@@ -46,6 +48,7 @@ public sealed class artifactCollection_infoWindow(Action onClosed) : Behaviour
         picture.Picture = pages[page].Picture;
         text.Text = MessageSystem.preprocess(pages[page].Text);
         pageNumber.Text = $"{page + 1} / {pages.Length}";
+        (objArrowL.Interactable, objArrowR.Interactable) = (page > 0, page < pages.Length - 1);
     }
 
     void closeMenu()

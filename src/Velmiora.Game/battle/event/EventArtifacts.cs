@@ -22,9 +22,10 @@ public static class EventArtifacts
     }
 
     /// <summary>The souls that the next level takes; null at the top level.</summary>
-    public static int? NextCost(EVENTARTIFACT_SHOPINDEX row) => Quest.getCurrentEventQuest_ArtifactLV(row) is var level && level < getMaxLV(row)
-        ? eventArtifactData_excel.singleton.getData(row).cost[level]
-        : null;
+    public static int? NextCost(EVENTARTIFACT_SHOPINDEX row) =>
+        Quest.getCurrentEventQuest_ArtifactLV(row) is var level && level < getMaxLV(row)
+            ? eventArtifactData_excel.singleton.getData(row).cost[level]
+            : null;
 
     public static bool TryRaise(EVENTARTIFACT_SHOPINDEX row)
     {

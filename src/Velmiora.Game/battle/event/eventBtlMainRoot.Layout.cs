@@ -48,7 +48,8 @@ public sealed partial class eventBtlMainRoot
         (objDangeonHardWindow = Ui.Panel(Frames.Pill, 600, 68).At(215, -355).Holding(txtDangeonHard = Ui.Text("", TextStyles.Body, 560))),
         (objScheduleWindow = Ui.Panel(Frames.Pill, 600, 68).At(215, -435).Holding(txtSchedule = Ui.Text("", TextStyles.Body, 560))),
         (objHelpBtn = Ui.IconButton("btnEventHelp", "help", "", onHelpBtn_click, 110).At(-165, -630)),
-        (btnBattle = Ui.Button("btnBattle", "", ButtonStyle.Main, onBattleBtn_click).Sized(600, 200).Font(68).WithIcon("battle").At(215, -590)),
+        (btnBattle = Ui.Button("btnBattle", "", ButtonStyle.Main, onBattleBtn_click)
+            .Sized(600, 200).Font(68).WithIcon("battle").At(215, -590)),
         new Canvas("cvs_EventWindows", Layer.Bars + 10)
         {
             (objArtifactWindow = new eventBtlArtifactWindow(ShowHint)),
@@ -67,7 +68,8 @@ public sealed partial class eventBtlMainRoot
 
     CaptionButton StampBookButton()
     {
-        var button = Ui.IconButton("btnStampBook", "book", "スタンプ帳", onStampBookBtn_click, 180).Holding(objAwakeStampBook_Check = Ui.Badge());
+        var button = Ui.IconButton("btnStampBook", "book", "スタンプ帳", onStampBookBtn_click, 180)
+            .Holding(objAwakeStampBook_Check = Ui.Badge());
         button.Get<Image>("icon").ScaleTo(1.05f, 0.8f).Yoyo();
         return button;
     }

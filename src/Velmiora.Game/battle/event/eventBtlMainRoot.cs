@@ -71,7 +71,8 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
     }
 
     static bool IsRaised(eventArtifactType artifact) =>
-        eventArtifactData_excel.singleton.getEventArtifactIndex(artifact) is >= 0 and var row && Quest.getCurrentEventQuest_ArtifactLV(row) > 0;
+        eventArtifactData_excel.singleton.getEventArtifactIndex(artifact) is >= 0 and var row
+        && Quest.getCurrentEventQuest_ArtifactLV(row) > 0;
 
     static void onHomeBtn_click()
     {
@@ -102,10 +103,11 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
         objDangeonHardWindow.Active = isDungeon && IsLimitedEvent;
         objClearEventWindow.Active = HasEnding(stage) || (isDungeon && look.isStageBonus);
         objClearEventWindow_rewardBtn.Active = !HasEnding(stage);
+        int deepest = Quest.getCurrentEventQuest_maxDangeonClearLV();
         if (HasEnding(stage))
             txtClearEvent.Text = $"あと<color=#ffdd00>{PointsToEnding}ポイント</color>で、クリアイベント";
         else
-            txtClearEvent.Sized(380, 0).At(-100, 0).Text = $"最高到達 <color=#ffdd00>{Quest.getCurrentEventQuest_maxDangeonClearLV()}</color> 層";
+            txtClearEvent.Sized(380, 0).At(-100, 0).Text = $"最高到達 <color=#ffdd00>{deepest}</color> 層";
         ShowHint();
         ShowRewardState();
     }

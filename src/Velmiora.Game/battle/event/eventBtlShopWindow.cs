@@ -32,7 +32,8 @@ public sealed class eventBtlShopWindow() : EventWindow("交換所", InventoryTyp
         foreach (int row in Enumerable.Range(0, eventShopData_excel.singleton.getMaxNUM()).OrderBy(row => eventShopPlate.StockOf(row) <= 0))
         {
             int place = objShopPlate.Count;
-            var plate = new eventShopPlate(row, this).Named($"eventShop{row}").At(place % 2 == 0 ? -246 : 226, -RowPitch * (place / 2 + 0.5f));
+            var plate = new eventShopPlate(row, this).Named($"eventShop{row}")
+                .At(place % 2 == 0 ? -246 : 226, -RowPitch * (place / 2 + 0.5f));
             objShopPlate.Add(objDragMenu.getWindowTransform().Add(plate));
         }
         objDragMenu.setWindowSize((objShopPlate.Count + 1) / 2 * RowPitch + 20);

@@ -48,9 +48,10 @@ public sealed partial class eventShopPlate
             Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.eventPoint), 52).At(-78, 0),
             txtCost = Ui.Text("", TextStyles.Body, 140).Right().At(92, 0)),
         objSOLDOUT = Mark("SOLD OUT", Palette.RoseDark),
-        Mark("入荷待ち", Palette.Rim).With(objDontSale => objDontSale.Active = IsWithheld));
+        Mark("入荷待ち", Palette.Rim).With(objDontSale => objDontSale.Active = m_isDontSale));
 
-    static Image Mark(string text, Color color) => Ui.Panel(Frames.Shade, 460, 258).Holding(Ui.Tag(text, color, 200).Scaled(1.4f).Rotated(8));
+    static Image Mark(string text, Color color) =>
+        Ui.Panel(Frames.Shade, 460, 258).Holding(Ui.Tag(text, color, 200).Scaled(1.4f).Rotated(8));
 
     /// <summary>Made afresh each time, since a spirit's card changes with its rank.</summary>
     void ShowGoods()

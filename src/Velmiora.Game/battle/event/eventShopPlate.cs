@@ -19,15 +19,16 @@ public sealed partial class eventShopPlate(int m_Index, eventBtlShopWindow shop)
 
     bool IsRankUp => Offer.category == eventShopItemCategory.element && Bought > 0;
 
-    bool IsWithheld => Offer.item == InventoryType.material_story && (int)Save.Quest.getClearStage_mainstory() < StoryMaterialFromStage;
+    bool m_isDontSale => Offer.item == InventoryType.material_story && (int)Save.Quest.getClearStage_mainstory() < StoryMaterialFromStage;
 
-    public static int StockOf(int row) => eventShopData_excel.singleton.getData(row).MaxBuyNum - Save.Quest.getCurrentEventQuest_ShopBuyNum(row);
+    public static int StockOf(int row) =>
+        eventShopData_excel.singleton.getData(row).MaxBuyNum - Save.Quest.getCurrentEventQuest_ShopBuyNum(row);
 
     int getCost() => Offer.PriceAfter(Bought);
 
     void onBuyBtn_click()
     {
-        if (IsWithheld)
+        if (m_isDontSale)
             return;
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
         if (!IsAffordable || StockOf(m_Index) <= 0)

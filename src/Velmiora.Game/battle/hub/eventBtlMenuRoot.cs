@@ -39,31 +39,39 @@ public sealed partial class eventBtlMenuRoot : Singleton<eventBtlMenuRoot>
         if (!Root.isBtnClickable())
             return;
         SoundRoot.singleton.PlaySE(SE_TYPE.OK_Heavy);
-        switch (mode)
+        Action start = mode switch
         {
-            case EVENTBTL_MODE.Challenge:
-                if ((int)Save.Quest.getClearStage_challenge() > ReplayChallenges.Last)
-                    Save.Quest.changeClearStage_challenge(-1);
-                Enter(QuestType.Challenge, eventFileName.challenge_start, ESceneType.BattleStartScene);
-                break;
-            case EVENTBTL_MODE.Tower:
-                Enter(QuestType.tower, eventFileName.tower_start_into, ESceneType.TowerScene);
-                break;
-            case EVENTBTL_MODE.Artifact:
-                Scenes.EndSubScene(ESubSceneType.EventBtlScene);
-                Scenes.SubSceneLoad(ESubSceneType.ArtifactCollectionScene);
-                break;
-            case EVENTBTL_MODE.Event01:
-                EnterEvent(mode, QuestType.event_normal, EEVENTQUEST_INDEX.event01);
-                break;
-            case EVENTBTL_MODE.EventAwake:
-                EnterEvent(mode, QuestType.eventAwake_normal, EEVENTQUEST_INDEX.eventAwake);
-                break;
-            case EVENTBTL_MODE.LimitedEvent:
-                EnterEvent(mode, QuestType.limitevent_normal, EventQuests.Limited);
-                break;
-        }
+            EVENTBTL_MODE.Challenge => eventBtl_Challenge_start,
+            EVENTBTL_MODE.Tower => eventBtl_Tower_start,
+            EVENTBTL_MODE.Artifact => eventBtl_Artifact_start,
+            EVENTBTL_MODE.Event01 => eventBtl_Event01_start,
+            EVENTBTL_MODE.EventAwake => eventBtl_EventAwake_start,
+            _ => eventBtl_LimitEvent_start,
+        };
+        start();
     }
+
+    static void eventBtl_Challenge_start()
+    {
+        if ((int)Save.Quest.getClearStage_challenge() > ReplayChallenges.Last)
+            Save.Quest.changeClearStage_challenge(-1);
+        Enter(QuestType.Challenge, eventFileName.challenge_start, ESceneType.BattleStartScene);
+    }
+
+    static void eventBtl_Tower_start() => Enter(QuestType.tower, eventFileName.tower_start_into, ESceneType.TowerScene);
+
+    static void eventBtl_Artifact_start()
+    {
+        Scenes.EndSubScene(ESubSceneType.EventBtlScene);
+        Scenes.SubSceneLoad(ESubSceneType.ArtifactCollectionScene);
+    }
+
+    static void eventBtl_Event01_start() => EnterEvent(EVENTBTL_MODE.Event01, QuestType.event_normal, EEVENTQUEST_INDEX.event01);
+
+    static void eventBtl_EventAwake_start() =>
+        EnterEvent(EVENTBTL_MODE.EventAwake, QuestType.eventAwake_normal, EEVENTQUEST_INDEX.eventAwake);
+
+    static void eventBtl_LimitEvent_start() => EnterEvent(EVENTBTL_MODE.LimitedEvent, QuestType.limitevent_normal, EventQuests.Limited);
 
     static void onBackBtn_click()
     {

@@ -29,7 +29,9 @@ public sealed partial class partyWindow : Behaviour
 
     public void hideAutoCategory_Speed_Dex() => objPartyWindowAuto.hideAutoCategory_Speed_Dex();
 
-    protected override void Start()
+    protected override void Start() => autoProc_first();
+
+    void autoProc_first()
     {
         Party.autoParty(new AutoPartySettingData(), auto: true, m_EnemySpeed, m_EnemyDex);
         Redraw();
@@ -54,7 +56,7 @@ public sealed partial class partyWindow : Behaviour
             .Where(position => Party.isCharaExist(position, false))
             .Sum(position => saveData.singleton.CharaData.getData(Party.getCharaIndex(position, false)).getPower());
         txtPartyMember.Text = $"{Party.getNum(false)}／{BattleEntry.PartyLimit}";
-        txtPartyTotalPower.Text = $"総戦闘力{power}";
+        txtPartyTotalPower.Text = $"総戦闘力{power:N0}";
         objDragMenu.setPlateEnable_noParty(HasRoom);
     }
 

@@ -62,9 +62,11 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
     static BattleSpoils MainStory()
     {
         int stage = (int)Save.Quest.getClearStage_mainstory();
-        var material = stage != 0 && stage % 6 == 0 ? material_storyHigh : material_story;
+        var material = isReward_material_storyHigh(stage) ? material_storyHigh : material_story;
         return new(QuestType.mainStory, stage == 0 ? new Prize(gold, 1000) : new Prize(magicstone, 50), new(material, 1));
     }
+
+    static bool isReward_material_storyHigh(int stage) => stage != 0 && stage % 6 == 0;
 
     static BattleSpoils Challenge()
     {
@@ -85,7 +87,11 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
         int souls = layer <= 6 ? Rng.Range(1, 5) : Rng.Range(25, 40);
         int points = layer + layer / 5 + layer / 10;
         float bonus = Save.Quest.isUseTicket_itemworld() ? 1 : Math.Clamp(Save.Party.getNum(false) / PlainPartySize, 1, MostPartyBonus);
-        return new(quest, new(eventPoint, (int)(bonus * points)), new(eventSoul, (int)(bonus * souls))) { PartyBonus = bonus, Layer = layer };
+        return new(quest, new(eventPoint, (int)(bonus * points)), new(eventSoul, (int)(bonus * souls)))
+        {
+            PartyBonus = bonus,
+            Layer = layer,
+        };
     }
 
     static void Pay(Prize? prize)
@@ -123,7 +129,8 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
     static eventFileName rewardGet_artifactCollection()
     {
         Save.Artifact.addArtifactCollection_point(Root.getArtifactCollection_currentType(), Root.getArtifactCollection_point());
-        return Save.Story.isStoryRead(eventFileName.artifactcollection_second) ? eventFileName.none : eventFileName.artifactcollection_second;
+        const eventFileName Story = eventFileName.artifactcollection_second;
+        return Save.Story.isStoryRead(Story) ? eventFileName.none : Story;
     }
 
     static eventFileName rewardGet_tower()

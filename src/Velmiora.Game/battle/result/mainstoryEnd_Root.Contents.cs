@@ -22,6 +22,14 @@ public sealed partial class mainstoryEnd_Root
         return prize != null;
     }
 
+    static string[] AdviceOnEnemy()
+    {
+        int trend = (int)battleSceneRoot.getMainstoryEnemyTeam(battleStageDara_excel.singleton.getData_currentMode().enemyTeam).trend;
+        var advice = battleSceneRoot.enemyTeam_Lose_btlTrend_Info;
+        string[] lines = trend >= 0 && trend < advice.GetLength(0) ? [advice[trend, 0], advice[trend, 1]] : [];
+        return [.. lines.Where(line => line != "")];
+    }
+
     void Init_Chara()
     {
         var category = m_QuestType == QuestType.artifactCollection ? SelifData_category.artifactcollection
@@ -93,12 +101,10 @@ public sealed partial class mainstoryEnd_Root
             Root.endTowerAutoRebtl();
             return;
         }
-        var team = battleSceneRoot.getMainstoryEnemyTeam(battleStageDara_excel.singleton.getData_currentMode().enemyTeam);
-        var advice = battleSceneRoot.enemyTeam_Lose_btlTrend_Info;
-        if (team.trend < 0 || (int)team.trend >= advice.GetLength(0))
-            return;
-        string[] lines = [advice[(int)team.trend, 0], advice[(int)team.trend, 1]];
-        foreach (var (label, line) in txtImgReward_lose_cause.Skip(1).Zip(lines.Where(line => line != "")))
+        string[] lines = AdviceOnEnemy();
+        for (int line = 0; line <= lines.Length; line++)
+            txtImgReward_lose_cause[line].Y = (lines.Length / 2f - line) * AdvicePitch;
+        foreach (var (label, line) in txtImgReward_lose_cause.Skip(1).Zip(lines))
             label.Text = MessageSystem.preprocess(line);
     }
 

@@ -9,6 +9,7 @@ namespace Velmiora.Game.Battle;
 public sealed partial class mainstoryEnd_Root
 {
     const float ButtonsY = -845;
+    const float AdvicePitch = 96;
 
     Node objImgHaikei = null!;
     Image imgBackground = null!;
@@ -58,7 +59,8 @@ public sealed partial class mainstoryEnd_Root
         (objTowerAutoRebtl_Window = AutoRebattleWindow().At(290, -650).Hidden()),
         (objBtnEnd = ExitButton("btnEnd", "終了", ButtonStyle.Main, Exit.End).At(-340, ButtonsY)),
         (objBtnReBattle = ExitButton("btnReBattle", "再戦", ButtonStyle.Main, Exit.Rebattle).At(0, ButtonsY)),
-        (objBtnReBattle_ticket = new TicketButton("btnReBattle_ticket", () => onBackButton_click(Exit.FastRebattle)).At(340, ButtonsY).Hidden()),
+        (objBtnReBattle_ticket = new TicketButton("btnReBattle_ticket", () => onBackButton_click(Exit.FastRebattle))
+            .At(340, ButtonsY).Hidden()),
         (sparks = new Particles(Art.Celebration)),
         (objImgTitle_flash = new Box(Color.White) { Size = Canvas.ScreenSize, Alpha = 0 }),
     };
@@ -92,7 +94,7 @@ public sealed partial class mainstoryEnd_Root
         txtImgReward_lose_cause = [AdviceLine("従魔やアーティファクトを強化して、もう一度挑もう"), AdviceLine(""), AdviceLine("")];
         return Ui.Panel(Frames.Paper, 980, 370).Holding(
             Ui.Header("勝利のヒント", 560).At(0, 180),
-            Ui.Column(96, [.. txtImgReward_lose_cause]).At(0, 76));
+            new Node().Holding([.. txtImgReward_lose_cause]).At(0, -20));
     }
 
     Image CollectionPanel() => Ui.Panel(Frames.Panel, 570, 120).Holding(
@@ -108,9 +110,9 @@ public sealed partial class mainstoryEnd_Root
 
     Image Speech() => Ui.Panel(Frames.Paper, 660, 180)
         .Holding(objImgSelif_text = Ui.Text("", TextStyles.Ink with { Size = 36, Wraps = true }, 612))
-        .Holding(new Image(Picture.Load("ui/common/balloon_tail")).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(-220, -15).Rotated(180));
+        .Holding(new Image(Picture.Load("ui/common/balloon_tail")).Anchored(0, 1).Pivoted(0.5f, 1).At(15, -62).Rotated(-90));
 
     Image AutoRebattleWindow() => Ui.Panel(Frames.Panel, 420, 170).Holding(
-        objTowerAutoRebtl_Check = Ui.Toggle("btnAutoRebattle", "自動で連戦", 330, _ => onTowerAutobtl_changebtn_click()).At(0, 26),
+        objTowerAutoRebtl_Check = Ui.Toggle("btnAutoRebattle", "自動で連戦", 330, _ => onTowerAutobtl_changebtn_click()),
         txtTowerAutoRebtl_text = Ui.Text("", TextStyles.Body).At(0, -44));
 }

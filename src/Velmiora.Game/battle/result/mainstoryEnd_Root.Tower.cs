@@ -58,6 +58,7 @@ public sealed partial class mainstoryEnd_Root
     {
         objTowerAutoRebtl_Window.Active = true;
         objTowerAutoRebtl_Check.IsOn = txtTowerAutoRebtl_text.Active = Root.isTowerAutoRebtl();
+        objTowerAutoRebtl_Check.Y = txtTowerAutoRebtl_text.Active ? 26 : 0;
     }
 
     void onTowerAutobtl_changebtn_click()

@@ -4,8 +4,12 @@ using Velmiora.Game.Framework;
 namespace Velmiora.Game.Battle;
 
 /// <summary>What the pre-battle screen tells of the enemies of a stage or a tower floor.</summary>
-public sealed record EnemyPreview(string Name, ECHARATYPE_ID[] Enemies, int Level, int Speed, int Dex, string Features, BATTLE_FIELDEFFECT Field)
+public sealed record EnemyPreview(
+    string Name, ECHARATYPE_ID[] Enemies, int Level, int Speed, int Dex, string Features, BATTLE_FIELDEFFECT Field)
 {
+    /// <summary>The usual red of a message would sink into the dark window.</summary>
+    public const string LightRed = "#ff8ca0";
+
     const int TowerTextLines = 6;
     const int FieldTextLines = 2;
 
@@ -30,7 +34,7 @@ public sealed record EnemyPreview(string Name, ECHARATYPE_ID[] Enemies, int Leve
             stage.LV + growth * stage.challenge_LV,
             (stage.speed != 0 ? stage.speed : stage.param_add + speed) + growth * stage.challenge_speed,
             (stage.dex != 0 ? stage.dex : stage.param_add + dex) + growth * stage.challenge_dex,
-            MessageSystem.preprocess(WithField(trend, stage.field), blue: "#00ffff"),
+            MessageSystem.preprocess(WithField(trend, stage.field), red: LightRed, blue: "#00ffff"),
             stage.field);
     }
 
@@ -85,7 +89,8 @@ public sealed record EnemyPreview(string Name, ECHARATYPE_ID[] Enemies, int Leve
 
     static string MainSkills(ECHARATYPE_ID[] enemies, int room)
     {
-        var skills = enemies.SelectMany(enemy => CharaBaseParam_excel.singleton.getData(enemy).DNA_Confirm).Where(skill => skill >= 0).ToList();
+        var skills = enemies.SelectMany(enemy => CharaBaseParam_excel.singleton.getData(enemy).DNA_Confirm)
+            .Where(skill => skill >= 0).ToList();
         string listed = string.Join("<br>", skills.Take(room).Select(skill => $"「{DNAParam_excel.singleton.getData(skill).name}」"));
         return skills.Count > room ? listed + "など" : listed;
     }

@@ -14,9 +14,11 @@ public static class ReplayChallenges
     static saveData.QuestData Quest => saveData.singleton.Quest;
 
     /// <summary>The chosen challenge has no harder level left, and can only be tried.</summary>
-    public static bool IsMastered => (int)Quest.getClearStage_challenge() == CappedStage && Quest.getChallengeStage_CurrentLV() >= CappedClears;
+    public static bool IsMastered =>
+        (int)Quest.getClearStage_challenge() == CappedStage && Quest.getChallengeStage_CurrentLV() >= CappedClears;
 
-    public static int Score => Enumerable.Range(First, Last - First + 1).Sum(stage => Quest.getChallengeStage_LV((ECHALLENGESTAGE_ID)stage));
+    public static int Score =>
+        Enumerable.Range(First, Last - First + 1).Sum(stage => Quest.getChallengeStage_LV((ECHALLENGESTAGE_ID)stage));
 
     public static bool Includes(ECHALLENGESTAGE_ID stage) => (int)stage >= First;
 }

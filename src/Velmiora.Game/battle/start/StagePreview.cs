@@ -28,9 +28,10 @@ public sealed class StagePreview : Behaviour
         stand.DestroyChildren();
         for (int i = 0; i < enemies.Length; i++)
             stand.Add(Enemy(enemies[i]).Scaled(enemies.Length switch { 1 => 1.35f, 2 => 1.15f, _ => 1 }).At(Place(i, enemies.Length), 0));
-        objInfoWindow_name.Text = name;
+        objInfoWindow_name.Text = Palette.OnDark(name);
         objInfoWindow_name.FontSize = name.Contains("<br>") ? 30 : 40;
-        objInfoWindow_text.Text = features == "" ? "目立った特徴はないようだ" : features;
+        objInfoWindow_text.Text = features == "" ? "目立った特徴はないようだ" : Palette.OnDark(features);
+        objInfoWindow_text.FontSize = FittingSize(objInfoWindow_text.Text);
         objInfoWindow_text.Color = features == "" ? Palette.TextDim : Palette.Text;
         objInfoWindow_text.Height = TextHeight - (name == "" ? 0 : objInfoWindow_name.PreferredSize.Y + 6);
     }
@@ -51,7 +52,6 @@ public sealed class StagePreview : Behaviour
     {
         objMagicCiecle.Active = true;
         imgInfoAttribute.Picture = grpResurce.singleton.getAttributeIcon(attribute);
-        objInfoWindow_text.FontSize = 40;
     }
 
     protected override Node Build()
@@ -69,6 +69,10 @@ public sealed class StagePreview : Behaviour
         };
     }
 
+    /// <summary>The texts come with their own line breaks, so they are set as large as their longest line allows.</summary>
+    static float FittingSize(string text) =>
+        Math.Clamp(TextWidth / text.Split(["<br>", "\n"], default).Max(line => RichText.Strip(line).Length + 0.2f), 30, 42);
+
     static float Place(int index, int count) => (index - (count - 1) / 2f) * (count == 2 ? 220 : 155);
 
     /// <summary>Giants are shown no larger than anyone else, so that they fit the frame.</summary>
@@ -78,7 +82,7 @@ public sealed class StagePreview : Behaviour
     Image InfoWindow() => Ui.Panel(Frames.Panel, 490, 374).Named("infoWindow").Holding(
         objInfoWindow_name = Ui.Text("", TextStyles.SmallCaption with { LineHeight = 1.15f }, TextWidth)
             .Named("text_name").Left().Top().Pivoted(0, 1).At(-TextWidth / 2, TextHeight / 2),
-        objInfoWindow_text = Ui.Text("", TextStyles.Paragraph with { Size = 34, LineHeight = 1.2f }, TextWidth, TextHeight)
+        objInfoWindow_text = Ui.Text("", TextStyles.Paragraph with { LineHeight = 1.2f }, TextWidth, TextHeight)
             .Named("text").Pivoted(0.5f, 0).At(0, -TextHeight / 2),
         imgInfoAttribute = new Image().Sized(96, 96).At(170, -115));
 }

@@ -17,7 +17,7 @@ public sealed class TicketButton : Node
         button = Add(Ui.Button(name, "", ButtonStyle.Quiet, onClick).Sized(320, 140));
         button.Picture = Frames.Paper;
         button.Caption.Colored(Palette.Ink).Style = TextStyles.Ink with { Size = 36, LineHeight = 1.15f };
-        balloon = Add(Ui.Balloon(190, 72).At(60, 122).Holding(
+        balloon = Add(Ui.Balloon(190, 72).At(60, 134).Holding(
             Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.skip_ticket), 56).At(-54, 0),
             stock = Ui.Text("", TextStyles.Ink, 100).Font(32).At(28, 0)));
     }

@@ -37,10 +37,11 @@ public sealed partial class battlestartRoot
             Ui.Band(-960, -755, lineOnTop: true),
             (btnBack = Ui.BackButton(onBackButton_click).Sized(300, 120).At(-200, ButtonsY)),
             (btnStart = Ui.Button("btnStart", "戦闘開始", ButtonStyle.Main, () => onBattleStartButton_click(false))
-                .Sized(340, 140).Font(52).WithIcon("battle").At(200, ButtonsY)),
-            (btnTrial = Ui.Button("btnTrial", "おためし", ButtonStyle.Second, onTrialButton_click).Sized(300, 120).At(340, ButtonsY).Hidden()),
+                .Sized(340, 140).Font(46).WithIcon("battle").At(200, ButtonsY)),
+            (btnTrial = Ui.Button("btnTrial", "おためし", ButtonStyle.Second, onTrialButton_click)
+                .Sized(300, 120).At(340, ButtonsY).Hidden()),
             (btnTicket = new TicketButton("btnTicket", () => onBattleStartButton_click(true)).At(340, ButtonsY).Hidden()),
-            (objCost = Cost().At(200, ButtonsY + 122)),
+            (objCost = Cost().At(200, ButtonsY + 134)),
         };
     }
 
@@ -57,6 +58,6 @@ public sealed partial class battlestartRoot
             objSoulBallon_icon = new Image().Sized(56, 56).At(-68, 0),
             objSoulBallon_text = Ui.Text("", TextStyles.Ink, 130).At(28, 0))),
         (objArtifactcollection_costBtn = Ui.Button("btnPayWith", "で払う", ButtonStyle.Second, onArtifactcollection_changeBtn_click)
-            .Sized(210, 84).Font(32).At(-225, 6).Hidden()),
+            .Sized(210, 84).Font(32).At(-225, 0).Hidden()),
     };
 }

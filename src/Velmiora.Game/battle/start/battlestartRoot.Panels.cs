@@ -17,7 +17,7 @@ public sealed partial class battlestartRoot
         switch (quest)
         {
             case QuestType.mainStory:
-                Init_QUEST_stageCommon("Stage " + gameRoot.getMainStoryName(Save.Quest.getClearStage_mainstory()));
+                Init_QUEST_main();
                 break;
             case QuestType.ItemWorld:
                 Init_QUEST_itemworld();
@@ -35,10 +35,14 @@ public sealed partial class battlestartRoot
                 Init_QUEST_danguenbattle();
                 break;
             default:
-                Init_QUEST_stageCommon($"ステージ {Save.Quest.getClearStage_currentMode() + 1}");
+                Init_QUEST_normalbattle();
                 break;
         }
     }
+
+    void Init_QUEST_main() => Init_QUEST_stageCommon("Stage " + gameRoot.getMainStoryName(Save.Quest.getClearStage_mainstory()));
+
+    void Init_QUEST_normalbattle() => Init_QUEST_stageCommon($"ステージ {Save.Quest.getClearStage_currentMode() + 1}");
 
     void Init_QUEST_stageCommon(string title) => ShowEnemies(title, EnemyPreview.OfStage(CurrentStage), CurrentStage.bg);
 
@@ -114,7 +118,8 @@ public sealed partial class battlestartRoot
         var host = dungeon.mainCharaID != ECHARATYPE_ID.none ? dungeon.mainCharaID : dungeon.bossCharaID;
         txtQuestTitle.Text = dungeon.name;
         m_FieldEffect = dungeon.field;
-        preview.Show(dungeon.BG, [host], "", MessageSystem.preprocess(EnemyPreview.WithField(dungeon.info, dungeon.field), blue: "#00bbff"));
+        string features = EnemyPreview.WithField(dungeon.info, dungeon.field);
+        preview.Show(dungeon.BG, [host], "", MessageSystem.preprocess(features, red: EnemyPreview.LightRed, blue: "#00bbff"));
         btnTicket.OfferFastBattle(ForgeWithTickets);
         ArrangeButtons();
         objPartyWindow.hideAutoCategory_Speed_Dex();
@@ -124,7 +129,7 @@ public sealed partial class battlestartRoot
     {
         Init_QUEST_stageCommon(artifactCollectionRoot.getArtifactcollection_title(Root.getArtifactCollection_currentType()));
         SceneChanger.singleton.showUMenu(true);
-        header.At(-255, 742).Scaled(0.68f);
+        header.At(-255, 760).Scaled(0.68f);
         if (BattleEntry.MaySkipCollection)
             btnTicket.Offer("<color=#0088ff>スキチケ5</color>使い\n戦闘省略");
         ArrangeButtons();

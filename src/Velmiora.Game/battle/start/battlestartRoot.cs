@@ -26,7 +26,12 @@ public sealed partial class battlestartRoot : Behaviour
         InitPanel(quest);
         objPartyWindow.objDragMenu.setFieldEffect(m_FieldEffect);
         SoundRoot.singleton.PlayBGM(quest == QuestType.ItemWorld ? BGM_TYPE.Ceremony : BGM_TYPE.BattleStart);
-        bgRoot.singleton.setBG(quest switch { QuestType.ItemWorld => BG_TYPE.Ajito2, QuestType.tower => BG_TYPE.tower, _ => BG_TYPE.iseki_in });
+        bgRoot.singleton.setBG(quest switch
+        {
+            QuestType.ItemWorld => BG_TYPE.Ajito2,
+            QuestType.tower => BG_TYPE.tower,
+            _ => BG_TYPE.iseki_in,
+        });
         tutoManager.singleton.manageSceneBtn();
     }
 

@@ -95,7 +95,8 @@ public sealed partial class TowerSceneRoot : Behaviour
         txtClearNum.Text = $"クリア回数 <color=#ffff00>{Quest.getTower_ClearNum()}</color> 回";
         txtClearMaxLV.Text = $"最高到達ＬＶ {Quest.getTower_ClearMaxLV()}";
         txtStageNum.Text = $"{Floor}";
-        txtEnemyLV.Text = Quest.getTower_NowStageLV() + (Quest.getTower_EasyMode() ? "<br><color=#ffff00><size=28>（難易度下げ中）</size></color>" : "");
+        txtEnemyLV.Text = Quest.getTower_NowStageLV()
+            + (Quest.getTower_EasyMode() ? "<br><color=#ffff00><size=28>（難易度下げ中）</size></color>" : "");
         progress.Value = (float)Quest.getTower_NowStage() / TOWER_MAXLV;
         objRewardCheck.Active = isGetReward();
         objClear.Active = isCleared;

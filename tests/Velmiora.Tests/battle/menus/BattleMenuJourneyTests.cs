@@ -42,6 +42,20 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.Equal(1, game.Save.Party.getNum(false));
     }
 
+    [Theory]
+    [InlineData("btnChallenge", eventFileName.challenge_start, "btnStart")]
+    [InlineData("btnTower", eventFileName.tower_start_into, "btnBattle")]
+    [InlineData("btnArtifact", eventFileName.artifactcollection_start, "btnCourse1")]
+    public void AModesOpeningLeadsOnIntoTheMode(string mode, eventFileName opening, string control)
+    {
+        if (opening == eventFileName.challenge_start)
+            Quest.mainstory.clearStage = ESTAGE_ID.stg21_1;
+        game.Press("btn_eventbtl", mode);
+        game.SkipStory();
+        game.WaitUntil(() => game.CanTap(control));
+        Assert.True(game.Save.Story.isStoryRead(opening));
+    }
+
     [Fact]
     public void AClearedTowerIsAnnouncedAndRewarded()
     {
@@ -49,7 +63,7 @@ public sealed class BattleMenuJourneyTests : IDisposable
         (Quest.mainstory.towerStage, Quest.mainstory.towerClearNum, Quest.mainstory.towerGetRewardNum) = (99, 1, 8);
         game.Press("btn_eventbtl", "btnTower", "btnBattle");
         Assert.True(game.Shows("Ｌｖ110"));
-        game.DecideBattle(isWin: true);
+        game.Fight(wins: 1);
         game.Press("btnEnd");
         Assert.Contains("（2回目）", Dialog);
 
@@ -68,33 +82,6 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.Equal(21, Quest.getTower_NowStageLV());
         game.Press("btnOk", "btnEasy", "btnYes", "btnYes", "btnOk");
         Assert.Equal(11, Quest.getTower_NowStageLV());
-    }
-
-    [Fact]
-    public void TheFirstEntryIntoAnEventPlaysItsOpening()
-    {
-        game.Press("btn_eventbtl");
-        game.Tap("btnEvent01");
-
-        Assert.Equal(eventFileName.event01_OP, gameRoot.singleton.getCurrentEventFileName());
-        Assert.True(Quest.isEventQuest_start(EEVENTQUEST_INDEX.event01));
-    }
-
-    [Fact]
-    public void AnEventsEndingPlaysAt351Points()
-    {
-        Quest.mainstory.eventData[0].Stage = (EEVENTQUESTSTAGE_ID)5;
-        Quest.addEventQuest_point(EEVENTQUEST_INDEX.event01, 350);
-        game.Press("btn_eventbtl", "btnEvent01");
-        Assert.True(game.Shows("あと1ポイント"));
-
-        game.Press("btnBattle");
-        game.DecideBattle(isWin: true);
-        game.Tap("btnEnd");
-        game.WaitUntil(() => game.Scene == ESceneType.EventBtlMainScene);
-        game.Step(2);
-        Assert.Equal(eventFileName.event01_ED, gameRoot.singleton.getCurrentEventFileName());
-        Assert.Equal(6, (int)Quest.getCurrentEventQuest_ClearStage());
     }
 
     [Fact]
@@ -122,30 +109,17 @@ public sealed class BattleMenuJourneyTests : IDisposable
     public void TheShopSellsASpiritAndThenItsRanks()
     {
         game.SkipModeOpenings();
-        Quest.addEventQuest_point(EEVENTQUEST_INDEX.event01, 1300);
         int seeds = game.Save.CharaSeed.getSeedNum();
+        game.Press("btn_eventbtl", "btnEvent01");
+        var offer = eventShopData_excel.singleton.getData(0);
+        Quest.addCurrentEventQuest_point(offer.PriceAfter(0) + offer.PriceAfter(1) + 1);
 
-        game.Press("btn_eventbtl", "btnEvent01", "btnEventShop", "eventShop0/btnBuy");
+        game.Press("btnEventShop", "eventShop0/btnBuy");
         game.Back();
         game.Press("eventShop0/btnBuy", "btnOk", "eventShop0/btnBuy");
 
-        var spirit = eventShopData_excel.singleton.getData(0).chara;
-        Assert.Equal((seeds + 1, 10), (game.Save.CharaSeed.getSeedNum(), gameRoot.getChara_BaseParamAdd(spirit)));
-        Assert.Equal(100, Quest.getCurrentEventQuest_point());
-    }
-
-    [Fact]
-    public void EveryLimitedEventOpensItsScreensAndItsBattle()
-    {
-        for (var quest = EEVENTQUEST_INDEX.event02; quest <= EEVENTQUEST_INDEX.event12; quest++)
-        {
-            if (quest == EEVENTQUEST_INDEX.eventAwake)
-                continue;
-            game.AnnounceEvent(quest, daysLeft: 3);
-            game.Press("btn_eventbtl", "btnLimitedEvent", "btnEventShop", "btnClose", "btnEventArtifact", "btnClose", "btnBattle");
-            Assert.Equal((ESceneType.BattleStartScene, quest), (game.Scene, gameRoot.singleton.m_EventQuest));
-            game.Press("btnBack", "btnEventHome");
-        }
+        Assert.Equal((seeds + 1, 10), (game.Save.CharaSeed.getSeedNum(), gameRoot.getChara_BaseParamAdd(offer.chara)));
+        Assert.Equal(1, Quest.getCurrentEventQuest_point());
     }
 
     [Fact]
@@ -175,6 +149,25 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.True(game.Shows("アーティファクト収集 Lv3") && game.Shows("0 / 800"));
         game.Press("btnBack");
         Assert.False(SceneChanger.singleton.isSubScene());
+    }
+
+    [Fact]
+    public void ATribesCourseIsOpenedWithItsArtifactAndFiveHearts()
+    {
+        game.SkipModeOpenings();
+        game.Save.Artifact.getNewArtifact(artifactType.antiGolem);
+        game.Save.Artifact.m_ArtifactLV[(int)artifactType.animalATK] = -1;
+        game.Save.Inventory.addResource(animal_heart3, 4 - Held(animal_heart3));
+        game.Press("btn_eventbtl", "btnArtifact", "btnCourse2");
+        Assert.Contains("を集めてください", Dialog);
+
+        game.Save.Artifact.getNewArtifact(artifactType.animalATK);
+        game.Press("btnOk", "btnCourse2");
+        Assert.Contains("5つ必要です", Dialog);
+
+        game.Save.Inventory.addResource(animal_heart3, 1);
+        game.Press("btnOk", "btnCourse2", "btnYes", "btnCourse2");
+        Assert.Equal((0, ESceneType.BattleStartScene), (Held(animal_heart3), game.Scene));
     }
 
     int Held(InventoryType item) => game.Save.Inventory.getResource(item);

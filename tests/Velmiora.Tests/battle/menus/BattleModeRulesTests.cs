@@ -58,11 +58,13 @@ public sealed class BattleModeRulesTests : GameFixture
 
         Save.Artifact.getNewArtifact(artifactType.antiGolem);
         Save.Artifact.resetArtifactCollection_point(GHOST);
-        Assert.Equal([LV_LIMIT, ARTIFACT_GET, GHOST, ANIMAL, DEMON, UNDEAD, WARRIOR, MAGICIAN, SPIRIT, GOLEMENERGY], CollectionCourses.Listed());
+        Assert.Equal(
+            [LV_LIMIT, ARTIFACT_GET, GHOST, ANIMAL, DEMON, UNDEAD, WARRIOR, MAGICIAN, SPIRIT, GOLEMENERGY], CollectionCourses.Listed());
 
         (Save.Artifact.m_LimitLV, Save.Artifact.m_ArtifactCollectionLV) = (30, 7);
         Save.Artifact.getNewArtifact(artifactType.ghostSP2);
-        Assert.Equal([GOLEMENERGY, LV_LIMIT, ARTIFACT_GET, ANIMAL, DEMON, UNDEAD, GHOST, WARRIOR, MAGICIAN, SPIRIT], CollectionCourses.Listed());
+        Assert.Equal(
+            [GOLEMENERGY, LV_LIMIT, ARTIFACT_GET, ANIMAL, DEMON, UNDEAD, GHOST, WARRIOR, MAGICIAN, SPIRIT], CollectionCourses.Listed());
         Assert.Equal("真・限界突破 MAX", CollectionCourses.getArtifactPlateName(LV_LIMIT));
     }
 
