@@ -25,7 +25,8 @@ public static class Ui
     public static SceneryFrame Face(Picture? face, float size) =>
         new SceneryFrame(size, size).Showing(new Box(Palette.Rim).Sized(size, size), Icon(face, size - 14));
 
-    public static CaptionButton Button(string name, string caption, ButtonStyle style, Action? onClick) => new(name, caption, style, onClick);
+    public static CaptionButton Button(string name, string caption, ButtonStyle style, Action? onClick) =>
+        new(name, caption, style, onClick);
 
     /// <summary>A square button with an icon, and a caption across its lower edge if there is one.</summary>
     public static CaptionButton IconButton(string name, string menuIcon, string caption, Action? onClick, float size = 140)

@@ -20,6 +20,20 @@ public class TitleTests
         Assert.Equal(["bgm/Title", "se/titlecall", "se/Title"], game.Sounds.Take(3));
     }
 
+    [Fact]
+    public void BeforeTheFirstLoginThereIsNoIdToCopy()
+    {
+        using var game = Driver.Start();
+        game.Platform.Clipboard = "kept";
+
+        game.Tap("btnOption");
+        game.Wait(0.3f);
+        game.Tap("btnClipboard");
+
+        Assert.Equal("kept", game.Platform.Clipboard);
+        Assert.DoesNotContain("コピーしました", YesNoMenu.singleton.Message);
+    }
+
     [Theory]
     [InlineData(true, false, ESceneType.BattleScene)]
     [InlineData(false, false, ESceneType.MainScene)]

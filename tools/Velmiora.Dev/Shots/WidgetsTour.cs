@@ -17,6 +17,7 @@ sealed class WidgetsTour : ITour
         Decorate(game.Save);
         SceneChanger.singleton.showUDMenu(true);
         Rewards(album, game);
+        CostDialog(album, game);
         Lists(album, game);
         Plates(album, game);
     }
@@ -71,12 +72,25 @@ sealed class WidgetsTour : ITour
         game.Wait(1.5f);
     }
 
+    static void CostDialog(Album album, Driver game)
+    {
+        int beyondTheFreeStones = game.Save.Inventory.getMagicStone_noMoney() + 100;
+        game.Save.Inventory.addResource(InventoryType.magicstone_money, 500);
+        YesNoMenu.singleton.startMenu_cost("召喚", "<b>魔法石<B>を使って<N>召喚しますか？", InventoryType.magicstone, beyondTheFreeStones, null);
+        album.Take(game, "dialog_cost_bought_stones");
+        game.Tap("btnNo");
+        game.Wait(0.3f);
+    }
+
     static void Lists(Album album, Driver game)
     {
         var monsters = new charaDragMenu((1020, 1000)).At(0, 420);
         var seeds = new seedDragMenu((1020, 820)).At(0, -520);
         var page = game.ShowPage(monsters, seeds);
         monsters.setPartyInMark();
+        game.Tap("cvs_Showcase/btnSubSort");
+        album.Take(game, "list_pin_window");
+        game.Back();
         game.Tap("cvs_Showcase/btnSort");
         album.Take(game, "list_sort_window");
         game.Tap("sort2");

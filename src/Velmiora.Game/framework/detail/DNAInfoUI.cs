@@ -66,15 +66,25 @@ public sealed class DNAInfoUI() : DetailPopup<DNAInfoUI>((WindowWidth, 0))
 
     void Show(DNAType skill, bool awake)
     {
-        var detail = SkillDetail.Of(skill, awake);
+        startWindow_proc_info(skill, awake);
+        startWindow_proc_equip(skill);
+        Open(SE_TYPE.OK);
+    }
+
+    void startWindow_proc_equip(DNAType skill)
+    {
         string condition = DNAParam.getEquipInfo_text(skill);
         txtEquip.Text = condition == "" ? "" : "セット条件： " + condition;
+    }
+
+    void startWindow_proc_info(DNAType skill, bool awake)
+    {
+        var detail = SkillDetail.Of(skill, awake);
         txtInfo.Text = MessageSystem.preprocess(detail.Description, blue: "#00ffff");
         txtInfo_awake.Text = MessageSystem.preprocess(detail.AwakenedText, "#ff8800", "", "#00ffff");
         objInfoBtn.Active = detail.DependsOnLevel;
         objAwakeAll_InfoBtn.Active = DNAParam.isAwakeDNA_partyEffect(skill);
         Arrange(detail);
-        Open(SE_TYPE.OK);
     }
 
     /// <summary>The description takes the height that the awakened form and the buttons leave.</summary>

@@ -16,8 +16,8 @@ partial class gameRoot
     public double m_gameTimer;
 
     DateTime? lastKnownTime;
-    bool? treasureCampaign;
-    bool? adSummonCampaign;
+    bool? Treasurecampaign_isEnable;
+    bool? ADsummoncampaign_isEnable;
 
     /// <summary>Whether there has been a server time in this run. What depends on the time stays closed without one.</summary>
     public bool isTimeEnable() => BackendRoot.singleton.m_isTimeReady || lastKnownTime != null;
@@ -40,15 +40,16 @@ partial class gameRoot
     public bool isGachaEveningTime() => isTimeEnable() && getNowTime().Hour >= EveningFrom;
 
     /// <summary>Saturdays halve the unpacking time. The answer holds until the next login bonus, even past midnight.</summary>
-    public bool isTreasurecampaign() => isTimeEnable() && (treasureCampaign ??= getNowTime().DayOfWeek == DayOfWeek.Saturday);
+    public bool isTreasurecampaign() =>
+        isTimeEnable() && (Treasurecampaign_isEnable ??= getNowTime().DayOfWeek == DayOfWeek.Saturday);
 
-    public void recheck_Treasurecampaign() => treasureCampaign = null;
+    public void recheck_Treasurecampaign() => Treasurecampaign_isEnable = null;
 
     /// <summary>Weekends bring more ad summons. The answer holds until the next login bonus.</summary>
     public bool isADsummoncampaign() =>
-        isTimeEnable() && (adSummonCampaign ??= getNowTime().DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday);
+        isTimeEnable() && (ADsummoncampaign_isEnable ??= getNowTime().DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday);
 
-    public void recheck_ADsummoncampaign() => adSummonCampaign = null;
+    public void recheck_ADsummoncampaign() => ADsummoncampaign_isEnable = null;
 
     /// <summary>Whether the limited event's screen may open.</summary>
     public bool isLimitedEvent_Openable() => IsInLimitedEvent(EventGrace);
