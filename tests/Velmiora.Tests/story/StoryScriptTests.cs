@@ -53,4 +53,22 @@ public sealed class StoryScriptTests
         else
             Assert.Contains(fault, Assert.Single(found));
     }
+
+    [Fact]
+    public void TheCheckFindsAThinScriptAndACopiedOne()
+    {
+        static StoryScript Scene(string path, int first, int count) =>
+            new(path, string.Concat(Enumerable.Range(first, count).Select(n => $"*mess\nこれは{n}番目のせりふです。\n")));
+
+        var faults = StoryProse.Read(
+        [
+            Scene("story/mainstory/thin.txt", 0, 29),
+            Scene("story/ministory/echo.txt", 27, 8),
+            Scene("story/guerrilla/copy.txt", 32, 8),
+        ]);
+
+        Assert.Collection(faults,
+            fault => Assert.Equal("story/mainstory/thin.txt: 29 messages, fewer than 30", fault),
+            fault => Assert.Equal("story/guerrilla/copy.txt: repeats 3 messages of story/ministory/echo.txt", fault));
+    }
 }

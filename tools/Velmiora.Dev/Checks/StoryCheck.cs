@@ -12,7 +12,7 @@ public sealed class StoryCheck : IContentCheck
         _ = new grpResurce();
         var files = TableCheck.Range(eventFileName.main01_01, eventFileName.max - 1).ToLookup(file => StoryScript.Load(file) != null);
         var scripts = files[true].Select(file => StoryScript.Load(file)!).ToList();
-        foreach (string fault in scripts.SelectMany(FaultsOf))
+        foreach (string fault in scripts.SelectMany(FaultsOf).Concat(StoryProse.Read(scripts)))
             report.Fail(fault);
         report.Require(!files.Contains(false), $"{files[false].Count()} stories have no script: {string.Join(' ', files[false])}");
         report.Count("story scripts", scripts.Count);
