@@ -13,7 +13,7 @@ public sealed class Routine(IEnumerable<Until> waits)
     readonly IEnumerator<Until> steps = waits.GetEnumerator();
     Until? waiting;
 
-    /// <summary>More than <paramref name="seconds"/> have passed; meanwhile <paramref name="show"/> gets the share gone by, up to 1.</summary>
+    /// <summary>More than <paramref name="seconds"/> have passed; <paramref name="show"/> gets the share gone by, up to 1.</summary>
     public static Until After(float seconds, Action<float>? show = null)
     {
         float passed = 0;

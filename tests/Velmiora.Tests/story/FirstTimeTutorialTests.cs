@@ -1,5 +1,6 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Story;
@@ -36,6 +37,37 @@ public sealed class FirstTimeTutorialTests
             game.Press("btnEnd");
         game.Listen(ETUTO_CAPTER_DATA.after_velmHappyGet);
         Assert.True(save.Named.isEXCharaHave(EXHomeChara_Index.Velmiora_festival));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhoLosesOrLeavesTheFirstBattleIsStillLedToTheEndAndMayFightItAgain(bool quits)
+    {
+        using var game = ComeHomeAsNewPlayer(playedBefore: false);
+        var road = new FirstTimeRoad(game);
+        road.EnterFirstBattle();
+        game.Wait(2);
+        if (quits)
+        {
+            game.Restart();
+        }
+        else
+        {
+            foreach (var ally in battleSceneRoot.singleton.Rules.OnField(EBTL_Team.Ally))
+                BattleRules.do_selfDeath(ally);
+            game.WaitUntil(() => game.CanTap("btnEnd"));
+            game.Tap("btnEnd");
+        }
+        while (game.Save.Tuto.isTutoNow())
+            road.PlayChapter();
+        Assert.Equal(0, (int)game.Save.Quest.getClearStage_mainstory());
+        Assert.Equal(4500, game.Save.Inventory.getResource(InventoryType.magicstone));
+
+        game.Press("btn_mainstory", "cvs_BattleStart/btnStart");
+        road.WinFirstBattle();
+        game.Listen(ETUTO_CAPTER_DATA.after_velmHappyGet);
+        game.WaitFor(ESceneType.LoginBonusScene);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class StoryPlayerTests : IDisposable
 
     static string Said => MessageWindow.singleton.m_Message.Replace("\n", "");
 
-    static eventChara Actor => eventRoot.singleton.Actors[0];
+    static eventChara Actor => eventRoot.singleton.getEventChara(0);
 
     public void Dispose() => game.Dispose();
 
@@ -103,8 +103,8 @@ public sealed class StoryPlayerTests : IDisposable
     {
         Play("*chara_in 0,ルド,L | *chara_in 1,アリシア,R | *name アリシア笑,？？？ | *mess | やあ | *chara_move 0,Lout | *wait | *touch_wait");
         Assert.True(game.Shows("？？？"));
-        Assert.Equal([0.4f, 1], eventRoot.singleton.Actors.Take(2).Select(actor => actor.imgGrp.Tint.R));
-        Assert.True(eventRoot.singleton.Actors[1].imgFace.Active);
+        var speaker = eventRoot.singleton.getEventChara(1);
+        Assert.Equal((0.4f, 1f, true), (Actor.imgGrp.Tint.R, speaker.imgGrp.Tint.R, speaker.imgFace.Active));
         Read();
         game.Wait(0.6f);
         Assert.False(Actor.isName("ルド"));
@@ -124,8 +124,12 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.Equal("二", Said);
 
         Read();
+        game.Tap("btnSkip");
+        game.Wait(1);
+        Assert.Equal(1, FadeSystem.singleton.Opacity);
+        Assert.True(game.Stage.Find("btnSkipNo")!.Ancestor<Canvas>()!.Layer > Layer.Fade);
+        game.Tap("btnSkipNo");
         game.WaitUntil(() => Said == "闇");
-        Assert.True(MessageWindow.singleton.Ancestor<Canvas>()!.Layer > Layer.Fade);
         game.SkipStory();
         game.WaitFor(ESceneType.MainScene);
     }

@@ -22,6 +22,20 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
         chapters[(int)Saved]();
     }
 
+    public void EnterFirstBattle()
+    {
+        Obey(start_main);
+        Obey(start_mainstory);
+        game.WaitFor(ESceneType.BattleScene);
+    }
+
+    public void WinFirstBattle()
+    {
+        AwaitResult("cvs_mainstoryEnd/btnEnd");
+        game.Tap("cvs_mainstoryEnd/btnEnd");
+        game.ReadStory();
+    }
+
     void LeaveTitle()
     {
         game.Tap("btnStart");
@@ -32,11 +46,8 @@ public sealed class FirstTimeRoad(Driver game, Action<string>? look = null)
 
     void Begin()
     {
-        Obey(start_main);
-        Obey(start_mainstory);
-        AwaitResult("cvs_mainstoryEnd/btnEnd");
-        game.Tap("cvs_mainstoryEnd/btnEnd");
-        game.ReadStory();
+        EnterFirstBattle();
+        WinFirstBattle();
     }
 
     void Summon()

@@ -81,8 +81,11 @@ public sealed partial class MagazineRoot
         return lines.Count;
     }
 
-    void doCommand_plate(string argument, bool upper) =>
-        makePlate(Member<EPlateType>(argument) ?? EPlateType.none, Int(argument, 1), Int(argument, 2), Int(argument, 3), Int(argument, 4), upper);
+    void doCommand_plate(string argument, bool upper)
+    {
+        var type = Member<EPlateType>(argument) ?? EPlateType.none;
+        makePlate(type, Int(argument, 1), Int(argument, 2), Int(argument, 3), Int(argument, 4), upper);
+    }
 
     void doCommand_fontColor(string word) => Pen.font.Color = FontColors.GetValueOrDefault(word, Pen.font.Color);
 

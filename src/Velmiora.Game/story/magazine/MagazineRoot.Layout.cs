@@ -53,8 +53,9 @@ public sealed partial class MagazineRoot
         Ui.Row(560, [.. Enum.GetValues<MAGAZINE_TYPE>().Select(Cover)]).At(0, 20),
     };
 
-    Node Cover(MAGAZINE_TYPE issue) => new Button($"btnMagazine{(int)issue}", ArtOf($"cover_{issue}"), () => onMagazineBtn_click((int)issue))
-        .Holding(Ui.Text(IssueNames[(int)issue], TextStyles.Heading).At(0, -376));
+    Node Cover(MAGAZINE_TYPE issue) =>
+        new Button($"btnMagazine{(int)issue}", ArtOf($"cover_{issue}"), () => onMagazineBtn_click((int)issue))
+            .Holding(Ui.Text(IssueNames[(int)issue], TextStyles.Heading).At(0, -376));
 
     Node PageButtons() => new Node("buttons")
     {

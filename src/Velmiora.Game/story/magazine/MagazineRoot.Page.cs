@@ -21,9 +21,10 @@ public sealed partial class MagazineRoot
 
     void pageInit()
     {
-        Node[] parts = [.. objGrp, .. objText, .. objPlate, .. objUpPlate, objTitle, objCenterLine, objPartnersiteButton, objCardshopButton];
-        foreach (var part in parts)
+        Node[] pooled = [.. objGrp, .. objText, .. objPlate, .. objUpPlate];
+        foreach (var part in pooled)
             part.Active = false;
+        objTitle.Active = objCenterLine.Active = objPartnersiteButton.Active = objCardshopButton.Active = false;
         m_strPageData = new();
     }
 

@@ -4,7 +4,7 @@ using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Story;
 
-/// <summary>The magazine reader: a rack of three issues, and the chosen one a spread at a time. It is read with the screen on its side.</summary>
+/// <summary>A rack of three issues, and the chosen one a spread at a time, read with the screen on its side.</summary>
 [Scene(ESceneType.MagazineScene)]
 public sealed partial class MagazineRoot : Singleton<MagazineRoot>
 {

@@ -24,7 +24,8 @@ public sealed class MagazineScript
             foreach (string piece in (body is ['\t', .. var rest] ? rest : body).Split('\t'))
                 m_strMagazineMess.Add((piece, index + 1));
         }
-        m_magazine_page = [.. Enumerable.Range(0, Count).TakeWhile(i => this[i] != "*end").Where(i => this[i].StartsWith('*')).Take(MostPages)];
+        var beforeEnd = Enumerable.Range(0, Count).TakeWhile(index => this[index] != "*end");
+        m_magazine_page = [.. beforeEnd.Where(index => this[index].StartsWith('*')).Take(MostPages)];
     }
 
     public string Name { get; }

@@ -9,7 +9,7 @@ public sealed class StoryScript
 {
     public const int MostEntries = 700;
 
-    readonly List<StoryEntry> entries = [];
+    readonly List<StoryEntry> m_strEvtMess = [];
 
     public StoryScript(string name, string text)
     {
@@ -19,13 +19,13 @@ public sealed class StoryScript
             if (line is "" or ['/', '/', ..] or ['[', ..])
                 continue;
             foreach (string piece in (line[0] == '\t' ? line[1..] : line).Split('\t'))
-                entries.Add(new StoryEntry(piece, index + 1));
+                m_strEvtMess.Add(new StoryEntry(piece, index + 1));
         }
     }
 
     public string Name { get; }
 
-    public IReadOnlyList<StoryEntry> Entries => entries;
+    public IReadOnlyList<StoryEntry> Entries => m_strEvtMess;
 
     public static string PathOf(eventFileName file) => $"story/{FolderOf(file)}/{file}.txt";
 
@@ -33,14 +33,15 @@ public sealed class StoryScript
     public static StoryScript? Load(eventFileName file) => Content.ReadText(PathOf(file)) is { } text ? new(PathOf(file), text) : null;
 
     /// <summary>The first entry that is this label, or -1.</summary>
-    public int IndexOf(string label) => entries.FindIndex(entry => entry.Text == "#" + label);
+    public int IndexOf(string label) => m_strEvtMess.FindIndex(entry => entry.Text == "#" + label);
 
     /// <summary>The text that follows a message command, each line with its line break.</summary>
     public string MessageAfter(int index) =>
-        string.Concat(entries.Skip(index + 1).TakeWhile(entry => entry.IsMessageText).Select(entry => entry.Text + "\n"));
+        string.Concat(m_strEvtMess.Skip(index + 1).TakeWhile(entry => entry.IsMessageText).Select(entry => entry.Text + "\n"));
 
     /// <summary>The file and line of an entry, for a complaint about it.</summary>
-    public string Where(int index) => entries.Count == 0 ? Name : $"{Name}:{entries[Math.Min(index, entries.Count - 1)].Line}";
+    public string Where(int index) =>
+        m_strEvtMess.Count == 0 ? Name : $"{Name}:{m_strEvtMess[Math.Min(index, m_strEvtMess.Count - 1)].Line}";
 
     static string FolderOf(eventFileName file) =>
         file is >= eventstory_start and <= eventstory_end ? "eventstory" : getCategory(file).ToString().ToLowerInvariant();

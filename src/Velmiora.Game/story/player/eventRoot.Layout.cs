@@ -11,6 +11,7 @@ public sealed partial class eventRoot
     const float UnderBarTop = -812;
 
     eventChara[] objChara = [];
+    Node actorRow = null!;
     Image imgEventGrp = null!;
     Image blackboard = null!;
     Label txtBlackboard = null!;
@@ -30,7 +31,7 @@ public sealed partial class eventRoot
         {
             (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(0, 540).Hidden()).Holding(
                 txtBlackboard = Ui.Text("", TextStyles.Paragraph with { Size = 40, LineHeight = 1.3f }, 840, 300).At(0, 80)),
-            new Node("actors").Holding(objChara),
+            (actorRow = new Node("actors")).Holding(objChara),
             (imgEventGrp = new Image().Named("picture").Hidden()),
             (objCurtainRoot = new Curtain()),
             (objUnderBar = Ui.Band(-Canvas.ScreenHeight / 2, UnderBarTop, lineOnTop: true).Named("underBar")).Holding(
@@ -40,7 +41,8 @@ public sealed partial class eventRoot
                 new MessageWindow(objChara),
                 titleCard = new TitleCard(),
                 objNewChara = new eventNewChara(),
-                objSkipBtn = Ui.Button("btnSkip", "スキップ", ButtonStyle.Quiet, onSkipBtn_click).Sized(250, 88).WithIcon("skip").Font(32).At(395, 890),
+                objSkipBtn = Ui.Button("btnSkip", "スキップ", ButtonStyle.Quiet, onSkipBtn_click)
+                    .Sized(250, 88).WithIcon("skip").Font(32).At(395, 890),
                 objSkipMenu = new eventSkipMenu(doSkipProc)),
         };
     }

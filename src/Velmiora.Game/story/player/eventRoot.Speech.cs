@@ -55,7 +55,7 @@ public sealed partial class eventRoot
             actor.ChangeFace(face);
     }
 
-    eventChara ActorOf(StoryEntry entry) => objChara[entry.Int(0)];
+    eventChara ActorOf(StoryEntry entry) => getEventChara(entry.Int(0));
 
     void Cast(StoryEntry entry, bool black)
     {

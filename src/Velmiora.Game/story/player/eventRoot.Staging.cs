@@ -12,6 +12,8 @@ public sealed partial class eventRoot
     const float FadeSeconds = 0.5f;
     const float HalfFadeSeconds = 0.25f;
     const float ExplanationScale = 2;
+    const float DuckedY = -300;
+    const float DuckSeconds = 0.25f;
 
     /// <summary>The illustrations that are not shown at their own size.</summary>
     static readonly Dictionary<EEventGrp, float> EventGrp_SizeTBL = new()
@@ -60,7 +62,18 @@ public sealed partial class eventRoot
         objUnderBar.Active = false;
     }
 
-    void ShowExplanation(ETutoEventGrp picture, int y) => ShowPicture(Picture.Load($"tuto/{picture}"), ExplanationScale, y);
+    /// <summary>The actors duck under the picture, which would hide their faces.</summary>
+    void ShowExplanation(ETutoEventGrp picture, int y)
+    {
+        ShowPicture(Picture.Load($"tuto/{picture}"), ExplanationScale, y);
+        LowerActorsTo(DuckedY);
+    }
+
+    void LowerActorsTo(float y)
+    {
+        actorRow.StopTweens();
+        actorRow.MoveTo((0, y), DuckSeconds);
+    }
 
     void ShowPicture(Picture? picture, float scale, int y)
     {
@@ -68,7 +81,11 @@ public sealed partial class eventRoot
         imgEventGrp.Scaled(scale).At(0, y).Active = true;
     }
 
-    void HidePicture() => (imgEventGrp.Active, objUnderBar.Active) = (false, true);
+    void HidePicture()
+    {
+        (imgEventGrp.Active, objUnderBar.Active) = (false, true);
+        LowerActorsTo(0);
+    }
 
     void Chalk(string line)
     {
@@ -76,7 +93,11 @@ public sealed partial class eventRoot
         blackboard.Active = true;
     }
 
-    void WipeBlackboard() => (txtBlackboard.Text, blackboard.Active, imgEventGrp.Active) = ("", false, false);
+    void WipeBlackboard()
+    {
+        (txtBlackboard.Text, blackboard.Active, imgEventGrp.Active) = ("", false, false);
+        LowerActorsTo(0);
+    }
 
     void PlayEffect(StoryEntry entry, float x, float y) =>
         EffectSystem.singleton.createEffect_event(entry.Member<EffectType>(), (x, y), () => m_scrollPos);
@@ -88,6 +109,7 @@ public sealed partial class eventRoot
         else
             Fade.setFadeOut(FadeSeconds, color);
         endText();
+        LiftOverFade(true);
         yield return Fade.isFade_waitEnd;
         LiftOverFade(!Fade.isFadeEnd());
     }
@@ -96,10 +118,10 @@ public sealed partial class eventRoot
     {
         Fade.setFadeIn();
         endText();
-        LiftOverFade(false);
         yield return Fade.isFade_waitEnd;
+        LiftOverFade(false);
     }
 
-    /// <summary>A story goes on speaking in the dark, and can still be skipped there.</summary>
+    /// <summary>A story goes on speaking in the dark, and can be skipped there, even while the dark comes or goes.</summary>
     void LiftOverFade(bool lift) => cvsWindows.Layer = lift ? Layer.Fade + 1 : WindowLayer;
 }

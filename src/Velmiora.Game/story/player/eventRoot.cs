@@ -27,8 +27,6 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     /// <summary>What the skip dialog tells in place of the story table's synopsis.</summary>
     public string? Synopsis_overwrite { get; private set; }
 
-    public IReadOnlyList<eventChara> Actors => objChara;
-
     static MessageWindow Window => MessageWindow.singleton;
 
     static FadeSystem Fade => FadeSystem.singleton;
@@ -43,6 +41,8 @@ public sealed partial class eventRoot : Singleton<eventRoot>
         (script, m_iNowLine, m_iGosubLine, m_isEvent) = (story, -1, -1, true);
         running = new Routine([Routine.NextFrame]);
     }
+
+    public eventChara getEventChara(int slot) => objChara[slot];
 
     public void doSkipProc() => endEvent();
 

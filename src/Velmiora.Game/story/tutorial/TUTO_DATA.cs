@@ -24,16 +24,19 @@ public sealed record TUTO_DATA(TUTO_CMD cmd)
 {
     public string message { get; init; } = "";
 
-    /// <summary>Where a mask or an arrow goes.</summary>
+    /// <summary>Where an arrow goes, or a mask whose control is not on the screen.</summary>
     public Vec2 vec { get; init; }
 
-    /// <summary>Enlarges the opening of a mask.</summary>
-    public Vec2 scale { get; init; } = Vec2.One;
+    /// <summary>Enlarges the opening of such a mask.</summary>
+    public float scale { get; init; } = 1;
 
     /// <summary>Degrees clockwise from straight up.</summary>
     public int rot { get; init; }
 
     public TUTO_BTN_TYPE btn { get; init; }
+
+    /// <summary>The path of a control that a mask lights without offering it.</summary>
+    public string Control { get; init; } = "";
 
     public ESceneType scene { get; init; }
 

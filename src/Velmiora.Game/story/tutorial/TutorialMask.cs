@@ -39,10 +39,16 @@ public sealed class TutorialMask : Behaviour
         Surround(default, Guard.Children);
     }
 
-    public void Light(Vec2 center, Vec2 scale)
+    public void Light(Vec2 center, float scale)
     {
         Shut();
-        Open(Rect.Around(center, scale * OpeningSize));
+        Open(Rect.Around(center, Vec2.One * (scale * OpeningSize)));
+    }
+
+    public void Light(Node control)
+    {
+        Shut();
+        OpenAround(control.CanvasRect);
     }
 
     public void OpenOn(Node button)
@@ -65,7 +71,7 @@ public sealed class TutorialMask : Behaviour
             return;
         var area = Offered.CanvasRect;
         Surround(area, Guard.Children);
-        Open(Rect.Around(area.Center, area.Size + Vec2.One * (Margin * 2)));
+        OpenAround(area);
     }
 
     /// <summary>Lays four nodes over all of the screen that is outside an area.</summary>
@@ -79,6 +85,8 @@ public sealed class TutorialMask : Behaviour
 
     static void Cover(Node node, Vec2 from, Vec2 to) =>
         (node.Position, node.Size) = ((from + to) / 2, (Math.Max(0, to.X - from.X), Math.Max(0, to.Y - from.Y)));
+
+    void OpenAround(Rect area) => Open(Rect.Around(area.Center, area.Size + Vec2.One * (Margin * 2)));
 
     void Open(Rect area)
     {

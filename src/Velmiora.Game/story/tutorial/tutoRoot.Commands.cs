@@ -135,9 +135,18 @@ public sealed partial class tutoRoot
     void tutoCMD_mask(TUTO_DATA row)
     {
         if (tutoCMD_btn(row.btn) is { } button)
+        {
             objBackscreen.OpenOn(button);
+        }
+        else if (row.Control != "" && Stage.Current.Find(row.Control) is { } control)
+        {
+            objBackscreen.Light(control);
+        }
         else
+        {
+            Log.Error($"The chapter {Chapter} points at a control that is not on the screen.");
             objBackscreen.Light(row.vec, row.scale);
+        }
     }
 
     IEnumerable<Until> tutoCMD_message(TUTO_DATA row)

@@ -22,19 +22,14 @@ public sealed partial class tutoRoot : Singleton<tutoRoot>
 
     static saveData Save => saveData.singleton;
 
-    /// <summary>The chapter has handed the screen back.</summary>
-    public bool isTutoEnd() => CurrentRow.cmd == TUTO_CMD.endTuto;
-
     /// <summary>Clears the overlay and begins the scheduler's chapter.</summary>
     public void Start_Tuto()
     {
-        Chapter = tutoManager.singleton.m_currentTutoCapterData;
-        Run(TutorialScripts.All.GetValueOrDefault(Chapter, [TUTO_CMD.endTuto]));
+        setCurrentTutoData();
         objZorbanik.hide();
         objBackscreen.Clear();
         objCvsTuto.Active = shown.Active = true;
         objTutoArrow.Active = objTutoArrow_neko.Active = objPicture.Active = objPictureFitter.Active = false;
-        objBtnTutoEnd.Active = Chapter == ETUTO_CAPTER_DATA.start_main && tutoManager.CanSkip;
     }
 
     protected override void Awake() => Start_Tuto();
@@ -46,10 +41,19 @@ public sealed partial class tutoRoot : Singleton<tutoRoot>
         else if (running == null)
             InstantCommands[CurrentRow.cmd](CurrentRow);
         if (running?.Step() != false)
-            (m_TutoIndex, running) = (m_TutoIndex + 1, null);
+            nextIndex();
     }
 
     protected override bool OnBack() => objCvsTuto.Active;
+
+    void setCurrentTutoData()
+    {
+        Chapter = tutoManager.singleton.m_currentTutoCapterData;
+        Run(TutorialScripts.All.GetValueOrDefault(Chapter, [TUTO_CMD.endTuto]));
+        objBtnTutoEnd.Active = Chapter == ETUTO_CAPTER_DATA.start_main && tutoManager.CanSkip;
+    }
+
+    void nextIndex() => (m_TutoIndex, running) = (m_TutoIndex + 1, null);
 
     void Run(TUTO_DATA[] script) => (m_currentTutoData, m_TutoIndex, running) = (script, 0, null);
 

@@ -63,7 +63,7 @@ public static partial class TutorialScripts
             Say("<b>ヴェルミオラ様<B>！<N>お気をつけください！"),
             Say("こやつの放つフィールドによって、<r>指定の種族以外<R>の従魔は<N>能力が下がっております！"),
             Say("従魔の上に<r>変なマーク<R>が出ているのは、全力を出せない印です。"),
-            Spotlight(260, 580, wide: 2.7f, high: 2.05f),
+            Spotlight("cvs_BattleStart/infoWindow", 260, 580),
             Say("詳しくはこちらの情報を<N>ご確認ください！"),
             Taught(Flag.artifactcollection_creaturetype),
             endTuto,

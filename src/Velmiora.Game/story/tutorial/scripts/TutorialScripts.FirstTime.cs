@@ -148,7 +148,7 @@ public static partial class TutorialScripts
         [
             endChapter,
             Point(0, 600, rot: 0),
-            Spotlight(14.3f, 841.7f, wide: 1.9f, high: 0.55f),
+            Spotlight("cvs_InventoryUI/btnBarSoul", 14.3f, 841.7f),
             nekoMove,
             Say("<r>ソウル<R>が手に入りましたぞ！"),
             Prompt("では、いよいよ<N><r>アーティファクト<R>の強化へと<N>移りましょう。"),

@@ -37,7 +37,7 @@ public static partial class TutorialScripts
             Show(tuto8_skill),
             Show(tuto9_skill2),
             Show(tuto10_skill3),
-            Spotlight(-455, 540, wide: 0.85f, high: 0.85f),
+            Spotlight("cvsCharaMenu/btnStrongest", -455, 540),
             Say("困った時は、<N>この<r>最強ボタン<R>が便利ですぞ！"),
             Taught(Flag.DNAMENU),
             endTuto,
@@ -54,7 +54,7 @@ public static partial class TutorialScripts
         [
             nekoMove,
             charamenu_plate_click,
-            Spotlight(10, -625, wide: 1.75f, high: 0.75f),
+            Spotlight("cvsCharaMenu/btnReincarnation", 10, -625),
             Say("このボタンで、モンスターを<N><r>転生<R>させられますぞ。"),
             Show(tuto11_Reincarnation),
             Show(tuto12_Reincarnation2),
@@ -65,7 +65,7 @@ public static partial class TutorialScripts
         [
             nekoMove,
             Say("従魔たちを<r>覚醒<R>できるように<N>なりました！"),
-            Spotlight(-260, -842),
+            Spotlight("cvsUnderMenu/btnCharaMenu", -247, -810),
             Say("さっそく<b>従魔メニュー<B>に<N>向かいましょうぞ！"),
             Taught(Flag.awake),
             endTuto,
@@ -74,7 +74,7 @@ public static partial class TutorialScripts
         [
             nekoMove,
             Say("いよいよ<N>従魔<r>覚醒<R>の時ですな……！"),
-            Spotlight(127, 373, wide: 1.45f, high: 0.7f),
+            Spotlight("cvsCharaMenu/btnAwake", 127, 373),
             Say("覚醒したい従魔を選び、<N>ここに現れる<b>覚醒ボタン<B>を<N>押してくださいませ。"),
             endTuto,
         ],

@@ -57,10 +57,11 @@ public static partial class TutorialScripts
     static TUTO_DATA Prompt(string text) => new(message_noWait) { message = text };
 
     /// <summary>Lights a button, and lets nothing else be pressed.</summary>
-    static TUTO_DATA Offer(TUTO_BTN_TYPE button, float x, float y, float scale = 1) => Spotlight(x, y, scale, scale) with { btn = button };
+    static TUTO_DATA Offer(TUTO_BTN_TYPE button, float x, float y, float scale = 1) =>
+        new(mask) { btn = button, vec = (x, y), scale = scale };
 
-    /// <summary>Lights a place that is only to be looked at.</summary>
-    static TUTO_DATA Spotlight(float x, float y, float wide = 1, float high = 1) => new(mask) { vec = (x, y), scale = (wide, high) };
+    /// <summary>Lights a control that is only to be looked at.</summary>
+    static TUTO_DATA Spotlight(string control, float x, float y) => new(mask) { Control = control, vec = (x, y) };
 
     static TUTO_DATA Point(float x, float y, int rot) => new(Arrow) { vec = (x, y), rot = rot };
 
