@@ -21,6 +21,8 @@ CONTENT = HERE.parent / "content"
 MUSIC_DECIBELS = -19
 CEILING = 0.85
 WORKERS = 3
+# A peak that would stand above the ceiling is turned down over these many seconds either side of it.
+LIMITER_ATTACK, LIMITER_RELEASE = 0.005, 0.08
 
 
 def build_track(path):
@@ -31,7 +33,31 @@ def build_track(path):
     # What still rings after the last bar belongs under the first.
     for i, sample in enumerate(played[length:]):
         loop[i] += sample
-    encode(loop, 2, 10 ** (MUSIC_DECIBELS / 20) / rms(loop[::7]), CONTENT / "bgm" / f"{path.stem}.ogg")
+    gain = 10 ** (MUSIC_DECIBELS / 20) / rms(loop[::7])
+    if gain * max(max(loop), -min(loop)) > CEILING:
+        loop, gain = limited(loop, gain), 1
+    encode(loop, 2, gain, CONTENT / "bgm" / f"{path.stem}.ogg")
+
+
+def limited(stereo, gain):
+    """Raised by the gain, with the few drum hits that would then stand above the ceiling eased down to it.
+
+    Turning the whole track down for them would leave it quieter than the rest. The loop's end eases its start.
+    """
+    frames = len(stereo) // 2
+    attack, release = round(LIMITER_ATTACK * RATE), round(LIMITER_RELEASE * RATE)
+    envelope = array("f", [1.0]) * frames
+    for frame in range(frames):
+        peak = gain * max(abs(stereo[2 * frame]), abs(stereo[2 * frame + 1]))
+        if peak <= CEILING:
+            continue
+        dip = CEILING / peak
+        for offset in range(-attack, release + 1):
+            reach = attack if offset < 0 else release
+            level = dip + (1 - dip) * abs(offset) / reach
+            at = (frame + offset) % frames
+            envelope[at] = min(envelope[at], level)
+    return array("f", (sample * gain * envelope[i // 2] for i, sample in enumerate(stereo)))
 
 
 def build_effect(name):
