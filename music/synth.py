@@ -11,6 +11,8 @@ STRUCK = (1, 0.42, 0.17, 0.07, 0.025, 0.008, 0)
 SWELL = (0, 0.6, 1, 0.5, 0.15, 0)
 RISING = (0.1, 0.2, 0.35, 0.55, 0.8, 1, 0)
 HELD = (0, 1, 1, 0.9, 0.9, 0.8, 0.7, 0.4, 0)
+# Even a struck tone takes this long to speak: a sine that starts at full strength ticks.
+ONSET_SECONDS = 0.002
 
 
 class Sound:
@@ -78,9 +80,9 @@ def reed(phase):
 
 
 def tone(frequency, seconds, level=STRUCK, wave=sine, roughness=0.0):
-    samples, phase = [], 0
+    samples, phase, onset = [], 0, ONSET_SECONDS * RATE
     for hertz in curve(frequency, int(seconds * RATE)):
-        samples.append(wave(phase))
+        samples.append(wave(phase) * min(1, len(samples) / onset))
         phase += hertz / RATE * (1 + roughness * random.uniform(-1, 1))
     return Sound(samples) * level
 
