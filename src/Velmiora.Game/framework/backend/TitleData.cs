@@ -37,7 +37,8 @@ sealed partial class TitleData(IReadOnlyDictionary<string, string> values)
         && periods.All(period => period is { Chara: >= 0 } && IsDateOrNone(period.Year, period.Month, period.Day)));
 
     public strEventQuestTitle_Data? Event => Read("Event", TitleJson.Default.strEventQuestTitle_Data, run =>
-        IsDate(run.year, run.month, run.day) && IsDateOrNone(run.start_year, run.start_month, run.start_day));
+        IsLimitedEvent(run.eventID) && IsDate(run.year, run.month, run.day)
+        && IsDateOrNone(run.start_year, run.start_month, run.start_day));
 
     public strNewsInfo_Data[]? News => Read("info", TitleJson.Default.infoData, info =>
         info.infoList?.All(item => item != null && IsDateOrNone(item.year, item.month, item.day)) == true)?.infoList;
@@ -48,6 +49,10 @@ sealed partial class TitleData(IReadOnlyDictionary<string, string> values)
     static bool IsSound(strPresent_Data? present) => present is { presentID: 0 }
         || (present is { reward_type: > InventoryType.none and < InventoryType.max, reward_num: > 0 }
             && IsDate(present.year, present.month, present.day));
+
+    /// <summary>The first event and the awakening event need no announcement: they are not limited.</summary>
+    static bool IsLimitedEvent(EEVENTQUEST_INDEX quest) =>
+        quest is > EEVENTQUEST_INDEX.event01 and < EEVENTQUEST_INDEX.max and not EEVENTQUEST_INDEX.eventAwake;
 
     static bool IsDate(int year, int month, int day) => Stored.Date(year, month, day) != null;
 

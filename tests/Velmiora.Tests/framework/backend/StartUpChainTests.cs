@@ -115,6 +115,8 @@ public sealed class StartUpChainTests : BackendClientFixture
     [Theory]
     [InlineData("Event", """{"eventID":3,"eventNo":1}""")]
     [InlineData("Event", """{"eventID":3,"year":2026,"month":2,"day":30}""")]
+    [InlineData("Event", """{"eventID":14,"eventNo":1,"year":2026,"month":3,"day":9}""")]
+    [InlineData("Event", """{"eventID":20,"eventNo":1,"year":2026,"month":3,"day":9}""")]
     [InlineData("pickup", """{"dataList":[{},{},{},null]}""")]
     [InlineData("info", """{"infoList":[{"title":"a","year":2026,"month":13,"day":1}]}""")]
     [InlineData("info", "[")]
