@@ -66,9 +66,9 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     protected override void OnDestroy()
     {
         StopWatchingBackground();
-        // A battle that is fought again may already have put its own in place.
+        // Skill strengths shown after the battle still count its party effects, until the next battle brings its own.
         if (DNAParam.singleton.isAwakeSkill_ALL_enable?.Target == Rules)
-            DNAParam.singleton.isAwakeSkill_ALL_enable = null;
+            DNAParam.singleton.isAwakeSkill_ALL_enable = Rules.PartyEffectsAfterwards();
     }
 
     void Update_main()

@@ -197,6 +197,25 @@ public sealed class BattleJourneyTests : IDisposable
         Assert.Equal((1, gold + 100), (game.Save.Quest.mainstory.towerStage, game.Save.Inventory.getResource(InventoryType.gold)));
     }
 
+    [Fact]
+    public void AfterTheBattleSkillsStillCountItsPartyEffects()
+    {
+        var avoider = game.Save.CharaSave.registerChara(new CharaParam_save(ECHARATYPE_ID.chara02, 40) { Awake = 1 });
+        game.Save.CharaSave.getData(avoider).DNA[CharaParam_save.MainSkillSlot] = new DNAData(DNAType.AVOID, 40);
+        game.Save.CharaData.reInit(avoider);
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field([avoider]);
+        game.EnterBattle();
+        game.WaitForBattleEnd();
+        game.Wait(3);
+        game.Tap("btnEnd");
+        game.WaitUntil(() => game.Scene != ESceneType.BattleScene);
+
+        var asked = DNAParam.singleton.isAwakeSkill_ALL_enable;
+        Assert.NotNull(asked);
+        Assert.Equal((true, false), (asked(EBTL_Team.Ally, AWAKEDNA_ALL_TYPE.AVOID), asked(EBTL_Team.Ally, AWAKEDNA_ALL_TYPE.HEAL)));
+    }
+
     void Forge(int cap, bool useTicket = false, int level = 40)
     {
         game.Save.Artifact.addArtifactLV(artifactType.LVMax, cap - artifactData.singleton.getMaxLV());

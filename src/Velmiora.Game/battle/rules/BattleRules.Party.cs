@@ -19,6 +19,13 @@ partial class BattleRules
     /// <summary>Whether the side has an awakened party effect. It stays when the member who brought it falls.</summary>
     public bool isAwakeSkill_ALL_enable(EBTL_Team team, AWAKEDNA_ALL_TYPE effect) => m_AwakeSkill_ALL_enable[(int)team, (int)effect];
 
+    /// <summary>The side's party effects as they stand, without the battle behind them.</summary>
+    public Func<EBTL_Team, AWAKEDNA_ALL_TYPE, bool> PartyEffectsAfterwards()
+    {
+        var kept = (bool[,])m_AwakeSkill_ALL_enable.Clone();
+        return (team, effect) => kept[(int)team, (int)effect];
+    }
+
     /// <summary>Staggers the gauges on the field, slowest first, so that the first blows do not all fall at once.</summary>
     public void battleInit_actioncount_init()
     {
