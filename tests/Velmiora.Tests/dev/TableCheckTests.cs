@@ -15,11 +15,13 @@ public sealed class TableCheckTests : IDisposable
 
     [Theory]
     [InlineData("items.txt", @"\*soul .*", "", "71 rows")]
+    [InlineData("items.txt", "忘却ハンマー", "忘れハンマー", "called 忘却ハンマー")]
     [InlineData("skills.txt", " (sell|pickup) ", " 0 ", "fill its shelves")]
     [InlineData("characters.txt", "WIND_BREATH", "WIND_BRAETH", "not a DNAType")]
     [InlineData("characters.txt", "WIND_BREATH", "STEAL", "hit twice")]
     [InlineData("characters.txt", "\t6 c ", "\t6 g ", "corabo pool")]
     [InlineData("characters.txt", "ルド（儀礼服）", "ルド（礼服）", "portrait_names.txt")]
+    [InlineData("characters.txt", "(ファイアエレメント.*?) fire ", "${1} water ", "the fire spirit")]
     [InlineData("artifacts.txt", "ジュノパン", "ジュノぱん", "by another name")]
     [InlineData("artifacts.txt", @"(コーメイの杖.*?\t)20\t", "${1}25\t", "tutorial cannot be finished")]
     [InlineData("stages_main.txt", @"barou\t\d+", "barou\t39", "40 to 50 enemies")]
@@ -32,6 +34,15 @@ public sealed class TableCheckTests : IDisposable
         var problems = ProblemsAfter((name, text) => name == table ? Regex.Replace(text, pattern, replacement) : text);
 
         Assert.Contains(problems, problem => problem.Contains(table) && problem.Contains(expected));
+    }
+
+    [Fact]
+    public void TheValentineStoriesNeedTheirChocolates()
+    {
+        var problems = ProblemsAfter((name, text) =>
+            Regex.Replace(text, @"\bchocolate\b", name.EndsWith("shop.txt", StringComparison.Ordinal) ? "evoStone" : "magicstone"));
+
+        Assert.Contains(problems, problem => problem.Contains("missions.txt") && problem.Contains("Valentine"));
     }
 
     static List<string> ProblemsAfter(Func<string, string, string> edit)

@@ -15,6 +15,9 @@ static class CharacterRules
     static readonly DNAType[] StarterSubSkills = [DNAType.COUNTER, DNAType.DRAIN, DNAType.AGAIN];
     static readonly ECHARATYPE_ID[] Spirits = [ECHARATYPE_ID_def.windSpirit, ECHARATYPE_ID_def.waterSpirit, ECHARATYPE_ID_def.fireSpirit];
 
+    /// <summary>A spirit strengthens the attacks of its own attribute.</summary>
+    static readonly Chara_Attribute[] SpiritAttributes = [Chara_Attribute.wind, Chara_Attribute.water, Chara_Attribute.fire];
+
     /// <summary>These strike with the character's own effect and also hit in place, so a projectile would hit twice.</summary>
     static readonly DNAType[] MeleeOnlySkills = [DNAType.STEAL, DNAType.FIGHT_ATK, DNAType.WIDE_ATK, DNAType.GOLEM_ATK, DNAType.MAGI_WAZA];
 
@@ -44,6 +47,12 @@ static class CharacterRules
             Require(report, type, Table.getData(type) is { category: Chara_CategoryType.none, Gacha: Cahra_Gacha.none },
                 "is no fighter, so it takes no category and no summon pool");
         }
+        foreach (var (spirit, attribute) in Spirits.Zip(SpiritAttributes))
+            Require(report, spirit, Table.getData(spirit).Attribute == attribute, $"is the {attribute} spirit");
+        // The book lists no one of the tribe other, and the wildcard serves the rarity that it has.
+        foreach (var type in (ECHARATYPE_ID[])[metamon1, metamon2])
+            Require(report, type, Table.getData(type).creatureType == Chara_CreatureType.other, "is material, not a monster of a tribe");
+        Require(report, metamon2, Table.getData(metamon2).Rare == Chara_Rare.star3, "stands in for a star-3 monster");
         foreach (var type in Starters)
         {
             Require(report, type, !StarterSubSkills.Contains(Table.getData(type).DNA_Confirm[0]),

@@ -9,6 +9,7 @@ static class MissionRules
 {
     const int DailyMissions = missionRoot.MISSION_COLLECTION_DAILY_MAX;
     const int Illustrations = eventFileNameData.illust_end - eventFileNameData.illust_start + 1;
+    const int ValentineStories = eventFileNameData.valentine_end - eventFileNameData.valentine_start + 1;
     const string ArtifactGoalPrefix = "artifact_";
 
     static missionRoot Table => missionRoot.singleton;
@@ -60,6 +61,14 @@ static class MissionRules
 
         int tickets = missions.Where(row => row.reward_item_type == InventoryType.illust).Sum(row => row.reward_item_num * row.num_max);
         Require(tickets >= Illustrations, $"nothing else pays the {Illustrations} illustration tickets, and it pays {tickets}");
+
+        // Each Valentine story is opened with a chocolate, which only missions and the event shops give.
+        int chocolates = missions.Where(row => row.reward_item_type == InventoryType.chocolate).Sum(row => row.reward_item_num * row.num_max)
+            + TableCheck.Range(EEVENTQUEST_INDEX.event01, EEVENTQUEST_INDEX.max - 1)
+                .Sum(quest => eventShopData_excel.singleton.RowsOf(quest).ToArray()
+                    .Where(offer => offer is { category: eventShopItemCategory.item, item: InventoryType.chocolate })
+                    .Sum(offer => offer.itemnum * offer.MaxBuyNum));
+        Require(chocolates >= ValentineStories, $"with the event shops it pays {chocolates} chocolates, for {ValentineStories} Valentine stories");
     }
 
     static List<missionDataParam> Rows(MISSION_category category) =>
