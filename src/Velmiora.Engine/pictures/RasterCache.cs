@@ -50,10 +50,8 @@ static class RasterCache
     {
         if (Wanted.Count == 0)
             return false;
-        var made = new ConcurrentQueue<Raster>();
-        Parallel.ForEach(Wanted.ToArray(), wish => made.Enqueue(Make(wish.Art, wish.Zoom, wish.Trim)));
-        Wanted.Clear();
-        foreach (var raster in made)
+        // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
+        foreach (var raster in MakeAll())
         {
             raster.LastUse = ++clock;
             bytes += raster.Bytes;
@@ -62,6 +60,14 @@ static class RasterCache
         }
         Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
         return true;
+    }
+
+    static ConcurrentQueue<Raster> MakeAll()
+    {
+        var made = new ConcurrentQueue<Raster>();
+        Parallel.ForEach(Wanted.ToArray(), wish => made.Enqueue(Make(wish.Art, wish.Zoom, wish.Trim)));
+        Wanted.Clear();
+        return made;
     }
 
     static Raster? Find(Artwork art, bool trim, float leastZoom, float mostZoom)

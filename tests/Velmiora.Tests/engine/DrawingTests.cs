@@ -54,6 +54,33 @@ public class DrawingTests : StageFixture
         Assert.Equal(["Missing picture: no/such/picture", "Missing sound: no/such/sound"], log.Errors);
     }
 
+    [Fact]
+    public void AFrameOfMovingPicturesAndOutlinedLabelsAllocatesNothing()
+    {
+        var sprites = Enumerable.Range(0, 10).Select(_ => new Image(Picture.Load("monster/mini_dragon")).Sized(100, 100)).ToArray();
+        Screen.Add(new Image(Red).Sized(1080, 1920));
+        Screen.AddRange(sprites);
+        Screen.Add(new Label("灯核 1234", new TextStyle(40, Color.White) { Outline = Color.Black, OutlineWidth = 4 }));
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        void Frame(int frame)
+        {
+            for (int i = 0; i < sprites.Length; i++)
+                sprites[i].Position = (i * 50 - 250, frame % 2 * 10);
+            Step();
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        }
+
+        for (int frame = 0; frame < 10; frame++)
+            Frame(frame);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 30; frame++)
+            Frame(frame);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     SKBitmap Draw()
     {
         var bitmap = new SKBitmap(108, 192);
