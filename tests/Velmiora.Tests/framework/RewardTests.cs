@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Home;
@@ -34,6 +35,42 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(exp + room + 2, game.Save.DNA.getDNAExp(DNAType.DRAIN));
         Open();
         Assert.True(game.Shows($"合計 {room + 2}"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 700)]
+    [InlineData(1, 0, 0, 700)]
+    [InlineData(3, 1, 1, 800)]
+    [InlineData(8, 0, 0, 800)]
+    [InlineData(9, 0, 0, 1000)]
+    [InlineData(7, 0, 1, 1000)]
+    [InlineData(13, 0, 0, 1200)]
+    public void TheWindowGrowsARowAtATimeAndSkillsStartARowHalf(int items, int seeds, int skills, float height)
+    {
+        for (int i = 0; i < items; i++)
+            Rewards.addResource_dummy((InventoryType)i, 1);
+        for (int i = 0; i < seeds; i++)
+            Rewards.addStockSeed(Kind, 1);
+        for (int i = 0; i < skills; i++)
+            Rewards.addDNA(DNAType.DRAIN + i, 1);
+        Open();
+
+        Assert.Equal(height, Rewards.Get<Node>("btnItemGetClose").Height);
+    }
+
+    [Fact]
+    public void ASeedCountIsShownAboveOneAndGoesWithItsBatch()
+    {
+        Rewards.addSeed(Kind);
+        Rewards.addSeed(Kind);
+        Rewards.addStockSeed(Kind, 5);
+        Open();
+        Assert.Equal(["", "", "×5"], SeedCounts());
+        game.Back();
+
+        Rewards.addSeed(Kind);
+        Open();
+        Assert.Equal([""], SeedCounts());
     }
 
     [Fact]
@@ -108,6 +145,9 @@ public sealed class RewardTests : IDisposable
         game.WaitUntil(() => game.Shows("達成度 2/1"), 2);
         game.WaitUntil(() => !game.Shows("達成度"), 2);
     }
+
+    string[] SeedCounts() =>
+        [.. game.Visible<charaSeedPlate>().Select(plate => plate.OfType<Label>().Last().Text)];
 
     void Open()
     {

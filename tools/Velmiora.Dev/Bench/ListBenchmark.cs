@@ -16,14 +16,19 @@ sealed class ListBenchmark : IBenchmark
         var list = new charaDragMenu((1020, 1400));
         game.ShowPage(list);
         int frame = 0;
-        bench.Frames(game, Frames, ScrollAndSort);
-        bench.FrameRow("150 plates scrolling and sorting", bench.Frames(game, Frames, ScrollAndSort));
+        bench.Frames(game, Frames, () => ScrollAndSort(sorts: true));
+        bench.FrameRow("150 plates scrolling and sorting", bench.Frames(game, Frames, () => ScrollAndSort(sorts: true)));
+        // Apart from the drawing, which is most of a frame when every plate is on show.
+        bench.Row("150 plates, a sort alone", Timings.Of(60, () => list.doSort((dragMenu_charabase.DragMenu_SortType)(++frame % 25))));
+        bench.Row("150 plates scrolling, the step without drawing", Timings.Of(Frames, () => ScrollAndSort(sorts: false)));
 
-        void ScrollAndSort()
+        void ScrollAndSort(bool sorts)
         {
             float share = (1 - MathF.Cos(++frame * MathF.Tau / Frames)) / 2;
             list.objDragMenu.positionSet(share * list.objDragMenu.getWindowScrollSizeY());
-            if (frame % 30 == 0)
+            if (!sorts)
+                game.Step();
+            else if (frame % 30 == 0)
                 list.doSort((dragMenu_charabase.DragMenu_SortType)(frame / 30 % 20));
         }
     }

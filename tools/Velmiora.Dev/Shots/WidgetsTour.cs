@@ -20,6 +20,7 @@ sealed class WidgetsTour : ITour
         CostDialog(album, game);
         Lists(album, game);
         Plates(album, game);
+        AdFailure(album);
     }
 
     static void Decorate(saveData save)
@@ -60,6 +61,14 @@ sealed class WidgetsTour : ITour
         album.Take(game, "skill_detail");
         DNAInfoUI.singleton.startWindow_DNA_LV(DNAType.HEAL, 40, awake: true);
         album.Take(game, "skill_detail_awakened");
+        game.Tap("btnSkillLevelInfo");
+        album.Take(game, "skill_level_notice");
+        game.Tap("btnOk");
+        game.Wait(0.3f);
+        game.Tap("btnPartyEffectInfo");
+        album.Take(game, "skill_party_notice");
+        game.Tap("btnOk");
+        game.Wait(0.3f);
         game.Back();
         game.Back();
 
@@ -120,6 +129,16 @@ sealed class WidgetsTour : ITour
         album.Take(game, "plates");
     }
 
+    /// <summary>Past the day's free rewards, with an ad network that cannot be reached.</summary>
+    static void AdFailure(Album album)
+    {
+        using var game = Driver.Start(new DriveOptions { Preset = Preset.Middle, Host = host => host with { Ads = new Unreachable() } });
+        game.EnterHome();
+        game.Save.Daily.ADFreeNum = 5;
+        AdvertiseRoot.singleton.ShowRewordAd(null, AD_REWARD_TYPE.treasure);
+        album.Take(game, "dialog_ad_failure");
+    }
+
     static charaPlate PartyPlate() => new charaPlate().With(plate =>
     {
         plate.Init(ESAVECHR_INDEX.Chr6, 0, charaPlate.charaPlateType.mini_party, null);
@@ -131,4 +150,11 @@ sealed class WidgetsTour : ITour
 
     static Node Balloon() =>
         new Node().Holding(new itemBallownUI("btnUse", "使う", ButtonStyle.Main, null).At(0, -50).With(button => button.setItemType(InventoryType.key1, 3)));
+
+    sealed class Unreachable : IAdNetwork
+    {
+        public void Initialize(Action ready) => ready();
+
+        public void Load(Action<IRewardedAd> loaded, Action<AdError> failed) => failed(new AdError(2, "no network"));
+    }
 }

@@ -30,8 +30,7 @@ static class TitleRoute
         {
             QuestType.event_dungeon => EEVENTQUEST_INDEX.event01,
             QuestType.eventAwake_dungeon => EEVENTQUEST_INDEX.eventAwake,
-            QuestType.limitevent_dungeon when IsLimitedEventConfirmed() =>
-        Save.Backend.getCurrentEventQuest(),
+            QuestType.limitevent_dungeon when IsLimitedEventConfirmed() => Save.Backend.getCurrentEventQuest(),
             _ => EEVENTQUEST_INDEX.none,
         };
         Root.setEventQuestType(quest);
