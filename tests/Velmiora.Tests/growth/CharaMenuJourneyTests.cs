@@ -43,6 +43,7 @@ public sealed class CharaMenuJourneyTests : IDisposable
         Save.DNA.addDNAExp(Skill, 25);
         Give((InventoryType.devilmon1, 1), (InventoryType.soul, 75), (InventoryType.magicstone, 300));
         Select();
+        Assert.Equal(2, game.Visible<pressBtnUI>().Count(button => button.Name is "btnStrongest" or "btnStrongest_status"));
 
         Tap("btnDNA", "skill_COUNTER", "btnEquip", "btnYes");
         Assert.Equal((1, 24), Training());

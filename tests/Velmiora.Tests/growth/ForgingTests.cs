@@ -114,6 +114,19 @@ public sealed class ForgingTests : GameFixture
         Assert.Equal((TREASURE_TYPE.middle, 3), (retired.m_Reward_treasure, Save.Inventory.treasureDrop_index));
     }
 
+    [Fact]
+    public void OnlySomeoneThePlayerKnowsCommentsOnTheRunAndNobodyIfThereIsNone()
+    {
+        var result = Run(RollSeed(Star1), layer: 40);
+        Assert.False(Save.Named.isCharaHave(NamedChara_Index.rudo) || Save.Named.isCharaHave(NamedChara_Index.arisia));
+
+        _ = new charaSelifData_excel(new TableReader(_ => "* 2 rudo 笑 一\n* 2 velmiora 笑 二\n* 2 arisia 笑 三"));
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("二", result.getSelifData()?.selif));
+
+        _ = new charaSelifData_excel(new TableReader(_ => "* 2 rudo 笑 一\n* 3 velmiora 笑 二"));
+        Assert.Null(result.getSelifData());
+    }
+
     static ForgingResult Run(CharaSeedParam seed, int layer, itemworldEndType end = itemworldEndType.goal, int stolen = 0)
     {
         ForgeRuns.Record(Save.CharaSeed.add(seed), layer, end);

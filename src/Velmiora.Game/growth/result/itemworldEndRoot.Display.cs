@@ -8,6 +8,9 @@ public sealed partial class itemworldEndRoot
 {
     float m_charaToPosX;
 
+    /// <summary>False when no line suits the run: then nobody comments on it.</summary>
+    bool HasSpeaker => objImgSelif_text.Text != "";
+
     void PrepareSpeaker()
     {
         if (result.getSelifData() is not { } line)

@@ -156,12 +156,13 @@ public sealed partial class itemworldEndRoot
         switch (m_Seq.seq2)
         {
             case 0:
-                objBustupChara.Active = objCharaName.Active = true;
+                objCharaName.Active = true;
+                objBustupChara.Active = HasSpeaker;
                 objBustupChara.MoveXTo(m_charaToPosX, CHARAIN_TIME);
                 m_Seq.addSeq2();
                 break;
             case 1 when Waited(CHARAIN_TIME):
-                objImgSelif.Active = objImgSelif_text.Text != "";
+                objImgSelif.Active = HasSpeaker;
                 objImgSelif.PopOpen();
                 m_Seq.addSeq();
                 break;
