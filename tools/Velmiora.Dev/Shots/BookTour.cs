@@ -31,6 +31,7 @@ sealed class BookTour : ITour
             save.Named.addCharaGetRank(NamedChara_Index.arisia);
         save.Named.addCharaGetRank(NamedChara_Index.mamuru);
         save.Inventory.addResource(InventoryType.evoStone, 1000);
+        save.Inventory.addResource(InventoryType.illust, 1);
     }
 
     static void WalkStories(Driver game, Album album)
@@ -43,6 +44,8 @@ sealed class BookTour : ITour
         Turn("btnStoryBack");
         Turn("btnStoryBack");
         Turn("chapter_illust", "book_illustrations");
+        Turn($"story_{eventFileName.illust_03}", "book_illustration_release");
+        game.Tap("btnNo");
         game.Tap("tab_ministory");
         Turn($"mini_{eventFileName.ministory_QA01}", "book_mini_stories");
         var locked = BookStories.Files(storyType.ministory)
@@ -74,6 +77,12 @@ sealed class BookTour : ITour
         game.Tap("entry_arisia");
         album.Take(game, "book_persons");
         Visit("btnEpisodes", "book_person_stories");
+        game.Tap("btnEpisodes");
+        game.Tap("btnValentine");
+        album.Take(game, "book_valentine");
+        game.Tap("btnNo");
+        game.Wait(0.5f);
+        game.Back();
 
         void Visit(string button, string picture)
         {

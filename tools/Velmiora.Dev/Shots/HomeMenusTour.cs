@@ -76,6 +76,12 @@ sealed class HomeMenusTour : ITour
         game.Tap("btnInheriting");
         album.Take(game, "settings_transfer");
         game.Tap("btnOk");
+        game.Tap("btnAccountDel");
+        game.Tap("btnYes");
+        game.Wait(0.5f);
+        album.Take(game, "settings_delete");
+        game.Tap("btnNo");
+        game.Wait(0.5f);
         game.Tap("btnName");
         game.Type("ともしび");
         album.Take(game, "settings_name");

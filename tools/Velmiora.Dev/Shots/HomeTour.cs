@@ -101,5 +101,7 @@ sealed class HomeTour : ITour
         game.Tap("btnBirthdayEnd");
         game.WaitFor(ESceneType.MainScene);
         album.Take(game, "home_late");
+        game.Tap("btn_loginbonus");
+        album.Take(game, "home_extra_item");
     }
 }
