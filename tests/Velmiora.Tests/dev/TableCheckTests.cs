@@ -15,6 +15,7 @@ public sealed class TableCheckTests : IDisposable
 
     [Theory]
     [InlineData("items.txt", @"\*soul .*", "", "71 rows")]
+    [InlineData("items.txt", "マージマジチェーン", "魔法の鎖", "called マージマジチェーン")]
     [InlineData("skills.txt", " (sell|pickup) ", " 0 ", "fill its shelves")]
     [InlineData("characters.txt", "WIND_BREATH", "WIND_BRAETH", "not a DNAType")]
     [InlineData("characters.txt", "WIND_BREATH", "STEAL", "hit twice")]

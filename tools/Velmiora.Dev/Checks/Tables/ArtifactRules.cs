@@ -20,6 +20,14 @@ static class ArtifactRules
 
     static readonly artifactType[] Endless = [artifactType.LVMax, artifactType.itemworldStamina, artifactType.itemworldSkip];
 
+    /// <summary>The items that the game's own texts call by name: the odds of the random present, the boxes and the shop.</summary>
+    static readonly (InventoryType Item, string Name)[] QuotedNames =
+    [
+        (InventoryType.key1, "木の鍵"), (InventoryType.key2, "鉄の鍵"), (InventoryType.key3, "魔法の鍵"),
+        (InventoryType.reincarnation, "転生ケーキ"), (InventoryType.material_mine, "スピリットマテリアル"), (InventoryType.evoStone, "勲章"),
+        (InventoryType.skilldel, "忘却ハンマー"), (InventoryType.treasureConv, "マージマジチェーン"), (InventoryType.awakeball, "覚醒玉"),
+    ];
+
     /// <summary>The number of level steps that the table prices.</summary>
     public static int Steps(artifactType type) => Costs(type).Count();
 
@@ -32,6 +40,8 @@ static class ArtifactRules
     {
         foreach (var item in TableCheck.Range(InventoryType.gold, InventoryType.max - 1))
             report.Require(ItemData_excel.singleton.getData(item).rare is >= 1 and <= 3, $"items.txt: {item} needs a rarity of 1 to 3");
+        foreach (var (item, name) in QuotedNames)
+            report.Require(ItemData_excel.singleton.getData(item).name == name, $"items.txt: {item} is called {name} by the game's texts");
 
         foreach (var type in TableCheck.Range(artifactType.partyNum, artifactType.MAX - 1))
             CheckArtifact(report, type);
