@@ -9,12 +9,13 @@ partial class BackendRoot
     string? blockingDialog;
     Action? onFirstOk;
 
-    /// <summary>The version that the title data requires; 0 while it has named none.</summary>
+    /// <summary>The title data has named a version that the game must have, which stays so for the run.</summary>
+    bool m_getROMVersion;
     int m_ROMVersion;
 
     bool ROMVersion_Check()
     {
-        if (gameRoot.ROM_VERSION >= m_ROMVersion)
+        if (!m_getROMVersion || gameRoot.ROM_VERSION >= m_ROMVersion)
             return true;
         ROMVersion_error();
         return false;

@@ -42,7 +42,8 @@ partial class BackendRoot
         m_infoData = data.News ?? [];
         m_presentData = data.Presents ?? [];
         reloadTitleData();
-        m_ROMVersion = data.ROMVersion ?? 0;
+        if (data.ROMVersion is { } version)
+            (m_ROMVersion, m_getROMVersion) = (version, true);
         ContinueChain("タイトルデータ 取得完了");
     }
 }
