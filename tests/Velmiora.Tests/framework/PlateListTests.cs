@@ -16,6 +16,33 @@ public sealed class PlateListTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(Chara_Rare.star3, 2, 3, 2)]
+    [InlineData(Chara_Rare.spirit, 0, 3, 0)]
+    [InlineData(Chara_Rare.named, 1, 4, 1)]
+    public void StarsShowTheRarityAndThenEachAwakening(Chara_Rare rare, int awakenings, int plain, int bright)
+    {
+        var face = new PlateFace();
+        face.ShowStars(rare, awakenings);
+        var shown = face.StarRow.OfType<Image>().Where(star => star.Active).ToList();
+        Assert.Equal(plain + bright, shown.Count);
+        Assert.Equal(bright, shown.Count(star => star.Picture == grpResurce.singleton.getRareStar(true)));
+    }
+
+    [Theory]
+    [InlineData(150, "+100")]
+    [InlineData(7, "+7")]
+    [InlineData(0, "")]
+    public void ASeedsLevelBonusIsCappedAt100(int bonus, string shown)
+    {
+        var seed = new CharaSeedParam();
+        seed.Init((ECHARATYPE_ID)5);
+        seed.LVadd = bonus;
+        var plate = new charaSeedPlate();
+        plate.Init(seed, charaSeedPlate.seedplate_type.min);
+        Assert.Equal(shown, plate.Get<Label>("txtLVadd").Text);
+    }
+
     [Fact]
     public void TheSortButtonsReorderThePlatesAndAreRemembered()
     {

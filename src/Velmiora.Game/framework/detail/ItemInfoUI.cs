@@ -19,6 +19,7 @@ public sealed class ItemInfoUI() : DetailPopup<ItemInfoUI>((920, 700))
     readonly Image imgItemIcon_waku = Ui.Icon((Picture?)null, 230).At(0, 145);
     readonly Image imgItemIcon = Ui.Icon((Picture?)null, 186);
     readonly Label txtInfo = Ui.Text("", TextStyles.Body with { Wraps = true, LineHeight = 1.4f }, 780, 260).Named("txtInfo");
+    string shownInfo = "";
 
     public void startWindow(InventoryType type)
     {
@@ -26,8 +27,12 @@ public sealed class ItemInfoUI() : DetailPopup<ItemInfoUI>((920, 700))
         Show(item.name, item.info, grpResurce.singleton.getItemGrp(type), grpResurce.singleton.getPlateWaku(item.rare));
     }
 
-    public void startWindow(MINEGAME_ITEM type) =>
-        Show(Tools[type].Name, Tools[type].Info, grpResurce.singleton.getMineGameItem(type), grpResurce.singleton.getPlateWaku_minegame());
+    /// <summary>A value that is no tool keeps the name and the text that were shown before.</summary>
+    public void startWindow(MINEGAME_ITEM type)
+    {
+        var (name, info) = Tools.TryGetValue(type, out var tool) ? tool : (header.Get<Label>("text").Text, shownInfo);
+        Show(name, info, grpResurce.singleton.getMineGameItem(type), grpResurce.singleton.getPlateWaku_minegame());
+    }
 
     protected override Node[] Contents() =>
     [
@@ -39,6 +44,7 @@ public sealed class ItemInfoUI() : DetailPopup<ItemInfoUI>((920, 700))
 
     void Show(string name, string info, Picture? icon, Picture? frame)
     {
+        shownInfo = info;
         header.Get<Label>("text").Text = name;
         txtInfo.Text = MessageSystem.preprocess(info, "", "", "#00ddff");
         (imgItemIcon.Picture, imgItemIcon_waku.Picture) = (icon, frame);

@@ -100,9 +100,11 @@ public sealed partial class grpResurce
 
         public static Picture? Of(string folder, T member)
         {
-            if (!Known.TryGetValue(member, out var picture))
-                Known[member] = picture = Unsafe.BitCast<T, int>(member) < 0 ? null : Picture.Load($"{folder}/{member}");
-            return picture;
+            if (Known.TryGetValue(member, out var picture))
+                return picture;
+            // -1 and a number that no member has stand for nothing, and so have no picture.
+            bool isMember = Unsafe.BitCast<T, int>(member) >= 0 && Enum.IsDefined(member);
+            return Known[member] = isMember ? Picture.Load($"{folder}/{member}") : null;
         }
     }
 }

@@ -1,0 +1,47 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Tests.Framework;
+
+public sealed class DetailPopupTests : IDisposable
+{
+    readonly Driver game = Driver.Start(Preset.Early);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(DNAType.REVERSAL, true, 250, 1117)]
+    [InlineData(DNAType.REVERSAL, false, 0, 905)]
+    [InlineData(DNAType.ATK_BUFF, true, 225, 980)]
+    [InlineData(DNAType.MAID, true, 270, 1135)]
+    [InlineData(DNAType.HEAL_ALL, true, 0, 905)]
+    public void ASkillsWindowMakesRoomForItsAwakenedForm(DNAType skill, bool awake, float awakeHeight, float windowHeight)
+    {
+        var detail = SkillDetail.Of(skill, awake);
+        Assert.Equal((awakeHeight, windowHeight), (detail.AwakeHeight, detail.WindowHeight));
+    }
+
+    [Theory]
+    [InlineData(DNAType.SWORD_ATK, true)]
+    [InlineData(DNAType.HEAL, true)]
+    [InlineData(DNAType.WIDE_ATK, false)]
+    public void OnlyASkillWithARowExplainsTheLevelRule(DNAType skill, bool explains)
+    {
+        var detail = SkillDetail.Of(skill, awake: false);
+        Assert.Equal(explains, detail.DependsOnLevel);
+        if (skill == DNAType.SWORD_ATK)
+            Assert.Equal(DNAParam_excel.singleton.getData(skill).info, detail.Description);
+    }
+
+    [Fact]
+    public void AValueThatIsNoMineToolKeepsWhatWasShown()
+    {
+        ItemInfoUI.singleton.startWindow(MINEGAME_ITEM.bomb);
+        ItemInfoUI.singleton.startWindow((MINEGAME_ITEM)9);
+        game.Wait(0.3f);
+        Assert.True(ItemInfoUI.singleton.isWindowEnable());
+        Assert.True(game.Shows("爆弾"));
+        Assert.True(game.Shows("壁も壊すことができる。"));
+    }
+}
