@@ -56,6 +56,33 @@ public sealed class ActionTests : BattleFixture
     }
 
     [Fact]
+    public void EveryAttackAndSupportSkillIsUsedInAFastBattle()
+    {
+        Start(allies: 2);
+        var unused = new List<DNAType>();
+        foreach (var skill in Enum.GetValues<DNAType>().Where(HasCooldown).Distinct())
+        {
+            // Supports stop twenty seconds into a layer, so each skill has a battle of its own.
+            Begin();
+            Rolls(9999);
+            var (user, friend) = (Ally, Allies(1));
+            (Enemy.MaxHP, Enemy.HP, user.Chara.Awake) = (1_000_000, 1_000_000, 1);
+            Teach(user, skill);
+            friend.HP = friend.MaxHP / 4;
+            (friend.Chara.MagicAttack, friend.Magic, friend.Attack) = (friend.Chara.Attack, friend.Chara.Attack, friend.Chara.Attack);
+            for (int step = 0; step < 50 && user.DNA_cooltime[0] <= 0; step++)
+                Rules.SimulateStep();
+            if (user.DNA_cooltime[0] <= 0)
+                unused.Add(skill);
+        }
+        Assert.Empty(unused);
+
+        // A thief works only in an item world, and a thrown stone is the plain attack of its thrower.
+        static bool HasCooldown(DNAType skill) =>
+            skill is >= 0 and < all_max and not (STEAL or THROW_STONE) && DNAParam_excel.singleton.getData(skill).coolTime > 0;
+    }
+
+    [Fact]
     public void AFastBattlesHealerTendsTheWorstHurtAndTheirNeighbours()
     {
         Start(allies: 5);
