@@ -44,6 +44,10 @@ public sealed class StoryScriptTests
     [InlineData("*mess | あいうえおかきくけこさしすせそたちつてとなにぬ | *end", "overflows")]
     [InlineData("*mess_add | 一 | 二 | *gosub 1 | *end | #1 | *mess | 三 | 四 | *end", ":7: the message overflows")]
     [InlineData("*narration 0 | *mess | 一 | 二 | 三 | 四 | #a | *question2 まだ？,a,b | #b | *end", null)]
+    [InlineData("*effect_play_pos soulFire,0,0 | *mess | 一 | *mess | 二 | *end", ":4: a looping effect is still playing")]
+    [InlineData("*effect_play_pos fire,0,0 | *bg black,0 | *end", ":2: a looping effect is still playing")]
+    [InlineData("*effect_play_pos fire,0,0 | *effect_play_pos magiccircle,0,0 | *end", "a second looping effect")]
+    [InlineData("*effect_play_pos soulFire,0,0 | *mess | 一 | *end_loop_effect | *mess | 二 | *effect_play_pos kira,0,0 | *bg black,0 | *end", null)]
     public void TheCheckFindsWhatWouldSpoilAStory(string script, string? fault)
     {
         _ = new grpResurce();

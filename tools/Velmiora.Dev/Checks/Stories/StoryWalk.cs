@@ -1,3 +1,4 @@
+using Velmiora.Engine;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Story;
 using static Velmiora.Game.Story.EEventCmdType;
@@ -75,8 +76,30 @@ sealed class StoryWalk(StoryScript script)
         .Concat(script.IndexOf("ヴェルミオラ") < 0 ? [next.Index] : [])
         .Select(index => next with { Index = index });
 
-    /// <summary>What an entry does to the message window.</summary>
-    State Perform(State state, StoryEntry entry)
+    /// <summary>What an entry does to the message window and to a looping effect.</summary>
+    State Perform(State state, StoryEntry entry) => Window(Effect(state, entry), entry);
+
+    /// <summary>A flame or a circle that loops stays until <c>*end_loop_effect</c>: let it last one message, and never into another place.</summary>
+    State Effect(State state, StoryEntry entry)
+    {
+        if (entry.Command is effect_play or effect_play_pos && Loops(entry.Field(0)))
+        {
+            if (state.Looping >= 0)
+                faults.Add(new StoryFault(state.Index, "a second looping effect starts while the first still plays"));
+            return state with { Looping = 0 };
+        }
+        if (entry.Command == end_loop_effect)
+            return state with { Looping = -1 };
+        if (state.Looping < 0)
+            return state;
+        if (entry.Command == bg || (StoryLint.IsMessage(entry.Command) && state.Looping >= 1))
+            faults.Add(new StoryFault(state.Index, "a looping effect is still playing: end it with *end_loop_effect"));
+        return StoryLint.IsMessage(entry.Command) ? state with { Looping = state.Looping + 1 } : state;
+    }
+
+    static bool Loops(string effect) => Picture.Load($"effect/screen/{effect}").Attribute("data-loop") == "true";
+
+    State Window(State state, StoryEntry entry)
     {
         bool asks = entry.Command is question2 or question3 or guerrilla_select;
         if (!asks && !StoryLint.IsMessage(entry.Command))
@@ -92,5 +115,6 @@ sealed class StoryWalk(StoryScript script)
     }
 
     /// <param name="Text">What the window holds, for the next message to be added to.</param>
-    sealed record State(int Index, int Return = -1, bool Narrating = false, string Text = "");
+    /// <param name="Looping">How many messages a looping effect has played through, or -1 when none plays.</param>
+    sealed record State(int Index, int Return = -1, bool Narrating = false, string Text = "", int Looping = -1);
 }
