@@ -36,11 +36,12 @@ static class Launcher
         string logPath = profile.PathOf("log.txt");
         Log.Sink = new FileLog(logPath, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
+        // Before the window, which would otherwise open only to close again.
+        if (!Fonts.HasJapanese)
+            throw new StartupException("No Japanese font was found. Install Noto Sans CJK JP (on Debian and Ubuntu: fonts-noto-cjk).");
         titleSceneRoot.PrepareAhead();
 
         using var window = new GameWindow("灯核のヴェルミオラ");
-        if (!Fonts.HasJapanese)
-            throw new StartupException("No Japanese font was found. Install Noto Sans CJK JP (on Debian and Ubuntu: fonts-noto-cjk).");
         try
         {
             using var notifier = DesktopNotifier.Find();

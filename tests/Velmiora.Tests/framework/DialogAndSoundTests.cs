@@ -44,6 +44,21 @@ public sealed class DialogAndSoundTests : IDisposable
         Assert.False(game.Platform.HasQuit);
     }
 
+    [Fact]
+    public void ADialogOpenedWhileTheLastClosesReplacesItsAnswer()
+    {
+        Dialog.startMenu("", "?", () => answers.Add("yes"), () => answers.Add("no"));
+        game.Wait(0.3f);
+        game.Tap("btnNo");
+        Dialog.startMenu_OK("", "done", () => answers.Add("ok"));
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("btnOk"));
+
+        game.Tap("btnOk");
+        game.Wait(0.3f);
+        Assert.Equal(["ok"], answers);
+    }
+
     [Theory]
     [InlineData(100, "150 → 50", false)]
     [InlineData(101, "150 → 49", true)]

@@ -83,6 +83,9 @@ partial class gameRoot
             case GAMEROOT_SEQ.init:
                 m_Seq.wait_addSeq(0.2f);
                 break;
+            case GAMEROOT_SEQ.init2 when m_Seq.seq2 == 0:
+                m_Seq.addSeq2();
+                break;
             case GAMEROOT_SEQ.init2:
                 m_Seq.wait_addSeq(0.5f);
                 break;
