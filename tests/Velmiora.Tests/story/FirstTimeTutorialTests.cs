@@ -9,6 +9,13 @@ namespace Velmiora.Tests.Story;
 
 public sealed class FirstTimeTutorialTests
 {
+    /// <summary>Gold and seeds once the first battle is won, and once the ten souls are summoned.</summary>
+    static readonly Dictionary<ETUTO_CAPTER, (int Gold, int Seeds)> Purse = new()
+    {
+        [ETUTO_CAPTER.gacha] = (2000, 0),
+        [ETUTO_CAPTER.Itemworld] = (1900, 10),
+    };
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(false, 2)]
@@ -23,13 +30,17 @@ public sealed class FirstTimeTutorialTests
             if (quitsAfterEveryChapter && next != ETUTO_CAPTER.end)
                 game.Restart();
             Assert.Equal(next, game.Save.Tuto.getTutoCapter());
+            if (Purse.TryGetValue(next, out var purse))
+                Assert.Equal(purse, (game.Save.Inventory.getResource(InventoryType.gold), game.Save.CharaSeed.getSeedNum()));
         }
 
         var save = game.Save;
         Assert.Equal(1, (int)save.Quest.getClearStage_mainstory());
         Assert.Equal((8, 4), (save.CharaSeed.getSeedNum(), save.CharaSave.getHaveNum()));
         Assert.Equal((1, 1), (save.Artifact.getArtifactLV(artifactType.partyNum), save.GetInt("firstTuto")));
-        Assert.Equal(0, save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.itemWorld));
+        MISSION_COLLECTION_TYPE[] untold = [MISSION_COLLECTION_TYPE.itemWorld, MISSION_COLLECTION_TYPE.summon];
+        Assert.All(untold, goal => Assert.Equal((0, 0), (save.Mission.getProgress(MISSION_category.normal, goal),
+            save.Mission.getProgress(MISSION_category.daily, goal))));
         Assert.Equal(4500, save.Inventory.getResource(InventoryType.magicstone));
 
         game.WaitFor(ESceneType.LoginBonusScene);
