@@ -80,7 +80,9 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     {
         m_eventfile = file;
         txtCaption.Text = StoryOf(file)?.title ?? "";
-        Play(StoryScript.Load(file) ?? new StoryScript(StoryScript.PathOf(file), ""));
+        var story = StoryScript.Load(file) ?? new StoryScript(StoryScript.PathOf(file), "");
+        Log.Info($"イベントテキスト　{story.Entries.Count + 1} 行");
+        Play(story);
     }
 
     /// <returns>True when the current entry is done; false when it runs on in the next frame.</returns>
