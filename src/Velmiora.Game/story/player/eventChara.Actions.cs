@@ -43,6 +43,10 @@ public sealed partial class eventChara
     /// <summary>Half a step out to the right, there and back for each swing, and half a step home.</summary>
     public void SetSideStep(int num) => Begin(EBustupMode.SideStep, SideStepSeconds * (1 + 2 * Math.Max(num, 1)));
 
+    public void EndBuru() => EndAction();
+
+    public void EndBuruY() => EndAction();
+
     public void EndAction() => Begin(EBustupMode.Wait);
 
     static float HopSeconds(float height) => BustupJumpTime * (1 + (Math.Abs(height) - BustupJumpHeight) / (BustupJumpHeight * 6));

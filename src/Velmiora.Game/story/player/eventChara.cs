@@ -10,11 +10,12 @@ public sealed partial class eventChara : bustupChara
     const float bustup_defaultPosY = -1088;
     const float BustupPosition_Lout = -1400;
     const float BustupPosition_Lin = -275;
+    const float OffStageX = 1500;
     const float LongWalkSeconds = 0.5f;
     const float ShortWalkSeconds = 0.25f;
 
     readonly Func<float> stageScroll;
-    float m_PositionX = -BustupPosition_Lout;
+    float m_PositionX = OffStageX;
     bool m_MoveEndHide;
 
     public eventChara(Func<float> stageScroll) => (this.stageScroll, m_bustupChara_Type) = (stageScroll, bustupChara_Type.eventChara);
