@@ -163,6 +163,14 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     [Fact]
+    public void AStoryLongerThanItsTableStopsAtTheTablesEnd()
+    {
+        Play("*wait_time 5 | " + string.Join(" | ", Enumerable.Repeat("#label", StoryScript.MostEntries)) + " | *mess | 最後");
+        Assert.Contains("more than 700 entries", Assert.Throws<DriveException>(() => game.Wait(1)).Message);
+        game.WaitFor(ESceneType.MainScene);
+    }
+
+    [Fact]
     public void EveryCommandRuns()
     {
         string[] staging =

@@ -100,7 +100,9 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     {
         if (m_iNowLine >= Math.Min(script.Entries.Count, StoryScript.MostEntries))
         {
-            Abandon(script.Entries.Count == 0 ? "there is no script" : "the story runs past its last entry");
+            Abandon(script.Entries.Count == 0 ? "there is no script"
+                : m_iNowLine >= StoryScript.MostEntries ? $"the story has more than {StoryScript.MostEntries} entries"
+                : "the story runs past its last entry");
             return null;
         }
         var entry = script.Entries[m_iNowLine];
