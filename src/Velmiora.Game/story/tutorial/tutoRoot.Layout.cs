@@ -31,7 +31,7 @@ public sealed partial class tutoRoot
                 objZorbanik = new tutoZorbanik(),
                 (objPicture = new Image().Named("picture").Sized(PictureRoom.X, PictureRoom.Y)).Holding(TapHint()),
                 objBtnTutoEnd = Ui.Button("btnTutoEnd", "スキップ", ButtonStyle.Quiet, onTutoForceEndBtn_click)
-                    .Sized(280, 100).WithIcon("skip").Font(34).At(-370, -640)),
+                    .Sized(280, 100).WithIcon("skip").Font(34).At(-370, -420)),
             (objTutoArrow_neko = new Node("mascotArrow").Rotated(180)).Holding(Bobbing()),
         };
     }
