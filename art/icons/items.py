@@ -110,7 +110,11 @@ ICONS = {
     "skilldel": [hammer(PINK, CREAM), put(five_star(YELLOW), 106, 104, 0.26)],
     "goldhummer": [hammer(GOLD, WINE), glint(106, 104, 15), glint(20, 34, 12)],
     "treasureConv": [put([rod(box(48, 0, 32, 52, 16), VIOLET, 8), rod(box(48, 76, 32, 52, 16), VIOLET, 8), rod("M64 38V90", GOLD, 11)], turn=45), glint(28, 30, 14), glint(100, 100, 14)],
-    "slime_heart": [solid(JELLY, "#ffd6e8", fill("M0 98Q32 88 64 98T128 98V128H0Z", LILAC)), rod("M51 58C51 40 78 40 78 58C78 68 64 68 64 77", WHITE, 6), flat(oval(64, 94, 6), WHITE)],
+    # A trembling shard of someone's jelly: a heart beats faintly inside it.
+    "slime_heart": [solid(JELLY, "#ffd6e8", fill("M0 98Q32 88 64 98T128 98V128H0Z", LILAC),
+                          put([fill(HEART, "#ff7fb0", 0.85)], 64, 70, 0.36), put([fill(HEART, WHITE, 0.7)], 58, 64, 0.12),
+                          fill(oval(92, 52, 7), WHITE, 0.8), fill(oval(40, 92, 5), WHITE, 0.7), fill(oval(86, 98, 4), WHITE, 0.7)),
+                    line("M18 58Q12 48 18 40M110 60Q116 50 110 42", LILAC, 5), glint(104, 24, 13)],
     "guerrillaTicket": yarn(RED),
     "guerrillaTicket2": [yarn(GOLD), glint(106, 20, 15), glint(18, 108, 12)],
     "material_mine": cluster(TEAL),

@@ -4,7 +4,7 @@ from allies import FIRE, SCARLET, dragon_tail
 from face import BEAD, BOLD, NARROW, Face
 from friends import CREAM, HONEY, INDIGO, TEAL, WOLF_BLUE
 from hair import BLUNT, SPIKY, SWEPT, beast_ear, frilled_cap, fringe, horn, lock, plait
-from pen import (BLACK, GOLD, INK, LEATHER, PINK, RED, SOUL, STEEL, WHITE, WOOD, both, burst, cloud, cord, dark, dot, dots, flat,
+from pen import (BLACK, GOLD, INK, LEATHER, PINK, RED, SOUL, STEEL, WHITE, WOOD, both, box, burst, cloud, cord, dark, dot, dots, flat,
                  fluff, glow, light, line, mirrored, oval, points, polygon, put, ring, shape, sparkle, sym, trinket, tube)
 from portrait import LEFT, RIGHT, Creature, man
 from props import axe_head, bell, coin, crystal, flame, leaf, pole, sword
@@ -142,19 +142,32 @@ def snake():
     violet = "#d49af0"
     p = critter("tongue", GOLD, lids=(.5, .2), tilt=8, scale=.82)
     spots = "".join(gem(x, 716, GOLD, .9) for x in (-150, -60, 40, 140))
+    belly = line("-40,480 -54,560 -6,640", light(violet, .55), 26)
     p.body += (lock("180,700 290,640 290,520", 70, violet) + oval(0, 706, 236, 58, violet, spots) + oval(0, 636, 176, 50, violet)
-               + tube("0,460 -50,550 10,630", (110, 110, 120), violet, line("0,460 -50,550 10,640", CREAM, 46)))
-    p.head += sym("0,256 -124,290 -184,400 -120,496 0,520", violet, gem(0, 300, GOLD, 1.2)) + dots("-14,432 14,432", 4, INK)
+               + tube("0,460 -50,550 10,630", (110, 110, 120), violet, line("0,460 -50,550 10,640", CREAM, 46) + belly))
+    # She would rather have an egg than anyone in the standoff.
+    p.body += oval(196, 600, 44, 56, "#fff8e8", dots("180,580 212,612 190,628", 7, "#f3d9a8"))
+    p.head += sym("0,256 -124,290 -184,400 -120,496 0,520", violet, gem(0, 300, GOLD, 1.2)
+                  + line("-96,330 -60,306", light(violet, .7), 12)) + dots("-14,432 14,432", 4, INK)
+    p.hat += bow(-118, 300, "#ff7fb0", .9, -20)
     return p
 
 
 def slug():
     lemon = ("#f7e79a", "#e8c46a")
     p = critter("small", lids=(.3, .6), scale=.8)
-    p.body += dot(50, 750, 330, "#b4f4ff", 24, opacity=.7)
+    bubbles = "".join(dot(x, y, r, "#e8fcff", width=4) + dot(x - r * .35, y - r * .35, r * .3, WHITE)
+                      for x, y, r in ((-170, 748, 16), (300, 738, 12), (360, 752, 9)))
+    p.body += dot(50, 750, 330, "#b4f4ff", 24, opacity=.7) + line("-210,756 -60,764|120,766 300,758", WHITE, 6) + bubbles
     p.head += both(cord("-70,280 -100,190 -130,150", lemon[0], 20) + oval(-136, 136, 32, 32, "#c08cff"))
+    stamp = put(box(-46, -40, 46, 30, "#e84a6a") + trinket("-30,30! 30,30! 22,60 -22,60", WOOD)
+                + dot(0, -6, 16, WHITE) + dots("-18,-28 0,-34 18,-28", 7, WHITE), 250, 620, 1, 14)
     p.head += shape("0,240 -140,290 -176,460 -170,640 -230,730 -100,752 150,750 370,716! 230,640 176,480 140,290", lemon,
-                    dots("150,600 220,680 110,680", 22, "#c08cff") + line("-200,716 0,730 300,716", WHITE, 10))
+                    line("-60,262 -130,330 -150,470", WHITE, 14) + line("150,330 200,520 330,700", "#f0d070", 16)
+                    + dots("150,600 220,680 110,680", 22, "#c08cff") + dots("-120,560 -90,640", 14, "#c08cff")
+                    + line("-200,716 0,730 300,716", WHITE, 10))
+    # The damp cat stamp it hands over, still on its back.
+    p.head += both(trinket("-36,256 -56,206 -14,246", "#9a6cd8")) + stamp + put(flat(polygon("0,-26 16,0 0,26 -16,0"), "#9ee8ff"), 320, 560, .8)
     return p
 
 

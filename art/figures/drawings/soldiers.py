@@ -52,6 +52,9 @@ def garrison_axe():
     yield from person(
         [_cuirass(FOREST, GREEN, "stout")],
         [oval(132, 108, 58, 44, SKIN), face(141, 108, mood="dot", lips="frown", gap=46),
+         line("M112 99Q120 94 129 97M153 96Q162 92 171 97", BROWN, 6),
+         shape("M126 116Q141 110 156 116Q166 123 158 126Q149 120 141 122Q133 120 124 126Q116 123 126 116Z", BROWN),
+         line("M82 104Q86 142 118 148M180 102Q178 140 160 148", LEATHER, 5),
          shape("M84 88Q82 46 131 46Q180 46 180 86Z", STEEL, shine=True), box(76, 80, 112, 12, GREEN),
          ball(131, 42, 7, GREEN)],
         [pole(80), box(-28, -118, 56, 44, WOOD, line("M-18-118v44M18-118v44", IRON, 7), r=8)], sleeve=GREEN, tilt=12,

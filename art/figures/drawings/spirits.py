@@ -3,7 +3,7 @@
 from features import cheeks, droplet, eyes, face, flame, leaf, mouth, ribbon, sparkles
 from gear import sun
 from geometry import ellipse, puff, star
-from kit import at, ball, both, box, dots, flat, glow, group, limb, line, oval, shape, spot
+from kit import Part, at, ball, both, box, dots, flat, glow, group, limb, line, oval, shape, spot
 from palette import (
     AMBER, BLUE, BROWN, COAL, CREAM, FOREST, GOLD, GREEN, ICE, INK, JADE, LEATHER, LILAC, LIME, MINT, NAVY, ORANGE,
     PINK, RAINBOW, RED, SKY, SNOW, SOUL, STEEL, VIOLET, WHITE, WOOD, YELLOW, dark)
@@ -160,15 +160,31 @@ def mandragora():
         limb("M208 116V84l24-6v30", YELLOW, 3), oval(200, 118, 9, 7, YELLOW), oval(224, 110, 9, 7, YELLOW))
 
 
+def _twine(data):
+    """The white stripes of baker's twine, over its red."""
+    plain = line(data, WHITE, 3)
+    return Part(plain.svg.replace("/>", ' stroke-dasharray="7 7"/>'), plain.points)
+
+
 @figure("hop", 0.22)
 def sozaimu():
+    dough, crust = "#f3dfb6", "#e2bd84"
+    yield leg2(104, 230, oval(100, 232, 20, 10, dark(dough)))
+    yield arm2(70, 184, limb("M72 186Q52 192 46 176", dough, 15))
     yield body(128, 236,
-        shape("M128 104C186 104 208 160 208 200Q208 240 128 240Q48 240 48 200C48 160 70 104 128 104Z", "#f3dfb6",
-            line("M104 104Q84 170 96 240M44 208Q128 228 212 206", RED, 6), shine=True),
-        face(148, 164, mood="dot", gap=44, size=1.25))
-    yield head(108, 106,
-        line("M104 106Q76 100 62 118"), at(54, 134, box(-14, -18, 28, 36, WHITE, sparkles(GOLD, (0, 2, 10))), turn=20),
-        ribbon(110, 100, RED, 1.7, -10))
+        shape("M128 100C188 100 210 158 210 198Q210 240 128 240Q46 240 46 198C46 158 68 100 128 100Z", dough,
+            flat("M46 204Q128 232 210 204V244H46Z", crust),
+            dots(WHITE, (88, 132, 3), (172, 138, 2.5), (64, 176, 2.5), (196, 182, 3), (150, 118, 2)),
+            line("M116 100Q92 168 104 240M44 206Q128 228 212 204", RED, 8),
+            _twine("M116 100Q92 168 104 240M44 206Q128 228 212 204"), shine=True),
+        face(156, 160, mood="dot", lips="laugh", gap=44, size=1.3))
+    yield leg(156, 232, oval(160, 234, 20, 10, dough))
+    yield arm(186, 180, limb("M186 184Q210 186 214 164", dough, 15),
+        at(214, 156, box(-34, -7, 68, 14, WOOD, r=7), box(-46, -5, 14, 10, BROWN, r=5), box(32, -5, 14, 10, BROWN, r=5),
+           turn=-58))
+    yield head(114, 102,
+        line("M112 104Q80 96 64 116"), at(56, 132, box(-15, -19, 30, 38, WHITE, sparkles(GOLD, (0, 2, 10))), turn=20),
+        ribbon(114, 98, RED, 1.8, -10))
 
 
 @figure("hop", 0.23)

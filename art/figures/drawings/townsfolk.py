@@ -17,15 +17,20 @@ def _moustache(colour):
 
 @figure("walk")
 def farmer():
+    turnip = group(leaf(-6, -24, GREEN, -30, 0.6), leaf(6, -26, LIME, 20, 0.6),
+                   shape("M0 -18C18 -18 22 2 12 12Q4 20 0 30Q-4 20-12 12C-22 2-18-18 0-18Z", WHITE,
+                         flat("M-20 -20H20V-4Q0 2-20-4Z", "#b77ad8")))
     yield from person(
         [garment("tunic", CREAM,
              flat("M80 184h34v-20h38v20h30v50H80Z", "#6c8fc0"), line("M116 166l-4-24M150 166l2-24", "#6c8fc0", 7),
-             box(126, 182, 16, 14, ORANGE, r=2))],
+             box(126, 182, 16, 14, ORANGE, r=2),
+             flat("M92 206h22v18H92Z", "#c9a06a"), line("M92 206h22v18H92Z", "#f7eede", 2))],
         [visage(BROWN, "dot", "frown"), hair(BROWN, "cropped"), line("M150 128l32 6", GREEN, 3),
-         oval(128, 68, 84, 18, STRAW),
+         dots("#d98a5e", (112, 120, 2.5), (120, 124, 2.5), (106, 125, 2.5), (160, 119, 2.5), (167, 123, 2.5)),
+         oval(128, 68, 84, 18, STRAW, line("M50 70l-8 6M62 80l-4 8M196 78l6 8M208 66l8 4", "#b98f3e", 3)),
          shape("M88 66Q86 22 130 22Q172 22 170 64Q130 76 88 66Z", STRAW,
              line("M84 60Q130 72 176 58", RED, 9), shine=True)],
-        fork(66, WOOD, STEEL), sleeve=CREAM, tilt=22)
+        fork(66, WOOD, STEEL), sleeve=CREAM, tilt=22, off_hand=at(0, 14, turnip))
 
 
 @figure("walk")
