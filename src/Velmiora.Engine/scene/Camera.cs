@@ -5,7 +5,5 @@ public sealed record Camera(Vec2 Center, float UnitSize)
 {
     public Vec2 ToCanvas(Vec2 world) => (world - Center) * UnitSize;
 
-    public Vec2 ToWorld(Vec2 canvas) => canvas / UnitSize + Center;
-
     public Node View(string name) => new(name) { Position = ToCanvas(Vec2.Zero), Scale = (UnitSize, UnitSize) };
 }

@@ -25,8 +25,6 @@ public class Image(Picture? picture = null) : Node
         set => givenSize = value;
     }
 
-    public void UseNativeSize() => givenSize = null;
-
     protected override void Draw(Painter painter)
     {
         if (Picture == null)

@@ -51,8 +51,6 @@ public sealed partial class Driver
     /// <summary>Whether a press could reach the control right now.</summary>
     public bool CanTap(string path) => Reach(Named(path)) != null;
 
-    public bool CanTapText(string text) => Reach(Labelled(text)) != null;
-
     /// <summary>Everything that a press could reach right now.</summary>
     public List<Node> Controls() => [.. Visible<Node>().Where(node => node.HitTarget && Screen.Contains(node.CanvasRect.Center) && Stage.HitTest(node.CanvasRect.Center) == node)];
 
