@@ -74,6 +74,11 @@ def wolf():
                + both(oval(-120, 690, 70, 64, grey))
                + oval(0, 620, 126, 126, grey) + both(paw("-54,620 -54,720", grey, 50)) + feet(WHITE, 58, 42)
                + sym("0,500 -100,520 -80,600! -50,590! 0,670!", WHITE))
+    # The green neckerchief of its battle figure.
+    kerchief = "#62bd55"
+    p.body += (shape("-76,578! 76,578! 0,676!", kerchief, dots("-34,596 26,594 -2,630", 8, "#a8efcf"), shade=8)
+               + shape("-112,536 0,562 112,536 106,584 0,606 -106,584", kerchief, dots("-70,566 -10,580 50,572", 8, "#a8efcf"), shade=8)
+               + oval(86, 590, 22, 20, kerchief) + shape("96,600! 140,640! 110,650!", kerchief, shade=0))
     p.head += both(put(beast_ear(grey), 14, 80))
     p.head += sym("0,190 -140,226 -196,340! -250,410! -204,424! -226,476! -120,500 0,540", grey,
                   flat(mirrored("0,330! -40,420 -230,440! -120,560 0,560"), WHITE))
