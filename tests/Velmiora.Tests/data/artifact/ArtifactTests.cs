@@ -19,7 +19,7 @@ public class ArtifactTests
     [InlineData(ghostSP2, 0, 3, "最大＋45％")]
     [InlineData(named_songer, 6, 1, "＋7")]
     [InlineData(SPSummon, 6, 0, "")]
-    public void A_level_becomes_a_value(artifactType type, int level, int preview, string shown)
+    public void ALevelBecomesAValue(artifactType type, int level, int preview, string shown)
     {
         TestTables.NewGame();
         TestTables.SetLevel(type, level);
@@ -34,7 +34,7 @@ public class ArtifactTests
     [InlineData(named_jigu, 3, 22)]
     [InlineData(animalSP, 3, 999)]
     [InlineData(mine_skip, 0, 2)]
-    public void Caps_follow_the_players_progress(artifactType type, int limitBreaks, int cap)
+    public void CapsFollowThePlayersProgress(artifactType type, int limitBreaks, int cap)
     {
         var save = TestTables.NewGame();
         save.Artifact.m_LimitLV = limitBreaks;
@@ -43,7 +43,7 @@ public class ArtifactTests
     }
 
     [Fact]
-    public void Prices_come_from_the_row_until_it_ends_or_a_formula_takes_over()
+    public void PricesComeFromTheRowUntilItEndsOrAFormulaTakesOver()
     {
         var table = new artifactData_excel(new TableReader(_ => "* 杖 1 tactics 効果 詳細 20 0 30 S2 40 AB15"));
         artifactCostData Cost(artifactType type, int lv) => table.getData(type).getCost(lv);
@@ -60,7 +60,7 @@ public class ArtifactTests
     [InlineData(QuestType.event_normal, EEVENTQUEST_INDEX.event01, "LV＋5 ×（1.75 ＋ 1.25） LV＋2、スタミナ＋10 ＋0")]
     [InlineData(QuestType.limitevent_dungeon, EEVENTQUEST_INDEX.event02, "LV＋10 ×（1.75 ＋ 1.25） LV＋2、スタミナ＋10 ＋0")]
     [InlineData(QuestType.mainStory, EEVENTQUEST_INDEX.event02, "LV＋0 ×（1.75 ＋ 0） LV＋0、スタミナ＋0 ＋0")]
-    public void Event_artifacts_act_in_their_events_battles(QuestType type, EEVENTQUEST_INDEX quest, string shown)
+    public void EventArtifactsActInTheirEventsBattles(QuestType type, EEVENTQUEST_INDEX quest, string shown)
     {
         var save = TestTables.NewGame(($"event/{quest}/artifacts.txt", "* - addLV 1\n* - addBtlSpeed 1\n* - joshu 1"));
         TestTables.Play(type, quest);
@@ -73,7 +73,7 @@ public class ArtifactTests
     }
 
     [Fact]
-    public void An_event_offer_sells_by_category_at_a_rising_price()
+    public void AnEventOfferSellsByCategoryAtARisingPrice()
     {
         TestTables.NewGame(("event/event01/shop.txt", "* element chara41 1 3 100 10 5"));
         TestTables.Play(QuestType.event_normal, EEVENTQUEST_INDEX.event01);

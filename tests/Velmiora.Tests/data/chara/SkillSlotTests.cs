@@ -19,7 +19,7 @@ public class SkillSlotTests
     [InlineData("none notfire", DNA_EQUIPABLE_RESULT.ATTRIBUTE)]
     [InlineData("only none", DNA_EQUIPABLE_RESULT.ONLY)]
     [InlineData("none only_TAILWIND", DNA_EQUIPABLE_RESULT.ONLY)]
-    public void Conditions_bind_every_skill_but_a_main_skill(string conditions, DNA_EQUIPABLE_RESULT result)
+    public void ConditionsBindEverySkillButAMainSkill(string conditions, DNA_EQUIPABLE_RESULT result)
     {
         TestTables.NewGame(
             TestTables.Characters(rarity: 2, attribute: "fire", weapon: "shield", attack: "arrow"),
@@ -32,14 +32,14 @@ public class SkillSlotTests
     [Theory]
     [InlineData("human", "fire", Chara_Attribute.fire, "100 200 50 50 100")]
     [InlineData("demon", "nowind", Chara_Attribute.none, "100 100 25 100 100")]
-    public void The_attribute_word_sets_the_damage_taken(string tribe, string word, Chara_Attribute attribute, string percents)
+    public void TheAttributeWordSetsTheDamageTaken(string tribe, string word, Chara_Attribute attribute, string percents)
     {
         TestTables.NewGame(TestTables.Characters(tribe: tribe, attribute: word));
         Assert.Equal((attribute, percents), (Table.getData(Monster).Attribute, string.Join(' ', Table.getData(Monster).ANTI_ATTRIBUTE)));
     }
 
     [Fact]
-    public void A_draw_respects_side_hammer_and_rarity_and_can_come_up_empty()
+    public void ADrawRespectsSideHammerAndRarityAndCanComeUpEmpty()
     {
         TestTables.NewGame(TestTables.Characters(), TestTables.Skills(
             (HP, "none none 0 drop"), (DRAIN, "none none 0 drop"), (AGAIN, "none none ally rare"),
@@ -53,7 +53,7 @@ public class SkillSlotTests
     }
 
     [Fact]
-    public void Every_shipped_type_rolls_a_full_set_of_different_skills()
+    public void EveryShippedTypeRollsAFullSetOfDifferentSkills()
     {
         TestTables.NewGame();
         for (var type = ECHARATYPE_ID.chara00; type < ECHARATYPE_ID.metamon1; type++)
@@ -66,7 +66,7 @@ public class SkillSlotTests
     }
 
     [Fact]
-    public void Skills_fill_swap_and_reroll_in_their_slots()
+    public void SkillsFillSwapAndRerollInTheirSlots()
     {
         TestTables.NewGame(TestTables.Characters(), TestTables.Skills((DRAIN, "none none 0 drop"), (HEAL, "none none 0 hummer")));
         var monster = new CharaParam_save(Monster, 1);

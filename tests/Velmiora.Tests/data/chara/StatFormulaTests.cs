@@ -24,7 +24,7 @@ public class StatFormulaTests
     [InlineData(chara01, 24, 0, true, true, "85 28 0 21 13 18")]
     [InlineData(chara01, 29, 0, true, true, "195 44 0 32 20 26")]
     [InlineData(ECHARATYPE_ID_def.fireSpirit, 50, 0, true, false, "84 59 0 49 39 44")]
-    public void Stats_grow_with_level_and_scale_for_awakening_and_bosses(
+    public void StatsGrowWithLevelAndScaleForAwakeningAndBosses(
         ECHARATYPE_ID type, int lv, int awake, bool isEnemy, bool big, string stats)
     {
         TestTables.NewGame(TestTables.Characters());
@@ -32,7 +32,7 @@ public class StatFormulaTests
     }
 
     [Fact]
-    public void A_spirit_gains_from_two_ranks_at_most()
+    public void ASpiritGainsFromTwoRanksAtMost()
     {
         var save = TestTables.NewGame(TestTables.Characters(stats: "50 0 30 20 10 15", rarity: 5));
         for (int i = 0; i < 3; i++)
@@ -46,7 +46,7 @@ public class StatFormulaTests
     }
 
     [Fact]
-    public void A_named_ally_gains_from_its_rank_its_artifact_and_the_tower()
+    public void ANamedAllyGainsFromItsRankItsArtifactAndTheTower()
     {
         TestTables.NewGame(TestTables.Characters(rarity: 6));
         SetRank(NamedChara_Index.magi, 9);
@@ -62,7 +62,7 @@ public class StatFormulaTests
     }
 
     [Fact]
-    public void Awakening_lifts_a_named_characters_rank_limit_at_once()
+    public void AwakeningLiftsANamedCharactersRankLimitAtOnce()
     {
         var save = TestTables.NewGame();
         SetRank(NamedChara_Index.rudo, 12);
@@ -74,7 +74,7 @@ public class StatFormulaTests
     }
 
     [Fact]
-    public void Stat_skills_and_artifacts_never_give_a_magician_an_attack()
+    public void StatSkillsAndArtifactsNeverGiveAMagicianAnAttack()
     {
         var save = TestTables.NewGame(TestTables.Characters(stats: "50 0 30 20 10 15", tribe: "demon"));
         TestTables.SetLevel(artifactType.paramATK, 7);
@@ -92,7 +92,7 @@ public class StatFormulaTests
     }
 
     [Fact]
-    public void The_copy_character_takes_the_form_of_the_chosen_monster()
+    public void TheCopyCharacterTakesTheFormOfTheChosenMonster()
     {
         var save = TestTables.NewGame();
         save.Named.addCharaGetRank_mamuru();
@@ -110,14 +110,14 @@ public class StatFormulaTests
     [InlineData(30, Chara_Rare.star1, 442)]
     [InlineData(1, Chara_Rare.star2, 30)]
     [InlineData(60, Chara_Rare.star3, 1668)]
-    public void Sacrifice_pays_by_level_and_rarity(int lv, Chara_Rare rare, int souls)
+    public void SacrificePaysByLevelAndRarity(int lv, Chara_Rare rare, int souls)
     {
         TestTables.NewGame();
         Assert.Equal(souls, CharaParam_save.SacrificeSoul_calc(lv, rare));
     }
 
     [Fact]
-    public void What_the_battle_asks_every_frame_allocates_nothing()
+    public void WhatTheBattleAsksEveryFrameAllocatesNothing()
     {
         var save = TestTables.NewGame();
         TestTables.Play(QuestType.limitevent_normal, EEVENTQUEST_INDEX.event02);

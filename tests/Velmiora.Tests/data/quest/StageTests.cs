@@ -7,7 +7,7 @@ public class StageTests
     static battleStageDara_excel Stages => battleStageDara_excel.singleton;
 
     [Fact]
-    public void Each_stage_table_has_its_own_columns()
+    public void EachStageTableHasItsOwnColumns()
     {
         TestTables.NewGame(
             ("stages_main.txt", "* - 7 bandid no_heal 5 150 80 2 11 12 13 town main01_02"),
@@ -29,7 +29,7 @@ public class StageTests
     }
 
     [Fact]
-    public void The_item_world_goes_on_below_its_table()
+    public void TheItemWorldGoesOnBelowItsTable()
     {
         TestTables.NewGame();
         var deep = Stages.getData(QuestType.ItemWorld, 250);
@@ -42,7 +42,7 @@ public class StageTests
     [InlineData(ARTIFACTCOLLECTION_TYPE.LV_LIMIT, 29, 30, mainstory_enemyTeam.artifact_golem)]
     [InlineData(ARTIFACTCOLLECTION_TYPE.LV_LIMIT, 30, 40, mainstory_enemyTeam.artifact_golemEX)]
     [InlineData(ARTIFACTCOLLECTION_TYPE.GOLEMENERGY, 30, 50, mainstory_enemyTeam.artifact_golem)]
-    public void Only_the_limit_break_course_has_an_extra_stage(ARTIFACTCOLLECTION_TYPE course, int breaks, int lv, mainstory_enemyTeam team)
+    public void OnlyTheLimitBreakCourseHasAnExtraStage(ARTIFACTCOLLECTION_TYPE course, int breaks, int lv, mainstory_enemyTeam team)
     {
         var save = TestTables.NewGame();
         save.Setting.setArtifactCollectionType(course);

@@ -22,18 +22,18 @@ public class SkillEffectTests
     [InlineData(DNAType.FULLATTACK, DNAEffectType.FULLATTACK_NUM, 1, 1, 5)]
     [InlineData(DNAType.MAID, DNAEffectType.MAID_HEAL_IN, 30, 0, 0)]
     [InlineData(DNAType.MAID, DNAEffectType.MAID_HEAL_IN, 30, 1, 30)]
-    public void A_skill_below_the_stage_level_is_weaker(DNAType skill, DNAEffectType effect, int lv, int awake, int value) =>
+    public void ASkillBelowTheStageLevelIsWeaker(DNAType skill, DNAEffectType effect, int lv, int awake, int value) =>
         Assert.Equal(value, Value(skill, effect, lv, awake));
 
     [Fact]
-    public void In_the_tower_every_skill_is_at_full_strength()
+    public void InTheTowerEverySkillIsAtFullStrength()
     {
         TestTables.Play(QuestType.tower);
         Assert.Equal(35, Value(DNAType.COUNTER, DNAEffectType.COUNTER_50, lv: 1));
     }
 
     [Fact]
-    public void A_named_character_is_better_at_its_own_skill()
+    public void ANamedCharacterIsBetterAtItsOwnSkill()
     {
         saveData.singleton.Named.CharaData[(int)NamedChara_Index.yurie].GetRank = 12;
 
@@ -43,7 +43,7 @@ public class SkillEffectTests
     }
 
     [Fact]
-    public void A_party_effect_helps_its_own_side_only()
+    public void APartyEffectHelpsItsOwnSideOnly()
     {
         Assert.Equal(45, Value(DNAType.HEAL, DNAEffectType.HEAL));
         DNAParam.singleton.isAwakeSkill_ALL_enable = (team, _) => team == EBTL_Team.Ally;
@@ -54,7 +54,7 @@ public class SkillEffectTests
     }
 
     [Fact]
-    public void Boxes_drop_only_what_any_monster_could_use_and_labels_join_both_conditions()
+    public void BoxesDropOnlyWhatAnyMonsterCouldUseAndLabelsJoinBothConditions()
     {
         TestTables.NewGame(TestTables.Skills(
             (DNAType.DRAIN, "LV2 near 0 rare"), (DNAType.MAID, "only none 0 drop"), (DNAType.AVOID, "human near 0 drop")));

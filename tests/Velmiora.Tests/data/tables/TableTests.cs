@@ -5,7 +5,7 @@ namespace Velmiora.Tests.Data;
 public class TableTests
 {
     [Fact]
-    public void Rows_start_with_a_star_and_any_white_space_separates_cells()
+    public void RowsStartWithAStarAndAnyWhiteSpaceSeparatesCells()
     {
         var cells = new List<string>();
         int rows = exceldata.analysExcelData(
@@ -16,7 +16,7 @@ public class TableTests
     }
 
     [Fact]
-    public void A_bad_number_stops_the_table_and_keeps_what_was_read()
+    public void ABadNumberStopsTheTableAndKeepsWhatWasRead()
     {
         var items = new ItemData_excel(TestTables.Reader(strict: false, ("items.txt", "* 金 1 説明\n* 魂 x 説明\n* 石 1 説明")));
 
@@ -25,7 +25,7 @@ public class TableTests
     }
 
     [Fact]
-    public void A_strict_reader_reports_every_mistake_with_its_line()
+    public void AStrictReaderReportsEveryMistakeWithItsLine()
     {
         var reader = TestTables.Reader(strict: true, ("gates.txt", "notes\n* - 名 lvUp 0 - x - 0\n\n* - 名 none 0 lvup 1 - 0 extra"));
         _ = new guerrillaData_excel(reader);
@@ -40,7 +40,7 @@ public class TableTests
     }
 
     [Fact]
-    public void A_table_with_too_many_rows_fails_to_load()
+    public void ATableWithTooManyRowsFailsToLoad()
     {
         var reader = new TableReader(_ => "* a\n* b\n* c");
 
@@ -49,7 +49,7 @@ public class TableTests
     }
 
     [Fact]
-    public void Lines_are_numbered_within_their_category()
+    public void LinesAreNumberedWithinTheirCategory()
     {
         var lines = new charaSelifData_excel(new TableReader(_ => "* 1 velmiora 笑 一\n* 3 butler - 二\n* 1 rudo 驚 三"));
         var second = lines.getSelifData(SelifData_category.Home, 1);
@@ -66,11 +66,11 @@ public class TableTests
     [InlineData(ECHARATYPE_ID.named00, -1, 49, "優雅なメイド")]
     [InlineData(ECHARATYPE_ID.named00, -1, 50, "究極のメイド")]
     [InlineData(ECHARATYPE_ID.named18, -1, 150, "天照らす龍")]
-    public void A_named_character_has_its_own_titles(ECHARATYPE_ID type, int row, int level, string title) =>
+    public void ANamedCharacterHasItsOwnTitles(ECHARATYPE_ID type, int row, int level, string title) =>
         Assert.Equal(title, new CharaPersonalData_excel(new TableReader(_ => "* 陽気な")).GetData(row, type, level));
 
     [Fact]
-    public void The_columns_of_a_story_follow_its_kind()
+    public void TheColumnsOfAStoryFollowItsKind()
     {
         var stories = new storyData_excel(new TableReader(_ => """
             * - mainstory - 0 0 TRUE 題 筋

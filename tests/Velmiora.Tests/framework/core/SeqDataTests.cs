@@ -9,7 +9,7 @@ public class SeqDataTests
     enum Step { First, Second }
 
     [Fact]
-    public void A_wait_ends_only_once_its_time_is_exceeded()
+    public void AWaitEndsOnlyOnceItsTimeIsExceeded()
     {
         var seq = new SeqData<Step> { seq2 = 4 };
 
@@ -20,7 +20,7 @@ public class SeqDataTests
     }
 
     [Fact]
-    public void Sub_steps_leave_the_step_alone_and_steps_run_past_the_last_member()
+    public void SubStepsLeaveTheStepAloneAndStepsRunPastTheLastMember()
     {
         var seq = new SeqData<Step> { seq = Step.Second };
         seq.wait_setSeq2(0, 7);
@@ -38,11 +38,11 @@ public class SeqDataTests
     [InlineData("hp", -1)]
     [InlineData("0", -1)]
     [InlineData(" HP", -1)]
-    public void Only_an_exact_name_finds_a_member(string text, int value) =>
+    public void OnlyAnExactNameFindsAMember(string text, int value) =>
         Assert.Equal((DNAType)value, enumData.GetEnum_fronString<DNAType>($"5,{text}", 1));
 
     [Fact]
-    public void Missing_and_empty_fields_read_as_nothing()
+    public void MissingAndEmptyFieldsReadAsNothing()
     {
         Assert.Equal([5, 0, -7, 0], Enumerable.Range(0, 4).Select(field => stringData.getNum_FromMessege("5,,-7", field)));
         Assert.Equal(0.25f, stringData.getFloat_FromMessege("a,0.25", 1));
