@@ -90,7 +90,7 @@ public static class ItemLedger
 
     public static IEnumerable<LedgerEntry> Costs()
     {
-        foreach (var type in Enum.GetValues<artifactType>().Where(type => type is > artifactType.none and < artifactType.MAX))
+        foreach (var type in TableCheck.Range(artifactType.partyNum, artifactType.MAX - 1))
         {
             var row = artifactData_excel.singleton.getData(type);
             var steps = Enumerable.Range(0, artifactData_excel.ARTIFACT_MAXLV).Select(row.getCost);
@@ -128,7 +128,7 @@ public static class ItemLedger
     /// <summary>Needs a save, since some payments depend on the player's artifacts.</summary>
     public static IEnumerable<LedgerEntry> Sources()
     {
-        foreach (var category in Enum.GetValues<MISSION_category>().Where(category => category is >= 0 and < MISSION_category.max))
+        foreach (var category in TableCheck.Range(MISSION_category.daily, MISSION_category.max - 1))
         {
             for (int row = 0; row < missionRoot.singleton.getMission_NUM(category); row++)
                 yield return new(missionRoot.singleton.getData(category, row).reward_item_type, $"missions.txt: {category} {row}");
