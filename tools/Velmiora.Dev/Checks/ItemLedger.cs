@@ -44,7 +44,7 @@ public static class ItemLedger
         ([magicstone, treasureConv], "opening and chaining treasure boxes (economy/treasure/)"),
         ([magicstone], "the mine's power (economy/mine/MineGame_ChargeWindow.cs)"),
         ([guerrillaTicket, guerrillaTicket2], "opening a closed gate (home/gate/guerrillaButton.cs)"),
-        ([nekoStamp, lottery], "the stamp exchange and the lottery draw (home/gate/GateRules.cs)"),
+        ([nekoStamp, lottery], "the stamp exchange and the lottery draw (home/gate/mainSceneRoot.GateRewards.cs)"),
         ([material_all], "standing in for a missing material (growth/artifact/)"),
         ([material_storyHigh_parts, slime_heart], "the fragments that the tutorial joins (story/tutorial/tutoRoot.Gifts.cs)"),
         ([chocolate], "a Valentine story (home/book/person/)"),
