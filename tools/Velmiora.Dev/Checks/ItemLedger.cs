@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Velmiora.Backend;
 using Velmiora.Engine;
@@ -227,15 +226,16 @@ public static class ItemLedger
         return [.. rewards.Select(reward => reward.Tool).Where(tool => tool != MINEGAME_ITEM.none)];
     }
 
-    /// <summary>The presents that the built-in backend offers.</summary>
+    /// <summary>The presents that the built-in backend offers on some day of a year.</summary>
     static IEnumerable<LedgerEntry> Presents()
     {
-        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip };
-        var calendar = JsonNode.Parse(Content.ReadText(Calendar.FileName)!, documentOptions: options)!;
-        foreach (var list in new[] { "presents", "yearlyPresents" })
+        var calendar = Calendar.Load(Content.PathOf(Calendar.FileName));
+        var newYear = new DateTimeOffset(2026, 1, 1, 12, 0, 0, Calendar.JapanOffset);
+        for (int day = 0; day < 365; day++)
         {
-            foreach (var present in calendar[list]!.AsArray())
-                yield return new((InventoryType)(int)present!["item"]!, $"{Calendar.FileName}: {list} \"{present["title"]}\"");
+            var presents = JsonNode.Parse(calendar.TitleDataAt(newYear.AddDays(day))["present"])!["presentList"]!.AsArray();
+            foreach (var present in presents)
+                yield return new((InventoryType)(int)present!["reward_type"]!, $"{Calendar.FileName}: the present \"{present["title"]}\"");
         }
     }
 
