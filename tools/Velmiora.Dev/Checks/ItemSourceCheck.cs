@@ -21,6 +21,8 @@ public sealed class ItemSourceCheck : IContentCheck
         var tools = ItemLedger.MineTools();
         foreach (var tool in TableCheck.Range(MINEGAME_ITEM.kuwa, MINEGAME_ITEM.max - 1))
             report.Require(tools.Contains(tool), $"the mine charges a {tool} for each use and never pays one (economy/mine/MineLoot.cs)");
+        // The ledger draws prizes; the checks after it find the random stream as a new process has it.
+        Rng.Seed(0);
     }
 
     /// <summary>Some payments depend on the player's artifacts and daily counts, so the ledger reads a new save's.</summary>
