@@ -62,6 +62,7 @@ public static class ItemLedger
         ([charaGacha, evoStone], "a summon of a named character at full rank, and the slimes (economy/summon/SummonDraw.cs)"),
         ([skip_ticket, gold, awakeball], "the stone shop (economy/shop/StoneShopTab.cs)"),
         ([awakeball], "a day's login, once awakening is open (home/login/LoginRules.cs)"),
+        ([magicstone, material_speed], "the first reading of a mini story or an episode (home/hub/mainSceneRoot.Startup.cs)"),
         ([material_guerrilla], "the gate material that comes with a gate's reward (home/gate/mainSceneRoot.GateRewards.cs)"),
     ];
 
