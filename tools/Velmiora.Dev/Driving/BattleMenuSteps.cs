@@ -1,4 +1,3 @@
-using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 

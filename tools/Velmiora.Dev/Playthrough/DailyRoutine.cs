@@ -1,6 +1,5 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
-using Velmiora.Game.Data;
 
 namespace Velmiora.Dev.Playthrough;
 
