@@ -44,6 +44,9 @@ sealed class TextBlock : IDisposable
 
     public float Scale { get; } = 1;
 
+    /// <summary>The size of the smallest letters, after any shrinking.</summary>
+    public float LeastSize => text.Count == 0 ? 0 : text.Min(letter => letter.Size) * Scale;
+
     public bool Overflows { get; }
 
     public List<TextRun> Runs => runs ??= MakeRuns();

@@ -38,6 +38,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The room that the text takes before any shrinking.</summary>
     public Vec2 PreferredSize => Block.NaturalSize;
 
+    /// <summary>The size of the smallest letters in the label's own space, after any shrinking.</summary>
+    public float DrawnSize => Block.LeastSize;
+
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Block.Overflows;
 

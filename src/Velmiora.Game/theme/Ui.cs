@@ -17,6 +17,14 @@ public static class Ui
     public static Label Text(string text, TextStyle style, float width = 0, float height = 0) =>
         new Label(text, style).Sized(width, height);
 
+    /// <summary>A line that is too long for the width is narrowed, not shrunk, so that it keeps its height.</summary>
+    public static Label Narrowed(this Label label, float width)
+    {
+        label.Size = (0, label.Size.Y);
+        label.Scale = (Math.Min(1, width / Math.Max(1, label.PreferredSize.X)), 1);
+        return label;
+    }
+
     public static Image Icon(Picture? picture, float size) => new Image(picture).Sized(size, size);
 
     public static Image Icon(string menuIcon, float size) => Icon(Art.Menu(menuIcon), size);

@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Tests.Engine;
 
@@ -45,5 +46,14 @@ public class TextTests
         label.Text += "きくけこ";
         Assert.True(label.Overflows);
         Assert.Equal(3, label.Wrapped().LineCount);
+    }
+
+    [Fact]
+    public void ANarrowedLineKeepsItsHeightAndFitsItsWidth()
+    {
+        var label = new Label("あいうえおか", Plain).Narrowed(40);
+        Assert.Equal(10, label.DrawnSize);
+        Assert.InRange(label.TextRect.Size.X * label.Scale.X, 36, 40.5f);
+        Assert.Equal(1, new Label("あい", Plain).Narrowed(40).Scale.X);
     }
 }

@@ -6,6 +6,9 @@ namespace Velmiora.Dev.Shots;
 /// <summary>Keeps the pictures of the tours, and notes what is wrong in them.</summary>
 public sealed class Album(string folder)
 {
+    /// <summary>The least size of text, less a little for rounding.</summary>
+    const float LeastHeight = 27.5f;
+
     static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize + (2, 2));
 
     public string Folder { get; } = folder;
@@ -13,6 +16,9 @@ public sealed class Album(string folder)
     public List<string> Problems { get; } = [];
 
     public int Count { get; private set; }
+
+    /// <summary>Text drawn under the least size, with the screen that shows it. A label that is popping up may pass through.</summary>
+    public List<string> Small { get; } = [];
 
     /// <summary>What is done with a screen and its name; by default a PNG goes into the folder.</summary>
     public Action<Driver, string> Develop { get; init; } = (game, name) => game.Shot(Path.Combine(folder, name + ".png"));
@@ -47,6 +53,8 @@ public sealed class Album(string folder)
         {
             if (FaultOf(label) is { } fault)
                 Problems.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" {fault}");
+            else if (HeightOf(label) is var height and < LeastHeight)
+                Small.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" is drawn at {height:0.#}");
         }
         while (game.Logged.Errors.TryDequeue(out string? error))
             Problems.Add($"{name}: {error}");
@@ -58,6 +66,9 @@ public sealed class Album(string folder)
         using var sheet = ContactSheet.Draw([.. files.Select(file => Picture.Load(Path.ChangeExtension(file, null)))], cell);
         Png.Save(sheet, Path.Combine(Folder, "sheets", name + ".png"));
     }
+
+    /// <summary>How tall the text is on the canvas, after any shrinking and scaling; a label may be narrowed without it.</summary>
+    static float HeightOf(Label label) => label.DrawnSize * (label.ToCanvas((0, 1)) - label.ToCanvas((0, 0))).Length;
 
     static string? FaultOf(Label label)
     {

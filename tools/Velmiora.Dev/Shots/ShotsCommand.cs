@@ -7,8 +7,9 @@ static class ShotsCommand
         var album = new Album(folder);
         foreach (var tour in Discovery.All<ITour>(only))
             album.Follow(tour);
+        album.Small.ForEach(Console.WriteLine);
         album.Problems.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{album.Count} screens in {folder}, {album.Problems.Count} problems");
+        Console.WriteLine($"{album.Count} screens in {folder}, {album.Problems.Count} problems, {album.Small.Count} small labels");
         return album.Problems.Count == 0 ? 0 : 1;
     }
 }

@@ -116,12 +116,12 @@ sealed class WidgetsTour : ITour
     {
         var monster = game.Save.CharaData.getData(ESAVECHR_INDEX.Chr6);
         var seed = game.Save.CharaSeed.getData((ESAVESEED_INDEX)9);
-        DNABoardPrefab[] boards = [.. Enumerable.Range(0, 3).Select(_ => new DNABoardPrefab().Scaled(0.8f))];
-        game.ShowPage(Ui.Column(310, boards).At(0, 780), Ui.Column(
+        DNABoardPrefab[] boards = [.. Enumerable.Range(0, 3).Select(_ => new DNABoardPrefab())];
+        game.ShowPage(Ui.Column(372, boards).At(0, 770), Ui.Column(
             240,
             new charaPlate().With(plate => plate.Init(monster, charaPlate.charaPlateType.middle)),
             new charaSeedPlate().With(plate => plate.Init(seed, charaSeedPlate.seedplate_type.large)),
-            Ui.Row(330, PartyPlate(), Portrait(monster), Balloon())).At(0, -150));
+            Ui.Row(330, PartyPlate(), Portrait(monster), Balloon())).At(0, -285));
         boards[0].setBoard(monster);
         boards[1].setBoard(seed);
         boards[2].setBoard(monster);

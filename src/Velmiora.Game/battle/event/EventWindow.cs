@@ -8,9 +8,6 @@ namespace Velmiora.Game.Battle;
 /// <summary>A list in which one of the event's currencies is spent, at a single click.</summary>
 public abstract class EventWindow(string title, InventoryType currency) : Behaviour
 {
-    /// <summary>The colour of a price that cannot be paid.</summary>
-    public static readonly Color TooDear = new(0.9f, 0.1f, 0.25f);
-
     readonly EventPurse purse = new(currency);
 
     protected ModalWindow objWindow { get; private set; } = null!;

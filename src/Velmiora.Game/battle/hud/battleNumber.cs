@@ -21,7 +21,7 @@ sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
     static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1), Coin = new(0.6f, 0.95f, 1), Healing = new(0.55f, 1, 0);
 
     readonly Label txtNumber = Ui.Text("", Digits);
-    readonly Label txtEX = Ui.Text("", TextStyles.SmallCaption).Colored(Palette.GoldLight).At(0, FirstLine);
+    readonly Label txtEX = Ui.Text("", TextStyles.SmallCaption).Colored(Palette.GoldLight);
     readonly Label txtWeak = Ui.Text("ばつぐん", TextStyles.SmallCaption with { Color = Red, Outline = Palette.Paper });
     readonly Label txtStrong = Ui.Text("いまいち", TextStyles.SmallCaption).Colored(new Color(0, 0.8f, 0.8f));
     battleChara m_TargetObj = null!;
@@ -43,13 +43,18 @@ sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
             _ => "",
         };
         (txtWeak.Active, txtStrong.Active) = (attribute == battleNumber_attribute.weak, attribute == battleNumber_attribute.strong);
-        txtWeak.Y = txtStrong.Y = kind == battleNumber_EX.none ? FirstLine : SecondLine;
+        float scale = txtWeak.Active ? 1.25f : txtStrong.Active ? 0.8f : 1;
+        // The digits of a resisted hit are smaller, but its words stay as tall as any other text.
+        float words = Math.Max(1, 1 / scale);
+        txtEX.Scale = txtWeak.Scale = txtStrong.Scale = Vec2.One * words;
+        txtEX.Y = FirstLine * words;
+        txtWeak.Y = txtStrong.Y = (kind == battleNumber_EX.none ? FirstLine : SecondLine) * words;
 
         m_TargetObj = target;
         offset = target.NextNumberOffset() + (0, Lift);
         // A tall monster is hit in every lane, so its numbers stand on the attacker's side of it.
         m_TargetPos = offset + (target.isHighBigMonster() ? ((attacker.Feet.X + 2 * target.Feet.X) / 3, attacker.Feet.Y) : target.Feet);
-        Launch(isBrisk, txtWeak.Active ? 1.25f : txtStrong.Active ? 0.8f : 1);
+        Launch(isBrisk, scale);
     }
 
     protected override Node Build()

@@ -39,7 +39,7 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
         return face.Holding(
             Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 104).At(-200, 8),
             Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -37),
-            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = 28 }, 384, 38).Left().At(-138, 36),
+            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = 28 }, 0, 38).Left().Narrowed(384).At(-138, 36),
             txtHP.Left().At(-140, -3),
             imgIcon.At(228, -3),
             imgHPBar.At(-13, -35),

@@ -9,8 +9,8 @@ sealed class battleSelif() : RisingWidget(animTime: 0.6f, rise: 40)
     /// <summary>From the speaker's head to the balloon's middle, clear of the health bar.</summary>
     const float Lift = 66;
 
-    const int CharactersInBase = 4;
-    const float CharacterWidth = 40;
+    /// <summary>The room beside the text, inside the balloon.</summary>
+    const float Padding = 30;
 
     /// <summary>Drawn a little under its size, as several may be up at once.</summary>
     const float Zoom = 0.78f;
@@ -29,9 +29,10 @@ sealed class battleSelif() : RisingWidget(animTime: 0.6f, rise: 40)
     public void setSelif(battleChara speaker, string text, selifBallown style, bool isBrisk)
     {
         bool isSpeech = style == selifBallown.normal;
-        objBallown.Size = Size = ballownSize[(int)style] + (CharacterWidth * Math.Max(0, text.Length - CharactersInBase), 0);
+        var least = ballownSize[(int)style];
+        (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, 0);
+        objBallown.Size = Size = (Math.Max(least.X, txtSelif.PreferredSize.X + Padding), least.Y);
         (objBallown.Picture, tail.Active) = (isSpeech ? Frames.Paper : Ailing, isSpeech);
-        (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, Width - 22);
         m_TargetPos = (speaker.Head.X, Math.Min(speaker.Head.Y + Lift, battleSceneRoot.FieldTop - Height));
         Launch(isBrisk, Zoom);
     }

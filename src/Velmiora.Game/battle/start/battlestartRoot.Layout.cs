@@ -58,6 +58,6 @@ public sealed partial class battlestartRoot
             objSoulBallon_icon = new Image().Sized(56, 56).At(-68, 0),
             objSoulBallon_text = Ui.Text("", TextStyles.Ink, 130).At(28, 0))),
         (objArtifactcollection_costBtn = Ui.Button("btnPayWith", "で払う", ButtonStyle.Second, onArtifactcollection_changeBtn_click)
-            .Sized(210, 84).Font(32).At(-225, 0).Hidden()),
+            .Sized(210, 84).Font(32).At(-245, 0).Hidden()),
     };
 }

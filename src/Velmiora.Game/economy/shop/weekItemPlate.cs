@@ -8,8 +8,6 @@ namespace Velmiora.Game.Economy;
 /// <summary>One weekly good, with this week's purchases and the price of the next.</summary>
 sealed class weekItemPlate : Image
 {
-    static readonly Color TooDear = new(0.9f, 0.1f, 0.25f);
-
     readonly WeekShopItemType good;
     readonly Label count = Ui.Text("", TextStyles.Caption, 240, 50).Font(34).At(320, 58);
     readonly PriceButton buy;
@@ -36,7 +34,7 @@ sealed class weekItemPlate : Image
         if (WeekShop.IsAffordable(good))
             buy.Price.Color = Color.White;
         else
-            (buy.Price.Color, buy.Picture) = (TooDear, Frames.Well);
+            (buy.Price.Color, buy.Picture) = (Palette.Danger, Frames.Well);
     }
 
     (string Name, string Info) Describe(InventoryItemPlate picture)

@@ -11,7 +11,7 @@ sealed class SeedWindow : Behaviour
     readonly charaSeedPlate plate = new();
     readonly Image notice = Ui.Panel(Frames.Paper, 324, 200);
     readonly Image noticeIcon = new Image().Sized(72, 72).At(0, 62);
-    readonly Label noticeText = Ui.Text("", TextStyles.Ink with { LineHeight = 1.15f }, 300, 110).Font(28).At(0, -30);
+    readonly Label noticeText = Ui.Text("", TextStyles.Ink with { LineHeight = 1.15f }, 312, 110).Font(28).At(0, -30);
 
     public void Show(SummonResult result)
     {

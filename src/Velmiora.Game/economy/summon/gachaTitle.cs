@@ -57,6 +57,6 @@ public sealed class gachaTitle : Node
         bool isCentre = place == gachaTitlePosition.center;
         (ribbon.Active, imgBack.Active) = (isCentre, !isCentre);
         txtName.Color = isCentre ? Palette.GoldLight : Palette.TextDim;
-        txtName.Sized(isCentre ? 400 : 330, 64).Scaled(isCentre ? 1 : 0.72f).At(Column * -24, isCentre ? 6 : 0);
+        txtName.Sized(isCentre ? 400 : 354, 64).Scaled(isCentre ? 1 : 0.74f).At(Column * -27, isCentre ? 6 : 0);
     }
 }

@@ -9,17 +9,21 @@ namespace Velmiora.Game.Economy;
 sealed class nominateCharaBtn : Button
 {
     readonly NamedChara_Index m_chara;
+    /// <summary>The text is drawn a size up, as the page shows its candidates a little under theirs.</summary>
+    static readonly TextStyle Lettering = TextStyles.SmallCaption with { Size = 32, LineHeight = 1 };
+
     readonly Image objNew = Ui.Tag("NEW", Palette.Rose, 100).At(-50, 104);
 
     public nominateCharaBtn(NamedChara_Index named, Action<NamedChara_Index> onChosen)
         : base($"nominate_{named}", Frames.GoldPlate, () => onChosen(named))
     {
         (m_chara, Size) = (named, (192, 232));
+        objNew.Get<Label>("text").Style = Lettering;
         var portrait = bustupChara.getEventCharaGrp_fromNamedChara_Index(named);
         string name = bustupChara.getBustupName(portrait).Replace("（", "\n（");
         AddRange([
             Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), 160).At(0, 24),
-            Ui.Text(name, TextStyles.SmallCaption with { LineHeight = 1 }, 180, 66).At(0, -78),
+            Ui.Text(name, Lettering, 0, 66).Narrowed(180).At(0, -78),
             objNew,
         ]);
     }

@@ -16,7 +16,7 @@ public sealed class charaSeedPlate : plateBase
     readonly Label txtLVadd = Ui.Text("", TextStyles.SmallCaption, 90, 42).Named("txtLVadd").Colored(Palette.Soul).Right().At(100, -48);
     readonly Label txtName = Ui.Text("", TextStyles.Heading, 360, 56).Left().At(-225, 70);
     readonly Label txtNature = Ui.Text("", TextStyles.Note, 360, 40).Left().At(-225, 24);
-    readonly Label txtGrades = Ui.Text("", TextStyles.Small, 340, 90).Named("txtGrades");
+    readonly Label txtGrades = Ui.Text("", TextStyles.Small, 0, 90).Named("txtGrades");
     readonly Node objStatWindow = new();
     seedplate_type m_plateType;
 
@@ -112,6 +112,7 @@ public sealed class charaSeedPlate : plateBase
         string grades = $"ＨＰ {row.getParamRankStr_HP(add, awake)}　{blow}\n防御 {row.getParamRankStr_DEF(add, awake)}"
             + $" 器用 {row.getParamRankStr_DEX(add, awake)} 早さ {row.getParamRankStr_SPEED(add, awake)}";
         txtGrades.Text = Palette.OnDark(grades);
+        txtGrades.Narrowed(340);
     }
 
     void ShowChips(CharaSeedParam seed)

@@ -100,8 +100,7 @@ public abstract class plateBase : Behaviour
         fill(chip);
 
         // A long name is narrowed instead of shrunk, so that every chip's text is as tall as the smallest text elsewhere.
-        var name = chip.txtName.Font(ChipTextSize / ChipScale).Sized(0, 0);
-        name.Scale = (Math.Min(1, (chip.Width - ChipPadding * 2) / Math.Max(1, name.PreferredSize.X)), 1);
+        chip.txtName.Font(ChipTextSize / ChipScale).Sized(0, 0).Narrowed(chip.Width - ChipPadding * 2);
     }
 
     protected void HideChips()

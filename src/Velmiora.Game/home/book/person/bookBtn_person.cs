@@ -18,7 +18,7 @@ sealed class bookBtn_person : dragingBtn
         m_Index = person;
         Size = (238, 224);
         Add(Ui.Face(grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo), 172).At(0, 18));
-        Add(Ui.Panel(BookLook.Leathers[0], 230, 56).At(0, -80).Holding(Ui.Text(entry.name, TextStyles.Small with { Size = 28 }, 212, 44)));
+        Add(Ui.Panel(BookLook.Leathers[0], 230, 56).At(0, -80).Holding(Ui.Text(entry.name, TextStyles.Small with { Size = 28 }, 0, 44).Narrowed(212)));
         AddRange([frame, imgCheck]);
     }
 
