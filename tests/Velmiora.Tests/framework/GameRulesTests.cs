@@ -90,6 +90,17 @@ public sealed class GameRulesTests : GameFixture
     public void RankUpItemsAddUp() => Assert.Equal([4, 6, 14, 17, 22], ((int[])[4, 5, 9, 10, 11]).Select(Root.getDevilmonItem_totalnum));
 
     [Theory]
+    [InlineData(ECHARATYPE_ID.chara02, 17)]
+    [InlineData(ECHARATYPE_ID.mamuru, 0)]
+    [InlineData(ECHARATYPE_ID.named00, 0)]
+    public void OnlyAPlainMonsterGivesItsRankItemsBack(ECHARATYPE_ID type, int refund)
+    {
+        var slot = AddMonster(type);
+        Save.CharaSave.getData(slot).LVadd = 10;
+        Assert.Equal(refund, Root.getDevilmonItem_totalnum(slot));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 0)]
     [InlineData(2, 100)]

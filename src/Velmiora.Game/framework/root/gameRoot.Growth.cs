@@ -52,9 +52,9 @@ partial class gameRoot
     /// <summary>The items spent on reaching a rank.</summary>
     public int getDevilmonItem_totalnum(int rank) => Enumerable.Range(0, Math.Max(rank, 0)).Sum(RankUpCost);
 
-    /// <summary>The items that come back when a monster is sacrificed or its rank reset. Named characters return none.</summary>
+    /// <summary>The items that come back when a monster is sacrificed or its rank reset. Named characters and マァムル return none.</summary>
     public int getDevilmonItem_totalnum(CharaParam_save chara) =>
-        NamedCharaParam.isNamedChara(chara.charaType) ? 0 : getDevilmonItem_totalnum(chara.LVadd);
+        chara.charaType == ECHARATYPE_ID.mamuru || NamedCharaParam.isNamedChara(chara.charaType) ? 0 : getDevilmonItem_totalnum(chara.LVadd);
 
     public int getDevilmonItem_totalnum(ESAVECHR_INDEX slot) => getDevilmonItem_totalnum(Save.CharaSave.getData(slot));
 

@@ -27,6 +27,7 @@ public sealed class BattleSpoilsTests : GameFixture
     [InlineData(25, false, treasureConv, 1)]
     [InlineData(30, false, devilmon3, 5)]
     [InlineData(59, false, material_rare, 2)]
+    [InlineData(99, false, devilmon2, 3)]
     [InlineData(100, false, slime_heart, 1)]
     [InlineData(100, true, evoStone, 10)]
     public void ATowerFloorPaysByItsNumber(int floor, bool isEasy, InventoryType item, int count)
@@ -103,6 +104,35 @@ public sealed class BattleSpoilsTests : GameFixture
 
         Assert.Equal(eventFileName.event02_01, Win(QuestType.limitevent_normal));
         Assert.Equal((2, 20), (Save.Story.getEventQuest_Read(EEVENTQUEST_INDEX.event02), Save.Quest.getCurrentEventQuest_soul()));
+    }
+
+    [Theory]
+    [InlineData(QuestType.limitevent_dungeon, 100, "magicstone 100, evoStone 50")]
+    [InlineData(QuestType.eventAwake_normal, 70, "normalGacha 5, evoStone 50")]
+    [InlineData(QuestType.eventAwake_dungeon, 80, "material_story 1, material_storyHigh_parts 1, evoStone 50")]
+    [InlineData(QuestType.eventAwake_normal, 150, "material_story 1, material_storyHigh_parts 1, evoStone 50")]
+    [InlineData(QuestType.event_normal, 80, "material_story 1, material_storyHigh_parts 1, evoStone 50")]
+    [InlineData(QuestType.event_dungeon, 90, "material_story 2, material_storyHigh_parts 1, evoStone 50")]
+    public void AnEventsTenthLayersPayByTheKindOfEvent(QuestType quest, int layer, string rewards) =>
+        Assert.Equal(rewards, string.Join(", ", eventBtlMainRoot.FloorRewards(quest, layer).Select(prize => $"{prize.Item} {prize.Count}")));
+
+    [Fact]
+    public void TheResultSpeakerIsSomeoneThePlayerHasAndNeverTheLastLine()
+    {
+        const SelifData_category Won = SelifData_category.mainstory_win;
+        Assert.False(Save.Named.isCharaHave(NamedChara_Index.rudo));
+
+        _ = new charaSelifData_excel(new TableReader(_ => "* 4 rudo 笑 一\n* 4 velmiora 笑 二\n* 4 kotoha 笑 三"));
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("二", ResultLine.getSelifData(Won)?.selif));
+
+        _ = new charaSelifData_excel(new TableReader(_ => "* 4 velmiora 笑 一"));
+        Assert.Equal("一", ResultLine.getSelifData(Won)?.selif);
+
+        _ = new charaSelifData_excel(new TableReader(_ => "* 4 rudo 笑 一\n* 4 arisia 笑 二\n* 4 velmiora 笑 三"));
+        Assert.Equal("一", ResultLine.getSelifData(Won)?.selif);
+
+        _ = new charaSelifData_excel(new TableReader(_ => "* 5 velmiora 笑 一"));
+        Assert.Null(ResultLine.getSelifData(Won));
     }
 
     static eventFileName Win(QuestType quest)
