@@ -53,10 +53,7 @@ public static class ItemLedger
     /// <summary>The payments that a rule makes in code.</summary>
     static readonly (InventoryType[] Items, string Where)[] PaidInCode =
     [
-        ([gold, magicstone, material_story, material_storyHigh], "a main-story stage (battle/result/BattleSpoils.cs)"),
-        ([magicstone, evoStone, gold], "a challenge stage (BattleSpoils.cs)"),
-        ([magicstone, eventSoul, eventPoint], "an event's stages and dungeon (BattleSpoils.cs)"),
-        ([golemEnergy, material_story], "the ancient weapon (BattleSpoils.cs, battle/collection/artifactCollectionRoot.Grant.cs)"),
+        ([material_story], "the ancient weapon's course (battle/collection/artifactCollectionRoot.Grant.cs)"),
         ([soul], "a sacrifice and a forging run (growth/sacrifice/SacrificeGains.cs, growth/reserve/)"),
         ([gold], "an item world's end (growth/result/ForgingResult.cs)"),
         ([charaGacha, evoStone], "a summon of a named character at full rank, and the slimes (economy/summon/SummonDraw.cs)"),
@@ -173,6 +170,8 @@ public static class ItemLedger
                     yield return new(prize.Item, $"an event dungeon's every tenth layer (eventBtlMainRoot.FloorRewards)");
             }
         }
+        foreach (var entry in Spoils())
+            yield return entry;
         foreach (var entry in Rolled())
             yield return entry;
         foreach (var entry in Written(PaidInCode))
@@ -196,6 +195,29 @@ public static class ItemLedger
 
     static IEnumerable<LedgerEntry> Written((InventoryType[] Items, string Where)[] table) =>
         table.SelectMany(row => row.Items.Select(item => new LedgerEntry(item, row.Where)));
+
+    /// <summary>What won battles pay, as the result screen decides it: every main stage in turn, and the other kinds.</summary>
+    static IEnumerable<LedgerEntry> Spoils()
+    {
+        List<LedgerEntry> found = [];
+        void Add(BattleSpoils spoils)
+        {
+            foreach (var prize in new[] { spoils.First, spoils.Second }.OfType<Prize>())
+                found.Add(new(prize.Item, $"a won {spoils.Quest} battle (BattleSpoils)"));
+        }
+        for (int stage = 0; stage < StageRules.MainStages; stage++)
+        {
+            Add(BattleSpoils.Of(QuestType.mainStory));
+            saveData.singleton.Quest.addClearStage_mainstory();
+        }
+        QuestType[] others = [QuestType.Challenge, QuestType.event_normal, QuestType.eventAwake_normal, QuestType.event_dungeon];
+        foreach (var quest in others)
+            Add(BattleSpoils.Of(quest));
+        Rng.Seed(0);
+        for (int roll = 0; roll < Rolls; roll++)
+            Add(BattleSpoils.Of(QuestType.artifactCollection));
+        return found.Distinct();
+    }
 
     /// <summary>The mine and the daily presents draw their prizes, so they are drawn many times on a fixed seed.</summary>
     static IEnumerable<LedgerEntry> Rolled()
