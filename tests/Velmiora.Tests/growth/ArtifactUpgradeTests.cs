@@ -28,6 +28,17 @@ public sealed class ArtifactUpgradeTests : GameFixture
     }
 
     [Fact]
+    public void AMaterialNamedTwiceInALevelIsPaidTwice()
+    {
+        SetCosts((material3, material3));
+        Give((soul, 100), (material3, 59), (material_all, 0));
+        var upgrade = new ArtifactUpgrade(Staff);
+
+        Assert.Equal([(material3, 59), (material_all, 1)], upgrade.m_COST_DATA.Materials);
+        Assert.False(upgrade.Buy());
+    }
+
+    [Fact]
     public void ALevelThatTakesAHeartIsBoughtAloneWhateverTheStep()
     {
         SetCosts((none, none), (none, none), (material_heart, none), (none, none));

@@ -19,9 +19,12 @@ public sealed class ForgingTests : GameFixture
     [InlineData(Star2, 15, 30, 15, 2 + 2)]
     [InlineData(Star2, 60, 50, 50, 2 + 5)]
     [InlineData(ECHARATYPE_ID.named00, 4, 30, 4, 3)]
-    public void TheMonsterGrowsToTheLayerOrTheCapAndGainsItsPoints(ECHARATYPE_ID type, int layer, int cap, int level, int points)
+    [InlineData(ECHARATYPE_ID_def.fireSpirit, 5, 30, 5, 2 + 1, 1)]
+    public void TheMonsterGrowsToTheLayerOrTheCapAndGainsItsPoints(
+        ECHARATYPE_ID type, int layer, int cap, int level, int points, int spiritRank = 0)
     {
         TestTables.SetLevel(artifactType.LVMax, cap - 4);
+        Save.Inventory.fireSpirit_Rank = spiritRank;
         var seed = RollSeed(type);
 
         var monster = Run(seed, layer).m_CharaParamSave;
@@ -112,6 +115,21 @@ public sealed class ForgingTests : GameFixture
         var retired = Run(RollSeed(Star1), layer: 2, itemworldEndType.retire);
         retired.Commit();
         Assert.Equal((TREASURE_TYPE.middle, 3), (retired.m_Reward_treasure, Save.Inventory.treasureDrop_index));
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(100, 0, 2)]
+    [InlineData(100, 1, 2)]
+    [InlineData(100, 4, 6)]
+    [InlineData(100, 255, 1)]
+    public void TheBetterBoxArtifactSkipsOneMiddleBoxAtMost(int artifactLevel, int cursor, int next)
+    {
+        TestTables.SetLevel(artifactType.better_treasureBox, artifactLevel);
+        Save.Inventory.treasureDrop_index = cursor;
+        DropTable.setNextTreasure();
+        Assert.Equal(next, Save.Inventory.treasureDrop_index);
     }
 
     [Fact]

@@ -25,6 +25,33 @@ public sealed class MonsterGrowthTests : GameFixture
     }
 
     [Theory]
+    [InlineData(Star1, 4, -1, 51)]
+    [InlineData(Star1, 49, -1, 690)]
+    [InlineData(Star1, 60, 2, 882)]
+    [InlineData(ECHARATYPE_ID.chara23, 60, -1, 1668)]
+    [InlineData(ECHARATYPE_ID.named00, 60, -1, 834)]
+    public void SacrificedSoulsGrowWithLevelRarityAndTheArtifact(ECHARATYPE_ID type, int level, int artifactLevel, int souls)
+    {
+        TestTables.SetLevel(artifactType.sacrificeSoulUP, artifactLevel);
+        Assert.Equal(souls, new CharaParam_save(type, level).getSacrificeSoul());
+    }
+
+    [Theory]
+    [InlineData(Star1, 16, 18, 1700)]
+    [InlineData(Star1, 50, 18, 3000)]
+    [InlineData(Star2, -1, 36, 1150)]
+    [InlineData(Star2, 50, 36, 5000)]
+    [InlineData(ECHARATYPE_ID.chara23, 20, 90, 5800)]
+    [InlineData(ECHARATYPE_ID.chara23, 50, 90, 10000)]
+    [InlineData(ECHARATYPE_ID.named00, 0, 90, 1800)]
+    public void AwakeningCostsFollowRarityAndTheLevelCap(ECHARATYPE_ID type, int artifactLevel, int material, int souls)
+    {
+        TestTables.SetLevel(artifactType.LVMax, artifactLevel);
+        var cost = new AwakeningCost(AddMonster(type));
+        Assert.Equal((material, souls), (cost.Material, cost.Souls));
+    }
+
+    [Theory]
     [InlineData(EFAVORITE_TYPE.none, 3, EFAVORITE_TYPE.favorite)]
     [InlineData(EFAVORITE_TYPE.skillfix, 3, EFAVORITE_TYPE.skillfix)]
     [InlineData(EFAVORITE_TYPE.skillfix2 + 1, 4, EFAVORITE_TYPE.skillfix2 + 1)]

@@ -43,6 +43,27 @@ public sealed class ReservedRunTests : GameFixture
         Assert.Equal((50, cursor + 2), (Save.monsterData.getSoulExp(Star2), Save.Inventory.getTreasureDrop_index()));
     }
 
+    [Theory]
+    [InlineData(EFAVORITE_TYPE.skillfix2, true)]
+    [InlineData(EFAVORITE_TYPE.skillfix, false)]
+    public void OnlyTheStrongestMarkLevelsTheKeptMonstersSkillsToItsCap(EFAVORITE_TYPE mark, bool isLevelled)
+    {
+        for (int i = 0; i < 5; i++)
+            AddMonster(Star2, 25);
+        var seed = RollSeed(Star2);
+        seed.newFavorite = mark;
+        Save.DNA.addDNAExp(seed.DNA[0], 99);
+        Save.CharaSeed.addReserveData(seed);
+        var slot = (ESAVECHR_INDEX)Save.CharaSave.getHaveNum();
+
+        new ReservedRun(0, new ReserveLevels()).Keep();
+
+        int level = Save.CharaData.getData(slot).getDNA_LV(seed.DNA[0]), pool = Save.DNA.getDNAExp(seed.DNA[0]);
+        Assert.Equal((isLevelled, !isLevelled), (level == 25, pool == 99));
+        // What the pool gave, the skill took: 99 and the skill's own 1 to 4 (its level and the run's points).
+        Assert.InRange(pool + level, 100, 103);
+    }
+
     [Fact]
     public void AFavouriteWithNoRoomForItWaitsInTheQueue()
     {
