@@ -6,7 +6,10 @@ namespace Velmiora.Tests.Economy;
 
 public sealed class SummonRuleTests : GameFixture
 {
-    readonly SummonRates rates = new();
+    // Built in the constructor, once the tables that it reads are loaded.
+    readonly SummonRates rates;
+
+    public SummonRuleTests() => rates = new();
 
     [Theory]
     [InlineData(gachaPageType.normal)]
@@ -60,6 +63,7 @@ public sealed class SummonRuleTests : GameFixture
     [InlineData(gachaBtnType.normalticket_10, InventoryType.normalGacha, 4, 10, 4, 0)]
     [InlineData(gachaBtnType.normalticket_10, InventoryType.normalGacha, 7, 10, 5, 2)]
     [InlineData(gachaBtnType.normalticket_10, InventoryType.normalGacha, 12, 10, 10, 2)]
+    [InlineData(gachaBtnType.mstone_10, InventoryType.Gacha10, 1, 0, 10, 0)]
     public void TenSummonsShrinkToWhatIsLeft(gachaBtnType button, InventoryType item, int held, int used, int results, int left)
     {
         Give(item, held - Save.Inventory.getResource(item));
