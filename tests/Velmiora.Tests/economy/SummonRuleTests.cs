@@ -111,6 +111,15 @@ public sealed class SummonRuleTests : GameFixture
     }
 
     [Fact]
+    public void AConfirmedSummonIsNamedAndLeavesTheCeilingAlone()
+    {
+        Give(InventoryType.charaGacha, 3);
+        Save.Inventory.addGachaCeiling(7);
+        Assert.True(Press(gachaPageType.Confirm, gachaBtnType.confirm)[0].IsNamed);
+        Assert.Equal((7, 0), (Save.Inventory.GachaCeiling, Save.Inventory.getResource(InventoryType.charaGacha)));
+    }
+
+    [Fact]
     public void AFullSeedBoxSendsMonstersToTheItemBox()
     {
         while (Save.CharaSeed.isEmptySpace())
