@@ -6,7 +6,10 @@ namespace Velmiora.Tests.Economy;
 
 public sealed class SummonRuleTests : GameFixture
 {
-    readonly SummonRates rates = new();
+    // Built in the constructor, once the tables that it reads are loaded.
+    readonly SummonRates rates;
+
+    public SummonRuleTests() => rates = new();
 
     [Theory]
     [InlineData(gachaPageType.normal)]
@@ -60,6 +63,7 @@ public sealed class SummonRuleTests : GameFixture
     [InlineData(gachaBtnType.normalticket_10, InventoryType.normalGacha, 4, 10, 4, 0)]
     [InlineData(gachaBtnType.normalticket_10, InventoryType.normalGacha, 7, 10, 5, 2)]
     [InlineData(gachaBtnType.normalticket_10, InventoryType.normalGacha, 12, 10, 10, 2)]
+    [InlineData(gachaBtnType.mstone_10, InventoryType.Gacha10, 1, 0, 10, 0)]
     public void TenSummonsShrinkToWhatIsLeft(gachaBtnType button, InventoryType item, int held, int used, int results, int left)
     {
         Give(item, held - Save.Inventory.getResource(item));
@@ -104,6 +108,15 @@ public sealed class SummonRuleTests : GameFixture
         Assert.Equal(Enumerable.Range(0, 12), results.Select(result => result.Rank));
         Assert.Equal((1, 1), (Save.CharaSeed.getNameSeedNum(), Save.Inventory.getResource(InventoryType.charaGacha)));
         Assert.Equal(7, Save.Inventory.GachaCeiling);
+    }
+
+    [Fact]
+    public void AConfirmedSummonIsNamedAndLeavesTheCeilingAlone()
+    {
+        Give(InventoryType.charaGacha, 3);
+        Save.Inventory.addGachaCeiling(7);
+        Assert.True(Press(gachaPageType.Confirm, gachaBtnType.confirm)[0].IsNamed);
+        Assert.Equal((7, 0), (Save.Inventory.GachaCeiling, Save.Inventory.getResource(InventoryType.charaGacha)));
     }
 
     [Fact]

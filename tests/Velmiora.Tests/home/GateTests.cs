@@ -13,6 +13,7 @@ public sealed class GateTests
     [Theory]
     [InlineData(11, 59, 0, "1分")]
     [InlineData(12, 0, 1, "6時間0分")]
+    [InlineData(18, 0, 2, "12時間0分")]
     [InlineData(23, 0, 2, "7時間0分")]
     public void TheDayHasThreeSlots(int hour, int minute, int slot, string countdown)
     {

@@ -82,6 +82,38 @@ public sealed class LoginBonusTests
             comebackCards > 0 ? (2, 1) : (1, 0), (Save.Inventory.getResource(material_heart), Save.Inventory.getResource(Gacha10)));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(24 * 3600 - 1, false)]
+    [InlineData(24 * 3600, true)]
+    public void TheNextBonusIsDueFromMidnightInJapan(int secondsAfterLastBonusDay, bool isDue)
+    {
+        ReadyForBonuses(loginDays: 3);
+        GameFixture.Now = Save.Daily.getLoginBonus_Time().AddSeconds(secondsAfterLastBonusDay);
+        Assert.Equal(isDue, LoginRules.IsDue());
+    }
+
+    [Theory]
+    [InlineData(9, LoginBonusType.startup, 1)]
+    [InlineData(10, LoginBonusType.normal, 0)]
+    public void TheNewPlayersCardEndsWithItsTenthDay(int loginDays, LoginBonusType card, int tenSummonTickets)
+    {
+        ReadyForBonuses(loginDays);
+        GameFixture.Now = GameFixture.Morning.AddDays(1);
+        Assert.Equal(card, LoginRules.ChooseCard());
+        LoginRules.Take(doubled: false);
+        Assert.Equal((tenSummonTickets, loginDays + 1), (Save.Inventory.getResource(Gacha10), LoginDays));
+    }
+
+    static void ReadyForBonuses(int loginDays)
+    {
+        _ = new GameFixture();
+        Save.Tuto.eneTutoCapter();
+        Save.Quest.addClearStage_mainstory();
+        Save.Mission.setProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.login, loginDays);
+        Save.Daily.set_LoginBonus_Get(GameFixture.Morning.Date);
+    }
+
     static void ReachWeeklyCard(Driver game, DateTime day)
     {
         game.Restart(day);

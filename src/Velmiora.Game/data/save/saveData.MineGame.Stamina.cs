@@ -67,7 +67,13 @@ partial class saveData
         {
             if (!Clock.isTimeEnable())
                 return;
-            if (isDate_enable)
+            // A clock put back would hold the next point off for as long again: the waiting starts afresh.
+            if (isDate_enable && Clock.getNowTime() < minetime_Date)
+            {
+                Mark();
+                setMinetime();
+            }
+            else if (isDate_enable)
                 addStamina((int)((Clock.getNowTime() - minetime_Date).TotalSeconds / getStaminaHealTime()), isNORMAL: true);
             else if (Stamina < MaxStamina)
                 setMinetime();

@@ -112,10 +112,10 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
         };
     }
 
-    /// <summary>Collects the points that are due first.</summary>
+    /// <summary>Collects the points that are due first, and restarts a wait that a clock put back has stretched.</summary>
     int SecondsToNextPoint()
     {
-        if (Mine.isMineTimeDate_enable() && Remaining() <= 0)
+        if (Mine.isMineTimeDate_enable() && (Remaining() <= 0 || Remaining() > Mine.getStaminaHealTime()))
         {
             Mine.doTimeStaminaHeal();
             initUI();

@@ -57,6 +57,15 @@ public sealed class TimerRecordTests : GameFixture
         Assert.Equal((109, false), (StaminaAt(600), Mine.isMineTimeDate_enable()));
     }
 
+    [Fact]
+    public void AClockPutBackRestartsTheWaitInsteadOfStretchingIt()
+    {
+        Mine.delStamina(1);
+        Assert.Equal(49, StaminaAt(-3600));
+        Assert.Equal(Morning.AddHours(-1), Mine.getMineTimeDate());
+        Assert.Equal([49, 50], ((int[])[-3600 + 589, -3600 + 590]).Select(StaminaAt));
+    }
+
     [Theory]
     [InlineData(TREASURE_TYPE.large, 25, DayOfWeek.Wednesday, 10800)]
     [InlineData(TREASURE_TYPE.large, 25, DayOfWeek.Saturday, 5400)]
