@@ -40,6 +40,16 @@ public sealed class DamageTests : BattleFixture
     }
 
     [Fact]
+    public void TheFactorsActInTurnSoThatABuffOverAnEqualGuardLosesNothing()
+    {
+        Start(field: BATTLE_FIELDEFFECT.all_critical);
+        Ally.setDebuf(BattleCharaDebuff.atk_up, 9, 0.5f);
+        Enemy.setDebuf(BattleCharaDebuff.def_up, 9, 0.3f);
+        // The plain 10, times 1.3 for the critical, times 1.5, divided by 1.3.
+        Assert.Equal(15, Hit(Ally));
+    }
+
+    [Fact]
     public void OnlyThePartySuffersForBeingSlower()
     {
         Start();
@@ -195,6 +205,21 @@ public sealed class DamageTests : BattleFixture
         Hit(Ally);
         Hit(Ally);
         Assert.Equal(health, Ally.HP);
+    }
+
+    [Theory]
+    [InlineData(28, 9)]
+    [InlineData(29, 1)]
+    public void AThiefWhosePocketsAreFullTakesOneCoinAtATime(int stolen, int gold)
+    {
+        Start();
+        Teach(Ally, STEAL);
+        Ally.steal_gold = stolen;
+        int before = Save.Quest.bonusGold;
+        // At level 10 the pockets are full above 10 / 3 + 25; until then a theft is up to one below the skill's strength of 10.
+        Hit(Ally, Waza.STEAL);
+        Assert.Equal((gold, battleNumber_EX.gold), (Numbers[^1].Value, Numbers[^1].Kind));
+        Assert.Equal((stolen + gold, before + gold), (Ally.steal_gold, Save.Quest.bonusGold));
     }
 
     [Fact]

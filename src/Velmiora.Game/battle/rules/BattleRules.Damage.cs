@@ -35,10 +35,11 @@ partial class BattleRules
         CompareSpeed(ref hit);
         DamageProc_waza(ref hit);
         DamageProc_killer(ref hit);
+        ApplyBuffs(ref hit);
         ApplyAttribute(ref hit);
-        ApplyBuffsAndResistance(ref hit);
+        ApplyResistanceAndTeamBuffs(ref hit);
         bool avoided = DamageProc_avoid(hit);
-        hit.Factor *= DamageProc_PinchKill(hit) * DamageProc_Ghost(attacker) * DamageProc_BossBarou(target);
+        hit.Factor = hit.Factor * DamageProc_PinchKill(hit) * DamageProc_Ghost(attacker) * DamageProc_BossBarou(target);
         if (!attacker.IsAlly)
             hit.Factor = hit.Factor / SUPER_GAMEBALANCE_enemydamage * m_Stage_EnemyAttackPer;
         if (!avoided)
@@ -130,6 +131,7 @@ partial class BattleRules
     record struct Hit(strBattleCharaParam Attacker, strBattleCharaParam Target, Waza Waza, bool IsMainTarget, bool IsProjectile)
     {
         public readonly bool IsMagic = Attacker.Magic > Attacker.Attack || Waza is Waza.BOMBTHROW or Waza.BOMBTHROW_AREA or Waza.PARUTIA2;
+        /// <summary>Each factor acts on it in turn: in single precision 1.3 x 1.5 / 1.3 is 1.5, but 1.3 x (1.5 / 1.3) is less.</summary>
         public float Factor = 1;
         public int Attack = Math.Max(Attacker.Attack, Attacker.Magic);
         public knockbackType Knockback;

@@ -63,7 +63,7 @@ partial class BattleRules
         hit.Attack += skill.AttackAdd;
         if (skill.Greater is { } greater && attacker.isDNA_EffectValue_enable(greater))
             (power, hit.Attack) = (greater, hit.Attack + skill.AttackAdd);
-        hit.Factor *= attacker.getDNA_EffectValue_purePer(power) / (hit.IsMainTarget ? 1 : skill.SplashDivisor);
+        hit.Factor = hit.Factor * attacker.getDNA_EffectValue_purePer(power) / (hit.IsMainTarget ? 1 : skill.SplashDivisor);
         if (hit.Waza != Waza.THROW_STONE && attacker.IsAllyOf(Chara_CreatureType.warrior))
             hit.Factor *= 1 + Artifacts.getWarriorSkill() / 100f;
 
@@ -132,16 +132,19 @@ partial class BattleRules
         hit.Effectiveness = taken switch { > 1 => battleNumber_attribute.weak, < 1 => battleNumber_attribute.strong, _ => default };
     }
 
-    void ApplyBuffsAndResistance(ref Hit hit)
+    static void ApplyBuffs(ref Hit hit) =>
+        hit.Factor = hit.Factor * (hit.IsMagic ? hit.Attacker.Magic_Buff : hit.Attacker.Attack_Buff) / hit.Target.Deffence_Buff;
+
+    void ApplyResistanceAndTeamBuffs(ref Hit hit)
     {
         var (attacker, target) = (hit.Attacker, hit.Target);
-        hit.Factor *= (hit.IsMagic ? attacker.Magic_Buff : attacker.Attack_Buff) / target.Deffence_Buff;
         hit.Factor *= hit.IsMagic ? target.Chara.Anti_Magic : target.Chara.Anti_Physic;
         if (hit.IsMagic && m_FieldEffect == BATTLE_FIELDEFFECT.magicdef_down)
             hit.Factor *= 1.3f;
         if (hit.Attribute is >= Chara_Attribute.fire and <= Chara_Attribute.wind)
             hit.Factor *= BuffFactor(attacker.team, SpiritBuffs[(int)hit.Attribute].Buff);
-        hit.Factor *= attacker.getDNA_EffectValue_per(Effect.ATTACK_PER) * target.getDNA_EffectValue_per(Effect.RECEIVE_DAMAGEPER);
+        float dealt = attacker.getDNA_EffectValue_per(Effect.ATTACK_PER), taken = target.getDNA_EffectValue_per(Effect.RECEIVE_DAMAGEPER);
+        hit.Factor = hit.Factor * dealt * taken;
     }
 
     float DamageProc_PinchKill(in Hit hit)
