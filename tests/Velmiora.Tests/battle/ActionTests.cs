@@ -25,6 +25,108 @@ public sealed class ActionTests : BattleFixture
     }
 
     [Fact]
+    public void APendingFollowUpComesFirstAndOnlyAnAreaAttackerWidensIt()
+    {
+        Start();
+        Teach(Ally, WIDE_ATK);
+        Ally.actionCount = 1001;
+        Assert.Equal((Waza.WIDE_ATK, 2f), Rules.btlchr_actioncheck_attack(Ally));
+        Ally.exFlag = BattleCharaEXFlag.KILLAGAIN;
+        Assert.Equal((Waza.KILLAGAIN, 0f), Rules.btlchr_actioncheck_attack(Ally));
+
+        (Ally.actionCount, Ally.exFlag, Ally.Chara.isAreaAttack) = (0, BattleCharaEXFlag.CRITICAL_AGAIN, true);
+        Assert.Equal((Waza.critical_again, 1f), Rules.btlchr_actioncheck_attack(Ally));
+        Ally.exFlag = BattleCharaEXFlag.none;
+        Assert.Equal((Waza.none, 1f), Rules.btlchr_actioncheck_attack(Ally));
+
+        Ally.setDebuf(BattleCharaDebuff.seal, 9);
+        Assert.Equal(Waza.normal, Rules.btlchr_get_attackaction(Ally));
+        (Ally.attackCount, Ally.Chara.isAreaAttack) = (1, false);
+        Ally.delDebuf(BattleCharaDebuff.seal);
+        Assert.Equal(Waza.normal, Rules.btlchr_get_attackaction(Ally));
+    }
+
+    [Theory]
+    [InlineData(1, 4, Waza.KOTOHA_FIRE)]
+    [InlineData(4, 1, Waza.KOTOHA_WATER)]
+    public void TheSpiritCallTakesTheAttributeOfTheLastSpiritOnTheField(int waterSlot, int fireSlot, Waza call)
+    {
+        Start(allies: 6);
+        Teach(Ally, SPIRIT_KILL);
+        Ally.Chara.Awake = 1;
+        (Allies(waterSlot).Chara, Allies(fireSlot).Chara) = (Spirit(ECHARATYPE_ID_def.waterSpirit), Spirit(ECHARATYPE_ID_def.fireSpirit));
+        Assert.Equal(call, Rules.btlchr_get_attackaction(Ally));
+
+        static CharaParam Spirit(ECHARATYPE_ID type)
+        {
+            var spirit = new CharaParam();
+            spirit.InitData(type, 10, 0, 0, isEnemy: false);
+            return spirit;
+        }
+    }
+
+    [Theory]
+    [InlineData(19, 1)]
+    [InlineData(9, 0)]
+    public void AVolcanoBurnsATenthOfItsCasterOnce(int health, int burnt)
+    {
+        Start();
+        Teach(Ally, M_VOLCANO);
+        (Ally.MaxHP, Ally.HP) = (health, health);
+        Rules.btlchr_actioncheck_attackend(Ally, Waza.M_VOLCANO);
+        Rules.btlchr_actioncheck_attackend(Ally, Waza.M_VOLCANO);
+        Assert.Equal((health - burnt, burnt), (Ally.HP, Numbers.Sum(number => number.Value)));
+        Assert.Equal(burnt, Numbers.Count);
+    }
+
+    [Theory]
+    [InlineData(HEAL, EBTL_Team.Ally, BATTLE_FIELDEFFECT.none, 450)]
+    [InlineData(HEAL, EBTL_Team.Enemy, BATTLE_FIELDEFFECT.none, 450)]
+    [InlineData(HEAL_ALL, EBTL_Team.Enemy, BATTLE_FIELDEFFECT.none, 150)]
+    [InlineData(HEAL, EBTL_Team.Ally, BATTLE_FIELDEFFECT.no_heal, 0)]
+    public void OnlyAnEnemysAreaHealIsHalvedOutsideDungeonsAndTheNoHealFieldLeavesTheCooldown(
+        DNAType skill, EBTL_Team team, BATTLE_FIELDEFFECT field, int healed)
+    {
+        Start(allies: 2, enemies: 2, field: field);
+        var (caster, target) = team == EBTL_Team.Ally ? (Ally, Allies(1)) : (Enemy, Rules.Members(EBTL_Team.Enemy)[1]);
+        Teach(caster, skill);
+        target.HP = 100;
+        Rules.SupportProc(caster, target, skill == HEAL ? SupportSkill.Heal : SupportSkill.HealAll);
+        Assert.Equal((100 + healed, healed, true), (target.HP, Numbers[^1].Value, caster.DNA_cooltime[0] > 0));
+    }
+
+    [Theory]
+    [InlineData(300, 300, 750, 300)]
+    [InlineData(500, 1000, 950, 1000)]
+    [InlineData(501, 1000, 501, 1000)]
+    public void AFastBattlesHealerTendsTheFirstOfTheWorstHurtAtHalfHealthOrBelow(int first, int second, int firstAfter, int secondAfter)
+    {
+        Start(allies: 3);
+        Teach(Ally, HEAL);
+        (Allies(1).HP, Allies(2).HP) = (first, second);
+        Rules.SimulateStep();
+        Assert.Equal((firstAfter, secondAfter, 1000), (Allies(1).HP, Allies(2).HP, Ally.HP));
+    }
+
+    [Theory]
+    [InlineData(80, true, false, 90)]
+    [InlineData(150, true, false, 165)]
+    [InlineData(100, false, true, 80)]
+    [InlineData(100, true, true, 90)]
+    public void TailwindAddsTenOrATenthAndASlowTakesAFifth(int speed, bool tailwind, bool slowed, int refreshed)
+    {
+        Start(allies: 2);
+        if (tailwind)
+            Teach(Allies(1), TAILWIND);
+        Rules.Update_Chara(0);
+        Ally.Chara.Speed = speed;
+        if (slowed)
+            Ally.setDebuf(BattleCharaDebuff.spd_down, 9);
+        Rules.update_BattleCharaParam(Ally);
+        Assert.Equal(refreshed, Ally.Speed);
+    }
+
+    [Fact]
     public void AStunStopsTheGaugeButNotACooldown()
     {
         Start();
