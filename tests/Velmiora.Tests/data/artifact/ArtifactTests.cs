@@ -43,6 +43,22 @@ public class ArtifactTests
     }
 
     [Fact]
+    public void TribeBonusesStopAtTheSevenTribesAndALevelOf35CountsAsALimitBreak()
+    {
+        TestTables.NewGame();
+        // Humans come after the seven tribes, where the next kind of artifact begins.
+        TestTables.SetLevel(animalATK, 5);
+        TestTables.SetLevel(animalSP, 5);
+        Assert.Equal((0, 0), (artifactData.singleton.getCreatureType_HP(Chara_CreatureType.human),
+            artifactData.singleton.getCreatureType_ATK(Chara_CreatureType.human)));
+
+        TestTables.SetLevel(paramHP, 34);
+        Assert.Equal(0, artifactData.singleton.getAdditionalLimitBreak());
+        TestTables.SetLevel(paramATK, 35);
+        Assert.Equal(1, artifactData.singleton.getAdditionalLimitBreak());
+    }
+
+    [Fact]
     public void PricesComeFromTheRowUntilItEndsOrAFormulaTakesOver()
     {
         var table = new artifactData_excel(new TableReader(_ => "* 杖 1 tactics 効果 詳細 20 0 30 S2 40 AB15"));
@@ -53,7 +69,10 @@ public class ArtifactTests
         Assert.Equal(new(40, InventoryType.material1, 15, InventoryType.material2), Cost(partyNum, 2));
         Assert.Equal(artifactCostData.None, Cost(partyNum, 3));
         Assert.Equal(artifactCostData.None, Cost(partyNum, 130));
-        Assert.Equal((24500, 34500), (Cost(LVMax, 125).soul_cost, Cost(itemworldStamina, 130).soul_cost));
+        Assert.Equal(new(24500, InventoryType.material_story, 2, InventoryType.none), Cost(LVMax, 125));
+        Assert.Equal(new(33000, InventoryType.material_storyHigh, 1, InventoryType.none), Cost(itemworldStamina, 129));
+        Assert.Equal(34500, Cost(itemworldStamina, 130).soul_cost);
+        Assert.Equal(new(17000, InventoryType.material_rare, 5, InventoryType.none), Cost(itemworldSkip, 135));
     }
 
     [Theory]

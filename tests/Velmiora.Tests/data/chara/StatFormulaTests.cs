@@ -32,6 +32,14 @@ public class StatFormulaTests
     }
 
     [Fact]
+    public void AwakeningAddsItsOwnColumnsBeforeTheLevelAndTheFactor()
+    {
+        TestTables.NewGame(TestTables.Characters(awakening: "10 5 0 5 5 5"));
+        Assert.Equal("60 35 0 25 15 20", Stats(Compute(chara01, 50)));
+        Assert.Equal("77 44 0 33 22 27", Stats(Compute(chara01, 50, awake: 1)));
+    }
+
+    [Fact]
     public void ASpiritGainsFromTwoRanksAtMost()
     {
         var save = TestTables.NewGame(TestTables.Characters(stats: "50 0 30 20 10 15", rarity: 5));

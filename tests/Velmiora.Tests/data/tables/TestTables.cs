@@ -22,9 +22,10 @@ static class TestTables
     /// <summary>A character table in which every type has the same row.</summary>
     public static (string, string) Characters(
         string stats = "50 30 0 20 10 15", int rarity = 1, string tribe = "animal", string attribute = "-",
-        string weapon = "-", string attack = "punch", string mainSkills = "COUNTER - - - - - -", string table = "characters.txt")
+        string weapon = "-", string attack = "punch", string mainSkills = "COUNTER - - - - - -", string table = "characters.txt",
+        string awakening = "0 0 0 0 0 0")
     {
-        string row = $"* m 名前 {rarity} g {tribe} 0 {attack} {stats} 0 0 0 0 0 0 100 100 {attribute} 0 {weapon} {mainSkills} 説明\n";
+        string row = $"* m 名前 {rarity} g {tribe} 0 {attack} {stats} {awakening} 100 100 {attribute} 0 {weapon} {mainSkills} 説明\n";
         return (table, string.Concat(Enumerable.Repeat(row, table == "characters.txt" ? 101 : 34)));
     }
 
