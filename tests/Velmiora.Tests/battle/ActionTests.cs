@@ -126,6 +126,20 @@ public sealed class ActionTests : BattleFixture
         Assert.Equal(refreshed, Ally.Speed);
     }
 
+    [Theory]
+    [InlineData(100, 100, 1, "100 107 107")]
+    [InlineData(101, 100, 1, "108 100 107")]
+    [InlineData(101, 100, 0.01f, "1 8 8")]
+    public void TheStageAddsToAnEnemysGreaterAttackOrElseItsMagicAfterItsStrength(int attack, int magic, float strength, string stats)
+    {
+        Start();
+        Stage.param_add = 7;
+        Begin();
+        (Enemy.Chara.Attack, Enemy.Chara.MagicAttack, Enemy.Chara.Deffence, Enemy.stamina) = (attack, magic, 100, strength);
+        Rules.update_BattleCharaParam(Enemy);
+        Assert.Equal(stats, $"{Enemy.Attack} {Enemy.Magic} {Enemy.Deffence}");
+    }
+
     [Fact]
     public void AStunStopsTheGaugeButNotACooldown()
     {

@@ -109,6 +109,24 @@ public sealed class SetUpTests : BattleFixture
     }
 
     [Theory]
+    [InlineData(19, 0.9)]
+    [InlineData(20, 0.902)]
+    [InlineData(49, 0.902)]
+    [InlineData(50, 0.904)]
+    [InlineData(69, 0.905)]
+    [InlineData(70, 0.906)]
+    public void DeeperLayersWearThePartyOutALittleMoreSlowly(int layer, double stamina)
+    {
+        Battles.ChooseForging(ECHARATYPE_ID.chara00);
+        Battles.Field([AddMonster(ECHARATYPE_ID.chara00)]);
+        Begin();
+        Save.Quest.addClearLV_itemworld(layer - BattleRules.Layer, isSave: false);
+        Ally.stamina = 1;
+        Rules.Update_Stamina(30);
+        Assert.Equal(stamina, Ally.stamina, precision: 4);
+    }
+
+    [Theory]
     [InlineData(BATTLE_FIELDEFFECT.none, 1)]
     [InlineData(BATTLE_FIELDEFFECT.stamina_half, 0.9)]
     [InlineData(BATTLE_FIELDEFFECT.stamina, 0.8)]
