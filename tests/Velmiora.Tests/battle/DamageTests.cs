@@ -15,6 +15,9 @@ public sealed class DamageTests : BattleFixture
     [InlineData(FULLATTACK, Waza.FULLATTACK, true, 8)]
     [InlineData(BOMB_THROW, Waza.BOMBTHROW_AREA, true, 20)]
     [InlineData(BOMB_THROW, Waza.BOMBTHROW_AREA, false, 8)]
+    [InlineData(M_VOLCANO, Waza.M_VOLCANO, false, 10)]
+    [InlineData(PARUTIA2, Waza.PARUTIA2, false, 7)]
+    [InlineData(YURIE, Waza.YURIE, false, 8)]
     [InlineData(FIRE_POWER, Waza.normal, true, 12)]
     public void AnActionMultipliesThePlainHit(DNAType skill, Waza waza, bool isMain, int damage)
     {
@@ -47,6 +50,42 @@ public sealed class DamageTests : BattleFixture
         Enemy.setDebuf(BattleCharaDebuff.def_up, 9, 0.3f);
         // The plain 10, times 1.3 for the critical, times 1.5, divided by 1.3.
         Assert.Equal(15, Hit(Ally));
+    }
+
+    [Theory]
+    [InlineData(0, Waza.normal, 10)]
+    [InlineData(120, Waza.normal, 6)]
+    [InlineData(0, Waza.BOMBTHROW, 10)]
+    public void TheGreaterAttackStatDecidesAMagicHitAndABombIsAlwaysOne(int magic, Waza waza, int damage)
+    {
+        Start();
+        Teach(Ally, BOMB_THROW);
+        (Ally.Chara.MagicAttack, Enemy.Chara.Anti_Magic) = (magic, 0.5f);
+        Assert.Equal(damage, Hit(Ally, waza));
+    }
+
+    [Fact]
+    public void NothingReachesATargetInTheAirButThePendingFollowUpIsSpent()
+    {
+        Start();
+        Teach(Ally, AGAIN);
+        Rolls(0);
+        (Enemy.jumpCount, Ally.exFlag) = (0.5f, BattleCharaEXFlag.KILLAGAIN);
+        Assert.Equal(0, Hit(Ally, Waza.KILLAGAIN));
+        Assert.Equal((BattleCharaEXFlag.none, 0), (Ally.exFlag, Numbers.Count));
+    }
+
+    [Theory]
+    [InlineData(true, 8, 36)]
+    [InlineData(false, 10, 33)]
+    public void TheCommandersFieldFavoursHisSideWhileHeStands(bool standing, int allyDealt, int enemyDealt)
+    {
+        Start(enemies: 2, field: BATTLE_FIELDEFFECT.barou);
+        var commander = Rules.Members(EBTL_Team.Enemy)[1];
+        commander.charaType = ECHARATYPE_ID_def.boss_barou;
+        commander.HP = standing ? 1 : 0;
+        Enemy.Chara.Attack = 1000;
+        Assert.Equal((allyDealt, enemyDealt), ((int)Hit(Ally), (int)Hit(Enemy)));
     }
 
     [Fact]
