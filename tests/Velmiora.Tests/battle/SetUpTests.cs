@@ -109,6 +109,20 @@ public sealed class SetUpTests : BattleFixture
     }
 
     [Theory]
+    [InlineData(true, 100, 5)]
+    [InlineData(false, 102.5, 2)]
+    public void PoisonBitesThePartyHalfAsHardInADungeon(bool strong, float left, int shown)
+    {
+        Battles.ChooseForging(ECHARATYPE_ID.chara00);
+        Battles.Field([AddMonster(ECHARATYPE_ID.chara00)]);
+        Begin();
+        (Ally.MaxHP, Ally.HP) = (105, 105);
+        Ally.setPoison(7, strong);
+        Rules.Update_Chara(1.1f);
+        Assert.Equal((left, shown), (Ally.HP, Numbers.Single().Value));
+    }
+
+    [Theory]
     [InlineData(19, 0.9)]
     [InlineData(20, 0.902)]
     [InlineData(49, 0.902)]
