@@ -234,6 +234,19 @@ public sealed class DamageTests : BattleFixture
     }
 
     [Theory]
+    [InlineData(500, 10)]
+    [InlineData(250, 12)]
+    [InlineData(100, 13)]
+    public void AWoundedGhostHitsHarderTheLessHealthItHasLeft(int health, int damage)
+    {
+        Save.Artifact.getNewArtifact(artifactType.ghostSP2);
+        Start(type: ECHARATYPE_ID.chara31);
+        // Up to 45 % more, reached at no health: 1 + (0.5 - 0.25) x 2 x 0.45 = 1.225 at a quarter.
+        Ally.HP = health;
+        Assert.Equal(damage, Hit(Ally));
+    }
+
+    [Theory]
     [InlineData(BATTLE_FIELDEFFECT.none, 502)]
     [InlineData(BATTLE_FIELDEFFECT.no_heal, 500)]
     public void DrainHealsOncePerCooldown(BATTLE_FIELDEFFECT field, int health)
