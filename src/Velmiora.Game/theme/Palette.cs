@@ -31,7 +31,14 @@ public static class Palette
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 
-    /// <summary>Lightens the mark-up colours that would sink into a dark panel: deep purple, magenta, red and blue.</summary>
+    /// <summary>Pink as the chalk on the story's board draws it, which reads on the dark.</summary>
+    public static readonly Color Blossom = Color.Hex(0xff8fb8);
+
+    /// <summary>
+    /// Lightens the mark-up colours that would sink into a dark panel: deep purple, magenta, red and blue, and the message
+    /// mark-up's own pink, blue and green.
+    /// </summary>
     public static string OnDark(string markup) =>
-        markup.Replace("#8800cc", "#c58cff").Replace("#ff00ff", "#ff8cff").Replace("#ff0000", "#ff6b7d").Replace("#0088ff", "#9fdcff");
+        markup.Replace("#8800cc", "#c58cff").Replace("#ff00ff", "#ff8cff").Replace("#ff0000", "#ff6b7d").Replace("#0088ff", "#9fdcff")
+            .Replace("#ff1397", "#ff8fb8").Replace("#0030ff", "#9fdcff").Replace("#204020", "#6fdf8c");
 }

@@ -11,8 +11,6 @@ public sealed class TitleCard : Behaviour
     const float VeilOpacity = 0.7f;
     const int LongTitle = 17;
 
-    static readonly Color PreviewColor = new(1, 0, 0.4f);
-
     Box imgTitleBlackscreen = null!;
     Node lettering = null!;
     Label txtTitle = null!;
@@ -30,7 +28,7 @@ public sealed class TitleCard : Behaviour
     /// <summary>Blacks the stage out and stays up.</summary>
     public IEnumerable<Until> Preview(string title)
     {
-        Show(title, 50, PreviewColor, veil: 0);
+        Show(title, 50, Palette.Blossom, veil: 0);
         yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = t);
         lettering.Alpha = 1;
     }

@@ -30,7 +30,7 @@ public sealed partial class eventRoot
         return new Canvas("cvs_Event", Layer.Scene)
         {
             (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(0, 540).Hidden()).Holding(
-                txtBlackboard = Ui.Text("", TextStyles.Paragraph with { Size = 40, LineHeight = 1.3f }, 840, 300).At(0, 80)),
+                txtBlackboard = Ui.Text("", TextStyles.Caption with { Wraps = true, Align = (0, 1), LineHeight = 1.3f }, 840, 300).At(0, 80)),
             (actorRow = new Node("actors")).Holding(objChara),
             (imgEventGrp = new Image().Named("picture").Hidden()),
             (objCurtainRoot = new Curtain()),

@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 using static Velmiora.Game.Framework.FadeSystem;
 
 namespace Velmiora.Game.Story;
@@ -89,7 +90,7 @@ public sealed partial class eventRoot
 
     void Chalk(string line)
     {
-        txtBlackboard.Text += MessageSystem.preprocess(line, red: "#ff4397ff", blue: "#00e0ffff") + "\n";
+        txtBlackboard.Text += Palette.OnDark(MessageSystem.preprocess(line)) + "\n";
         blackboard.Active = true;
     }
 
