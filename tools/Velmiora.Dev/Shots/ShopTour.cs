@@ -17,6 +17,11 @@ sealed class ShopTour : ITour
 
         using var game = Enter(Preset.Late);
         album.Take(game, "shop_items_late");
+        var inventory = game.Save.Inventory;
+        inventory.addResource(InventoryType.awakeball, saveData.strInventory.MostAwakeBalls - inventory.getResource(InventoryType.awakeball));
+        game.Tap("btnBuy_awakeball");
+        album.Take(game, "shop_awakeballs_full");
+        game.Tap("btnOk");
         game.Tap("tab1");
         game.Tap("btnSkill2");
         game.Tap("btnYes");

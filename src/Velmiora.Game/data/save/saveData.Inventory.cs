@@ -7,6 +7,9 @@ partial class saveData
     /// <summary>Everything the player holds by number. Costs are paid by adding negative amounts; the screens check balances.</summary>
     public sealed partial class strInventory() : SaveRecord(savedataType.Inventory)
     {
+        /// <summary>The most awakening balls a player may hold: the shop sells none past it, and the daily login gives none.</summary>
+        public const int MostAwakeBalls = 10;
+
         const int StartingGold = 1000;
         const int BonusDays = 7;
         const int TreasureDropCycle = 256;

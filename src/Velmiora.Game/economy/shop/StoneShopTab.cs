@@ -9,8 +9,6 @@ namespace Velmiora.Game.Economy;
 /// <summary>The products sold for magic stones.</summary>
 sealed class StoneShopTab : Behaviour
 {
-    const int MostAwakeBalls = 10;
-
     static saveData.strInventory Inventory => saveData.singleton.Inventory;
 
     protected override Node Build()
@@ -57,7 +55,7 @@ sealed class StoneShopTab : Behaviour
         if (!gameRoot.singleton.isBtnClickable())
             return;
 
-        if (product.Item == InventoryType.awakeball && Inventory.getResource(InventoryType.awakeball) >= MostAwakeBalls)
+        if (product.Item == InventoryType.awakeball && Inventory.getResource(InventoryType.awakeball) >= saveData.strInventory.MostAwakeBalls)
         {
             YesNoMenu.singleton.startMenu_OK("", "<b>覚醒玉<B>は、10個までしか持てません。");
         }

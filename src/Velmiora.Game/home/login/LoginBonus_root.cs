@@ -105,7 +105,7 @@ public sealed partial class LoginBonus_root : Behaviour
         obj7dayMess.Active = weekly && !objDoubleBtn.Active;
         objEndBtn.X = weekly ? ButtonSpread : 0;
         objEveryday_root.Active = weekly && gameRoot.IsAwakeningUnlocked();
-        if (saveData.singleton.Inventory.getResource(InventoryType.awakeball) >= LoginRules.MostAwakeBalls)
+        if (saveData.singleton.Inventory.getResource(InventoryType.awakeball) >= saveData.strInventory.MostAwakeBalls)
             (txtAwakeball_num.Text, txtAwakeball_num.Color) = ("MAX", new Color(1, 0, 0));
     }
 

@@ -11,8 +11,6 @@ public readonly record struct LoginBonus_Data(InventoryType itemType, int num);
 /// <summary>The three stamp cards, and the turning of the day that taking a bonus brings.</summary>
 public static class LoginRules
 {
-    public const int MostAwakeBalls = 10;
-
     const int COMEBACKLOGIN_NUM = saveData.strDaily.ComebackDays;
     const int AbsenceDays = 30;
 
@@ -83,7 +81,7 @@ public static class LoginRules
             Item_get(LoginBonusType.startup);
         if (Save.Daily.getComebackLogin() > 0)
             Item_get(LoginBonusType.comeback);
-        if (gameRoot.IsAwakeningUnlocked() && Save.Inventory.getResource(awakeball) < MostAwakeBalls)
+        if (gameRoot.IsAwakeningUnlocked() && Save.Inventory.getResource(awakeball) < saveData.strInventory.MostAwakeBalls)
             Save.Inventory.addResource(awakeball, 1);
 
         AddDAY();
