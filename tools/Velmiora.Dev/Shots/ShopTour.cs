@@ -13,6 +13,10 @@ sealed class ShopTour : ITour
             album.Take(early, "shop_items");
             early.Tap("tab2");
             album.Take(early, "shop_week_closed");
+            early.Tap("tab0");
+            early.Save.Inventory.addResource(InventoryType.magicstone, -early.Save.Inventory.getResource(InventoryType.magicstone));
+            early.Tap("btnBuy_gold");
+            album.Take(early, "shop_stones_short");
         }
 
         using var game = Enter(Preset.Late);

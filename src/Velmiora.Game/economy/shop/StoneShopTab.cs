@@ -61,8 +61,7 @@ sealed class StoneShopTab : Behaviour
         }
         else if (Inventory.getResource(InventoryType.magicstone) < product.price)
         {
-            YesNoMenu.singleton.startMenu_OK("", "<r>魔法石<R>が足りません。");
-            SoundRoot.singleton.PlaySE(SE_TYPE.Error);
+            Prompts.Refuse("<r>魔法石<R>が足りません。");
         }
         else
         {

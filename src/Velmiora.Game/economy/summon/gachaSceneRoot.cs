@@ -92,8 +92,7 @@ public sealed partial class gachaSceneRoot : Singleton<gachaSceneRoot>
         var reason = SummonPrices.isSummonEnable(type);
         if (reason == GachaFailReason.OK)
             return false;
-        YesNoMenu.singleton.startMenu_OK(getCurrentPageName(), SummonTexts.Refusal(reason));
-        SoundRoot.singleton.PlaySE(SE_TYPE.Error);
+        Prompts.Refuse(SummonTexts.Refusal(reason), getCurrentPageName());
         return true;
     }
 

@@ -115,8 +115,7 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
         var (item, cost) = UsesStones ? (InventoryType.magicstone, TreasureRules.getMagicStone_Num(TimeLeft)) : (getItemType_key(), 1);
         if (Save.Inventory.getResource(item) < cost)
         {
-            YesNoMenu.singleton.startMenu_OK("", UsesStones ? "<b>魔法石<B>が足りません" : "<b>鍵<B>が足りません");
-            SoundRoot.singleton.PlaySE(SE_TYPE.Error);
+            Prompts.Refuse(UsesStones ? "<b>魔法石<B>が足りません" : "<b>鍵<B>が足りません");
             return;
         }
         string price = UsesStones ? $"魔法石{cost}" : ItemData_excel.singleton.getData(item).name;

@@ -16,7 +16,7 @@ public sealed partial class charaMenuRoot
         if (IsLastMonster)
             Prompts.Refuse("これ以上\n生贄に捧げられません！");
         else if (Record.newFavorite != EFAVORITE_TYPE.none)
-            Prompts.Refuse(Prompts.FavoriteIsSpared);
+            Prompts.Refuse(Refusals.FavoriteIsSpared);
         else
             OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE.sacrifice);
     }

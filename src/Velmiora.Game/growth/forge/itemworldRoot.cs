@@ -75,7 +75,7 @@ public sealed partial class itemworldRoot : Singleton<itemworldRoot>
             return;
         if (!Forging.HasMonsterRoom)
         {
-            YesNoMenu.singleton.startMenu_OK("", Prompts.NoMonsterRoom);
+            YesNoMenu.singleton.startMenu_OK("", Refusals.NoMonsterRoom);
             return;
         }
         gameRoot.singleton.setBattlestart_QuestType_itemworld(ChosenSlot);

@@ -31,7 +31,7 @@ partial class reserveItemworldRoot
         if (Forging.HasMonsterRoom)
             CompleteSeed_get_proc();
         else
-            YesNoMenu.singleton.startMenu_OK("", Prompts.NoMonsterRoom);
+            YesNoMenu.singleton.startMenu_OK("", Refusals.NoMonsterRoom);
     }
 
     void CompleteSeed_get_proc()
@@ -46,7 +46,7 @@ partial class reserveItemworldRoot
         if (!IsCompleting || !run.Seed.isSacrificeAble())
             return;
         if (run.Seed.getFavorite() != EFAVORITE_TYPE.none)
-            YesNoMenu.singleton.startMenu_OK("", Prompts.FavoriteIsSpared);
+            YesNoMenu.singleton.startMenu_OK("", Refusals.FavoriteIsSpared);
         else if (run.SacrificeQuestion is { } question)
             Prompts.Ask(question, CompleteSeed_sacrifice_proc);
         else

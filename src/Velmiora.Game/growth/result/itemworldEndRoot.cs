@@ -103,7 +103,7 @@ public sealed partial class itemworldEndRoot : Behaviour
             return;
         if (Monster.newFavorite != EFAVORITE_TYPE.none)
         {
-            Prompts.Refuse(Prompts.FavoriteIsSpared);
+            Prompts.Refuse(Refusals.FavoriteIsSpared);
             return;
         }
         objSacrificeMenu.startMenu(Monster);

@@ -90,13 +90,9 @@ public sealed partial class guerrillaButton : Behaviour
         YesNoMenu.singleton.startMenu_cost("", "<b>ワンズの糸<B>を使用し、<N>扉を開けますか？", InventoryType.guerrillaTicket, 1, ForceBtn_Ticket_callback);
     }
 
-    static void SayWhereTicketsAre()
-    {
-        SoundRoot.singleton.PlaySE(SE_TYPE.Error);
-        YesNoMenu.singleton.startMenu_OK("", Save.Daily.getADViewNum(ADRewardSaveType.ADGuerrilla) != 0
-            ? "<b>ワンズの糸<B>を持っていません。"
-            : "ショップで広告視聴することで、<N>扉を開けるアイテムを入手できます。");
-    }
+    static void SayWhereTicketsAre() => Prompts.Refuse(Save.Daily.getADViewNum(ADRewardSaveType.ADGuerrilla) != 0
+        ? "<b>ワンズの糸<B>を持っていません。"
+        : "ショップで広告視聴することで、<N>扉を開けるアイテムを入手できます。");
 
     static void ForceBtn_Ticket_callback()
     {

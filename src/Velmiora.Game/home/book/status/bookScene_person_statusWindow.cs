@@ -1,6 +1,5 @@
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
-using Velmiora.Game.Growth;
 
 namespace Velmiora.Game.Home;
 
