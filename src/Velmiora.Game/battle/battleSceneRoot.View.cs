@@ -1,5 +1,4 @@
 using Velmiora.Engine;
-using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Battle;
 

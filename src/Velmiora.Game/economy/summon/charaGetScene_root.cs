@@ -1,4 +1,3 @@
-using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 

@@ -1,5 +1,4 @@
 using Velmiora.Engine;
-using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Theme;
 using static Velmiora.Game.Economy.gachaSceneRoot;

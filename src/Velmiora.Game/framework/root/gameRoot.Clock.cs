@@ -1,5 +1,3 @@
-using Velmiora.Game.Data;
-
 namespace Velmiora.Game.Framework;
 
 // The game clock is the server's time in Japan plus the frame time since it arrived. The device's clock never counts.

@@ -1,5 +1,4 @@
 using Velmiora.Game.Data;
-using Velmiora.Game.Framework;
 using Velmiora.Game.Home;
 
 namespace Velmiora.Game.Growth;

@@ -1,4 +1,3 @@
-using Velmiora.Engine;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Theme;
 

@@ -1,7 +1,6 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
-using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Growth;
 

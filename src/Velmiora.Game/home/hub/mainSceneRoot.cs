@@ -2,8 +2,6 @@ using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
-using Velmiora.Game.Story;
-using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Home;
 

@@ -2,7 +2,6 @@ using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Story;
-using Velmiora.Game.Theme;
 using static Velmiora.Game.Data.MISSION_COLLECTION_TYPE;
 
 namespace Velmiora.Game.Home;

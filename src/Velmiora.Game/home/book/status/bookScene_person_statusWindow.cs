@@ -1,4 +1,3 @@
-using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Home;
