@@ -1,6 +1,5 @@
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
-using Xunit;
 
 namespace Velmiora.Tests.Framework;
 

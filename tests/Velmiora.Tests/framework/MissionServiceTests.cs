@@ -1,6 +1,5 @@
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
-using Xunit;
 using static Velmiora.Game.Data.MISSION_category;
 using Goal = Velmiora.Game.Data.MISSION_COLLECTION_TYPE;
 

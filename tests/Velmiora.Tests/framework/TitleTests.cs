@@ -1,6 +1,5 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
-using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Tests.Framework;

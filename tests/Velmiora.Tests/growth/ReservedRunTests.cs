@@ -1,6 +1,5 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Game.Data;
-using Velmiora.Game.Framework;
 using Velmiora.Game.Growth;
 
 namespace Velmiora.Tests.Growth;

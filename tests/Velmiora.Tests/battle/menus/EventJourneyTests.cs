@@ -1,6 +1,5 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
-using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using static Velmiora.Game.Data.EEVENTQUEST_INDEX;

@@ -1,5 +1,4 @@
 using Velmiora.Game.Data;
-using Xunit;
 using static Velmiora.Game.Data.EEVENTQUEST_INDEX;
 
 namespace Velmiora.Tests.Data;

@@ -1,5 +1,4 @@
 using Velmiora.Game.Data;
-using Xunit;
 using static Velmiora.Game.Data.ECHARATYPE_ID;
 
 namespace Velmiora.Tests.Data;

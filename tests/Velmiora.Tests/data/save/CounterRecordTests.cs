@@ -1,6 +1,5 @@
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
-using Xunit;
 using static Velmiora.Game.Data.EEVENTQUEST_INDEX;
 
 namespace Velmiora.Tests.Data;

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Velmiora.Game.Data;
-using Xunit;
 using static Velmiora.Game.Data.saveData;
 
 namespace Velmiora.Tests.Data;

@@ -1,7 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
-using Xunit;
 
 namespace Velmiora.Tests.Data;
 

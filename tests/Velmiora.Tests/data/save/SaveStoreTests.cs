@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
-using Xunit;
 using static Velmiora.Game.Data.saveData;
 
 namespace Velmiora.Tests.Data;

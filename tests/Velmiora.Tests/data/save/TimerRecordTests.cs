@@ -1,5 +1,4 @@
 using Velmiora.Game.Data;
-using Xunit;
 
 namespace Velmiora.Tests.Data;
 
