@@ -57,6 +57,16 @@ public sealed class BattleMenuJourneyTests : IDisposable
     }
 
     [Fact]
+    public void AChallengeSavedPastTheLastIsMovedBackBeforeItIsPrepared()
+    {
+        game.SkipModeOpenings();
+        (Quest.mainstory.clearStage, Quest.mainstory.challengeStage) = (ESTAGE_ID.stg21_1, (ECHALLENGESTAGE_ID)14);
+        game.Press("btn_eventbtl", "btnChallenge");
+        game.WaitUntil(() => game.CanTap("btnStart"));
+        Assert.Equal(13, (int)Quest.getClearStage_challenge());
+    }
+
+    [Fact]
     public void AClearedTowerIsAnnouncedAndRewarded()
     {
         game.SkipModeOpenings();
