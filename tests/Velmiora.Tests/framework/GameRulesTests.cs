@@ -103,6 +103,8 @@ public sealed class GameRulesTests : GameFixture
     [InlineData(0, 0)]
     [InlineData(1, 0)]
     [InlineData(2, 100)]
+    [InlineData(9, 5000)]
+    [InlineData(11, 6000)]
     [InlineData(50, 6000)]
     public void CollectionBattlesGetDearerThroughTheDay(int fought, int cost)
     {
