@@ -22,7 +22,8 @@ partial class saveData
         public EEventCharaGrp getRandomHomeChara() =>
             EnabledHomeCharas() is { Count: > 0 } enabled ? enabled[Rng.Range(0, enabled.Count)] : EEventCharaGrp.velmiora;
 
-        List<EEventCharaGrp> EnabledHomeCharas()
+        /// <summary>Those who may greet the player, one of whom the home screen shows first.</summary>
+        public List<EEventCharaGrp> EnabledHomeCharas()
         {
             EEventCharaGrp[] all =
             [

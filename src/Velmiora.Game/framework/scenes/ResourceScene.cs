@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Framework;
 
@@ -28,8 +29,22 @@ public sealed class ResourceScene : Behaviour
         if (!GameApp.singleton.Host.PreparesAhead)
             return;
         InBackground(CompileGame);
+        // The home screen, which comes next, shows one of these at random, and each takes longer to read than the rest of it.
+        var company = HomeCompany();
+        InBackground(() => company.ForEach(static picture => picture.Prepare()));
         foreach (var list in Pictures)
             InBackground(() => Parse(list));
+    }
+
+    static List<Picture> HomeCompany()
+    {
+        List<Picture> pictures = [];
+        foreach (var chara in saveData.singleton.Setting.EnabledHomeCharas())
+        {
+            if (grpResurce.singleton.getBustupGrp(chara) is { } portrait)
+                pictures.Add(portrait);
+        }
+        return pictures;
     }
 
     static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
