@@ -8,17 +8,23 @@ partial class dragMenu_charabase
     const float FirstColumnX = -360;
     const int Columns = 4;
     const float GlideSeconds = 0.3f;
+    const int PlateShift = 16;
+    const long PlateBits = (1 << PlateShift) - 1;
 
     bool m_isFirst;
     bool m_PlateSize_isBig;
+
+    /// <summary>Kept between sorts, so that a sort allocates no list of its own.</summary>
+    long[] sortOrder = [];
+
+    /// <summary>By plate index. Asking the stage for a plate's tweens would look through every tween of every plate.</summary>
+    Tween?[] glides = [];
 
     public DragMenu_SortType m_CurrentSortType { get; private set; }
 
     protected bool IsAscending => Save.Setting.getDragMenu_UP(getWindowType());
 
     DragMenu_SortType StoredSort => (DragMenu_SortType)Save.Setting.getDragMenuWindowTAB(getWindowType());
-
-    IEnumerable<plateBase> ListedPlates => m_PlateBase.Where(plate => plate.Active && isItemExist(plate.m_CharaIndex));
 
     /// <summary>While this is on, plates jump to their places instead of gliding.</summary>
     public void setFirst(bool isFirst) => m_isFirst = isFirst;
@@ -27,10 +33,24 @@ partial class dragMenu_charabase
     public void doSort(DragMenu_SortType type)
     {
         m_CurrentSortType = type;
-        foreach (var (position, plate) in ListedPlates.OrderByDescending(plate => getItemNumber(plate.m_CharaIndex, type)).Index())
+        int count = 0;
+        if (sortOrder.Length < m_PlateBase.Count)
         {
-            Place(plate, position);
-            plate.setSortType(type);
+            Array.Resize(ref sortOrder, m_PlateBase.Count);
+            Array.Resize(ref glides, m_PlateBase.Count);
+        }
+        for (int i = 0; i < m_PlateBase.Count; i++)
+        {
+            if (IsListed(m_PlateBase[i]))
+                sortOrder[count++] = OrderOf(getItemNumber(m_PlateBase[i].m_CharaIndex, type), i);
+        }
+        // Every entry is different, as each holds its plate, so the order of equal keys does not depend on the sorting.
+        Array.Sort(sortOrder, 0, count);
+        for (int position = 0; position < count; position++)
+        {
+            int plateIndex = (int)(sortOrder[position] & PlateBits);
+            Place(plateIndex, position);
+            m_PlateBase[plateIndex].setSortType(type);
         }
         resizeWindow();
     }
@@ -41,8 +61,11 @@ partial class dragMenu_charabase
     public void refresh()
     {
         doSort_current();
-        foreach (var plate in ListedPlates)
-            plate.reInit();
+        foreach (var plate in m_PlateBase)
+        {
+            if (IsListed(plate))
+                plate.reInit();
+        }
     }
 
     public void refresh_first()
@@ -54,7 +77,13 @@ partial class dragMenu_charabase
 
     public void resizeWindow()
     {
-        float height = ObjectSpaceing * ((ListedPlates.Count() - 1) / Columns + 1) + 20;
+        int count = 0;
+        foreach (var plate in m_PlateBase)
+        {
+            if (IsListed(plate))
+                count++;
+        }
+        float height = ObjectSpaceing * ((count - 1) / Columns + 1) + 20;
         objDragMenu.setWindowSize(m_PlateSize_isBig ? height * 2 : height);
     }
 
@@ -74,14 +103,24 @@ partial class dragMenu_charabase
 
     protected virtual void OnSortChosen() => doSort(StoredSort);
 
-    void Place(Node plate, int position)
+    /// <summary>Rising with the plate's place in the list: the higher key first, then the lower plate index.</summary>
+    static long OrderOf(int key, int plateIndex) => ((long)int.MaxValue - key) << PlateShift | (long)plateIndex;
+
+    bool IsListed(plateBase plate) => plate.Active && isItemExist(plate.m_CharaIndex);
+
+    void Place(int plateIndex, int position)
     {
+        var plate = m_PlateBase[plateIndex];
         var (column, row) = m_PlateSize_isBig ? (position % 2 * 2 + 0.5f, position / 2) : (position % Columns, position / Columns);
         Vec2 place = (FirstColumnX + column * ObjectSpaceing, -dragMenuWindow.WindowEdgeSize - (row + 0.5f) * ObjectSpaceing);
-        plate.StopTweens();
+        ref var glide = ref glides[plateIndex];
+        if (glide is { IsRunning: true })
+            glide.Stop();
+        else if (plate.Position == place)
+            return;
         if (m_isFirst)
             plate.Position = place;
         else
-            plate.MoveTo(place, GlideSeconds);
+            glide = plate.MoveTo(place, GlideSeconds);
     }
 }

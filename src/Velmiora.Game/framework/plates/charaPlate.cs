@@ -13,6 +13,7 @@ public sealed partial class charaPlate : plateBase
     charaPlateType m_plateType;
     DragMenu_SortType m_CurrentSortType = DragMenu_SortType.power;
     BATTLE_FIELDEFFECT m_field;
+    (string? Name, int Value) shownFigure;
 
     /// <summary>Three layouts, and the same three with the monster's place in the party.</summary>
     public enum charaPlateType { mini, small, middle, mini_party, small_party, middle_party }
@@ -62,7 +63,13 @@ public sealed partial class charaPlate : plateBase
         // The sorts with no figure of their own keep the one that was shown before.
         if (txtSort.Text == "" || type is not (DragMenu_SortType.LV or DragMenu_SortType.awake) && SortKeys.TribeOf(type) == null)
             labelledSort = type;
-        txtSort.Text = monster.charaType == ECHARATYPE_ID.mamuru ? "" : SortLabel(monster, labelledSort);
+
+        // Every sort comes here for every plate: the words are only made again when the figure has changed.
+        var figure = monster.charaType == ECHARATYPE_ID.mamuru ? default : SortFigure(monster, labelledSort);
+        if (figure == shownFigure)
+            return;
+        shownFigure = figure;
+        txtSort.Text = figure.Name == null ? "" : $"{figure.Name} {figure.Value}";
     }
 
     /// <summary>Takes the layout of <paramref name="type"/>; a party plate stays a party plate.</summary>
@@ -109,16 +116,16 @@ public sealed partial class charaPlate : plateBase
 
     public Vec2 getDNAPos_parent(int n) => getDNAPos(n) + Parent!.Position;
 
-    static string SortLabel(CharaParam monster, DragMenu_SortType type) => type switch
+    static (string? Name, int Value) SortFigure(CharaParam monster, DragMenu_SortType type) => type switch
     {
-        DragMenu_SortType.HP => $"ＨＰ {monster.MaxHP}",
+        DragMenu_SortType.HP => ("ＨＰ", monster.MaxHP),
         DragMenu_SortType.atk_magic =>
-            SortLabel(monster, monster.Attack > monster.MagicAttack ? DragMenu_SortType.attack : DragMenu_SortType.magic),
-        DragMenu_SortType.attack => $"攻撃 {monster.Attack}",
-        DragMenu_SortType.magic => $"魔力 {monster.MagicAttack}",
-        DragMenu_SortType.deffence => $"防御 {monster.Deffence}",
-        DragMenu_SortType.speed => $"早さ {monster.Speed}",
-        DragMenu_SortType.dex => $"器用 {monster.Dexterity}",
-        _ => $"戦力 {monster.getPower()}",
+            SortFigure(monster, monster.Attack > monster.MagicAttack ? DragMenu_SortType.attack : DragMenu_SortType.magic),
+        DragMenu_SortType.attack => ("攻撃", monster.Attack),
+        DragMenu_SortType.magic => ("魔力", monster.MagicAttack),
+        DragMenu_SortType.deffence => ("防御", monster.Deffence),
+        DragMenu_SortType.speed => ("早さ", monster.Speed),
+        DragMenu_SortType.dex => ("器用", monster.Dexterity),
+        _ => ("戦力", monster.getPower()),
     };
 }
