@@ -4,6 +4,12 @@ namespace Velmiora.Engine;
 
 public partial class Node
 {
+    /// <summary>How far a culled child may draw outside its own rectangle, as a selection frame or an outline does.</summary>
+    const float CullMargin = 16;
+
+    /// <summary>On the canvas, the clip of the node being drawn; null where nothing clips.</summary>
+    static Rect? drawnClip;
+
     /// <summary>Multiplies the colours of this node and everything below it.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -25,6 +31,12 @@ public partial class Node
 
     public int Order { get; set; }
 
+    /// <summary>
+    /// Children that lie wholly outside the clip are passed over when drawing, which spares a long list the plates that are
+    /// scrolled away. Only for children of a size that draw nothing beyond their own rectangle.
+    /// </summary>
+    public bool CullsChildren { get; set; }
+
     /// <summary>Draws this node alone, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
 
@@ -41,15 +53,47 @@ public partial class Node
         Draw(painter);
         if (SortsChildren)
             SortChildren();
+        var outerClip = drawnClip;
         if (Clips)
+        {
             painter.PushClip(LocalRect);
+            drawnClip = Bounds(LocalRect, state.Matrix) is var own && outerClip is { } outer ? Within(own, outer) : own;
+        }
         foreach (var child in children)
         {
-            if (child.active && child is not Canvas)
+            if (child.active && child is not Canvas && !(CullsChildren && child.IsOutside(drawnClip, state.Matrix)))
                 child.Render(painter, state);
         }
         if (Clips)
+        {
             painter.PopClip();
+            drawnClip = outerClip;
+        }
+    }
+
+    internal static void BeginDrawing() => drawnClip = null;
+
+    static Rect Bounds(Rect area, Matrix3x2 matrix)
+    {
+        var a = Vector2.Transform(new(area.Left, area.Bottom), matrix);
+        var b = Vector2.Transform(new(area.Right, area.Top), matrix);
+        var c = Vector2.Transform(new(area.Left, area.Top), matrix);
+        var d = Vector2.Transform(new(area.Right, area.Bottom), matrix);
+        var least = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var most = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new(least.X, least.Y, most.X, most.Y);
+    }
+
+    static Rect Within(Rect a, Rect b) =>
+        new(Math.Max(a.Left, b.Left), Math.Max(a.Bottom, b.Bottom), Math.Min(a.Right, b.Right), Math.Min(a.Top, b.Top));
+
+    bool IsOutside(Rect? clip, Matrix3x2 parentMatrix)
+    {
+        if (clip is not { } area || Size.X <= 0 || Size.Y <= 0)
+            return false;
+        var own = LocalRect;
+        var grown = new Rect(own.Left - CullMargin, own.Bottom - CullMargin, own.Right + CullMargin, own.Top + CullMargin);
+        return !Bounds(grown, LocalMatrix * parentMatrix).Overlaps(area);
     }
 
     /// <summary>An insertion sort: stable, free of garbage, and quick on a list that was sorted a frame ago.</summary>

@@ -72,6 +72,7 @@ public sealed class Stage : IDisposable
     public void Draw(Painter painter)
     {
         SortCanvases();
+        Node.BeginDrawing();
         foreach (var canvas in canvases)
         {
             if (canvas.ActiveInTree)

@@ -81,6 +81,20 @@ public class DrawingTests : StageFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AListDrawsTheRowsThatReachIntoItsClipAndPassesOverTheRest()
+    {
+        var view = Screen.Add(new Node { Size = (400, 400), Clips = true }.At(0, 500));
+        var content = view.Add(new Node { CullsChildren = true }.At(0, 350));
+        var rows = Enumerable.Range(0, 5).Select(i => content.Add(new CountedBox { Size = (200, 200) }.At(0, -250 * i))).ToArray();
+
+        using var pixels = Draw();
+
+        Assert.Equal([0, 1, 1, 0, 0], rows.Select(row => row.Drawn));
+        Assert.Equal(SKColors.Red, pixels.GetPixel(54, 56));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(54, 70));
+    }
+
     SKBitmap Draw()
     {
         var bitmap = new SKBitmap(108, 192);
@@ -88,5 +102,16 @@ public class DrawingTests : StageFixture
         using var painter = new Painter();
         painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
         return bitmap;
+    }
+}
+
+sealed class CountedBox() : Box(Color.Hex(0xff0000))
+{
+    public int Drawn { get; private set; }
+
+    protected override void Draw(Painter painter)
+    {
+        Drawn++;
+        base.Draw(painter);
     }
 }

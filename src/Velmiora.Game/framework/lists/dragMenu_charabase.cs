@@ -19,6 +19,7 @@ public abstract partial class dragMenu_charabase : Behaviour
     {
         Size = size;
         objDragMenu = new dragMenuWindow((size.X, size.Y - SortBar.BarHeight - 12)).At(0, -SortBar.BarHeight / 2);
+        objDragMenu.getWindowTransform().CullsChildren = true;
     }
 
     public enum DragMenu_PlateType { Plate_selected, Plate_noselected }
