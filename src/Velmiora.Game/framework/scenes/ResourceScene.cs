@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 
@@ -14,9 +12,6 @@ public sealed class ResourceScene : Behaviour
 {
     public const string SceneName = "ResourceScene";
 
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     /// <summary>In the order in which they are likely to be needed; each list gets a thread.</summary>
     static readonly (string Folder, string Pattern)[][] Pictures =
     [
@@ -24,11 +19,18 @@ public sealed class ResourceScene : Behaviour
         [("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"), ("chara", "body.svg")],
     ];
 
+    /// <summary>Compiling is most of the work, and each thread takes a share of every assembly.</summary>
+    static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
     protected override void Start()
     {
         if (!GameApp.singleton.Host.PreparesAhead)
             return;
-        InBackground(CompileGame);
+        for (int part = 0; part < CompilingThreads; part++)
+        {
+            int share = part;
+            InBackground(() => CompileGame(share));
+        }
         // The home screen, which comes next, shows one of these at random, and each takes longer to read than the rest of it.
         var company = HomeCompany();
         InBackground(() => company.ForEach(static picture => picture.Prepare()));
@@ -55,13 +57,9 @@ public sealed class ResourceScene : Behaviour
             Picture.Load(Path.ChangeExtension(file, null)).Prepare();
     }
 
-    static void CompileGame()
+    static void CompileGame(int share)
     {
-        var methods = new[] { typeof(Node), typeof(ResourceScene) }
-            .SelectMany(sample => sample.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var sample in (Type[])[typeof(Node), typeof(ResourceScene)])
+            CodeWarmer.Compile(sample.Assembly, share, CompilingThreads);
     }
 }
