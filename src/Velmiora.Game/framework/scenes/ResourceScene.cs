@@ -1,5 +1,7 @@
 using Velmiora.Engine;
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
+using Velmiora.Game.Economy;
 
 namespace Velmiora.Game.Framework;
 
@@ -16,7 +18,7 @@ public sealed class ResourceScene : Behaviour
     static readonly (string Folder, string Pattern)[][] Pictures =
     [
         [("bg", "Ajito*.svg"), ("bg", "iseki_in.svg"), ("bg", "shop.svg"), ("bg", "rich_hole.svg"), ("bg", "*.svg")],
-        [("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"), ("chara", "body.svg")],
+        [("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"), ("chara/velmiora", "mini.svg")],
     ];
 
     /// <summary>Compiling is most of the work, and each thread takes a share of every assembly.</summary>
@@ -31,13 +33,20 @@ public sealed class ResourceScene : Behaviour
             int share = part;
             InBackground(() => CompileGame(share));
         }
-        // The home screen, which comes next, shows one of these at random, and each takes longer to read than the rest of it.
+        // The home screen, which comes next, shows one of these, and each takes longer to read than the rest of it.
+        // Then the summon screen, a tab away, whose figures are read a part at a time.
         var company = HomeCompany();
-        InBackground(() => company.ForEach(static picture => picture.Prepare()));
+        var figures = gachaSceneRoot.OpeningFigures().ToList();
+        InBackground(() =>
+        {
+            company.ForEach(static picture => picture.Prepare());
+            figures.ForEach(ParseLayers);
+        });
         foreach (var list in Pictures)
             InBackground(() => Parse(list));
     }
 
+    /// <summary>The portraits that may greet the player, and the face on the limited event's banner.</summary>
     static List<Picture> HomeCompany()
     {
         List<Picture> pictures = [];
@@ -46,6 +55,9 @@ public sealed class ResourceScene : Behaviour
             if (grpResurce.singleton.getBustupGrp(chara) is { } portrait)
                 pictures.Add(portrait);
         }
+        if (EventQuests.Limited != EEVENTQUEST_INDEX.none
+            && grpResurce.singleton.getMiniFaceGrp(eventBtlMainRoot.LookOf(EventQuests.Limited).charaGrp) is { } face)
+            pictures.Add(face);
         return pictures;
     }
 
@@ -55,6 +67,12 @@ public sealed class ResourceScene : Behaviour
     {
         foreach (string file in list.SelectMany(it => Content.List(it.Folder, it.Pattern)))
             Picture.Load(Path.ChangeExtension(file, null)).Prepare();
+    }
+
+    static void ParseLayers(Picture figure)
+    {
+        foreach (var layer in figure.Layers)
+            layer.Prepare();
     }
 
     static void CompileGame(int share)
