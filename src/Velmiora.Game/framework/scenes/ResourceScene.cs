@@ -18,7 +18,10 @@ public sealed class ResourceScene : Behaviour
     static readonly (string Folder, string Pattern)[][] Pictures =
     [
         [("bg", "Ajito*.svg"), ("bg", "iseki_in.svg"), ("bg", "shop.svg"), ("bg", "rich_hole.svg"), ("bg", "*.svg")],
-        [("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"), ("chara/velmiora", "mini.svg")],
+        [
+            ("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"),
+            ("chara/velmiora", "mini.svg"),
+        ],
     ];
 
     /// <summary>Compiling is most of the work, and each thread takes a share of every assembly.</summary>
@@ -34,9 +37,9 @@ public sealed class ResourceScene : Behaviour
             InBackground(() => CompileGame(share));
         }
         // The home screen, which comes next, shows one of these, and each takes longer to read than the rest of it.
-        // Then the summon screen, a tab away, whose figures are read a part at a time.
+        // Then the figures of the summons and of the next stage's enemies, which are read a part at a time.
         var company = HomeCompany();
-        var figures = gachaSceneRoot.OpeningFigures().ToList();
+        var figures = gachaSceneRoot.OpeningFigures().Concat(battlestartRoot.OpeningFigures()).ToList();
         InBackground(() =>
         {
             company.ForEach(static picture => picture.Prepare());
