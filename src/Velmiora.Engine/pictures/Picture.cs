@@ -19,7 +19,9 @@ public sealed class Picture
     public Vec2 Size { get; }
 
     /// <summary>The parts of a figure or the frames of an animation, back to front, each as large as the whole.</summary>
-    public IReadOnlyList<Picture> Layers => layers ??= [.. Artwork.SplitLayers().Select(layer => new Picture(layer, Size))];
+    /// <remarks>Safe on any thread: all get the same parts, so that those read ahead are those drawn.</remarks>
+    public IReadOnlyList<Picture> Layers =>
+        layers ?? Interlocked.CompareExchange(ref layers, [.. Artwork.SplitLayers().Select(layer => new Picture(layer, Size))], null) ?? layers;
 
     internal Artwork Artwork { get; }
 

@@ -39,6 +39,25 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void ThreadsThatAskForAFiguresPartsAtOnceAllGetTheSameParts()
+    {
+        // A scaled copy shares the art but not the parts, so they are split afresh here.
+        var figure = Picture.Load("monster/mini_dragon").Scaled(1);
+        const int Threads = 8;
+        using var start = new Barrier(Threads);
+        var seen = new IReadOnlyList<Picture>[Threads];
+        var threads = Enumerable.Range(0, Threads).Select(i => new Thread(() =>
+        {
+            start.SignalAndWait();
+            seen[i] = figure.Layers;
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.All(seen, parts => Assert.Same(figure.Layers, parts));
+    }
+
+    [Fact]
     public void AMissingPictureOrSoundIsLoggedOnceAndPlayGoesOn()
     {
         var log = new RecordingLog();

@@ -76,8 +76,10 @@ public sealed class StagePreview : Behaviour
     static float Place(int index, int count) => (index - (count - 1) / 2f) * (count == 2 ? 220 : 155);
 
     /// <summary>Giants are shown no larger than anyone else, so that they fit the frame.</summary>
-    static Figure Enemy(ECHARATYPE_ID type) =>
-        new() { Picture = grpResurce.singleton.getBattleCharaGrp(CharaBaseParam_excel.singleton.getData(type).Grp).grp };
+    static Figure Enemy(ECHARATYPE_ID type) => new() { Picture = PictureOf(type) };
+
+    public static Picture PictureOf(ECHARATYPE_ID type) =>
+        grpResurce.singleton.getBattleCharaGrp(CharaBaseParam_excel.singleton.getData(type).Grp).grp;
 
     Image InfoWindow() => Ui.Panel(Frames.Panel, 490, 374).Named("infoWindow").Holding(
         objInfoWindow_name = Ui.Text("", TextStyles.SmallCaption with { LineHeight = 1.15f }, TextWidth)

@@ -11,6 +11,16 @@ public sealed partial class battlestartRoot
 
     static battleStageDara CurrentStage => battleStageDara_excel.singleton.getData_currentMode();
 
+    /// <summary>The enemies of the next main-story stage, whom the home screen's main button leads to.</summary>
+    public static IEnumerable<Picture> OpeningFigures()
+    {
+        var next = Save.Quest.getClearStage_mainstory();
+        return next is >= ESTAGE_ID.stg1 and < ESTAGE_ID.max
+            ? EnemyPreview.OfStage(battleStageDara_excel.singleton.getData(QuestType.mainStory, (int)next)).Enemies
+                .Select(StagePreview.PictureOf)
+            : [];
+    }
+
     void InitPanel(QuestType quest)
     {
         switch (quest)

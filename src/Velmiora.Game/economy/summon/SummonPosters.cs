@@ -22,6 +22,10 @@ static class SummonPosters
 
     static readonly (float X, float Y, float Scale)[] ShadowPoses = [(0, 280, 0.52f), (-295, 110, 0.34f), (300, 110, 0.34f)];
 
+    /// <summary>The rows of the normal page, best at the back.</summary>
+    static readonly (rareType Tier, int Count, float Pitch, float Scale, float Y)[] NormalRanks =
+        [(rareType.monster_LV3, 3, 270, 1.15f, 50), (rareType.monster_LV2, 4, 210, 0.9f, -90), (rareType.monster_LV1, 5, 165, 0.72f, -205)];
+
     /// <summary>A gold-rimmed window on a sky of one colour, with its scene clipped inside.</summary>
     public static Image Poster(Color sky, params Node[] scene)
     {
@@ -42,19 +46,26 @@ static class SummonPosters
         return stand;
     }
 
+    /// <summary>The figures that the summon screen opens with, on the normal page: the first of each tier's pool.</summary>
+    public static IEnumerable<ECHARATYPE_ID> NormalLineup(SummonRates rates) =>
+        NormalRanks.SelectMany(rank => Lineup(rates, rank.Tier, rank.Count));
+
     public static Node Normal(SummonRates rates)
     {
-        Node Rank(rareType tier, int count, float pitch, float scale, float y) => Ui.Row(pitch,
-            [.. rates.Pool(gachaPageType.normal, tier).Take(count).Select(type => MonsterFigure.Of(type, scale))]).At(0, y);
+        Node Rank((rareType Tier, int Count, float Pitch, float Scale, float Y) rank) => Ui.Row(rank.Pitch,
+            [.. Lineup(rates, rank.Tier, rank.Count).Select(type => MonsterFigure.Of(type, rank.Scale))]).At(0, rank.Y);
 
         return Poster(Teal,
             new Image(Picture.Load("ui/summon/circle")) { Color = Palette.Soul, Scale = (1.05f, 0.42f) }.At(0, -70),
-            Rank(rareType.monster_LV3, 3, 270, 1.15f, 50),
-            Rank(rareType.monster_LV2, 4, 210, 0.9f, -90),
-            Rank(rareType.monster_LV1, 5, 165, 0.72f, -205),
+            Rank(NormalRanks[0]),
+            Rank(NormalRanks[1]),
+            Rank(NormalRanks[2]),
             Headline("新しい仲間を呼び出そう！"),
             Blurb("ゴールドでモンスターの器を召喚。\n5体目と10体目は<color=#ffe08a>☆☆以上が確定！</color>"));
     }
+
+    static IEnumerable<ECHARATYPE_ID> Lineup(SummonRates rates, rareType tier, int count) =>
+        rates.Pool(gachaPageType.normal, tier).Take(count);
 
     public static Node initPickupPage(gachaPageType page)
     {

@@ -23,6 +23,10 @@ public sealed partial class gachaSceneRoot : Singleton<gachaSceneRoot>
 
     public gachaScene_SEQ getGachaSEQ() => m_Seq.seq;
 
+    /// <summary>The figures that the screen opens with. They are drawn part by part, and there are many parts to read.</summary>
+    public static IEnumerable<Picture> OpeningFigures() =>
+        SummonPosters.NormalLineup(new SummonRates()).Select(MonsterFigure.PictureOf);
+
     protected override void Start()
     {
         SceneChanger.singleton.showUDMenu(true);

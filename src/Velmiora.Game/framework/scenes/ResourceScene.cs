@@ -1,7 +1,7 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using Velmiora.Engine;
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
+using Velmiora.Game.Economy;
 
 namespace Velmiora.Game.Framework;
 
@@ -14,28 +14,42 @@ public sealed class ResourceScene : Behaviour
 {
     public const string SceneName = "ResourceScene";
 
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     /// <summary>In the order in which they are likely to be needed; each list gets a thread.</summary>
     static readonly (string Folder, string Pattern)[][] Pictures =
     [
         [("bg", "Ajito*.svg"), ("bg", "iseki_in.svg"), ("bg", "shop.svg"), ("bg", "rich_hole.svg"), ("bg", "*.svg")],
-        [("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"), ("chara", "body.svg")],
+        [
+            ("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"),
+            ("chara/velmiora", "mini.svg"),
+        ],
     ];
+
+    /// <summary>Compiling is most of the work, and each thread takes a share of every assembly.</summary>
+    static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     protected override void Start()
     {
         if (!GameApp.singleton.Host.PreparesAhead)
             return;
-        InBackground(CompileGame);
-        // The home screen, which comes next, shows one of these at random, and each takes longer to read than the rest of it.
+        for (int part = 0; part < CompilingThreads; part++)
+        {
+            int share = part;
+            InBackground(() => CompileGame(share));
+        }
+        // The home screen, which comes next, shows one of these, and each takes longer to read than the rest of it.
+        // Then the figures of the summons and of the next stage's enemies, which are read a part at a time.
         var company = HomeCompany();
-        InBackground(() => company.ForEach(static picture => picture.Prepare()));
+        var figures = gachaSceneRoot.OpeningFigures().Concat(battlestartRoot.OpeningFigures()).ToList();
+        InBackground(() =>
+        {
+            company.ForEach(static picture => picture.Prepare());
+            figures.ForEach(ParseLayers);
+        });
         foreach (var list in Pictures)
             InBackground(() => Parse(list));
     }
 
+    /// <summary>The portraits that may greet the player, and the face on the limited event's banner.</summary>
     static List<Picture> HomeCompany()
     {
         List<Picture> pictures = [];
@@ -44,6 +58,9 @@ public sealed class ResourceScene : Behaviour
             if (grpResurce.singleton.getBustupGrp(chara) is { } portrait)
                 pictures.Add(portrait);
         }
+        if (EventQuests.Limited != EEVENTQUEST_INDEX.none
+            && grpResurce.singleton.getMiniFaceGrp(eventBtlMainRoot.LookOf(EventQuests.Limited).charaGrp) is { } face)
+            pictures.Add(face);
         return pictures;
     }
 
@@ -55,13 +72,15 @@ public sealed class ResourceScene : Behaviour
             Picture.Load(Path.ChangeExtension(file, null)).Prepare();
     }
 
-    static void CompileGame()
+    static void ParseLayers(Picture figure)
     {
-        var methods = new[] { typeof(Node), typeof(ResourceScene) }
-            .SelectMany(sample => sample.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var layer in figure.Layers)
+            layer.Prepare();
+    }
+
+    static void CompileGame(int share)
+    {
+        foreach (var sample in (Type[])[typeof(Node), typeof(ResourceScene)])
+            CodeWarmer.Compile(sample.Assembly, share, CompilingThreads);
     }
 }

@@ -1,0 +1,46 @@
+using System.Runtime;
+using Velmiora.Engine;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Tests.Framework;
+
+public class CodeWarmerTests
+{
+    enum Unused { One, Two }
+
+    [Fact]
+    public void TheGameIsCompiledAheadOnSeveralThreadsWithoutAnError()
+    {
+        const int Shares = 3;
+        List<Exception> failures = [];
+        var threads = Enumerable.Range(0, Shares).Select(share => new Thread(() =>
+        {
+            try
+            {
+                foreach (var sample in (Type[])[typeof(Node), typeof(ResourceScene)])
+                    CodeWarmer.Compile(sample.Assembly, share, Shares);
+            }
+            catch (Exception e)
+            {
+                lock (failures)
+                    failures.Add(e);
+            }
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void AListOfAnEnumerationThatAMethodMakesIsCompiledWithTheMethod()
+    {
+        CodeWarmer.Compile(typeof(CodeWarmerTests).Assembly, 0, 1);
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        _ = MakesAList();
+        Assert.Equal(before, JitInfo.GetCompiledMethodCount(currentThread: true));
+    }
+
+    static int MakesAList() => new List<Unused>(4) { Unused.Two }.Count;
+}
