@@ -80,7 +80,15 @@ public sealed class ResourceScene : Behaviour
 
     static void CompileGame(int share)
     {
-        foreach (var sample in (Type[])[typeof(Node), typeof(ResourceScene)])
-            CodeWarmer.Compile(sample.Assembly, share, CompilingThreads);
+        try
+        {
+            foreach (var sample in (Type[])[typeof(Node), typeof(ResourceScene)])
+                CodeWarmer.Compile(sample.Assembly, share, CompilingThreads);
+        }
+        catch (Exception e)
+        {
+            // Only a head start: whatever is left is compiled when it is first run.
+            Log.Warning($"Compiling ahead stopped: {e.Message}");
+        }
     }
 }
