@@ -77,7 +77,7 @@ public sealed class Painter : IDisposable
         if (picture.Border > 0)
             DrawSliced(raster, target, picture.Border, cornerScale);
         else
-            canvas.DrawImage(raster.Image, Place(raster.Bounds, target, stretch), Smooth, imagePaint);
+            canvas.DrawImage(raster.Image, raster.Source, Place(raster.Bounds, target, stretch), Smooth, imagePaint);
     }
 
     internal void Draw(TextBlock text, Vec2 topLeft, Color color, Color outline, float outlineWidth)

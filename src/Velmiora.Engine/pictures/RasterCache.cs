@@ -5,13 +5,63 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <summary>Artwork as pixels at one zoom.</summary>
-/// <param name="Image">Null when the artwork paints nothing.</param>
-/// <param name="Bounds">The part of the artwork that the image covers.</param>
-sealed record Raster(Artwork Artwork, float Zoom, bool Trimmed, SKImage? Image, SKRect Bounds)
+/// <param name="image">Null when the artwork paints nothing.</param>
+/// <param name="bounds">The part of the artwork that the image covers.</param>
+sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, SKRect bounds)
 {
-    public long Bytes { get; } = Image == null ? 0 : 4L * Image.Width * Image.Height;
+    SKImage? own = image;
+    long lastUse;
 
-    public long LastUse { get; set; }
+    public Artwork Artwork { get; } = artwork;
+
+    public float Zoom { get; } = zoom;
+
+    public bool Trimmed { get; } = trimmed;
+
+    public SKRect Bounds { get; } = bounds;
+
+    public long Bytes { get; } = image == null ? 0 : 4L * image.Width * image.Height;
+
+    /// <summary>Its own image, or the page that it shares.</summary>
+    public SKImage? Image => Page?.Image ?? own;
+
+    /// <summary>Where on <see cref="Image"/> its pixels are.</summary>
+    public SKRect Source { get; private set; } = image == null ? SKRect.Empty : SKRect.Create(image.Width, image.Height);
+
+    public TexturePage? Page { get; private set; }
+
+    public bool Released { get; private set; }
+
+    public long LastUse
+    {
+        get => lastUse;
+        set
+        {
+            lastUse = value;
+            Page?.LastUse = value;
+        }
+    }
+
+    public bool CanShare => Trimmed && own != null && TexturePage.Fits(own);
+
+    /// <summary>Moves the pixels onto a page and lets its own image go. False when the page is full.</summary>
+    public bool MoveTo(TexturePage page)
+    {
+        if (page.Place(own!) is not { } place)
+            return false;
+        (Page, Source) = (page, place);
+        page.LastUse = Math.Max(page.LastUse, lastUse);
+        own!.Dispose();
+        own = null;
+        return true;
+    }
+
+    public void Release()
+    {
+        Released = true;
+        Page?.Release();
+        own?.Dispose();
+    }
 }
 
 /// <summary>Keeps pictures rasterised at the size they are shown, and drops those unused longest when over its budget.</summary>
@@ -21,11 +71,17 @@ static class RasterCache
     const int ScreensOfBudget = 10;
     const int LongestSide = 4096;
     const float StepsPerOctave = 8;
+    const int MostPages = 8;
+    const int FramesBetweenMoves = 20;
 
     static readonly List<Raster> All = [];
+    static readonly List<TexturePage> Pages = [];
+    static readonly List<Raster> Waiting = [];
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
     static long clock;
     static long frameStart;
+    static long lastFrameStart;
+    static long frames;
     static long bytes;
 
     /// <summary>Null when there is none yet; it is then made by <see cref="MakeWanted"/>.</summary>
@@ -43,7 +99,12 @@ static class RasterCache
         return raster;
     }
 
-    public static void BeginFrame() => frameStart = ++clock;
+    public static void BeginFrame()
+    {
+        (lastFrameStart, frameStart) = (frameStart, ++clock);
+        if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
+            ShareWaiting();
+    }
 
     /// <summary>Makes everything that a frame lacked, on all cores at once. False when it lacked nothing.</summary>
     public static bool MakeWanted(long screenBytes)
@@ -54,11 +115,56 @@ static class RasterCache
         foreach (var raster in MakeAll())
         {
             raster.LastUse = ++clock;
+            if (raster.CanShare)
+                Waiting.Add(raster);
             bytes += raster.Bytes;
             All.Add(raster);
             raster.Artwork.Rasters.Add(raster);
         }
         Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
+        return true;
+    }
+
+    /// <summary>
+    /// A page changed is a page sent to the GPU again, so small rasters keep images of their own for a few frames and
+    /// then go onto pages together: a screen that keeps bringing new pictures on, like a battle, sends a page now and then.
+    /// </summary>
+    static void ShareWaiting()
+    {
+        foreach (var raster in Waiting)
+        {
+            if (!raster.Released)
+                Share(raster);
+        }
+        Waiting.Clear();
+    }
+
+    /// <summary>Puts a small raster on a page with room, or on the page used longest ago, emptied, unless the last frame used every page.</summary>
+    static void Share(Raster raster)
+    {
+        foreach (var page in Pages)
+        {
+            if (raster.MoveTo(page))
+                return;
+        }
+        if (Pages.Count < MostPages)
+        {
+            Pages.Add(new TexturePage());
+            raster.MoveTo(Pages[^1]);
+            return;
+        }
+        var oldest = Pages.MinBy(page => page.LastUse)!;
+        if (oldest.LastUse >= lastFrameStart)
+            return;
+        All.RemoveAll(other => other.Page == oldest && Forget(other));
+        raster.MoveTo(oldest);
+    }
+
+    static bool Forget(Raster raster)
+    {
+        raster.Artwork.Rasters.Remove(raster);
+        raster.Release();
+        bytes -= raster.Bytes;
         return true;
     }
 
@@ -119,11 +225,8 @@ static class RasterCache
         All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
         while (bytes > budget * 3 / 4 && All[^1].LastUse < frameStart)
         {
-            var oldest = All[^1];
+            Forget(All[^1]);
             All.RemoveAt(All.Count - 1);
-            oldest.Artwork.Rasters.Remove(oldest);
-            oldest.Image?.Dispose();
-            bytes -= oldest.Bytes;
         }
     }
 }

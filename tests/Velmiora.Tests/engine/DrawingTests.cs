@@ -91,7 +91,8 @@ public class DrawingTests : StageFixture
             painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
         }
 
-        for (int frame = 0; frame < 10; frame++)
+        // Long enough for the small pictures to have moved onto a shared page, which is done once.
+        for (int frame = 0; frame < 30; frame++)
             Frame(frame);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 30; frame++)

@@ -1,0 +1,88 @@
+using SkiaSharp;
+using Velmiora.Engine;
+
+namespace Velmiora.Tests.Engine;
+
+/// <summary>Small pictures move onto shared pages a few frames after they are first drawn.</summary>
+public class TexturePageTests : StageFixture
+{
+    const int FramesToMove = 25;
+
+    [Fact]
+    public void PicturesLookTheSameOnAPageAsOnImagesOfTheirOwn()
+    {
+        // Squares painted to the edge show whether smoothing at the edge sees the raster's own pixels or a neighbour's.
+        Swatch[] swatches = [new(SKColors.Red, SKColors.Blue), new(SKColors.Lime, SKColors.Yellow, round: true), new(SKColors.White, SKColors.Teal)];
+        for (int i = 0; i < 9; i++)
+        {
+            Screen.Add(new Image(swatches[i % 3].Picture)
+            {
+                Size = (90 + i * 7.3f, 90 + i * 7.3f),
+                Rotation = i * 11,
+                Tint = i == 4 ? Color.Gray(0.6f) : Color.White,
+                Flash = i == 7 ? 0.5f : 0,
+            }.At(i % 3 * 330 - 330.4f, i / 3 * 330 - 329.7f));
+        }
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        Assert.All(swatches.SelectMany(swatch => swatch.Rasters), raster => Assert.Null(raster.Page));
+        var alone = bitmap.Bytes;
+        for (int frame = 0; frame < FramesToMove; frame++)
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        Assert.All(swatches.SelectMany(swatch => swatch.Rasters), raster => Assert.NotNull(raster.Page));
+
+        Assert.InRange(alone.Zip(bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+    }
+
+    [Fact]
+    public void FullPagesAreEmptiedForNewScreensWithoutLosingWhatIsShown()
+    {
+        // Twelve squares a screen, 238 pixels each, sixteen to a page: fourteen screens need more pages than are kept.
+        using var bitmap = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        List<Swatch> all = [];
+        for (int screen = 0; screen < 14; screen++)
+        {
+            var shown = Enumerable.Range(0, 12).Select(i => new Swatch(new SKColor((byte)(screen * 17), (byte)(i * 20), 200))).ToArray();
+            all.AddRange(shown);
+            Screen.DestroyChildren();
+            for (int i = 0; i < shown.Length; i++)
+                Screen.Add(new Image(shown[i].Picture) { Size = (240, 240), Position = Place(i) });
+
+            for (int frame = 0; frame < FramesToMove; frame++)
+                painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+            for (int i = 0; i < shown.Length; i++)
+            {
+                Assert.NotNull(Assert.Single(shown[i].Rasters).Page);
+                var (x, y) = Place(i);
+                Assert.Equal(shown[i].Color, bitmap.GetPixel((int)x + 540, 960 - (int)y));
+            }
+        }
+        Assert.InRange(all.SelectMany(swatch => swatch.Rasters).Select(raster => raster.Page).Distinct().Count(), 1, 8);
+        Assert.Contains(all, swatch => swatch.Rasters.Count == 0);
+
+        static Vec2 Place(int i) => (i % 4 * 260 - 390, i / 4 * 300 - 300);
+    }
+
+    sealed class Swatch(SKColor color, SKColor? to = null, bool round = false) : Artwork("swatch", (100, 100))
+    {
+        public SKColor Color => color;
+
+        public Picture Picture => new(this, Size);
+
+        public override void Paint(SKCanvas canvas)
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(100, 100), [color, to ?? color], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+            if (round)
+                canvas.DrawCircle(50, 50, 45, paint);
+            else
+                canvas.DrawRect(0, 0, 100, 100, paint);
+        }
+    }
+}
