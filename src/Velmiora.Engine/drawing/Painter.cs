@@ -23,7 +23,7 @@ public sealed class Painter : IDisposable
     {
         canvas = target;
         view = new Viewport(width, height, stage.Sideways).Matrix;
-        RasterCache.BeginFrame();
+        RasterCache.BeginFrame(target.Context);
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
         // counts as settled in the second pass, and may ask for a third.
         for (int pass = 0; pass == 0 || (pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)

@@ -10,7 +10,6 @@ namespace Velmiora.Engine;
 sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, SKRect bounds)
 {
     SKImage? own = image;
-    long lastUse;
 
     public Artwork Artwork { get; } = artwork;
 
@@ -30,17 +29,11 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
 
     public TexturePage? Page { get; private set; }
 
+    TexturePage.Slot? slot;
+
     public bool Released { get; private set; }
 
-    public long LastUse
-    {
-        get => lastUse;
-        set
-        {
-            lastUse = value;
-            Page?.LastUse = value;
-        }
-    }
+    public long LastUse { get; set; }
 
     public bool CanShare => Trimmed && own != null && TexturePage.Fits(own);
 
@@ -49,8 +42,7 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     {
         if (page.Place(own!) is not { } place)
             return false;
-        (Page, Source) = (page, place);
-        page.LastUse = Math.Max(page.LastUse, lastUse);
+        (Page, slot, Source) = (page, place, place.Source);
         own!.Dispose();
         own = null;
         return true;
@@ -59,7 +51,8 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     public void Release()
     {
         Released = true;
-        Page?.Release();
+        if (slot != null)
+            Page!.Release(slot);
         own?.Dispose();
     }
 }
@@ -71,17 +64,21 @@ static class RasterCache
     const int ScreensOfBudget = 10;
     const int LongestSide = 4096;
     const float StepsPerOctave = 8;
-    const int MostPages = 8;
+    const int MostPages = 4;
     const int FramesBetweenMoves = 20;
+    /// <summary>A raster on a page that has not been drawn in as many moves, ten seconds, may give its place up.</summary>
+    const int MovesToStale = 30;
 
     static readonly List<Raster> All = [];
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
+    static readonly Queue<long> Moves = [];
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
     static long clock;
     static long frameStart;
-    static long lastFrameStart;
     static long frames;
+    static nint gpuHandle;
+    static GRRecordingContext? gpu;
     static long bytes;
 
     /// <summary>Null when there is none yet; it is then made by <see cref="MakeWanted"/>.</summary>
@@ -99,10 +96,19 @@ static class RasterCache
         return raster;
     }
 
-    public static void BeginFrame()
+    /// <param name="gpu">The context of the canvas drawn on; what the GPU held for another is let go.</param>
+    public static void BeginFrame(GRRecordingContext? context)
     {
-        (lastFrameStart, frameStart) = (frameStart, ++clock);
-        if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
+        gpu = context;
+        frameStart = ++clock;
+        if ((gpu?.Handle ?? 0) != gpuHandle)
+            ForgetGpu();
+        if (++frames % FramesBetweenMoves != 0)
+            return;
+        Moves.Enqueue(frameStart);
+        if (Moves.Count > MovesToStale)
+            Moves.Dequeue();
+        if (Waiting.Count > 0)
             ShareWaiting();
     }
 
@@ -131,33 +137,45 @@ static class RasterCache
     /// </summary>
     static void ShareWaiting()
     {
+        bool forgotStale = false;
         foreach (var raster in Waiting)
         {
-            if (!raster.Released)
+            if (raster.Released || Share(raster))
+                continue;
+            if (Pages.Count < MostPages)
+            {
+                Pages.Add(new TexturePage(gpu));
+                raster.MoveTo(Pages[^1]);
+            }
+            else if (!forgotStale)
+            {
+                // Those not drawn for a while leave their places to what is on show now.
+                All.RemoveAll(other => other.Page != null && other.LastUse < Moves.Peek() && Forget(other));
+                forgotStale = true;
                 Share(raster);
+            }
         }
         Waiting.Clear();
     }
 
-    /// <summary>Puts a small raster on a page with room, or on the page used longest ago, emptied, unless the last frame used every page.</summary>
-    static void Share(Raster raster)
+    /// <summary>Puts a small raster on a page with room. False when none has; it then keeps its own image.</summary>
+    static bool Share(Raster raster)
     {
         foreach (var page in Pages)
         {
             if (raster.MoveTo(page))
-                return;
+                return true;
         }
-        if (Pages.Count < MostPages)
-        {
-            Pages.Add(new TexturePage());
-            raster.MoveTo(Pages[^1]);
-            return;
-        }
-        var oldest = Pages.MinBy(page => page.LastUse)!;
-        if (oldest.LastUse >= lastFrameStart)
-            return;
-        All.RemoveAll(other => other.Page == oldest && Forget(other));
-        raster.MoveTo(oldest);
+        return false;
+    }
+
+    static void ForgetGpu()
+    {
+        All.RemoveAll(raster => raster.Page != null && Forget(raster));
+        foreach (var page in Pages)
+            page.Dispose();
+        Pages.Clear();
+        gpuHandle = gpu?.Handle ?? 0;
     }
 
     static bool Forget(Raster raster)

@@ -7,7 +7,7 @@ namespace Velmiora.Engine;
 /// Small rasters side by side on one image. A screen shows hundreds of little pictures, and drawn from one texture the
 /// GPU takes runs of them in a single call, where an image each costs a call and a change of texture each.
 /// </summary>
-sealed class TexturePage
+sealed class TexturePage : IDisposable
 {
     public const int Side = 1024;
 
@@ -17,50 +17,45 @@ sealed class TexturePage
     /// <summary>A raster goes on the lowest shelf it fits without wasting much of its height; heights are rounded up to a step.</summary>
     const int ShelfStep = 8;
 
-    readonly SKBitmap pixels = new(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+    /// <summary>Puts pixels down as they are, clear ones included.</summary>
+    public static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    static readonly SKImageInfo PageInfo = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    readonly SKSurface surface;
     readonly List<Shelf> shelves = [];
     int bottom;
     SKImage? image;
-    bool changed = true;
+
+    /// <param name="gpu">The context of the canvas that the page is drawn on, which keeps its pixels; null on the CPU.</param>
+    public TexturePage(GRRecordingContext? gpu)
+    {
+        // Off the budget of the GPU's cache, which would otherwise send a page again whenever it ran short.
+        surface = (gpu == null ? null : SKSurface.Create(gpu, false, PageInfo)) ?? SKSurface.Create(PageInfo);
+        surface.Canvas.Clear();
+    }
 
     public int Rasters { get; private set; }
 
-    /// <summary>The last use of any raster on the page.</summary>
-    public long LastUse { get; set; }
-
-    /// <summary>
-    /// The page's pixels, not copied. A new image after a change tells the GPU to take them again; the pixels change
-    /// only between frames or between the passes of one, and a pass is drawn over by the next.
-    /// </summary>
-    public SKImage Image
-    {
-        get
-        {
-            if (changed)
-            {
-                image?.Dispose();
-                using var all = pixels.PeekPixels();
-                image = SKImage.FromPixels(all);
-                changed = false;
-            }
-            return image!;
-        }
-    }
+    public SKImage Image => image ??= surface.Snapshot();
 
     public static bool Fits(SKImage part) => part.Width <= LargestPart && part.Height <= LargestPart;
 
-    /// <summary>Copies a raster's pixels onto the page. Null when the page has no room for it.</summary>
-    public SKRect? Place(SKImage part)
+    /// <summary>Copies a raster's pixels onto the page, in a gap that another has left or after the last. Null when there is no room.</summary>
+    public Slot? Place(SKImage part)
     {
         // A pixel all round repeats the raster's edge, so that smoothing at the edge sees what it would see on an image of its own.
         int width = part.Width + 2, height = part.Height + 2;
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         Shelf? shelf = null;
+        int gap = -1;
         foreach (var candidate in shelves)
         {
-            if (candidate.Height >= shelfHeight && candidate.Height <= shelfHeight * 5 / 4 + ShelfStep
-                && candidate.Left + width <= Side && !(shelf?.Height <= candidate.Height))
-                shelf = candidate;
+            if (candidate.Height < shelfHeight || candidate.Height > shelfHeight * 5 / 4 + ShelfStep || shelf?.Height <= candidate.Height)
+                continue;
+            int fitting = candidate.Gaps.FindIndex(free => free.Width >= width);
+            if (fitting >= 0 || candidate.End + width <= Side)
+                (shelf, gap) = (candidate, fitting);
         }
         if (shelf == null)
         {
@@ -69,48 +64,98 @@ sealed class TexturePage
             shelves.Add(shelf = new Shelf(bottom, shelfHeight));
             bottom += shelfHeight;
         }
-        var slot = SKRectI.Create(shelf.Left, shelf.Top, width, height);
-        shelf.Left += width;
-        Copy(part, slot);
+        int left = shelf.End;
+        if (gap >= 0)
+        {
+            var free = shelf.Gaps[gap];
+            left = free.Left;
+            if (free.Width == width)
+                shelf.Gaps.RemoveAt(gap);
+            else
+                shelf.Gaps[gap] = (free.Left + width, free.Width - width);
+        }
+        else
+            shelf.End += width;
+
+        using (var framed = Framed(part))
+        {
+            ForgetImage();
+            surface.Canvas.DrawBitmap(framed, left, shelf.Top, SKSamplingOptions.Default, Copy);
+        }
         Rasters++;
-        changed = true;
-        return SKRect.Create(slot.Left + 1, slot.Top + 1, part.Width, part.Height);
+        return new Slot(shelf, left, width, SKRect.Create(left + 1, shelf.Top + 1, part.Width, part.Height));
     }
 
-    /// <summary>A raster has left the page. The page is used again once all have.</summary>
-    public void Release()
+    /// <summary>A raster has left the page, and its place may be taken. The page starts afresh once all have.</summary>
+    public void Release(Slot slot)
     {
+        slot.Shelf.Gaps.Add((slot.Left, slot.Width));
         if (--Rasters > 0)
             return;
         shelves.Clear();
         bottom = 0;
-        pixels.Erase(SKColors.Transparent);
-        changed = true;
+        ForgetImage();
+        surface.Canvas.Clear();
     }
 
-    void Copy(SKImage part, SKRectI slot)
+    public void Dispose()
     {
+        image?.Dispose();
+        surface.Dispose();
+    }
+
+    /// <summary>While an image of the page is held, drawing on it would first copy the whole page.</summary>
+    void ForgetImage()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    static SKBitmap Framed(SKImage part)
+    {
+        int width = part.Width + 2, height = part.Height + 2;
+        var framed = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var source = part.PeekPixels())
-        using (var page = pixels.PeekPixels())
-        using (var inside = page.ExtractSubset(SKRectI.Inflate(slot, -1, -1))!)
+        using (var whole = framed.PeekPixels())
+        using (var inside = whole.ExtractSubset(SKRectI.Create(1, 1, part.Width, part.Height))!)
             source.ReadPixels(inside);
 
-        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        for (int y = slot.Top + 1; y < slot.Bottom - 1; y++)
+        var pixels = MemoryMarshal.Cast<byte, uint>(framed.GetPixelSpan());
+        for (int y = 1; y < height - 1; y++)
         {
-            var row = all.Slice(y * Side + slot.Left, slot.Width);
+            var row = pixels.Slice(y * width, width);
             (row[0], row[^1]) = (row[1], row[^2]);
         }
-        all.Slice((slot.Top + 1) * Side + slot.Left, slot.Width).CopyTo(all.Slice(slot.Top * Side + slot.Left, slot.Width));
-        all.Slice((slot.Bottom - 2) * Side + slot.Left, slot.Width).CopyTo(all.Slice((slot.Bottom - 1) * Side + slot.Left, slot.Width));
+        pixels.Slice(width, width).CopyTo(pixels[..width]);
+        pixels.Slice((height - 2) * width, width).CopyTo(pixels[((height - 1) * width)..]);
+        return framed;
     }
 
-    sealed class Shelf(int top, int height)
+    /// <summary>A raster's place on a page.</summary>
+    public sealed class Slot
+    {
+        internal Slot(Shelf shelf, int left, int width, SKRect source) => (Shelf, Left, Width, Source) = (shelf, left, width, source);
+
+        /// <summary>Its pixels, within the repeated edge.</summary>
+        public SKRect Source { get; }
+
+        internal Shelf Shelf { get; }
+
+        internal int Left { get; }
+
+        internal int Width { get; }
+    }
+
+    internal sealed class Shelf(int top, int height)
     {
         public int Top { get; } = top;
 
         public int Height { get; } = height;
 
-        public int Left { get; set; }
+        /// <summary>Where the next raster goes when no gap fits it.</summary>
+        public int End { get; set; }
+
+        /// <summary>The places left by rasters that have gone.</summary>
+        public List<(int Left, int Width)> Gaps { get; } = [];
     }
 }

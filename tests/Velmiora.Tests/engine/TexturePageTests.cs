@@ -40,12 +40,12 @@ public class TexturePageTests : StageFixture
     [Fact]
     public void FullPagesAreEmptiedForNewScreensWithoutLosingWhatIsShown()
     {
-        // Twelve squares a screen, 238 pixels each, sixteen to a page: fourteen screens need more pages than are kept.
+        // Twelve squares a screen, 238 pixels each, sixteen to a page: eight screens need more pages than are kept.
         using var bitmap = new SKBitmap(1080, 1920);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter();
         List<Swatch> all = [];
-        for (int screen = 0; screen < 14; screen++)
+        for (int screen = 0; screen < 8; screen++)
         {
             var shown = Enumerable.Range(0, 12).Select(i => new Swatch(new SKColor((byte)(screen * 17), (byte)(i * 20), 200))).ToArray();
             all.AddRange(shown);
@@ -63,7 +63,7 @@ public class TexturePageTests : StageFixture
                 Assert.Equal(shown[i].Color, bitmap.GetPixel((int)x + 540, 960 - (int)y));
             }
         }
-        Assert.InRange(all.SelectMany(swatch => swatch.Rasters).Select(raster => raster.Page).Distinct().Count(), 1, 8);
+        Assert.InRange(all.SelectMany(swatch => swatch.Rasters).Select(raster => raster.Page).Distinct().Count(), 1, 4);
         Assert.Contains(all, swatch => swatch.Rasters.Count == 0);
 
         static Vec2 Place(int i) => (i % 4 * 260 - 390, i / 4 * 300 - 300);
