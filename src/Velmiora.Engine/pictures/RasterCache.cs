@@ -10,6 +10,7 @@ namespace Velmiora.Engine;
 sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, SKRect bounds)
 {
     SKImage? own = image;
+    long lastUse;
 
     public Artwork Artwork { get; } = artwork;
 
@@ -29,11 +30,17 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
 
     public TexturePage? Page { get; private set; }
 
-    TexturePage.Slot? slot;
-
     public bool Released { get; private set; }
 
-    public long LastUse { get; set; }
+    public long LastUse
+    {
+        get => lastUse;
+        set
+        {
+            lastUse = value;
+            Page?.LastUse = value;
+        }
+    }
 
     public bool CanShare => Trimmed && own != null && TexturePage.Fits(own);
 
@@ -42,7 +49,8 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     {
         if (page.Place(own!) is not { } place)
             return false;
-        (Page, slot, Source) = (page, place, place.Source);
+        (Page, Source) = (page, place);
+        page.LastUse = Math.Max(page.LastUse, lastUse);
         own!.Dispose();
         own = null;
         return true;
@@ -51,34 +59,37 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     public void Release()
     {
         Released = true;
-        if (slot != null)
-            Page!.Release(slot);
+        Page?.Release();
         own?.Dispose();
     }
 }
 
-/// <summary>Keeps pictures rasterised at the size they are shown, and drops those unused longest when over its budget.</summary>
+/// <summary>
+/// Keeps pictures rasterised at the size they are shown. Small ones go onto a few shared pages; the rest have images of
+/// their own, within a budget, and those unused longest are dropped when it is spent.
+/// </summary>
 static class RasterCache
 {
-    const long LeastBudget = 28 << 20;
+    /// <summary>For the images of their own, which after a while are mostly the large pictures.</summary>
+    const long LeastBudget = 20 << 20;
     const int ScreensOfBudget = 10;
     const int LongestSide = 4096;
     const float StepsPerOctave = 8;
-    const int MostPages = 4;
+    const int MostPages = 3;
     const int FramesBetweenMoves = 20;
-    /// <summary>A raster on a page that has not been drawn in as many moves, ten seconds, may give its place up.</summary>
-    const int MovesToStale = 30;
 
     static readonly List<Raster> All = [];
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
-    static readonly Queue<long> Moves = [];
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
     static long clock;
     static long frameStart;
+    static long lastFrameStart;
     static long frames;
     static nint gpuHandle;
     static GRRecordingContext? gpu;
+
+    /// <summary>Of the images of their own: what the pages hold is theirs to bound.</summary>
     static long bytes;
 
     /// <summary>Null when there is none yet; it is then made by <see cref="MakeWanted"/>.</summary>
@@ -96,19 +107,14 @@ static class RasterCache
         return raster;
     }
 
-    /// <param name="gpu">The context of the canvas drawn on; what the GPU held for another is let go.</param>
+    /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     public static void BeginFrame(GRRecordingContext? context)
     {
         gpu = context;
-        frameStart = ++clock;
+        (lastFrameStart, frameStart) = (frameStart, ++clock);
         if ((gpu?.Handle ?? 0) != gpuHandle)
-            ForgetGpu();
-        if (++frames % FramesBetweenMoves != 0)
-            return;
-        Moves.Enqueue(frameStart);
-        if (Moves.Count > MovesToStale)
-            Moves.Dequeue();
-        if (Waiting.Count > 0)
+            ForgetPages();
+        if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
     }
 
@@ -137,28 +143,18 @@ static class RasterCache
     /// </summary>
     static void ShareWaiting()
     {
-        bool forgotStale = false;
         foreach (var raster in Waiting)
         {
-            if (raster.Released || Share(raster))
-                continue;
-            if (Pages.Count < MostPages)
-            {
-                Pages.Add(new TexturePage(gpu));
-                raster.MoveTo(Pages[^1]);
-            }
-            else if (!forgotStale)
-            {
-                // Those not drawn for a while leave their places to what is on show now.
-                All.RemoveAll(other => other.Page != null && other.LastUse < Moves.Peek() && Forget(other));
-                forgotStale = true;
-                Share(raster);
-            }
+            if (!raster.Released && Share(raster))
+                bytes -= raster.Bytes;
         }
         Waiting.Clear();
     }
 
-    /// <summary>Puts a small raster on a page with room. False when none has; it then keeps its own image.</summary>
+    /// <summary>
+    /// Puts a small raster on a page with room, or on the page used longest ago, emptied. If the last frame drew from
+    /// every page, the raster keeps its own image.
+    /// </summary>
     static bool Share(Raster raster)
     {
         foreach (var page in Pages)
@@ -166,10 +162,19 @@ static class RasterCache
             if (raster.MoveTo(page))
                 return true;
         }
-        return false;
+        if (Pages.Count < MostPages)
+        {
+            Pages.Add(new TexturePage(gpu));
+            return raster.MoveTo(Pages[^1]);
+        }
+        var oldest = Pages.MinBy(page => page.LastUse)!;
+        if (oldest.LastUse >= lastFrameStart)
+            return false;
+        All.RemoveAll(other => other.Page == oldest && Forget(other));
+        return raster.MoveTo(oldest);
     }
 
-    static void ForgetGpu()
+    static void ForgetPages()
     {
         All.RemoveAll(raster => raster.Page != null && Forget(raster));
         foreach (var page in Pages)
@@ -181,8 +186,9 @@ static class RasterCache
     static bool Forget(Raster raster)
     {
         raster.Artwork.Rasters.Remove(raster);
+        if (raster.Page == null)
+            bytes -= raster.Bytes;
         raster.Release();
-        bytes -= raster.Bytes;
         return true;
     }
 
@@ -235,16 +241,19 @@ static class RasterCache
         return right == 0 ? SKRectI.Empty : SKRectI.Intersect(new(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
     }
 
-    /// <summary>What the present frame shows stays, even over the budget.</summary>
+    /// <summary>What the present frame shows stays, even over the budget. Rasters on pages are the pages' to let go.</summary>
     static void Trim(long budget)
     {
         if (bytes <= budget)
             return;
         All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
-        while (bytes > budget * 3 / 4 && All[^1].LastUse < frameStart)
+        for (int i = All.Count - 1; i >= 0 && bytes > budget * 3 / 4 && All[i].LastUse < frameStart; i--)
         {
-            Forget(All[^1]);
-            All.RemoveAt(All.Count - 1);
+            if (All[i].Page == null)
+            {
+                Forget(All[i]);
+                All.RemoveAt(i);
+            }
         }
     }
 }

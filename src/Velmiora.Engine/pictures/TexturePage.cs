@@ -37,25 +37,25 @@ sealed class TexturePage : IDisposable
 
     public int Rasters { get; private set; }
 
+    /// <summary>The last use of any raster on the page.</summary>
+    public long LastUse { get; set; }
+
     public SKImage Image => image ??= surface.Snapshot();
 
     public static bool Fits(SKImage part) => part.Width <= LargestPart && part.Height <= LargestPart;
 
-    /// <summary>Copies a raster's pixels onto the page, in a gap that another has left or after the last. Null when there is no room.</summary>
-    public Slot? Place(SKImage part)
+    /// <summary>Copies a raster's pixels onto the page. Null when the page has no room for it.</summary>
+    public SKRect? Place(SKImage part)
     {
         // A pixel all round repeats the raster's edge, so that smoothing at the edge sees what it would see on an image of its own.
         int width = part.Width + 2, height = part.Height + 2;
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         Shelf? shelf = null;
-        int gap = -1;
         foreach (var candidate in shelves)
         {
-            if (candidate.Height < shelfHeight || candidate.Height > shelfHeight * 5 / 4 + ShelfStep || shelf?.Height <= candidate.Height)
-                continue;
-            int fitting = candidate.Gaps.FindIndex(free => free.Width >= width);
-            if (fitting >= 0 || candidate.End + width <= Side)
-                (shelf, gap) = (candidate, fitting);
+            if (candidate.Height >= shelfHeight && candidate.Height <= shelfHeight * 5 / 4 + ShelfStep
+                && candidate.Left + width <= Side && !(shelf?.Height <= candidate.Height))
+                shelf = candidate;
         }
         if (shelf == null)
         {
@@ -64,36 +64,25 @@ sealed class TexturePage : IDisposable
             shelves.Add(shelf = new Shelf(bottom, shelfHeight));
             bottom += shelfHeight;
         }
-        int left = shelf.End;
-        if (gap >= 0)
-        {
-            var free = shelf.Gaps[gap];
-            left = free.Left;
-            if (free.Width == width)
-                shelf.Gaps.RemoveAt(gap);
-            else
-                shelf.Gaps[gap] = (free.Left + width, free.Width - width);
-        }
-        else
-            shelf.End += width;
-
         using (var framed = Framed(part))
         {
             ForgetImage();
-            surface.Canvas.DrawBitmap(framed, left, shelf.Top, SKSamplingOptions.Default, Copy);
+            surface.Canvas.DrawBitmap(framed, shelf.Left, shelf.Top, SKSamplingOptions.Default, Copy);
         }
+        var place = SKRect.Create(shelf.Left + 1, shelf.Top + 1, part.Width, part.Height);
+        shelf.Left += width;
         Rasters++;
-        return new Slot(shelf, left, width, SKRect.Create(left + 1, shelf.Top + 1, part.Width, part.Height));
+        return place;
     }
 
-    /// <summary>A raster has left the page, and its place may be taken. The page starts afresh once all have.</summary>
-    public void Release(Slot slot)
+    /// <summary>A raster has left the page. The page starts afresh once all have.</summary>
+    public void Release()
     {
-        slot.Shelf.Gaps.Add((slot.Left, slot.Width));
         if (--Rasters > 0)
             return;
         shelves.Clear();
         bottom = 0;
+        LastUse = 0;
         ForgetImage();
         surface.Canvas.Clear();
     }
@@ -131,31 +120,12 @@ sealed class TexturePage : IDisposable
         return framed;
     }
 
-    /// <summary>A raster's place on a page.</summary>
-    public sealed class Slot
-    {
-        internal Slot(Shelf shelf, int left, int width, SKRect source) => (Shelf, Left, Width, Source) = (shelf, left, width, source);
-
-        /// <summary>Its pixels, within the repeated edge.</summary>
-        public SKRect Source { get; }
-
-        internal Shelf Shelf { get; }
-
-        internal int Left { get; }
-
-        internal int Width { get; }
-    }
-
-    internal sealed class Shelf(int top, int height)
+    sealed class Shelf(int top, int height)
     {
         public int Top { get; } = top;
 
         public int Height { get; } = height;
 
-        /// <summary>Where the next raster goes when no gap fits it.</summary>
-        public int End { get; set; }
-
-        /// <summary>The places left by rasters that have gone.</summary>
-        public List<(int Left, int Width)> Gaps { get; } = [];
+        public int Left { get; set; }
     }
 }

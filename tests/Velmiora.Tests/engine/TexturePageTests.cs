@@ -63,7 +63,7 @@ public class TexturePageTests : StageFixture
                 Assert.Equal(shown[i].Color, bitmap.GetPixel((int)x + 540, 960 - (int)y));
             }
         }
-        Assert.InRange(all.SelectMany(swatch => swatch.Rasters).Select(raster => raster.Page).Distinct().Count(), 1, 4);
+        Assert.InRange(all.SelectMany(swatch => swatch.Rasters).Select(raster => raster.Page).Distinct().Count(), 1, 3);
         Assert.Contains(all, swatch => swatch.Rasters.Count == 0);
 
         static Vec2 Place(int i) => (i % 4 * 260 - 390, i / 4 * 300 - 300);
