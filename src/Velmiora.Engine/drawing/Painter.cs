@@ -16,22 +16,52 @@ public sealed class Painter : IDisposable
     readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> filters = [];
     SKCanvas canvas = null!;
     Matrix3x2 view;
+    Pass pass;
+    long passes;
+    HashCode signature;
+
+    enum Pass
+    {
+        Drawing,
+
+        /// <summary>Goes through the stage before it is drawn and takes the snapshots that it lacks, drawing nothing else.</summary>
+        Preparing,
+
+        /// <summary>Sums up the draws below a node that is drawn from a snapshot, to see whether they have changed.</summary>
+        Signing,
+    }
 
     internal DrawState State { get; set; }
+
+    internal bool IsPreparing => pass == Pass.Preparing;
+
+    /// <summary>How many snapshots have been taken, for the tests.</summary>
+    internal int SnapshotsTaken { get; private set; }
 
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
         canvas = target;
         view = new Viewport(width, height, stage.Sideways).Matrix;
         RasterCache.BeginFrame(target.Context);
+        SnapshotPages.BeginFrame(target.Context);
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
         // counts as settled in the second pass, and may ask for a third.
         for (int pass = 0; pass == 0 || (pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
+        {
+            passes++;
+            if (Node.AnyDrawnFromSnapshots)
+                PreparePass(stage);
             DrawPass(stage);
+        }
     }
 
     public void Fill(Rect area, Color color)
     {
+        if (pass == Pass.Signing)
+        {
+            Sign(area, color, Matrix3x2.Identity);
+            return;
+        }
         color *= State.Tint;
         if (color.A <= 0)
             return;
@@ -55,6 +85,13 @@ public sealed class Painter : IDisposable
 
     internal void Draw(Picture picture, Rect area, Color color, Matrix3x2 placement, ref float lastZoom, bool additive = false)
     {
+        if (pass == Pass.Signing)
+        {
+            Sign(area, color, placement);
+            signature.Add(picture);
+            signature.Add(additive);
+            return;
+        }
         color *= State.Tint;
         if (color.A <= 0 || area.Size.X <= 0 || area.Size.Y <= 0)
             return;
@@ -82,6 +119,16 @@ public sealed class Painter : IDisposable
 
     internal void Draw(TextBlock text, Vec2 topLeft, Color color, Color outline, float outlineWidth)
     {
+        if (pass == Pass.Signing)
+        {
+            signature.Add(topLeft);
+            signature.Add(color);
+            signature.Add(State);
+            signature.Add(text);
+            signature.Add(outline);
+            signature.Add(outlineWidth);
+            return;
+        }
         UseSpace(Matrix3x2.CreateTranslation(topLeft.X, topLeft.Y));
         if (canvas.QuickReject(SKRect.Inflate(SKRect.Create(text.Size.X, text.Size.Y), outlineWidth, outlineWidth)))
             return;
@@ -99,12 +146,127 @@ public sealed class Painter : IDisposable
 
     internal void PushClip(Rect area)
     {
+        if (pass != Pass.Drawing)
+        {
+            Sign(area, Color.White, Matrix3x2.Identity);
+            return;
+        }
         canvas.Save();
         UseSpace(Matrix3x2.Identity);
         canvas.ClipRect(Flipped(area));
     }
 
-    internal void PopClip() => canvas.Restore();
+    internal void PopClip()
+    {
+        if (pass == Pass.Drawing)
+            canvas.Restore();
+        else
+            signature.Add(-1);
+    }
+
+    /// <summary>
+    /// Stands in for drawing a node that is drawn from a snapshot, in the state that it has reached. False when it is to
+    /// be drawn as usual: it is then drawn into a snapshot, or no snapshot could be taken.
+    /// </summary>
+    internal bool FromSnapshot(Node node, in DrawState state)
+    {
+        switch (pass)
+        {
+            case Pass.Preparing:
+                Prepare(node, state);
+                return true;
+            case Pass.Drawing when node.Snapshot is { Complete: true } shot && shot.CheckedIn == passes:
+                DrawSnapshot(shot, state);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    void PreparePass(Stage stage)
+    {
+        pass = Pass.Preparing;
+        stage.Draw(this);
+        pass = Pass.Drawing;
+    }
+
+    /// <summary>
+    /// Keeps a node's snapshot while its draws are the same as when it was taken, wherever the node now stands. Once the
+    /// node rests, a snapshot taken between two pixels is taken again, so that it rests as sharp as it is drawn as usual.
+    /// </summary>
+    void Prepare(Node node, in DrawState state)
+    {
+        var place = (state.Matrix * view).Translation;
+        int now = Sign(node, state with { Matrix = state.Matrix with { Translation = Vector2.Zero } });
+        var shot = node.Snapshot;
+        if (shot is { Complete: true, Page.IsDisposed: false } && shot.Signature == now
+            && !(shot.LastSeenAt == place && !IsWholePixels(place - shot.TakenAt)))
+        {
+            (shot.CheckedIn, shot.LastSeenAt) = (passes, place);
+            return;
+        }
+        node.Snapshot = null;
+        shot?.Release();
+        node.Snapshot = Take(node, state, now);
+    }
+
+    int Sign(Node node, in DrawState relative)
+    {
+        (pass, signature) = (Pass.Signing, default);
+        node.RenderAlone(this, relative);
+        pass = Pass.Preparing;
+        return signature.ToHashCode();
+    }
+
+    void Sign(Rect area, Color color, Matrix3x2 placement)
+    {
+        signature.Add(area);
+        signature.Add(color);
+        signature.Add(placement);
+        signature.Add(State);
+    }
+
+    /// <summary>Null when the pages have no room, and the node is drawn as usual.</summary>
+    Snapshot? Take(Node node, in DrawState state, int signed)
+    {
+        var full = state.Matrix * view;
+        var (least, most) = node.DrawnBounds(full);
+        var origin = new Vector2(MathF.Floor(least.X), MathF.Floor(least.Y));
+        int width = (int)MathF.Ceiling(most.X - origin.X), height = (int)MathF.Ceiling(most.Y - origin.Y);
+        // A clear pixel all round keeps the neighbours' edges out of the smoothing.
+        if (width <= 0 || height <= 0 || SnapshotPages.Reserve(width + 2, height + 2) is not var (page, room))
+            return null;
+        var place = SKRectI.Create(room.Left + 1, room.Top + 1, width, height);
+        var target = page.Draw();
+        target.Save();
+        target.ResetMatrix();
+        target.ClipRect(place);
+        var (screen, screenView) = (canvas, view);
+        (canvas, view, pass) = (target, view * Matrix3x2.CreateTranslation(place.Left - origin.X, place.Top - origin.Y), Pass.Drawing);
+        long standIns = RasterCache.StandIns;
+        node.RenderAlone(this, state);
+        (canvas, view, pass) = (screen, screenView, Pass.Preparing);
+        target.Restore();
+        SnapshotsTaken++;
+        return new Snapshot(page, place, origin, full.Translation, signed, complete: RasterCache.StandIns == standIns)
+        {
+            CheckedIn = passes,
+            LastSeenAt = full.Translation,
+        };
+    }
+
+    void DrawSnapshot(Snapshot shot, in DrawState state)
+    {
+        var moved = (state.Matrix * view).Translation - shot.TakenAt;
+        canvas.ResetMatrix();
+        (imagePaint.Color, imagePaint.BlendMode, imagePaint.ColorFilter) = (SKColors.White, SKBlendMode.SrcOver, null);
+        var source = shot.Source;
+        var target = SKRect.Create(shot.Origin.X + moved.X, shot.Origin.Y + moved.Y, source.Width, source.Height);
+        canvas.DrawImage(shot.Page.Image, source, target, Smooth, imagePaint);
+    }
+
+    static bool IsWholePixels(Vector2 offset) =>
+        MathF.Abs(offset.X - MathF.Round(offset.X)) < 0.01f && MathF.Abs(offset.Y - MathF.Round(offset.Y)) < 0.01f;
 
     void DrawPass(Stage stage)
     {

@@ -89,6 +89,9 @@ static class RasterCache
     static nint gpuHandle;
     static GRRecordingContext? gpu;
 
+    /// <summary>How many times a picture was asked for while its zoom was changing, or before it was made.</summary>
+    public static long StandIns { get; private set; }
+
     /// <summary>Of the images of their own: what the pages hold is theirs to bound.</summary>
     static long bytes;
 
@@ -103,6 +106,8 @@ static class RasterCache
         var raster = settled ? Find(art, trim, zoom, zoom * 1.1f) : Find(art, trim, zoom * 0.75f, zoom * 3);
         if (raster == null)
             Wanted.Add((art, zoom, trim));
+        if (raster == null || !settled)
+            StandIns++;
         raster?.LastUse = ++clock;
         return raster;
     }

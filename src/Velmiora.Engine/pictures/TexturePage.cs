@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <summary>
-/// Small rasters side by side on one image. A screen shows hundreds of little pictures, and drawn from one texture the
-/// GPU takes runs of them in a single call, where an image each costs a call and a change of texture each.
+/// Small pictures side by side on one image: rasters of artwork, or snapshots of nodes. A screen shows hundreds of little
+/// pictures, and drawn from one texture the GPU takes runs of them in a single call, where an image each costs a call and
+/// a change of texture each.
 /// </summary>
 sealed class TexturePage : IDisposable
 {
@@ -35,9 +36,11 @@ sealed class TexturePage : IDisposable
         surface.Canvas.Clear();
     }
 
-    public int Rasters { get; private set; }
+    public int Parts { get; private set; }
 
-    /// <summary>The last use of any raster on the page.</summary>
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>The last use of any part of the page.</summary>
     public long LastUse { get; set; }
 
     public SKImage Image => image ??= surface.Snapshot();
@@ -48,7 +51,18 @@ sealed class TexturePage : IDisposable
     public SKRect? Place(SKImage part)
     {
         // A pixel all round repeats the raster's edge, so that smoothing at the edge sees what it would see on an image of its own.
-        int width = part.Width + 2, height = part.Height + 2;
+        if (Reserve(part.Width + 2, part.Height + 2) is not { } place)
+            return null;
+        using (var framed = Framed(part))
+            Draw().DrawBitmap(framed, place.Left, place.Top, SKSamplingOptions.Default, Copy);
+        return SKRect.Create(place.Left + 1, place.Top + 1, part.Width, part.Height);
+    }
+
+    /// <summary>Sets aside room for a part, which is the caller's to draw. Null when the page has none.</summary>
+    public SKRectI? Reserve(int width, int height)
+    {
+        if (width > Side || height > Side)
+            return null;
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         Shelf? shelf = null;
         foreach (var candidate in shelves)
@@ -64,21 +78,23 @@ sealed class TexturePage : IDisposable
             shelves.Add(shelf = new Shelf(bottom, shelfHeight));
             bottom += shelfHeight;
         }
-        using (var framed = Framed(part))
-        {
-            ForgetImage();
-            surface.Canvas.DrawBitmap(framed, shelf.Left, shelf.Top, SKSamplingOptions.Default, Copy);
-        }
-        var place = SKRect.Create(shelf.Left + 1, shelf.Top + 1, part.Width, part.Height);
+        var place = SKRectI.Create(shelf.Left, shelf.Top, width, height);
         shelf.Left += width;
-        Rasters++;
+        Parts++;
         return place;
     }
 
-    /// <summary>A raster has left the page. The page starts afresh once all have.</summary>
+    /// <summary>The page's canvas, for drawing on room that was set aside.</summary>
+    public SKCanvas Draw()
+    {
+        ForgetImage();
+        return surface.Canvas;
+    }
+
+    /// <summary>A part has left the page. The page starts afresh once all have.</summary>
     public void Release()
     {
-        if (--Rasters > 0)
+        if (IsDisposed || --Parts > 0)
             return;
         shelves.Clear();
         bottom = 0;
@@ -89,6 +105,7 @@ sealed class TexturePage : IDisposable
 
     public void Dispose()
     {
+        IsDisposed = true;
         image?.Dispose();
         surface.Dispose();
     }

@@ -10,6 +10,11 @@ public partial class Node
     /// <summary>On the canvas, the clip of the node being drawn; null where nothing clips.</summary>
     static Rect? drawnClip;
 
+    /// <summary>Of the nodes on show.</summary>
+    static int drawnFromSnapshots;
+
+    bool drawsFromSnapshot;
+
     /// <summary>Multiplies the colours of this node and everything below it.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -37,6 +42,29 @@ public partial class Node
     /// </summary>
     public bool CullsChildren { get; set; }
 
+    /// <summary>
+    /// Draws this node and everything below it as one picture of them, taken when first drawn and kept while nothing in
+    /// it changes: while it glides, or scrolls, it costs one draw instead of one for each picture and label. Each frame
+    /// the draws below it are summed up and compared, so a change shows at once, but costs a new picture. Only for nodes
+    /// that draw nothing beyond their rectangle and the cull margin, over what lies below in the usual way.
+    /// </summary>
+    public bool DrawsFromSnapshot
+    {
+        get => drawsFromSnapshot;
+        set
+        {
+            if (value == drawsFromSnapshot)
+                return;
+            drawsFromSnapshot = value;
+            if (ActiveInTree)
+                CountSnapshot(value);
+        }
+    }
+
+    internal static bool AnyDrawnFromSnapshots => drawnFromSnapshots > 0;
+
+    internal Snapshot? Snapshot { get; set; }
+
     /// <summary>Draws this node alone, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
 
@@ -49,8 +77,43 @@ public partial class Node
         Adjust(ref state);
         if (state.Tint.A <= 0 || state.Matrix.GetDeterminant() == 0)
             return;
+        if (!(drawsFromSnapshot && painter.FromSnapshot(this, state)))
+            RenderWhole(painter, state);
+    }
+
+    internal static void BeginDrawing() => drawnClip = null;
+
+    /// <summary>Draws this node and all below it as though nothing outside clipped them, as into a snapshot.</summary>
+    internal void RenderAlone(Painter painter, in DrawState state)
+    {
+        var outerClip = drawnClip;
+        drawnClip = null;
+        RenderWhole(painter, state);
+        drawnClip = outerClip;
+    }
+
+    /// <summary>Where this node may draw, in pixels of a space that its full matrix leads to: the least corner and the most.</summary>
+    internal (Vector2 Least, Vector2 Most) DrawnBounds(Matrix3x2 matrix)
+    {
+        var bounds = Bounds(Grown(LocalRect), matrix);
+        return (new(bounds.Left, bounds.Bottom), new(bounds.Right, bounds.Top));
+    }
+
+    /// <summary>When the node comes on show drawn from snapshots, or goes.</summary>
+    void CountSnapshot(bool isShown)
+    {
+        drawnFromSnapshots += isShown ? 1 : -1;
+        if (isShown)
+            return;
+        Snapshot?.Release();
+        Snapshot = null;
+    }
+
+    void RenderWhole(Painter painter, in DrawState state)
+    {
         painter.State = state;
-        Draw(painter);
+        if (!painter.IsPreparing)
+            Draw(painter);
         if (SortsChildren)
             SortChildren();
         var outerClip = drawnClip;
@@ -71,8 +134,6 @@ public partial class Node
         }
     }
 
-    internal static void BeginDrawing() => drawnClip = null;
-
     static Rect Bounds(Rect area, Matrix3x2 matrix)
     {
         var a = Vector2.Transform(new(area.Left, area.Bottom), matrix);
@@ -91,10 +152,10 @@ public partial class Node
     {
         if (clip is not { } area || Size.X <= 0 || Size.Y <= 0)
             return false;
-        var own = LocalRect;
-        var grown = new Rect(own.Left - CullMargin, own.Bottom - CullMargin, own.Right + CullMargin, own.Top + CullMargin);
-        return !Bounds(grown, LocalMatrix * parentMatrix).Overlaps(area);
+        return !Bounds(Grown(LocalRect), LocalMatrix * parentMatrix).Overlaps(area);
     }
+
+    static Rect Grown(Rect own) => new(own.Left - CullMargin, own.Bottom - CullMargin, own.Right + CullMargin, own.Top + CullMargin);
 
     /// <summary>An insertion sort: stable, free of garbage, and quick on a list that was sorted a frame ago.</summary>
     void SortChildren()

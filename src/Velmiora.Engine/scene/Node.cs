@@ -160,6 +160,8 @@ public partial class Node(string name = "") : IEnumerable<Node>
         if (now == ActiveInTree)
             return;
         ActiveInTree = now;
+        if (DrawsFromSnapshot)
+            CountSnapshot(now);
         OnActivityChanged();
         for (int i = 0; i < children.Count; i++)
             children[i].RefreshActivity();

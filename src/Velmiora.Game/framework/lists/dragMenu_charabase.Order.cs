@@ -20,6 +20,9 @@ partial class dragMenu_charabase
     /// <summary>By plate index. Asking the stage for a plate's tweens would look through every tween of every plate.</summary>
     Tween?[] glides = [];
 
+    /// <summary>By plate index, made once: what a plate does when it has glided to its place.</summary>
+    Action?[] landings = [];
+
     public DragMenu_SortType m_CurrentSortType { get; private set; }
 
     protected bool IsAscending => Save.Setting.getDragMenu_UP(getWindowType());
@@ -38,6 +41,7 @@ partial class dragMenu_charabase
         {
             Array.Resize(ref sortOrder, m_PlateBase.Count);
             Array.Resize(ref glides, m_PlateBase.Count);
+            Array.Resize(ref landings, m_PlateBase.Count);
         }
         for (int i = 0; i < m_PlateBase.Count; i++)
         {
@@ -119,8 +123,12 @@ partial class dragMenu_charabase
         else if (plate.Position == place)
             return;
         if (m_isFirst)
-            plate.Position = place;
-        else
-            glide = plate.MoveTo(place, GlideSeconds);
+        {
+            (plate.Position, plate.DrawsFromSnapshot) = (place, false);
+            return;
+        }
+        // Plates cross each other as they glide, and drawn as pictures of themselves the lot costs a draw or two.
+        plate.DrawsFromSnapshot = true;
+        glide = plate.MoveTo(place, GlideSeconds).OnComplete(landings[plateIndex] ??= () => plate.DrawsFromSnapshot = false);
     }
 }

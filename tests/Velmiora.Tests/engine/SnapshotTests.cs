@@ -1,0 +1,140 @@
+using SkiaSharp;
+using Velmiora.Engine;
+
+namespace Velmiora.Tests.Engine;
+
+/// <summary>A node drawn from a picture of itself looks as it does drawn as usual, and shows each change at once.</summary>
+public sealed class SnapshotTests : StageFixture, IDisposable
+{
+    static readonly Picture Panel = new PanelStyle(Color.Hex(0x3c74c4), Color.Hex(0x10204a))
+    {
+        Radius = 24,
+        Outline = Color.Black,
+        OutlineWidth = 5,
+    }.ToPicture();
+
+    // Two canvas units to a pixel.
+    readonly SKBitmap bitmap = new(540, 960);
+    readonly SKCanvas canvas;
+    readonly Painter painter = new();
+    readonly Node card;
+    readonly Image inner;
+    readonly Label label;
+
+    public SnapshotTests()
+    {
+        canvas = new SKCanvas(bitmap);
+        card = Screen.Add(new Node { Size = (300, 300), Rotation = 8 }.At(-101, 203));
+        card.Add(new Image(Panel) { Size = (300, 300) });
+        inner = card.Add(new Image(Picture.Load("monster/mini_dragon")) { Size = (180, 180), Tint = Color.Gray(0.8f) });
+        card.Add(new Box(Color.Hex(0xffe9a0).WithAlpha(0.6f)).Sized(260, 40).At(0, -110));
+        label = card.Add(new Label("Lv 35", new TextStyle(40, Color.White) { Outline = Color.Black, OutlineWidth = 4 }).Sized(260, 50).At(0, -110));
+        card.Add(new Node { Size = (100, 100), Clips = true }.At(90, 90)).Add(new Image(Panel).Sized(400, 60));
+        // Makes the pictures, which a first snapshot would lack.
+        Frame();
+    }
+
+    public static TheoryData<string> Changes => ["tint", "move", "text", "hide", "picture", "scale"];
+
+    [Fact]
+    public void AMovedSnapshotIsNotTakenAgainAndASnapshotBetweenPixelsIsTakenAgainOnceItRests()
+    {
+        card.DrawsFromSnapshot = true;
+        Frame();
+        Assert.Equal(1, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+
+        card.DrawsFromSnapshot = true;
+        Frame();
+        long allocated = 0;
+        for (int i = 1; i <= 40; i++)
+        {
+            // Thirty frames in, the code has been compiled as it will stay.
+            if (i == 30)
+                allocated = GC.GetAllocatedBytesForCurrentThread();
+            card.Position += (2, -4);
+            Frame();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(2, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+
+        card.DrawsFromSnapshot = true;
+        Frame();
+        card.Position += (1.4f, 0.6f);
+        Frame();
+        Assert.Equal(3, painter.SnapshotsTaken);
+        Frame();
+        Assert.Equal(4, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeInsideShowsAtOnce(string change)
+    {
+        card.DrawsFromSnapshot = true;
+        Frame();
+        Action apply = change switch
+        {
+            "tint" => () => inner.Tint = Color.Hex(0xff8080),
+            "move" => () => inner.Position += (10, 0),
+            "text" => () => label.Text = "HP 1200",
+            "hide" => () => inner.Active = false,
+            "picture" => () => inner.Picture = Panel,
+            _ => () => card.Scale = (0.95f, 0.95f),
+        };
+        apply();
+        Frame();
+
+        Assert.Equal(2, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+    }
+
+    [Fact]
+    public void ANodeTooLargeForAPageIsDrawnAsUsual()
+    {
+        card.Size = (2400, 300);
+        card.DrawsFromSnapshot = true;
+        Frame();
+
+        Assert.Equal(0, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+    }
+
+    [Fact]
+    public void ASnapshotLetsItsPlaceGoWhenItsNodeLeaves()
+    {
+        card.DrawsFromSnapshot = true;
+        Frame();
+        var page = card.Snapshot!.Page;
+        Assert.Equal(1, page.Parts);
+
+        card.Destroy();
+
+        Assert.Equal(0, page.Parts);
+        Assert.False(Node.AnyDrawnFromSnapshots);
+    }
+
+    public new void Dispose()
+    {
+        painter.Dispose();
+        canvas.Dispose();
+        bitmap.Dispose();
+        base.Dispose();
+    }
+
+    void Frame() => painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+    /// <summary>
+    /// Compares the last frame with the same frame drawn without the snapshot. What is drawn over a clear snapshot and
+    /// then over the screen is rounded twice, so colours may differ by a few levels.
+    /// </summary>
+    void AssertLooksAsUsual()
+    {
+        var fromSnapshot = bitmap.Bytes;
+        card.DrawsFromSnapshot = false;
+        Frame();
+        Assert.InRange(fromSnapshot.Zip(bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+    }
+}
