@@ -213,6 +213,8 @@ public sealed class Painter : IDisposable
     int Sign(Node node, in DrawState relative)
     {
         (pass, signature) = (Pass.Signing, default);
+        // The draws are summed up in the canvas's units, and the same draws come out larger on a larger window.
+        signature.Add(view with { Translation = Vector2.Zero });
         node.RenderAlone(this, relative);
         pass = Pass.Preparing;
         return signature.ToHashCode();

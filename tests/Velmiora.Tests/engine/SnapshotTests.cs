@@ -14,8 +14,8 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     }.ToPicture();
 
     // Two canvas units to a pixel.
-    readonly SKBitmap bitmap = new(540, 960);
-    readonly SKCanvas canvas;
+    SKBitmap bitmap = new(540, 960);
+    SKCanvas canvas;
     readonly Painter painter = new();
     readonly Node card;
     readonly Image inner;
@@ -91,6 +91,23 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         AssertLooksAsUsual();
     }
 
+    /// <summary>A window made larger or turned on its side draws every node at another size, wherever it stands.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeOfScreenShowsAtOnce(bool sideways)
+    {
+        card.DrawsFromSnapshot = true;
+        Frame();
+        if (sideways)
+            Stage.Sideways = true;
+        else
+            UseScreen(1080, 1920);
+        Frame();
+
+        AssertLooksAsUsual();
+    }
+
     [Fact]
     public void ANodeTooLargeForAPageIsDrawnAsUsual()
     {
@@ -122,6 +139,14 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         canvas.Dispose();
         bitmap.Dispose();
         base.Dispose();
+    }
+
+    void UseScreen(int width, int height)
+    {
+        canvas.Dispose();
+        bitmap.Dispose();
+        bitmap = new SKBitmap(width, height);
+        canvas = new SKCanvas(bitmap);
     }
 
     void Frame() => painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
