@@ -18,6 +18,7 @@ public sealed class Painter : IDisposable
     Matrix3x2 view;
     Pass pass;
     long passes;
+    long firstPassOfFrame;
     HashCode signature;
 
     enum Pass
@@ -44,6 +45,7 @@ public sealed class Painter : IDisposable
         view = new Viewport(width, height, stage.Sideways).Matrix;
         RasterCache.BeginFrame(target.Context);
         SnapshotPages.BeginFrame(target.Context);
+        firstPassOfFrame = passes + 1;
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
         // counts as settled in the second pass, and may ask for a third.
         for (int pass = 0; pass == 0 || (pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
@@ -193,6 +195,7 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Keeps a node's snapshot while its draws are the same as when it was taken, wherever the node now stands. Once the
     /// node rests, a snapshot taken between two pixels is taken again, so that it rests as sharp as it is drawn as usual.
+    /// It rests when it stands where it stood in the frame before; a frame drawn again stands where it did a pass ago.
     /// </summary>
     void Prepare(Node node, in DrawState state)
     {
@@ -200,7 +203,7 @@ public sealed class Painter : IDisposable
         int now = Sign(node, state with { Matrix = state.Matrix with { Translation = Vector2.Zero } });
         var shot = node.Snapshot;
         if (shot is { Complete: true, Page.IsDisposed: false } && shot.Signature == now
-            && !(shot.LastSeenAt == place && !IsWholePixels(place - shot.TakenAt)))
+            && !(shot.LastSeenAt == place && shot.CheckedIn < firstPassOfFrame && !IsWholePixels(place - shot.TakenAt)))
         {
             (shot.CheckedIn, shot.LastSeenAt) = (passes, place);
             return;

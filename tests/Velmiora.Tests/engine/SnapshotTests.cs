@@ -69,6 +69,22 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         AssertLooksAsUsual();
     }
 
+    /// <summary>A frame that waits for new pictures is drawn again, and the node has not come to rest in between.</summary>
+    [Fact]
+    public void ASnapshotBetweenPixelsIsKeptWhileAFrameIsDrawnAgain()
+    {
+        card.DrawsFromSnapshot = true;
+        Frame();
+        card.Position += (1.4f, 0.6f);
+        Screen.Add(new Image(Picture.Load("monster/mini_dragon")) { Size = (37, 37) }.At(300, -600));
+        Frame();
+        Assert.Equal(1, painter.SnapshotsTaken);
+
+        Frame();
+        Assert.Equal(2, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void AChangeInsideShowsAtOnce(string change)
