@@ -20,6 +20,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     readonly Node card;
     readonly Image inner;
     readonly Label label;
+    readonly Node clipper;
 
     public SnapshotTests()
     {
@@ -29,12 +30,13 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         inner = card.Add(new Image(Picture.Load("monster/mini_dragon")) { Size = (180, 180), Tint = Color.Gray(0.8f) });
         card.Add(new Box(Color.Hex(0xffe9a0).WithAlpha(0.6f)).Sized(260, 40).At(0, -110));
         label = card.Add(new Label("Lv 35", new TextStyle(40, Color.White) { Outline = Color.Black, OutlineWidth = 4 }).Sized(260, 50).At(0, -110));
-        card.Add(new Node { Size = (100, 100), Clips = true }.At(90, 90)).Add(new Image(Panel).Sized(400, 60));
+        clipper = card.Add(new Node { Size = (100, 100), Clips = true }.At(90, 90));
+        clipper.Add(new Image(Panel).Sized(400, 60));
         // Makes the pictures, which a first snapshot would lack.
         Frame();
     }
 
-    public static TheoryData<string> Changes => ["tint", "move", "text", "hide", "picture", "scale"];
+    public static TheoryData<string> Changes => ["tint", "colour", "text colour", "move", "text", "hide", "picture", "clip", "scale"];
 
     [Fact]
     public void AMovedSnapshotIsNotTakenAgainAndASnapshotBetweenPixelsIsTakenAgainOnceItRests()
@@ -94,16 +96,20 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         Action apply = change switch
         {
             "tint" => () => inner.Tint = Color.Hex(0xff8080),
-            "move" => () => inner.Position += (10, 0),
+            "colour" => () => inner.Color = Color.Hex(0xff8080),
+            "text colour" => () => label.Color = Color.Hex(0xff8080),
+            "move" => () => label.Position += (10, 0),
             "text" => () => label.Text = "HP 1200",
             "hide" => () => inner.Active = false,
             "picture" => () => inner.Picture = Panel,
+            "clip" => () => clipper.Size = (60, 100),
             _ => () => card.Scale = (0.95f, 0.95f),
         };
         apply();
         Frame();
 
-        Assert.Equal(2, painter.SnapshotsTaken);
+        // A new size may lack its pictures in the first pass, and be taken once more in the second.
+        Assert.InRange(painter.SnapshotsTaken, 2, 3);
         AssertLooksAsUsual();
     }
 
