@@ -130,6 +130,19 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         AssertLooksAsUsual();
     }
 
+    /// <summary>Inside another, a node is not gone through before the drawing, and its own snapshot is not checked.</summary>
+    [Fact]
+    public void ANodeInsideAnotherDrawnFromASnapshotIsDrawnAsItIsNow()
+    {
+        clipper.DrawsFromSnapshot = true;
+        Frame();
+        card.DrawsFromSnapshot = true;
+        clipper.Children[0].Tint = Color.Hex(0xff8080);
+        Frame();
+
+        AssertLooksAsUsual();
+    }
+
     [Fact]
     public void ANodeTooLargeForAPageIsDrawnAsUsual()
     {
