@@ -73,6 +73,24 @@ public sealed class PlateListTests : IDisposable
     }
 
     [Fact]
+    public void PlatesAreDrawnFromSnapshotsOnlyWhileTheyGlide()
+    {
+        var list = Show(new charaDragMenu(ListSize));
+        Order(list);
+        list.doSort(DragMenu_SortType.water);
+        game.Wait(0.1f);
+        Assert.Contains(list.Plates, plate => plate.DrawsFromSnapshot);
+        Order(list);
+        Assert.False(Node.AnyDrawnFromSnapshots);
+
+        // Cut short by a jump.
+        list.doSort(DragMenu_SortType.fire);
+        game.Wait(0.1f);
+        list.refresh_first();
+        Assert.False(Node.AnyDrawnFromSnapshots);
+    }
+
+    [Fact]
     public void ThePartyStandsFirstInItsOwnOrderWhateverTheSort()
     {
         var party = game.Save.Party;
