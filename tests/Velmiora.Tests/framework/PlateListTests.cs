@@ -91,6 +91,18 @@ public sealed class PlateListTests : IDisposable
     }
 
     [Fact]
+    public void ASortThatMovesNoPlateAllocatesNothing()
+    {
+        var list = Show(new charaDragMenu(ListSize));
+        list.doSort(DragMenu_SortType.water);
+        Order(list);
+        list.doSort(DragMenu_SortType.water);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.doSort(DragMenu_SortType.water);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ThePartyStandsFirstInItsOwnOrderWhateverTheSort()
     {
         var party = game.Save.Party;

@@ -129,6 +129,9 @@ partial class dragMenu_charabase
         }
         // Plates cross each other as they glide, and drawn as pictures of themselves the lot costs a draw or two.
         plate.DrawsFromSnapshot = true;
-        glide = plate.MoveTo(place, GlideSeconds).OnComplete(landings[plateIndex] ??= () => plate.DrawsFromSnapshot = false);
+        glide = plate.MoveTo(place, GlideSeconds).OnComplete(landings[plateIndex] ??= Landing(plate));
     }
+
+    /// <summary>On its own, since a lambda in <see cref="Place"/> would make its closure on every call, even one that reuses the action.</summary>
+    static Action Landing(plateBase plate) => () => plate.DrawsFromSnapshot = false;
 }
