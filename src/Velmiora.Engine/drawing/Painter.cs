@@ -17,7 +17,9 @@ public sealed class Painter : IDisposable
     SKCanvas canvas = null!;
     Matrix3x2 view;
     Pass pass;
-    long passes;
+
+    /// <summary>Of every painter, as a snapshot may be checked by one and drawn by another.</summary>
+    static long passes;
     long firstPassOfFrame;
     HashCode signature;
 
@@ -148,11 +150,10 @@ public sealed class Painter : IDisposable
 
     internal void PushClip(Rect area)
     {
-        if (pass != Pass.Drawing)
-        {
+        if (pass == Pass.Signing)
             Sign(area, Color.White, Matrix3x2.Identity);
+        if (pass != Pass.Drawing)
             return;
-        }
         canvas.Save();
         UseSpace(Matrix3x2.Identity);
         canvas.ClipRect(Flipped(area));
@@ -160,10 +161,10 @@ public sealed class Painter : IDisposable
 
     internal void PopClip()
     {
-        if (pass == Pass.Drawing)
-            canvas.Restore();
-        else
+        if (pass == Pass.Signing)
             signature.Add(-1);
+        else if (pass == Pass.Drawing)
+            canvas.Restore();
     }
 
     /// <summary>
@@ -209,8 +210,7 @@ public sealed class Painter : IDisposable
             return;
         }
         node.Snapshot = null;
-        shot?.Release();
-        node.Snapshot = Take(node, state, now);
+        node.Snapshot = Take(node, state, now, shot is { Page.IsDisposed: false } ? shot : null);
     }
 
     int Sign(Node node, in DrawState relative)
@@ -232,19 +232,27 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Null when the pages have no room, and the node is drawn as usual.</summary>
-    Snapshot? Take(Node node, in DrawState state, int signed)
+    /// <param name="old">Its room is used again if the new snapshot fits in it, and let go if not.</param>
+    Snapshot? Take(Node node, in DrawState state, int signed, Snapshot? old)
     {
         var full = state.Matrix * view;
         var (least, most) = node.DrawnBounds(full);
         var origin = new Vector2(MathF.Floor(least.X), MathF.Floor(least.Y));
-        int width = (int)MathF.Ceiling(most.X - origin.X), height = (int)MathF.Ceiling(most.Y - origin.Y);
         // A clear pixel all round keeps the neighbours' edges out of the smoothing.
-        if (width <= 0 || height <= 0 || SnapshotPages.Reserve(width + 2, height + 2) is not var (page, room))
+        int width = (int)MathF.Ceiling(most.X - origin.X) + 2, height = (int)MathF.Ceiling(most.Y - origin.Y) + 2;
+        bool fitsOld = old != null && old.Room.Width >= width && old.Room.Height >= height;
+        if (!fitsOld)
+            old?.Release();
+        var found = fitsOld ? (old!.Page, old.Room) : width > 2 && height > 2 ? SnapshotPages.Reserve(width, height) : null;
+        if (found is not var (page, room))
             return null;
-        var place = SKRectI.Create(room.Left + 1, room.Top + 1, width, height);
+        var place = SKRectI.Create(room.Left + 1, room.Top + 1, width - 2, height - 2);
         var target = page.Draw();
         target.Save();
         target.ResetMatrix();
+        target.ClipRect(room);
+        if (fitsOld)
+            target.Clear(SKColors.Transparent);
         target.ClipRect(place);
         var (screen, screenView) = (canvas, view);
         (canvas, view, pass) = (target, view * Matrix3x2.CreateTranslation(place.Left - origin.X, place.Top - origin.Y), Pass.Drawing);
@@ -253,7 +261,7 @@ public sealed class Painter : IDisposable
         (canvas, view, pass) = (screen, screenView, Pass.Preparing);
         target.Restore();
         SnapshotsTaken++;
-        return new Snapshot(page, place, origin, full.Translation, signed, complete: RasterCache.StandIns == standIns)
+        return new Snapshot(page, room, place, origin, full.Translation, signed, complete: RasterCache.StandIns == standIns)
         {
             CheckedIn = passes,
             LastSeenAt = full.Translation,

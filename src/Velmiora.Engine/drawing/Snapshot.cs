@@ -4,14 +4,17 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <summary>A node and everything below it as pixels, on a page that it shares with others.</summary>
+/// <param name="room">What it has of the page: its place and a clear pixel all round, or more when it took another's room.</param>
 /// <param name="place">Where on the page the pixels are.</param>
 /// <param name="origin">The pixel of the screen where the place's corner lay when it was taken.</param>
 /// <param name="takenAt">Where the node's own origin lay on the screen, in pixels, when it was taken.</param>
 /// <param name="signature">Sums up every draw below the node, wherever the node stands.</param>
 /// <param name="complete">False when a picture was missing from it, or stood in for by one at another zoom.</param>
-sealed class Snapshot(TexturePage page, SKRectI place, Vector2 origin, Vector2 takenAt, int signature, bool complete)
+sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 origin, Vector2 takenAt, int signature, bool complete)
 {
     public TexturePage Page => page;
+
+    public SKRectI Room => room;
 
     public SKRect Source => place;
 

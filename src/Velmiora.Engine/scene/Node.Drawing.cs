@@ -10,7 +10,7 @@ public partial class Node
     /// <summary>On the canvas, the clip of the node being drawn; null where nothing clips.</summary>
     static Rect? drawnClip;
 
-    /// <summary>Of the nodes on show.</summary>
+    /// <summary>How many of the nodes on show are drawn from snapshots.</summary>
     static int drawnFromSnapshots;
 
     bool drawsFromSnapshot;

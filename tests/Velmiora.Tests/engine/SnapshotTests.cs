@@ -91,8 +91,11 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [MemberData(nameof(Changes))]
     public void AChangeInsideShowsAtOnce(string change)
     {
+        // Another on the page keeps it from starting afresh when the card lets its room go.
+        Screen.Add(new Box(Color.White) { Size = (40, 40), DrawsFromSnapshot = true }.At(400, -800));
         card.DrawsFromSnapshot = true;
         Frame();
+        var room = card.Snapshot!.Room;
         Action apply = change switch
         {
             "tint" => () => inner.Tint = Color.Hex(0xff8080),
@@ -108,8 +111,25 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         apply();
         Frame();
 
-        // A new size may lack its pictures in the first pass, and be taken once more in the second.
-        Assert.InRange(painter.SnapshotsTaken, 2, 3);
+        // A new size may lack its pictures, and be taken again in each of the frame's three passes as they are made.
+        Assert.InRange(painter.SnapshotsTaken, 2, 4);
+        Assert.Equal((room, 2), (card.Snapshot!.Room, card.Snapshot.Page.Parts));
+        AssertLooksAsUsual();
+    }
+
+    [Fact]
+    public void ASnapshotThatOutgrowsItsRoomMovesToANewOne()
+    {
+        card.DrawsFromSnapshot = true;
+        Frame();
+        var first = card.Snapshot!;
+        // The panel behind it fills the card.
+        card.Size = card.Children[0].Size = (360, 300);
+        Frame();
+
+        // The old room is let go, which empties the page.
+        Assert.NotEqual(first.Room, card.Snapshot!.Room);
+        Assert.Equal(1, card.Snapshot.Page.Parts);
         AssertLooksAsUsual();
     }
 
