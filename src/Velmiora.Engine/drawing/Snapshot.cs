@@ -42,7 +42,7 @@ sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 ori
 static class SnapshotPages
 {
     const int MostPages = 2;
-    const int FramesKeptEmpty = 600;
+    const int FramesKeptEmpty = 300;
 
     static readonly List<(TexturePage Page, long LastBusy)> Pages = [];
     static GRRecordingContext? gpu;
