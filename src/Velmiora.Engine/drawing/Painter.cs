@@ -20,6 +20,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>Of every painter, as a snapshot may be checked by one and drawn by another.</summary>
     static long passes;
+    static long frames;
     long firstPassOfFrame;
     HashCode signature;
 
@@ -38,6 +39,9 @@ public sealed class Painter : IDisposable
 
     internal bool IsPreparing => pass == Pass.Preparing;
 
+    /// <summary>Counts the frames drawn by every painter.</summary>
+    internal static long Frame => frames;
+
     /// <summary>How many snapshots have been taken, for the tests.</summary>
     internal int SnapshotsTaken { get; private set; }
 
@@ -48,6 +52,7 @@ public sealed class Painter : IDisposable
         RasterCache.BeginFrame(target.Context);
         SnapshotPages.BeginFrame(target.Context);
         firstPassOfFrame = passes + 1;
+        frames++;
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
         // counts as settled in the second pass, and may ask for a third.
         for (int pass = 0; pass == 0 || (pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
@@ -200,6 +205,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     void Prepare(Node node, in DrawState state)
     {
+        // A node new to the screen most often lacks pictures, which its first frame makes, so it waits a frame.
+        if (node.Snapshot == null && node.DrawnInFrame < frames - 1)
+            return;
         var place = (state.Matrix * view).Translation;
         int now = Sign(node, state with { Matrix = state.Matrix with { Translation = Vector2.Zero } });
         var shot = node.Snapshot;

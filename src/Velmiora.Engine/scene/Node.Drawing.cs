@@ -65,6 +65,9 @@ public partial class Node
 
     internal Snapshot? Snapshot { get; set; }
 
+    /// <summary>The last frame that drew this node, as <see cref="Painter.Frame"/> counts them.</summary>
+    internal long DrawnInFrame { get; private set; }
+
     /// <summary>Draws this node alone, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
 
@@ -79,6 +82,7 @@ public partial class Node
             return;
         if (!(drawsFromSnapshot && painter.FromSnapshot(this, state)))
             RenderWhole(painter, state);
+        DrawnInFrame = Painter.Frame;
     }
 
     internal static void BeginDrawing() => drawnClip = null;

@@ -164,6 +164,18 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     }
 
     [Fact]
+    public void ANodeNewToTheScreenIsTakenInItsSecondFrame()
+    {
+        var newcomer = Screen.Add(new Node { Size = (200, 200), DrawsFromSnapshot = true }.At(0, -500));
+        newcomer.Add(new Image(Panel) { Size = (200, 200) });
+        Frame();
+        Assert.Equal(0, painter.SnapshotsTaken);
+
+        Frame();
+        Assert.Equal(1, painter.SnapshotsTaken);
+    }
+
+    [Fact]
     public void ANodeTooLargeForAPageIsDrawnAsUsual()
     {
         card.Size = (2400, 300);
