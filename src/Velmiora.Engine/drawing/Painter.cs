@@ -206,7 +206,7 @@ public sealed class Painter : IDisposable
     void Prepare(Node node, in DrawState state)
     {
         // A node new to the screen most often lacks pictures, which its first frame makes, so it waits a frame.
-        if (node.Snapshot == null && node.DrawnInFrame < frames - 1)
+        if (node.Snapshot == null && !node.WasDrawnBefore)
             return;
         var place = (state.Matrix * view).Translation;
         int now = Sign(node, state with { Matrix = state.Matrix with { Translation = Vector2.Zero } });

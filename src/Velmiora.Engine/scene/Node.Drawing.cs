@@ -15,6 +15,9 @@ public partial class Node
 
     bool drawsFromSnapshot;
 
+    /// <summary>The last frame that drew this node, and the first of the frames that have drawn it without a break since.</summary>
+    long drawnInFrame, drawnSinceFrame;
+
     /// <summary>Multiplies the colours of this node and everything below it.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -65,8 +68,8 @@ public partial class Node
 
     internal Snapshot? Snapshot { get; set; }
 
-    /// <summary>The last frame that drew this node, as <see cref="Painter.Frame"/> counts them.</summary>
-    internal long DrawnInFrame { get; private set; }
+    /// <summary>In a frame before this one, and in every frame since; false in the first frame that draws it, in every pass.</summary>
+    internal bool WasDrawnBefore => drawnInFrame >= Painter.Frame - 1 && drawnSinceFrame < Painter.Frame;
 
     /// <summary>Draws this node alone, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
@@ -82,7 +85,9 @@ public partial class Node
             return;
         if (!(drawsFromSnapshot && painter.FromSnapshot(this, state)))
             RenderWhole(painter, state);
-        DrawnInFrame = Painter.Frame;
+        if (drawnInFrame < Painter.Frame - 1)
+            drawnSinceFrame = Painter.Frame;
+        drawnInFrame = Painter.Frame;
     }
 
     internal static void BeginDrawing() => drawnClip = null;

@@ -167,7 +167,8 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     public void ANodeNewToTheScreenIsTakenInItsSecondFrame()
     {
         var newcomer = Screen.Add(new Node { Size = (200, 200), DrawsFromSnapshot = true }.At(0, -500));
-        newcomer.Add(new Image(Panel) { Size = (200, 200) });
+        // A picture never drawn before, so its first frame is drawn again once the picture is made.
+        newcomer.Add(new Image(new PanelStyle(Color.Hex(0xb4485a), Color.Hex(0x3c1420)) { Radius = 12 }.ToPicture()) { Size = (200, 200) });
         Frame();
         Assert.Equal(0, painter.SnapshotsTaken);
 
