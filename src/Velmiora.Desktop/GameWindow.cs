@@ -10,12 +10,14 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 {
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     const float ShareOfDesktop = 0.9f;
+    const int FramesBeforeGivingBack = 10;
 
     readonly SDL_Window* window;
     readonly IScreen screen;
     readonly Painter painter = new();
     bool sideways;
     bool closing;
+    long heapGivenBackAfter = -1;
     volatile bool attentionWanted;
 
     /// <param name="size">Without one, the window is as tall as fits the desktop.</param>
@@ -76,6 +78,12 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         var (width, height) = PixelSize();
         painter.DrawFrame(stage, canvas, width, height);
         EndFrame();
+        // Not in the frame of the change itself, which has the new scene to build and draw.
+        if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
+        {
+            heapGivenBackAfter = stage.LastSceneClosed;
+            NativeHeap.GiveBack();
+        }
     }
 
     /// <summary>The canvas of the next frame; null while the window has nothing to draw on.</summary>

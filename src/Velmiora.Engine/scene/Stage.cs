@@ -32,6 +32,9 @@ public sealed class Stage : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>The frame in which a scene was last closed, and what it held let go.</summary>
+    public long LastSceneClosed { get; private set; }
+
     /// <summary>Shows the canvas turned a quarter counter-clockwise, for content that is laid out sideways.</summary>
     public bool Sideways { get; set; }
 
@@ -145,6 +148,7 @@ public sealed class Stage : IDisposable
                 continue;
             scenes[i].Destroy();
             scenes.RemoveAt(i);
+            LastSceneClosed = Frame;
         }
         for (int i = 0; i < scenes.Count; i++)
         {
