@@ -17,7 +17,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     readonly Painter painter = new();
     bool sideways;
     bool closing;
-    long heapGivenBackAfter = -1;
+    long heapGivenBackAfter;
     volatile bool attentionWanted;
 
     /// <param name="size">Without one, the window is as tall as fits the desktop.</param>

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <summary>A node and everything below it as pixels, on a page that it shares with others.</summary>
-/// <param name="room">What it has of the page: its place and a clear pixel all round, or more when it took another's room.</param>
+/// <param name="room">What it has of the page: its place and a clear pixel all round, or more when it was taken again in the room of a larger one before it.</param>
 /// <param name="place">Where on the page the pixels are.</param>
 /// <param name="origin">The pixel of the screen where the place's corner lay when it was taken.</param>
 /// <param name="takenAt">Where the node's own origin lay on the screen, in pixels, when it was taken.</param>
@@ -47,12 +47,10 @@ static class SnapshotPages
     static readonly List<(TexturePage Page, long LastBusy)> Pages = [];
     static GRRecordingContext? gpu;
     static nint gpuHandle;
-    static long frames;
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     public static void BeginFrame(GRRecordingContext? context)
     {
-        frames++;
         gpu = context;
         if ((gpu?.Handle ?? 0) != gpuHandle)
         {
@@ -65,9 +63,9 @@ static class SnapshotPages
             var (page, lastBusy) = Pages[i];
             if (page.Parts > 0)
             {
-                Pages[i] = (page, frames);
+                Pages[i] = (page, Painter.Frame);
             }
-            else if (frames - lastBusy > FramesKeptEmpty)
+            else if (Painter.Frame - lastBusy > FramesKeptEmpty)
             {
                 page.Dispose();
                 Pages.RemoveAt(i);
@@ -86,7 +84,7 @@ static class SnapshotPages
         if (Pages.Count == MostPages || width > TexturePage.Side || height > TexturePage.Side)
             return null;
         var added = new TexturePage(gpu);
-        Pages.Add((added, frames));
+        Pages.Add((added, Painter.Frame));
         return (added, added.Reserve(width, height)!.Value);
     }
 }

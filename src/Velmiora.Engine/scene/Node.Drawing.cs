@@ -16,7 +16,7 @@ public partial class Node
     bool drawsFromSnapshot;
 
     /// <summary>The last frame that drew this node, and the first of the frames that have drawn it without a break since.</summary>
-    long drawnInFrame, drawnSinceFrame;
+    long drawnInFrame = long.MinValue / 2, drawnSinceFrame = long.MinValue / 2;
 
     /// <summary>Multiplies the colours of this node and everything below it.</summary>
     public Color Tint { get; set; } = Color.White;

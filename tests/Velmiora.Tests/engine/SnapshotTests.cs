@@ -93,6 +93,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     {
         // Another on the page keeps it from starting afresh when the card lets its room go.
         Screen.Add(new Box(Color.White) { Size = (40, 40), DrawsFromSnapshot = true }.At(400, -800));
+        Frame();
         card.DrawsFromSnapshot = true;
         Frame();
         var room = card.Snapshot!.Room;
