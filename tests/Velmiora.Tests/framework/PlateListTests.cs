@@ -91,7 +91,7 @@ public sealed class PlateListTests : IDisposable
     }
 
     [Fact]
-    public void ASortThatMovesNoPlateAllocatesNothing()
+    public void ASortAllocatesNothingForThePlatesThatItMoves()
     {
         var list = Show(new charaDragMenu(ListSize));
         list.doSort(DragMenu_SortType.water);
@@ -100,6 +100,14 @@ public sealed class PlateListTests : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         list.doSort(DragMenu_SortType.water);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // One glide moves them all, for a few hundred bytes whatever their number.
+        list.doSort(DragMenu_SortType.fire);
+        list.doSort(DragMenu_SortType.water);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        list.doSort(DragMenu_SortType.fire);
+        Assert.Contains(list.Plates, plate => plate.DrawsFromSnapshot);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
     }
 
     [Fact]

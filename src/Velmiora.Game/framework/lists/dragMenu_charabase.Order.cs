@@ -17,11 +17,14 @@ partial class dragMenu_charabase
     /// <summary>Kept between sorts, so that a sort allocates no list of its own.</summary>
     long[] sortOrder = [];
 
-    /// <summary>By plate index. Asking the stage for a plate's tweens would look through every tween of every plate.</summary>
-    Tween?[] glides = [];
+    /// <summary>By plate index, kept between sorts: which plates glide, from where and to where.</summary>
+    bool[] isGliding = [];
+    Vec2[] glideFrom = [], glideTo = [];
 
-    /// <summary>By plate index, made once: what a plate does when it has glided to its place.</summary>
-    Action?[] landings = [];
+    /// <summary>One for all the plates that a sort moves, so that a sort of a long list makes no garbage for each.</summary>
+    Tween? glide;
+    Action<float>? showGlide;
+    Action? endGlide;
 
     public DragMenu_SortType m_CurrentSortType { get; private set; }
 
@@ -40,9 +43,13 @@ partial class dragMenu_charabase
         if (sortOrder.Length < m_PlateBase.Count)
         {
             Array.Resize(ref sortOrder, m_PlateBase.Count);
-            Array.Resize(ref glides, m_PlateBase.Count);
-            Array.Resize(ref landings, m_PlateBase.Count);
+            Array.Resize(ref isGliding, m_PlateBase.Count);
+            Array.Resize(ref glideFrom, m_PlateBase.Count);
+            Array.Resize(ref glideTo, m_PlateBase.Count);
         }
+        // Plates that were gliding set out again from where they stand.
+        glide?.Stop();
+        Array.Clear(isGliding);
         for (int i = 0; i < m_PlateBase.Count; i++)
         {
             if (IsListed(m_PlateBase[i]))
@@ -56,6 +63,15 @@ partial class dragMenu_charabase
             Place(plateIndex, position);
             m_PlateBase[plateIndex].setSortType(type);
         }
+        bool anyGlides = false;
+        for (int i = 0; i < m_PlateBase.Count; i++)
+        {
+            // Plates cross each other as they glide, and drawn as pictures of themselves the lot costs a draw or two.
+            m_PlateBase[i].DrawsFromSnapshot = isGliding[i];
+            anyGlides |= isGliding[i];
+        }
+        if (anyGlides)
+            glide = this.Animate(GlideSeconds, showGlide ??= ShowGlide).OnComplete(endGlide ??= EndGlide);
         resizeWindow();
     }
 
@@ -117,21 +133,32 @@ partial class dragMenu_charabase
         var plate = m_PlateBase[plateIndex];
         var (column, row) = m_PlateSize_isBig ? (position % 2 * 2 + 0.5f, position / 2) : (position % Columns, position / Columns);
         Vec2 place = (FirstColumnX + column * ObjectSpaceing, -dragMenuWindow.WindowEdgeSize - (row + 0.5f) * ObjectSpaceing);
-        ref var glide = ref glides[plateIndex];
-        if (glide is { IsRunning: true })
-            glide.Stop();
-        else if (plate.Position == place)
+        if (plate.Position == place)
             return;
         if (m_isFirst)
         {
-            (plate.Position, plate.DrawsFromSnapshot) = (place, false);
+            plate.Position = place;
             return;
         }
-        // Plates cross each other as they glide, and drawn as pictures of themselves the lot costs a draw or two.
-        plate.DrawsFromSnapshot = true;
-        glide = plate.MoveTo(place, GlideSeconds).OnComplete(landings[plateIndex] ??= Landing(plate));
+        (isGliding[plateIndex], glideFrom[plateIndex], glideTo[plateIndex]) = (true, plate.Position, place);
     }
 
-    /// <summary>On its own, since a lambda in <see cref="Place"/> would make its closure on every call, even one that reuses the action.</summary>
-    static Action Landing(plateBase plate) => () => plate.DrawsFromSnapshot = false;
+    void ShowGlide(float progress)
+    {
+        for (int i = 0; i < isGliding.Length && i < m_PlateBase.Count; i++)
+        {
+            if (isGliding[i])
+                m_PlateBase[i].Position = Vec2.Lerp(glideFrom[i], glideTo[i], progress);
+        }
+    }
+
+    void EndGlide()
+    {
+        for (int i = 0; i < isGliding.Length && i < m_PlateBase.Count; i++)
+        {
+            if (isGliding[i])
+                m_PlateBase[i].DrawsFromSnapshot = false;
+        }
+        Array.Clear(isGliding);
+    }
 }
