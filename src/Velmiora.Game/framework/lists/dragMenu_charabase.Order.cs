@@ -156,8 +156,10 @@ partial class dragMenu_charabase
     {
         for (int i = 0; i < isGliding.Length && i < m_PlateBase.Count; i++)
         {
+            // Exactly, since the sum of a start and its way there may round away from the place, and the next sort would
+            // glide the plate again.
             if (isGliding[i])
-                m_PlateBase[i].DrawsFromSnapshot = false;
+                (m_PlateBase[i].Position, m_PlateBase[i].DrawsFromSnapshot) = (glideTo[i], false);
         }
         Array.Clear(isGliding);
     }
