@@ -9,8 +9,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long LeastTextureBudget = 24 << 20;
-    const int ScreensOfTextures = 8;
+    // For what Skia makes for itself, such as gradients and masks: the pictures are on textures of their own, off its budget.
+    const long LeastTextureBudget = 8 << 20;
+    const int ScreensOfTextures = 2;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;

@@ -30,6 +30,8 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
 
     public TexturePage? Page { get; private set; }
 
+    public bool Uploaded => own?.IsTextureBacked == true;
+
     public bool Released { get; private set; }
 
     public long LastUse
@@ -54,6 +56,18 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
         own!.Dispose();
         own = null;
         return true;
+    }
+
+    /// <summary>
+    /// Sends the pixels to the GPU now and lets the copy in memory go. Drawn from memory, an image is sent anyway, and
+    /// the GPU's cache keeps a second copy of it for as long as it is shown.
+    /// </summary>
+    public void Upload(GRContext gpu)
+    {
+        if (own?.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return;
+        own.Dispose();
+        own = texture;
     }
 
     public void Release()
@@ -118,7 +132,7 @@ static class RasterCache
         gpu = context;
         (lastFrameStart, frameStart) = (frameStart, ++clock);
         if ((gpu?.Handle ?? 0) != gpuHandle)
-            ForgetPages();
+            ForgetTextures();
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
     }
@@ -132,8 +146,11 @@ static class RasterCache
         foreach (var raster in MakeAll())
         {
             raster.LastUse = ++clock;
+            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there.
             if (raster.CanShare)
                 Waiting.Add(raster);
+            else if (gpu is GRContext direct)
+                raster.Upload(direct);
             bytes += raster.Bytes;
             All.Add(raster);
             raster.Artwork.Rasters.Add(raster);
@@ -179,9 +196,10 @@ static class RasterCache
         return raster.MoveTo(oldest);
     }
 
-    static void ForgetPages()
+    /// <summary>The pages and the uploaded images belong to the context that they were made for.</summary>
+    static void ForgetTextures()
     {
-        All.RemoveAll(raster => raster.Page != null && Forget(raster));
+        All.RemoveAll(raster => (raster.Page != null || raster.Uploaded) && Forget(raster));
         foreach (var page in Pages)
             page.Dispose();
         Pages.Clear();
