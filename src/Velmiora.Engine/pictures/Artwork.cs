@@ -7,6 +7,14 @@ abstract class Artwork(string name, Vec2 size)
 {
     const int PixelsPerBand = 100_000;
 
+    /// <summary>
+    /// Skia keeps what it decodes while painting, such as a photograph inside a picture, in a cache of its own that holds
+    /// 32 MB unless told otherwise. A full-screen photograph is 8 MB, and one at a time is enough.
+    /// </summary>
+    const long DecodedBudget = 12 << 20;
+
+    static Artwork() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
+
     public string Name { get; } = name;
 
     public Vec2 Size { get; } = size;
