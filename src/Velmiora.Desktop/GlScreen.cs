@@ -10,8 +10,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     // For what Skia makes for itself, such as gradients and masks: the pictures are on textures of their own, off its budget.
-    const long LeastTextureBudget = 8 << 20;
-    const int ScreensOfTextures = 2;
+    const long LeastTextureBudget = 16 << 20;
+    const int ScreensOfTextures = 4;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
