@@ -8,8 +8,8 @@ abstract class Artwork(string name, Vec2 size)
     const int PixelsPerBand = 100_000;
 
     /// <summary>
-    /// Skia keeps what it decodes while painting, such as a photograph inside a picture, in a cache of its own that holds
-    /// 32 MB unless told otherwise. A full-screen photograph is 8 MB, and one at a time is enough.
+    /// Skia keeps what it decodes while painting, such as the photographs inside the tutorial's pictures, in a cache of
+    /// its own that holds 32 MB unless told otherwise. One of those pictures holds at most 4 MB of them decoded.
     /// </summary>
     const long DecodedBudget = 12 << 20;
 
