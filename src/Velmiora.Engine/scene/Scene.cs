@@ -12,6 +12,11 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
 
     public bool IsBuilt { get; private set; }
 
+    /// <summary>Built in this frame and drawn from the next, while the scenes that it replaces are shown once more.</summary>
+    public bool IsHidden => Stage.Frame < FirstShown;
+
+    public long FirstShown { get; set; }
+
     /// <summary>Unloaded, but drawn for one more frame so that the screen is never empty between two scenes.</summary>
     public bool IsLeaving { get; set; }
 

@@ -78,7 +78,7 @@ public sealed class Stage : IDisposable
         Node.BeginDrawing();
         foreach (var canvas in canvases)
         {
-            if (canvas.ActiveInTree)
+            if (canvas is { ActiveInTree: true, Scene.IsHidden: false })
                 canvas.Render(painter, new DrawState(canvas.Parent!.CanvasMatrix, Color.White, 0));
         }
     }
@@ -92,7 +92,7 @@ public sealed class Stage : IDisposable
         SortCanvases();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i] is { ActiveInTree: true } canvas && canvas.HitTest(canvas.Parent!.FromCanvas(point)) is { } hit)
+            if (canvases[i] is { ActiveInTree: true, Scene.IsHidden: false } canvas && canvas.HitTest(canvas.Parent!.FromCanvas(point)) is { } hit)
                 return hit.Scene is { IsLeaving: false } ? hit : null;
         }
         return null;
@@ -134,15 +134,20 @@ public sealed class Stage : IDisposable
         return null;
     }
 
-    /// <summary>Scenes leave before new ones are built, and not while their successor still waits for its frame.</summary>
+    /// <summary>
+    /// A new scene is built in one frame and first drawn in the next, and the scenes that are leaving are shown until then,
+    /// so that the screen is never empty between two scenes and no frame both builds a scene and draws it.
+    /// </summary>
     void SwapScenes()
     {
+        bool building = false;
         foreach (var scene in scenes)
         {
             if (!scene.IsBuilt && scene.RequestFrame == Frame)
                 return;
+            building |= scene is { IsBuilt: false, IsLeaving: false };
         }
-        for (int i = scenes.Count - 1; i >= 0; i--)
+        for (int i = scenes.Count - 1; i >= 0 && !building; i--)
         {
             if (!scenes[i].IsLeaving)
                 continue;
@@ -152,8 +157,11 @@ public sealed class Stage : IDisposable
         }
         for (int i = 0; i < scenes.Count; i++)
         {
-            if (scenes[i] is { IsBuilt: false, IsLeaving: false } scene && scene.RequestFrame < Frame)
+            if (scenes[i] is { IsBuilt: false, IsLeaving: false } scene)
+            {
                 scene.Build(makeScene(scene.Name));
+                scene.FirstShown = Frame + 1;
+            }
         }
     }
 

@@ -24,6 +24,30 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void ASceneIsFirstDrawnTheFrameAfterItIsBuiltAndTheOneThatItReplacesIsShownUntilThen()
+    {
+        Scenes["old"] = () => new Canvas("old", Layer.Scene) { new Box(Color.White).Sized(1080, 1920) };
+        Scenes["new"] = () => new Canvas("new", Layer.Scene) { new Button("tap", null, () => { }).Sized(1080, 1920) };
+        Stage.Load("old");
+        Step(2);
+        using (var before = Draw())
+            Assert.Equal(SKColors.White, before.GetPixel(54, 96));
+
+        Stage.Unload("old");
+        Stage.Load("new");
+        Step();
+        Assert.NotNull(Stage.Find("new/tap"));
+        Assert.Null(Stage.HitTest(Vec2.Zero));
+        using (var building = Draw())
+            Assert.Equal(SKColors.White, building.GetPixel(54, 96));
+
+        Step();
+        Assert.Equal("tap", Stage.HitTest(Vec2.Zero)?.Name);
+        using var after = Draw();
+        Assert.Equal(SKColors.Black, after.GetPixel(54, 96));
+    }
+
+    [Fact]
     public void AFiguresLayersAddUpToThePicture()
     {
         var figure = Picture.Load("monster/mini_dragon");

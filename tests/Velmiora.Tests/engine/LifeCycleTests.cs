@@ -44,7 +44,10 @@ public class LifeCycleTests : StageFixture
         Assert.False(Stage.HasScene("s"));
         Stage.Load("s");
         Step();
-        Assert.Equal("s1.destroy s2.awake s2.start s2.update", TakeEvents());
+        Assert.Equal("s2.awake s2.start s2.update", TakeEvents());
+        // The scene that left is shown until its successor is drawn.
+        Step();
+        Assert.Equal("s1.destroy s2.update", TakeEvents());
     }
 
     [Fact]
