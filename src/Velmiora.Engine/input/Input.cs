@@ -63,7 +63,8 @@ public sealed class Input
         WentDown = changed && press.Down;
         WentUp = changed && !press.Down;
         Held ^= changed;
-        Over = stage.HitTest(Position);
+        // What the player saw is the frame drawn before this one, which does not yet show a scene built in it.
+        Over = stage.HitTest(Position, stage.Frame - 1);
         sincePress += Time.Delta;
         if (WentDown)
             (IsDoubleClick, sincePress) = (press.IsRepeat && sincePress < DoubleClickSeconds, 0);
@@ -112,6 +113,6 @@ public sealed class Input
         if (Focus != null)
             Focus.Blur();
         else
-            stage.OfferBack();
+            stage.OfferBack(stage.Frame - 1);
     }
 }

@@ -13,12 +13,17 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
     public bool IsBuilt { get; private set; }
 
     /// <summary>Built in this frame and drawn from the next, while the scenes that it replaces are shown once more.</summary>
-    public bool IsHidden => Stage.Frame < FirstShown;
+    public bool IsHidden => !IsShownIn(Stage.Frame);
 
     public long FirstShown { get; set; }
 
     /// <summary>Unloaded, but drawn for one more frame so that the screen is never empty between two scenes.</summary>
     public bool IsLeaving { get; set; }
+
+    /// <summary>The frame in which a leaving scene goes, once that is known: its successors are first drawn in it.</summary>
+    public long? LeavesIn { get; set; }
+
+    public bool IsShownIn(long frame) => frame >= FirstShown;
 
     public void Build(Node content)
     {

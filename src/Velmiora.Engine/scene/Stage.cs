@@ -84,7 +84,10 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>The node that a press at this point would go to.</summary>
-    public Node? HitTest(Vec2 point)
+    public Node? HitTest(Vec2 point) => HitTest(point, Frame);
+
+    /// <param name="shown">The frame whose drawing the point is on.</param>
+    internal Node? HitTest(Vec2 point, long shown)
     {
         // What reaches into the bars beside the canvas is not drawn there, and no backdrop covers it.
         if (!Rect.Around(Vec2.Zero, Canvas.ScreenSize).Contains(point))
@@ -92,7 +95,9 @@ public sealed class Stage : IDisposable
         SortCanvases();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i] is { ActiveInTree: true, Scene.IsHidden: false } canvas && canvas.HitTest(canvas.Parent!.FromCanvas(point)) is { } hit)
+            if (canvases[i] is not { ActiveInTree: true } canvas || !canvas.Scene!.IsShownIn(shown))
+                continue;
+            if (canvas.HitTest(canvas.Parent!.FromCanvas(point)) is { } hit)
                 return hit.Scene is { IsLeaving: false } ? hit : null;
         }
         return null;
@@ -111,9 +116,10 @@ public sealed class Stage : IDisposable
         canvases.Add(canvas);
     }
 
-    internal void OfferBack()
+    /// <param name="shown">The frame on whose drawing the key was pressed.</param>
+    internal void OfferBack(long shown)
     {
-        var frontToBack = Roots.SelectMany(top => top.Subtree()).OfType<Behaviour>()
+        var frontToBack = Roots.Where(top => top.Scene!.IsShownIn(shown)).SelectMany(top => top.Subtree()).OfType<Behaviour>()
             .Where(behaviour => behaviour.ActiveInTree)
             .OrderBy(behaviour => behaviour.HomeCanvas?.Depth ?? (-1, 0))
             .Reverse();
@@ -140,24 +146,29 @@ public sealed class Stage : IDisposable
     /// </summary>
     void SwapScenes()
     {
-        bool building = false;
+        bool waiting = false, building = false;
         foreach (var scene in scenes)
         {
-            if (!scene.IsBuilt && scene.RequestFrame == Frame)
-                return;
+            waiting |= !scene.IsBuilt && scene.RequestFrame == Frame;
             building |= scene is { IsBuilt: false, IsLeaving: false };
         }
-        for (int i = scenes.Count - 1; i >= 0 && !building; i--)
+        for (int i = scenes.Count - 1; i >= 0; i--)
         {
-            if (!scenes[i].IsLeaving)
+            // A scene whose successor still waits for its frame stays; one that a scene built now replaces is shown
+            // once more, and no longer, whatever its successor asks for in the meantime.
+            if (!scenes[i].IsLeaving || (scenes[i].LeavesIn == null && waiting))
+                continue;
+            scenes[i].LeavesIn ??= building && scenes[i].IsBuilt ? Frame + 1 : Frame;
+            if (scenes[i].LeavesIn > Frame)
                 continue;
             scenes[i].Destroy();
             scenes.RemoveAt(i);
             LastSceneClosed = Frame;
         }
-        for (int i = 0; i < scenes.Count; i++)
+        for (int i = 0; i < scenes.Count && !waiting; i++)
         {
-            if (scenes[i] is { IsBuilt: false, IsLeaving: false } scene)
+            // Not one that a scene being built asks for: that waits for the next frame, as any other.
+            if (scenes[i] is { IsBuilt: false, IsLeaving: false } scene && scene.RequestFrame < Frame)
             {
                 scene.Build(makeScene(scene.Name));
                 scene.FirstShown = Frame + 1;

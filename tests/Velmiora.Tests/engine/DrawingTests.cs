@@ -47,6 +47,33 @@ public class DrawingTests : StageFixture
         Assert.Equal(SKColors.Black, after.GetPixel(54, 96));
     }
 
+    /// <param name="firstShown">Asked for in the frame that first shows the successor, before the scenes change.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplacedSceneLeavesWhenItsSuccessorIsFirstDrawnEvenIfAnotherIsAskedFor(bool firstShown)
+    {
+        Scenes["old"] = () => new Canvas("old", Layer.Popup) { new Box(Color.White).Sized(1080, 1920) };
+        Scenes["new"] = () => new Canvas("new", Layer.Scene);
+        Scenes["sub"] = () => new Canvas("sub", Layer.SubScene);
+        Screen.Add(new Button("ask", null, () => Stage.Load("sub")).Sized(100, 100).At(300, 300));
+        Stage.Load("old");
+        Step(2);
+
+        Stage.Unload("old");
+        Stage.Load("new");
+        if (firstShown)
+            Stage.Input.Press((300, 300));
+        Step();
+        if (firstShown)
+            Stage.Input.Release((300, 300));
+        else
+            Stage.Load("sub");
+        Step();
+        using var pixels = Draw();
+        Assert.Equal(SKColors.Black, pixels.GetPixel(54, 96));
+    }
+
     [Fact]
     public void AFiguresLayersAddUpToThePicture()
     {

@@ -80,6 +80,30 @@ public class LifeCycleTests : StageFixture
         Assert.Equal("scene.back", PressBack());
     }
 
+    [Fact]
+    public void InputGoesToWhatWasOnTheScreenWhenItCameNotToASceneBuiltSince()
+    {
+        Screen.Add(Taker("under", Layer.Scene)).Add(Target("underTap"));
+        Scenes["over"] = () => new Recorder("over", Events) { Layout = new Canvas("over", Layer.SubScene) { Target("overTap") } };
+        Stage.Load("over");
+        Step();
+        TakeEvents();
+
+        var seen = new List<string>();
+        for (int i = 0; i < 2; i++)
+        {
+            Stage.Input.Press(Vec2.Zero);
+            Stage.Input.Back();
+            Step();
+            seen.Add($"{Stage.Input.Pressed?.Name} {TakeEvents().Split(' ').Single(happened => happened.EndsWith(".back"))}");
+            Stage.Input.Release(Vec2.Zero);
+            Step();
+        }
+        Assert.Equal(["underTap under.back", "overTap over.back"], seen);
+    }
+
+    static Node Target(string name) => new Node(name) { HitTarget = true }.Sized(100, 100);
+
     string PressBack()
     {
         Stage.Input.Back();
