@@ -214,7 +214,7 @@ public sealed class Painter : IDisposable
         if (shot is { Complete: true, Page.IsDisposed: false } && shot.Signature == now
             && !(shot.LastSeenAt == place && shot.CheckedIn < firstPassOfFrame && !IsWholePixels(place - shot.TakenAt)))
         {
-            (shot.CheckedIn, shot.LastSeenAt) = (passes, place);
+            (shot.CheckedIn, shot.LastSeenAt, shot.LastSeenIn) = (passes, place, frames);
             return;
         }
         node.Snapshot = null;
@@ -269,10 +269,12 @@ public sealed class Painter : IDisposable
         (canvas, view, pass) = (screen, screenView, Pass.Preparing);
         target.Restore();
         SnapshotsTaken++;
+        SnapshotPages.Hold(node);
         return new Snapshot(page, room, place, origin, full.Translation, signed, complete: RasterCache.StandIns == standIns)
         {
             CheckedIn = passes,
             LastSeenAt = full.Translation,
+            LastSeenIn = frames,
         };
     }
 

@@ -32,12 +32,16 @@ sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 ori
     /// <summary>Where the node's origin lay when it was last checked.</summary>
     public Vector2 LastSeenAt { get; set; }
 
-    public void Release() => page.Release();
+    /// <summary>The frame in which it was last checked.</summary>
+    public long LastSeenIn { get; set; }
+
+    public void Release() => page.Release(room);
 }
 
 /// <summary>
 /// The pages that hold snapshots. A snapshot lasts while its node holds still inside, often for a moment only, so the
-/// pages are kept for a while after they empty.
+/// pages are kept for a while after they empty. When they are full, the snapshots of nodes that were not drawn in this
+/// frame or the last, like the plates scrolled out of a list, give their room back.
 /// </summary>
 static class SnapshotPages
 {
@@ -45,6 +49,8 @@ static class SnapshotPages
     const int FramesKeptEmpty = 300;
 
     static readonly List<(TexturePage Page, long LastBusy)> Pages = [];
+    static readonly HashSet<Node> Holders = [];
+    static readonly List<Node> Idle = [];
     static GRRecordingContext? gpu;
     static nint gpuHandle;
 
@@ -56,6 +62,7 @@ static class SnapshotPages
         {
             Pages.ForEach(held => held.Page.Dispose());
             Pages.Clear();
+            Holders.Clear();
             gpuHandle = gpu?.Handle ?? 0;
         }
         for (int i = Pages.Count - 1; i >= 0; i--)
@@ -76,15 +83,51 @@ static class SnapshotPages
     /// <summary>Room for a snapshot on a page, or null when the pages are full.</summary>
     public static (TexturePage Page, SKRectI Place)? Reserve(int width, int height)
     {
+        if (width > TexturePage.Side || height > TexturePage.Side)
+            return null;
+        if (OnAPage(width, height) is { } found)
+            return found;
+        if (Pages.Count < MostPages)
+        {
+            var added = new TexturePage(gpu);
+            Pages.Add((added, Painter.Frame));
+            return (added, added.Reserve(width, height)!.Value);
+        }
+        return TakeBackIdle() ? OnAPage(width, height) : null;
+    }
+
+    /// <summary>A node that took a snapshot; it holds it until it lets it go or the room is taken back.</summary>
+    public static void Hold(Node node) => Holders.Add(node);
+
+    public static void LetGo(Node node) => Holders.Remove(node);
+
+    static (TexturePage Page, SKRectI Place)? OnAPage(int width, int height)
+    {
         foreach (var (page, _) in Pages)
         {
             if (page.Reserve(width, height) is { } place)
                 return (page, place);
         }
-        if (Pages.Count == MostPages || width > TexturePage.Side || height > TexturePage.Side)
-            return null;
-        var added = new TexturePage(gpu);
-        Pages.Add((added, Painter.Frame));
-        return (added, added.Reserve(width, height)!.Value);
+        return null;
+    }
+
+    /// <summary>False when every snapshot held was drawn in this frame or the last.</summary>
+    static bool TakeBackIdle()
+    {
+        Idle.Clear();
+        foreach (var node in Holders)
+        {
+            if (node.Snapshot is not { } shot || Painter.Frame - shot.LastSeenIn > 1)
+                Idle.Add(node);
+        }
+        bool any = false;
+        foreach (var node in Idle)
+        {
+            Holders.Remove(node);
+            any |= node.Snapshot != null;
+            node.Snapshot?.Release();
+            node.Snapshot = null;
+        }
+        return any;
     }
 }

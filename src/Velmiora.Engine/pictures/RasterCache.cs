@@ -10,6 +10,7 @@ namespace Velmiora.Engine;
 sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, SKRect bounds)
 {
     SKImage? own = image;
+    SKRectI room;
     long lastUse;
 
     public Artwork Artwork { get; } = artwork;
@@ -51,7 +52,7 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     {
         if (page.Place(own!) is not { } place)
             return false;
-        (Page, Source) = (page, place);
+        (Page, room, Source) = (page, place.Room, place.Source);
         page.LastUse = Math.Max(page.LastUse, lastUse);
         own!.Dispose();
         own = null;
@@ -73,7 +74,7 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     public void Release()
     {
         Released = true;
-        Page?.Release();
+        Page?.Release(room);
         own?.Dispose();
     }
 }

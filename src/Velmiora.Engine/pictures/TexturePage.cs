@@ -48,17 +48,21 @@ sealed class TexturePage : IDisposable
     public static bool Fits(SKImage part) => part.Width <= LargestPart && part.Height <= LargestPart;
 
     /// <summary>Copies a raster's pixels onto the page. Null when the page has no room for it.</summary>
-    public SKRect? Place(SKImage part)
+    /// <returns>The room set aside, which is the raster's to let go, and where in it the pixels are.</returns>
+    public (SKRectI Room, SKRect Source)? Place(SKImage part)
     {
         // A pixel all round repeats the raster's edge, so that smoothing at the edge sees what it would see on an image of its own.
-        if (Reserve(part.Width + 2, part.Height + 2) is not { } place)
+        if (Reserve(part.Width + 2, part.Height + 2) is not { } room)
             return null;
         using (var framed = Framed(part))
-            Draw().DrawBitmap(framed, place.Left, place.Top, SKSamplingOptions.Default, Copy);
-        return SKRect.Create(place.Left + 1, place.Top + 1, part.Width, part.Height);
+            Draw().DrawBitmap(framed, room.Left, room.Top, SKSamplingOptions.Default, Copy);
+        return (room, SKRect.Create(room.Left + 1, room.Top + 1, part.Width, part.Height));
     }
 
-    /// <summary>Sets aside room for a part, which is the caller's to draw. Null when the page has none.</summary>
+    /// <summary>
+    /// Sets aside room for a part, which is the caller's to draw, and which is clear. Null when the page has none. Room that
+    /// a part has let go goes to a part of much its size, as the plates of a list come and go at one size.
+    /// </summary>
     public SKRectI? Reserve(int width, int height)
     {
         if (width > Side || height > Side)
@@ -67,8 +71,20 @@ sealed class TexturePage : IDisposable
         Shelf? shelf = null;
         foreach (var candidate in shelves)
         {
-            if (candidate.Height >= shelfHeight && candidate.Height <= shelfHeight * 5 / 4 + ShelfStep
-                && candidate.Left + width <= Side && !(shelf?.Height <= candidate.Height))
+            if (!Suits(candidate.Height, shelfHeight))
+                continue;
+            if (candidate.TakeFree(width) is (int left, int freeWidth))
+            {
+                Parts++;
+                var room = SKRectI.Create(left, candidate.Top, freeWidth, height);
+                var canvas = Draw();
+                canvas.Save();
+                canvas.ClipRect(room);
+                canvas.Clear();
+                canvas.Restore();
+                return room;
+            }
+            if (candidate.Left + width <= Side && !(shelf?.Height <= candidate.Height))
                 shelf = candidate;
         }
         if (shelf == null)
@@ -91,11 +107,16 @@ sealed class TexturePage : IDisposable
         return surface.Canvas;
     }
 
-    /// <summary>A part has left the page. The page starts afresh once all have.</summary>
-    public void Release()
+    /// <summary>A part has left the page, and its room may be set aside again. The page starts afresh once all have.</summary>
+    public void Release(SKRectI room)
     {
-        if (IsDisposed || --Parts > 0)
+        if (IsDisposed)
             return;
+        if (--Parts > 0)
+        {
+            shelves.Find(shelf => shelf.Top == room.Top)?.Free(room.Left, room.Width);
+            return;
+        }
         shelves.Clear();
         bottom = 0;
         LastUse = 0;
@@ -137,12 +158,31 @@ sealed class TexturePage : IDisposable
         return framed;
     }
 
+    /// <summary>Room suits a part that is not much smaller than it, across or down.</summary>
+    static bool Suits(int room, int part) => room >= part && room <= part * 5 / 4 + ShelfStep;
+
     sealed class Shelf(int top, int height)
     {
+        /// <summary>Room let go, as its left edge and width.</summary>
+        readonly List<(int Left, int Width)> free = [];
+
         public int Top { get; } = top;
 
         public int Height { get; } = height;
 
         public int Left { get; set; }
+
+        public void Free(int left, int width) => free.Add((left, width));
+
+        /// <summary>Room let go that a part of this width suits, which is no longer free.</summary>
+        public (int Left, int Width)? TakeFree(int width)
+        {
+            int found = free.FindIndex(room => Suits(room.Width, width));
+            if (found < 0)
+                return null;
+            var room = free[found];
+            free.RemoveAt(found);
+            return room;
+        }
     }
 }

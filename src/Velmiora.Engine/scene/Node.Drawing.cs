@@ -116,6 +116,7 @@ public partial class Node
             return;
         Snapshot?.Release();
         Snapshot = null;
+        SnapshotPages.LetGo(this);
     }
 
     void RenderWhole(Painter painter, in DrawState state)

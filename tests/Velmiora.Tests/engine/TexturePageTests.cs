@@ -69,6 +69,27 @@ public class TexturePageTests : StageFixture
         static Vec2 Place(int i) => (i % 4 * 260 - 390, i / 4 * 300 - 300);
     }
 
+    [Fact]
+    public void RoomThatAPartLetsGoIsSetAsideClearForAnotherOfMuchItsSize()
+    {
+        using var page = new TexturePage(null);
+        using var red = new SKPaint { Color = SKColors.Red };
+        var first = page.Reserve(100, 120)!.Value;
+        var second = page.Reserve(100, 120)!.Value;
+        page.Draw().DrawRect(first, red);
+
+        page.Release(first);
+        Assert.NotEqual(first.Location, page.Reserve(40, 120)!.Value.Location);
+        var again = page.Reserve(96, 116)!.Value;
+        Assert.Equal((first.Location, first.Width), (again.Location, again.Width));
+        using (var pixels = page.Image.PeekPixels())
+            Assert.Equal(0, pixels.GetPixelColor(first.MidX, first.MidY).Alpha);
+
+        page.Release(again);
+        page.Release(second);
+        Assert.Equal(1, page.Parts);
+    }
+
     sealed class Swatch(SKColor color, SKColor? to = null, bool round = false) : Artwork("swatch", (100, 100))
     {
         public SKColor Color => color;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
@@ -73,21 +74,26 @@ public sealed class PlateListTests : IDisposable
     }
 
     [Fact]
-    public void PlatesAreDrawnFromSnapshotsOnlyWhileTheyGlide()
+    public void EveryPlateOnShowIsDrawnFromAPictureOfItselfAsAFullListScrollsFromEndToEnd()
     {
+        // More plates than the pages hold: those scrolled away give their room to those scrolled in.
+        game.FillRoster();
         var list = Show(new charaDragMenu(ListSize));
-        Order(list);
-        list.doSort(DragMenu_SortType.water);
-        game.Wait(0.1f);
-        Assert.Contains(list.Plates, plate => plate.DrawsFromSnapshot);
-        Order(list);
-        Assert.False(Node.AnyDrawnFromSnapshots);
-
-        // Cut short by a jump.
-        list.doSort(DragMenu_SortType.fire);
-        game.Wait(0.1f);
-        list.refresh_first();
-        Assert.False(Node.AnyDrawnFromSnapshots);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var painter = new Painter();
+        float end = list.objDragMenu.getWindowScrollSizeY();
+        for (int step = 0; step <= 40; step++)
+        {
+            list.objDragMenu.positionSet(end * (20 - Math.Abs(20 - step)) / 20);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                game.Step();
+                painter.DrawFrame(game.Stage, surface.Canvas, 540, 960);
+            }
+            var shown = list.Plates.Where(plate => plate.Active && plate.CanvasRect.Overlaps(list.objDragMenu.CanvasRect)).ToList();
+            Assert.InRange(shown.Count, 16, 40);
+            Assert.All(shown, plate => Assert.True(plate.Snapshot is { Complete: true }, $"plate {plate.m_PlateIndex} at step {step}"));
+        }
     }
 
     [Fact]

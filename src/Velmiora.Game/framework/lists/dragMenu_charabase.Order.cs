@@ -63,14 +63,7 @@ partial class dragMenu_charabase
             Place(plateIndex, position);
             m_PlateBase[plateIndex].setSortType(type);
         }
-        bool anyGlides = false;
-        for (int i = 0; i < m_PlateBase.Count; i++)
-        {
-            // Plates cross each other as they glide, and drawn as pictures of themselves the lot costs a draw or two.
-            m_PlateBase[i].DrawsFromSnapshot = isGliding[i];
-            anyGlides |= isGliding[i];
-        }
-        if (anyGlides)
+        if (Array.IndexOf(isGliding, true) >= 0)
             glide = this.Animate(GlideSeconds, showGlide ??= ShowGlide).OnComplete(endGlide ??= EndGlide);
         resizeWindow();
     }
@@ -159,7 +152,7 @@ partial class dragMenu_charabase
             // Exactly, since the sum of a start and its way there may round away from the place, and the next sort would
             // glide the plate again.
             if (isGliding[i])
-                (m_PlateBase[i].Position, m_PlateBase[i].DrawsFromSnapshot) = (glideTo[i], false);
+                m_PlateBase[i].Position = glideTo[i];
         }
         Array.Clear(isGliding);
     }

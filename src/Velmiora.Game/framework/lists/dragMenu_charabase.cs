@@ -120,8 +120,13 @@ public abstract partial class dragMenu_charabase : Behaviour
         gameRoot.singleton.AllStatus_reInit();
         for (int index = 0; index < getItem_MaxNum(); index++)
         {
-            if (isItemExist(index))
-                m_PlateBase.Add(createPlate(objDragMenu.getWindowTransform(), index, m_PlateBase.Count));
+            if (!isItemExist(index))
+                continue;
+            var plate = createPlate(objDragMenu.getWindowTransform(), index, m_PlateBase.Count);
+            // Drawn as a picture of itself, a plate costs one draw as it scrolls or glides, in place of one for each of
+            // its pictures and labels; a plate that changes is taken again.
+            plate.DrawsFromSnapshot = true;
+            m_PlateBase.Add(plate);
         }
         setFirst(true);
         doSort(StoredSort);
