@@ -78,7 +78,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         var (width, height) = PixelSize();
         painter.DrawFrame(stage, canvas, width, height);
         EndFrame();
-        // Not in the frame of the change itself, which has the new scene to build and draw.
+        // Not in the frames of the change itself, which build the new scene and draw it for the first time.
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
         {
             heapGivenBackAfter = stage.LastSceneClosed;
