@@ -71,7 +71,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 
     public void Draw(Stage stage)
     {
-        if (stage.Sideways != sideways)
+        if (stage.ShownSideways != sideways)
             Turn();
         if (BeginFrame() is not { } canvas)
             return;

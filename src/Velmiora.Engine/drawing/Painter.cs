@@ -48,7 +48,7 @@ public sealed class Painter : IDisposable
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
         canvas = target;
-        view = new Viewport(width, height, stage.Sideways).Matrix;
+        view = new Viewport(width, height, stage.ShownSideways).Matrix;
         RasterCache.BeginFrame(target.Context);
         SnapshotPages.BeginFrame(target.Context);
         firstPassOfFrame = passes + 1;

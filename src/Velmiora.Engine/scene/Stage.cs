@@ -35,8 +35,14 @@ public sealed class Stage : IDisposable
     /// <summary>The frame in which a scene was last closed, and what it held let go.</summary>
     public long LastSceneClosed { get; private set; }
 
-    /// <summary>Shows the canvas turned a quarter counter-clockwise, for content that is laid out sideways.</summary>
+    /// <summary>Asks for the canvas turned a quarter counter-clockwise, for content that is laid out sideways.</summary>
     public bool Sideways { get; set; }
+
+    /// <summary>
+    /// Whether this frame is drawn turned. A scene that asks for it as it is built is first drawn in the next frame, and
+    /// the scene that it replaces is shown until then the way it was.
+    /// </summary>
+    public bool ShownSideways { get; private set; }
 
     /// <summary>The top nodes of the root scene and of every scene that is built and not on its way out.</summary>
     public IEnumerable<Node> Roots => scenes.Where(scene => scene is { IsBuilt: true, IsLeaving: false }).Prepend(root);
@@ -70,6 +76,8 @@ public sealed class Stage : IDisposable
         for (int i = 0; i < scenes.Count; i++)
             scenes[i].UpdateAll();
         Tweens.Advance();
+        if (!scenes.Exists(static scene => scene.IsHidden))
+            ShownSideways = Sideways;
     }
 
     public void Draw(Painter painter)

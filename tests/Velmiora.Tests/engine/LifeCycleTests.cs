@@ -51,6 +51,22 @@ public class LifeCycleTests : StageFixture
     }
 
     [Fact]
+    public void AScreenThatASceneTurnsAsItIsBuiltTurnsWhenItIsFirstDrawn()
+    {
+        Scenes["sideways"] = () => new Recorder("s", Events) { OnAwake = _ => Stage.Sideways = true };
+        Stage.Load("sideways");
+        Step();
+        Assert.False(Stage.ShownSideways);
+        Step();
+        Assert.True(Stage.ShownSideways);
+
+        // Outside a change of scene, at once.
+        Stage.Sideways = false;
+        Step();
+        Assert.False(Stage.ShownSideways);
+    }
+
+    [Fact]
     public void MovingANodeKeepsItsPlaceOnTheScreen()
     {
         var child = new Node("child").At(10, 20);

@@ -143,7 +143,10 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         card.DrawsFromSnapshot = true;
         Frame();
         if (sideways)
+        {
             Stage.Sideways = true;
+            Step();
+        }
         else
             UseScreen(1080, 1920);
         Frame();

@@ -25,7 +25,7 @@ public sealed partial class Driver
     /// <summary>Draws the screen as a window 540 wide would, or larger by <paramref name="zoom"/>.</summary>
     public SKImage Render(float zoom = 1)
     {
-        var (width, height) = Stage.Sideways ? (960, 540) : (540, 960);
+        var (width, height) = Stage.ShownSideways ? (960, 540) : (540, 960);
         using var surface = SKSurface.Create(new SKImageInfo((int)(width * zoom), (int)(height * zoom)));
         using var painter = new Painter();
         // Twice, because pictures are only made sharp once their size has held for a frame.
