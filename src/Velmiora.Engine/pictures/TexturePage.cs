@@ -114,7 +114,11 @@ sealed class TexturePage : IDisposable
             return;
         if (--Parts > 0)
         {
-            shelves.Find(shelf => shelf.Top == room.Top)?.Free(room.Left, room.Width);
+            foreach (var shelf in shelves)
+            {
+                if (shelf.Top == room.Top)
+                    shelf.Free(room.Left, room.Width);
+            }
             return;
         }
         shelves.Clear();
@@ -177,12 +181,17 @@ sealed class TexturePage : IDisposable
         /// <summary>Room let go that a part of this width suits, which is no longer free.</summary>
         public (int Left, int Width)? TakeFree(int width)
         {
-            int found = free.FindIndex(room => Suits(room.Width, width));
-            if (found < 0)
-                return null;
-            var room = free[found];
-            free.RemoveAt(found);
-            return room;
+            // A loop, as a lambda would be made on every call, and a snapshot that finds no room asks again each frame.
+            for (int i = 0; i < free.Count; i++)
+            {
+                var room = free[i];
+                if (Suits(room.Width, width))
+                {
+                    free.RemoveAt(i);
+                    return room;
+                }
+            }
+            return null;
         }
     }
 }

@@ -180,6 +180,24 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         Assert.Equal(1, painter.SnapshotsTaken);
     }
 
+    /// <summary>On a large window a long list has more plates on show than the pages hold, and those left over ask again each frame.</summary>
+    [Fact]
+    public void AFrameAllocatesNothingWhileThePagesAreFull()
+    {
+        // Squares of 268 pixels, nine to a page.
+        var squares = Enumerable.Range(0, 24)
+            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (500, 500), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
+            .ToArray();
+        for (int i = 0; i < 30; i++)
+            Frame();
+        Assert.Contains(squares, square => square.Snapshot == null);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ANodeTooLargeForAPageIsDrawnAsUsual()
     {
