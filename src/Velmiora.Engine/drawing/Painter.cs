@@ -50,7 +50,7 @@ public sealed class Painter : IDisposable
         canvas = target;
         view = new Viewport(width, height, stage.ShownSideways).Matrix;
         RasterCache.BeginFrame(target.Context);
-        SnapshotPages.BeginFrame(target.Context);
+        SnapshotPages.BeginFrame(target.Context, (long)width * height);
         firstPassOfFrame = passes + 1;
         frames++;
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed

@@ -45,7 +45,9 @@ sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 ori
 /// </summary>
 static class SnapshotPages
 {
-    const int MostPages = 2;
+    /// <summary>Enough for the plates that a list shows on a window 540 pixels wide; a larger window has more in proportion.</summary>
+    const int PagesForSmallScreen = 2;
+    const long SmallScreen = 540 * 960;
     const int FramesKeptEmpty = 300;
 
     static readonly List<(TexturePage Page, long LastBusy)> Pages = [];
@@ -53,11 +55,14 @@ static class SnapshotPages
     static readonly List<Node> Idle = [];
     static GRRecordingContext? gpu;
     static nint gpuHandle;
+    static int mostPages = PagesForSmallScreen;
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
-    public static void BeginFrame(GRRecordingContext? context)
+    /// <param name="screenPixels">The size of the canvas drawn on.</param>
+    public static void BeginFrame(GRRecordingContext? context, long screenPixels)
     {
         gpu = context;
+        mostPages = (int)Math.Max(PagesForSmallScreen, (PagesForSmallScreen * screenPixels + SmallScreen - 1) / SmallScreen);
         if ((gpu?.Handle ?? 0) != gpuHandle)
         {
             Pages.ForEach(held => held.Page.Dispose());
@@ -87,7 +92,7 @@ static class SnapshotPages
             return null;
         if (OnAPage(width, height) is { } found)
             return found;
-        if (Pages.Count < MostPages)
+        if (Pages.Count < mostPages)
         {
             var added = new TexturePage(gpu);
             Pages.Add((added, Painter.Frame));

@@ -73,13 +73,16 @@ public sealed class PlateListTests : IDisposable
         Assert.All(expected, plate => Assert.Equal(plate.m_CharaParam.getAttribute() != Chara_Attribute.water, plate.IsDimmed));
     }
 
-    [Fact]
-    public void EveryPlateOnShowIsDrawnFromAPictureOfItselfAsAFullListScrollsFromEndToEnd()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void EveryPlateOnShowIsDrawnFromAPictureOfItselfAsAFullListScrollsFromEndToEnd(int width, int height)
     {
-        // More plates than the pages hold: those scrolled away give their room to those scrolled in.
+        // More plates than the pages hold: those scrolled away give their room to those scrolled in. A larger window
+        // has larger plates, and more pages for them.
         game.FillRoster();
         var list = Show(new charaDragMenu(ListSize));
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var painter = new Painter();
         float end = list.objDragMenu.getWindowScrollSizeY();
         for (int step = 0; step <= 40; step++)
@@ -88,7 +91,7 @@ public sealed class PlateListTests : IDisposable
             for (int frame = 0; frame < 3; frame++)
             {
                 game.Step();
-                painter.DrawFrame(game.Stage, surface.Canvas, 540, 960);
+                painter.DrawFrame(game.Stage, surface.Canvas, width, height);
             }
             var shown = list.Plates.Where(plate => plate.Active && plate.CanvasRect.Overlaps(list.objDragMenu.CanvasRect)).ToList();
             Assert.InRange(shown.Count, 16, 40);
@@ -110,10 +113,12 @@ public sealed class PlateListTests : IDisposable
         // One glide moves them all, for a few hundred bytes whatever their number.
         list.doSort(DragMenu_SortType.fire);
         list.doSort(DragMenu_SortType.water);
+        var from = list.Plates.Select(plate => plate.Position).ToArray();
         before = GC.GetAllocatedBytesForCurrentThread();
         list.doSort(DragMenu_SortType.fire);
-        Assert.Contains(list.Plates, plate => plate.DrawsFromSnapshot);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        game.Step();
+        Assert.Contains(list.Plates, plate => plate.Position != from[plate.m_PlateIndex]);
     }
 
     [Fact]
