@@ -33,6 +33,20 @@ public sealed class MagazineTests
     }
 
     [Fact]
+    public void AReloadedMagazineStaysOnItsSide()
+    {
+        // The new magazine wakes before the old one goes.
+        using var game = AtHome();
+        game.EnterMagazines();
+        SceneChanger.singleton.SceneReload();
+        game.WaitFor(ESceneType.MagazineScene);
+
+        Assert.True(game.Stage.ShownSideways);
+        game.LeaveMagazines();
+        Assert.False(game.Stage.ShownSideways);
+    }
+
+    [Fact]
     public void CommandsPlaceThingsOnTheSpreadAndAFontLastsForOneText()
     {
         using var game = AtHome();

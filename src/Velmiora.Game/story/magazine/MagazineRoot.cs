@@ -44,7 +44,12 @@ public sealed partial class MagazineRoot : Singleton<MagazineRoot>
             Setting.setMagazineVer(MAGAZINE_VER);
     }
 
-    protected override void OnDestroy() => Stage.Current.Sideways = false;
+    /// <summary>A magazine that is reloaded wakes before the old one goes, and keeps the screen turned.</summary>
+    protected override void OnDestroy()
+    {
+        if (singleton == this)
+            Stage.Current.Sideways = false;
+    }
 
     protected override void Update()
     {
