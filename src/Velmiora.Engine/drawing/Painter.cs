@@ -48,9 +48,10 @@ public sealed class Painter : IDisposable
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
         canvas = target;
-        view = new Viewport(width, height, stage.ShownSideways).Matrix;
+        var viewport = new Viewport(width, height, stage.ShownSideways);
+        view = viewport.Matrix;
         RasterCache.BeginFrame(target.Context);
-        SnapshotPages.BeginFrame(target.Context, (long)width * height);
+        SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight));
         firstPassOfFrame = passes + 1;
         frames++;
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed

@@ -41,11 +41,12 @@ sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 ori
 /// <summary>
 /// The pages that hold snapshots. A snapshot lasts while its node holds still inside, often for a moment only, so the
 /// pages are kept for a while after they empty. When they are full, the snapshots of nodes that were not drawn in this
-/// frame or the last, like the plates scrolled out of a list, give their room back.
+/// frame or the last, like the plates scrolled out of a list, give their room back. Pages made for a larger window than
+/// the one drawn on now take nothing new, and are let go once they empty.
 /// </summary>
 static class SnapshotPages
 {
-    /// <summary>Enough for the plates that a list shows on a window 540 pixels wide; a larger window has more in proportion.</summary>
+    /// <summary>Enough for the plates that a list shows on a canvas 540 pixels wide; a larger canvas has more in proportion.</summary>
     const int PagesForSmallScreen = 2;
     const long SmallScreen = 540 * 960;
     const int FramesKeptEmpty = 300;
@@ -58,11 +59,11 @@ static class SnapshotPages
     static int mostPages = PagesForSmallScreen;
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
-    /// <param name="screenPixels">The size of the canvas drawn on.</param>
-    public static void BeginFrame(GRRecordingContext? context, long screenPixels)
+    /// <param name="canvasPixels">The pixels that the stage's canvas covers, the bars beside it aside.</param>
+    public static void BeginFrame(GRRecordingContext? context, long canvasPixels)
     {
         gpu = context;
-        mostPages = (int)Math.Max(PagesForSmallScreen, (PagesForSmallScreen * screenPixels + SmallScreen - 1) / SmallScreen);
+        mostPages = (int)Math.Max(PagesForSmallScreen, (PagesForSmallScreen * canvasPixels + SmallScreen - 1) / SmallScreen);
         if ((gpu?.Handle ?? 0) != gpuHandle)
         {
             Pages.ForEach(held => held.Page.Dispose());
@@ -108,10 +109,10 @@ static class SnapshotPages
 
     static (TexturePage Page, SKRectI Place)? OnAPage(int width, int height)
     {
-        foreach (var (page, _) in Pages)
+        for (int i = 0; i < Math.Min(Pages.Count, mostPages); i++)
         {
-            if (page.Reserve(width, height) is { } place)
-                return (page, place);
+            if (Pages[i].Page.Reserve(width, height) is { } place)
+                return (Pages[i].Page, place);
         }
         return null;
     }

@@ -198,6 +198,37 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// The pages grow with the canvas as it is shown: not with the bars beside it, and not beyond what it needs now once
+    /// the window is made smaller, while those made for the larger one are still kept.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1707, 960, false)]
+    [InlineData(540, 960, true)]
+    public void ThePagesAreAsManyAsTheCanvasOnShowNeeds(int width, int height, bool wasLarger)
+    {
+        // At half size, squares of 268 pixels, nine to a page; at full size one to a page.
+        var squares = Enumerable.Range(0, 24)
+            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (500, 500), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
+            .ToArray();
+        if (wasLarger)
+        {
+            UseScreen(1080, 1920);
+            for (int i = 0; i < 10; i++)
+                Frame();
+            Assert.Equal(8, squares.Count(square => square.Snapshot != null));
+            Array.ForEach(squares, square => square.Active = false);
+            Frame();
+            Array.ForEach(squares, square => square.Active = true);
+        }
+        UseScreen(width, height);
+        for (int i = 0; i < 10; i++)
+            Frame();
+
+        Assert.Equal(18, squares.Count(square => square.Snapshot != null));
+    }
+
     [Fact]
     public void ANodeTooLargeForAPageIsDrawnAsUsual()
     {
