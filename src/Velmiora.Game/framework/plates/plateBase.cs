@@ -104,7 +104,7 @@ public abstract class plateBase : Behaviour
 
     /// <summary>
     /// Shows a chip at a place of the plate's own choosing, <paramref name="width"/> wide as it is drawn. Chips are made when
-    /// first needed, as most plates of a list never show theirs.
+    /// first needed, as the square plates of a monster list never show theirs.
     /// </summary>
     protected void ShowChip(int index, Vec2 place, float width, float scale, Action<DNAPlate> fill)
     {
