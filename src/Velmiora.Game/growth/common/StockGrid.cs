@@ -50,7 +50,7 @@ sealed class StockGrid : Node
         }
         objDragMenu.getWindowTransform().Add(objSelected);
         objDragMenu.setWindowSize((objStockedSeedTBL.Count - 1) / Columns * Pitch + 150);
-        emptyNotice.Active = objStockedSeedTBL.Count == 0;
+        ShowNoticeWhenEmpty();
     }
 
     /// <summary>A kind that has run out leaves a gap, and is no longer selected.</summary>
@@ -59,5 +59,9 @@ sealed class StockGrid : Node
         objStockedSeedTBL[kind].Show(kind, count);
         if (count <= 0 && Selected == kind)
             Selected = null;
+        ShowNoticeWhenEmpty();
     }
+
+    /// <summary>Plates come and go as stones are used and given back, so the notice follows every count.</summary>
+    void ShowNoticeWhenEmpty() => emptyNotice.Active = !objStockedSeedTBL.Values.Any(plate => plate.Active);
 }
