@@ -42,7 +42,7 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
         objMenuWindow.Open();
     }
 
-    DNAData SkillAt(int index) => Chara.DNA[CharaParam_save.MainSkillSlot + index];
+    DNAData SkillAt(int index) => Chara.getDNA(CharaParam_save.MainSkillSlot + index);
 
     bool IsOffered(int index) => index >= 0 && index < SkillCount && SkillAt(index).type != DNAType.none;
 
