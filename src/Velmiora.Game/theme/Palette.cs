@@ -31,8 +31,8 @@ public static class Palette
     /// <summary>A cost that the player cannot pay, as the artifact screens show it.</summary>
     public static readonly Color Shortfall = new(0.9f, 0.1f, 0.25f);
 
-    /// <summary>The caption of a button that refuses for want of a cost.</summary>
-    public static readonly Color Refused = new(1, 0, 0);
+    /// <summary>A price that cannot be paid in the rank-up and awakening windows, and the caption that refuses it.</summary>
+    public static readonly Color Unaffordable = new(1, 0, 0);
 
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
