@@ -28,6 +28,12 @@ public static class Palette
     public static readonly Color Good = Color.Hex(0x6fdf8c);
     public static readonly Color Danger = Color.Hex(0xff6b7d);
 
+    /// <summary>A cost that the player cannot pay, as the artifact screens show it.</summary>
+    public static readonly Color Shortfall = new(0.9f, 0.1f, 0.25f);
+
+    /// <summary>A price that cannot be paid in the rank-up and awakening windows, and the caption that refuses it.</summary>
+    public static readonly Color Unaffordable = new(1, 0, 0);
+
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 

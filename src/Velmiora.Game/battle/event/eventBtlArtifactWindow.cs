@@ -18,6 +18,10 @@ public sealed class eventBtlArtifactWindow(Action onChanged) : EventWindow("イ�
         ? "効果はこのイベントの開催中だけ有効です。\n終了の７日前に、一部のＬＶ上限が上がります。"
         : "効果はこのイベントのバトルでだけ有効です。";
 
+    protected override bool NotConfirm => saveData.singleton.Setting.getEventQuest_ArtifactNotConfirm();
+
+    protected override void changeNotConfirm() => saveData.singleton.Setting.changeEventQuest_ArtifactNotConfirm();
+
     public static void onHintBtn_click() => YesNoMenu.singleton.startMenu_OK(
         "", "総討戦では周回効率を上げるため<N><b>タタパータのサンダル<N>カズレードの花びら<B><N>のＬＶを優先的に育てましょう");
 

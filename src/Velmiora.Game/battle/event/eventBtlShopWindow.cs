@@ -16,6 +16,10 @@ public sealed class eventBtlShopWindow() : EventWindow("交換所", InventoryTyp
 
     protected override string Explanation => "交換するたびに、\n必要なポイントが増える品もあります。";
 
+    protected override bool NotConfirm => saveData.singleton.Setting.getEventQuest_ShopNotConfirm();
+
+    protected override void changeNotConfirm() => saveData.singleton.Setting.changeEventQuest_ShopNotConfirm();
+
     public override void updateAllPlate() => objShopPlate.ForEach(plate => plate.initPlate());
 
     public void onBuyItem_callback()

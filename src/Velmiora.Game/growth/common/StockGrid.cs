@@ -53,6 +53,9 @@ sealed class StockGrid : Node
         ShowNoticeWhenEmpty();
     }
 
+    /// <summary>Reads a kind's stock again, after some of it was taken.</summary>
+    public void ReInit(StoneKind kind) => ShowCount(kind, StockOf(kind));
+
     /// <summary>A kind that has run out leaves a gap, and is no longer selected.</summary>
     public void ShowCount(StoneKind kind, int count)
     {
