@@ -107,8 +107,11 @@ public sealed partial class BattleRules
         holder = null;
     }
 
-    /// <summary>Takes a member out of the fight, however much health it has.</summary>
-    public static void do_selfDeath(strBattleCharaParam member) => member.delHP(member.HP);
+    /// <summary>What giving up costs: more than any member has until its health passes this.</summary>
+    public const int SelfDeathDamage = 9999;
+
+    /// <summary>Takes a member out of the fight, by the escape button or the auto retire.</summary>
+    public static void do_selfDeath(strBattleCharaParam member) => member.delHP(SelfDeathDamage);
 
     /// <summary>Runs the clocks of everyone on the field, and gathers the team buffs anew.</summary>
     public void Update_Chara(float addTime)
