@@ -131,13 +131,17 @@ public sealed partial class BattleRules
     /// <summary>Fills the free slots with reserves, front of the line first.</summary>
     public void Update_CharaAppear()
     {
-        foreach (var side in battleCharaParamTBL)
+        Update_Chara_proc(EBTL_Team.Ally);
+        Update_Chara_proc(EBTL_Team.Enemy);
+    }
+
+    /// <summary>Sends a side's living reserves onto the field, by battle index, while it has free slots.</summary>
+    void Update_Chara_proc(EBTL_Team team)
+    {
+        foreach (var member in Members(team))
         {
-            foreach (var member in side)
-            {
-                if (member is { IsAlive: true, IsOnField: false } && !createFieldBattleChara(member))
-                    break;
-            }
+            if (member is { IsAlive: true, IsOnField: false } && !createFieldBattleChara(member))
+                break;
         }
     }
 
