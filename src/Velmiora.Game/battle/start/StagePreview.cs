@@ -28,13 +28,15 @@ public sealed class StagePreview : Behaviour
     Label objInfoParamWindow_text = null!;
 
     /// <param name="isSizedByLength">A team's or a world's name, which is set smaller the longer it is.</param>
-    public void Show(BTLBG_TYPE scenery, ECHARATYPE_ID[] enemies, string name, string features, bool isSizedByLength = false)
+    /// <param name="host">Where a lone enemy stands, if not where the first of a group would.</param>
+    public void Show(
+        BTLBG_TYPE scenery, ECHARATYPE_ID[] enemies, string name, string features, bool isSizedByLength = false, Vec2? host = null)
     {
         imgStageBG.Scenery.Picture = grpResurce.singleton.getBtlBG(scenery);
         stand.DestroyChildren();
         for (int i = 0; i < enemies.Length; i++)
         {
-            var (x, y) = Place(i, enemies.Length);
+            var (x, y) = host ?? Place(i, enemies.Length);
             stand.Add(setTargetChara_Grp(enemies[i]).At(x, y));
         }
         objInfoWindow_name.Text = Palette.OnDark(name);

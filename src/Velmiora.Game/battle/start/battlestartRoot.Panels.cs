@@ -128,7 +128,7 @@ public sealed partial class battlestartRoot
         txtQuestTitle.Text = dungeon.name;
         m_FieldEffect = dungeon.field;
         string features = EnemyPreview.WithField(dungeon.info, dungeon.field);
-        preview.Show(dungeon.BG, [host], "", MessageSystem.preprocess(features, red: EnemyPreview.LightRed, blue: "#00bbff"));
+        preview.Show(dungeon.BG, [host], "", MessageSystem.preprocess(features, red: EnemyPreview.LightRed, blue: "#00bbff"), host: (-100, -35));
         btnTicket.OfferFastBattle(ForgeWithTickets);
         ArrangeButtons();
         objPartyWindow.hideAutoCategory_Speed_Dex();
