@@ -23,6 +23,8 @@ public sealed class BattleMenuJourneyTests : IDisposable
     public void ATeamIsEditedByHandAndCheckedBeforeSettingOut()
     {
         game.Press("btn_mainstory");
+        // Counts are shown as plain numbers, however large.
+        Assert.Matches("^総戦闘力[1-9][0-9]{3,}$", game.Visible<Label>().Single(label => label.Text.StartsWith("総戦闘力")).Text);
         int members = game.Save.Party.getNum(false);
         game.Tap(-360, -55);
         Assert.Equal(members, game.Save.Party.getNum(false));
