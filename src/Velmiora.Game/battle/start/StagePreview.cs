@@ -10,13 +10,14 @@ public sealed class StagePreview : Behaviour
 {
     const float StandX = -260;
     const float StandY = -105;
-
-    /// <summary>Where one, two or three enemies stand, as a group centred on this.</summary>
-    const float GroupX = -140, GroupY = -5;
-
-    static readonly Vec2[][] Places = [[(-140, -5)], [(-200, -5), (-80, -5)], [(-240, -5), (-140, -5), (-40, -5)]];
     const float TextWidth = 440;
     const float TextHeight = 330;
+
+    /// <summary>The middle of the group, which stands on the frame's stand.</summary>
+    const float GroupX = -140, GroupY = -5;
+
+    /// <summary>Where each of one, two or three enemies stands: close together, as a band would.</summary>
+    static readonly Vec2[][] Places = [[(-140, -5)], [(-200, -5), (-80, -5)], [(-240, -5), (-140, -5), (-40, -5)]];
 
     SceneryFrame imgStageBG = null!;
     Node stand = null!;
