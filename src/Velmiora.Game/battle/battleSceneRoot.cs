@@ -81,13 +81,11 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
             case BATTLESCENE_SEQ.main:
                 Fight(getBattleDeltaTime());
                 break;
-            case BATTLESCENE_SEQ.battleWin when HasWaited(1 / m_BattleSpeed):
-                winProc();
-                gameRoot.singleton.setBtlEffectDestroyFlag();
+            case BATTLESCENE_SEQ.battleWin:
+                Update_BattleWin();
                 break;
-            case BATTLESCENE_SEQ.battleLose when HasWaited(LossPause):
-                loseProc();
-                gameRoot.singleton.setBtlEffectDestroyFlag();
+            case BATTLESCENE_SEQ.battleLose:
+                Update_BattleLose();
                 break;
             case BATTLESCENE_SEQ.nextBattle:
                 Update_nextBattle();
@@ -115,6 +113,23 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
             m_Seq.setSeq(BATTLESCENE_SEQ.battleWin);
         else if (Rules.CountAlive(EBTL_Team.Ally) == 0)
             m_Seq.setSeq(BATTLESCENE_SEQ.battleLose);
+    }
+
+    /// <summary>A win is savoured for a second of battle time, so a faster battle moves on sooner.</summary>
+    void Update_BattleWin()
+    {
+        if (!HasWaited(1 / m_BattleSpeed))
+            return;
+        winProc();
+        gameRoot.singleton.setBtlEffectDestroyFlag();
+    }
+
+    void Update_BattleLose()
+    {
+        if (!HasWaited(LossPause))
+            return;
+        loseProc();
+        gameRoot.singleton.setBtlEffectDestroyFlag();
     }
 
     /// <summary>Counts the sub-step's time, and moves on to the next sub-step when it is up.</summary>

@@ -37,7 +37,7 @@ public sealed class eventBtlArtifactWindow(Action onChanged) : EventWindow("ã‚¤ã
         for (int row = 0; row < rows; row++)
         {
             var plate = new eventArtifactPlate((EVENTARTIFACT_SHOPINDEX)row, updateAllPlate).Named($"eventArtifact{row}");
-            objArtifactPlate.Add(objDragMenu.getWindowTransform().Add(plate.At(-10, -RowPitch * (row + 0.5f))));
+            objArtifactPlate.Add(objDragMenu.getWindowTransform().Add(plate.At(-20, -RowPitch * (row + 0.5f))));
         }
         objDragMenu.setWindowSize(rows * RowPitch + 20);
     }

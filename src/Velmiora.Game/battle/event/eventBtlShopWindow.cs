@@ -37,10 +37,10 @@ public sealed class eventBtlShopWindow() : EventWindow("交換所", InventoryTyp
         {
             int place = objShopPlate.Count;
             var plate = new eventShopPlate(row, this).Named($"eventShop{row}")
-                .At(place % 2 == 0 ? -246 : 226, -RowPitch * (place / 2 + 0.5f));
+                .At(place % 2 == 0 ? -265 : 220, -RowPitch * (place / 2 + 0.5f));
             objShopPlate.Add(objDragMenu.getWindowTransform().Add(plate));
         }
-        objDragMenu.setWindowSize((objShopPlate.Count + 1) / 2 * RowPitch + 20);
+        objDragMenu.setWindowSize((objShopPlate.Count - 1) / 2 * RowPitch + 290);
         txtBuyText = objWindow.Frame.Add(Ui.Text("交換しました！", TextStyles.Title).Colored(new Color(1, 1, 0)).Hidden());
     }
 }
