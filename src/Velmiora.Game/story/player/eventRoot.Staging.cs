@@ -31,7 +31,9 @@ public sealed partial class eventRoot
     Tween? scrolling;
 
     static string EpisodeName(eventFileName file) =>
-        StoryOf(file) is { } story ? $"第{storyData_excel.singleton.getStorypartNum(file)}話　{story.title}" : "第０話　";
+        StoryOf(file) is { } story
+            ? $"第{storyData_excel.singleton.getStorypartNum(file)}話　{MessageSystem.preprocessOneLine(story.title)}"
+            : "第０話　";
 
     static IEnumerable<Until> GiveArtifact(artifactType artifact)
     {

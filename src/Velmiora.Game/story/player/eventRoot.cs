@@ -79,7 +79,7 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     void loadEvtMessData(eventFileName file)
     {
         m_eventfile = file;
-        txtCaption.Text = StoryOf(file)?.title ?? "";
+        txtCaption.Text = MessageSystem.preprocessOneLine(StoryOf(file)?.title ?? "");
         var story = StoryScript.Load(file) ?? new StoryScript(StoryScript.PathOf(file), "");
         Log.Info($"イベントテキスト　{story.Entries.Count + 1} 行");
         Play(story);
