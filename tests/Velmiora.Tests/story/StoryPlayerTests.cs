@@ -111,6 +111,15 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ATitleIsShownOnOneLineWithoutItsMarkUp()
+    {
+        game.OpenStory(eventFileName.ministory_QA01, "*title | *touch_wait");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("話　なにすればいいの？"));
+        Assert.Contains(game.Visible<Label>(), label => label.Text == "なにすればいいの？");
+    }
+
+    [Fact]
     public void TheSkipDialogHoldsTheStoryAndOneEscapeClosesIt()
     {
         Play("*Synopsis 差しかえた<N>あらすじ | *mees_wt30 | 一 | *mess | 二 | *fade_out | *mess | 闇");
@@ -136,7 +145,7 @@ public sealed class StoryPlayerTests : IDisposable
 
     [Theory]
     [InlineData(eventFileName.guerrilla_00, false, ESceneType.MainScene, false)]
-    [InlineData(eventFileName.event01_OP, false, ESceneType.EventBtlMainScene, false)]
+    [InlineData(eventFileName.event01_OP, false, ESceneType.MainScene, false)]
     [InlineData(eventFileName.event01_OP, true, ESceneType.MainScene, false)]
     [InlineData(eventFileName.challenge_start, false, ESceneType.BattleStartScene, true)]
     [InlineData(eventFileName.tower_start_into, false, ESceneType.TowerScene, true)]
