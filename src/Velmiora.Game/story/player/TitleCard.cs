@@ -21,6 +21,8 @@ public sealed class TitleCard : Behaviour
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = t);
         yield return Routine.After(HoldSeconds);
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = 1 - t);
+        lettering.Alpha = 0;
+        yield return Routine.NextFrame;
         yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = (1 - t) * VeilOpacity);
         Active = false;
     }
@@ -28,7 +30,7 @@ public sealed class TitleCard : Behaviour
     /// <summary>Blacks the stage out and stays up.</summary>
     public IEnumerable<Until> Preview(string title)
     {
-        Show(title, 50, Palette.Blossom, veil: 0);
+        Show(title, 50, Palette.Teaser, veil: 0);
         yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = t);
         lettering.Alpha = 1;
     }

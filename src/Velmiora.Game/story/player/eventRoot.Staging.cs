@@ -63,6 +63,7 @@ public sealed partial class eventRoot
     {
         ShowPicture(grpResurce.singleton.getEventPicture(picture), EventGrp_SizeTBL.GetValueOrDefault(picture, 1), 0);
         objUnderBar.Active = false;
+        Window.delSkipButton();
     }
 
     /// <summary>The actors duck under the picture, which would hide their faces.</summary>
@@ -92,7 +93,7 @@ public sealed partial class eventRoot
 
     void Chalk(string line)
     {
-        txtBlackboard.Text += Palette.OnDark(MessageSystem.preprocess(line)) + "\n";
+        txtBlackboard.Text += MessageSystem.preprocess(line, red: "#ff4397ff", blue: "#00e0ffff") + "\n";
         blackboard.Active = true;
     }
 
