@@ -10,10 +10,13 @@ public sealed partial class MessageWindow : MessageSystem
     const int LongName = 8;
 
     readonly IReadOnlyList<eventChara> actors;
+    readonly Action onFastMessage;
     MESSWINDOW_MODE m_WindowMode;
     float m_fMessSendTimer;
+    bool isFastShown;
 
-    public MessageWindow(IReadOnlyList<eventChara> actors) => (this.actors, singleton) = (actors, this);
+    public MessageWindow(IReadOnlyList<eventChara> actors, Action onFastMessage) =>
+        (this.actors, this.onFastMessage, singleton) = (actors, onFastMessage, this);
 
     enum MESSWINDOW_MODE { normal, narration }
 
@@ -66,6 +69,9 @@ public sealed partial class MessageWindow : MessageSystem
 
     public void delNamePlate() => objNamePlate.Active = false;
 
+    /// <summary>Hides the fast-message button, which sits on the bar that a full-screen picture hides.</summary>
+    public void delSkipButton() => objFastMessageButton.Active = false;
+
     public void startNarration(int adjust)
     {
         delNamePlate();
@@ -98,6 +104,10 @@ public sealed partial class MessageWindow : MessageSystem
 
     protected override void Update()
     {
+        bool isFast = eventRoot.singleton.isFastMessage();
+        setMode(IsNarrating ? MESSAGESYSTEM_MODE.immediately : isFast ? MESSAGESYSTEM_MODE.fast : MESSAGESYSTEM_MODE.normal);
+        if (isFast != isFastShown)
+            objFastMessageButton.SetStyle((isFastShown = isFast) ? ButtonStyle.Second : ButtonStyle.Quiet);
         base.Update();
         objMessageSend.Active = m_isEnd && !IsNarrating && m_Message != "" && !objQuestion[0].Active;
         m_fMessSendTimer = objMessageSend.Active ? m_fMessSendTimer + Time.Delta : 0;
@@ -109,7 +119,6 @@ public sealed partial class MessageWindow : MessageSystem
     void Dress(MESSWINDOW_MODE mode, float y, string red, string blue)
     {
         m_WindowMode = mode;
-        setMode(IsNarrating ? MESSAGESYSTEM_MODE.immediately : MESSAGESYSTEM_MODE.normal);
         changeFontColor(EFONTCOLOR.RED, red);
         changeFontColor(EFONTCOLOR.BLUE, blue);
         objMessWin.Y = y;

@@ -36,9 +36,9 @@ public sealed partial class eventRoot
             (objCurtainRoot = new Curtain()),
             (objUnderBar = Ui.Band(-Canvas.ScreenHeight / 2, UnderBarTop, lineOnTop: true).Named("underBar")).Holding(
                 Ui.Icon("story", 72).At(-460, 0),
-                txtCaption = Ui.Text("", TextStyles.Body, 880).Colored(Palette.TextDim).Left().At(-404, 0)),
+                txtCaption = Ui.Text("", TextStyles.Body, 660).Colored(Palette.TextDim).Left().At(-404, 0)),
             (cvsWindows = new Canvas("cvs_Message", WindowLayer)).Holding(
-                new MessageWindow(objChara),
+                new MessageWindow(objChara, onMessFastBtn_click),
                 titleCard = new TitleCard(),
                 objNewChara = new eventNewChara(),
                 objSkipBtn = Ui.Button("btnSkip", "スキップ", ButtonStyle.Quiet, onSkipBtn_click)

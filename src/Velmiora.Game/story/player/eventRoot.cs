@@ -18,6 +18,7 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     int m_iNowLine;
     int m_iGosubLine = -1;
     bool m_isEvent;
+    bool m_FastMessage;
 
     public eventFileName m_eventfile { get; private set; }
 
@@ -45,6 +46,9 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     public eventChara getEventChara(int slot) => objChara[slot];
 
     public void doSkipProc() => endEvent();
+
+    /// <summary>Whether the player has asked for the words to come ten times as fast.</summary>
+    public bool isFastMessage() => m_FastMessage;
 
     protected override void Awake()
     {
@@ -121,6 +125,12 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     {
         Complain(fault);
         endEvent();
+    }
+
+    void onMessFastBtn_click()
+    {
+        if (Game.isBtnClickable())
+            m_FastMessage = !m_FastMessage;
     }
 
     void onSkipBtn_click()
