@@ -24,6 +24,7 @@ public sealed partial class MessageWindow
     Label txtName = null!;
     Box objBlackScreen = null!;
     CaptionButton[] objQuestion = [];
+    Label[] objQuestion_text = [];
     CaptionButton objFastMessageButton = null!;
 
     /// <summary>Whether a marked-up message stays inside the window at its full size.</summary>
@@ -37,6 +38,7 @@ public sealed partial class MessageWindow
     protected override Node Build()
     {
         objQuestion = [.. Enumerable.Range(0, 3).Select(AnswerButton)];
+        objQuestion_text = [.. objQuestion.Select(button => button.Caption)];
         return new Node
         {
             // On the scene's lower bar, and like it under the veil of a narration.
