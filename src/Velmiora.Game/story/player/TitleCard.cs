@@ -12,12 +12,13 @@ public sealed class TitleCard : Behaviour
     const int LongTitle = 17;
 
     Box imgTitleBlackscreen = null!;
+    Image[] imgTitleEdge = [];
     Node lettering = null!;
     Label txtTitle = null!;
 
     public IEnumerable<Until> Announce(string title)
     {
-        Show(title, title.Length > LongTitle ? 62 : 70, Palette.Text, VeilOpacity);
+        Show(title, title.Length > LongTitle ? 62 : 70, Palette.Text, VeilOpacity, edges: true);
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = t);
         yield return Routine.After(HoldSeconds);
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = 1 - t);
@@ -27,10 +28,10 @@ public sealed class TitleCard : Behaviour
         Active = false;
     }
 
-    /// <summary>Blacks the stage out and stays up.</summary>
+    /// <summary>Blacks the stage out and stays up, its words without the edges.</summary>
     public IEnumerable<Until> Preview(string title)
     {
-        Show(title, 50, Palette.Teaser, veil: 0);
+        Show(title, 50, Palette.Teaser, veil: 0, edges: false);
         yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = t);
         lettering.Alpha = 1;
     }
@@ -39,18 +40,17 @@ public sealed class TitleCard : Behaviour
     {
         Active = false;
         var edge = Picture.Load("ui/story/title_edge");
+        imgTitleEdge = [new Image(edge).At(0, 190), new Image(edge) { Scale = (1, -1) }.At(0, -190)];
         return new Node("titleCard")
         {
             (imgTitleBlackscreen = new Box(Color.Black) { Size = Canvas.ScreenSize }),
-            (lettering = new Node().At(0, 80)).Holding(
-                new Image(edge).At(0, 190),
-                txtTitle = Ui.Text("", TextStyles.Title with { LineHeight = 1.5f }, 1000),
-                new Image(edge) { Scale = (1, -1) }.At(0, -190)),
+            (lettering = new Node().At(0, 80)).Holding(imgTitleEdge[0], txtTitle = Ui.Text("", TextStyles.Title with { LineHeight = 1.5f }, 1000), imgTitleEdge[1]),
         };
     }
 
-    void Show(string title, float fontSize, Color color, float veil)
+    void Show(string title, float fontSize, Color color, float veil, bool edges)
     {
+        Array.ForEach(imgTitleEdge, edge => edge.Active = edges);
         (txtTitle.Text, txtTitle.FontSize, txtTitle.Color) = (title, fontSize, color);
         (imgTitleBlackscreen.Alpha, lettering.Alpha, Active) = (veil, 0, true);
     }
