@@ -18,7 +18,7 @@ public sealed class TitleCard : Behaviour
 
     public IEnumerable<Until> Announce(string title)
     {
-        Show(title, title.Length > LongTitle ? 62 : 70, Palette.Text, VeilOpacity, edges: true);
+        Show(title, title.Length > LongTitle ? 62 : 70, Palette.Text, VeilOpacity);
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = t);
         yield return Routine.After(HoldSeconds);
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = 1 - t);
@@ -28,10 +28,10 @@ public sealed class TitleCard : Behaviour
         Active = false;
     }
 
-    /// <summary>Blacks the stage out and stays up, its words without the edges.</summary>
+    /// <summary>Blacks the stage out and stays up.</summary>
     public IEnumerable<Until> Preview(string title)
     {
-        Show(title, 50, Palette.Teaser, veil: 0, edges: false);
+        Show(title, 50, Palette.Teaser, veil: 0);
         yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = t);
         lettering.Alpha = 1;
     }
@@ -48,9 +48,8 @@ public sealed class TitleCard : Behaviour
         };
     }
 
-    void Show(string title, float fontSize, Color color, float veil, bool edges)
+    void Show(string title, float fontSize, Color color, float veil)
     {
-        Array.ForEach(imgTitleEdge, edge => edge.Active = edges);
         (txtTitle.Text, txtTitle.FontSize, txtTitle.Color) = (title, fontSize, color);
         (imgTitleBlackscreen.Alpha, lettering.Alpha, Active) = (veil, 0, true);
     }
