@@ -37,8 +37,8 @@ public static class Palette
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 
-    /// <summary>Pink as the chalk on the story's board draws it, which reads on the dark.</summary>
-    public static readonly Color Blossom = Color.Hex(0xff8fb8);
+    /// <summary>The deep pink in which a story announces its next episode.</summary>
+    public static readonly Color Teaser = new(1, 0, 0.4f);
 
     /// <summary>
     /// Lightens the mark-up colours that would sink into a dark panel: deep purple, magenta, red and blue, and the message

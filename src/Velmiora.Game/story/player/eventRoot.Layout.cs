@@ -36,11 +36,11 @@ public sealed partial class eventRoot
             (objCurtainRoot = new Curtain()),
             (objUnderBar = Ui.Band(-Canvas.ScreenHeight / 2, UnderBarTop, lineOnTop: true).Named("underBar")).Holding(
                 Ui.Icon("story", 72).At(-460, 0),
-                txtCaption = Ui.Text("", TextStyles.Body, 880).Colored(Palette.TextDim).Left().At(-404, 0)),
+                txtCaption = Ui.Text("", TextStyles.Body, 660).Colored(Palette.TextDim).Left().At(-404, 0)),
             (cvsWindows = new Canvas("cvs_Message", WindowLayer)).Holding(
-                new MessageWindow(objChara),
+                new MessageWindow(onMessFastBtn_click),
                 titleCard = new TitleCard(),
-                objNewChara = new eventNewChara(),
+                objNewChara = new eventNewChara(Tapped),
                 objSkipBtn = Ui.Button("btnSkip", "スキップ", ButtonStyle.Quiet, onSkipBtn_click)
                     .Sized(250, 88).WithIcon("skip").Font(32).At(395, 890),
                 objSkipMenu = new eventSkipMenu(doSkipProc)),

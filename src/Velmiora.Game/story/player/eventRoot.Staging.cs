@@ -31,7 +31,9 @@ public sealed partial class eventRoot
     Tween? scrolling;
 
     static string EpisodeName(eventFileName file) =>
-        StoryOf(file) is { } story ? $"第{storyData_excel.singleton.getStorypartNum(file)}話　{story.title}" : "第０話　";
+        StoryOf(file) is { } story
+            ? $"第{storyData_excel.singleton.getStorypartNum(file)}話　{MessageSystem.preprocessOneLine(story.title)}"
+            : "第０話　";
 
     static IEnumerable<Until> GiveArtifact(artifactType artifact)
     {
@@ -61,6 +63,7 @@ public sealed partial class eventRoot
     {
         ShowPicture(grpResurce.singleton.getEventPicture(picture), EventGrp_SizeTBL.GetValueOrDefault(picture, 1), 0);
         objUnderBar.Active = false;
+        Window.delSkipButton();
     }
 
     /// <summary>The actors duck under the picture, which would hide their faces.</summary>
@@ -90,7 +93,7 @@ public sealed partial class eventRoot
 
     void Chalk(string line)
     {
-        txtBlackboard.Text += Palette.OnDark(MessageSystem.preprocess(line)) + "\n";
+        txtBlackboard.Text += MessageSystem.preprocess(line, red: "#ff4397ff", blue: "#00e0ffff") + "\n";
         blackboard.Active = true;
     }
 
