@@ -46,8 +46,6 @@ public sealed partial class tutoManager
         (ETUTO_CAPTER.gacha, ESceneType.GachaScene) or (ETUTO_CAPTER.Sacrifice, ESceneType.CharaMenuScene) => false,
         (ETUTO_CAPTER.Treasure or ETUTO_CAPTER.waitMonster5, _) => tab == UNDERMENU_BTN.itemworld,
         ( <= ETUTO_CAPTER.Sacrifice, _) => tab is not (UNDERMENU_BTN.artifact or UNDERMENU_BTN.shop),
-        // The shop could take the souls that the staff needs, and its free stones would cost the player the parting gift.
-        (ETUTO_CAPTER.Artifact, _) => tab != UNDERMENU_BTN.shop,
         _ => true,
     };
 
