@@ -10,7 +10,7 @@ namespace Velmiora.Game.Story;
 /// </summary>
 public static class GuidePlaces
 {
-    public enum Spot { Top, Middle, Bottom, Home }
+    public enum Spot { High, Top, Middle, Bottom, Home }
 
     static readonly Dictionary<ESceneType, Spot> ByScene = new()
     {
@@ -35,8 +35,9 @@ public static class GuidePlaces
         // The souls gained, the skill menu's top row and the awakening window are all high on the screen.
         [Sacrifice_sacrificed] = Spot.Bottom,
         [after_DNAMenu_DNAMenu] = Spot.Bottom,
-        [after_awakeMenu] = Spot.Bottom,
         [after_awakeMenuEX] = Spot.Bottom,
+        // The monsters to choose from, and the place where the awakening button comes, just above them.
+        [after_awakeMenu] = Spot.High,
         // The artifact collection's first rows.
         [after_artifactCollection_point] = Spot.Bottom,
         [after_artifactCollection_main] = Spot.Bottom,

@@ -25,10 +25,11 @@ public sealed class tutoZorbanik : MessageSystem
     /// </summary>
     static readonly Dictionary<GuidePlaces.Spot, (Vec2 Guide, float BubbleX, float BubbleWidth)> Layouts = new()
     {
+        [GuidePlaces.Spot.High] = ((0, 770), -168, 720),
         [GuidePlaces.Spot.Top] = ((0, 610), -168, 720),
         [GuidePlaces.Spot.Middle] = ((0, 130), -168, 720),
         [GuidePlaces.Spot.Bottom] = ((0, -390), -168, 720),
-        [GuidePlaces.Spot.Home] = ((0, 190), -15, 700),
+        [GuidePlaces.Spot.Home] = ((0, 190), -5, 680),
     };
 
     Node guide = null!;
