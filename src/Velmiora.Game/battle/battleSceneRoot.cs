@@ -15,7 +15,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
 
     public battleSceneRoot() => Rules = new BattleRules(this);
 
-    public enum BATTLESCENE_SEQ { ready, main, battleWin, battleLose, nextBattle, end }
+    public enum BATTLESCENE_SEQ { ready, main, battleWin, battleLose, nextBattle, tuto, end }
 
     public BattleRules Rules { get; }
 
@@ -44,6 +44,8 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         initBattleSpeed();
         initBG();
         initBGM();
+        if (tutoManager.singleton.cutinTutorial(ETUTO_CUTIN_TYPE.BATTLESTART))
+            m_Seq.setSeq(BATTLESCENE_SEQ.tuto);
         tutoManager.singleton.manageSceneBtn();
         backGroundChecker.singleton.addStartCallback(background_Start_callback);
         backGroundChecker.singleton.addReturnCallback(background_Return_callback);
@@ -90,6 +92,25 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
             case BATTLESCENE_SEQ.nextBattle:
                 Update_nextBattle();
                 break;
+            case BATTLESCENE_SEQ.tuto:
+                Update_tuto();
+                break;
+        }
+    }
+
+    /// <summary>The battle stands still until the tutorial that it opened with has run and handed the screen back.</summary>
+    void Update_tuto()
+    {
+        setBattleSpeed(0);
+        bool handedBack = !tutoRoot.IsPresent || tutoRoot.singleton.isTutoEnd();
+        if (m_Seq.seq2 == 0 && !handedBack)
+        {
+            m_Seq.addSeq2();
+        }
+        else if (m_Seq.seq2 == 1 && handedBack)
+        {
+            setBattleSpeed(1);
+            m_Seq.setSeq(BATTLESCENE_SEQ.main);
         }
     }
 

@@ -234,6 +234,16 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.True(game.Save.Artifact.isExist(artifactType.criDame));
     }
 
+    /// <summary>The classroom has a board drawn on its wall, so the chalk goes on that one and a single board shows.</summary>
+    [Fact]
+    public void ChalkInTheClassroomGoesOnTheRoomsOwnBoard()
+    {
+        Play("*bg arisia_teacher,0 | *Blackboard 一、<b>召喚<B> | *mess | 板書");
+        Vec2[] roomsBoard = [(-406, 94), (406, 546)];
+        var board = game.Stage.Find("cvs_Event/blackboard")!;
+        Assert.True(board.ActiveInTree && Array.TrueForAll(roomsBoard, board.CanvasRect.Contains), $"{board.CanvasRect} leaves the room's board showing");
+    }
+
     void Play(string script) => game.OpenStory(eventFileName.main01_02, script);
 
     void Read()

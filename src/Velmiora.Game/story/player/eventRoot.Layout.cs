@@ -29,7 +29,7 @@ public sealed partial class eventRoot
         objChara = [.. Enumerable.Range(0, ActorSlots).Select(_ => new eventChara(() => m_scrollPos))];
         return new Canvas("cvs_Event", Layer.Scene)
         {
-            (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(0, 540).Hidden()).Holding(
+            (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(FreeBoardAt.X, FreeBoardAt.Y).Hidden()).Holding(
                 txtBlackboard = Ui.Text("", TextStyles.Caption with { Wraps = true, Align = (0, 1), LineHeight = 1.3f }, 840, 300).At(0, 80)),
             (actorRow = new Node("actors")).Holding(objChara),
             (imgEventGrp = new Image().Named("picture").Hidden()),
