@@ -150,6 +150,10 @@ public sealed class StoryPlayerTests : IDisposable
         game.Tap("btnFastMessage");
         game.Wait(0.1f);
         Assert.True(MessageWindow.singleton.isEndText());
+        // Off and on again: a press on the button reads nothing on.
+        game.Tap("btnFastMessage");
+        game.Tap("btnFastMessage");
+        Assert.Equal(new string('あ', 50), Said);
         Read();
         game.Wait(0.1f);
         Assert.True(MessageWindow.singleton.isEndText());

@@ -75,6 +75,8 @@ public sealed partial class MessageWindow : MessageSystem
     /// <summary>Hides the fast-message button, which sits on the bar that a full-screen picture hides.</summary>
     public void delSkipButton() => objFastMessageButton.Active = false;
 
+    public bool isFastMessageButton(Node? node) => node == objFastMessageButton;
+
     public void startNarration(int adjust)
     {
         delNamePlate();

@@ -6,7 +6,7 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Story;
 
 /// <summary>Presents a character who joins the story, with a few words about them.</summary>
-/// <param name="tapped">A tap on the story, which a press on the skip button is not.</param>
+/// <param name="tapped">A tap on the story, which a press on one of its buttons is not.</param>
 public sealed class eventNewChara(Func<bool> tapped) : Behaviour
 {
     const float StepSeconds = 0.2f;

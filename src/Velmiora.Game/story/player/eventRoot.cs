@@ -97,8 +97,8 @@ public sealed partial class eventRoot : Singleton<eventRoot>
         return true;
     }
 
-    /// <summary>A press on the skip button is not a tap on the story.</summary>
-    bool Tapped() => Pointer.WentDown && Pointer.Over != objSkipBtn;
+    /// <summary>A press on the skip or the fast-message button is not a tap on the story.</summary>
+    bool Tapped() => Pointer.WentDown && Pointer.Over != objSkipBtn && !Window.isFastMessageButton(Pointer.Over);
 
     void loadEvtMessData(eventFileName file)
     {
