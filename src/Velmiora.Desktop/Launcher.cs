@@ -56,9 +56,8 @@ static class Launcher
                 new GameLoop(window, app).Run();
             if (app.SaveAndClose())
                 return 0;
-            string loss = $"The latest progress could not be saved. The details are in {logPath}";
-            Console.Error.WriteLine(loss);
-            window.ShowError(loss);
+            Console.Error.WriteLine($"The latest progress could not be saved. The details are in {logPath}");
+            window.ShowError(app.UnsavedText);
             return 1;
         }
         catch (Exception e) when (e is not StartupException)

@@ -57,6 +57,9 @@ public sealed class GameApp : IDisposable
 
     public GameSettings Settings { get; }
 
+    /// <summary>The file under the save store, where tests make writes fail as on a full disk.</summary>
+    internal KeyValueFile SaveFile => saveFile;
+
     /// <summary>Small values that outlive a deleted or damaged save.</summary>
     public KeyValueFile Preferences { get; }
 
@@ -75,6 +78,9 @@ public sealed class GameApp : IDisposable
         if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
             Host.Platform.OpenPage(page);
     }
+
+    /// <summary>What the player is told when <see cref="SaveAndClose"/> could not keep the latest progress.</summary>
+    public string UnsavedText => SaveTrouble.QuitText(saveData.singleton.WriteFault);
 
     /// <summary>Saves what is unsaved. After a crash this is skipped, so that the save keeps its last whole frame.</summary>
     /// <returns>False when progress is lost because the save could not be written.</returns>
