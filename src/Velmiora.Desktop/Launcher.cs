@@ -52,12 +52,15 @@ static class Launcher
                 Notifier = notifier,
             });
             window.SetIcon(Picture.Load("icon/app"));
+            window.MayClose = app.MayClose;
             using (new AudioDevice(app.Stage.Mixer))
                 new GameLoop(window, app).Run();
             if (app.SaveAndClose())
                 return 0;
-            Console.Error.WriteLine($"The latest progress could not be saved. The details are in {logPath}");
-            window.ShowError(app.UnsavedText);
+            // In English: the system's box may have no Japanese font. The game has asked the player already.
+            string loss = $"The latest progress could not be saved ({app.UnsavedBecause}). The details are in {logPath}";
+            Console.Error.WriteLine(loss);
+            window.ShowError(loss);
             return 1;
         }
         catch (Exception e) when (e is not StartupException)

@@ -60,14 +60,33 @@ public sealed class SaveTroubleTests : IDisposable
         game.Wait(3);
         Assert.Contains("\"inventory\":[" + game.Save.Inventory.getResource(InventoryType.gold) + ",", game.Record("Inventory"));
 
-        // A new failure after it had caught up is told again, and again as the game closes with it unsaved.
+        // A new failure after it had caught up is told again, and again when the player quits with it unsaved.
         disk.RefuseWrites = true;
         game.Save.Inventory.addResource(InventoryType.gold, 5);
         game.Wait(0.5f);
         Assert.Equal(2, ErrorSounds(game));
-        Assert.False(game.App.SaveAndClose());
-        Assert.StartsWith("ディスクの空き容量が足りず、最後の進行をセーブできませんでした。", game.App.UnsavedText);
+        game.Tap("btnOk");
+        game.Wait(0.5f);
+        game.App.Quit();
+        Assert.False(game.Platform.HasQuit);
+        Assert.Contains("それでも終了しますか", YesNoMenu.singleton.Message);
+        Assert.Equal(3, ErrorSounds(game));
+        game.Tap("btnYes");
+        game.Wait(0.5f);
+        Assert.True(game.Platform.HasQuit);
+        Assert.Equal((false, StorageFault.NoRoom), (game.App.SaveAndClose(), game.App.UnsavedBecause));
         disk.RefuseWrites = false;
+    }
+
+    [Fact]
+    public void QuittingWithEverythingSavedAsksNothing()
+    {
+        using var game = Start(Preset.Middle);
+        game.EnterHome();
+        game.Save.Inventory.addResource(InventoryType.gold, 5);
+        game.App.Quit();
+        Assert.True(game.Platform.HasQuit);
+        Assert.False(YesNoMenu.singleton.Active);
     }
 
     [Fact]

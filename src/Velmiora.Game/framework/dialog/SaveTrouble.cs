@@ -23,21 +23,11 @@ public static class SaveTrouble
         _ => "セーブデータに書き込めず、<br>セーブできません。<br>最後にセーブできたところまでは<br>残っています。",
     };
 
-    /// <summary>For the box shown as the game closes, which does not read mark-up.</summary>
-    public static string QuitText(StorageFault fault)
+    /// <summary>Asked when the player quits while the latest progress is still unsaved.</summary>
+    public static string QuitText(StorageFault fault) => fault switch
     {
-        string cause = fault switch
-        {
-            StorageFault.NoRoom => "ディスクの空き容量が足りず、",
-            StorageFault.NoAccess => "プロフィールフォルダに書き込めず、",
-            _ => "セーブデータに書き込めず、",
-        };
-        string remedy = fault switch
-        {
-            StorageFault.NoRoom => "空きを作ってから、また遊んでください。",
-            StorageFault.NoAccess => "フォルダの権限を確かめてから、また遊んでください。",
-            _ => "",
-        };
-        return $"{cause}最後の進行をセーブできませんでした。\n最後にセーブできたところまでは残っています。\n{remedy}".TrimEnd();
-    }
+        StorageFault.NoRoom => "ディスクの空き容量が足りず、<br>まだセーブできていない進行があります。<br>このまま終了すると失われます。<br>空きを作れば、自動でセーブし直します。<br>それでも終了しますか？",
+        StorageFault.NoAccess => "プロフィールフォルダに書き込めず、<br>まだセーブできていない進行があります。<br>このまま終了すると失われます。<br>それでも終了しますか？",
+        _ => "まだセーブできていない進行があります。<br>このまま終了すると失われます。<br>それでも終了しますか？",
+    };
 }

@@ -70,7 +70,23 @@ public sealed class GameApp : IDisposable
         saveData.singleton.Update();
     }
 
-    public void Quit() => Host.Platform.Quit();
+    /// <summary>Quits, unless the latest progress could not be saved: then the player is asked first, and may stay to make room.</summary>
+    public void Quit()
+    {
+        if (MayClose())
+            Host.Platform.Quit();
+    }
+
+    /// <summary>Whether the window may close now. False when progress would be lost, and the player has been asked about it.</summary>
+    public bool MayClose()
+    {
+        var save = saveData.singleton;
+        if (save.Flush() || save.LoadFailed)
+            return true;
+        YesNoMenu.singleton.startMenu("", SaveTrouble.QuitText(save.WriteFault), Host.Platform.Quit);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Error);
+        return false;
+    }
 
     /// <summary>Opens a web page in the system's browser. Anything that is not an http or https address is ignored.</summary>
     public void OpenPage(string? address)
@@ -79,8 +95,8 @@ public sealed class GameApp : IDisposable
             Host.Platform.OpenPage(page);
     }
 
-    /// <summary>What the player is told when <see cref="SaveAndClose"/> could not keep the latest progress.</summary>
-    public string UnsavedText => SaveTrouble.QuitText(saveData.singleton.WriteFault);
+    /// <summary>Why <see cref="SaveAndClose"/> could not keep the latest progress.</summary>
+    public StorageFault UnsavedBecause => saveData.singleton.WriteFault;
 
     /// <summary>Saves what is unsaved. After a crash this is skipped, so that the save keeps its last whole frame.</summary>
     /// <returns>False when progress is lost because the save could not be written.</returns>
