@@ -192,7 +192,9 @@ public sealed class PlateListTests : IDisposable
         Assert.Equal(game.Save.CharaSave.getHaveNum(), Order(Show(new charaDragMenu(ListSize))).Length);
         var seeds = game.Save.CharaSeed;
         Assert.Equal(seeds.getSeedNum() + seeds.getNameSeedNum(), Order(Show(new seedDragMenu(ListSize))).Length);
-        Assert.Equal((1, 0, charaMenu_SortSubType.none), (Tab(dragMenuWindow_type.chara), Tab(dragMenuWindow_type.seed), game.Save.Setting.getCharaMenu_sortSubType()));
+        Assert.Equal(
+            (1, 0, charaMenu_SortSubType.none),
+            (Tab(dragMenuWindow_type.chara), Tab(dragMenuWindow_type.seed), game.Save.Setting.getCharaMenu_sortSubType()));
     }
 
     [Fact]

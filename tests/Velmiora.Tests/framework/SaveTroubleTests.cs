@@ -33,7 +33,8 @@ public sealed class SaveTroubleTests : IDisposable
 
         obstacle.Delete();
         using var again = Start();
-        Assert.Equal((saveData.savedataType.max, 1077), (again.Save.getSaveComplete(), again.Save.Inventory.getResource(InventoryType.gold)));
+        var gold = again.Save.Inventory.getResource(InventoryType.gold);
+        Assert.Equal((saveData.savedataType.max, 1077), (again.Save.getSaveComplete(), gold));
     }
 
     [Fact]

@@ -98,9 +98,11 @@ partial class saveData
                 if (!SortChoices.Offers((dragMenuWindow_type)list, dragMenuWindowTAB[list]))
                     (dragMenuWindowTAB[list], repaired) = (DefaultTabs[list], true);
             }
-            repaired |= Stored.Within(ref charaMenu_sortSubType, charaMenu_SortSubType.none, charaMenu_SortSubType.party7, charaMenu_SortSubType.none);
+            repaired |= Stored.Within(
+                ref charaMenu_sortSubType, charaMenu_SortSubType.none, charaMenu_SortSubType.party7, charaMenu_SortSubType.none);
             repaired |= Stored.Within(ref BookPage, bookSceneType.story, bookSceneType.monster, bookSceneType.story);
-            repaired |= Stored.Within(ref artifactmenuDisp, ArtifactMenuDispType.all, ArtifactMenuDispType.notMAXLV, ArtifactMenuDispType.all);
+            repaired |= Stored.Within(
+                ref artifactmenuDisp, ArtifactMenuDispType.all, ArtifactMenuDispType.notMAXLV, ArtifactMenuDispType.all);
             repaired |= Stored.Within(
                 ref CollectionType, ARTIFACTCOLLECTION_TYPE.LV_LIMIT, ARTIFACTCOLLECTION_TYPE.GOLEMENERGY, ARTIFACTCOLLECTION_TYPE.LV_LIMIT);
             repaired |= Stored.Within(ref SaveLight, 0, 2, 0);

@@ -37,7 +37,8 @@ static class SortChoices
         [awake] = ("覚醒", "menu/awaken"),
     };
 
-    public static Choice[] For(dragMenuWindow_type list) => [.. Offered(list).Select(sort => new Choice((int)sort, Caption(sort), Icon(sort)))];
+    public static Choice[] For(dragMenuWindow_type list) =>
+        [.. Offered(list).Select(sort => new Choice((int)sort, Caption(sort), Icon(sort)))];
 
     /// <summary>Whether that list offers the sort of that tab, which is all that a remembered tab may be.</summary>
     public static bool Offers(dragMenuWindow_type list, int tab) => Array.IndexOf(Offered(list), (DragMenu_SortType)tab) >= 0;

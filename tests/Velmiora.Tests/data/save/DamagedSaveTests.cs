@@ -238,7 +238,8 @@ public sealed class DamagedSaveTests : GameFixture
         Save.CharaSeed.add(RollSeed(ECHARATYPE_ID.chara00));
         Save.CharaSeed.addReserveData(RollSeed(ECHARATYPE_ID.chara00));
         Save.unpackTreasure.setData(1, TREASURE_TYPE.small);
-        Save.Present.addPresent(new strPresent_Data { presentID = 5, reward_type = InventoryType.gold, reward_num = 9, year = 2025, month = 3, day = 1 });
+        Save.Present.addPresent(
+            new strPresent_Data { presentID = 5, reward_type = InventoryType.gold, reward_num = 9, year = 2025, month = 3, day = 1 });
         Save.setSaveUpdateFlag(savedataType.Present);
         Save.Flush();
     }
