@@ -37,7 +37,7 @@ public sealed unsafe partial class GameWindow
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_QUIT when MayClose():
                 Quit();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

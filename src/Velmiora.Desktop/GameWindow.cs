@@ -111,6 +111,9 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 
     public void Quit() => closing = true;
 
+    /// <summary>Asked when the player closes the window; false keeps it open.</summary>
+    public Func<bool> MayClose { get; set; } = () => true;
+
     public void OpenPage(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

@@ -52,11 +52,13 @@ static class Launcher
                 Notifier = notifier,
             });
             window.SetIcon(Picture.Load("icon/app"));
+            window.MayClose = app.MayClose;
             using (new AudioDevice(app.Stage.Mixer))
                 new GameLoop(window, app).Run();
             if (app.SaveAndClose())
                 return 0;
-            string loss = $"The latest progress could not be saved. The details are in {logPath}";
+            // In English: the system's box may have no Japanese font. The game has asked the player already.
+            string loss = $"The latest progress could not be saved ({app.UnsavedBecause}). The details are in {logPath}";
             Console.Error.WriteLine(loss);
             window.ShowError(loss);
             return 1;

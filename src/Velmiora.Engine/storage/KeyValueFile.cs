@@ -17,12 +17,21 @@ public sealed class KeyValueFile : IDisposable
     KeyValueFile(string? path) => this.path = path;
 
     /// <summary>The file exists but cannot be read. It then looks empty and is never written.</summary>
-    public bool IsUnreadable { get; private set; }
+    public bool IsUnreadable => ReadFault != StorageFault.None;
+
+    /// <summary>Why the file could not be read when it was opened.</summary>
+    public StorageFault ReadFault { get; private set; }
+
+    /// <summary>Why the last commit failed; none once one has succeeded.</summary>
+    public StorageFault WriteFault { get; private set; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>Makes every commit fail as on a full disk, to try what callers do about it.</summary>
     internal bool RefuseWrites { get; set; }
+
+    /// <summary>What a refused write is put down to.</summary>
+    internal StorageFault RefusedAs { get; set; } = StorageFault.NoRoom;
 
     public static KeyValueFile InMemory() => new(null);
 
@@ -63,32 +72,43 @@ public sealed class KeyValueFile : IDisposable
     {
         if (changed.Count == 0)
             return true;
-        if (IsUnreadable || RefuseWrites)
+        if (IsUnreadable)
             return false;
+        if (RefuseWrites)
+        {
+            WriteFault = RefusedAs;
+            return false;
+        }
         try
         {
             if (path != null)
                 WriteChanges();
             changed.Clear();
+            WriteFault = StorageFault.None;
             return true;
         }
-        catch (Exception e) when (IsStorageFailure(e))
+        catch (Exception e) when (StorageFaults.IsStorageFailure(e))
         {
-            Log.Warning($"Could not write {path}: {e.Message}");
+            WriteFault = StorageFaults.Of(e, path!);
+            Log.Warning($"Could not write {path} ({WriteFault}): {e.Message}");
             Dispose();
             return false;
         }
     }
 
     /// <summary>Keeps a copy of the contents beside the file, under its name plus <paramref name="suffix"/>.</summary>
-    public bool CopyAside(string suffix)
+    /// <returns>None once the copy is kept, otherwise what stood in the way.</returns>
+    public StorageFault CopyAside(string suffix)
     {
         if (path == null)
-            return true;
+            return StorageFault.None;
         using var copy = Open(path + suffix);
+        if (copy.IsUnreadable)
+            return copy.ReadFault;
         foreach (var (key, value) in values)
             copy.SetString(key, value);
-        return copy.Commit();
+        copy.Commit();
+        return copy.WriteFault;
     }
 
     public void Dispose()
@@ -97,26 +117,24 @@ public sealed class KeyValueFile : IDisposable
         connection = null;
     }
 
-    static bool IsStorageFailure(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
-
     void ReadAll()
     {
         try
         {
             // A file is only ever put in place complete, so an empty one has been cut short.
             if (new FileInfo(path!).Length == 0)
-                throw new IOException("the file is empty");
+                throw new InvalidDataException("the file is empty");
             using var select = Connect().CreateCommand();
             select.CommandText = "SELECT key, value FROM entries";
             using var rows = select.ExecuteReader();
             while (rows.Read())
                 values[rows.GetString(0)] = rows.GetString(1);
         }
-        catch (Exception e) when (IsStorageFailure(e))
+        catch (Exception e) when (StorageFaults.IsStorageFailure(e) || e is InvalidDataException)
         {
-            Log.Warning($"Could not read {path}: {e.Message}");
+            ReadFault = StorageFaults.Of(e, path!);
+            Log.Warning($"Could not read {path} ({ReadFault}): {e.Message}");
             values.Clear();
-            IsUnreadable = true;
             Dispose();
         }
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using SkiaSharp;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
@@ -211,6 +212,27 @@ public sealed class PlateListTests : IDisposable
     }
 
     [Fact]
+    public void ListsOpenOnTheirOwnSortsWhenTheSaveRemembersOthers()
+    {
+        var setting = JsonNode.Parse(game.Record("Setting")!)!;
+        (setting["dragMenuWindowTAB"], setting["charaMenu_sortSubType"]) = (new JsonArray(25, (int)DragMenu_SortType.HP), 10);
+        using (var file = KeyValueFile.Open(game.Profile.PathOf(GameApp.SaveFileName)))
+        {
+            file.SetString("Setting", setting.ToJsonString());
+            file.Commit();
+        }
+        game.Restart();
+        game.Wait(1);
+
+        Assert.Equal(game.Save.CharaSave.getHaveNum(), Order(Show(new charaDragMenu(ListSize))).Length);
+        var seeds = game.Save.CharaSeed;
+        Assert.Equal(seeds.getSeedNum() + seeds.getNameSeedNum(), Order(Show(new seedDragMenu(ListSize))).Length);
+        Assert.Equal(
+            (1, 0, charaMenu_SortSubType.none),
+            (Tab(dragMenuWindow_type.chara), Tab(dragMenuWindow_type.seed), game.Save.Setting.getCharaMenu_sortSubType()));
+    }
+
+    [Fact]
     public void AListOutlivesAMonsterThatIsDeleted()
     {
         var list = Show(new charaDragMenu(ListSize));
@@ -224,6 +246,8 @@ public sealed class PlateListTests : IDisposable
 
         Assert.DoesNotContain(0, Order(list));
     }
+
+    int Tab(dragMenuWindow_type list) => game.Save.Setting.getDragMenuWindowTAB(list);
 
     T Show<T>(T list) where T : Node
     {

@@ -43,6 +43,33 @@ static class Stored
             throw new InvalidDataException(damage);
     }
 
+    /// <summary>A stored number that picks an entry of something must lie among those entries: anything else is damage.</summary>
+    public static void RequireIn(int value, int first, int last, string what) =>
+        Require(value >= first && value <= last, $"{what} is {value}, where {first} to {last} are known");
+
+    /// <inheritdoc cref="RequireIn(int, int, int, string)"/>
+    public static void RequireIn<T>(T value, T first, T last, string what) where T : struct, Enum =>
+        RequireIn(Convert.ToInt32(value), Convert.ToInt32(first), Convert.ToInt32(last), what);
+
+    /// <summary>A remembered choice outside its range falls back to its default. True when it did.</summary>
+    public static bool Within(ref int value, int first, int last, int fallback)
+    {
+        if (value >= first && value <= last)
+            return false;
+        value = fallback;
+        return true;
+    }
+
+    /// <inheritdoc cref="Within(ref int, int, int, int)"/>
+    public static bool Within<T>(ref T value, T first, T last, T fallback) where T : struct, Enum
+    {
+        int number = Convert.ToInt32(value);
+        if (number >= Convert.ToInt32(first) && number <= Convert.ToInt32(last))
+            return false;
+        value = fallback;
+        return true;
+    }
+
     public static void RequireKnown(ECHARATYPE_ID type) =>
         Require(type is >= ECHARATYPE_ID.none and < ECHARATYPE_ID.max, $"there is no character of type {(int)type}");
 }

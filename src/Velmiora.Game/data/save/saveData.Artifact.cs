@@ -58,6 +58,11 @@ partial class saveData
         {
             Stored.Fit(ref m_ArtifactLV, ArtifactCount, -1);
             Stored.Fit(ref m_ArtifactCollection_point, CourseCount, -1);
+            // A level picks its row of costs, and the course levels pick their next stage.
+            foreach (int level in m_ArtifactLV)
+                Stored.RequireIn(level, -1, int.MaxValue, "an artifact's level");
+            Stored.RequireIn(m_LimitLV, 0, int.MaxValue, "the limit-break count");
+            Stored.RequireIn(m_ArtifactCollectionLV, 0, int.MaxValue, "the artifact course's level");
         }
     }
 }

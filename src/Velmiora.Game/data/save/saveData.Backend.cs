@@ -75,6 +75,12 @@ partial class saveData
         {
             playerID ??= "";
             Stored.Fit(ref pickupData, BannerCount, _ => new strPickupData());
+            Stored.RequireIn(eventQuest, EEVENTQUEST_INDEX.event01, EEVENTQUEST_INDEX.max - 1, "the limited event");
+            foreach (var banner in pickupData)
+            {
+                Stored.RequireIn(banner.beforeChara, 0, (int)NamedChara_Index.MAX - 1, "a banner's character");
+                Stored.RequireIn(banner.nextChara, 0, (int)NamedChara_Index.MAX - 1, "a banner's next character");
+            }
         }
 
         static bool IsDateOrNone(int year, int month, int day) => year == 0 || Stored.Date(year, month, day) != null;

@@ -83,6 +83,7 @@ partial class saveData
                 if (chara.charaType is >= ECHARATYPE_ID.dummy00 and <= ECHARATYPE_ID.dummy29)
                     chara.charaType = ECHARATYPE_ID.none;
                 Stored.Fit(ref chara.DNA, CharaParam_save.DNA_EQUIPNUM, index => new DNAData(BlankSkill(chara, index), 0));
+                RequireKnownParts(chara);
             }
         }
 
@@ -94,6 +95,16 @@ partial class saveData
         }
 
         static bool IsFilled(CharaParam_save chara) => chara.charaType != ECHARATYPE_ID.none;
+
+        /// <summary>The mark picks a picture and each skill a row of the skill table. An unknown title simply shows none.</summary>
+        static void RequireKnownParts(CharaParam_save chara)
+        {
+            if (!IsFilled(chara))
+                return;
+            Stored.RequireIn(chara.newFavorite, EFAVORITE_TYPE.none, EFAVORITE_TYPE.skillfix2, "a monster's mark");
+            foreach (var skill in chara.DNA)
+                Stored.RequireIn(skill.type, DNAType.none, DNAType.max, "a monster's skill");
+        }
 
         static CharaParam_save EmptySlot(int slot) => new((ESAVECHR_INDEX)slot);
 

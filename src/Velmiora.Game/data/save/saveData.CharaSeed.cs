@@ -70,8 +70,13 @@ partial class saveData
             foreach (var seed in m_CharaSeed.Concat(m_ReserveSeed))
             {
                 Stored.RequireKnown(seed.charaType);
+                Stored.RequireIn(seed.newFavorite, EFAVORITE_TYPE.none, EFAVORITE_TYPE.skillfix2, "a seed's mark");
                 Stored.Fit(ref seed.DNA, CharaSeedParam.SkillCount, DNAType.none);
+                foreach (var skill in seed.DNA)
+                    Stored.RequireIn(skill, DNAType.none, DNAType.max, "a seed's skill");
             }
+            foreach (var mode in m_ReserveSeed_Mode)
+                Stored.RequireIn(mode, RESERVESEED_MODE.none, RESERVESEED_MODE.finished, "a reserve slot's state");
             foreach (var seed in m_CharaSeed)
             {
                 if (isOldLayout && seed.charaType is >= ECHARATYPE_ID.dummy00 and <= ECHARATYPE_ID.mamuru)

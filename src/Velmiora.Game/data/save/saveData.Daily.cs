@@ -141,6 +141,9 @@ partial class saveData
             if (Stored.IsMissing(skillshop_data))
                 skillshop_init = 0;
             Stored.Fit(ref skillshop_data!, SkillShopOffers);
+            Stored.RequireIn(skillshop_init, 0, 2, "the skill shop's stock");
+            foreach (int offer in skillshop_data)
+                Stored.RequireIn(offer >= SoldMark ? offer - SoldMark : offer, (int)DNAType.none, (int)DNAType.max, "a skill on offer");
             Stored.Require(Stored.Date(login_year, login_month, login_day) != null, "the last login day is not a date");
         }
 

@@ -124,6 +124,10 @@ partial class saveData
             Stored.Fit(ref monster, stockSeedMaxNum);
             Stored.Fit(ref treasureStockNum!, StockedBoxes.Length);
             Stored.Fit(ref weekshop_ByuNum!, (int)WeekShopItemType.max);
+            Stored.RequireIn(DailyBonus_Count, 0, BonusDays - 1, "the day of the login bonus");
+            Stored.RequireIn(treasureDrop_index, 0, TreasureDropCycle - 1, "the place in the treasure drops");
+            foreach (int rank in (int[])[fireSpirit_Rank, waterSpirit_Rank, windSpirit_Rank])
+                Stored.RequireIn(rank, 0, int.MaxValue, "a spirit's rank");
         }
 
         void Cycle(ref int position, int length) => Set(ref position, position + 1 < length ? position + 1 : 0);

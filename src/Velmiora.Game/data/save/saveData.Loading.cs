@@ -15,6 +15,15 @@ partial class saveData
     /// </summary>
     public bool LoadFailed { get; private set; }
 
+    /// <summary>
+    /// Why the save could not be opened when the file itself may well be whole: the disk is full or the folder
+    /// may not be read. None when it opened, or when it is damaged.
+    /// </summary>
+    public StorageFault OpenFault { get; private set; }
+
+    /// <summary>Why the last write failed; none once one has succeeded.</summary>
+    public StorageFault WriteFault => file.WriteFault;
+
     public savedataType getSaveComplete() => m_saveComplete;
 
     /// <summary>Starts the game over. The backend record and the values beside the records stay.</summary>
@@ -63,13 +72,24 @@ partial class saveData
     void Open()
     {
         if (file.IsUnreadable)
-            GiveUp(0, "the file cannot be read");
+        {
+            OpenFault = file.ReadFault == StorageFault.Damaged ? StorageFault.None : file.ReadFault;
+            GiveUp(0, $"the file cannot be read ({file.ReadFault})");
+        }
         else if (file.GetInt(VersionKey) == SAVEDATA_VERSION)
+        {
             LoadRecords();
-        else if (file.Keys.Count > 0 && !file.CopyAside($".v{file.GetInt(VersionKey)}"))
-            GiveUp(0, "it is of another version and no copy of it could be kept");
+        }
+        else if (file.Keys.Count > 0 && file.CopyAside($".v{file.GetInt(VersionKey)}") is not StorageFault.None and var copyFault)
+        {
+            // The old save is whole; only the copy kept before it is replaced could not be made.
+            OpenFault = copyFault == StorageFault.Damaged ? StorageFault.NoAccess : copyFault;
+            GiveUp(0, $"it is of another version and no copy of it could be kept ({copyFault})");
+        }
         else
+        {
             StartNewSave();
+        }
     }
 
     void StartNewSave()

@@ -57,6 +57,7 @@ partial class saveData
             Stored.Fit(ref progressNum, missionRoot.MISSION_COLLECTION_SAVE_MAX);
             Stored.Fit(ref dailyProgressNum, missionRoot.MISSION_COLLECTION_DAILY_MAX);
             Stored.Fit(ref getReward, RewardRows);
+            Stored.RequireIn(mainmission_clearIndex, 0, int.MaxValue, "the main mission");
         }
 
         static int Rows(MISSION_category category) => missionRoot.singleton.getMission_NUM(category);

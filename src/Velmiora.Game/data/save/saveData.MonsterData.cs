@@ -60,7 +60,12 @@ partial class saveData
 
         protected override void SetDefaults() => monsterSoulData = Stored.Filled(MonsterDataNum, _ => new strMonsterSoulData());
 
-        protected override void Repair() => Stored.Fit(ref monsterSoulData, MonsterDataNum, _ => new strMonsterSoulData());
+        protected override void Repair()
+        {
+            Stored.Fit(ref monsterSoulData, MonsterDataNum, _ => new strMonsterSoulData());
+            foreach (var soul in monsterSoulData)
+                Stored.RequireIn(soul.SoulLV, -1, int.MaxValue, "a soul level");
+        }
 
         static ECHARATYPE_ID? TypeOf(NamedChara_Index named) => named == NamedChara_Index.none ? null : NamedCharaParam.getCharaNo(named);
 

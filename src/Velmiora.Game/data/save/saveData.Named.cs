@@ -132,6 +132,9 @@ partial class saveData
         {
             Stored.Fit(ref CharaData, NamedCount, _ => new strNamedCharaData());
             Stored.Fit(ref EXCharaHave, CostumeCount);
+            foreach (var chara in CharaData)
+                Stored.RequireIn(chara.GetRank, -1, int.MaxValue, "a named character's rank");
+            Stored.RequireIn(MamuruGetRank, 0, int.MaxValue, "マァムル's rank");
         }
 
         /// <summary>A bonus that is already high keeps the point only every other time, which evens the five out.</summary>

@@ -44,6 +44,7 @@ partial class saveData
             foreach (var present in presentData)
             {
                 present.title ??= "";
+                Stored.RequireIn(present.reward_type, InventoryType.none, InventoryType.max - 1, "a present's item");
                 if (present.reward_type == InventoryType.none)
                     Change(ref present.title, "");
             }

@@ -42,6 +42,7 @@ partial class saveData
             {
                 Stored.Fit(ref ArtifactLV, ArtifactCount);
                 Stored.Fit(ref ShopBuyNum, ShopRows);
+                Stored.RequireIn(Stage, EEVENTQUESTSTAGE_ID.first, EEVENTQUESTSTAGE_ID.max, "an event's stage");
             }
         }
 

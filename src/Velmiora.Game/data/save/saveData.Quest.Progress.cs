@@ -10,6 +10,7 @@ partial class saveData
         const int ChallengeCount = 14;
         const int FirstHardChallenge = 5;
         const int TowerLevelsPerSeason = 10;
+        const int TowerFloors = 100;
 
         public sealed class mainstoryQuestData
         {
@@ -40,6 +41,10 @@ partial class saveData
                 Stored.Fit(ref eventData, (int)eventDataListIndex.max, _ => new EventQuestData());
                 foreach (var slot in eventData)
                     slot.Repair();
+                // Each counts the stages or floors cleared, and so picks the next one to play.
+                Stored.RequireIn(clearStage, ESTAGE_ID.stg1, ESTAGE_ID.max, "the story stage");
+                Stored.RequireIn(challengeStage, ECHALLENGESTAGE_ID.normal1, ECHALLENGESTAGE_ID.max - 1, "the challenge stage");
+                Stored.RequireIn(towerStage, 0, TowerFloors, "the tower floor");
             }
         }
 

@@ -64,6 +64,11 @@ partial class saveData
             itemworld ??= new();
             (itemworld_playdata ??= new()).Repair();
             (mainstory ??= new()).Repair();
+            // A restart resumes the quest in progress by these, so they must name a quest, a seed and a monster there are.
+            Stored.RequireIn(type, QuestType.none, QuestType.max - 1, "the quest in progress");
+            Stored.RequireIn(itemworld.seed_index, ESAVESEED_INDEX.none, ESAVESEED_INDEX.max - 1, "the dungeon's seed");
+            Stored.RequireIn(itemworld.endType, itemworldEndType.goal, itemworldEndType.none, "how the last dungeon ended");
+            Stored.RequireIn(itemworld_playdata.MamuruChara, ESAVECHR_INDEX.none, ESAVECHR_INDEX.max - 1, "マァムル's form");
         }
 
         protected override void Resume() => itemworld_playdata.Resume();

@@ -1,3 +1,5 @@
+using Velmiora.Game.Framework;
+
 namespace Velmiora.Game.Data;
 
 partial class saveData
@@ -6,6 +8,9 @@ partial class saveData
     public sealed partial class SettingData() : SaveRecord(savedataType.Setting)
     {
         static readonly int[] DefaultTabs = [1, 0];
+        const int QuietFrom = 23;
+        const int QuietUntil = 8;
+        const int LastHour = 23;
 
         public float BattleSpeed;
 
@@ -71,11 +76,37 @@ partial class saveData
             if (Stored.IsMissing(HomeChara_illust))
                 Set(ref HomeChara_illust!, [.. Store.Story.isRelease_illust]);
             Stored.Fit(ref HomeChara_illust, strStory.IllustCount);
-            if (Notification_1 == 0 && Notification_2 == 0)
+            bool isHourKnown = Notification_1 is >= 0 and <= LastHour && Notification_2 is >= 0 and <= LastHour;
+            if (!isHourKnown || (Notification_1 == 0 && Notification_2 == 0))
             {
-                (Notification_1, Notification_2) = (23, 8);
+                (Notification_1, Notification_2) = (QuietFrom, QuietUntil);
                 Mark();
             }
+            if (RepairChoices())
+                Mark();
+        }
+
+        /// <summary>
+        /// A remembered choice that is not among those the game offers, as a damaged or edited file may hold, goes
+        /// back to what a new game starts with: the menus and lists index by these and would fail as they open.
+        /// </summary>
+        bool RepairChoices()
+        {
+            bool repaired = false;
+            for (int list = 0; list < DefaultTabs.Length; list++)
+            {
+                if (!SortChoices.Offers((dragMenuWindow_type)list, dragMenuWindowTAB[list]))
+                    (dragMenuWindowTAB[list], repaired) = (DefaultTabs[list], true);
+            }
+            repaired |= Stored.Within(
+                ref charaMenu_sortSubType, charaMenu_SortSubType.none, charaMenu_SortSubType.party7, charaMenu_SortSubType.none);
+            repaired |= Stored.Within(ref BookPage, bookSceneType.story, bookSceneType.monster, bookSceneType.story);
+            repaired |= Stored.Within(
+                ref artifactmenuDisp, ArtifactMenuDispType.all, ArtifactMenuDispType.notMAXLV, ArtifactMenuDispType.all);
+            repaired |= Stored.Within(
+                ref CollectionType, ARTIFACTCOLLECTION_TYPE.LV_LIMIT, ARTIFACTCOLLECTION_TYPE.GOLEMENERGY, ARTIFACTCOLLECTION_TYPE.LV_LIMIT);
+            repaired |= Stored.Within(ref SaveLight, 0, 2, 0);
+            return repaired;
         }
     }
 }

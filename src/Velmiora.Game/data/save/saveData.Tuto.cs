@@ -88,7 +88,11 @@ partial class saveData
             setAfterTuto(AFTERTUTO_TYPE.notification);
         }
 
-        protected override void Repair() => Stored.Fit(ref afterTutoFlag, HintWords);
+        protected override void Repair()
+        {
+            Stored.Fit(ref afterTutoFlag, HintWords);
+            Stored.RequireIn(tutoCapter, ETUTO_CAPTER.start, ETUTO_CAPTER.end, "the tutorial chapter");
+        }
 
         static uint Bit(AFTERTUTO_TYPE hint) => 1u << (int)hint % WordBits;
 

@@ -53,7 +53,10 @@ partial class saveData
         {
             Stored.Pad(ref m_Unpack, UnpackTreasureNum, _ => new UnpackTreasureData());
             foreach (var slot in m_Unpack)
+            {
+                Stored.RequireIn(slot.treasure_type, TREASURE_TYPE.none, TREASURE_TYPE.max - 1, "a box's kind");
                 Stored.Require(slot.treasure_type == TREASURE_TYPE.none || slot.StoredDate() != null, "a box's time is not a date");
+            }
         }
 
         protected override void Resume()

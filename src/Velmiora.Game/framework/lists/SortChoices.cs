@@ -38,10 +38,15 @@ static class SortChoices
     };
 
     public static Choice[] For(dragMenuWindow_type list) =>
-        [.. (list == dragMenuWindow_type.seed ? ForSeeds : ForMonsters).Select(sort => new Choice((int)sort, Caption(sort), Icon(sort)))];
+        [.. Offered(list).Select(sort => new Choice((int)sort, Caption(sort), Icon(sort)))];
+
+    /// <summary>Whether that list offers the sort of that tab, which is all that a remembered tab may be.</summary>
+    public static bool Offers(dragMenuWindow_type list, int tab) => Array.IndexOf(Offered(list), (DragMenu_SortType)tab) >= 0;
 
     public static string Caption(DragMenu_SortType sort) =>
         SortKeys.TribeOf(sort) is { } tribe ? CharaBaseParam_excel.getCreatureType_Name(tribe) : Looks[sort].Caption;
+
+    static DragMenu_SortType[] Offered(dragMenuWindow_type list) => list == dragMenuWindow_type.seed ? ForSeeds : ForMonsters;
 
     static Picture? Icon(DragMenu_SortType sort) => SortKeys.TribeOf(sort) is { } tribe
         ? grpResurce.singleton.getArtifactCollection(ARTIFACTCOLLECTION_TYPE.ANIMAL + (int)tribe)

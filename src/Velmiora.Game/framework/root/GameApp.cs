@@ -57,6 +57,9 @@ public sealed class GameApp : IDisposable
 
     public GameSettings Settings { get; }
 
+    /// <summary>The file under the save store, where tests make writes fail as on a full disk.</summary>
+    internal KeyValueFile SaveFile => saveFile;
+
     /// <summary>Small values that outlive a deleted or damaged save.</summary>
     public KeyValueFile Preferences { get; }
 
@@ -67,7 +70,23 @@ public sealed class GameApp : IDisposable
         saveData.singleton.Update();
     }
 
-    public void Quit() => Host.Platform.Quit();
+    /// <summary>Quits, unless the latest progress could not be saved: then the player is asked first, and may stay to make room.</summary>
+    public void Quit()
+    {
+        if (MayClose())
+            Host.Platform.Quit();
+    }
+
+    /// <summary>Whether the window may close now. False when progress would be lost, and the player has been asked about it.</summary>
+    public bool MayClose()
+    {
+        var save = saveData.singleton;
+        if (save.Flush() || save.LoadFailed)
+            return true;
+        YesNoMenu.singleton.startMenu("", SaveTrouble.QuitText(save.WriteFault), Host.Platform.Quit);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Error);
+        return false;
+    }
 
     /// <summary>Opens a web page in the system's browser. Anything that is not an http or https address is ignored.</summary>
     public void OpenPage(string? address)
@@ -75,6 +94,9 @@ public sealed class GameApp : IDisposable
         if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
             Host.Platform.OpenPage(page);
     }
+
+    /// <summary>Why <see cref="SaveAndClose"/> could not keep the latest progress.</summary>
+    public StorageFault UnsavedBecause => saveData.singleton.WriteFault;
 
     /// <summary>Saves what is unsaved. After a crash this is skipped, so that the save keeps its last whole frame.</summary>
     /// <returns>False when progress is lost because the save could not be written.</returns>

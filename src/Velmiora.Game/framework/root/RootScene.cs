@@ -37,6 +37,7 @@ static class RootScene
             rewards,
             new missionClearPlate(),
             new tutoManager(),
+            new UnsavedNotice(),
         }.Holding(sharedWindows);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
                 m_Seq.addSeq();
                 break;
             case titleScene_SEQ.error when m_Seq.seq2 == 0:
-                YesNoMenu.singleton.startMenu_OK("", "<r>セーブデータが破損しているようです<R><br>大変申し訳ございません。<br>お手数ですがお問い合わせにて、<br>ご連絡ください");
+                ShowSaveError();
                 m_Seq.addSeq2();
                 break;
         }
@@ -81,11 +81,21 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
             m_Seq.setSeq(titleScene_SEQ.main);
             return;
         }
-        txtSerialCode.Text = $"エラー: {Save.getSaveComplete()}\n{idText}";
+        // A file that the disk or the folder keeps shut is not damaged, and the player can do something about it.
+        string problem = Save.OpenFault == StorageFault.None ? Save.getSaveComplete().ToString() : SaveTrouble.OpenLabel(Save.OpenFault);
+        txtSerialCode.Text = $"エラー: {problem}\n{idText}";
         txtSerialCode.Color = Palette.Danger;
         objTouchStart.Active = false;
         onSerialTouch_click();
         m_Seq.setSeq(titleScene_SEQ.error);
+    }
+
+    static void ShowSaveError()
+    {
+        if (Save.OpenFault == StorageFault.None)
+            YesNoMenu.singleton.startMenu_OK("", "<r>セーブデータが破損しているようです<R><br>大変申し訳ございません。<br>お手数ですがお問い合わせにて、<br>ご連絡ください");
+        else
+            Prompts.Refuse(SaveTrouble.OpenText(Save.OpenFault));
     }
 
     void BeginLoading()

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
 using static Velmiora.Game.Data.saveData;
 
 namespace Velmiora.Tests.Data;
@@ -25,6 +26,97 @@ public sealed class DamagedSaveTests : GameFixture
             SaveFile.Delete(key);
         else
             SaveFile.SetString(key, text);
+        AssertLoadStopsAfter(lastGood);
+    }
+
+    /// <summary>A value that picks an entry of a table, a picture or an enumeration, set outside what there is.</summary>
+    [Theory]
+    [InlineData("Tuto", "tutoCapter", 9, savedataType.Artifact)]
+    [InlineData("Inventory", "DailyBonus_Count", 7, savedataType.Tuto)]
+    [InlineData("Inventory", "treasureDrop_index", -1, savedataType.Tuto)]
+    [InlineData("unpackTreasure", "m_Unpack.1.treasure_type", 22, savedataType.Inventory)]
+    [InlineData("monsterData", "monsterSoulData.4.SoulLV", -2, savedataType.unpackTreasure)]
+    [InlineData("Artifact", "m_ArtifactLV.3", -2, savedataType.monsterData)]
+    [InlineData("Named", "CharaData.0.GetRank", -5, savedataType.Artifact)]
+    [InlineData("CharaSeed", "m_ReserveSeed_Mode.2", 4, savedataType.Named)]
+    [InlineData("CharaSeed", "m_CharaSeed.0.DNA.1", 900, savedataType.Named)]
+    [InlineData("CharaSeed", "m_CharaSeed.0.newFavorite", 4, savedataType.Named)]
+    [InlineData("CharaSave", "m_CharaSaveData.1.DNA.5.type", -3, savedataType.CharaSeed)]
+    [InlineData("CharaSave", "m_CharaSaveData.2.newFavorite", -1, savedataType.CharaSeed)]
+    [InlineData("Quest", "type", 11, savedataType.DNA)]
+    [InlineData("Quest", "itemworld.seed_index", 119, savedataType.DNA)]
+    [InlineData("Quest", "itemworld_playdata.MamuruChara", 150, savedataType.DNA)]
+    [InlineData("Quest", "mainstory.clearStage", 125, savedataType.DNA)]
+    [InlineData("Quest", "mainstory.challengeStage", 14, savedataType.DNA)]
+    [InlineData("Quest", "mainstory.towerStage", 101, savedataType.DNA)]
+    [InlineData("Quest", "mainstory.eventData.1.Stage", -1, savedataType.DNA)]
+    [InlineData("Mission", "mainmission_clearIndex", -1, savedataType.Setting)]
+    [InlineData("Present", "presentData.0.reward_type", 72, savedataType.Info)]
+    [InlineData("Daily", "skillshop_data.3", 1090, savedataType.Present)]
+    [InlineData("Backend", "eventQuest", 20, savedataType.ServerAction)]
+    [InlineData("Backend", "pickupData.1.nextChara", 19, savedataType.ServerAction)]
+    public void AValueOutsideItsRangeIsDamage(string key, string path, int value, savedataType lastGood)
+    {
+        SeedEverySlotOnce();
+        SaveFile.SetString(key, Edited(SaveFile.GetString(key)!, path, value));
+
+        AssertLoadStopsAfter(lastGood);
+    }
+
+    /// <summary>Each record's highest and lowest known values still load.</summary>
+    [Fact]
+    public void TheEndsOfEachRangeAreNotDamage()
+    {
+        SeedEverySlotOnce();
+        Save.Tuto.setTutoCapter(ETUTO_CAPTER.end);
+        Save.Inventory.DailyBonus_Count = 6;
+        Save.Quest.mainstory.clearStage = ESTAGE_ID.max;
+        Save.Quest.mainstory.challengeStage = ECHALLENGESTAGE_ID.hard9;
+        Save.Quest.mainstory.towerStage = 100;
+        Save.Quest.mainstory.eventData[1].Stage = EEVENTQUESTSTAGE_ID.max;
+        Save.Backend.eventQuest = EEVENTQUEST_INDEX.eventAwake;
+        Save.Daily.skillshop_data[3] = 1000 + (int)DNAType.max;
+        Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = EFAVORITE_TYPE.skillfix2;
+        foreach (var kind in Enum.GetValues<savedataType>()[..^1])
+            Save.setSaveUpdateFlag(kind);
+        Save.Flush();
+
+        Start(SaveFile, Morning);
+
+        Assert.Equal((false, savedataType.max), (Save.LoadFailed, Save.getSaveComplete()));
+    }
+
+    /// <summary>The remembered choices of lists and menus go back to those of a new game, and the repair is saved.</summary>
+    [Theory]
+    [InlineData("dragMenuWindowTAB.0", 25)]
+    [InlineData("dragMenuWindowTAB.1", (int)dragMenu_charabase.DragMenu_SortType.HP)]
+    [InlineData("charaMenu_sortSubType", 10)]
+    [InlineData("BookPage", -1)]
+    [InlineData("artifactmenuDisp", 3)]
+    [InlineData("CollectionType", 10)]
+    [InlineData("CollectionType", -1)]
+    [InlineData("SaveLight", 3)]
+    [InlineData("Notification_2", 24)]
+    public void AChoiceOutsideWhatIsOfferedIsRepaired(string path, int value)
+    {
+        // The first load completes a new game's quiet hours, which would mark the record by itself.
+        Restart();
+        Save.Flush();
+        string sound = SaveFile.GetString("Setting")!;
+        SaveFile.SetString("Setting", Edited(sound, path, value));
+
+        Start(SaveFile, Morning);
+        Assert.Equal(savedataType.max, Save.getSaveComplete());
+        Assert.True(Save.IsMarked(savedataType.Setting));
+        // The artifact courses look up their stage by the remembered one.
+        Assert.NotNull(battleStageDara_excel.singleton.getData(QuestType.artifactCollection, 0));
+
+        Save.Flush();
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(sound), JsonNode.Parse(SaveFile.GetString("Setting")!)));
+    }
+
+    void AssertLoadStopsAfter(savedataType lastGood)
+    {
         var before = SaveFile.Keys.ToDictionary(name => name, SaveFile.GetString);
 
         Start(SaveFile, Morning);
@@ -124,6 +216,33 @@ public sealed class DamagedSaveTests : GameFixture
     };
 
     static List<(string Path, int Length)> Shape(string json) => [.. Arrays(JsonNode.Parse(json)).Select(a => (a.GetPath(), a.Count))];
+
+    /// <summary>The record with one value replaced, found by a path of member names and indices joined by dots.</summary>
+    static string Edited(string json, string path, int value)
+    {
+        var record = JsonNode.Parse(json)!;
+        string[] steps = path.Split('.');
+        var owner = record;
+        foreach (string step in steps[..^1])
+            owner = int.TryParse(step, out int index) ? owner[index]! : owner[step]!;
+        if (int.TryParse(steps[^1], out int last))
+            owner[last] = value;
+        else
+            owner[steps[^1]] = value;
+        return record.ToJsonString();
+    }
+
+    /// <summary>Fills the first slots, so that the values of a monster, a seed, a box and a present are all stored.</summary>
+    void SeedEverySlotOnce()
+    {
+        Save.CharaSeed.add(RollSeed(ECHARATYPE_ID.chara00));
+        Save.CharaSeed.addReserveData(RollSeed(ECHARATYPE_ID.chara00));
+        Save.unpackTreasure.setData(1, TREASURE_TYPE.small);
+        Save.Present.addPresent(
+            new strPresent_Data { presentID = 5, reward_type = InventoryType.gold, reward_num = 9, year = 2025, month = 3, day = 1 });
+        Save.setSaveUpdateFlag(savedataType.Present);
+        Save.Flush();
+    }
 
     static void Damage(JsonArray array, string damage)
     {
