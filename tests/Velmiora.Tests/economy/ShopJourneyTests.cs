@@ -43,10 +43,13 @@ public sealed class ShopJourneyTests : EconomyJourney
         Game.Tap("btnSkill0");
         Assert.Equal(9000 - SkillShop.Offer(0).shop_price, Held(InventoryType.gold));
 
+        int loginAds = Game.Save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.ad_login);
         Confirm("btnFreeReroll");
         Game.Wait(0.5f);
         Assert.False(Game.Shows("SOLD OUT"));
         Assert.False(Game.CanTap("btnFreeReroll"));
+        // The free reroll is an ad of its own kind: it must not advance the login-bonus ad missions.
+        Assert.Equal(loginAds, Game.Save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.ad_login));
     }
 
     [Fact]
