@@ -81,8 +81,8 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
         txtStageNum.Text = $"{Mine.getStageNum() + 1}層";
     }
 
-    /// <summary>The pin stands mostly on the start tile, so that it does not hide what lies above.</summary>
-    void initVelm() => objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY())) + (0, MINEGAME_TIPS_SIZE / 4);
+    /// <summary>The pin stands on the tile above the start and points down at it, so the start itself stays in view.</summary>
+    void initVelm() => objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY() - 1));
 
     void SaveMap() => Mine.saveMapData(Map.mapdata_Save());
 
