@@ -119,6 +119,20 @@ public sealed class SummonRuleTests : GameFixture
         Assert.Equal(reason, SummonPrices.isSummonEnable(button));
     }
 
+    [Theory]
+    [InlineData(null, "本日の通常召喚は終了しました。", "本日の広告召喚は終了しました。", "本日の、通常召喚は後10回")]
+    [InlineData(14, "0:00～15:00の通常召喚は<br>終了しました。", "0:00～15:00の広告召喚は<br>終了しました。", "0:00～15:00、通常召喚は後10回")]
+    [InlineData(15, "15:00～24:00の通常召喚は<br>終了しました。", "15:00～24:00の広告召喚は<br>終了しました。", "15:00～24:00、通常召喚は後10回")]
+    public void TheLimitsNameTheHalfOfTheDayThatRuns(int? hour, string normalEnd, string adEnd, string left)
+    {
+        if (hour == null)
+            Start(SaveFile, time: null);
+        else
+            Now = Morning.Date.AddHours(hour.Value);
+        Assert.Equal((normalEnd, adEnd, left), (SummonTexts.Refusal(GachaFailReason.NormalEnd),
+            SummonTexts.Refusal(GachaFailReason.ADEnd), SummonTexts.NormalSummonsLeft()));
+    }
+
     [Fact]
     public void ThePaidSummonIsDailyAndNeverGivesMedals()
     {

@@ -53,15 +53,19 @@ public sealed class SummonDraw(SummonRates rates, gachaPageType page, gachaBtnTy
     {
         var type = doSummonSeed_GetCharaType(index);
         if (type == ECHARATYPE_ID.none)
-        {
-            Save.Inventory.addResource(InventoryType.evoStone, SummonResult.Medals);
-            return new SummonResult(null);
-        }
+            return doSummonSeed_evostone();
 
         var seed = new CharaSeedParam();
         seed.Init(type);
         Save.monsterData.charaGet(type);
         return seed.isNamedChara() ? ReceiveNamed(seed) : ReceiveMonster(seed);
+    }
+
+    /// <summary>Medals go straight to the inventory and are recorded nowhere else.</summary>
+    static SummonResult doSummonSeed_evostone()
+    {
+        Save.Inventory.addResource(InventoryType.evoStone, SummonResult.Medals);
+        return new SummonResult(null);
     }
 
     /// <returns><see cref="ECHARATYPE_ID.none"/> for medals.</returns>
