@@ -28,6 +28,9 @@ public static class Palette
     public static readonly Color Good = Color.Hex(0x6fdf8c);
     public static readonly Color Danger = Color.Hex(0xff6b7d);
 
+    /// <summary>A price that the player cannot pay yet.</summary>
+    public static readonly Color Unaffordable = new(0.9f, 0.1f, 0.25f);
+
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 

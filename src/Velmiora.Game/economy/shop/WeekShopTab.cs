@@ -20,7 +20,7 @@ sealed class WeekShopTab : Behaviour
         toggle.IsOn = Save.Setting.getWeeklyshop_NotConfirm();
         return WeekShop.IsOpen
             ? new Node { Ui.Text("毎週月曜 0:00 に入荷", TextStyles.Small).Colored(Palette.GoldLight).Left().At(-485, 452), toggle, AllGoods() }
-            : new Node { toggle, Plate(WeekShopItemType.kuwa).At(0, 295), ClosedNotice().At(0, -150) };
+            : new Node { toggle, Plate(WeekShopItemType.kuwa).At(-20, 295), ClosedNotice().At(0, -150) };
     }
 
     protected override void OnEnable() => Refresh();
@@ -61,7 +61,7 @@ sealed class WeekShopTab : Behaviour
     {
         var list = new dragMenuWindow((1020, 900));
         for (WeekShopItemType good = 0; good < WeekShopItemType.max; good++)
-            list.getWindowTransform().Add(Plate(good).At(-10, -Pitch * ((int)good + 0.5f)));
+            list.getWindowTransform().Add(Plate(good).At(-20, -Pitch * ((int)good + 0.5f)));
         list.setWindowSize(Pitch * m_WeekItemPlate_LIST.Count + 50);
         return list.At(0, -48);
     }
