@@ -20,7 +20,7 @@ sealed class WeekShopTab : Behaviour
         toggle.IsOn = Save.Setting.getWeeklyshop_NotConfirm();
         return WeekShop.IsOpen
             ? new Node { Ui.Text("毎週月曜 0:00 に入荷", TextStyles.Small).Colored(Palette.GoldLight).Left().At(-485, 452), toggle, AllGoods() }
-            : new Node { toggle, Plate(WeekShopItemType.kuwa).At(-20, 295), ClosedNotice().At(0, -150) };
+            : new Node { toggle, Plate(WeekShopItemType.kuwa).At(-20, 295), ClosedNotice().At(-20, -150) };
     }
 
     protected override void OnEnable() => Refresh();
