@@ -33,6 +33,20 @@ public sealed class ShopJourneyTests : EconomyJourney
     }
 
     [Fact]
+    public void TicketsGrowWithTheirArtifactOnThePlateTheDialogAndTheReward()
+    {
+        Game.Save.Artifact.m_ArtifactLV[(int)artifactType.DailySkipTicket] = 3;
+        Give(InventoryType.magicstone, 100);
+        Open("btnShop", ESceneType.ShopScene);
+        Assert.True(Game.Shows("スキチケ115"));
+        Game.Tap("btnBuy_skip_ticket");
+        Assert.True(Game.Shows("スキチケ 115"));
+        Game.Tap("btnYes");
+        TakeReward();
+        Assert.Equal((0, 115), (Held(InventoryType.magicstone), Held(InventoryType.skip_ticket)));
+    }
+
+    [Fact]
     public void AnOfferSellsOnceAndTheFreeRerollBringsNewOnes()
     {
         Give(InventoryType.gold, 9000);
