@@ -84,6 +84,17 @@ public sealed class SummonJourneyTests : EconomyJourney
     }
 
     [Fact]
+    public void LongerNamesAreSetSmallerOnTheNominationPage()
+    {
+        Give(InventoryType.nominateGacha2025, 1);
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Tap("btnPageChangeL");
+        Game.Wait(0.4f);
+        var names = Game.Visible<Label>().Where(label => label.Ancestor<nominateCharaBtn>() != null && label.Text != "NEW").ToDictionary(label => label.Text);
+        Assert.Equal((32, 21, 17), (names["アリシア"].FontSize, names["パルテア（祝祭）"].FontSize, names["アリシア（諜報装備）"].FontSize));
+    }
+
+    [Fact]
     public void SwipesTurnThePagesRoundAndTicketsAddPages()
     {
         Give(InventoryType.charaGacha, 2);
