@@ -22,9 +22,9 @@ public sealed partial class shopMenuRoot : Singleton<shopMenuRoot>
         InventoryUI.singleton.isInventoryDisp_magicstoneMoney = isInventoryDisp_magicstoneMoney;
         BadgeOf(ShopMenuType.normal).Active = false;
         BadgeOf(ShopMenuType.skill).Active = SkillShop.RestockIfDue();
-        BadgeOf(ShopMenuType.week).Active = WeekShop.RestockIfDue() && WeekShop.IsOpen;
+        BadgeOf(ShopMenuType.week).Active = WeekShop.initWeekShop() && WeekShop.IsOpen;
         initCheck_AD();
-        ShowTab(ShopMenuType.normal);
+        initShop3Window();
         bgRoot.singleton.setBG(BG_TYPE.shop);
         SoundRoot.singleton.PlayBGM(BGM_TYPE.nigiyaka);
     }
@@ -77,6 +77,9 @@ public sealed partial class shopMenuRoot : Singleton<shopMenuRoot>
     }
 
     void onShop3Window_click() => ChangeTab(ShopMenuType.normal);
+
+    /// <summary>The shop opens on its products for magic stones.</summary>
+    void initShop3Window() => ShowTab(ShopMenuType.normal);
 
     void onSkillWindow_click()
     {

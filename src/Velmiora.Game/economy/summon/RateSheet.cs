@@ -83,13 +83,15 @@ public static class RateSheet
             names.Append("ネームレベルキャラ\n");
             rates.Append($"{Rate(rareType.named) + Rate(rareType.pickup) + Rate(rareType.named_collabo):F1}％\n");
         }
-        foreach (var tier in (rareType[])[rareType.pickup, rareType.named_collabo])
+        if (Rate(rareType.pickup) > 0)
         {
-            if (Rate(tier) > 0)
-            {
-                names.Append($"（内、<color=#ff2222>{Rate(tier):F1}％</color>が{NameOf(tier)}）\n");
-                rates.Append('\n');
-            }
+            names.Append($"（内、<color=#ff2222>{Rate(rareType.pickup):F1}").Append("％</color>がピックアップ）\n");
+            rates.Append('\n');
+        }
+        if (Rate(rareType.named_collabo) > 0)
+        {
+            names.Append($"（内、<color=#ff2222>{Rate(rareType.named_collabo):F1}").Append("％</color>がコラボキャラ）\n");
+            rates.Append('\n');
         }
         for (var tier = rareType.monster_LV4; tier <= rareType.evoStone; tier++)
         {
