@@ -55,6 +55,19 @@ public class GameFixture
     public static ESAVECHR_INDEX AddMonster(ECHARATYPE_ID type, int level = 1) =>
         Save.CharaSave.registerChara(new CharaParam_save(type, level));
 
+    /// <summary>Takes every soul stone out of the item box.</summary>
+    public static void EmptyTheStock()
+    {
+        for (var kind = (ECHARATYPE_ID)0; kind < ECHARATYPE_ID_def.monster_max; kind++)
+        {
+            for (int awake = 0; awake < 2; awake++)
+            {
+                while (Save.Inventory.getMonster(kind, awake) > 0)
+                    Save.Inventory.delMonster(kind, awake);
+            }
+        }
+    }
+
     public static CharaSeedParam RollSeed(ECHARATYPE_ID type)
     {
         var seed = new CharaSeedParam();

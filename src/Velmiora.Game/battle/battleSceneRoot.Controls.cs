@@ -26,9 +26,14 @@ partial class battleSceneRoot
 
     void battleInit_mode()
     {
-        objGolem.Active = Rules.Quest == QuestType.artifactCollection;
+        objGolem.Active = false;
+        if (Rules.Quest == QuestType.artifactCollection)
+            battleInit_mode_artifactCollection();
         onAutoRetire_ChangeCallback(Save.Setting.getItemworld_forceRetire());
     }
+
+    /// <summary>The golem's panel counts the damage and the course's points; the header leaves out the enemies' count.</summary>
+    void battleInit_mode_artifactCollection() => objGolem.Active = true;
 
     /// <summary>A player who has never chosen a speed gets the highest.</summary>
     void initBattleSpeed()

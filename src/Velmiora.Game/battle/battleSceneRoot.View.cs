@@ -28,12 +28,7 @@ partial class battleSceneRoot : IBattleView
 
     public void makeCharaSelif(strBattleCharaParam speaker, string text, selifBallown style = selifBallown.normal)
     {
-        // A dozen enemies of one kind call the same skill at once, and their balloons would hide the fight.
-        const int MostEchoes = 2;
-        int echoes = 0;
-        foreach (var balloon in objbattleSelifTBL)
-            echoes += balloon.IsSaying(text) ? 1 : 0;
-        if (!Rules.isSkipNow() && text != "" && (speaker.IsAlly || echoes < MostEchoes))
+        if (!Rules.isSkipNow() && text != "")
             FirstFree(objbattleSelifTBL)?.setSelif(getBattleCharaObj(speaker), text, style, IsBrisk);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
 
     public battleSceneRoot() => Rules = new BattleRules(this);
 
-    public enum BATTLESCENE_SEQ { ready, main, battleWin, battleLose, nextBattle, end }
+    public enum BATTLESCENE_SEQ { ready, main, battleWin, battleLose, nextBattle, tuto, end }
 
     public BattleRules Rules { get; }
 
@@ -44,6 +44,8 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         initBattleSpeed();
         initBG();
         initBGM();
+        if (tutoManager.singleton.cutinTutorial(ETUTO_CUTIN_TYPE.BATTLESTART))
+            m_Seq.setSeq(BATTLESCENE_SEQ.tuto);
         tutoManager.singleton.manageSceneBtn();
         backGroundChecker.singleton.addStartCallback(background_Start_callback);
         backGroundChecker.singleton.addReturnCallback(background_Return_callback);
@@ -81,17 +83,34 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
             case BATTLESCENE_SEQ.main:
                 Fight(getBattleDeltaTime());
                 break;
-            case BATTLESCENE_SEQ.battleWin when HasWaited(1 / m_BattleSpeed):
-                winProc();
-                gameRoot.singleton.setBtlEffectDestroyFlag();
+            case BATTLESCENE_SEQ.battleWin:
+                Update_BattleWin();
                 break;
-            case BATTLESCENE_SEQ.battleLose when HasWaited(LossPause):
-                loseProc();
-                gameRoot.singleton.setBtlEffectDestroyFlag();
+            case BATTLESCENE_SEQ.battleLose:
+                Update_BattleLose();
                 break;
             case BATTLESCENE_SEQ.nextBattle:
                 Update_nextBattle();
                 break;
+            case BATTLESCENE_SEQ.tuto:
+                Update_tuto();
+                break;
+        }
+    }
+
+    /// <summary>The battle stands still until the tutorial that it opened with has run and handed the screen back.</summary>
+    void Update_tuto()
+    {
+        setBattleSpeed(0);
+        bool handedBack = !tutoRoot.IsPresent || tutoRoot.singleton.isTutoEnd();
+        if (m_Seq.seq2 == 0 && !handedBack)
+        {
+            m_Seq.addSeq2();
+        }
+        else if (m_Seq.seq2 == 1 && handedBack)
+        {
+            setBattleSpeed(1);
+            m_Seq.setSeq(BATTLESCENE_SEQ.main);
         }
     }
 
@@ -115,6 +134,23 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
             m_Seq.setSeq(BATTLESCENE_SEQ.battleWin);
         else if (Rules.CountAlive(EBTL_Team.Ally) == 0)
             m_Seq.setSeq(BATTLESCENE_SEQ.battleLose);
+    }
+
+    /// <summary>A win is savoured for a second of battle time, so a faster battle moves on sooner.</summary>
+    void Update_BattleWin()
+    {
+        if (!HasWaited(1 / m_BattleSpeed))
+            return;
+        winProc();
+        gameRoot.singleton.setBtlEffectDestroyFlag();
+    }
+
+    void Update_BattleLose()
+    {
+        if (!HasWaited(LossPause))
+            return;
+        loseProc();
+        gameRoot.singleton.setBtlEffectDestroyFlag();
     }
 
     /// <summary>Counts the sub-step's time, and moves on to the next sub-step when it is up.</summary>

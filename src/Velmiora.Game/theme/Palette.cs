@@ -28,14 +28,17 @@ public static class Palette
     public static readonly Color Good = Color.Hex(0x6fdf8c);
     public static readonly Color Danger = Color.Hex(0xff6b7d);
 
-    /// <summary>A price that the player cannot pay yet.</summary>
-    public static readonly Color Unaffordable = new(0.9f, 0.1f, 0.25f);
+    /// <summary>A cost that the player cannot pay, as the artifact screens show it.</summary>
+    public static readonly Color Shortfall = new(0.9f, 0.1f, 0.25f);
+
+    /// <summary>A price that cannot be paid in the rank-up and awakening windows, and the caption that refuses it.</summary>
+    public static readonly Color Unaffordable = new(1, 0, 0);
 
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 
-    /// <summary>Pink as the chalk on the story's board draws it, which reads on the dark.</summary>
-    public static readonly Color Blossom = Color.Hex(0xff8fb8);
+    /// <summary>The deep pink in which a story announces its next episode.</summary>
+    public static readonly Color Teaser = new(1, 0, 0.4f);
 
     /// <summary>
     /// Lightens the mark-up colours that would sink into a dark panel: deep purple, magenta, red and blue, and the message

@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
@@ -52,6 +53,24 @@ public sealed class BattleJourneyTests : IDisposable
         game.WaitForBattleEnd(1);
         Assert.Equal((false, true), (game.Save.Quest.isWin_mainstory(), gameRoot.singleton.isBattle_RetireFlag()));
     }
+
+    [Fact]
+    public void EveryBalloonOfAPoolIsUsedAndThePlatesStandInRows()
+    {
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(count: 8);
+        var battle = game.EnterBattle();
+        foreach (var enemy in battle.Rules.Members(EBTL_Team.Enemy).ToArray().Where(enemy => enemy.IsOnField).Take(9))
+            battle.makeCharaSelif(enemy, "おたけび");
+        game.Step();
+        Assert.Equal(8, game.Visible<Label>().Count(label => label.Text == "おたけび"));
+
+        var (first, beside, below) = (Plate(0), Plate(1), Plate(2));
+        Assert.Equal(523.7, beside.X - first.X, precision: 3);
+        Assert.Equal((first.X, first.Y - 100), (below.X, below.Y));
+    }
+
+    Node Plate(int position) => game.Visible<Node>().First(node => node.Name == $"battlePlate{position}").Parent!;
 
     [Fact]
     public void AWatchedRunAnnouncesEveryLayerButTheLast()

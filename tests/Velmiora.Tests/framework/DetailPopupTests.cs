@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
@@ -20,6 +21,22 @@ public sealed class DetailPopupTests : IDisposable
     {
         var detail = SkillDetail.Of(skill, awake);
         Assert.Equal((awakeHeight, windowHeight), (detail.AwakeHeight, detail.WindowHeight));
+    }
+
+    [Theory]
+    [InlineData(DNAType.REVERSAL, true, 125, 300, -180, 305, 1117)]
+    [InlineData(DNAType.REVERSAL, false, 0, 300, 0, 253, 905)]
+    [InlineData(DNAType.ATK_BUFF, true, 112.5f, 188, -117.5f, 236.5f, 980)]
+    [InlineData(DNAType.SWORD_ATK, false, 0, 188, 0, 265, 905)]
+    public void TheBoxesStandAboutTheMiddleAndTheConditionAboveThem(
+        DNAType skill, bool awake, float infoY, float infoHeight, float awakeY, float equipY, float windowHeight)
+    {
+        DNAInfoUI.singleton.startWindow_DNA(skill, awake);
+        var window = DNAInfoUI.singleton.Get<Node>("btnDetailClose");
+        var (info, awakened) = (window.Get<Node>("objInfo_root"), window.Get<Node>("objAwakeInfo_root"));
+        Assert.Equal((infoY, infoHeight, 800f), (info.Y, info.Height, info.Width));
+        Assert.Equal(awakeY, awakened.Active ? awakened.Y : 0);
+        Assert.Equal((equipY, windowHeight), (window.Get<Node>("txtEquip").Y, window.Height));
     }
 
     [Theory]

@@ -30,6 +30,17 @@ public sealed class DialogAndSoundTests : IDisposable
         Assert.False(Dialog.Active);
     }
 
+    [Theory]
+    [InlineData("ひとこと", 110)]
+    [InlineData("一行目\n二行目\n三行目", 210)]
+    [InlineData("一行目<N><N>三行目", 210)]
+    public void TheMessageGetsFiftyForEachLineItTakes(string message, float height)
+    {
+        Dialog.startMenu_OK("", message, null);
+        var panel = game.Stage.Find("cvsYesNo/objYesNoBG")!;
+        Assert.Equal((700f, height), (panel.Width, panel.Height));
+    }
+
     [Fact]
     public void ACallbackCanOpenTheNextDialogAndBackClosesOnlyThat()
     {

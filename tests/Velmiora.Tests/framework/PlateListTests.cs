@@ -3,6 +3,7 @@ using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 using static Velmiora.Game.Framework.dragMenu_charabase;
 
 namespace Velmiora.Tests.Framework;
@@ -42,6 +43,40 @@ public sealed class PlateListTests : IDisposable
         var plate = new charaSeedPlate();
         plate.Init(seed, charaSeedPlate.seedplate_type.min);
         Assert.Equal(shown, plate.Get<Label>("txtLVadd").Text);
+    }
+
+    [Theory]
+    [InlineData(charaSeedPlate.seedplate_type.min, 4)]
+    [InlineData(charaSeedPlate.seedplate_type.min, 5)]
+    [InlineData(charaSeedPlate.seedplate_type.middle, 5)]
+    [InlineData(charaSeedPlate.seedplate_type.large, 3)]
+    public void ASeedPlateOfEverySizeShowsEachSkillWithinItself(charaSeedPlate.seedplate_type size, int skills)
+    {
+        var seed = game.Save.CharaSeed.getData((ESAVESEED_INDEX)0);
+        for (int i = 0; i < seed.DNA.Length; i++)
+            seed.DNA[i] = i < skills ? DNAType.DRAIN + i : DNAType.none;
+        var plate = new charaSeedPlate();
+        plate.Init(seed, size);
+        game.ShowPage(plate);
+
+        var chips = plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).ToList();
+        Assert.Equal(seed.DNA[..skills], chips.Select(chip => chip.m_DNAType));
+        var rect = plate.CanvasRect;
+        Assert.All(chips, chip => Assert.True(
+            chip.CanvasRect is var c && c.Left >= rect.Left && c.Right <= rect.Right && c.Bottom >= rect.Bottom && c.Top <= rect.Top,
+            $"{chip.m_DNAType} runs off the plate"));
+    }
+
+    [Fact]
+    public void PlatesStandInFourColumnsOrTwoWideOnes()
+    {
+        var list = Show(new seedDragMenu(ListSize));
+        float[] Columns() => [.. list.Plates.Where(plate => plate.Active).Select(plate => plate.X).Distinct().Order()];
+        game.Wait(0.4f);
+        Assert.Equal([-370, -140, 90, 320], Columns());
+        list.onPlateSizeBtn_click();
+        game.Wait(0.4f);
+        Assert.Equal([-255, 205], Columns());
     }
 
     [Fact]

@@ -59,6 +59,19 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void CellsRunFromTheTopLeftAndASkillSpansTwo()
+    {
+        for (int i = 0; i < 3; i++)
+            Rewards.addResource_dummy((InventoryType)i, 1);
+        Rewards.addStockSeed(Kind, 1);
+        Rewards.addDNA(DNAType.DRAIN, 1);
+        Open();
+
+        Vec2[] expected = [(-245, -325), (-85, -325), (75, -325), (235, -325), (-165, -485)];
+        Assert.Equal(expected, Rewards.Get<Node>("btnItemGetClose/rewards").Select(plate => plate.Position));
+    }
+
+    [Fact]
     public void ASeedCountIsShownAboveOneAndGoesWithItsBatch()
     {
         Rewards.addSeed(Kind);

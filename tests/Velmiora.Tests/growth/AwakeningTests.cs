@@ -83,6 +83,23 @@ public sealed class AwakeningTests : GameFixture
     }
 
     [Fact]
+    public void TheStockNoticeFollowsTheLastStoneOutAndBackIn()
+    {
+        using var game = Driver.Start(Preset.Early);
+        var slot = AddMonster(Own, 7);
+        EmptyTheStock();
+        Save.Inventory.addMonster(Other, 1, 0);
+        game.EnterHome();
+        Root.setAwakeMenu_CharaIndex(slot);
+        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
+        game.Press("btnStockSeed", "stock1_0", "btnPickerOk");
+        Assert.True(game.Shows("使える魂石がありません"));
+        game.Press("btnPickerBack", "soul1", "btnReturn1", "btnStockSeed");
+        Assert.False(game.Shows("使える魂石がありません"));
+        Assert.True(game.CanTap("stock1_0"));
+    }
+
+    [Fact]
     public void AMonsterMovedToTheItemBoxLeavesOneAwakenedStone()
     {
         using var game = Driver.Start(Preset.Early);

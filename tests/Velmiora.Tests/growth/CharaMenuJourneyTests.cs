@@ -116,6 +116,24 @@ public sealed class CharaMenuJourneyTests : IDisposable
     }
 
     [Fact]
+    public void AWholePoolMovedIntoASkillTakesItsChipAwayAndTheRestMoveUp()
+    {
+        Save.DNA.addDNAExp(DNAType.DRAIN, 5);
+        Save.DNA.addDNAExp(DNAType.COUNTER, 3);
+        Select();
+        Tap("btnDNA");
+        var first = Chip("skill_DRAIN").Position;
+
+        Tap("skill_DRAIN", "btnEquip", "btnTransfer");
+
+        Assert.Equal(0, Save.DNA.getDNAExp(DNAType.DRAIN));
+        Assert.DoesNotContain(game.Visible<Node>(), node => node.Name is "skill_DRAIN" or "btnTransfer");
+        Assert.Equal(first, Chip("skill_COUNTER").Position);
+
+        Node Chip(string name) => game.Visible<Node>().Single(node => node.Name == name);
+    }
+
+    [Fact]
     public void ADoubleClickOpensAWindowAndTransfersExperienceOnce()
     {
         Save.DNA.addDNAExp(DNAType.DRAIN, 25);

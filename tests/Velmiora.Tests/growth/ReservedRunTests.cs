@@ -104,4 +104,17 @@ public sealed class ReservedRunTests : GameFixture
         Assert.Equal(owned + 1, Save.CharaSave.getHaveNum());
         Assert.Equal([false, false, true, true, true], Enumerable.Range(0, 5).Select(Save.CharaSeed.isReserveData_Exist));
     }
+
+    [Fact]
+    public void UsingTheLastStoneShownLeavesTheNoticeThatNoneIsLeft()
+    {
+        using var game = Driver.Start(Preset.Early);
+        EmptyTheStock();
+        Save.Inventory.addMonster(Star1, 1, 0);
+        game.EnterHome();
+        game.Press("btn_reserve", "btnStockSeed");
+        Assert.False(game.Shows("使える魂石がありません"));
+        game.Press($"stock{(int)Star1}_0", "btnPickerOk");
+        Assert.True(game.Shows("使える魂石がありません"));
+    }
 }

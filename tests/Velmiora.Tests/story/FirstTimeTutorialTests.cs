@@ -123,7 +123,7 @@ public sealed class FirstTimeTutorialTests
     [Theory]
     [InlineData(ETUTO_CAPTER.Itemworld, "btnHome btnCharaMenu btnItemworld btnGacha")]
     [InlineData(ETUTO_CAPTER.waitMonster5, "btnItemworld")]
-    [InlineData(ETUTO_CAPTER.Artifact, "btnHome btnCharaMenu btnItemworld btnArtifact btnGacha")]
+    [InlineData(ETUTO_CAPTER.Artifact, "btnHome btnCharaMenu btnItemworld btnArtifact btnGacha btnShop")]
     public void OnlyTabsThatCannotSpoilTheChapterAreOpen(ETUTO_CAPTER chapter, string open)
     {
         using var game = Driver.Start();

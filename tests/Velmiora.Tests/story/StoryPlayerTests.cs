@@ -111,6 +111,54 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ATitleIsShownOnOneLineWithoutItsMarkUp()
+    {
+        game.OpenStory(eventFileName.ministory_QA01, "*title | *touch_wait");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("話　なにすればいいの？"));
+        Assert.Contains(game.Visible<Label>(), label => label.Text == "なにすればいいの？");
+    }
+
+    [Fact]
+    public void TheBoardAndTheNextEpisodeWriteInTheirOwnColours()
+    {
+        Play("*Blackboard 火は<r>風<R>に<b>強い<B> | *nexttitle");
+        game.Wait(0.5f);
+        Assert.Contains(game.Visible<Label>(), label => label.Text == "火は<color=#ff4397ff>風</color>に<color=#00e0ffff>強い</color>\n");
+        var next = Assert.Single(game.Visible<Label>(), label => label.Text.StartsWith("次回\n第"));
+        Assert.Equal(new Color(1, 0, 0.4f), next.Color);
+    }
+
+    /// <summary>At half speed the curtain opens over a second; then it is gone, valance too.</summary>
+    [Fact]
+    public void AnOpenedCurtainGoesAltogether()
+    {
+        Play("*curtain | *curtain_open 50 | *mess | 開");
+        var curtain = game.Stage.Find("curtain")!;
+        game.Wait(0.95f);
+        Assert.True(curtain.ActiveInTree);
+        game.Wait(0.1f);
+        Assert.False(curtain.ActiveInTree);
+    }
+
+    [Fact]
+    public void TheFastMessageButtonTypesTenTimesAsFastUntilAPictureCoversItsBar()
+    {
+        Play($"*mess | {new string('あ', 50)} | *mess | {new string('い', 50)} | *eventgrp_set eventGrp01 | *touch_wait");
+        game.Wait(0.2f);
+        Assert.False(MessageWindow.singleton.isEndText());
+        game.Tap("btnFastMessage");
+        game.Wait(0.1f);
+        Assert.True(MessageWindow.singleton.isEndText());
+        Read();
+        game.Wait(0.1f);
+        Assert.True(MessageWindow.singleton.isEndText());
+        Read();
+        game.Wait(0.1f);
+        Assert.False(game.CanTap("btnFastMessage"));
+    }
+
+    [Fact]
     public void TheSkipDialogHoldsTheStoryAndOneEscapeClosesIt()
     {
         Play("*Synopsis 差しかえた<N>あらすじ | *mees_wt30 | 一 | *mess | 二 | *fade_out | *mess | 闇");
@@ -136,7 +184,7 @@ public sealed class StoryPlayerTests : IDisposable
 
     [Theory]
     [InlineData(eventFileName.guerrilla_00, false, ESceneType.MainScene, false)]
-    [InlineData(eventFileName.event01_OP, false, ESceneType.EventBtlMainScene, false)]
+    [InlineData(eventFileName.event01_OP, false, ESceneType.MainScene, false)]
     [InlineData(eventFileName.event01_OP, true, ESceneType.MainScene, false)]
     [InlineData(eventFileName.challenge_start, false, ESceneType.BattleStartScene, true)]
     [InlineData(eventFileName.tower_start_into, false, ESceneType.TowerScene, true)]
@@ -184,6 +232,16 @@ public sealed class StoryPlayerTests : IDisposable
         Play($"*{string.Join(" | *", staging)} | #0 | *{string.Join(" | *", plain)} | #1 | *end");
         game.ReadStory();
         Assert.True(game.Save.Artifact.isExist(artifactType.criDame));
+    }
+
+    /// <summary>The classroom has a board drawn on its wall, so the chalk goes on that one and a single board shows.</summary>
+    [Fact]
+    public void ChalkInTheClassroomGoesOnTheRoomsOwnBoard()
+    {
+        Play("*bg arisia_teacher,0 | *Blackboard 一、<b>召喚<B> | *mess | 板書");
+        Vec2[] roomsBoard = [(-406, 94), (406, 546)];
+        var board = game.Stage.Find("cvs_Event/blackboard")!;
+        Assert.True(board.ActiveInTree && Array.TrueForAll(roomsBoard, board.CanvasRect.Contains), $"{board.CanvasRect} leaves the room's board showing");
     }
 
     void Play(string script) => game.OpenStory(eventFileName.main01_02, script);

@@ -26,6 +26,8 @@ public sealed class TutorialScheduleTests : GameFixture
     [InlineData(ETUTO_CAPTER.last, ETUTO_CUTIN_TYPE.GATE, none)]
     [InlineData(ETUTO_CAPTER.end, ETUTO_CUTIN_TYPE.GATE, after_gateEvent)]
     [InlineData(ETUTO_CAPTER.end, ETUTO_CUTIN_TYPE.DNAMENU, none)]
+    [InlineData(ETUTO_CAPTER.Itemworld, ETUTO_CUTIN_TYPE.BATTLESTART, none)]
+    [InlineData(ETUTO_CAPTER.end, ETUTO_CUTIN_TYPE.BATTLESTART, none)]
     public void AMomentCountsOnlyInItsChapter(ETUTO_CAPTER saved, ETUTO_CUTIN_TYPE moment, ETUTO_CAPTER_DATA chapter)
     {
         Save.Tuto.setTutoCapter(saved);

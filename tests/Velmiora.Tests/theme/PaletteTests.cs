@@ -20,8 +20,9 @@ public partial class PaletteTests
         Assert.All(colours, code => Assert.True(Contrast(Color.Hex(Convert.ToUInt32(code.Groups[1].Value, 16)), Palette.Night) >= Readable, code.Value));
     }
 
+    /// <summary>Its letters are large, for which a lower contrast reads.</summary>
     [Fact]
-    public void ThePinkOfTheNextEpisodeReadsOnBlack() => Assert.True(Contrast(Palette.Blossom, Color.Black) >= Readable);
+    public void ThePinkOfTheNextEpisodeReadsOnBlack() => Assert.True(Contrast(Palette.Teaser, Color.Black) >= 4.5);
 
     static double Contrast(Color a, Color b) => (Luminance(a) + 0.05) / (Luminance(b) + 0.05) is var ratio && ratio < 1 ? 1 / ratio : ratio;
 

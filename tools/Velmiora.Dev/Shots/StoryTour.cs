@@ -16,6 +16,8 @@ sealed class StoryTour : ITour
         ("question", Pair + "*name ヴェルミオラ困 | *question3 どこへ行こう？,森へ行く,町へ行く,もうひと眠りする"),
         ("companion", Pair + "*newChara 黒騎士,中身のない<b>鉄壁の鎧<B>。<N>名前は捨てた。<N>飲めないのに酒が好き。"),
         ("blackboard", Pair + "*Blackboard 今日の授業：<b>属性<B> | *Blackboard 火は<r>風<R>に強い | *Blackboard 風は<r>水<R>に強い | *Blackboard 水は<r>火<R>に強い | *name アリシア | *mess | ここ、試験に出ますよ。"),
+        ("blackboard_classroom", "*bg arisia_teacher,0 | *chara_in 0,ヴェルミオちゃん,L,0.6 | *chara_in 1,アリシア先生,R,0.6 | *wait | "
+            + "*Blackboard 一、<b>召喚<B>で器を手に入れる | *Blackboard 二、<b>灯核<B>で従魔にする | *Blackboard 三、<r>出撃<R>する | *name アリシア先生 | *mess | やることは三つ。"),
         ("explanation", Pair + "*tutogrp_set tuto_sukumi,520 | *name アリシア | *mess | これが三すくみ。"),
         ("illustration", Pair + "*eventgrp_set lastscene_03 | *name ヴェルミオラ | *mess | 点呼をとるよ。……よし、全員いるね。"),
         ("curtain", Pair + "*curtain | *curtain_open 30 | *touch_wait"),

@@ -52,8 +52,7 @@ partial class battleSceneRoot
         objCvsNextBattle.Get<Label>("text").Text = $"第{BattleRules.Layer - 1}層クリア！";
         objCvsNextBattle.Active = true;
         objCvsNextBattle.PopOpen();
-        foreach (var ally in Rules.OnField(EBTL_Team.Ally))
-            getBattleCharaObj(ally).setClearAction();
+        Update_nextBattle_chara();
         if (Rules.Update_nextBattle_maid() is { } maid)
         {
             makeCharaSelif(maid, SupportSkill.Maid.Name);
@@ -61,6 +60,13 @@ partial class battleSceneRoot
         }
         FadeField(1, seconds);
         SoundRoot.singleton.PlaySE(SE_TYPE.Run);
+    }
+
+    /// <summary>The party walks off the cleared layer.</summary>
+    void Update_nextBattle_chara()
+    {
+        foreach (var ally in Rules.OnField(EBTL_Team.Ally))
+            getBattleCharaObj(ally).setClearAction();
     }
 
     void BringOnNextLayer()

@@ -23,7 +23,7 @@ public sealed class EventPurse : Image
         set
         {
             if (field != value)
-                (field, label.Text) = (value, $"{value:N0}");
+                (field, label.Text) = (value, $"{value}");
         }
     }
 }

@@ -12,14 +12,22 @@ public abstract class EventWindow(string title, InventoryType currency) : Behavi
 
     protected ModalWindow objWindow { get; private set; } = null!;
 
+    Toggle objNotConfirm = null!;
+
     protected dragMenuWindow objDragMenu { get; } = new((990, 1290));
 
     protected abstract int Balance { get; }
 
     protected abstract string Explanation { get; }
 
+    /// <summary>Whether a press spends at once. The settings hold it on for both windows.</summary>
+    protected abstract bool NotConfirm { get; }
+
+    protected abstract void changeNotConfirm();
+
     public void onStartWindow()
     {
+        objNotConfirm.IsOn = NotConfirm;
         updateAllPlate();
         objWindow.Open();
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
@@ -28,7 +36,7 @@ public abstract class EventWindow(string title, InventoryType currency) : Behavi
     public abstract void updateAllPlate();
 
     protected override Node Build() => objWindow = new ModalWindow(title, (1040, 1660), onHide).Showing(
-        Ui.Text("※確認なしで消費します", TextStyles.Note).Left().At(-470, 705),
+        objNotConfirm = Ui.Toggle("tglNotConfirm", "確認なしで消費します", 520, _ => onNotConfirm_click()).At(-210, 705),
         purse.At(300, 705),
         Ui.Panel(Frames.Well, 996, 1302),
         objDragMenu,
@@ -38,4 +46,10 @@ public abstract class EventWindow(string title, InventoryType currency) : Behavi
     protected override void Update() => purse.Amount = Balance;
 
     void onHide() => objWindow.Close();
+
+    void onNotConfirm_click()
+    {
+        changeNotConfirm();
+        objNotConfirm.IsOn = NotConfirm;
+    }
 }

@@ -33,12 +33,16 @@ public sealed class eventArtifactPlate(EVENTARTIFACT_SHOPINDEX m_artifactIndex, 
         txtSoulCost.Color = quest.getCurrentEventQuest_soul() < cost ? Palette.Danger : Palette.Text;
     }
 
+    string ArtifactName => eventArtifactData_excel.getEventArtifactName(Type);
+
+    string Info => eventArtifactData_excel.getEventArtifactInfo(Type);
+
     protected override Node Build() => Ui.Panel(Frames.Plate, 930, 208).Holding(
         Ui.Panel(Frames.Well, 164, 164).At(-366, 0).Holding(
             Ui.Icon(grpResurce.singleton.getEventArtifactGrp(Type), 136),
             txtLV = Ui.Text("", TextStyles.Heading).Font(36).Right().At(80, -62)),
-        Ui.Text(eventArtifactData_excel.getEventArtifactName(Type), TextStyles.Heading, 470).Left().At(TextX, 58),
-        Ui.Text(eventArtifactData_excel.getEventArtifactInfo(Type), TextStyles.Body, 470).Font(32).Left().At(TextX, 2),
+        Ui.Text(ArtifactName, TextStyles.Heading, 470).Font(ArtifactName.Length > 9 ? 38 : TextStyles.Heading.Size).Left().At(TextX, 58),
+        Ui.Text(Info, TextStyles.Body, 470).Font(Info.Length > 11 ? 40 : 42).Left().At(TextX, 2),
         txtNum = Ui.Text("", TextStyles.Caption, 380).Colored(Palette.Soul).Left().At(TextX, -54),
         Ui.IconButton("btnCaution", "warning", "", onCautionBtn_click, 72).At(165, -54)
             .With(it => it.Active = Type == eventArtifactType.addSkip),

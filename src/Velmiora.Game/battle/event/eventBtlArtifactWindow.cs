@@ -18,6 +18,10 @@ public sealed class eventBtlArtifactWindow(Action onChanged) : EventWindow("イ�
         ? "効果はこのイベントの開催中だけ有効です。\n終了の７日前に、一部のＬＶ上限が上がります。"
         : "効果はこのイベントのバトルでだけ有効です。";
 
+    protected override bool NotConfirm => saveData.singleton.Setting.getEventQuest_ArtifactNotConfirm();
+
+    protected override void changeNotConfirm() => saveData.singleton.Setting.changeEventQuest_ArtifactNotConfirm();
+
     public static void onHintBtn_click() => YesNoMenu.singleton.startMenu_OK(
         "", "総討戦では周回効率を上げるため<N><b>タタパータのサンダル<N>カズレードの花びら<B><N>のＬＶを優先的に育てましょう");
 
@@ -33,7 +37,7 @@ public sealed class eventBtlArtifactWindow(Action onChanged) : EventWindow("イ�
         for (int row = 0; row < rows; row++)
         {
             var plate = new eventArtifactPlate((EVENTARTIFACT_SHOPINDEX)row, updateAllPlate).Named($"eventArtifact{row}");
-            objArtifactPlate.Add(objDragMenu.getWindowTransform().Add(plate.At(-10, -RowPitch * (row + 0.5f))));
+            objArtifactPlate.Add(objDragMenu.getWindowTransform().Add(plate.At(-20, -RowPitch * (row + 0.5f))));
         }
         objDragMenu.setWindowSize(rows * RowPitch + 20);
     }

@@ -16,6 +16,10 @@ public sealed class eventBtlShopWindow() : EventWindow("交換所", InventoryTyp
 
     protected override string Explanation => "交換するたびに、\n必要なポイントが増える品もあります。";
 
+    protected override bool NotConfirm => saveData.singleton.Setting.getEventQuest_ShopNotConfirm();
+
+    protected override void changeNotConfirm() => saveData.singleton.Setting.changeEventQuest_ShopNotConfirm();
+
     public override void updateAllPlate() => objShopPlate.ForEach(plate => plate.initPlate());
 
     public void onBuyItem_callback()
@@ -33,10 +37,10 @@ public sealed class eventBtlShopWindow() : EventWindow("交換所", InventoryTyp
         {
             int place = objShopPlate.Count;
             var plate = new eventShopPlate(row, this).Named($"eventShop{row}")
-                .At(place % 2 == 0 ? -246 : 226, -RowPitch * (place / 2 + 0.5f));
+                .At(place % 2 == 0 ? -265 : 220, -RowPitch * (place / 2 + 0.5f));
             objShopPlate.Add(objDragMenu.getWindowTransform().Add(plate));
         }
-        objDragMenu.setWindowSize((objShopPlate.Count + 1) / 2 * RowPitch + 20);
+        objDragMenu.setWindowSize((objShopPlate.Count - 1) / 2 * RowPitch + 290);
         txtBuyText = objWindow.Frame.Add(Ui.Text("交換しました！", TextStyles.Title).Colored(new Color(1, 1, 0)).Hidden());
     }
 }

@@ -25,12 +25,19 @@ public sealed partial class eventShopPlate
         _ => CharaBaseParam_excel.singleton.getData(Offer.chara).name,
     };
 
+    /// <summary>A rank-up and a new artifact have sizes of their own; other names are set smaller the longer they are.</summary>
+    public static float NameFontSize(eventShopItemCategory category, bool isRankUp, string name) =>
+        isRankUp ? 33
+        : category == eventShopItemCategory.artifact ? 28
+        : name.Length switch { > 10 => 25, > 9 => 28, > 8 => 31, _ => TextStyles.SmallCaption.Size };
+
     public void initPlate()
     {
         int stock = Math.Max(0, StockOf(m_Index));
         ShowGoods();
         objRankup.Active = IsRankUp && stock > 0;
         txtName.Text = objRankup.Active ? "レア度アップ" : GoodsName;
+        txtName.FontSize = NameFontSize(Offer.category, objRankup.Active, txtName.Text);
         txtAto.Text = $"在庫：{stock}";
         txtCost.Text = $"{getCost()}";
         txtCost.Color = IsAffordable ? Palette.Text : Palette.Danger;

@@ -11,6 +11,9 @@ public sealed class ModeListWindow(string title, Action onBack) : Behaviour
 
     const float RowPitch = 295;
 
+    /// <summary>The rows stand a little left of the middle, clear of the scroll bar.</summary>
+    const float RowX = -24.4f;
+
     public Image Frame { get; } = Ui.Panel(Frames.Window, 1040, 1640).Named("window").At(0, -20);
 
     public dragMenuWindow List { get; } = new((990, 1380));
@@ -20,11 +23,12 @@ public sealed class ModeListWindow(string title, Action onBack) : Behaviour
     public void Open() => Frame.PopOpen();
 
     /// <summary>Stacks rows that are in <see cref="Rows"/>, from the top.</summary>
-    public void Arrange(Node[] rows)
+    /// <param name="leastHeight">What the list counts as its height when the rows take less.</param>
+    public void Arrange(Node[] rows, float leastHeight = 0)
     {
         for (int slot = 0; slot < rows.Length; slot++)
-            rows[slot].At(-10, -RowPitch * (slot + 0.5f));
-        List.setWindowSize(RowPitch * rows.Length);
+            rows[slot].At(RowX, -RowPitch * (slot + 0.5f));
+        List.setWindowSize(Math.Max(leastHeight, RowPitch * rows.Length));
     }
 
     protected override Node Build() => new()

@@ -21,7 +21,8 @@ public sealed partial class eventBtlMenuRoot : Singleton<eventBtlMenuRoot>
     {
         Node[] objEventBtlBtn = [.. OpenModes().Select(mode => new eventBtlBtn(mode, () => onEventBtlBtn_click(mode)))];
         objEventBtlWindow.Rows.AddRange(objEventBtlBtn);
-        objEventBtlWindow.Arrange(objEventBtlBtn);
+        // Four rows' worth, so that a short list is never scrolled.
+        objEventBtlWindow.Arrange(objEventBtlBtn, leastHeight: 1180);
         objEventBtlWindow.Open();
     }
 

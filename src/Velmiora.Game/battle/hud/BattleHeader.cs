@@ -10,6 +10,8 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
 {
     static readonly string[] WaveNames = ["第１陣", "第２陣", "第３陣"];
 
+    const float TeamNameFont = 38;
+
     readonly CountLabel txtAlliesLeft = new("残り{0}", TextStyles.Caption with { Color = Palette.Soul });
     readonly CountLabel txtEnemiesLeft = new("残り{0}", TextStyles.Caption with { Color = Color.Hex(0xffb3c0) });
     Label txtPlayerTeamName = null!;
@@ -23,8 +25,9 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
     public void ShowBattle()
     {
         string player = saveData.singleton.Setting.getPlayerName();
-        txtPlayerTeamName.Text = (player == "" ? "ヴェルミオラ" : RichText.Escape(player)) + "軍";
+        txtPlayerTeamName.Text = player == "" ? "ヴェルミオラ軍" : RichText.Escape(player) + "軍";
         txtEnemyTeamName.Text = rules.EnemyTeamName;
+        txtEnemyTeamName.FontSize = rules.EnemyTeamNameSize is > 0 and var size ? size : TeamNameFont;
         txtEnemiesLeft.Active = rules.Quest != QuestType.artifactCollection;
         txtEnemyOrder.Active = rules.Waves > 1;
         objFieldWindow_text.Text = FIELDEFFECT_data[(int)rules.m_FieldEffect].name;
@@ -59,8 +62,8 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
     protected override Node Build() => new Node("header")
     {
         Ui.Band(FieldTop, Canvas.ScreenHeight / 2, lineOnTop: false),
-        (txtPlayerTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(38).Left().At(-510, 920)),
-        (txtEnemyTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(38).Right().At(510, 920)),
+        (txtPlayerTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(TeamNameFont).Left().At(-510, 920)),
+        (txtEnemyTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(TeamNameFont).Right().At(510, 920)),
         new battleTeamUI(rules, EBTL_Team.Ally).At(-292, 864),
         new battleTeamUI(rules, EBTL_Team.Enemy).At(292, 864),
         Ui.Icon("battle", 104).At(0, 886),

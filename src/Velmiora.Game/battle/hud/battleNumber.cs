@@ -5,7 +5,7 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Battle;
 
 /// <summary>A floating number: damage, a heal or stolen gold, with a word or two above it.</summary>
-sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
+sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
 {
     /// <summary>From the target's feet to the digits.</summary>
     const float Lift = 90;
@@ -29,8 +29,8 @@ sealed class battleNumber() : RisingWidget(animTime: 0.7f, rise: 80)
 
     public void setNumber(battleChara target, battleChara attacker, ShownNumber number, bool isBrisk)
     {
-        var (value, kind, attribute, isSlow) = number;
-        txtNumber.Text = kind switch { battleNumber_EX.gold => $"{value}G", battleNumber_EX.heal => $"+{value}", _ => value.ToString() };
+        var (_, kind, attribute, isSlow) = number;
+        txtNumber.Text = number.Text;
         txtNumber.Style = isSlow ? SlowDigits : Digits;
         txtNumber.Color = isSlow ? (target.m_Team == EBTL_Team.Ally ? Red : Blue)
             : kind switch { battleNumber_EX.gold => Coin, battleNumber_EX.heal => Healing, _ => Color.White };

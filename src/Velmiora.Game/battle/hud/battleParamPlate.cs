@@ -9,7 +9,7 @@ namespace Velmiora.Game.Battle;
 /// <param name="hideEscapeButtons">Hides the button of every plate.</param>
 sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButtons) : Behaviour
 {
-    const float PlateWidth = 512, PlateHeight = 116;
+    const float PlateWidth = 512, PlateHeight = 96;
 
     /// <summary>High, middle and low.</summary>
     readonly Picture[] resSTGrp = [.. Enumerable.Range(0, 3).Select(level => Picture.Load($"icon/status/stamina{level}"))];
@@ -28,6 +28,22 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
 
     public strBattleCharaParam Member => member;
 
+    /// <summary>The longer a member's title and name together, the smaller they are set.</summary>
+    public static int NameFontSize(int characters) => characters switch
+    {
+        >= 25 => 10,
+        >= 23 => 11,
+        >= 21 => 12,
+        >= 19 => 13,
+        18 => 14,
+        17 => 15,
+        16 => 16,
+        15 => 17,
+        14 => 18,
+        13 => 20,
+        _ => 22,
+    };
+
     public void EscapeBtn_hide() => objBtnEscape.Active = false;
 
     protected override Node Build()
@@ -35,18 +51,20 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
         var (chara, row) = (member.Chara, CharaBaseParam_excel.singleton.getData(member.charaType_pure));
         string title = CharaPersonalData_excel.singleton.GetData(chara.personal, member.charaType_pure, chara.LV);
         int level = chara.LV + chara.LVadd + BattleRules.LevelBonus(member.charaType);
+        int nameLength = title.Length + chara.getName().Length;
         face = new dragingBtn($"battlePlate{(int)member.btlchrIndex}", Picture.Load("ui/battle/plate"), onPlate_click);
         return face.Holding(
-            Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 104).At(-200, 8),
-            Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -37),
-            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = 28 }, 0, 38).Left().Narrowed(384).At(-138, 36),
+            Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 88).At(-200, 6),
+            Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -30),
+            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = NameFontSize(nameLength) }, 0, 32)
+                .Left().Narrowed(384).At(-138, 29),
             txtHP.Left().At(-140, -3),
             imgIcon.At(228, -3),
-            imgHPBar.At(-13, -35),
-            imgST = Ui.Icon(resSTGrp[0], 32).At(142, -35),
-            txtST.Sized(84, 0).Right().At(244, -35),
+            imgHPBar.At(-13, -30),
+            imgST = Ui.Icon(resSTGrp[0], 32).At(142, -30),
+            txtST.Sized(84, 0).Right().At(244, -30),
             objBlack = Ui.Panel(Frames.Shade, PlateWidth, PlateHeight).Hidden(),
-            objBtnEscape = Ui.Button("btnEscape", "撤退", ButtonStyle.Main, onEscapeBtn_click).Sized(180, 92).Font(36).At(158, 0).Hidden());
+            objBtnEscape = Ui.Button("btnEscape", "撤退", ButtonStyle.Main, onEscapeBtn_click).Sized(180, 80).Font(36).At(158, 0).Hidden());
     }
 
     protected override void OnEnable() => Update();

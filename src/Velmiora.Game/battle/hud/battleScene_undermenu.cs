@@ -8,7 +8,7 @@ namespace Velmiora.Game.Battle;
 /// <summary>The panel under the field: the party's team effects, and a plate for each member.</summary>
 sealed class battleScene_undermenu(BattleRules rules) : Behaviour
 {
-    const float RowPitch = 126, ColumnPitch = 523.7f;
+    const float RowPitch = 100, ColumnPitch = 523.7f;
     const float ScrollSpeed = 200;
 
     /// <summary>The list is left alone for this long after the player has moved it.</summary>
@@ -33,22 +33,23 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
     public void initUndermenu()
     {
         var list = objDragWindow.getWindowTransform();
-        int rows = 0;
+        int last = 0;
         foreach (var member in rules.Members(EBTL_Team.Ally))
         {
             var (row, column) = int.DivRem((int)member.btlchrIndex, 2);
-            Vec2 place = (column * ColumnPitch - 265, row * -RowPitch - 64);
+            Vec2 place = (column * ColumnPitch - 265, row * -RowPitch - 60);
             if (member.Exists)
             {
                 objBattleParamPlate.Add(list.Add(new battleParamPlate(member, allEscapeBtn_hide) { Position = place }));
-                rows = row + 1;
+                last = (int)member.btlchrIndex;
             }
             else if ((int)member.btlchrIndex < BattleRules.AllySlots)
             {
                 list.Add(new Image(Picture.Load("ui/battle/vacancy")) { Position = place });
             }
         }
-        objDragWindow.setWindowSize(rows * RowPitch - dragMenuWindow.WindowEdgeSize);
+        // A little more than the rows take, so that the last one can be scrolled clear of the panel's edge.
+        objDragWindow.setWindowSize(last / 2 * 110 + 50);
     }
 
     protected override Node Build() => new Node("undermenu")

@@ -4,13 +4,15 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Battle;
 
 /// <summary>A balloon over a fighter: paper for what it does, violet for what is done to it. It stays where it was called.</summary>
-sealed class battleSelif() : RisingWidget(animTime: 0.6f, rise: 40)
+sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
 {
     /// <summary>From the speaker's head to the balloon's middle, clear of the health bar.</summary>
     const float Lift = 66;
 
-    /// <summary>The room beside the text, inside the balloon.</summary>
-    const float Padding = 30;
+    /// <summary>Up to this many characters fit the balloon's own width; each further one widens it.</summary>
+    const int FittingLength = 4;
+
+    const float WidthPerCharacter = 40;
 
     /// <summary>Drawn a little under its size, as several may be up at once.</summary>
     const float Zoom = 0.78f;
@@ -24,14 +26,21 @@ sealed class battleSelif() : RisingWidget(animTime: 0.6f, rise: 40)
     readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = 36 });
     Node tail = null!;
 
-    public bool IsSaying(string text) => Active && txtSelif.Text == text;
+    /// <summary>The balloon's size for a text, in its style.</summary>
+    public static Vec2 SizeFor(string text, selifBallown style)
+    {
+        var least = ballownSize[(int)style];
+        int extra = Math.Max(0, text.Length - FittingLength);
+        return (least.X + WidthPerCharacter * extra, least.Y);
+    }
 
     public void setSelif(battleChara speaker, string text, selifBallown style, bool isBrisk)
     {
         bool isSpeech = style == selifBallown.normal;
-        var least = ballownSize[(int)style];
         (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, 0);
-        objBallown.Size = Size = (Math.Max(least.X, txtSelif.PreferredSize.X + Padding), least.Y);
+        objBallown.Size = Size = SizeFor(text, style);
+        // The speech shape has a tail below, so it sits a little lower.
+        objBallown.Y = isSpeech ? -3 : 0;
         (objBallown.Picture, tail.Active) = (isSpeech ? Frames.Paper : Ailing, isSpeech);
         m_TargetPos = (speaker.Head.X, Math.Min(speaker.Head.Y + Lift, battleSceneRoot.FieldTop - Height));
         Launch(isBrisk, Zoom);

@@ -56,7 +56,7 @@ public sealed partial class partyWindow : Behaviour
             .Where(position => Party.isCharaExist(position, false))
             .Sum(position => saveData.singleton.CharaData.getData(Party.getCharaIndex(position, false)).getPower());
         txtPartyMember.Text = $"{Party.getNum(false)}／{BattleEntry.PartyLimit}";
-        txtPartyTotalPower.Text = $"総戦闘力{power:N0}";
+        txtPartyTotalPower.Text = $"総戦闘力{power}";
         objDragMenu.setPlateEnable_noParty(HasRoom);
     }
 

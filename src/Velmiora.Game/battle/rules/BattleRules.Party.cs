@@ -27,10 +27,15 @@ partial class BattleRules
     }
 
     /// <summary>Staggers the gauges on the field, slowest first, so that the first blows do not all fall at once.</summary>
+    static readonly Comparer<strBattleCharaParam> BySpeed = Comparer<strBattleCharaParam>.Create(CompareBySpeed);
+
+    /// <summary>Slowest first.</summary>
+    public static int CompareBySpeed(strBattleCharaParam a, strBattleCharaParam b) => a.Speed.CompareTo(b.Speed);
+
     public void battleInit_actioncount_init()
     {
         int place = 0;
-        foreach (var fighter in field.OfType<strBattleCharaParam>().Where(fighter => fighter.IsAlive).OrderBy(fighter => fighter.Speed))
+        foreach (var fighter in field.OfType<strBattleCharaParam>().Where(fighter => fighter.IsAlive).Order(BySpeed))
             fighter.actionCount = -GaugeStagger * place++;
     }
 

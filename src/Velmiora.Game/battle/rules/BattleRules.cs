@@ -107,8 +107,11 @@ public sealed partial class BattleRules
         holder = null;
     }
 
-    /// <summary>Takes a member out of the fight, however much health it has.</summary>
-    public static void do_selfDeath(strBattleCharaParam member) => member.delHP(member.HP);
+    /// <summary>What giving up costs: more than any member has until its health passes this.</summary>
+    public const int SelfDeathDamage = 9999;
+
+    /// <summary>Takes a member out of the fight, by the escape button or the auto retire.</summary>
+    public static void do_selfDeath(strBattleCharaParam member) => member.delHP(SelfDeathDamage);
 
     /// <summary>Runs the clocks of everyone on the field, and gathers the team buffs anew.</summary>
     public void Update_Chara(float addTime)
@@ -128,13 +131,17 @@ public sealed partial class BattleRules
     /// <summary>Fills the free slots with reserves, front of the line first.</summary>
     public void Update_CharaAppear()
     {
-        foreach (var side in battleCharaParamTBL)
+        Update_Chara_proc(EBTL_Team.Ally);
+        Update_Chara_proc(EBTL_Team.Enemy);
+    }
+
+    /// <summary>Sends a side's living reserves onto the field, by battle index, while it has free slots.</summary>
+    void Update_Chara_proc(EBTL_Team team)
+    {
+        foreach (var member in Members(team))
         {
-            foreach (var member in side)
-            {
-                if (member is { IsAlive: true, IsOnField: false } && !createFieldBattleChara(member))
-                    break;
-            }
+            if (member is { IsAlive: true, IsOnField: false } && !createFieldBattleChara(member))
+                break;
         }
     }
 

@@ -13,6 +13,12 @@ public sealed class StagePreview : Behaviour
     const float TextWidth = 440;
     const float TextHeight = 330;
 
+    /// <summary>The middle of the group, which stands on the frame's stand.</summary>
+    const float GroupX = -140, GroupY = -5;
+
+    /// <summary>Where each of one, two or three enemies stands: close together, as a band would.</summary>
+    static readonly Vec2[][] Places = [[(-140, -5)], [(-200, -5), (-80, -5)], [(-240, -5), (-140, -5), (-40, -5)]];
+
     SceneryFrame imgStageBG = null!;
     Node stand = null!;
     Node objMagicCiecle = null!;
@@ -22,14 +28,21 @@ public sealed class StagePreview : Behaviour
     Node objInfoParamWindow = null!;
     Label objInfoParamWindow_text = null!;
 
-    public void Show(BTLBG_TYPE scenery, ECHARATYPE_ID[] enemies, string name, string features)
+    /// <param name="isSizedByLength">A team's or a world's name, which is set smaller the longer it is.</param>
+    /// <param name="host">Where a lone enemy stands, if not where the first of a group would.</param>
+    public void Show(
+        BTLBG_TYPE scenery, ECHARATYPE_ID[] enemies, string name, string features, bool isSizedByLength = false, Vec2? host = null)
     {
         imgStageBG.Scenery.Picture = grpResurce.singleton.getBtlBG(scenery);
         stand.DestroyChildren();
         for (int i = 0; i < enemies.Length; i++)
-            stand.Add(Enemy(enemies[i]).Scaled(enemies.Length switch { 1 => 1.35f, 2 => 1.15f, _ => 1 }).At(Place(i, enemies.Length), 0));
+        {
+            var (x, y) = host ?? Place(i, enemies.Length);
+            stand.Add(setTargetChara_Grp(enemies[i]).At(x, y));
+        }
         objInfoWindow_name.Text = Palette.OnDark(name);
-        objInfoWindow_name.FontSize = name.Contains("<br>") ? 30 : 40;
+        int usual = name.Contains("<br>") ? 30 : 40;
+        objInfoWindow_name.FontSize = isSizedByLength && BattleRules.TeamNameSize(RichText.Strip(name)) is > 0 and var size ? size : usual;
         objInfoWindow_text.Text = features == "" ? "目立った特徴はないようだ" : Palette.OnDark(features);
         objInfoWindow_text.FontSize = FittingSize(objInfoWindow_text.Text);
         objInfoWindow_text.Color = features == "" ? Palette.TextDim : Palette.Text;
@@ -43,7 +56,7 @@ public sealed class StagePreview : Behaviour
         for (int i = 0; i < enemies.Length; i++)
         {
             if (CharaBaseParam_excel.singleton.getData(enemies[i]).Attribute is >= 0 and var attribute)
-                stand.Add(Ui.Icon(grpResurce.singleton.getAttributeIcon(attribute), 56).At(Place(i, enemies.Length) - 50, 10));
+                stand.Add(Ui.Icon(grpResurce.singleton.getAttributeIcon(attribute), 56).At(Place(i, enemies.Length).X - 50, 10));
         }
     }
 
@@ -62,7 +75,7 @@ public sealed class StagePreview : Behaviour
         {
             (imgStageBG = new SceneryFrame(1050, 410, sceneryY: -330).Showing(
                 objMagicCiecle = new Node { Scale = (1.1f, 0.36f) }.Holding(circle).At(StandX, StandY).Hidden(),
-                stand = new Node().At(StandX, StandY))),
+                stand = new Node().At(StandX - GroupX, StandY - GroupY))),
             InfoWindow().At(260, 0),
             (objInfoParamWindow = Ui.Panel(Frames.Pill, 500, 58).At(-252, -156).Hidden()
                 .Holding(objInfoParamWindow_text = Ui.Text("", TextStyles.Small, 470))),
@@ -73,10 +86,17 @@ public sealed class StagePreview : Behaviour
     static float FittingSize(string text) =>
         Math.Clamp(TextWidth / text.Split(["<br>", "\n"], default).Max(line => RichText.Strip(line).Length + 0.2f), 30, 42);
 
-    static float Place(int index, int count) => (index - (count - 1) / 2f) * (count == 2 ? 220 : 155);
+    static Vec2 Place(int index, int count) => Places[count - 1][index];
 
-    /// <summary>Giants are shown no larger than anyone else, so that they fit the frame.</summary>
-    static Figure Enemy(ECHARATYPE_ID type) => new() { Picture = PictureOf(type) };
+    /// <summary>
+    /// An enemy at its battle size. Giants are drawn to the same box as anyone else and only made large in the battle,
+    /// so here they stand at the size of the others.
+    /// </summary>
+    static Figure setTargetChara_Grp(ECHARATYPE_ID type)
+    {
+        var record = grpResurce.singleton.getBattleCharaGrp(CharaBaseParam_excel.singleton.getData(type).Grp);
+        return new Figure { Picture = record.grp }.Scaled(4 * (record.btl_size != 0 ? record.btl_size : record.size));
+    }
 
     public static Picture PictureOf(ECHARATYPE_ID type) =>
         grpResurce.singleton.getBattleCharaGrp(CharaBaseParam_excel.singleton.getData(type).Grp).grp;

@@ -53,21 +53,21 @@ public sealed partial class battlestartRoot
 
     void Init_QUEST_normalbattle() => Init_QUEST_stageCommon($"ステージ {Save.Quest.getClearStage_currentMode() + 1}");
 
-    void Init_QUEST_stageCommon(string title) => ShowEnemies(title, EnemyPreview.OfStage(CurrentStage), CurrentStage.bg);
+    void Init_QUEST_stageCommon(string title) => ShowEnemies(title, EnemyPreview.OfStage(CurrentStage), CurrentStage.bg, isTeam: true);
 
     void Init_QUEST_tower()
     {
         var floor = EnemyPreview.OfTowerFloor();
-        ShowEnemies($"vevozazi {Save.Quest.getTower_NowStage() + 1}Ｆ", floor, BTLBG_TYPE.tower);
+        ShowEnemies($"vevozazi {Save.Quest.getTower_NowStage() + 1}Ｆ", floor, BTLBG_TYPE.tower, isTeam: false);
         preview.ShowAttributes(floor.Enemies);
-        preview.ShowFigures($"<color=#00ffff>{floor.Figures}</color>");
+        preview.ShowFigures($"<color=#00ffff>{floor.Figures}</color><br>");
     }
 
-    void ShowEnemies(string title, EnemyPreview enemies, BTLBG_TYPE scenery)
+    void ShowEnemies(string title, EnemyPreview enemies, BTLBG_TYPE scenery, bool isTeam)
     {
         txtQuestTitle.Text = title;
         m_FieldEffect = enemies.Field;
-        preview.Show(scenery, enemies.Enemies, enemies.Name, enemies.Features);
+        preview.Show(scenery, enemies.Enemies, enemies.Name, enemies.Features, isSizedByLength: isTeam);
         preview.ShowFigures(enemies.Figures);
         objPartyWindow.setEnemy_Speed_Dex(enemies.Speed, enemies.Dex);
     }
@@ -99,7 +99,7 @@ public sealed partial class battlestartRoot
             _ => BTLBG_TYPE.itemworld_none,
         };
         txtQuestTitle.Text = $"灯核の儀式　<color=#ff8800>～{artifactData.singleton.getMaxLV()}層";
-        preview.Show(scenery, [seed.charaType], EnemyPreview.Highlight(seed.getName() + "界"), StatRanks(seed));
+        preview.Show(scenery, [seed.charaType], EnemyPreview.Highlight(seed.getName() + "界"), StatRanks(seed), isSizedByLength: true);
         preview.ShowRite(seed.getAttribute());
         btnStart.Caption.Text = "灯核開始";
         btnTicket.Offer(ForgeWithTickets);
@@ -128,7 +128,7 @@ public sealed partial class battlestartRoot
         txtQuestTitle.Text = dungeon.name;
         m_FieldEffect = dungeon.field;
         string features = EnemyPreview.WithField(dungeon.info, dungeon.field);
-        preview.Show(dungeon.BG, [host], "", MessageSystem.preprocess(features, red: EnemyPreview.LightRed, blue: "#00bbff"));
+        preview.Show(dungeon.BG, [host], "", MessageSystem.preprocess(features, red: EnemyPreview.LightRed, blue: "#00bbff"), host: (-100, -35));
         btnTicket.OfferFastBattle(ForgeWithTickets);
         ArrangeButtons();
         objPartyWindow.hideAutoCategory_Speed_Dex();

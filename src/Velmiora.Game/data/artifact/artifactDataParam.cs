@@ -36,6 +36,8 @@ public sealed class artifactDataParam
         };
     }
 
+    internal void setType(artifactType _type) => type = _type;
+
     internal void setSoulCost(int _lv, int _cost) => cost[_lv].soul_cost = _cost;
 
     internal void setMaterialCost(int _lv, InventoryType _mat1, InventoryType _mat2, int _cost) =>

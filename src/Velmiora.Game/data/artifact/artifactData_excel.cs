@@ -12,7 +12,7 @@ public sealed class artifactData_excel
 
     public readonly int m_DataNum;
     readonly artifactDataParam[] m_Data =
-        [.. Enumerable.Range(0, (int)artifactType.MAX).Select(row => new artifactDataParam { type = (artifactType)row })];
+        [.. Enumerable.Range(0, (int)artifactType.MAX).Select(row => Row((artifactType)row))];
 
     public artifactData_excel(TableReader reader)
     {
@@ -21,6 +21,13 @@ public sealed class artifactData_excel
     }
 
     public static artifactData_excel singleton { get; private set; } = null!;
+
+    static artifactDataParam Row(artifactType type)
+    {
+        var row = new artifactDataParam();
+        row.setType(type);
+        return row;
+    }
 
     public static InventoryType getMaterialType(string _type) => _type switch
     {

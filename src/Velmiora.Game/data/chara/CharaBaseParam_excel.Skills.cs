@@ -104,12 +104,12 @@ partial class CharaBaseParam_excel
         _ => OK,
     };
 
-    static DNA_EQUIPABLE_RESULT Test(DNA_EQUIP_SUB condition, CharaBaseParamData chara, ECHARATYPE_ID type) => condition switch
+    DNA_EQUIPABLE_RESULT Test(DNA_EQUIP_SUB condition, CharaBaseParamData chara, ECHARATYPE_ID type) => condition switch
     {
-        DNA_EQUIP_SUB.sword when chara.subType is not (Chara_subtype.sword or Chara_subtype.shield) => WEAPON,
+        DNA_EQUIP_SUB.sword when chara.subType != Chara_subtype.sword && !isShield(type) => WEAPON,
         DNA_EQUIP_SUB.axe when chara.subType is not (Chara_subtype.axe or Chara_subtype.spear_axe) => WEAPON,
         DNA_EQUIP_SUB.spear when chara.subType is not (Chara_subtype.spear or Chara_subtype.spear_axe) => WEAPON,
-        DNA_EQUIP_SUB.shield when chara.subType != Chara_subtype.shield => WEAPON,
+        DNA_EQUIP_SUB.shield when !isShield(type) => WEAPON,
         DNA_EQUIP_SUB.fight when chara.subType != Chara_subtype.none => WEAPON,
         DNA_EQUIP_SUB.fire when chara.Attribute != Chara_Attribute.fire => ATTRIBUTE,
         DNA_EQUIP_SUB.water when chara.Attribute != Chara_Attribute.water => ATTRIBUTE,

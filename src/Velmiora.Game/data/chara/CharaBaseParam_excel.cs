@@ -53,4 +53,10 @@ public sealed partial class CharaBaseParam_excel
     public static bool isChara_LVUPable(ECHARATYPE_ID _charaNo, int _lv) => getChara_SoulExp(_charaNo, _lv) != 0;
 
     public CharaBaseParamData getData(ECHARATYPE_ID _no) => m_Data[(int)_no];
+
+    /// <summary>The number of rows: every type, enemies included.</summary>
+    public int getData_MAX() => m_Data.Length;
+
+    /// <summary>A shield-bearer also fights with a sword, so it takes sword skills as well as shield ones.</summary>
+    public bool isShield(ECHARATYPE_ID _no) => getData(_no).subType == Chara_subtype.shield;
 }

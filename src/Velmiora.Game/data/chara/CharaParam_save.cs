@@ -122,6 +122,8 @@ public sealed class CharaParam_save
     /// <summary>The highest level its skills can have.</summary>
     public int getDNA_LVMAX() => LV + artifactData.singleton.getSkillLVUP() + getLVAdd();
 
+    public DNAData getDNA(int index) => DNA[index];
+
     public bool isDNA_have(DNAType dna) => DNA.SlotOf(dna) >= 0;
 
     /// <summary>How many skills it holds, the stat skills aside.</summary>

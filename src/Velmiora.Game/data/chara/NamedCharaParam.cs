@@ -19,6 +19,10 @@ public static class NamedCharaParam
     public static bool isNamedChara_RankBonus(ECHARATYPE_ID _no, NamedChara_RankBonus _bonus) =>
         getNamedCharaIndex(_no) != NamedChara_Index.none && SavedRank(_no) >= (int)_bonus;
 
+    /// <summary>The second costumes, each of which the player owns as a character of its own.</summary>
+    public static bool isVariationChara(NamedChara_Index _index) => _index is NamedChara_Index.arisia2
+        or NamedChara_Index.rudo2 or NamedChara_Index.parutia2 or NamedChara_Index.joshu2 or NamedChara_Index.yurie2;
+
     /// <summary>How often the character has awakened, wherever it is now: forged, a seed, or queued.</summary>
     public static int getNamedChara_Awake(NamedChara_Index _index)
     {

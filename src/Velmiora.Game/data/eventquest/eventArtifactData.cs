@@ -43,9 +43,9 @@ public sealed class eventArtifactData
     {
         addLV => $"LV＋{getParamLVAdd()}",
         addSkill => $"スキルLV＋{getParamDNAAdd()}",
-        addStamina => $"{Sum(artifactData.singleton.getItemworldStamina(), getItemworldStaminaAdd())}層以下",
-        addSkip => $"{Sum(artifactData.singleton.getItemworldSkip(), getItemworldSkipAdd())}層以下",
-        addBtlSpeed => $"×{Sum(artifactData.singleton.getBattleSpeed(), 0.25f * getBattleSpeedAdd())}",
+        addStamina => $"（{Sum(artifactData.singleton.getItemworldStamina(), getItemworldStaminaAdd())}）層以下",
+        addSkip => $"（{Sum(artifactData.singleton.getItemworldSkip(), getItemworldSkipAdd())}）層以下",
+        addBtlSpeed => $"×（{Sum(artifactData.singleton.getBattleSpeed(), 0.25f * getBattleSpeedAdd())}）",
         strongDamage => $"ばつぐんの威力＋ {getStrongDamageUP()}％",
         _ when TribeKinds.Contains(_type) => $"＋{2 * Level(_type)}",
         _ when GivesStamina(_type) => $"LV＋{DollLevels(_type)}、スタミナ＋{DollStamina(_type)}",
@@ -53,7 +53,8 @@ public sealed class eventArtifactData
         _ => "",
     };
 
-    static string Sum(float total, float fromEvent) => $"（{total - fromEvent} ＋ {fromEvent}）";
+    /// <summary>The part that stays after the event, then the event's own.</summary>
+    static string Sum(float total, float fromEvent) => $"{total - fromEvent} ＋ {fromEvent}";
 
     static eventArtifactType KindAt(eventArtifactType[] kinds, int index) => index >= 0 && index < kinds.Length ? kinds[index] : none;
 

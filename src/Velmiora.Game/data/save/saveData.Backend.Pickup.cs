@@ -46,14 +46,15 @@ partial class saveData
         public bool isPickupBefore(int banner)
         {
             var data = pickupData[banner];
-            return Stored.EndOfDay(data.beforeYear, data.beforeMonth, data.beforeDay) is not { } end
+            return !gameRoot.singleton.isSafeTimeEnable()
+                || Stored.EndOfDay(data.beforeYear, data.beforeMonth, data.beforeDay) is not { } end
                 || gameRoot.singleton.getSafeNowTime() < end;
         }
 
         public bool isPickupEndUndecided(int banner) => !isPickupBefore(banner) && pickupData[banner].nextYear == 0;
 
         public NamedChara_Index getPickupChara(int banner) =>
-            pickupData[banner].beforeYear == 0 ? 0 : (NamedChara_Index)Period(banner).Chara;
+            !gameRoot.singleton.isSafeTimeEnable() || pickupData[banner].beforeYear == 0 ? 0 : (NamedChara_Index)Period(banner).Chara;
 
         public int getPickupEndYear(int banner) => Period(banner).Year;
 

@@ -28,11 +28,27 @@ partial class saveData
 
         public EEVENTQUEST_INDEX getCurrentEventQuest() => eventQuest;
 
+        public int getCurrentEventQuest_no() => eventQuest_no;
+
+        public int getCurrentEventQuest_EndYear() => eventEndYear;
+
+        public int getCurrentEventQuest_EndMonth() => eventEndMonth;
+
+        public int getCurrentEventQuest_EndDay() => eventEndDay;
+
+        public int getCurrentEventQuest_StartYear() => eventStartYear;
+
+        public int getCurrentEventQuest_StartMonth() => eventStartMonth;
+
+        public int getCurrentEventQuest_StartDay() => eventStartDay;
+
         /// <summary>The limited event's first day; null for one that is open from its announcement.</summary>
-        public DateTime? EventFirstDay() => Stored.Date(eventStartYear, eventStartMonth, eventStartDay);
+        public DateTime? EventFirstDay() =>
+            Stored.Date(getCurrentEventQuest_StartYear(), getCurrentEventQuest_StartMonth(), getCurrentEventQuest_StartDay());
 
         /// <summary>The limited event's last day; null before the first announcement.</summary>
-        public DateTime? EventLastDay() => Stored.Date(eventEndYear, eventEndMonth, eventEndDay);
+        public DateTime? EventLastDay() =>
+            Stored.Date(getCurrentEventQuest_EndYear(), getCurrentEventQuest_EndMonth(), getCurrentEventQuest_EndDay());
 
         /// <summary>Announces a limited event, its last day first. New dates for the running event keep the player's progress.</summary>
         public void setCurrentEventQuest(
@@ -41,7 +57,7 @@ partial class saveData
             bool isLimited = quest is > EEVENTQUEST_INDEX.event01 and <= EEVENTQUEST_INDEX.event12 and not EEVENTQUEST_INDEX.eventAwake;
             if (!isLimited || Stored.Date(year, month, day) == null || !IsDateOrNone(startYear, startMonth, startDay))
                 return;
-            if (quest != eventQuest || no != eventQuest_no)
+            if (quest != getCurrentEventQuest() || no != getCurrentEventQuest_no())
                 Store.Quest.resetLimitedEventQuest();
             Change(ref eventQuest, quest);
             Change(ref eventQuest_no, no);

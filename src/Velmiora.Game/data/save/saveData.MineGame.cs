@@ -34,6 +34,8 @@ partial class saveData
 
         public void addItemNum(MINEGAME_ITEM tool, int add) => Add(ref itemNum[(int)tool], add);
 
+        public bool isMapExist() => !string.IsNullOrEmpty(mapData);
+
         public string loadMapData() => mapData;
 
         public void saveMapData(string map) => Set(ref mapData, map);

@@ -32,7 +32,15 @@ partial class saveData
 
         public void addSoulLV(ECHARATYPE_ID type) => Add(ref Soul(type).SoulLV);
 
+        public void addSoulLV(NamedChara_Index named)
+        {
+            if (TypeOf(named) is { } type)
+                addSoulLV(type);
+        }
+
         public int getSoulExp(ECHARATYPE_ID type) => Soul(type).SoulExp;
+
+        public int getSoulExp(NamedChara_Index named) => TypeOf(named) is { } type ? getSoulExp(type) : 0;
 
         public void addSoulExp(ECHARATYPE_ID type, int add) => Add(ref Soul(type).SoulExp, add);
 

@@ -8,28 +8,61 @@ partial class saveData
         const float UnmetWishFactor = 0.5f;
         const float WantedInFrontFactor = 0.25f;
 
+        /// <summary>A monster's ratings for the front and the back, while the party is filled.</summary>
+        public sealed class sortCharaData
+        {
+            /// <summary>Not placed yet.</summary>
+            public bool isOk = true;
+            public ESAVECHR_INDEX index;
+            public int power_pure;
+            public int power_before;
+            public int power_after;
+        }
+
+        /// <summary>The best front rating first.</summary>
+        public static int Compare_before(sortCharaData _a, sortCharaData _b) => _b.power_before - _a.power_before;
+
+        /// <summary>The best back rating first.</summary>
+        public static int Compare_after(sortCharaData _a, sortCharaData _b) => _b.power_after - _a.power_after;
+
         /// <summary>Fills the party anew. <paramref name="speed"/> and <paramref name="dex"/> are what those two wishes ask for.</summary>
         public void autoParty(AutoPartySettingData setting, EPARTY_INDEX party, int speed, int dex)
         {
             delAllChara(party);
-            var free = Store.CharaData.FilledSlots().ToList();
-            int size = IsTower ? MiniParty_CharaNum : artifactData.singleton.getPartyMaxNum(0);
-            // The back half chooses first; the reversal then puts its best pick at the very end.
-            Place(size / 2, isBefore: false);
-            Place(size - size / 2, isBefore: true);
-            reverseParty(party);
-
-            void Place(int count, bool isBefore)
+            List<sortCharaData> list = [];
+            foreach (var slot in Store.CharaData.FilledSlots())
             {
-                foreach (var slot in free.OrderByDescending(slot => Rating(slot, isBefore)).Take(count).ToList())
+                int power = Store.CharaData.getData(slot).getPower();
+                list.Add(new sortCharaData
                 {
-                    addChara(party, slot);
-                    free.Remove(slot);
-                }
+                    index = slot,
+                    power_pure = power,
+                    power_before = (int)(power * autoPartyCheck(setting, slot, isBefore: true, speed, dex)),
+                    power_after = (int)(power * autoPartyCheck(setting, slot, isBefore: false, speed, dex)),
+                });
             }
 
-            int Rating(ESAVECHR_INDEX slot, bool isBefore) =>
-                (int)(Store.CharaData.getData(slot).getPower() * autoPartyCheck(setting, slot, isBefore, speed, dex));
+            int size = IsTower ? MiniParty_CharaNum : artifactData.singleton.getPartyMaxNum(0);
+            // The back half chooses first; the reversal then puts its best pick at the very end.
+            Place(size / 2, Compare_after);
+            Place(size - size / 2, Compare_before);
+            reverseParty(party);
+
+            void Place(int count, Comparison<sortCharaData> order)
+            {
+                // A stable sort, so that equal ratings keep the slot order.
+                list = [.. list.Order(Comparer<sortCharaData>.Create(order))];
+                foreach (var chara in list)
+                {
+                    if (count == 0)
+                        break;
+                    if (!chara.isOk)
+                        continue;
+                    addChara(party, chara.index);
+                    chara.isOk = false;
+                    count--;
+                }
+            }
         }
 
         public void autoParty(AutoPartySettingData setting, bool auto, int speed, int dex) => autoParty(setting, Team(auto), speed, dex);

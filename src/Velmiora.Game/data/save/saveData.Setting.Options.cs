@@ -97,6 +97,16 @@ partial class saveData
 
         public void changeSkillshop_NotConfirm() => Toggle(ref skillshop_NotConfirm);
 
+        // The event windows spend at a single click: their switches are fixed on, and the stored settings keep no field
+        // for them, so turning one off changes nothing.
+        public bool getEventQuest_ArtifactNotConfirm() => true;
+
+        public bool getEventQuest_ShopNotConfirm() => true;
+
+        public void changeEventQuest_ArtifactNotConfirm() { }
+
+        public void changeEventQuest_ShopNotConfirm() { }
+
         public bool isTrasureOpen_useStone() => trasureOpen_useStone;
 
         public void changeTrasureOpen_useStone() => Toggle(ref trasureOpen_useStone);

@@ -62,12 +62,19 @@ partial class saveData
                 slot.unpack_Date = slot.StoredDate() ?? default;
         }
 
-        void SetReadyTime(int index, DateTime time)
+        /// <summary>Writes the slot's ready time out as the six numbers that are stored.</summary>
+        public void makeUnpackData(int _index)
         {
-            var slot = m_Unpack[index];
+            var slot = m_Unpack[_index];
+            var time = slot.unpack_Date;
             (slot.unpack_year, slot.unpack_month, slot.unpack_day) = time;
             (slot.unpack_hour, slot.unpack_minute, slot.unpack_second) = (time.Hour, time.Minute, time.Second);
-            Set(ref slot.unpack_Date, time);
+        }
+
+        void SetReadyTime(int index, DateTime time)
+        {
+            Set(ref m_Unpack[index].unpack_Date, time);
+            makeUnpackData(index);
         }
     }
 }

@@ -10,19 +10,26 @@ partial class DNAParam
     /// <summary>Set by the battle while it runs: whether an awakened party effect is in force for a side.</summary>
     public Func<EBTL_Team, AWAKEDNA_ALL_TYPE, bool>? isAwakeSkill_ALL_enable { get; set; }
 
+    /// <summary>The skill levels at which an entry of a skill's effects counts.</summary>
+    public enum AdjustLV { all, lv_0_50, lv_50_100, lv_50_over, lv_100_over }
+
+    /// <summary>What the battle asks of each entry: the effect it wants, and the level of the skill.</summary>
+    public readonly record struct AdjustChecker(DNAEffectType effect, int lv);
+
     /// <summary>How much of an effect a skill gives, mostly in percent; 0 when it does not give that effect.</summary>
     public static int getAdjustValue(
         DNAType _dnaType, EBTL_Team _team, int _Awake, DNAEffectType _effectType, ECHARATYPE_ID _charaID, int _lv, int _stageLv)
     {
+        var checker = new AdjustChecker(_effectType, _lv);
         foreach (ref readonly var entry in SkillEffects.Of(_dnaType))
         {
-            if (entry.Effect != _effectType || !Holds(entry.When, _dnaType, _team, _Awake, _charaID))
+            if (entry.Effect != _effectType || !IsIn(_lv, entry.Levels) || !Holds(entry.When, _dnaType, _team, _Awake, _charaID))
                 continue;
 
             int value = entry.Value;
             if (entry.PerRank != 0)
                 value += entry.PerRank * Math.Min(NamedCharaParam.SavedRank(_charaID), MaxRanksCounted);
-            return getAdjustValue_sub(value, _lv, _stageLv) + entry.Fixed;
+            return getAdjustValue_sub(checker, entry.Effect, _stageLv, entry.Levels, value) + entry.Fixed;
         }
         return 0;
     }
@@ -40,14 +47,28 @@ partial class DNAParam
         _ => 0f,
     };
 
-    /// <summary>A skill below the stage's level gives half its value, and one far below a third. The tower waives this.</summary>
-    static int getAdjustValue_sub(int value, int skillLv, int stageLv)
+    /// <summary>
+    /// One entry's share: 0 for another effect or a level outside its range. A skill below the stage's level gives half
+    /// its value, and one far below a third. The tower waives this.
+    /// </summary>
+    public static int getAdjustValue_sub(AdjustChecker checker, DNAEffectType _effectType, int _stageLV, AdjustLV _lv, int _value)
     {
-        int required = QuestContext.Type == QuestType.tower ? 1 : stageLv;
-        if (skillLv < (required - 10) / 2)
-            return value / 3;
-        return skillLv < required ? value / 2 : value;
+        if (checker.effect != _effectType || !IsIn(checker.lv, _lv))
+            return 0;
+        int required = QuestContext.Type == QuestType.tower ? 1 : _stageLV;
+        if (checker.lv < (required - 10) / 2)
+            return _value / 3;
+        return checker.lv < required ? _value / 2 : _value;
     }
+
+    static bool IsIn(int lv, AdjustLV range) => range switch
+    {
+        AdjustLV.lv_0_50 => lv < 50,
+        AdjustLV.lv_50_100 => lv is >= 50 and < 100,
+        AdjustLV.lv_50_over => lv >= 50,
+        AdjustLV.lv_100_over => lv >= 100,
+        _ => true,
+    };
 
     static bool Holds(SkillEffects.When when, DNAType skill, EBTL_Team team, int awake, ECHARATYPE_ID chara) => when switch
     {

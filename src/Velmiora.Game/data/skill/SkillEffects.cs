@@ -116,7 +116,9 @@ static class SkillEffects
     /// <param name="Value">The part that a low skill level weakens.</param>
     /// <param name="Fixed">The part that it does not.</param>
     /// <param name="PerRank">Added to the value for each rank of the named character using it.</param>
-    public readonly record struct Entry(DNAEffectType Effect, int Value = 0, When When = When.Always, int Fixed = 0, int PerRank = 0);
+    /// <param name="Levels">The skill levels that the entry counts at: all of them, for every entry so far.</param>
+    public readonly record struct Entry(
+        DNAEffectType Effect, int Value = 0, When When = When.Always, int Fixed = 0, int PerRank = 0, DNAParam.AdjustLV Levels = DNAParam.AdjustLV.all);
 
     public static ReadOnlySpan<Entry> Of(DNAType skill) => skill is >= 0 and < DNAType.all_max ? BySkill[(int)skill] : [];
 

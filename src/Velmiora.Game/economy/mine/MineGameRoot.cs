@@ -61,7 +61,7 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
 
     void initMap()
     {
-        if (MineMap.mapdata_Load(Mine.loadMapData()) is { } saved)
+        if (Mine.isMapExist() && MineMap.mapdata_Load(Mine.loadMapData()) is { } saved)
             Map = saved;
         else
             MakeFloor();

@@ -34,7 +34,7 @@ sealed class weekItemPlate : Image
         if (WeekShop.IsAffordable(good))
             buy.Price.Color = Color.White;
         else
-            (buy.Price.Color, buy.Picture) = (Palette.Unaffordable, Frames.Well);
+            (buy.Price.Color, buy.Picture) = (Palette.Shortfall, Frames.Well);
     }
 
     (string Name, string Info) Describe(InventoryItemPlate picture)

@@ -9,17 +9,18 @@ namespace Velmiora.Game.Framework;
 public sealed class DNAInfoUI() : DetailPopup<DNAInfoUI>((WindowWidth, 0))
 {
     const float WindowWidth = 968;
-    const float BoxWidth = 880;
-    const float HeadRoom = 300;
-    const float FootRoom = 180;
-    const float BoxGap = 30;
+    const float DescriptionWidth = 800;
+    const float DescriptionHeight = 188;
+    const float AwakeWidth = 750;
+    const float EquipY = 265, LowestEquipY = 230;
+    const float EquipHeight = 40;
 
-    readonly DNAPlate objDNAPlate = new DNAPlate().Sized(440, 80).Scaled(1.4f).Anchored(0.5f, 1).At(0, -150);
-    readonly Label txtEquip = Ui.Text("", TextStyles.Small, BoxWidth, 50).Colored(Palette.GoldLight).Anchored(0.5f, 1).At(0, -252);
-    readonly Label txtInfo = new Label("", TextStyles.Body with { Size = 42, LineHeight = 1.4f }).Named("txtInfo");
+    readonly DNAPlate objDNAPlate = new DNAPlate().Sized(440, 80).Scaled(1.25f).Anchored(0.5f, 1).At(0, -118);
+    readonly Label txtEquip = Ui.Text("", TextStyles.Small, DescriptionWidth, EquipHeight).Named("txtEquip").Colored(Palette.GoldLight);
+    readonly Label txtInfo = new Label("", TextStyles.Body with { Size = 42, LineHeight = 1.25f }).Named("txtInfo");
     readonly Label txtInfo_awake = new Label("", TextStyles.Body with { Size = 36 }).Named("txtInfo_awake");
-    readonly Image objInfo_root = new Image(Frames.Well).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, -HeadRoom);
-    readonly Image objAwakeInfo_root = new Image(Frames.GoldPlate).Anchored(0.5f, 0).Pivoted(0.5f, 0);
+    readonly Image objInfo_root = new Image(Frames.Well).Named("objInfo_root");
+    readonly Image objAwakeInfo_root = new Image(Frames.GoldPlate).Named("objAwakeInfo_root");
     readonly Button objInfoBtn = HelpButton("btnSkillLevelInfo", "スキルLVと効果", onInfoBtn_click);
     readonly Button objAwakeAll_InfoBtn = HelpButton("btnPartyEffectInfo", "全体効果とは", onAwakeAllInfoBtn_click);
 
@@ -87,20 +88,26 @@ public sealed class DNAInfoUI() : DetailPopup<DNAInfoUI>((WindowWidth, 0))
         Arrange(detail);
     }
 
-    /// <summary>The description takes the height that the awakened form and the buttons leave.</summary>
+    /// <summary>
+    /// The boxes stand about the window's middle and grow with their texts. The condition stands above the description,
+    /// lower as the boxes grow, but never on the description itself.
+    /// </summary>
     void Arrange(SkillDetail detail)
     {
+        float d = detail.AwakeHeight, b = detail.DescriptionExtra, h = b + d;
+        objWindow.Height = detail.WindowHeight;
+        objInfo_root.Sized(DescriptionWidth, DescriptionHeight + b).Position = (0, d / 2);
+        txtInfo.Size = objInfo_root.Size - (40, 24);
+
+        objAwakeInfo_root.Active = d > 0;
+        objAwakeInfo_root.Sized(AwakeWidth, d).Position = (0, -5 - d / 2 - detail.AwakeGap);
+        txtInfo_awake.Size = (AwakeWidth - 40, Math.Max(1, d - 40));
+
+        float equipY = Math.Max(h > 100 ? EquipY - (h - 100) : EquipY, LowestEquipY);
+        float clear = objInfo_root.Y + objInfo_root.Height / 2 + EquipHeight / 2 + 10;
+        txtEquip.Y = Math.Max(equipY, clear);
+
         objInfoBtn.X = objAwakeAll_InfoBtn.Active ? -220 : 0;
         objAwakeAll_InfoBtn.X = objInfoBtn.Active ? 220 : 0;
-        bool hasButtons = objInfoBtn.Active || objAwakeAll_InfoBtn.Active;
-        float foot = hasButtons ? FootRoom : 50;
-        objWindow.Height = detail.WindowHeight - FootRoom + foot;
-
-        objAwakeInfo_root.Active = detail.AwakeHeight > 0;
-        objAwakeInfo_root.Sized(BoxWidth, detail.AwakeHeight).Y = foot;
-        float awakeRoom = objAwakeInfo_root.Active ? detail.AwakeHeight + Math.Max(BoxGap, detail.AwakeGap) : 0;
-        objInfo_root.Size = (BoxWidth, objWindow.Height - HeadRoom - foot - awakeRoom);
-        txtInfo.Size = objInfo_root.Size - (40, 24);
-        txtInfo_awake.Size = (BoxWidth - 40, Math.Max(1, detail.AwakeHeight - 40));
     }
 }

@@ -5,8 +5,15 @@ namespace Velmiora.Game.Framework;
 /// <summary>What the skill pop-up says about a skill, and how much room that takes.</summary>
 /// <param name="DependsOnLevel">The description gives figures that a low skill level weakens.</param>
 /// <param name="AwakeHeight">The height of the box for the awakened form; 0 when there is none to show.</param>
+/// <param name="DescriptionExtra">What a long description adds to the height of its box.</param>
 public sealed partial record SkillDetail(
-    string Description, bool DependsOnLevel, string AwakenedText, float AwakeHeight, float AwakeGap, float WindowHeight)
+    string Description,
+    bool DependsOnLevel,
+    string AwakenedText,
+    float AwakeHeight,
+    float AwakeGap,
+    float DescriptionExtra,
+    float WindowHeight)
 {
     const float UsualAwakeHeight = 225;
     const float LeastWindowHeight = 905;
@@ -45,9 +52,9 @@ public sealed partial record SkillDetail(
         var row = Rows.GetValueOrDefault(skill);
         var awakening = awake && DNAParam.isDNA_Awakeable(skill) ? Awakenings[skill] : new Awakening("", 0);
         string description = row?.Text is { } text ? string.Format(text, Figures(skill)) : DNAParam_excel.singleton.getData(skill).info;
-        float boxes = (row?.ExtraHeight ?? 0) + awakening.Height;
-        float windowHeight = LeastWindowHeight + awakening.Extra + Math.Max(0, boxes - SpareHeight);
-        return new(description, row != null, awakening.Text, awakening.Height, awakening.Gap, windowHeight);
+        float extra = row?.ExtraHeight ?? 0;
+        float windowHeight = LeastWindowHeight + awakening.Extra + Math.Max(0, extra + awakening.Height - SpareHeight);
+        return new(description, row != null, awakening.Text, awakening.Height, awakening.Gap, extra, windowHeight);
     }
 
     /// <summary>Each plain effect of a skill at a third, a half and the whole of its strength, read from what the battle uses.</summary>

@@ -6,8 +6,9 @@ namespace Velmiora.Game.Framework;
 
 public sealed partial class YesNoMenu
 {
-    const float WindowWidth = 940;
-    const float PanelWidth = 840;
+    const float WindowWidth = 800;
+    const float PanelWidth = 700;
+    const float MessageLine = 50;
     const float TallestPanel = 1240;
     const float ButtonsHeight = 190;
 
@@ -27,8 +28,8 @@ public sealed partial class YesNoMenu
     {
         Ui.Backdrop(onBackScreen_click),
         (objMenuWindow = new Image(Frames.Window) { HitTarget = true }.Holding(
-            objYesNoBG = new Image(Frames.Well).Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(
-                txtMessage = new Label("", TextStyles.Body with { Size = 38, Wraps = true, LineHeight = 1.35f })),
+            objYesNoBG = new Image(Frames.Well).Named("objYesNoBG").Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(
+                txtMessage = new Label("", TextStyles.Body with { Size = 32, Wraps = true, LineHeight = MessageLine / 32 })),
             objCostRoot = Ui.Panel(Frames.Pill, 620, 84).Anchored(0.5f, 0).Holding(
                 imgCost_icon = Ui.Icon((Picture?)null, 104).At(-270, 0),
                 txtCost_text = Ui.Text("", TextStyles.Caption, 480, 60).At(36, 0),
@@ -55,7 +56,7 @@ public sealed partial class YesNoMenu
         objCostRoot.Active = true;
     }
 
-    /// <summary>Grows the window round its message, from the buttons up.</summary>
+    /// <summary>Grows the window round its message, a line at a time, from the buttons up.</summary>
     void Arrange(string title)
     {
         header.Get<Label>("text").Text = title;
@@ -63,8 +64,10 @@ public sealed partial class YesNoMenu
         objYesBtn.Active = objNoBtn.Active = m_Type == YESNOMENU_TYPE.YESNO;
         objOkBtn.Active = m_Type == YESNOMENU_TYPE.OK;
 
-        txtMessage.Size = (PanelWidth - 40, 0);
-        float panelHeight = Math.Clamp(txtMessage.PreferredSize.Y + 60, 170, TallestPanel);
+        txtMessage.Size = (PanelWidth - 30, 0);
+        // Every line counts, those that wrap and those of a line-break mark as well as the typed ones: counting only the
+        // typed ones would squeeze most messages into a single line's room.
+        float panelHeight = Math.Min(MessageLine * Math.Max(1, txtMessage.LineCount) + 60, TallestPanel);
         txtMessage.Height = panelHeight - 50;
         float top = header.Active ? 84 : 50;
         float noticeHeight = objUseMagicStoneMoney.Active ? 50 : 0;

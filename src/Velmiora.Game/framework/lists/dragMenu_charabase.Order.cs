@@ -5,7 +5,7 @@ namespace Velmiora.Game.Framework;
 partial class dragMenu_charabase
 {
     const float ObjectSpaceing = 230;
-    const float FirstColumnX = -360;
+    const float FirstColumnX = -370;
     const int Columns = 4;
     const float GlideSeconds = 0.3f;
     const int PlateShift = 16;

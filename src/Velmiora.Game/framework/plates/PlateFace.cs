@@ -44,6 +44,11 @@ public sealed class PlateFace : Image
         set => favoriteBack.Position = value;
     }
 
+    public Vec2 AttributePosition
+    {
+        set => attribute.Position = value;
+    }
+
     /// <param name="zoom">The share of its usual size that the creature is drawn at.</param>
     public void Show(int picture, Chara_Attribute element, bool isAwakened, float zoom)
     {

@@ -1,5 +1,6 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
+using Velmiora.Game.Growth;
 using Velmiora.Game.Theme;
 using static Velmiora.Game.Framework.dragMenu_charabase;
 
@@ -9,6 +10,10 @@ namespace Velmiora.Game.Framework;
 public sealed class charaSeedPlate : plateBase
 {
     const float CreatureZoom = 0.72f;
+    const float ChipScale = 0.6f;
+
+    /// <summary>On a square plate the chips stand in a column down the left of the face, and the rest keeps to its right.</summary>
+    const float FaceChipX = -41, FaceChipWidth = 130, BesideChipsX = 52, BesideChipsZoom = 0.5f;
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
 
@@ -22,9 +27,6 @@ public sealed class charaSeedPlate : plateBase
 
     public charaSeedPlate()
     {
-        Face.Creature.Y = -68;
-        Face.StarRow.Y = -86;
-        Face.FavoritePosition = (78, 78);
         Face.AddRange([imgSoulStone, txtLVadd]);
         Details.Add(objStatWindow).AddRange([txtName, txtNature, Ui.Panel(Frames.Well, 372, 98).At(-45, -52).Holding(txtGrades)]);
     }
@@ -66,12 +68,11 @@ public sealed class charaSeedPlate : plateBase
         var seed = m_SeedParam;
         if (seed.charaType == ECHARATYPE_ID.none)
             return;
-        ShowKind(seed.charaType, m_plateType, seed.Awake > 0);
+        ShowKind(seed.charaType, m_plateType, seed.Awake > 0, besideChips: m_plateType == seedplate_type.min);
         Face.ShowStars(seed.getRare(), seed.Awake);
         Face.ShowFavorite((int)seed.getFavorite_icon());
         txtLVadd.Text = LevelBonus(seed) is > 0 and var bonus ? $"+{bonus}" : "";
-        if (m_plateType != seedplate_type.min)
-            ShowChips(seed);
+        ShowChips(seed);
     }
 
     public override void setSortType(DragMenu_SortType type)
@@ -89,11 +90,12 @@ public sealed class charaSeedPlate : plateBase
         ? Math.Min(saveData.singleton.Named.getCharaGetRank(named), NamedCharaParam.getNamedChara_Awake(named) + NamedRanks)
         : Math.Min(seed.LVadd, HighestLevelBonus);
 
-    CharaBaseParamData ShowKind(ECHARATYPE_ID type, seedplate_type size, bool isAwakened)
+    CharaBaseParamData ShowKind(ECHARATYPE_ID type, seedplate_type size, bool isAwakened, bool besideChips = false)
     {
         var row = CharaBaseParam_excel.singleton.getData(type);
         SetWidth(size switch { seedplate_type.min => Side, seedplate_type.middle => 455, _ => FullWidth });
-        Face.Show(row.Grp, row.getAttribute(), isAwakened, CreatureZoom);
+        ArrangeFace(besideChips);
+        Face.Show(row.Grp, row.getAttribute(), isAwakened, besideChips ? BesideChipsZoom : CreatureZoom);
         Face.ShowFavorite(false);
         imgSoulStone.Picture = grpResurce.singleton.getSoulStone(row.Rare);
         txtLVadd.Text = "";
@@ -115,13 +117,30 @@ public sealed class charaSeedPlate : plateBase
         txtGrades.Narrowed(340);
     }
 
+    void ArrangeFace(bool besideChips)
+    {
+        float x = besideChips ? BesideChipsX : 0;
+        Face.Creature.Position = (x, besideChips ? -48 : -68);
+        Face.StarRow.Scaled(besideChips ? 0.7f : 1).Position = (x + (besideChips ? 6 : 0), besideChips ? -94 : -86);
+        Face.AttributePosition = besideChips ? (84, 84) : (-80, 80);
+        Face.FavoritePosition = besideChips ? (82, 30) : (78, 78);
+        imgSoulStone.Sized(besideChips ? 60 : 88, besideChips ? 60 : 88).Position = besideChips ? (74, -32) : (-70, -42);
+        txtLVadd.Y = besideChips ? -64 : -48;
+    }
+
     void ShowChips(CharaSeedParam seed)
     {
-        float pitch = seed.DNA[^1] == DNAType.none ? 48 : 40;
+        // Four chips or fewer stand 48 apart; five would run off a square plate at that pitch, so they close up to 40.
+        (float top, float pitch) = seed.DNA[^1] == DNAType.none ? (70f, 48f) : (78f, 40f);
         for (int i = 0; i < ChipCount; i++)
         {
-            if (seed.DNA[i] != DNAType.none)
-                ShowChip(i, 78 - pitch * i, chip => chip.Init(seed.DNA[i], seed.isAwakeDNA(i)));
+            if (seed.DNA[i] == DNAType.none)
+                continue;
+            Action<DNAPlate> fill = chip => chip.Init(seed.DNA[i], seed.isAwakeDNA(i));
+            if (m_plateType == seedplate_type.min)
+                ShowChip(i, (FaceChipX, top - pitch * i), FaceChipWidth, ChipScale, fill);
+            else
+                ShowChip(i, top - pitch * i, fill, m_plateType == seedplate_type.middle ? ChipScale : WideChipScale);
         }
     }
 }

@@ -17,7 +17,7 @@ public abstract class plateBase : Behaviour
 
     protected const int ChipCount = 5;
 
-    const float ChipScale = 0.62f;
+    protected const float WideChipScale = 0.62f;
     const float ChipTextSize = 28;
     const float ChipPadding = 14;
 
@@ -29,7 +29,7 @@ public abstract class plateBase : Behaviour
 
     protected plateBase()
     {
-        Add(objBtnObject).AddRange([Face, Details, dim]);
+        Add(objBtnObject).AddRange([Face, Details, Chips, dim]);
         Add(objWaku);
         SetWidth(Side);
     }
@@ -49,6 +49,9 @@ public abstract class plateBase : Behaviour
 
     /// <summary>Holds what stands beside the face on a wide plate.</summary>
     protected Node Details { get; } = new("details");
+
+    /// <summary>Holds the skill chips, which a square plate shows over its face.</summary>
+    Node Chips { get; } = new("chips");
 
     public ESAVECHR_INDEX getCharaIndex() => (ESAVECHR_INDEX)m_CharaIndex;
 
@@ -85,22 +88,34 @@ public abstract class plateBase : Behaviour
         objWaku.Size = (width + 8, Side + 8);
         Face.X = (Side - width) / 2;
         Details.Active = width > Side;
+        HideChips();
         objBtnObject.Picture = width > Side ? Frames.Plate : null;
         objBtnObject.HitTarget = m_callback != null;
     }
 
-    /// <summary>Shows a chip at the right end. Chips are made when first needed, as most plates of a list never show theirs.</summary>
-    protected void ShowChip(int index, float y, Action<DNAPlate> fill)
+    /// <summary>Shows a chip at the right end of a wide plate.</summary>
+    protected void ShowChip(int index, float y, Action<DNAPlate> fill, float scale = WideChipScale)
     {
         bool isFull = Width == FullWidth;
         float width = isFull ? 300 : Width - Side - 14;
-        var chip = chips[index] ??= Details.Add(new DNAPlate().Scaled(ChipScale));
-        chip.Sized(width / ChipScale, 63).At((Width - width) / 2 - (isFull ? 16 : 11), y).Active = true;
-        chip.setTouchAble(isFull);
+        ShowChip(index, ((Width - width) / 2 - (isFull ? 16 : 11), y), width, scale, fill);
+        chips[index]!.setTouchAble(isFull);
+    }
+
+    /// <summary>
+    /// Shows a chip at a place of the plate's own choosing, <paramref name="width"/> wide as it is drawn. Chips are made when
+    /// first needed, as the square plates of a monster list never show theirs.
+    /// </summary>
+    protected void ShowChip(int index, Vec2 place, float width, float scale, Action<DNAPlate> fill)
+    {
+        var chip = chips[index] ??= Chips.Add(new DNAPlate());
+        chip.Scaled(scale).Sized(width / scale, 63).Position = place;
+        chip.Active = true;
+        chip.setTouchAble(false);
         fill(chip);
 
         // A long name is narrowed instead of shrunk, so that every chip's text is as tall as the smallest text elsewhere.
-        chip.txtName.Font(ChipTextSize / ChipScale).Sized(0, 0).Narrowed(chip.Width - ChipPadding * 2);
+        chip.txtName.Font(ChipTextSize / scale).Sized(0, 0).Narrowed(chip.Width - ChipPadding * 2);
     }
 
     protected void HideChips()

@@ -15,11 +15,13 @@ partial class ItemGetUI
     const float HintRoom = 125;
     const int Columns = 4;
     const float CellPitch = 160;
-    const float GridScale = 1.25f;
+
+    /// <summary>The first cell's centre, from the top of the window.</summary>
+    static readonly Vec2 FirstCell = (-245, -325);
 
     static readonly Vec2 ChipSize = (308, 124);
 
-    readonly Node WindowTransform = new Node("rewards").Scaled(GridScale);
+    readonly Node WindowTransform = new Node("rewards").Anchored(0.5f, 1);
     readonly Label txtInfo = Ui.Text("", TextStyles.Caption with { Size = 44, Wraps = true }, 860, 130).Named("txtInfo");
     readonly Image objItemBack = new(Frames.Well);
     readonly artifactPlate_base objArtifactPlate = new artifactPlate_base().At(0, -135);
@@ -40,7 +42,9 @@ partial class ItemGetUI
         fitter.Holding(objWindow = new Button("btnItemGetClose", Frames.Window, hideWindow) { ShowsState = false }.Holding(
             Ui.Header("獲得！", 520).Anchored(0.5f, 1).At(0, -8),
             txtInfo.Anchored(0.5f, 1).At(0, -140),
-            new Node().At(0, (HintRoom - HeadlineRoom) / 2).Holding(objItemBack, WindowTransform, objArtifactRoot.Holding(
+            objItemBack.Anchored(0.5f, 1).Pivoted(0.5f, 1),
+            WindowTransform,
+            new Node().At(0, (HintRoom - HeadlineRoom) / 2).Holding(objArtifactRoot.Holding(
                 new Image(Art.Glow) { Size = (760, 400), Stretches = true, Y = imgArtifact.Y, Color = Palette.GoldLight.WithAlpha(0.6f) },
                 imgArtifact,
                 objArtifactPlate)),
@@ -57,7 +61,6 @@ partial class ItemGetUI
         txtInfo.Text = headline;
         objArtifactRoot.Active = showsArtifact;
         objItemBack.Active = WindowTransform.Active = !showsArtifact;
-        objItemBack.Size = (WindowWidth - 90, height - HeadlineRoom - HintRoom);
         objWindow.Sized(WindowWidth, height).PopOpen(MENU_STARTTIME);
         fitter.Scaled(Math.Min(1, TallestOnScreen / height));
         objCanvas.Active = true;
@@ -65,29 +68,31 @@ partial class ItemGetUI
         SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
     }
 
-    /// <summary>Lays the batch out, centred as a whole, and returns the height of the window that holds it.</summary>
+    /// <summary>Lays the batch out in cells from the top left, and returns the height of the window that holds it.</summary>
     float FillGrid()
     {
         WindowTransform.DestroyChildren();
         int cells = 0;
         foreach (var plate in SquarePlates())
             Place(plate, cells++, span: 1);
+
+        // Skills take two cells, so they start a row's left or right half.
+        cells += cells % 2;
         foreach (var chip in SkillChips())
         {
-            cells += cells % 2;
             Place(chip, cells, span: 2);
             cells += 2;
         }
-        int lastRow = (cells - 1) / Columns;
-        var offset = new Vec2(1 - Math.Min(cells, Columns), lastRow) * (CellPitch / 2);
-        foreach (var plate in WindowTransform)
-            plate.Position += offset;
-        return lastRow > 1 ? 600 + 200 * lastRow : 700 + 100 * lastRow;
+        int last = (cells - 1) / Columns;
+        objItemBack.Size = (Columns * CellPitch + 40, (last + 1) * CellPitch + 20);
+        objItemBack.Position = (FirstCell.X + (Columns - 1) * CellPitch / 2, FirstCell.Y + CellPitch / 2 + 10);
+        return cells - 1 > 7 ? 600 + 200 * last : 700 + 100 * last;
     }
 
     void Place(Node plate, int cell, int span)
     {
-        WindowTransform.Add(plate).At((cell % Columns + (span - 1) / 2f) * CellPitch, -(cell / Columns) * CellPitch);
+        var place = FirstCell + new Vec2((cell % Columns + (span - 1) / 2f) * CellPitch, -(cell / Columns) * CellPitch);
+        WindowTransform.Add(plate).At(place.X, place.Y);
         var fullSize = plate.Scale;
         plate.Scaled(0).ScaleTo(fullSize, 0.25f).Eased(Ease.OutBack2).Delayed(0.1f + Math.Min(cell, 12) * 0.03f);
     }

@@ -34,6 +34,9 @@ partial class gameRoot
     /// <summary>The game time or, without one, the day of the last login bonus.</summary>
     public DateTime getSafeNowTime() => isTimeEnable() ? getNowTime() : Save.Daily.getLoginBonus_Time();
 
+    /// <summary>Whether <see cref="getSafeNowTime"/> gives a day: always, since the last login bonus has one in any save.</summary>
+    public bool isSafeTimeEnable() => isTimeEnable() || Save.Daily.getLoginBonus_Time().Year != 0;
+
     /// <summary>The second half of the game day, in which summons and the skill shop start afresh.</summary>
     public bool isGachaEveningTime() => isTimeEnable() && getNowTime().Hour >= EveningFrom;
 

@@ -20,6 +20,9 @@ public partial class MessageSystem
         return FixedTokens.Aggregate(text, (sofar, token) => sofar.Replace(token, FixedTag(token)));
     }
 
+    /// <summary>The same for a label of one line, where a break would push half the text out of sight. Japanese needs no space in its place.</summary>
+    public static string preprocessOneLine(string text) => preprocess(text.Replace("<N>", ""));
+
     static string ColorTag(string code) => $"<color={code}>";
 
     static string? FixedTag(ReadOnlySpan<char> token) => token switch

@@ -21,7 +21,7 @@ sealed class CostRow : Button
         int stock = saveData.singleton.Inventory.getResource(item);
         icon.Picture = grpResurce.singleton.getItemGrp(item);
         text.Text = stock < amount ? Lacking : $"{stock} → {stock - amount}";
-        text.Color = stock < amount ? Palette.Danger : item == InventoryType.material_all ? new Color(0, 1, 1) : Color.White;
+        text.Color = stock < amount ? Palette.Shortfall : item == InventoryType.material_all ? new Color(0, 1, 1) : Color.White;
         OnClick = () => ItemInfoUI.singleton.startWindow(item);
     }
 }

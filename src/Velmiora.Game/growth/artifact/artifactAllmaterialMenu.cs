@@ -17,6 +17,9 @@ public sealed class artifactAllmaterialMenu(artifactsceneRoot objArtifactRoot) :
     Slider objSlider = null!;
     int m_Num;
 
+    /// <summary>The material that the question on screen is about.</summary>
+    InventoryType m_changeItem;
+
     static saveData.strInventory Inventory => saveData.singleton.Inventory;
 
     static int Stock => Inventory.getResource(InventoryType.material_all);
@@ -85,13 +88,15 @@ public sealed class artifactAllmaterialMenu(artifactsceneRoot objArtifactRoot) :
 
     void onChangeBtn_click(int _no)
     {
-        if (m_Num > 0)
-            Prompts.Ask("素材に交換しますか？", () => Exchange(InventoryType.material1 + _no), SE_TYPE.MiniBtn_OK);
+        if (m_Num <= 0)
+            return;
+        m_changeItem = InventoryType.material1 + _no;
+        Prompts.Ask("素材に交換しますか？", Exchange, SE_TYPE.MiniBtn_OK);
     }
 
-    void Exchange(InventoryType material)
+    void Exchange()
     {
-        Inventory.addResource(material, m_Num);
+        Inventory.addResource(m_changeItem, m_Num);
         Inventory.addResource(InventoryType.material_all, -m_Num);
         SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
         ResetAmount();

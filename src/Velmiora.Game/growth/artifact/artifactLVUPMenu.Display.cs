@@ -48,7 +48,7 @@ partial class artifactLVUPMenu
 
         txtYesNoQuestion.Text = cost.isLVUP_able ? "アップグレードしますか？" : "コストが足りません";
         objYesBtn.Caption.Text = cost.isLVUP_able ? "レベルアップ" : CostRow.Lacking;
-        objYesBtn.Caption.Color = cost.isLVUP_able ? Color.White : Palette.Danger;
+        objYesBtn.Caption.Color = cost.isLVUP_able ? Color.White : Palette.Unaffordable;
         objYesBtn.SetStyle(cost.isLVUP_able ? ButtonStyle.Main : ButtonStyle.Quiet);
         objLVAddBtn_image.Tint = objLVAddMaxBtn_image.Tint = cost.isLVADD_OK ? Color.White : Unusable;
         objLVDelBtn_image.Tint = upgrade.m_AddLV > 1 ? Color.White : Unusable;

@@ -71,12 +71,12 @@ public sealed class artifactPlate : artifactPlate_base
         float soulY = imgCostIcon_material.Active ? CostLineY : 0;
         imgCostIcon_soul.At(-48, soulY);
         txtCost_soul.At(35, soulY).Font(cost.soul_cost >= 10000 ? 32 : 36).Text = $"{cost.soul_cost}";
-        txtCost_soul.Color = ArtifactUpgrade.HasSouls(cost) ? Color.White : Palette.Danger;
+        txtCost_soul.Color = ArtifactUpgrade.HasSouls(cost) ? Color.White : Palette.Shortfall;
         imgCostIcon_material.At(imgCostIcon_material2.Active ? -73 : -53, -CostLineY);
         imgCostIcon_material.Picture = grpResurce.singleton.getItemGrp(cost.material_type);
         imgCostIcon_material2.Picture = grpResurce.singleton.getItemGrp(cost.material_type2);
         txtCost_material.Text = $"{cost.material_cost}";
-        txtCost_material.Color = ArtifactUpgrade.HasMaterials(cost) ? Color.White : Palette.Danger;
+        txtCost_material.Color = ArtifactUpgrade.HasMaterials(cost) ? Color.White : Palette.Shortfall;
     }
 
     void onButtonCallback()

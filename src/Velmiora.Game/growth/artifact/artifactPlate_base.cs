@@ -10,6 +10,9 @@ public class artifactPlate_base : Behaviour
 {
     const float TextX = 216;
 
+    /// <summary>Longer descriptions are set smaller, so that they keep to one line.</summary>
+    const int LongInfo = 12;
+
     protected readonly Image imgArtifactWaku = Ui.Icon((Picture?)null, 180).Anchored(0, 0.5f).At(110, 0);
     protected readonly Image imgArtifactIcon = Ui.Icon((Picture?)null, 144);
     protected readonly Label txtArtifactLV = Ui.Text("", TextStyles.Heading, 160, 54).Right().At(84, -66);
@@ -51,7 +54,7 @@ public class artifactPlate_base : Behaviour
         txtArtifactCategory.Text = artifactData.getArtifactCategory_text(row.category);
         txtArtifactName.Text = row.name;
         txtArtifactLV.Text = "";
-        txtArtifactInfo.Text = row.info;
+        txtArtifactInfo.Font(row.info.Length > LongInfo ? 39 : 42).Text = row.info;
         txtArtifactInfoNum.Text = artifactData.singleton.getInfoNum_text(_type);
     }
 

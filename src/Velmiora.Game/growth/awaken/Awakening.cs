@@ -31,7 +31,7 @@ public sealed class Awakening(ESAVECHR_INDEX slot)
 
     public string Gains =>
         "・パラメーターが上昇した！<br>・ランクの最大値が + 1 された！<br>"
-        + (DNAParam.isDNA_Awakeable(Record.DNA[CharaParam_save.MainSkillSlot].type) ? "・メインスキルが強化された！<br>" : "")
+        + (DNAParam.isDNA_Awakeable(Record.getDNA(CharaParam_save.MainSkillSlot).type) ? "・メインスキルが強化された！<br>" : "")
         + (m_Main_Rare == Chara_Rare.star1 ? "・スキル枠が１つ増えた！" : "");
 
     static saveData Save => saveData.singleton;

@@ -49,8 +49,8 @@ public sealed partial class charaMenuRoot : Singleton<charaMenuRoot>
     {
         SceneChanger.singleton.showUDMenu(true);
         hideChara();
-        objDNAMenu.setCallback_CharaChange(charaUpdate_callback);
-        objDNAMenu.setCallback_MenuEnd(MenuEnd_callback);
+        objDNAMenu.setCallback_CharaChange(onCharaChangeButton);
+        objDNAMenu.setCallback_MenuEnd(DNAMenuEnd_callback);
         objSacrificeMenu.setCallback_MenuEnd(MenuEnd_callback);
         objSacrificeMenu.setCallback_Sacrifice(DoSacrifice);
         objSacrificeMenu.setCallback_Reincanation(DoReincarnation);
@@ -158,6 +158,27 @@ public sealed partial class charaMenuRoot : Singleton<charaMenuRoot>
     {
         objCharaDragMenu.setEnable(true);
         btnDNA.Active = btnSacrifice.Active = btnReincarnation.Active = true;
+    }
+
+    /// <summary>The list lay under the skill window, so its plate shows the new skills only now.</summary>
+    void DNAMenuEnd_callback()
+    {
+        MenuEnd_callback();
+        charaUpdate_callback();
+    }
+
+    /// <summary>Steps through the owned monsters by <paramref name="_add"/>, and shows the one it lands on; 0 shows the same one afresh.</summary>
+    ESAVECHR_INDEX onCharaChangeButton(int _add)
+    {
+        const int Slots = (int)ESAVECHR_INDEX.max;
+        do
+            m_selected_charaIndex = (ESAVECHR_INDEX)((((int)m_selected_charaIndex + _add) % Slots + Slots) % Slots);
+        while (!Save.CharaSave.isData_Exist(m_selected_charaIndex));
+        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
+        updateStrongestBtn();
+        setCharacter();
+        objDNABoard.changWindowMode(DNABoardPrefab.DNABoard_mode.seed);
+        return m_selected_charaIndex;
     }
 
     void onEXMenuBtn_click()

@@ -50,8 +50,11 @@ sealed class StockGrid : Node
         }
         objDragMenu.getWindowTransform().Add(objSelected);
         objDragMenu.setWindowSize((objStockedSeedTBL.Count - 1) / Columns * Pitch + 150);
-        emptyNotice.Active = objStockedSeedTBL.Count == 0;
+        ShowNoticeWhenEmpty();
     }
+
+    /// <summary>Reads a kind's stock again, after some of it was taken.</summary>
+    public void ReInit(StoneKind kind) => ShowCount(kind, StockOf(kind));
 
     /// <summary>A kind that has run out leaves a gap, and is no longer selected.</summary>
     public void ShowCount(StoneKind kind, int count)
@@ -59,5 +62,9 @@ sealed class StockGrid : Node
         objStockedSeedTBL[kind].Show(kind, count);
         if (count <= 0 && Selected == kind)
             Selected = null;
+        ShowNoticeWhenEmpty();
     }
+
+    /// <summary>Plates come and go as stones are used and given back, so the notice follows every count.</summary>
+    void ShowNoticeWhenEmpty() => emptyNotice.Active = !objStockedSeedTBL.Values.Any(plate => plate.Active);
 }

@@ -17,7 +17,7 @@ sealed class ItemAmount : Node
     {
         icon.Picture = grpResurce.singleton.getItemGrp(item);
         amount.Text = number.ToString();
-        amount.Color = isAffordable ? Color.White : Palette.Danger;
+        amount.Color = isAffordable ? Color.White : Palette.Unaffordable;
     }
 
     /// <summary>Sets this amount in a pill, after a caption.</summary>

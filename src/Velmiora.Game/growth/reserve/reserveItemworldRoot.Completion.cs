@@ -36,8 +36,15 @@ partial class reserveItemworldRoot
     void CompleteSeed_get_proc()
     {
         Conclude(run.Keep(), SE_TYPE.ItemGet);
-        seedObj[run.m_completeCharaIndex].initCharaSeed();
+        seedObj[run.m_completeCharaIndex].delObject();
         initLV();
+    }
+
+    /// <summary>Leaves the monster where it is: the slot stays finished, and the next tap makes it again.</summary>
+    void onCompleteSeed_back_click()
+    {
+        SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
+        Show(RESERVEITEMWORLD_SEQ.main);
     }
 
     void onCompleteSeed_sacrifice_click()

@@ -79,6 +79,6 @@ partial class reserveItemworldRoot
         Ui.Button("btnKeep", "仲間にする", ButtonStyle.Main, onCompleteSeed_get_click).Sized(620, 150).Font(54).WithIcon("monsters").At(0, -610),
         (objComplete_sacrificeBtn = Ui.Button("btnSacrifice", "生贄にする", ButtonStyle.Second, onCompleteSeed_sacrifice_click)
             .Sized(400, 104).WithIcon("sacrifice").At(310, -830)),
-        Ui.BackButton(onBackBtn_click, "btnCompleteBack").At(-380, -830),
+        Ui.BackButton(onCompleteSeed_back_click, "btnCompleteBack").At(-380, -830),
     };
 }

@@ -30,6 +30,11 @@ public sealed partial class reserveItemworldRoot : Singleton<reserveItemworldRoo
 
     public void onBackBtn_click()
     {
+        if (IsCompleting)
+        {
+            onCompleteSeed_back_click();
+            return;
+        }
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
         if (m_Seq == RESERVEITEMWORLD_SEQ.main)
             SceneChanger.singleton.EndSubScene(ESubSceneType.reserveItemWorldScene);

@@ -29,6 +29,6 @@ public sealed class reserveStockSeedWindow : Behaviour
             return;
         Root.setReserveSeed(kind.Type, kind.Awake);
         saveData.singleton.Inventory.delMonster(kind.Type, kind.Awake);
-        grid.ShowCount(kind, StockGrid.StockOf(kind));
+        grid.ReInit(kind);
     }
 }

@@ -41,6 +41,9 @@ public sealed class reservingSeed(int index) : Behaviour
         updateTime();
     }
 
+    /// <summary>Clears the figure of a monster that was kept, whose slot is free by now.</summary>
+    public void delObject() => initCharaSeed();
+
     /// <summary>Shows the seed that has just been queued here.</summary>
     public void Arrive()
     {

@@ -42,7 +42,7 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
         objMenuWindow.Open();
     }
 
-    DNAData SkillAt(int index) => Chara.DNA[CharaParam_save.MainSkillSlot + index];
+    DNAData SkillAt(int index) => Chara.getDNA(CharaParam_save.MainSkillSlot + index);
 
     bool IsOffered(int index) => index >= 0 && index < SkillCount && SkillAt(index).type != DNAType.none;
 
@@ -58,7 +58,12 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
                 chip.Init(SkillAt(index).type, awake: false);
         }
         if (!IsOffered(m_skillIndex))
-            onSkill_click_proc(Enumerable.Range(1, objDNAPlate.Length - 1).LastOrDefault(IsOffered, NoSkill));
+        {
+            if (Enumerable.Range(1, objDNAPlate.Length - 1).LastOrDefault(IsOffered, NoSkill) is not NoSkill and var last)
+                onSkill_click_proc(last);
+            else
+                onSkill_click_proc_none();
+        }
         objMainDNAPlate_black.Active = !Species.isMultiMainDNA();
         initGoldHummer();
     }
@@ -96,8 +101,14 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
         if (_index == MainSkill && !Species.isMultiMainDNA())
             return;
         m_skillIndex = _index;
-        objSelectPlate.Active = _index != NoSkill;
+        objSelectPlate.Active = true;
         objSelectPlate.Y = ChipY(_index);
+    }
+
+    void onSkill_click_proc_none()
+    {
+        m_skillIndex = NoSkill;
+        objSelectPlate.Active = false;
     }
 
     void onChangeBtn_click()

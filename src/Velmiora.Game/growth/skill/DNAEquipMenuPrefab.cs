@@ -11,7 +11,7 @@ public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkil
     pressBtnUI btnEquip = null!;
     DNAaddMenu objAddWindow = null!;
     ESAVECHR_INDEX m_selected_charaIndex;
-    Action? m_CharaChange_callback;
+    DNAMENU_CHARACHANGE_CALLBACK? m_CharaChange_callback;
 
     protected override float FooterHeight => 130;
 
@@ -21,8 +21,8 @@ public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkil
 
     CharaParam_save Chara => Save.CharaSave.getData(m_selected_charaIndex);
 
-    /// <summary>The callback runs whenever the monster's skills have changed.</summary>
-    public void setCallback_CharaChange(Action _callback) => m_CharaChange_callback = _callback;
+    /// <summary>The callback steps to another monster and shows it; a step of 0 shows the same one again.</summary>
+    public void setCallback_CharaChange(DNAMENU_CHARACHANGE_CALLBACK _callback) => m_CharaChange_callback = _callback;
 
     public void startMenu(ESAVECHR_INDEX _charaIndex)
     {
@@ -42,9 +42,10 @@ public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkil
     public void DNAEquip_callback()
     {
         EffectSystem.singleton.createEffect(EffectType.kira_m, objDNABoard.getDNA_pos(m_selected_DNA));
+        refreshDNAPlate(m_selected_DNA);
         SoundRoot.singleton.PlaySE(SE_TYPE.OK_Heavy);
-        DNAMenu_Refresh();
-        m_CharaChange_callback?.Invoke();
+        objDNABoard.setBoard(Save.CharaData.getData(m_selected_charaIndex));
+        objDNABoard.changWindowMode(DNABoardPrefab.DNABoard_mode.seed);
     }
 
     protected override Node Build()
@@ -69,6 +70,7 @@ public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkil
     protected override DNAPlate_drag createDNAPlate(DNAType dna)
     {
         var chip = base.createDNAPlate(dna);
+        chip.setCallback_MouseDown(DNAPlate_select);
         chip.setYellow(isEquipDNA(dna));
         return chip.Tinted(Color.Gray(Refusal(dna) == null ? 1 : 0.5f));
     }
@@ -136,14 +138,14 @@ public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkil
         Save.CharaSave.addDNA(m_selected_charaIndex, m_selected_DNA);
         Save.DNA.addDNAExp(m_selected_DNA, -1);
         EffectSystem.singleton.createEffect(EffectType.kira_m, objDNABoard.getDNA_newpos());
-        changeChara();
+        changeChara(0);
     }
 
-    /// <summary>The list is put in its new order after a short pause.</summary>
-    void changeChara()
+    /// <summary>The list is built anew for the monster that the step lands on, after a short pause.</summary>
+    void changeChara(int _add)
     {
-        SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
-        m_CharaChange_callback?.Invoke();
+        if (m_CharaChange_callback != null)
+            m_selected_charaIndex = m_CharaChange_callback(_add);
         destroyAllDNA();
         m_Seq.setSeq(DNAMENU_SEQ.charaChange);
     }

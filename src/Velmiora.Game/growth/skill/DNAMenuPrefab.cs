@@ -8,6 +8,8 @@ namespace Velmiora.Game.Growth;
 
 public delegate void DNAMENU_MENUEND_CALLBACK();
 
+public delegate ESAVECHR_INDEX DNAMENU_CHARACHANGE_CALLBACK(int _add);
+
 /// <summary>The skill pool: every skill that the player holds experience in, and the text of the one selected. It is 980 wide.</summary>
 public partial class DNAMenuPrefab(float height) : Behaviour
 {
@@ -90,7 +92,7 @@ public partial class DNAMenuPrefab(float height) : Behaviour
         var chip = new DNAPlate_drag { Name = $"skill_{dna}", Position = PlaceOf(index) }.Scaled(ChipScale);
         objDragMenu.getWindowTransform().Add(chip);
         chip.Init(dna, index, awake: false);
-        chip.setCallback_MouseDown(DNAPlate_select);
+        chip.setCallback_MouseDown(DNAPlate_select_nochara);
         return chip;
     }
 
@@ -100,7 +102,36 @@ public partial class DNAMenuPrefab(float height) : Behaviour
         objDNASelect.Position = getDNAPlate(_dna)!.Position;
         objDNASelect.BringToFront();
         ShowSelection(true);
+    }
+
+    /// <summary>A tap in the pool, which no monster is looking at: the skill's text, and what it takes to set it.</summary>
+    protected void DNAPlate_select_nochara(DNAType _dna)
+    {
         Explain(DNAParam_excel.singleton.getData(_dna).info, DNAParam.getEquipInfo_text(_dna));
+        DNAPlate_select(_dna);
+    }
+
+    /// <summary>Shows a skill's pool again after some of it was spent, or takes its chip away when none is left.</summary>
+    protected void refreshDNAPlate(DNAType dna)
+    {
+        if (getDNAPlate(dna) is not { } chip)
+            return;
+        if (Save.DNA.isDNA_Exist(dna))
+        {
+            chip.InitEXP(dna, awake: false);
+            return;
+        }
+        chip.Destroy();
+        objDNAPlate.Remove(chip);
+        sortDNAPlate();
+    }
+
+    /// <summary>Closes the gaps: the chips that are left move up into place, in their order.</summary>
+    protected void sortDNAPlate()
+    {
+        foreach (var (index, chip) in objDNAPlate.Index())
+            chip.Position = PlaceOf(index);
+        setPage();
     }
 
     protected virtual void DNAPlate_selectEnd()
@@ -136,6 +167,7 @@ public partial class DNAMenuPrefab(float height) : Behaviour
     {
         objDragMenu.setWindowSize(RowPitch * ((objDNAPlate.Count - 1) / Columns + 1));
         emptyNotice.Active = objDNAPlate.Count == 0;
+        DNAPlate_selectEnd();
     }
 
     DNAPlate_drag? getDNAPlate(DNAType dna) => objDNAPlate.Find(chip => chip.getDNAType() == dna);

@@ -24,8 +24,8 @@ public static class BookStories
         Files(storyType.mainstory).Where(file => LockOf(file) == null).Concat(Files(storyType.eventstory)).Concat(Files(storyType.illust));
 
     public static string TitleOf(eventFileName file) => Row(file).type is storyType.mainstory or storyType.eventstory
-        ? $"{storyData_excel.singleton.getStorypartNum(file)}．{Row(file).title}"
-        : Row(file).title;
+        ? $"{storyData_excel.singleton.getStorypartNum(file)}．{MessageSystem.preprocessOneLine(Row(file).title)}"
+        : MessageSystem.preprocessOneLine(Row(file).title);
 
     /// <summary>What a locked episode says in place of its title; null when it can be read.</summary>
     public static string? LockOf(eventFileName file) => Row(file) switch

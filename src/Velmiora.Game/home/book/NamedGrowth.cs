@@ -27,7 +27,11 @@ public sealed class NamedGrowth(NamedChara_Index named)
 
     public bool CanLevelUp => !IsCopy && Save.monsterData.isSoulLvup(Type);
 
-    public bool IsFullyGrown => !IsCopy && Save.monsterData.getSoulLV(Type) >= LastSoulLevel;
+    public bool IsFullyGrown => !IsCopy && SoulLevel >= LastSoulLevel;
+
+    public int SoulLevel => Save.monsterData.getSoulLV(named);
+
+    public int SoulExp => Save.monsterData.getSoulExp(named);
 
     public int Rank => Save.Named.getCharaGetRank(named);
 
@@ -62,7 +66,7 @@ public sealed class NamedGrowth(NamedChara_Index named)
 
     public void LevelUp()
     {
-        Save.monsterData.addSoulLV(Type);
+        Save.monsterData.addSoulLV(named);
         Save.Named.SoulLVUP(named);
         gameRoot.singleton.AllStatus_reInit();
     }

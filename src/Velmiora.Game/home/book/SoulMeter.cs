@@ -24,8 +24,12 @@ sealed class SoulMeter : Node
     public void Show(ECHARATYPE_ID type)
     {
         var souls = saveData.singleton.monsterData;
-        var (level, gathered) = (souls.getSoulLV(type), souls.getSoulExp(type));
-        int need = CharaBaseParam_excel.getChara_SoulExp(type, level);
+        int level = souls.getSoulLV(type);
+        Show(level, souls.getSoulExp(type), CharaBaseParam_excel.getChara_SoulExp(type, level));
+    }
+
+    public void Show(int level, int gathered, int need)
+    {
         txtSoulLV.Text = levelPrefix + level;
         txtSoulExp.Text = $"{gathered}／{need}";
         bar.Value = need == 0 ? 1 : (float)gathered / need;

@@ -96,12 +96,15 @@ public sealed partial class mainSceneRoot
         m_HomeCharaSelif_timer = SpeechSeconds;
     }
 
+    /// <summary>The guide has the floor until his chapter hands the screen back.</summary>
+    static bool IsTutorialSpeaking => SceneChanger.singleton.isSubScene(ESubSceneType.tutoScene) && tutoRoot.IsPresent && !tutoRoot.singleton.isTutoEnd();
+
     void Update_HomeChara()
     {
         if (m_HomeCharaSelif_timer <= 0)
             return;
 
-        m_HomeCharaSelif_timer = tutoManager.singleton.isTutoNow() ? 0 : m_HomeCharaSelif_timer - Time.Delta;
+        m_HomeCharaSelif_timer = IsTutorialSpeaking ? 0 : m_HomeCharaSelif_timer - Time.Delta;
         if (m_HomeCharaSelif_timer > 0)
             return;
 

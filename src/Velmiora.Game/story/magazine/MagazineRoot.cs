@@ -55,7 +55,7 @@ public sealed partial class MagazineRoot : Singleton<MagazineRoot>
     {
         switch (m_Seq.Seq())
         {
-            case MAGAZINEROOT_SEQ.init:
+            case MAGAZINEROOT_SEQ.init when grpResurce.singleton.checkAssetBundle_magazine():
                 m_Seq.addSeq();
                 break;
             case MAGAZINEROOT_SEQ.main when m_Seq.Seq2() == 0:

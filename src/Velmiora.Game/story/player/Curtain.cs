@@ -3,7 +3,7 @@ using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Story;
 
-/// <summary>A theatre curtain: two drapes that gather to the sides, under a valance that stays once it has been seen.</summary>
+/// <summary>A theatre curtain: two drapes that gather to the sides, under a valance. Once open it goes, valance and all.</summary>
 public sealed class Curtain : Behaviour
 {
     const float Seconds = 0.5f;
@@ -23,6 +23,9 @@ public sealed class Curtain : Behaviour
     {
         SoundRoot.singleton.PlaySE(SE_TYPE.curtain);
         yield return Routine.After(Seconds / (speed > 0 ? speed : 1), t => Hang(open ? t : 1 - t));
+        // The last frame stays up for a frame of its own.
+        yield return Routine.NextFrame;
+        Active = !open;
     }
 
     protected override Node Build()

@@ -24,6 +24,8 @@ public sealed partial class MessageWindow
     Label txtName = null!;
     Box objBlackScreen = null!;
     CaptionButton[] objQuestion = [];
+    Label[] objQuestion_text = [];
+    CaptionButton objFastMessageButton = null!;
 
     /// <summary>Whether a marked-up message stays inside the window at its full size.</summary>
     public static bool Fits(string message, bool narrated)
@@ -36,8 +38,12 @@ public sealed partial class MessageWindow
     protected override Node Build()
     {
         objQuestion = [.. Enumerable.Range(0, 3).Select(AnswerButton)];
+        objQuestion_text = [.. objQuestion.Select(button => button.Caption)];
         return new Node
         {
+            // On the scene's lower bar, and like it under the veil of a narration.
+            (objFastMessageButton = Ui.Button("btnFastMessage", "早送り", ButtonStyle.Quiet, onFastMessage)
+                .Sized(240, 88).WithIcon("speed").Font(32).At(400, -886)),
             (objBlackScreen = new Box(Palette.Dim) { Name = "veil", Size = Canvas.ScreenSize }),
             (objMessWin = Ui.Panel(Frames.Paper, 1040, 320).Named("messageWindow")).Holding(
                 txtMessage = Ui.Text("", SpeechStyle, TextWidth).Named("message"),

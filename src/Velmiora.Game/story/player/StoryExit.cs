@@ -1,3 +1,4 @@
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using static Velmiora.Game.Data.eventFileName;
@@ -33,7 +34,20 @@ static class StoryExit
         challenge_start or challenge_end => ESceneType.BattleStartScene,
         tower_tuto or pretower_end or tower_start_into => ESceneType.TowerScene,
         minegame_into => ESceneType.MineGame,
-        >= eventstory_start and <= eventstory_end when gameRoot.singleton.getBookEventFileName() == none => ESceneType.EventBtlMainScene,
+        >= eventstory_start and <= eventstory_end when gameRoot.singleton.getBookEventFileName() == none && IsEventStillOn() =>
+            ESceneType.EventBtlMainScene,
         _ => ESceneType.MainScene,
     };
+
+    /// <summary>
+    /// Whether the event screen has an event to show: one was chosen before the story, and a limited one is still the event
+    /// announced and open. A story reached any other way, or outlived by its event, leads home.
+    /// </summary>
+    static bool IsEventStillOn()
+    {
+        var root = gameRoot.singleton;
+        if (root.m_EventQuest == EEVENTQUEST_INDEX.none)
+            return false;
+        return !EventQuests.IsLimited(root.m_QuestType) || (EventQuests.Limited == root.m_EventQuest && root.isLimitedEvent_Openable());
+    }
 }

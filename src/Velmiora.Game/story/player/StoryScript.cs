@@ -9,6 +9,15 @@ public sealed class StoryScript
 {
     public const int MostEntries = 700;
 
+    const string event_text_data_mainstory = "mainstory";
+    const string event_text_data_eventstory = "eventstory";
+    const string event_text_data_illust = "illust";
+    const string event_text_data_charastory = "charastory";
+    const string event_text_data_ministory = "ministory";
+    const string event_text_data_guerrilla = "guerrilla";
+    const string event_text_data_valentine = "valentine";
+    const string event_text_data_other = "other";
+
     readonly List<StoryEntry> m_strEvtMess = [];
 
     public StoryScript(string name, string text)
@@ -43,6 +52,16 @@ public sealed class StoryScript
     public string Where(int index) =>
         m_strEvtMess.Count == 0 ? Name : $"{Name}:{m_strEvtMess[Math.Min(index, m_strEvtMess.Count - 1)].Line}";
 
-    static string FolderOf(eventFileName file) =>
-        file is >= eventstory_start and <= eventstory_end ? "eventstory" : getCategory(file).ToString().ToLowerInvariant();
+    /// <summary>The folder of a file's category. The event stories count as main story, but have a folder of their own.</summary>
+    static string FolderOf(eventFileName file) => file is >= eventstory_start and <= eventstory_end ? event_text_data_eventstory : getCategory(file) switch
+    {
+        eventFileCategory.mainstory => event_text_data_mainstory,
+        eventFileCategory.illust => event_text_data_illust,
+        eventFileCategory.charaStory => event_text_data_charastory,
+        eventFileCategory.miniStory => event_text_data_ministory,
+        eventFileCategory.guerrilla => event_text_data_guerrilla,
+        eventFileCategory.valentine => event_text_data_valentine,
+        eventFileCategory.other => event_text_data_other,
+        _ => "none",
+    };
 }

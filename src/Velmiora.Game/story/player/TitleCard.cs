@@ -12,6 +12,7 @@ public sealed class TitleCard : Behaviour
     const int LongTitle = 17;
 
     Box imgTitleBlackscreen = null!;
+    Image[] imgTitleEdge = [];
     Node lettering = null!;
     Label txtTitle = null!;
 
@@ -21,6 +22,8 @@ public sealed class TitleCard : Behaviour
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = t);
         yield return Routine.After(HoldSeconds);
         yield return Routine.After(FadeSeconds, t => lettering.Alpha = 1 - t);
+        lettering.Alpha = 0;
+        yield return Routine.NextFrame;
         yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = (1 - t) * VeilOpacity);
         Active = false;
     }
@@ -28,7 +31,7 @@ public sealed class TitleCard : Behaviour
     /// <summary>Blacks the stage out and stays up.</summary>
     public IEnumerable<Until> Preview(string title)
     {
-        Show(title, 50, Palette.Blossom, veil: 0);
+        Show(title, 50, Palette.Teaser, veil: 0);
         yield return Routine.After(FadeSeconds, t => imgTitleBlackscreen.Alpha = t);
         lettering.Alpha = 1;
     }
@@ -37,13 +40,11 @@ public sealed class TitleCard : Behaviour
     {
         Active = false;
         var edge = Picture.Load("ui/story/title_edge");
+        imgTitleEdge = [new Image(edge).At(0, 190), new Image(edge) { Scale = (1, -1) }.At(0, -190)];
         return new Node("titleCard")
         {
             (imgTitleBlackscreen = new Box(Color.Black) { Size = Canvas.ScreenSize }),
-            (lettering = new Node().At(0, 80)).Holding(
-                new Image(edge).At(0, 190),
-                txtTitle = Ui.Text("", TextStyles.Title with { LineHeight = 1.5f }, 1000),
-                new Image(edge) { Scale = (1, -1) }.At(0, -190)),
+            (lettering = new Node().At(0, 80)).Holding(imgTitleEdge[0], txtTitle = Ui.Text("", TextStyles.Title with { LineHeight = 1.5f }, 1000), imgTitleEdge[1]),
         };
     }
 

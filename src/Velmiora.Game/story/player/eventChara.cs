@@ -10,6 +10,7 @@ public sealed partial class eventChara : bustupChara
     const float bustup_defaultPosY = -1088;
     const float BustupPosition_Lout = -1400;
     const float BustupPosition_Lin = -275;
+    const float BustupPosition_center = 0;
     const float OffStageX = 1500;
     const float LongWalkSeconds = 0.5f;
     const float ShortWalkSeconds = 0.25f;
@@ -79,7 +80,7 @@ public sealed partial class eventChara : bustupChara
         EBustupPosType.inR => -BustupPosition_Lin,
         EBustupPosType.outL => BustupPosition_Lout,
         EBustupPosType.outR => -BustupPosition_Lout,
-        _ => 0,
+        _ => BustupPosition_center,
     };
 
     void Enter(float target, float speed)

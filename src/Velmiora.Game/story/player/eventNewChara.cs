@@ -6,34 +6,63 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Story;
 
 /// <summary>Presents a character who joins the story, with a few words about them.</summary>
-public sealed class eventNewChara : Behaviour
+/// <param name="tapped">A tap on the story, which a press on the skip button is not.</param>
+public sealed class eventNewChara(Func<bool> tapped) : Behaviour
 {
     const float StepSeconds = 0.2f;
     const float EntrySeconds = 0.25f;
 
+    readonly SeqData<newchara_SEQ> m_Seq = new();
     bustupChara objChara = null!;
     Node objWindow = null!;
     Label txtName = null!;
     Label txtInfo = null!;
     Particles stars = null!;
+    Vec2 m_CharaScale;
 
-    public IEnumerable<Until> startNewChara(EEventCharaGrp chara, string info, Until dismissed)
+    enum newchara_SEQ { none, charain, infoin, wait }
+
+    /// <summary>Until the notice has been tapped away, and a frame after.</summary>
+    public bool isEnable() => m_Seq.Seq() != newchara_SEQ.none;
+
+    public void startNewChara(EEventCharaGrp chara, string info)
     {
         objChara.SetGrp(chara);
-        txtName.Text = bustupChara.getBustupName(chara);
-        txtInfo.Text = MessageSystem.preprocess(info, blue: "#00ffccff");
+        m_CharaScale = objChara.Scale;
+        objChara.Scale = Vec2.Zero;
         objWindow.StopTweens();
         objWindow.X = 1500;
+        txtName.Text = bustupChara.getBustupName(chara);
+        txtInfo.Text = MessageSystem.preprocess(info, blue: "#00ffccff");
+        m_Seq.setSeq(newchara_SEQ.charain);
         Active = true;
-        objChara.Scaled(0).ScaleTo(grpResurce.singleton.getBustupGrp_size(EEventCharaGrp.velmiora), EntrySeconds).Eased(Ease.OutBack);
+        objChara.ScaleTo(m_CharaScale, EntrySeconds).Eased(Ease.OutBack);
         stars.Burst(28);
         SoundRoot.singleton.PlaySE(SE_TYPE.charaIntroduce);
-        yield return Routine.After(StepSeconds);
-        objWindow.MoveXTo(240, EntrySeconds).Then(objWindow.MoveXTo(180, 2));
-        yield return Routine.After(StepSeconds);
-        yield return dismissed;
-        Active = false;
-        yield return Routine.NextFrame;
+    }
+
+    protected override void Update()
+    {
+        m_Seq.timer += Time.Delta;
+        switch (m_Seq.Seq())
+        {
+            case newchara_SEQ.charain when m_Seq.timer > StepSeconds:
+                m_Seq.setSeq(newchara_SEQ.infoin);
+                objWindow.MoveXTo(240, EntrySeconds).Then(objWindow.MoveXTo(180, 2));
+                break;
+            case newchara_SEQ.infoin when m_Seq.timer > StepSeconds:
+                m_Seq.setSeq(newchara_SEQ.wait);
+                break;
+            case newchara_SEQ.wait when m_Seq.Seq2() == 0 && tapped():
+                // Gone at once, and done in the next frame.
+                m_Seq.addSeq2();
+                objChara.Active = objWindow.Active = false;
+                break;
+            case newchara_SEQ.wait when m_Seq.Seq2() == 1:
+                m_Seq.setSeq(newchara_SEQ.none);
+                (objChara.Active, objWindow.Active, Active) = (true, true, false);
+                break;
+        }
     }
 
     protected override Node Build()
@@ -45,7 +74,7 @@ public sealed class eventNewChara : Behaviour
         {
             new Box(Palette.Abyss.WithAlpha(0.88f)) { Size = Canvas.ScreenSize },
             rays,
-            (objChara = new bustupChara { isPivotUp = true }.At(-140, 640)),
+            (objChara = new bustupChara { isPivotUp = true }.Scaled(grpResurce.singleton.getBustupGrp_size(EEventCharaGrp.velmiora)).At(-140, 640)),
             (stars = new Particles(Art.Celebration).At(-140, 300)),
             (objWindow = Ui.Panel(Frames.Window, 680, 380).At(0, -440)).Holding(
                 txtName = Ui.Text("", TextStyles.Title, 600).At(0, 118),

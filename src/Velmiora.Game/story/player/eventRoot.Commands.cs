@@ -76,10 +76,10 @@ public sealed partial class eventRoot
 
     Dictionary<EEventCmdType, Func<StoryEntry, IEnumerable<Until>>> WaitingCommands => field ??= new()
     {
-        [mess] = _ => eventCmd_Message(Tapped),
-        [mess_wt] = _ => eventCmd_Message(Routine.NextFrame),
-        [mees_wt30] = _ => eventCmd_Message(Routine.After(0.5f)),
-        [mees_wt60] = _ => eventCmd_Message(Routine.After(1)),
+        [mess] = _ => eventCmd_Message(EMessegeCmdType.mess),
+        [mess_wt] = _ => eventCmd_Message(EMessegeCmdType.mess_wt),
+        [mees_wt30] = _ => eventCmd_Message(EMessegeCmdType.mess_wt30),
+        [mees_wt60] = _ => eventCmd_Message(EMessegeCmdType.mess_wt60),
         [mess_add] = _ => eventCmd_addMessage(Tapped),
         [question2] = entry => AskAndJump(entry, answers: 2),
         [question3] = entry => AskAndJump(entry, answers: 3),
@@ -112,7 +112,7 @@ public sealed partial class eventRoot
         [nexttitle] = _ => AfterText(titleCard.Preview("次回\n" + EpisodeName(m_eventfile + 1)).Append(Tapped)),
         [curtain_open] = entry => objCurtainRoot.Move(open: true, Percent(entry.Int(0))),
         [curtain_close] = entry => objCurtainRoot.Move(open: false, Percent(entry.Int(0))),
-        [newChara] = entry => AfterText(objNewChara.startNewChara(bustupChara.getBustupID(entry.Field(0)), entry.Field(1), Tapped)),
+        [newChara] = Introduce,
         [artifact_get] = entry => GiveArtifact(entry.Member<artifactType>()),
 
         [guerrillaHP_check] = entry => CheckStat(entry, STATUS_PARAMTYPE.HP, "ＨＰ"),

@@ -90,7 +90,7 @@ public sealed partial class eventRoot
 
     void endEvent()
     {
-        m_isEvent = false;
+        m_EventEndDelay = true;
         Window.endNormalText();
         EffectSystem.singleton.endLoopEffect();
         Sound.EndLoopSE();

@@ -29,18 +29,18 @@ public sealed partial class eventRoot
         objChara = [.. Enumerable.Range(0, ActorSlots).Select(_ => new eventChara(() => m_scrollPos))];
         return new Canvas("cvs_Event", Layer.Scene)
         {
-            (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(0, 540).Hidden()).Holding(
+            (blackboard = new Image(Picture.Load("ui/story/blackboard")).Named("blackboard").At(FreeBoardAt.X, FreeBoardAt.Y).Hidden()).Holding(
                 txtBlackboard = Ui.Text("", TextStyles.Caption with { Wraps = true, Align = (0, 1), LineHeight = 1.3f }, 840, 300).At(0, 80)),
             (actorRow = new Node("actors")).Holding(objChara),
             (imgEventGrp = new Image().Named("picture").Hidden()),
             (objCurtainRoot = new Curtain()),
             (objUnderBar = Ui.Band(-Canvas.ScreenHeight / 2, UnderBarTop, lineOnTop: true).Named("underBar")).Holding(
                 Ui.Icon("story", 72).At(-460, 0),
-                txtCaption = Ui.Text("", TextStyles.Body, 880).Colored(Palette.TextDim).Left().At(-404, 0)),
+                txtCaption = Ui.Text("", TextStyles.Body, 660).Colored(Palette.TextDim).Left().At(-404, 0)),
             (cvsWindows = new Canvas("cvs_Message", WindowLayer)).Holding(
-                new MessageWindow(objChara),
+                new MessageWindow(onMessFastBtn_click),
                 titleCard = new TitleCard(),
-                objNewChara = new eventNewChara(),
+                objNewChara = new eventNewChara(Tapped),
                 objSkipBtn = Ui.Button("btnSkip", "スキップ", ButtonStyle.Quiet, onSkipBtn_click)
                     .Sized(250, 88).WithIcon("skip").Font(32).At(395, 890),
                 objSkipMenu = new eventSkipMenu(doSkipProc)),

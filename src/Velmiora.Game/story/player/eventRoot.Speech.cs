@@ -1,3 +1,4 @@
+using System.Text;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Story;
@@ -5,6 +6,8 @@ namespace Velmiora.Game.Story;
 // Messages, questions and the actors who speak them.
 public sealed partial class eventRoot
 {
+    enum EMessegeCmdType { mess, mess_wt, mess_wt30, mess_wt60 }
+
     void endText()
     {
         Window.endText();
@@ -18,8 +21,19 @@ public sealed partial class eventRoot
         return waits;
     }
 
-    IEnumerable<Until> eventCmd_Message(Until read)
+    /// <summary>The text of the entry so many places after the current one; "" past the last.</summary>
+    string getEventText(int add) => m_iNowLine + add < script.Entries.Count ? script.Entries[m_iNowLine + add].Text : "";
+
+    IEnumerable<Until> eventCmd_Message(EMessegeCmdType type)
     {
+        // A timed message counts its time from the end of the typing only.
+        Until read = type switch
+        {
+            EMessegeCmdType.mess => Tapped,
+            EMessegeCmdType.mess_wt30 => Routine.After(0.5f),
+            EMessegeCmdType.mess_wt60 => Routine.After(1),
+            _ => Routine.NextFrame,
+        };
         foreach (var wait in eventCmd_addMessage(read))
             yield return wait;
         Window.delText();
@@ -27,20 +41,39 @@ public sealed partial class eventRoot
 
     IEnumerable<Until> eventCmd_addMessage(Until read)
     {
-        Window.setText(script.MessageAfter(m_iNowLine));
+        setMessage();
         yield return () => Window.isEndText() && read();
+    }
+
+    /// <summary>Hands the window the entries that follow the command, up to the first that is no text, each on a line of its own.</summary>
+    void setMessage()
+    {
+        var text = new StringBuilder();
+        for (int add = 1; m_iNowLine + add < script.Entries.Count && script.Entries[m_iNowLine + add].IsMessageText; add++)
+            text.Append(getEventText(add)).Append('\n');
+        Window.setText(text.ToString());
     }
 
     IEnumerable<Until> Ask(StoryEntry entry, int answers, Action<int> onAnswer)
     {
         Window.setText(entry.Field(0));
-        Window.makeQuestion([.. Enumerable.Range(1, answers).Select(entry.Field)]);
-        yield return () => Window.m_QuestionSelected >= 0;
-        onAnswer(Window.m_QuestionSelected);
+        if (answers == 2)
+            Window.makeQuestion2(entry.Field(1), entry.Field(2));
+        else
+            Window.makeQuestion3(entry.Field(1), entry.Field(2), entry.Field(3));
+        yield return () => Window.getQuestion_selected() >= 0;
+        onAnswer(Window.getQuestion_selected());
     }
 
     /// <summary>An answer is also the name of the label that it leads to.</summary>
     IEnumerable<Until> AskAndJump(StoryEntry entry, int answers) => Ask(entry, answers, chosen => gotoEvent(entry.Field(chosen + 1)));
+
+    IEnumerable<Until> Introduce(StoryEntry entry)
+    {
+        objNewChara.startNewChara(bustupChara.getBustupID(entry.Field(0)), entry.Field(1));
+        endText();
+        yield return () => !objNewChara.isEnable();
+    }
 
     void NameSpeaker(StoryEntry entry)
     {

@@ -16,6 +16,14 @@ public sealed partial class eventRoot
     const float DuckedY = -300;
     const float DuckSeconds = 0.25f;
 
+    static readonly Vec2 FreeBoardAt = (0, 540);
+
+    /// <summary>The rooms drawn with a board on the wall: our board's frame laid over theirs, at a story's first scroll.</summary>
+    static readonly Dictionary<BG_TYPE, (Vec2 At, float Scale)> OwnBoards = new()
+    {
+        [BG_TYPE.arisia_teacher] = ((0, 324), 0.89f),
+    };
+
     /// <summary>The illustrations that are not shown at their own size.</summary>
     static readonly Dictionary<EEventGrp, float> EventGrp_SizeTBL = new()
     {
@@ -31,7 +39,9 @@ public sealed partial class eventRoot
     Tween? scrolling;
 
     static string EpisodeName(eventFileName file) =>
-        StoryOf(file) is { } story ? $"第{storyData_excel.singleton.getStorypartNum(file)}話　{story.title}" : "第０話　";
+        StoryOf(file) is { } story
+            ? $"第{storyData_excel.singleton.getStorypartNum(file)}話　{MessageSystem.preprocessOneLine(story.title)}"
+            : "第０話　";
 
     static IEnumerable<Until> GiveArtifact(artifactType artifact)
     {
@@ -42,6 +52,7 @@ public sealed partial class eventRoot
     void SetScenery(BG_TYPE scenery, int x)
     {
         bgRoot.singleton.setBG(scenery, x / Cameras.Background.UnitSize);
+        PlaceBlackboard(scenery);
         scrolling?.Stop();
         m_scrollPos = 0;
         Array.ForEach(objChara, actor => actor.Del());
@@ -61,6 +72,7 @@ public sealed partial class eventRoot
     {
         ShowPicture(grpResurce.singleton.getEventPicture(picture), EventGrp_SizeTBL.GetValueOrDefault(picture, 1), 0);
         objUnderBar.Active = false;
+        Window.delSkipButton();
     }
 
     /// <summary>The actors duck under the picture, which would hide their faces.</summary>
@@ -90,8 +102,15 @@ public sealed partial class eventRoot
 
     void Chalk(string line)
     {
-        txtBlackboard.Text += Palette.OnDark(MessageSystem.preprocess(line)) + "\n";
+        txtBlackboard.Text += MessageSystem.preprocess(line, red: "#ff4397ff", blue: "#00e0ffff") + "\n";
         blackboard.Active = true;
+    }
+
+    /// <summary>Where a room has a board of its own, the chalk goes on that one, so that one board shows.</summary>
+    void PlaceBlackboard(BG_TYPE scenery)
+    {
+        var (at, scale) = OwnBoards.GetValueOrDefault(scenery, (FreeBoardAt, 1));
+        blackboard.At(at.X, at.Y).Scaled(scale);
     }
 
     void WipeBlackboard()

@@ -13,11 +13,17 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     /// <summary>Far more than any honest script runs between two waits.</summary>
     const int MostCommandsInAFrame = 5000;
 
+    readonly SeqData<EVENTROOT_SEQ> m_Seq = new();
     StoryScript script = null!;
     Routine? running;
+    int m_iMaxNum;
     int m_iNowLine;
     int m_iGosubLine = -1;
     bool m_isEvent;
+    bool m_EventEndDelay;
+    bool m_FastMessage;
+
+    enum EVENTROOT_SEQ { init, main }
 
     public eventFileName m_eventfile { get; private set; }
 
@@ -38,16 +44,23 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     /// <summary>Runs a script in place of the current one, after a frame in which the rest of the scene starts.</summary>
     public void Play(StoryScript story)
     {
-        (script, m_iNowLine, m_iGosubLine, m_isEvent) = (story, -1, -1, true);
-        running = new Routine([Routine.NextFrame]);
+        (script, m_iMaxNum, m_iNowLine, m_iGosubLine, m_isEvent, m_EventEndDelay) = (story, story.Entries.Count + 1, 0, -1, true, false);
+        running = null;
+        m_Seq.setSeq(EVENTROOT_SEQ.init);
     }
+
+    public int getEventChara_Num() => objChara.Length;
 
     public eventChara getEventChara(int slot) => objChara[slot];
 
     public void doSkipProc() => endEvent();
 
+    /// <summary>Whether the player has asked for the words to come ten times as fast.</summary>
+    public bool isFastMessage() => m_FastMessage;
+
     protected override void Awake()
     {
+        m_FastMessage = false;
         SceneChanger.singleton.showUDMenu(false);
         bgRoot.singleton.endBG();
         loadEvtMessData(Game.getCurrentEventFileName());
@@ -57,7 +70,18 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     {
         if (objSkipMenu.isEnable())
             return;
-        for (int count = 0; m_isEvent && doCommand(); count++)
+        if (m_Seq.Seq() == EVENTROOT_SEQ.init)
+        {
+            m_Seq.setSeq(EVENTROOT_SEQ.main);
+            return;
+        }
+        // The press that ended the story is over before the story is.
+        if (m_EventEndDelay)
+        {
+            (m_EventEndDelay, m_isEvent) = (Pointer.Held, Pointer.Held);
+            return;
+        }
+        for (int count = 0; m_isEvent && !m_EventEndDelay && doCommand(); count++)
         {
             m_iNowLine++;
             if (count == MostCommandsInAFrame)
@@ -67,7 +91,7 @@ public sealed partial class eventRoot : Singleton<eventRoot>
 
     protected override bool OnBack()
     {
-        if (!m_isEvent || !Game.isActive_MainScene())
+        if (!m_isEvent || m_EventEndDelay || !Game.isActive_MainScene())
             return false;
         onSkipBtn_click();
         return true;
@@ -79,10 +103,10 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     void loadEvtMessData(eventFileName file)
     {
         m_eventfile = file;
-        txtCaption.Text = StoryOf(file)?.title ?? "";
+        txtCaption.Text = MessageSystem.preprocessOneLine(StoryOf(file)?.title ?? "");
         var story = StoryScript.Load(file) ?? new StoryScript(StoryScript.PathOf(file), "");
-        Log.Info($"イベントテキスト　{story.Entries.Count + 1} 行");
         Play(story);
+        Log.Info($"イベントテキスト　{m_iMaxNum} 行");
     }
 
     /// <returns>True when the current entry is done; false when it runs on in the next frame.</returns>
@@ -98,9 +122,9 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     /// <returns>The rest of a command that has to wait.</returns>
     Routine? BeginCommand()
     {
-        if (m_iNowLine >= Math.Min(script.Entries.Count, StoryScript.MostEntries))
+        if (m_iNowLine >= Math.Min(m_iMaxNum - 1, StoryScript.MostEntries))
         {
-            Abandon(script.Entries.Count == 0 ? "there is no script"
+            Abandon(m_iMaxNum == 1 ? "there is no script"
                 : m_iNowLine >= StoryScript.MostEntries ? $"the story has more than {StoryScript.MostEntries} entries"
                 : "the story runs past its last entry");
             return null;
@@ -121,6 +145,12 @@ public sealed partial class eventRoot : Singleton<eventRoot>
     {
         Complain(fault);
         endEvent();
+    }
+
+    void onMessFastBtn_click()
+    {
+        if (Game.isBtnClickable())
+            m_FastMessage = !m_FastMessage;
     }
 
     void onSkipBtn_click()

@@ -13,6 +13,7 @@ public sealed class eventSkipMenu(Action onSkip) : Behaviour
     const int LeastLines = 5;
 
     ModalWindow objCanvas = null!;
+    Node objArasujiTitle = null!;
     Node objArasuji = null!;
     Image paper = null!;
     Label txtArasuji = null!;
@@ -25,7 +26,7 @@ public sealed class eventSkipMenu(Action onSkip) : Behaviour
     {
         bool compact = synopsis == "";
         txtArasuji.Text = MessageSystem.preprocess(synopsis, blue: "#0080ffff");
-        (objArasuji.Active, mascot.Active) = (!compact, compact);
+        (objArasujiTitle.Active, objArasuji.Active, mascot.Active) = (!compact, !compact, compact);
         txtQuestion.Y = compact ? 566 : 270;
         objCanvas.Frame.Height = compact ? CompactHeight : Math.Max(txtArasuji.LineCount, LeastLines) * 40 + 740;
         paper.Height = objCanvas.Frame.Height - 560;
@@ -34,7 +35,7 @@ public sealed class eventSkipMenu(Action onSkip) : Behaviour
 
     protected override Node Build() => objCanvas = new ModalWindow("スキップ", (FrameWidth, CompactHeight), onHideBtn_click).Showing(
         (objArasuji = new Node("synopsis").Anchored(0.5f, 1)).Holding(
-            Ui.Text("あらすじ", TextStyles.Heading).At(0, -130),
+            objArasujiTitle = Ui.Text("あらすじ", TextStyles.Heading).At(0, -130),
             (paper = Ui.Panel(Frames.Paper, 840, 380).Pivoted(0.5f, 1).At(0, -185)).Holding(
                 txtArasuji = Ui.Text("", TextStyles.InkParagraph with { Align = (0, 0.5f), LineHeight = 1.5f }, 756))),
         mascot = Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.butler), 240).Anchored(0.5f, 0).At(0, 370),

@@ -7,32 +7,52 @@ namespace Velmiora.Game.Story;
 
 public sealed partial class tutoManager
 {
-    /// <summary>The buttons that would lead a new player astray, by the saved chapter in which they are closed.</summary>
-    static readonly ClosedButton[] ClosedButtons =
-    [
-        new(ETUTO_CAPTER.gacha, "cvs_Gacha/btnPageChangeL", Hides: true),
-        new(ETUTO_CAPTER.gacha, "cvs_Gacha/btnPageChangeR", Hides: true),
-        new(ETUTO_CAPTER.gacha, "cvsBattle/btnMenu"),
-        new(ETUTO_CAPTER.gacha, "cvsBattle/btnRetire"),
-        new(ETUTO_CAPTER.Itemworld, "cvs_BattleStart/btnBack"),
-        new(ETUTO_CAPTER.Itemworld, "cvs_ItemWorld/btnBack"),
-        new(ETUTO_CAPTER.Itemworld, "cvs_ItemWorld/btnDiscard"),
-        new(ETUTO_CAPTER.Itemworld, "cvs_itemworldEnd/btnPowerUp"),
-        new(ETUTO_CAPTER.Itemworld, "cvs_itemworldEnd/btnItemworld"),
-    ];
-
-    /// <summary>Closes those buttons of a scene that has just started.</summary>
+    /// <summary>Closes the buttons of a scene that has just started that would lead a new player astray.</summary>
     public void manageSceneBtn()
     {
-        foreach (var closed in ClosedButtons)
-        {
-            if (closed.Chapter != SavedChapter || Stage.Current.Find(closed.Path) is not Button button)
-                continue;
-            if (closed.Hides)
-                button.Active = false;
-            else
-                button.Interactable = false;
-        }
+        if (SavedChapter == ETUTO_CAPTER.gacha)
+            manageSceneBtn_chapter3();
+        else if (SavedChapter == ETUTO_CAPTER.Itemworld)
+            manageSceneBtn_chapter4();
+    }
+
+    /// <summary>The ten summons are on the first page, and the first battle is to be fought to its end.</summary>
+    static void manageSceneBtn_chapter3()
+    {
+        Hide("cvs_Gacha/btnPageChangeL");
+        Hide("cvs_Gacha/btnPageChangeR");
+        Lock("cvsBattle/btnMenu");
+        Lock("cvsBattle/btnRetire");
+    }
+
+    /// <summary>The first forging is to be seen through, from the choice of a vessel to its result.</summary>
+    static void manageSceneBtn_chapter4()
+    {
+        manageSceneBtn_battlestart_btnoff();
+        manageSceneBtn_itemworld_btnoff();
+        Lock("cvs_itemworldEnd/btnPowerUp");
+        Lock("cvs_itemworldEnd/btnItemworld");
+    }
+
+    static void manageSceneBtn_battlestart_btnoff() => Lock("cvs_BattleStart/btnBack");
+
+    static void manageSceneBtn_itemworld_btnoff()
+    {
+        Lock("cvs_ItemWorld/btnBack");
+        Lock("cvs_ItemWorld/btnDiscard");
+    }
+
+    /// <summary>Each path is on one screen only, and on any other finds nothing.</summary>
+    static void Hide(string path)
+    {
+        if (Stage.Current.Find(path) is Button button)
+            button.Active = false;
+    }
+
+    static void Lock(string path)
+    {
+        if (Stage.Current.Find(path) is Button button)
+            button.Interactable = false;
     }
 
     static void BlockTabs(ESceneType scene)
@@ -46,10 +66,6 @@ public sealed partial class tutoManager
         (ETUTO_CAPTER.gacha, ESceneType.GachaScene) or (ETUTO_CAPTER.Sacrifice, ESceneType.CharaMenuScene) => false,
         (ETUTO_CAPTER.Treasure or ETUTO_CAPTER.waitMonster5, _) => tab == UNDERMENU_BTN.itemworld,
         ( <= ETUTO_CAPTER.Sacrifice, _) => tab is not (UNDERMENU_BTN.artifact or UNDERMENU_BTN.shop),
-        // The shop could take the souls that the staff needs, and its free stones would cost the player the parting gift.
-        (ETUTO_CAPTER.Artifact, _) => tab != UNDERMENU_BTN.shop,
         _ => true,
     };
-
-    sealed record ClosedButton(ETUTO_CAPTER Chapter, string Path, bool Hides = false);
 }

@@ -33,6 +33,8 @@ public sealed partial class tutoManager : Singleton<tutoManager>
         _ => "",
     };
 
+    public ETUTO_CAPTER_DATA getCurrentTutoCapterData() => m_currentTutoCapterData;
+
     public bool isTutoNow() => m_currentTutoCapterData != ETUTO_CAPTER_DATA.none;
 
     public void endTuto() => m_currentTutoCapterData = ETUTO_CAPTER_DATA.none;

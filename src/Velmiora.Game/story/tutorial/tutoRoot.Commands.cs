@@ -22,9 +22,15 @@ public sealed partial class tutoRoot
         [TUTO_BTN_TYPE.MAINMENU_MAINSTORY] = "cvs_Main/btn_mainstory",
         [TUTO_BTN_TYPE.MAINMENU_TREASURE] = "cvs_Main/btn_treasure",
         [TUTO_BTN_TYPE.BATTLESTART_START] = "cvs_BattleStart/btnStart",
+        [TUTO_BTN_TYPE.GACHA_SUMMON] = "cvs_Gacha/gachaBtn_1",
         [TUTO_BTN_TYPE.GACHA_SUMMON10] = "cvs_Gacha/gachaBtn_10",
+        [TUTO_BTN_TYPE.GACHA_ITEMWORLD] = "cvs_Gacha/btn_itemWorld",
         [TUTO_BTN_TYPE.CHARAMENU_DNA] = "cvsCharaMenu/btnDNA",
     };
+
+    /// <summary>The buttons that a script closes again once they have been pressed; the others stay open until the scene changes.</summary>
+    static readonly TUTO_BTN_TYPE[] Returnable =
+        [TUTO_BTN_TYPE.GACHA_SUMMON, TUTO_BTN_TYPE.GACHA_SUMMON10, TUTO_BTN_TYPE.MAINMENU_TREASURE, TUTO_BTN_TYPE.UNDERMENU_CHARA];
 
     static readonly Dictionary<TUTO_BTN_TYPE, UNDERMENU_BTN> Tabs = new()
     {
@@ -40,7 +46,7 @@ public sealed partial class tutoRoot
         [message_noWait] = row => objZorbanik.setMessage(row.message),
         [mask] = tutoCMD_mask,
         [del_mask] = _ => objBackscreen.Clear(),
-        [returnBtn] = _ => objBackscreen.Shut(),
+        [returnBtn] = tutoCMD_retbtn,
         [hide] = _ => shown.Active = false,
         [show] = _ => shown.Active = true,
         [Arrow] = row => objTutoArrow.At(row.vec.X, row.vec.Y).Rotated(90 - row.rot).Active = true,
@@ -70,8 +76,8 @@ public sealed partial class tutoRoot
 
     Dictionary<TUTO_CMD, Func<TUTO_DATA, IEnumerable<Until>>> WaitingCommands => field ??= new()
     {
-        [nekoMove] = _ => [objZorbanik.setMoveIN()],
-        [kurokisi] = _ => [objZorbanik.setKurokisiMoveIN()],
+        [nekoMove] = _ => ArriveBy(objZorbanik.setMoveIN),
+        [kurokisi] = _ => ArriveBy(objZorbanik.setKurokisiMoveIN),
         [message] = tutoCMD_message,
         [timeWait] = row => [Routine.After(row.time)],
         [touchWait] = _ => [Pressed],
@@ -147,6 +153,18 @@ public sealed partial class tutoRoot
             Log.Error($"The chapter {Chapter} points at a control that is not on the screen.");
             objBackscreen.Light(row.vec, row.scale);
         }
+    }
+
+    IEnumerable<Until> ArriveBy(Action move)
+    {
+        move();
+        yield return () => objZorbanik.m_Timer > tutoZorbanik.ArrivalSeconds;
+    }
+
+    void tutoCMD_retbtn(TUTO_DATA row)
+    {
+        if (Array.IndexOf(Returnable, row.btn) >= 0)
+            objBackscreen.Shut();
     }
 
     IEnumerable<Until> tutoCMD_message(TUTO_DATA row)

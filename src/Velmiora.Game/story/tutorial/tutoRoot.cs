@@ -32,10 +32,15 @@ public sealed partial class tutoRoot : Singleton<tutoRoot>
         objTutoArrow.Active = objTutoArrow_neko.Active = objPicture.Active = objPictureFitter.Active = false;
     }
 
+    /// <summary>The chapter has handed the screen back; the home and battle screens wait for this to go on.</summary>
+    public bool isTutoEnd() => CurrentRow.cmd == TUTO_CMD.endTuto;
+
     protected override void Awake() => Start_Tuto();
 
     protected override void Update()
     {
+        if (running == null)
+            objZorbanik.Place(GuidePlaces.For(Chapter));
         if (running == null && WaitingCommands.TryGetValue(CurrentRow.cmd, out var waits))
             running = new Routine(waits(CurrentRow));
         else if (running == null)
@@ -48,7 +53,7 @@ public sealed partial class tutoRoot : Singleton<tutoRoot>
 
     void setCurrentTutoData()
     {
-        Chapter = tutoManager.singleton.m_currentTutoCapterData;
+        Chapter = tutoManager.singleton.getCurrentTutoCapterData();
         Run(TutorialScripts.All.GetValueOrDefault(Chapter, [TUTO_CMD.endTuto]));
         objBtnTutoEnd.Active = Chapter == ETUTO_CAPTER_DATA.start_main && tutoManager.CanSkip;
     }

@@ -9,23 +9,66 @@ namespace Velmiora.Game.Story;
 public sealed class tutoZorbanik : MessageSystem
 {
     const float SlideSeconds = 0.5f;
+
+    /// <summary>He is there once he has been moving this long.</summary>
+    public const float ArrivalSeconds = 0.5f;
+    const float GlideSeconds = 0.2f;
     const float ParkedX = 900;
     const float MascotX = 480;
     const float KnightX = 330;
 
+    const float BubbleHeight = 340;
+
+    /// <summary>
+    /// Where the guide stands in each band of the screen: the offset of the whole, and the middle and width of the bubble
+    /// within it. On the home screen the bubble keeps between the side buttons, and he stands under those on the right.
+    /// </summary>
+    static readonly Dictionary<GuidePlaces.Spot, (Vec2 Guide, float BubbleX, float BubbleWidth)> Layouts = new()
+    {
+        [GuidePlaces.Spot.High] = ((0, 770), -168, 720),
+        [GuidePlaces.Spot.Top] = ((0, 610), -168, 720),
+        [GuidePlaces.Spot.Middle] = ((0, 130), -168, 720),
+        [GuidePlaces.Spot.Bottom] = ((0, -390), -168, 720),
+        [GuidePlaces.Spot.Home] = ((0, 190), -5, 680),
+    };
+
+    Node guide = null!;
+    GuidePlaces.Spot? spot;
     Node objZorbanik = null!;
     Node objKurokisi = null!;
     Image objSelif = null!;
     Image objMessSend = null!;
 
-    /// <returns>The wait until he is there.</returns>
-    public Until setMoveIN() => Slide(objZorbanik, MascotX);
+    public enum tutonekoSEQ { none = -1, move, selif }
 
-    /// <returns>The wait until he is there.</returns>
-    public Until setKurokisiMoveIN()
+    public tutonekoSEQ m_Seq { get; private set; } = tutonekoSEQ.none;
+
+    /// <summary>Seconds since he began to move.</summary>
+    public float m_Timer { get; private set; }
+
+    public void setMoveIN() => Slide(objZorbanik, MascotX);
+
+    public void setKurokisiMoveIN()
     {
         (objZorbanik.Active, objKurokisi.Active) = (false, true);
-        return Slide(objKurokisi, KnightX);
+        Slide(objKurokisi, KnightX);
+    }
+
+    /// <summary>Moves the guide, bubble and all, into a band of the screen; it glides there if it is in sight.</summary>
+    public void Place(GuidePlaces.Spot where)
+    {
+        if (spot == where)
+            return;
+        var (at, bubbleX, width) = Layouts[where];
+        guide.StopTweens();
+        if (spot == null || !objSelif.Active)
+            guide.Position = at;
+        else
+            guide.MoveTo(at, GlideSeconds).Eased(Ease.OutCubic);
+        (objSelif.X, objSelif.Size) = (bubbleX, (width, BubbleHeight));
+        txtMessage.Size = (width - 90, BubbleHeight - 80);
+        objMessSend.X = width / 2 - 48;
+        spot = where;
     }
 
     public void setWarpIN() => objZorbanik.X = MascotX;
@@ -43,21 +86,23 @@ public sealed class tutoZorbanik : MessageSystem
         if (!objSelif.Active)
             objSelif.PopOpen();
         objSelif.Active = true;
+        (m_Seq, m_Timer) = (tutonekoSEQ.selif, 0);
     }
 
     public void delMessage() => objSelif.Active = false;
 
+    // The figures are drawn small enough that the guide fits in a third of the screen beside its bubble.
     protected override Node Build()
     {
-        var mascot = Portrait(EEventCharaGrp.butler, 0.8f).At(-105, 210);
+        var mascot = Portrait(EEventCharaGrp.butler, 0.55f).At(-80, 60);
         mascot.MoveBy((0, 15), 1).Eased(Ease.InOutQuart).Yoyo();
         var tail = new Image(Picture.Load("ui/common/balloon_tail")).Anchored(1, 0.5f).Pivoted(0.5f, 1).Rotated(90).At(-15, 60);
-        return new Node
+        return guide = new Node("guide")
         {
             (objZorbanik = new Node("mascot").At(ParkedX, -70)).Holding(mascot),
             (objKurokisi = new Node("blackKnight").At(ParkedX, -170).Hidden())
-                .Holding(Portrait(EEventCharaGrp.blackKnight, 0.9f).At(20, 620)),
-            (objSelif = Ui.Panel(Frames.Paper, 720, 340).Named("speech").At(-168, -130)).Holding(
+                .Holding(Portrait(EEventCharaGrp.blackKnight, 0.32f).At(20, 272)),
+            (objSelif = Ui.Panel(Frames.Paper, 720, BubbleHeight).Named("speech").At(-168, -130)).Holding(
                 tail,
                 txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 630, 260).At(4, 2),
                 objMessSend = Ui.Icon("arrow_down", 48).At(312, -128)),
@@ -67,13 +112,16 @@ public sealed class tutoZorbanik : MessageSystem
     protected override void Update()
     {
         base.Update();
-        objMessSend.Active = m_isEnd;
+        if (m_Seq == tutonekoSEQ.selif)
+            objMessSend.Active = m_isEnd;
+        else if (m_Seq == tutonekoSEQ.move)
+            m_Timer += Time.Delta;
     }
 
-    static Until Slide(Node figure, float x)
+    void Slide(Node figure, float x)
     {
         figure.MoveXTo(x, SlideSeconds);
-        return Routine.After(SlideSeconds);
+        (m_Seq, m_Timer) = (tutonekoSEQ.move, 0);
     }
 
     /// <summary>Hung by the top of the head.</summary>

@@ -1,4 +1,6 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using static Velmiora.Game.Data.InventoryType;
@@ -21,6 +23,8 @@ public sealed class BattleMenuJourneyTests : IDisposable
     public void ATeamIsEditedByHandAndCheckedBeforeSettingOut()
     {
         game.Press("btn_mainstory");
+        // Counts are shown as plain numbers, however large.
+        Assert.Matches("^総戦闘力[1-9][0-9]{3,}$", game.Visible<Label>().Single(label => label.Text.StartsWith("総戦闘力")).Text);
         int members = game.Save.Party.getNum(false);
         game.Tap(-360, -55);
         Assert.Equal(members, game.Save.Party.getNum(false));
@@ -41,6 +45,20 @@ public sealed class BattleMenuJourneyTests : IDisposable
         game.Tap(-360, -55);
         Assert.Equal(1, game.Save.Party.getNum(false));
     }
+
+    [Fact]
+    public void ALongTeamNameIsSetSmallerBeforeAndInTheBattle()
+    {
+        var next = battleStageDara_excel.singleton.getData(QuestType.mainStory, (int)Quest.getClearStage_mainstory());
+        next.enemyTeam = mainstory_enemyTeam.solder_3_1;
+        game.Press("btn_mainstory");
+        Assert.Equal(26, TeamName().FontSize);
+        game.Press("btnStart");
+        game.WaitFor(ESceneType.BattleScene);
+        Assert.Equal(26, TeamName().FontSize);
+    }
+
+    Label TeamName() => game.Visible<Label>().Single(label => RichText.Strip(label.Text) == "ストラディック方面軍");
 
     [Theory]
     [InlineData("btnChallenge", eventFileName.challenge_start, "btnStart")]

@@ -76,7 +76,10 @@ public sealed class EventJourneyTests
     {
         Quest.addCurrentEventQuest_soul(1_000_000);
         Quest.addCurrentEventQuest_point(1_000_000);
-        game.Press("btnEventArtifact", "eventArtifact0/btnBuy", "btnClose", "btnEventShop", "eventShop0/btnBuy");
+        // Both windows spend at a single press, and their switch cannot be turned off.
+        game.Press("btnEventArtifact", "tglNotConfirm", "eventArtifact0/btnBuy", "btnClose");
+        game.Press("btnEventShop", "tglNotConfirm", "eventShop0/btnBuy");
         Assert.Equal((1, 1), (Quest.getCurrentEventQuest_ArtifactLV(0), Quest.getCurrentEventQuest_ShopBuyNum(0)));
+        Assert.True(game.Visible<Toggle>().Single(toggle => toggle.Name == "tglNotConfirm").IsOn);
     }
 }

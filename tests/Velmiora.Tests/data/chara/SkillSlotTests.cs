@@ -12,6 +12,7 @@ public class SkillSlotTests
     [Theory]
     [InlineData("none sword", DNA_EQUIPABLE_RESULT.OK)]
     [InlineData("physic near", DNA_EQUIPABLE_RESULT.NEAR)]
+    [InlineData("none shield", DNA_EQUIPABLE_RESULT.OK)]
     [InlineData("none fight", DNA_EQUIPABLE_RESULT.WEAPON)]
     [InlineData("LV2 fire", DNA_EQUIPABLE_RESULT.OK)]
     [InlineData("LV3 axe", DNA_EQUIPABLE_RESULT.NO_LV)]

@@ -24,7 +24,7 @@ public sealed class BackendRecordTests : GameFixture
         Save.Backend.setCurrentEventQuest(quest, no, 2025, month, 30, 0, 0, 0);
 
         var progress = Save.Quest;
-        Assert.Equal(storedMonth, Save.Backend.eventEndMonth);
+        Assert.Equal(storedMonth, Save.Backend.getCurrentEventQuest_EndMonth());
         Assert.Equal(
             resets ? (0, 0, 5) : (30, 50, 0),
             (progress.getEventQuest_point(event05), progress.getEventQuest_totalpoint(event05), progress.getLimitedEventQuest_eventLV()));

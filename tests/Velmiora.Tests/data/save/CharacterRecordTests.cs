@@ -123,6 +123,20 @@ public sealed class CharacterRecordTests : GameFixture
         Assert.Equal(rises, Save.monsterData.isSoulLvup(chara01));
     }
 
+    [Fact]
+    public void ANamedCharacterGathersSoulsUnderItsTypeAndNoOneUnderNone()
+    {
+        Save.monsterData.charaGet(ECHARATYPE_ID_def.named_rudo);
+        Save.monsterData.addSoulExp(NamedChara_Index.rudo, 30);
+        Save.monsterData.addSoulLV(NamedChara_Index.rudo);
+        Save.monsterData.addSoulExp(NamedChara_Index.none, 5);
+        Save.monsterData.addSoulLV(NamedChara_Index.none);
+
+        Assert.Equal((1, 30), (Save.monsterData.getSoulLV(ECHARATYPE_ID_def.named_rudo), Save.monsterData.getSoulExp(NamedChara_Index.rudo)));
+        Assert.Equal((-1, 0), (Save.monsterData.getSoulLV(NamedChara_Index.none), Save.monsterData.getSoulExp(NamedChara_Index.none)));
+        Assert.Equal(0, Save.monsterData.getSoulExp(ECHARATYPE_ID.mamuru));
+    }
+
     static IEnumerable<int> Lineup(int positions) =>
         Enumerable.Range(0, positions).Select(i => (int)Save.Party.getCharaIndex(i, auto: true));
 }

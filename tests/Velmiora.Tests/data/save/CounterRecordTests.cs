@@ -131,6 +131,18 @@ public sealed class CounterRecordTests : GameFixture
     }
 
     [Fact]
+    public void TheEventWindowsSpendWithoutAskingAndCannotBeMadeToAsk()
+    {
+        Save.unsetSaveUpdateFlag(saveData.savedataType.Setting);
+        Save.Setting.changeEventQuest_ArtifactNotConfirm();
+        Save.Setting.changeEventQuest_ShopNotConfirm();
+
+        Assert.True(Save.Setting.getEventQuest_ArtifactNotConfirm());
+        Assert.True(Save.Setting.getEventQuest_ShopNotConfirm());
+        Assert.False(Save.IsMarked(saveData.savedataType.Setting));
+    }
+
+    [Fact]
     public void FlagsKeepTheirStoredBits()
     {
         Save.Tuto.setAfterTuto(saveData.AFTERTUTO_TYPE.velmHappy3);

@@ -25,6 +25,21 @@ public class SkillEffectTests
     public void ASkillBelowTheStageLevelIsWeaker(DNAType skill, DNAEffectType effect, int lv, int awake, int value) =>
         Assert.Equal(value, Value(skill, effect, lv, awake));
 
+    [Theory]
+    [InlineData(DNAParam.AdjustLV.all, 120, 60)]
+    [InlineData(DNAParam.AdjustLV.lv_0_50, 49, 60)]
+    [InlineData(DNAParam.AdjustLV.lv_0_50, 50, 0)]
+    [InlineData(DNAParam.AdjustLV.lv_50_100, 99, 60)]
+    [InlineData(DNAParam.AdjustLV.lv_50_100, 100, 0)]
+    [InlineData(DNAParam.AdjustLV.lv_50_over, 49, 0)]
+    [InlineData(DNAParam.AdjustLV.lv_100_over, 100, 60)]
+    public void AnEntryCountsOnlyForItsEffectAndItsLevels(DNAParam.AdjustLV levels, int lv, int value)
+    {
+        var checker = new DNAParam.AdjustChecker(DNAEffectType.AVOID, lv);
+        Assert.Equal(value, DNAParam.getAdjustValue_sub(checker, DNAEffectType.AVOID, 1, levels, 60));
+        Assert.Equal(0, DNAParam.getAdjustValue_sub(checker, DNAEffectType.COUNTER_50, 1, levels, 60));
+    }
+
     [Fact]
     public void InTheTowerEverySkillIsAtFullStrength()
     {

@@ -11,7 +11,8 @@ sealed class MonsterPage : Behaviour
     const int Columns = 4;
 
     readonly BookList list = new(200, -745, zoom: 1.14f);
-    readonly List<bookBtn_monster> objMonsterBtn = [];
+    // Room for a button of every row, although only the ordinary monsters get one.
+    readonly List<bookBtn_monster> objMonsterBtn = new(CharaBaseParam_excel.singleton.getData_MAX());
     readonly charaGrpPrefab figure = new(1.1f);
     readonly Image monster_imgAttribute = Ui.Icon((Picture?)null, 64);
     readonly Label monster_txtName = Ui.Text("", BookLook.Heading, 430, 64);

@@ -28,15 +28,16 @@ sealed class PersonStoryWindow() : PersonWindow((940, 1120))
             .Select(slot => storyData_excel.singleton.getCharaStory_FileName(entry.Person, slot))
             .Where(file => file != eventFileName.none)
             .Select(file => new bookBtn_story(file))];
-        if (Person_Story_isValentineBtn(entry.bustup_grpNo))
+        if (Person_Story_isValentineBtn(entry.bustup_grpNo, entry.namedIndex))
             buttons.Add(new bookBtn_story_valentine(entry.bustup_grpNo));
         if (buttons.Count == 0)
             buttons.Add(Ui.Text("読めるお話は、まだありません", TextStyles.Body).Colored(Palette.TextDim));
         rows.Add(Ui.Column(RowPitch, [.. buttons]).At(0, (buttons.Count - EpisodeSlots - 1) * RowPitch / 2));
     }
 
-    /// <summary>A second costume has a portrait of its own, and so no Valentine story.</summary>
-    static bool Person_Story_isValentineBtn(EEventCharaGrp chara) =>
+    /// <summary>A second costume has no Valentine story of its own.</summary>
+    static bool Person_Story_isValentineBtn(EEventCharaGrp chara, NamedChara_Index named) =>
         eventFileNameData.getValentineEvent(chara) != eventFileName.none
+        && !NamedCharaParam.isVariationChara(named)
         && (Save.Story.isValentine_Open(chara) || Save.Inventory.getResource(InventoryType.chocolate) > 0);
 }

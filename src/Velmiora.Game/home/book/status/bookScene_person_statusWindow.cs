@@ -1,3 +1,4 @@
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Game.Home;
@@ -32,7 +33,7 @@ sealed partial class bookScene_person_statusWindow() : PersonWindow((1020, 1700)
             return;
 
         txtStatusBonus.Text = $"{Bonus(0)}\n{Bonus(1)}　　{Bonus(2)}　\n{Bonus(3)}　　{Bonus(4)}　";
-        soulMeter.Show(chara.Type);
+        soulMeter.Show(chara.SoulLevel, chara.SoulExp, CharaBaseParam_excel.getNamedChara_SoulExp(chara.SoulLevel));
 
         string Bonus(int stat) => $"{chara.getStatusName(stat)} ＋{chara.Bonus(stat)}";
     }
