@@ -18,10 +18,10 @@ public sealed class ModalWindow(string title, Vec2 size, Action? onDismiss) : Be
         return this;
     }
 
-    public void Open()
+    public void Open(float seconds = 0.2f)
     {
         Active = true;
-        Frame.PopOpen();
+        Frame.PopOpen(seconds);
     }
 
     public void Close() => Active = false;

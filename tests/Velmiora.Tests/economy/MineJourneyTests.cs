@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
 
@@ -35,6 +36,18 @@ public sealed class MineJourneyTests : IDisposable
         game.Tap("btnYes");
         game.Wait(1);
         Assert.Equal((1, 68), (Mine.getStageNum(), Stamina));
+    }
+
+    [Theory]
+    [InlineData(2, 0, -165, 715)]
+    [InlineData(7, 4, 385, 275)]
+    public void TheMarkerStandsOneTileAboveTheStart(int x, int y, float markerX, float markerY)
+    {
+        Mine.saveMapData("iaaaadcdb".PadRight(96, 'b'));
+        Mine.setStart(x, y);
+        EnterPastHints();
+        var marker = game.Visible<Image>().Single(image => image.Name == "objImgVelm");
+        Assert.Equal((markerX, markerY), (marker.X, marker.Y));
     }
 
     [Fact]

@@ -33,6 +33,20 @@ public sealed class ShopJourneyTests : EconomyJourney
     }
 
     [Fact]
+    public void TicketsGrowWithTheirArtifactOnThePlateTheDialogAndTheReward()
+    {
+        Game.Save.Artifact.m_ArtifactLV[(int)artifactType.DailySkipTicket] = 3;
+        Give(InventoryType.magicstone, 100);
+        Open("btnShop", ESceneType.ShopScene);
+        Assert.True(Game.Shows("スキチケ115"));
+        Game.Tap("btnBuy_skip_ticket");
+        Assert.True(Game.Shows("スキチケ 115"));
+        Game.Tap("btnYes");
+        TakeReward();
+        Assert.Equal((0, 115), (Held(InventoryType.magicstone), Held(InventoryType.skip_ticket)));
+    }
+
+    [Fact]
     public void AnOfferSellsOnceAndTheFreeRerollBringsNewOnes()
     {
         Give(InventoryType.gold, 9000);
@@ -43,10 +57,13 @@ public sealed class ShopJourneyTests : EconomyJourney
         Game.Tap("btnSkill0");
         Assert.Equal(9000 - SkillShop.Offer(0).shop_price, Held(InventoryType.gold));
 
+        int loginAds = Game.Save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.ad_login);
         Confirm("btnFreeReroll");
         Game.Wait(0.5f);
         Assert.False(Game.Shows("SOLD OUT"));
         Assert.False(Game.CanTap("btnFreeReroll"));
+        // The free reroll is an ad of its own kind: it must not advance the login-bonus ad missions.
+        Assert.Equal(loginAds, Game.Save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.ad_login));
     }
 
     [Fact]

@@ -43,18 +43,18 @@ public sealed class ShopRuleTests : GameFixture
     {
         const WeekShopItemType Good = WeekShopItemType.materialAll;
         Save.Inventory.addResource(InventoryType.soul, 10000 - Save.Inventory.getResource(InventoryType.soul));
-        WeekShop.RestockIfDue();
+        WeekShop.initWeekShop();
         while (!WeekShop.IsSoldOut(Good))
             WeekShop.Pay(Good);
         Assert.Equal(1500, Save.Inventory.getResource(InventoryType.soul));
 
         Save.Flush();
         Start(SaveFile, null);
-        Assert.False(WeekShop.RestockIfDue());
+        Assert.False(WeekShop.initWeekShop());
         Now = new DateTime(2025, 3, 16, 23, 59, 59);
-        Assert.False(WeekShop.RestockIfDue());
+        Assert.False(WeekShop.initWeekShop());
         Now = Now.AddSeconds(1);
-        Assert.True(WeekShop.RestockIfDue());
+        Assert.True(WeekShop.initWeekShop());
         Assert.Equal(1000, WeekShop.getWeekShopItemCost(Good));
     }
 }

@@ -1,3 +1,4 @@
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
 using Velmiora.Game.Framework;
@@ -50,6 +51,47 @@ public sealed class SummonJourneyTests : EconomyJourney
         Game.WaitUntil(() => Game.Shows("50回以内に、ネームレベル確定"));
         Assert.Equal((0, 1), (Held(InventoryType.magicstone), Game.Save.CharaSeed.getNameSeedNum()));
         Assert.False(missionRoot.singleton.m_stopFlag);
+    }
+
+    [Fact]
+    public void TheRateSheetGivesEachNameARowAndEachBlockItsRoom()
+    {
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Tap("btnPageChangeR");
+        Game.Wait(0.4f);
+        Game.Tap("btnOfferRate");
+        var rates = Game.Visible<Label>().Where(label => label.Name == "txtPer").ToArray();
+        var blocks = rates[0].Parent!.Parent!.Children;
+
+        // Room after a block: 50 after the totals, none after a note, which keeps its own, and 30 after a tier.
+        float y = 80;
+        foreach (var block in blocks)
+        {
+            Assert.Equal(-y, block.Y);
+            var rows = rates.FirstOrDefault(label => label.Parent == block);
+            if (block == blocks[0])
+                y += block.Height + 50;
+            else if (rows == null)
+                y += block.Height;
+            else
+            {
+                Assert.Equal((rows.Text.Split("％\n").Length - 1) * 60 + 90, block.Height);
+                y += block.Height + 30;
+            }
+        }
+        // The totals, then the pick-up, named, and three monster tiers.
+        Assert.Equal(6, rates.Length);
+    }
+
+    [Fact]
+    public void LongerNamesAreSetSmallerOnTheNominationPage()
+    {
+        Give(InventoryType.nominateGacha2025, 1);
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Tap("btnPageChangeL");
+        Game.Wait(0.4f);
+        var names = Game.Visible<Label>().Where(label => label.Ancestor<nominateCharaBtn>() != null && label.Text != "NEW").ToDictionary(label => label.Text);
+        Assert.Equal((32, 21, 17), (names["アリシア"].FontSize, names["パルテア（祝祭）"].FontSize, names["アリシア（諜報装備）"].FontSize));
     }
 
     [Fact]

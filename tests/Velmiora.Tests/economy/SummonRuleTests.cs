@@ -1,3 +1,4 @@
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
 using static Velmiora.Game.Economy.gachaSceneRoot;
@@ -36,6 +37,24 @@ public sealed class SummonRuleTests : GameFixture
         }
     }
 
+    [Theory]
+    [InlineData(gachaPageType.pickup, "ネームレベルキャラ\n（内、<color=#ff2222>1.0％</color>がピックアップ）\n", "3.0％\n\n")]
+    [InlineData(gachaPageType.collabo, "ネームレベルキャラ\n（内、<color=#ff2222>1.0％</color>がコラボキャラ）\n", "3.0％\n\n")]
+    [InlineData(gachaPageType.premium, "ネームレベルキャラ\n", "3.0％\n")]
+    [InlineData(gachaPageType.normal, "", "")]
+    public void EveryRowOfTheSheetEndsItsLine(gachaPageType page, string named, string namedRates)
+    {
+        var sheet = RateSheet.Of(page, rates);
+        (string monsters, string monsterRates) = page == gachaPageType.normal
+            ? ("☆☆☆モンスター\n　☆☆モンスター\n　　☆モンスター\n", "1.0％\n5.0％\n94.0％\n")
+            : ("☆☆☆モンスター\n　☆☆モンスター\n　　☆モンスター\n　　　勲章\n", "5.0％\n10.0％\n52.0％\n30.0％\n");
+        Assert.Equal((named + monsters, namedRates + monsterRates), (sheet[0].Names, sheet[0].Rates));
+
+        var tier = sheet.Last(section => section.Block == RateBlock.tier);
+        Assert.Matches($"^(\\d\\.\\d\\d％\n){{{tier.Count}}}$", tier.Rates);
+        Assert.Equal(tier.Count, tier.Names.Split('\n').Length);
+    }
+
     [Fact]
     public void TheGuaranteesAndTheCeilingAlwaysHold()
     {
@@ -55,6 +74,22 @@ public sealed class SummonRuleTests : GameFixture
             Assert.Equal(sinceNamed, Save.Inventory.GachaCeiling);
         }
         Assert.Equal(saveData.GachaCeilling_MAX, longestWait);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(saveData.GachaCeilling_MAX - 1, false)]
+    public void AtTheCeilingASecondLotReplacesTheFirst(int ceiling, bool featured)
+    {
+        // The first lot falls to the pick-up character. At the ceiling it is drawn all the same, and the second one,
+        // from the named characters' lots only, decides.
+        Save.Inventory.addGachaCeiling(ceiling);
+        Give(InventoryType.magicstone, 150);
+        Rng.Use(new Lots(500, 1500));
+        var result = Press(gachaPageType.pickup, gachaBtnType.mstone_1)[0];
+        Assert.True(result.IsNamed);
+        Assert.Equal(featured, result.Seed!.charaType == SummonRates.getPickup_charaID(gachaPageType.pickup));
+        Assert.Equal(0, Save.Inventory.GachaCeiling);
     }
 
     [Theory]
@@ -82,6 +117,20 @@ public sealed class SummonRuleTests : GameFixture
     {
         Give(item, held - Save.Inventory.getResource(item));
         Assert.Equal(reason, SummonPrices.isSummonEnable(button));
+    }
+
+    [Theory]
+    [InlineData(null, "本日の通常召喚は終了しました。", "本日の広告召喚は終了しました。", "本日の、通常召喚は後10回")]
+    [InlineData(14, "0:00～15:00の通常召喚は<br>終了しました。", "0:00～15:00の広告召喚は<br>終了しました。", "0:00～15:00、通常召喚は後10回")]
+    [InlineData(15, "15:00～24:00の通常召喚は<br>終了しました。", "15:00～24:00の広告召喚は<br>終了しました。", "15:00～24:00、通常召喚は後10回")]
+    public void TheLimitsNameTheHalfOfTheDayThatRuns(int? hour, string normalEnd, string adEnd, string left)
+    {
+        if (hour == null)
+            Start(SaveFile, time: null);
+        else
+            Now = Morning.Date.AddHours(hour.Value);
+        Assert.Equal((normalEnd, adEnd, left), (SummonTexts.Refusal(GachaFailReason.NormalEnd),
+            SummonTexts.Refusal(GachaFailReason.ADEnd), SummonTexts.NormalSummonsLeft()));
     }
 
     [Fact]
@@ -127,6 +176,16 @@ public sealed class SummonRuleTests : GameFixture
         Give(InventoryType.normalGacha, 1);
         var result = Press(gachaPageType.normal, gachaBtnType.normalticket_1)[0];
         Assert.Equal((false, 1), (result.IsStored, Save.Inventory.getMonster(result.Seed!.charaType, 0)));
+    }
+
+    /// <summary>Hands out the given lots first, then goes on at random.</summary>
+    sealed class Lots(params int[] lots) : Random
+    {
+        readonly Queue<int> next = new(lots);
+        readonly Random rest = new(0);
+
+        public override int Next(int minValue, int maxValue) =>
+            next.TryDequeue(out int lot) ? Math.Clamp(lot, minValue, maxValue - 1) : rest.Next(minValue, maxValue);
     }
 
     static void Give(InventoryType item, int amount) => Save.Inventory.addResource(item, amount);

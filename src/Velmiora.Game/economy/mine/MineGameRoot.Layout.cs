@@ -50,7 +50,7 @@ public sealed partial class MineGameRoot
     };
 
     /// <summary>The heroine's face on a pin that points at the start.</summary>
-    static Image Marker() => new Image(Picture.Load("ui/mine/marker"))
+    static Image Marker() => new Image(Picture.Load("ui/mine/marker")) { Name = "objImgVelm" }
         .Holding(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.velmiora), 70).At(0, 6));
 
     Node TopRow() => new Node

@@ -50,19 +50,34 @@ public sealed partial class MineGameRoot
 
     void itemGet_clearBonue(int floor)
     {
+        switch (floor)
+        {
+            case 2:
+                itemGet_clearBonue_2();
+                return;
+            case 3:
+                itemGet_clearBonue_3();
+                return;
+        }
         var window = ItemGetUI.singleton;
         window.Init();
-        if (MineLoot.ArtifactAt(floor) is not artifactType.none and var artifact)
-        {
-            Mine.addStamina(ArtifactFloorStamina, isNORMAL: false);
-            window.startWindow_artifact(artifact);
-            window.setInfoText("<color=#00ffff>開拓パワー20</color> 回復しました。");
-            return;
-        }
         foreach (var reward in MineLoot.BonusAt(floor))
             itemGet_clearBonue_addResource(reward);
         window.startWindow();
         window.setInfoText(floor % MineLoot.SpecialFloorEvery == 0 ? $"{floor}層特別ボーナス" : "クリアボーナス");
+    }
+
+    /// <summary>The second floor brings the artifact that raises the most stamina, the third the one that refills it sooner.</summary>
+    static void itemGet_clearBonue_2() => ArtifactBonus(artifactType.mine_maxpow);
+
+    static void itemGet_clearBonue_3() => ArtifactBonus(artifactType.mine_powheal);
+
+    static void ArtifactBonus(artifactType artifact)
+    {
+        Mine.addStamina(ArtifactFloorStamina, isNORMAL: false);
+        ItemGetUI.singleton.Init();
+        ItemGetUI.singleton.startWindow_artifact(artifact);
+        ItemGetUI.singleton.setInfoText("<color=#00ffff>開拓パワー20</color> 回復しました。");
     }
 
     void itemGet_clearBonue_addResource(MineReward reward)

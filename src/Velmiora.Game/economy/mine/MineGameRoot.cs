@@ -34,7 +34,8 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
             objMiniStamina[i].Active = i < objMiniStamina.Length - Mine.getMiniStamina();
         for (int i = 0; i < objBreakKey.Length; i++)
             objBreakKey[i].Color = i < Map.m_getTreasureNum ? Color.White : Color.Gray(0.4f);
-        txtMaxStaminaNum.Text = $"／{artifactData.singleton.getMine_MaxStamina()}";
+        int most = artifactData.singleton.getMine_MaxStamina();
+        (txtMaxStaminaNum.Text, txtMaxStaminaNum.FontSize) = ($"／{most}", most >= 100 ? 26 : 30);
     }
 
     protected override void Start()
@@ -81,8 +82,8 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
         txtStageNum.Text = $"{Mine.getStageNum() + 1}層";
     }
 
-    /// <summary>The pin stands mostly on the start tile, so that it does not hide what lies above.</summary>
-    void initVelm() => objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY())) + (0, MINEGAME_TIPS_SIZE / 4);
+    /// <summary>The pin stands on the tile above the start and points down at it, so the start itself stays in view.</summary>
+    void initVelm() => objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY() - 1));
 
     void SaveMap() => Mine.saveMapData(Map.mapdata_Save());
 
@@ -104,11 +105,11 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        txtStaminaTime.Text = seconds switch
+        (txtStaminaTime.Text, txtStaminaTime.FontSize) = seconds switch
         {
-            NoClock => "サーバー接続なし",
-            NoCountdown => "",
-            _ => $"{seconds / 60}:{seconds % 60:00}",
+            NoClock => ("サーバー接続なし", 34),
+            NoCountdown => ("", 42),
+            _ => ($"{seconds / 60}:{seconds % 60:00}", 42f),
         };
     }
 

@@ -9,6 +9,7 @@ namespace Velmiora.Game.Economy;
 sealed class MineGame_ChargeWindow : Behaviour
 {
     const int Kinds = 3;
+    const float MINECHARGEMENU_STARTTIME = 0.2f;
 
     readonly Label[] txtHealRestNum = new Label[Kinds];
     readonly Image[] objBtn_black = new Image[Kinds];
@@ -23,7 +24,7 @@ sealed class MineGame_ChargeWindow : Behaviour
     public void startMenu()
     {
         initMenuWindow();
-        objMenuWindow.Open();
+        objMenuWindow.Open(MINECHARGEMENU_STARTTIME);
     }
 
     protected override Node Build()
@@ -72,16 +73,26 @@ sealed class MineGame_ChargeWindow : Behaviour
 
     void onFreeBtn_click()
     {
+        if (!IsLeft(MINEGAME_CHARGETYPE.free))
+            return;
         Heal_subProc(MINEGAME_CHARGETYPE.free);
         endMenu();
     }
 
-    void onADBtn_click() => AdvertiseRoot.singleton.ShowRewordAd(ADBtnClick_getReward, AD_REWARD_TYPE.minegame);
+    void onADBtn_click()
+    {
+        if (IsLeft(MINEGAME_CHARGETYPE.AD))
+            ADBtnClick_callback();
+    }
+
+    void ADBtnClick_callback() => AdvertiseRoot.singleton.ShowRewordAd(ADBtnClick_getReward, AD_REWARD_TYPE.minegame);
 
     void ADBtnClick_getReward() => Heal_subProc(MINEGAME_CHARGETYPE.AD);
 
     void onStoneBtn_click()
     {
+        if (!IsLeft(MINEGAME_CHARGETYPE.stone))
+            return;
         int price = getMagicStone_cost();
         if (saveData.singleton.Inventory.getResource(InventoryType.magicstone) < price)
             YesNoMenu.singleton.startMenu_OK("", "<b>魔法石<B>が足りません。");

@@ -7,6 +7,8 @@ namespace Velmiora.Game.Economy;
 /// <summary>How the mine is played, a page at a time.</summary>
 sealed class MineGame_HintWindow : Behaviour
 {
+    const float MINEHINTWINDOW_STARTTIME = 0.2f;
+
     static readonly Page[] Pages =
     [
         new("精霊の谷を開拓しよう", ["ui/mine/unknown", "icon/tool/kuwa", "ui/mine/ground"],
@@ -39,7 +41,7 @@ sealed class MineGame_HintWindow : Behaviour
     public void StartMenu(int page)
     {
         initPage(page < 0 ? m_PageNo : page);
-        objMenuWindow.Open();
+        objMenuWindow.Open(MINEHINTWINDOW_STARTTIME);
     }
 
     protected override Node Build()

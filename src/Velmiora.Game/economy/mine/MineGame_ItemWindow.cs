@@ -11,12 +11,13 @@ sealed class MineGame_ItemWindow : Behaviour
     const int Columns = 5;
     const int m_maxIndex = 25;
     const float Pitch = 168;
+    const float MINEITEMWINDOW_STARTTIME = 0.2f;
 
     readonly List<MineReward> finds = [];
     readonly InventoryItemPlate[] itemPlate = [.. Enumerable.Range(0, m_maxIndex).Select(_ => new InventoryItemPlate().Hidden())];
     ModalWindow objMenuWindow = null!;
 
-    public void startMenu() => objMenuWindow.Open();
+    public void startMenu() => objMenuWindow.Open(MINEITEMWINDOW_STARTTIME);
 
     public void addItem(MineReward find)
     {

@@ -53,14 +53,6 @@ public static class MineLoot
         yield return itemGet_stone();
     }
 
-    /// <summary>The artifact that reaching a floor brings instead of the usual bonus.</summary>
-    public static artifactType ArtifactAt(int floor) => floor switch
-    {
-        2 => artifactType.mine_maxpow,
-        3 => artifactType.mine_powheal,
-        _ => artifactType.none,
-    };
-
     public static IEnumerable<MineReward> BonusAt(int floor) =>
         floor % SpecialFloorEvery == 0 ? itemGet_clearBonue_50(floor) : itemGet_clearBonue_other(floor);
 

@@ -22,9 +22,15 @@ public sealed partial class MineMap
             return true;
         if (!wasOpen)
             onOpened?.Invoke(cell);
+        Dig_Recursion(cell, onOpened);
+        return false;
+    }
+
+    /// <summary>Floods on into the neighbours that are known to be open ground or to hold something.</summary>
+    void Dig_Recursion(MineCell cell, Action<MineCell>? onOpened)
+    {
         foreach (var next in cell.Neighbours.Where(isDig_Recursion))
             onMapTip_open_dig(next, onOpened);
-        return false;
     }
 
     /// <summary>Blows a cross of five tiles open.</summary>

@@ -19,19 +19,28 @@ sealed class ADgetPlate(ADRewardType ADType, Action onButton_click) : Behaviour
 
     public void Init()
     {
+        Init_plate();
+        Init_Check();
+    }
+
+    void Init_plate()
+    {
         int left = DailyPresents.ClaimsLeft(ADType);
-        firstClaim.Active = badge.Active = DailyPresents.IsFree(ADType);
+        firstClaim.Active = DailyPresents.IsFree(ADType);
         repeatMark.Active = !firstClaim.Active;
         cover.Active = left <= 0;
         count.Text = left <= 0 ? "本日終了" : $"あと{left}回";
     }
+
+    /// <summary>Only a present that is free today calls for the player's attention.</summary>
+    void Init_Check() => badge.Active = DailyPresents.IsFree(ADType);
 
     protected override Node Build()
     {
         var (item, title, info) = Describe();
         Node picture = item == InventoryType.none
             ? new Image(Art.Menu("present"))
-            : new Button("btnItem", grpResurce.singleton.getItemGrp(item), () => ItemInfoUI.singleton.startWindow(item));
+            : new Button("btnItem", grpResurce.singleton.getItemGrp(item), () => onItemGrp_click(item));
         return Ui.Panel(Frames.Plate, PlateWidth, PlateHeight).Holding(
             Ui.Panel(Frames.Well, 186, 186).At(-380, 0).Holding(Ui.Icon(Art.Glow, 230).Tinted(Palette.Gold), picture.Sized(150, 150)),
             Ui.Text(title, TextStyles.Heading, 300, 60).Left().At(-265, 62),
@@ -43,6 +52,8 @@ sealed class ADgetPlate(ADRewardType ADType, Action onButton_click) : Behaviour
     }
 
     protected override void Awake() => Init();
+
+    static void onItemGrp_click(InventoryType item) => ItemInfoUI.singleton.startWindow(item);
 
     static string NameOf(InventoryType item) => ItemData_excel.singleton.getData(item).name;
 

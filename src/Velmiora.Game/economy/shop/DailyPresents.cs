@@ -10,11 +10,14 @@ public static class DailyPresents
 {
     const int Stones = 20;
 
+    /// <summary>How often a day the box of surprises can be opened.</summary>
+    public static int getADSlot_NUM() => 4;
+
     static readonly (int Claims, ADRewardSaveType Counter, AD_REWARD_TYPE Service)[] Kinds =
     [
         (3, ADRewardSaveType.magicstone, AD_REWARD_TYPE.arisia_stone),
         (3, ADRewardSaveType.ticket, AD_REWARD_TYPE.arisia_ticket),
-        (4, ADRewardSaveType.slot, AD_REWARD_TYPE.arisia_random),
+        (getADSlot_NUM(), ADRewardSaveType.slot, AD_REWARD_TYPE.arisia_random),
         (1, ADRewardSaveType.ADGuerrilla, AD_REWARD_TYPE.guerrilla),
     ];
 

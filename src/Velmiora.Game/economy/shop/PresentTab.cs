@@ -42,8 +42,11 @@ sealed class PresentTab(Action onClaimed) : Behaviour
         if (DailyPresents.IsFree(kind))
             ADReward_callback(kind);
         else
-            AdvertiseRoot.singleton.ShowRewordAd(ADReward_callback, kind, DailyPresents.ServiceKind(kind));
+            ADReward_YES_callback(kind);
     }
+
+    void ADReward_YES_callback(ADRewardType kind) =>
+        AdvertiseRoot.singleton.ShowRewordAd(ADReward_callback, kind, DailyPresents.ServiceKind(kind));
 
     void ADReward_callback(ADRewardType kind) => m_ADPlate_update_nextflame = kind;
 

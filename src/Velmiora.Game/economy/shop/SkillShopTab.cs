@@ -96,9 +96,11 @@ sealed class SkillShopTab : Behaviour
         if (!HasFreeReroll)
             return;
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
-        YesNoMenu.singleton.startMenu("", "広告を視聴し、<N>スキルショップの品揃えを<N>更新しますか？",
-            () => AdvertiseRoot.singleton.ShowRewordAd(SkillADChange_Rewardcallback, AD_REWARD_TYPE.login));
+        YesNoMenu.singleton.startMenu("", "広告を視聴し、<N>スキルショップの品揃えを<N>更新しますか？", SkillADChange_callback);
     }
+
+    // The refresh is an ad of its own kind, so it advances only the plain ad-view missions.
+    void SkillADChange_callback() => AdvertiseRoot.singleton.ShowRewordAd(SkillADChange_Rewardcallback, AD_REWARD_TYPE.skillshop);
 
     void SkillADChange_Rewardcallback()
     {

@@ -40,7 +40,9 @@ public static class WeekShop
         gameRoot.singleton.isTimeEnable() ? (int)((gameRoot.singleton.getNowTime() - FirstMonday).TotalDays / 7) : -1;
 
     /// <summary>Forgets the purchases of an earlier week, and says whether it did.</summary>
-    public static bool RestockIfDue()
+    /// <summary>Starts a new week's counts on the first visit of the week.</summary>
+    /// <returns>Whether it did, which the tab's badge shows.</returns>
+    public static bool initWeekShop()
     {
         int week = getWeekNum();
         bool isDue = week != -1 && week != Inventory.getWeekShopWeek();

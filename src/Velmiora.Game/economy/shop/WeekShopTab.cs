@@ -19,11 +19,14 @@ sealed class WeekShopTab : Behaviour
         var toggle = Ui.Toggle("tglWeekNoConfirm", "確認せずに購入", 360, _ => onNotConfirmBtn_Week_click()).At(320, 452);
         toggle.IsOn = Save.Setting.getWeeklyshop_NotConfirm();
         return WeekShop.IsOpen
-            ? new Node { Ui.Text("毎週月曜 0:00 に入荷", TextStyles.Small).Colored(Palette.GoldLight).Left().At(-485, 452), toggle, AllGoods() }
-            : new Node { toggle, Plate(WeekShopItemType.kuwa).At(0, 295), ClosedNotice().At(0, -150) };
+            ? new Node { Ui.Text("毎週月曜 0:00 に入荷", TextStyles.Small).Colored(Palette.GoldLight).Left().At(-485, 452), toggle, initWeekShop_plate() }
+            : new Node { toggle }.Holding(initWeekShop_notOpen());
     }
 
     protected override void OnEnable() => Refresh();
+
+    /// <summary>Until the army is large enough, only mine stamina is on sale, above what would open the rest.</summary>
+    Node[] initWeekShop_notOpen() => [Plate(WeekShopItemType.kuwa).At(-20, 295), ClosedNotice().At(-20, -150)];
 
     static Image ClosedNotice() => Ui.Panel(Frames.Well, 960, 620).Holding(
         Ui.Icon(Art.Glow, 420).Tinted(Palette.Rim).At(0, 110),
@@ -57,11 +60,11 @@ sealed class WeekShopTab : Behaviour
         ItemGetUI.singleton.startWindow();
     }
 
-    dragMenuWindow AllGoods()
+    dragMenuWindow initWeekShop_plate()
     {
         var list = new dragMenuWindow((1020, 900));
         for (WeekShopItemType good = 0; good < WeekShopItemType.max; good++)
-            list.getWindowTransform().Add(Plate(good).At(-10, -Pitch * ((int)good + 0.5f)));
+            list.getWindowTransform().Add(Plate(good).At(-20, -Pitch * ((int)good + 0.5f)));
         list.setWindowSize(Pitch * m_WeekItemPlate_LIST.Count + 50);
         return list.At(0, -48);
     }

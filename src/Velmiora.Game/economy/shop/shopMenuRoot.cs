@@ -22,9 +22,9 @@ public sealed partial class shopMenuRoot : Singleton<shopMenuRoot>
         InventoryUI.singleton.isInventoryDisp_magicstoneMoney = isInventoryDisp_magicstoneMoney;
         BadgeOf(ShopMenuType.normal).Active = false;
         BadgeOf(ShopMenuType.skill).Active = SkillShop.RestockIfDue();
-        BadgeOf(ShopMenuType.week).Active = WeekShop.RestockIfDue() && WeekShop.IsOpen;
+        BadgeOf(ShopMenuType.week).Active = WeekShop.initWeekShop() && WeekShop.IsOpen;
         initCheck_AD();
-        ShowTab(ShopMenuType.normal);
+        initShop3Window();
         bgRoot.singleton.setBG(BG_TYPE.shop);
         SoundRoot.singleton.PlayBGM(BGM_TYPE.nigiyaka);
     }
@@ -59,13 +59,50 @@ public sealed partial class shopMenuRoot : Singleton<shopMenuRoot>
 
     void OnTabClick(int index)
     {
+        switch ((ShopMenuType)index)
+        {
+            case ShopMenuType.normal:
+                onShop3Window_click();
+                break;
+            case ShopMenuType.skill:
+                onSkillWindow_click();
+                break;
+            case ShopMenuType.week:
+                onWeekShopWindow_click();
+                break;
+            default:
+                onPresentWindow_click();
+                break;
+        }
+    }
+
+    void onShop3Window_click() => ChangeTab(ShopMenuType.normal);
+
+    /// <summary>The shop opens on its products for magic stones.</summary>
+    void initShop3Window() => ShowTab(ShopMenuType.normal);
+
+    void onSkillWindow_click()
+    {
+        if (ChangeTab(ShopMenuType.skill))
+            BadgeOf(ShopMenuType.skill).Active = false;
+    }
+
+    void onWeekShopWindow_click()
+    {
+        if (ChangeTab(ShopMenuType.week))
+            BadgeOf(ShopMenuType.week).Active = false;
+    }
+
+    void onPresentWindow_click() => ChangeTab(ShopMenuType.preasent);
+
+    /// <returns>Whether the tab could be changed: not while a fade runs.</returns>
+    bool ChangeTab(ShopMenuType tab)
+    {
         if (!gameRoot.singleton.isBtnClickable())
-            return;
-        var tab = (ShopMenuType)index;
+            return false;
         ShowTab(tab);
-        if (tab != ShopMenuType.preasent)
-            BadgeOf(tab).Active = false;
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
+        return true;
     }
 
     void ShowTab(ShopMenuType tab)

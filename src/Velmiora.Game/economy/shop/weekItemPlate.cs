@@ -34,23 +34,35 @@ sealed class weekItemPlate : Image
         if (WeekShop.IsAffordable(good))
             buy.Price.Color = Color.White;
         else
-            (buy.Price.Color, buy.Picture) = (Palette.Danger, Frames.Well);
+            (buy.Price.Color, buy.Picture) = (Palette.Shortfall, Frames.Well);
     }
 
     (string Name, string Info) Describe(InventoryItemPlate picture)
     {
-        switch (good)
+        return good switch
         {
-            case WeekShopItemType.metamon:
-                picture.Init_monster(ECHARATYPE_ID.metamon1);
-                return ("ソザイム", "アイテムBOXに送られます。");
-            case WeekShopItemType.kuwa:
-                picture.Init_mineame(MINEGAME_ITEM.kuwa, WeekShop.MineStamina);
-                return ("開拓パワー 20", "");
-            default:
-                var row = WeekShop.getWeekShopItemData(good);
-                picture.Init(row.itemType, row.itemnum);
-                return (ItemData_excel.singleton.getData(row.itemType).name, "");
-        }
+            WeekShopItemType.metamon => initPlate_metamon(picture),
+            WeekShopItemType.kuwa => initPlate_kuwa(picture),
+            _ => initPlate_item(picture),
+        };
+    }
+
+    static (string Name, string Info) initPlate_metamon(InventoryItemPlate picture)
+    {
+        picture.Init_monster(ECHARATYPE_ID.metamon1);
+        return ("ソザイム", "アイテムBOXに送られます。");
+    }
+
+    static (string Name, string Info) initPlate_kuwa(InventoryItemPlate picture)
+    {
+        picture.Init_mineame(MINEGAME_ITEM.kuwa, WeekShop.MineStamina);
+        return ("開拓パワー 20", "");
+    }
+
+    (string Name, string Info) initPlate_item(InventoryItemPlate picture)
+    {
+        var row = WeekShop.getWeekShopItemData(good);
+        picture.Init(row.itemType, row.itemnum);
+        return (ItemData_excel.singleton.getData(row.itemType).name, "");
     }
 }

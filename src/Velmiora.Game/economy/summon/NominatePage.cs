@@ -21,16 +21,23 @@ sealed class NominatePage(Action onChoiceChanged) : Behaviour
 
     protected override Node Build()
     {
+        initNominatePage();
+        return new Node { nominateCharaBtnList, objNominateChara };
+    }
+
+    void initNominatePage()
+    {
         nominateCharaBtnList.Add(Ui.Panel(Frames.Panel, 940, 960));
         for (int i = 0; i < Candidates; i++)
         {
-            var button = new nominateCharaBtn((NamedChara_Index)i, named => Choose(named, SE_TYPE.MiniBtn_OK));
+            var button = new nominateCharaBtn((NamedChara_Index)i, onNominateCharaBtn_click);
             nominateCharaBtnList.Add(button.Scaled(0.89f).At((i % Columns * 200 - 400) * 0.89f, 335 - i / Columns * 220));
         }
         nominateCharaBtnList.Add(Ui.Panel(Frames.Paper, 680, 170).At(90, -325)
             .Holding(Ui.Text("仲間にしたいキャラを選んでください。\n選んだキャラを必ず召喚できます。", TextStyles.Ink, 630, 130).Font(34)));
-        return new Node { nominateCharaBtnList, objNominateChara };
     }
+
+    void onNominateCharaBtn_click(NamedChara_Index named) => Choose(named, SE_TYPE.MiniBtn_OK);
 
     protected override void OnEnable()
     {

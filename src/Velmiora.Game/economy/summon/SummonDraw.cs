@@ -53,15 +53,19 @@ public sealed class SummonDraw(SummonRates rates, gachaPageType page, gachaBtnTy
     {
         var type = doSummonSeed_GetCharaType(index);
         if (type == ECHARATYPE_ID.none)
-        {
-            Save.Inventory.addResource(InventoryType.evoStone, SummonResult.Medals);
-            return new SummonResult(null);
-        }
+            return doSummonSeed_evostone();
 
         var seed = new CharaSeedParam();
         seed.Init(type);
         Save.monsterData.charaGet(type);
         return seed.isNamedChara() ? ReceiveNamed(seed) : ReceiveMonster(seed);
+    }
+
+    /// <summary>Medals go straight to the inventory and are recorded nowhere else.</summary>
+    static SummonResult doSummonSeed_evostone()
+    {
+        Save.Inventory.addResource(InventoryType.evoStone, SummonResult.Medals);
+        return new SummonResult(null);
     }
 
     /// <returns><see cref="ECHARATYPE_ID.none"/> for medals.</returns>
@@ -80,8 +84,17 @@ public sealed class SummonDraw(SummonRates rates, gachaPageType page, gachaBtnTy
         if (tier <= rareType.named && page != gachaPageType.Confirm)
             Save.Inventory.resetGachaCeiling();
 
-        var pool = rates.Pool(page, tier);
-        return pool[Rng.Range(0, pool.Length)];
+        if (tier == rareType.pickup)
+            return SummonRates.getPickup_charaID(page);
+
+        // On a pick-up page the featured character has a tier of its own, so the named tier draws again when it comes up.
+        var pool = rates.charaRareTBL[(int)tier];
+        var featured = SummonRates.IsPickup(page) ? SummonRates.getPickup_charaID(page) : ECHARATYPE_ID.none;
+        ECHARATYPE_ID chara;
+        do
+            chara = pool[Rng.Range(0, pool.Length * 100) / 100];
+        while (chara == featured);
+        return chara;
     }
 
     /// <summary>The tenth result has two stars or more, and on the normal page so has the fifth.</summary>
@@ -102,22 +115,27 @@ public sealed class SummonDraw(SummonRates rates, gachaPageType page, gachaBtnTy
         return tier;
     }
 
-    /// <summary>At the ceiling only the lowest lots are drawn from, and all of those fall to named characters.</summary>
+    /// <summary>
+    /// Every draw takes a lot from all of them first. At the ceiling a second lot replaces it, from only the lowest ones,
+    /// all of which fall to named characters.
+    /// </summary>
     int DrawLot()
     {
-        int lots = Lots;
+        int lot = Lot(Lots);
         if (SummonRates.HasCeiling(page))
         {
             Save.Inventory.addGachaCeiling(1);
             if (Save.Inventory.getGachaCeiling() >= saveData.GachaCeilling_MAX)
             {
-                lots = (int)((SummonRates.getGachaPer(page, rareType.named)
+                int lots = (int)((SummonRates.getGachaPer(page, rareType.named)
                     + SummonRates.getGachaPer(page, rareType.named_collabo)) / 100 * Lots);
+                lot = Lot(lots);
                 Log.Info("天井！ " + lots);
             }
         }
-        int lot = Math.Max(Rng.Range(0, lots), 1);
         Log.Info("ガチャ　" + lot);
         return lot;
     }
+
+    static int Lot(int lots) => Math.Max(Rng.Range(0, lots), 1);
 }

@@ -20,7 +20,9 @@ public sealed class SummonRates
     };
 
     /// <summary>By tier. The pick-up and medal tiers have no pool.</summary>
-    readonly ECHARATYPE_ID[][] charaRareTBL =
+    internal readonly ECHARATYPE_ID[][] charaRareTBL = initCharaRareTBL();
+
+    static ECHARATYPE_ID[][] initCharaRareTBL() =>
     [
         [],
         initCharaRareTBL_proc(Cahra_Gacha.corabo, Chara_Rare.named, Chara_CategoryType.namedChara),

@@ -57,9 +57,9 @@ public static class SummonTexts
             "優雅に舞い放つ３連炎弾！複数の敵を燃やし尽くせ！<br>（スタミナを少し消費する）"),
     ];
 
-    /// <summary>The allowance that is running: this half of the day, or simply today's without a clock.</summary>
-    static string Period =>
-        !gameRoot.singleton.isTimeEnable() ? "本日" : gameRoot.singleton.isGachaEveningTime() ? "15:00～24:00" : "0:00～15:00";
+    /// <summary>The text for the allowance that is running: today's without a clock, else this half of the day's.</summary>
+    static string ByPeriod(string today, string morning, string evening) =>
+        !gameRoot.singleton.isTimeEnable() ? today : gameRoot.singleton.isGachaEveningTime() ? evening : morning;
 
     public static string PageName(gachaPageType page) => gachaPageName[(int)page];
 
@@ -80,7 +80,8 @@ public static class SummonTexts
     }
 
     public static string NormalSummonsLeft() =>
-        $"{Period}{(gameRoot.singleton.isTimeEnable() ? "" : "の")}、通常召喚は後{saveData.singleton.Daily.getRemain_NormalGachaNum()}回";
+        ByPeriod("本日の、通常召喚は後", "0:00～15:00、通常召喚は後", "15:00～24:00、通常召喚は後")
+        + saveData.singleton.Daily.getRemain_NormalGachaNum() + "回";
 
     public static string DrawsToCeiling() => $"{saveData.GachaCeilling_MAX - saveData.singleton.Inventory.getGachaCeiling()}回以内に、ネームレベル確定";
 
@@ -90,12 +91,10 @@ public static class SummonTexts
         GachaFailReason.noMagicStone => "魔法石が足りません",
         GachaFailReason.noNormalTicket => "通常召喚券が足りません",
         GachaFailReason.noCharaTicket => "キャラ交換補助券が足りません",
-        GachaFailReason.NormalEnd => UsedUp("通常召喚"),
-        GachaFailReason.ADEnd => UsedUp("広告召喚"),
+        GachaFailReason.NormalEnd => ByPeriod("本日の通常召喚は終了しました。", "0:00～15:00の通常召喚は<br>終了しました。", "15:00～24:00の通常召喚は<br>終了しました。"),
+        GachaFailReason.ADEnd => ByPeriod("本日の広告召喚は終了しました。", "0:00～15:00の広告召喚は<br>終了しました。", "15:00～24:00の広告召喚は<br>終了しました。"),
         GachaFailReason.MStoneMoneyEnd => "本日の有償石召喚は終了しました。",
         GachaFailReason.noNominateTicket => "指名召喚券が足りません",
         _ => "",
     };
-
-    static string UsedUp(string summon) => $"{Period}の{summon}は{(gameRoot.singleton.isTimeEnable() ? "<br>" : "")}終了しました。";
 }

@@ -33,9 +33,12 @@ public sealed class gachaBtn : Button
 
     public gachaBtnType btnType { get; set; }
 
+    /// <summary>The normal page's gold buttons turn into ticket buttons once gold or the day's summons run short.</summary>
+    public void Init_normal() => btnType = SummonPrices.CurrentForm(btnType);
+
     public void Init()
     {
-        btnType = SummonPrices.CurrentForm(btnType);
+        Init_normal();
         var row = SummonPrices.getGachaData(btnType);
         int results = SummonPrices.getSummonNum(btnType);
         if (results == 0)
@@ -48,6 +51,7 @@ public sealed class gachaBtn : Button
             ShowCost(isOpen ? Art.Menu("ad") : null, isOpen ? "ＡＤ　" : "済");
         else
             ShowCost(grpResurce.singleton.getItemGrp(item), cost.ToString());
+        txtCost.FontSize = cost > 9999 ? 38 : TextStyles.Caption.Size;
         (objImgBlack.Active, Active) = (!isOpen, true);
     }
 

@@ -86,8 +86,15 @@ partial class gachaSceneRoot
     void initCeilingWindow(gachaPageType page)
     {
         objCeilingWindow.Active = page == gachaPageType.normal || SummonRates.HasCeiling(page);
-        txtCeiling.Text = page == gachaPageType.normal ? SummonTexts.NormalSummonsLeft() : SummonTexts.DrawsToCeiling();
+        if (page == gachaPageType.normal)
+            initCeilingWindow_normal();
+        else
+            initCeilingWindow_rare();
     }
+
+    void initCeilingWindow_normal() => txtCeiling.Text = SummonTexts.NormalSummonsLeft();
+
+    void initCeilingWindow_rare() => txtCeiling.Text = SummonTexts.DrawsToCeiling();
 
     void initTicketWindow()
     {

@@ -109,12 +109,15 @@ partial class gachaSceneRoot
     void showSummonSeed(int index)
     {
         var result = results[index];
-        ResultStone stone = result.Seed == null ? new slimeObject() : new soulObject(result, () => objSeedWindow.Show(result));
+        ResultStone stone = result.Seed == null ? new slimeObject() : new soulObject(result, () => SoulObject_click(index));
         resultArea.Add(stone.Named($"result{index}"));
         stone.FlyOut(SummonRitual.Lantern, getCharaSeed_pos(results.Length, index), scale: results.Length == 1 ? 1.8f : 1);
         if (result.Seed != null)
-            objSeedWindow.Show(result);
+            SoulObject_click(index);
     }
+
+    /// <summary>Any result can be looked at again in the seed window once it is out.</summary>
+    void SoulObject_click(int index) => objSeedWindow.Show(results[index]);
 
     void EndReveal()
     {

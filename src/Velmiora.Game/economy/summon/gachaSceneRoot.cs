@@ -96,9 +96,11 @@ public sealed partial class gachaSceneRoot : Singleton<gachaSceneRoot>
         var reason = SummonPrices.isSummonEnable(type);
         if (reason == GachaFailReason.OK)
             return false;
-        Prompts.Refuse(SummonTexts.Refusal(reason), getCurrentPageName());
+        showFailReason(reason);
         return true;
     }
+
+    void showFailReason(GachaFailReason reason) => Prompts.Refuse(SummonTexts.Refusal(reason), getCurrentPageName());
 
     void SummonButton_NO_callback() => m_CantPageMove = false;
 

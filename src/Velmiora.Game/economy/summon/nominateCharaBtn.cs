@@ -20,13 +20,23 @@ sealed class nominateCharaBtn : Button
         (m_chara, Size) = (named, (192, 232));
         objNew.Get<Label>("text").Style = Lettering;
         var portrait = bustupChara.getEventCharaGrp_fromNamedChara_Index(named);
-        string name = bustupChara.getBustupName(portrait).Replace("（", "\n（");
+        string name = bustupChara.getBustupName(portrait);
         AddRange([
             Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), 160).At(0, 24),
-            Ui.Text(name, Lettering, 0, 66).Narrowed(180).At(0, -78),
+            Ui.Text(name, Lettering with { Size = NameFont(name.Length) }, 0, 66).Narrowed(180).At(0, -78),
             objNew,
         ]);
     }
+
+    /// <summary>Longer names are set smaller, so that every name keeps to one line.</summary>
+    static float NameFont(int length) => length switch
+    {
+        > 10 => 16,
+        10 => 17,
+        9 => 18,
+        >= 7 => 21,
+        _ => Lettering.Size,
+    };
 
     public void RefreshNewMark() => objNew.Active = !saveData.singleton.Named.isCharaHave(m_chara);
 }

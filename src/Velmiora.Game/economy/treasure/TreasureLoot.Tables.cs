@@ -38,11 +38,26 @@ partial class TreasureLoot
     /// <summary>By <see cref="TREASURE_SIZE"/>.</summary>
     static readonly Recipe[] Recipes =
     [
-        new(Gold: (4, 10), MaterialRolls: 0, MaterialBase: 0, TribeAmount: (0, 0), TreasureOpenData_small, Rolls: 1, [], Skills: [1]),
-        new((25, 70), 1, 2, (2, 5), TreasureOpenData_main, 1, [], [1, 2]),
-        new((60, 250), 3, 2, (8, 12), TreasureOpenData_main, 3, TreasureOpenData_large_omake, [3, 3]),
-        new((240, 600), 4, 3, (25, 32), TreasureOpenData_main, 5, TreasureOpenData_highlarge_omake, [6, 6]),
+        new(Gold: (4, 10), MaterialRolls: 0, MaterialBase: 0, TribeAmount: (0, 0), TREASURE_OPENTYPE.small, Rolls: 1, null, Skills: [1]),
+        new((25, 70), 1, 2, (2, 5), TREASURE_OPENTYPE.middle, 1, null, [1, 2]),
+        new((60, 250), 3, 2, (8, 12), TREASURE_OPENTYPE.large, 3, TREASURE_OPENTYPE.large_omake, [3, 3]),
+        new((240, 600), 4, 3, (25, 32), TREASURE_OPENTYPE.highlarge, 5, TREASURE_OPENTYPE.highlarge_omake, [6, 6]),
     ];
+
+    /// <summary>The table that a roll is made on. The plain middle, large and largest boxes share the main one.</summary>
+    public enum TREASURE_OPENTYPE { small, middle, large, large_omake, highlarge, highlarge_omake }
+
+    static TreasureOpenData[] TableOf(TREASURE_OPENTYPE type) => type switch
+    {
+        TREASURE_OPENTYPE.small => TreasureOpenData_small,
+        TREASURE_OPENTYPE.large_omake => TreasureOpenData_large_omake,
+        TREASURE_OPENTYPE.highlarge_omake => TreasureOpenData_highlarge_omake,
+        _ => TreasureOpenData_main,
+    };
+
+    static int getTreasureOpenData_max(TREASURE_OPENTYPE type) => TableOf(type).Length;
+
+    static TreasureOpenData getTreasureOpenData(TREASURE_OPENTYPE type, int row) => TableOf(type)[row];
 
     /// <summary>What the animal, demon, undead, ghost and warrior boxes hold. Magicians have no material.</summary>
     static readonly InventoryType[] TribeMaterials = [material1, material2, material3, material4, material_guerrilla];
@@ -51,9 +66,9 @@ partial class TreasureLoot
     readonly record struct TreasureOpenData(InventoryType item, int num, int per);
 
     /// <summary>What goes into a box of one size. Ranges leave out their upper end.</summary>
-    /// <param name="Extra">A table that is rolled once after the main one, if it has rows.</param>
+    /// <param name="Extra">A table that is rolled once after the main one, if there is one.</param>
     /// <param name="Skills">The strengths of the skill drops.</param>
     sealed record Recipe(
         (int Min, int Max) Gold, int MaterialRolls, int MaterialBase, (int Min, int Max) TribeAmount,
-        TreasureOpenData[] Table, int Rolls, TreasureOpenData[] Extra, int[] Skills);
+        TREASURE_OPENTYPE Table, int Rolls, TREASURE_OPENTYPE? Extra, int[] Skills);
 }

@@ -15,7 +15,7 @@ public sealed partial class TreasureLoot
     public TreasureLoot(TREASURE_TYPE box)
     {
         recipe = Recipes[(int)TreasureData.getTreasureSize(box)];
-        Items.Add((gold, Rng.Range(recipe.Gold.Min, recipe.Gold.Max)));
+        OpenTreasure_treasure_gold();
         if (box is < TREASURE_TYPE.small or >= TREASURE_TYPE.max)
             return;
 
@@ -26,16 +26,30 @@ public sealed partial class TreasureLoot
             FillTribeBox(TribeMaterials[variant - 1]);
     }
 
+    void OpenTreasure_treasure_gold() => Items.Add((gold, Rng.Range(recipe.Gold.Min, recipe.Gold.Max)));
+
+    void OpenTreasure_treasure_material(InventoryType material) =>
+        Items.Add((material, Rng.Range(recipe.TribeAmount.Min, recipe.TribeAmount.Max)));
+
     public List<(InventoryType Item, int Amount)> Items { get; } = [];
 
     public List<(DNAType Skill, int Exp)> Skills { get; } = [];
 
     static InventoryType AnyMaterial() => material1 + Rng.Range(0, 4);
 
-    static TreasureOpenData Pick(TreasureOpenData[] table)
+    static TreasureOpenData Pick(TREASURE_OPENTYPE table)
     {
-        int point = Rng.Range(0, 100 * table.Sum(row => row.per)) / 100;
-        return table.First(row => (point -= row.per) < 0);
+        int rows = getTreasureOpenData_max(table), weights = 0;
+        for (int i = 0; i < rows; i++)
+            weights += getTreasureOpenData(table, i).per;
+        int point = Rng.Range(0, 100 * weights) / 100;
+        for (int i = 0; i < rows; i++)
+        {
+            var row = getTreasureOpenData(table, i);
+            if ((point -= row.per) < 0)
+                return row;
+        }
+        return getTreasureOpenData(table, 0);
     }
 
     void FillPlainBox(TREASURE_TYPE box)
@@ -50,7 +64,7 @@ public sealed partial class TreasureLoot
 
     void FillTribeBox(InventoryType material)
     {
-        Items.Add((material, Rng.Range(recipe.TribeAmount.Min, recipe.TribeAmount.Max)));
+        OpenTreasure_treasure_material(material);
         RollTables();
         Array.ForEach(recipe.Skills, OpenTreasure_treasure_DNA);
     }
@@ -69,10 +83,10 @@ public sealed partial class TreasureLoot
 
     int RollTables() =>
         OpenTreasure_treasure_proc(recipe.Table, recipe.Rolls)
-        + (recipe.Extra.Length > 0 ? OpenTreasure_treasure_proc(recipe.Extra, 1) : 0);
+        + (recipe.Extra is { } extra ? OpenTreasure_treasure_proc(extra, 1) : 0);
 
     /// <returns>The number of common materials added.</returns>
-    int OpenTreasure_treasure_proc(TreasureOpenData[] table, int rolls)
+    int OpenTreasure_treasure_proc(TREASURE_OPENTYPE table, int rolls)
     {
         int materials = 0;
         bool foundRare = false;

@@ -62,11 +62,18 @@ sealed partial class TreasureOpenWindow : Behaviour
 
     void onTreasureConvertBtn_click()
     {
+        if (Inventory.getResource(InventoryType.treasureConv) <= 0)
+        {
+            YesNoMenu.singleton.startMenu_OK("", "<b>マージマジチェーン<B>を持っていません");
+            return;
+        }
+        // The largest boxes are what chains make, so there is nothing to make of them.
+        if (m_Treasure == TREASURE_TYPE.highlarge)
+            return;
+
         int need = TreasureRules.BoxesToConvert(m_Treasure);
         string name = TreasureRules.NameOf(m_Treasure);
-        if (Inventory.getResource(InventoryType.treasureConv) <= 0)
-            YesNoMenu.singleton.startMenu_OK("", "<b>マージマジチェーン<B>を持っていません");
-        else if (Inventory.getTreasureNum(m_Treasure) < need)
+        if (Inventory.getTreasureNum(m_Treasure) < need)
             YesNoMenu.singleton.startMenu_OK("", $"<b>{name}<B>が<r>{need}個<R>必要です。");
         else
             YesNoMenu.singleton.startMenu("", $"<b>{name}<B>を<r>{need}個<R>消費し、<N><b>魔法の宝箱<B>を作ります。", onTreasureConvert_callback);

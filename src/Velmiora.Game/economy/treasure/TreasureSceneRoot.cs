@@ -19,6 +19,12 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
 
     static saveData Save => saveData.singleton;
 
+    /// <summary>What opens a box before its time: its key, or magic stones.</summary>
+    public enum TREASURE_OPENITEM { MAGICSTONE, KEY }
+
+    public static TREASURE_OPENITEM getTreasureOpenItem() =>
+        Save.Setting.isTrasureOpen_useStone() ? TREASURE_OPENITEM.MAGICSTONE : TREASURE_OPENITEM.KEY;
+
     /// <summary>Rolls one box and grants its loot into the reward window's open batch.</summary>
     public static void OpenTreasure_treasure(TREASURE_TYPE box)
     {
@@ -73,7 +79,7 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
         YesNoMenu.singleton.startMenu_OK("", "毎週土曜日は<N><b>宝箱の開放時間が半分<B>になる<N>キャンペーンを開催中です。");
 
     void initOpenItem() =>
-        openWithButton.Caption.Text = $"<color=#00ffff>{(Save.Setting.isTrasureOpen_useStone() ? "魔法石" : "鍵")}</color><br>を使う";
+        openWithButton.Caption.Text = getTreasureOpenItem() == TREASURE_OPENITEM.KEY ? "<color=#00ffff>鍵</color><br>を使う" : "<color=#00ffff>魔法石</color><br>を使う";
 
     void onOpenItem_changeBtn()
     {
@@ -88,12 +94,17 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
         if (!gameRoot.singleton.isTimeEnable() || slot == NoSlot || Save.Inventory.getTreasureNum(box) <= 0)
             return;
 
+        setUnpackTreasure(slot, box);
+        SoundRoot.singleton.PlaySE(SE_TYPE.TreasureOn);
+    }
+
+    void setUnpackTreasure(int slot, TREASURE_TYPE box)
+    {
         Save.unpackTreasure.setData(slot, box);
         Save.Inventory.delTreasure(box);
         m_CansenTreasureIndex = slot;
         slots[slot].create();
         slots[slot].DropIn();
-        SoundRoot.singleton.PlaySE(SE_TYPE.TreasureOn);
         NotificationRoot.singleton.setNotification();
     }
 

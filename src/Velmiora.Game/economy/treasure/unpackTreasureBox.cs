@@ -16,7 +16,7 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
 
     static saveData Save => saveData.singleton;
 
-    static bool UsesStones => Save.Setting.isTrasureOpen_useStone();
+    static bool UsesStones => !isTresure_KeyHave();
 
     saveData.UnpackTreasureData Record => Save.unpackTreasure.m_Unpack[m_index];
 
@@ -54,27 +54,52 @@ sealed partial class unpackTreasureBox(int m_index) : Behaviour
         ItemGetUI.singleton.startWindow();
     }
 
+    /// <summary>Whether boxes are opened with keys; whether one is held is asked only when it is used.</summary>
+    static bool isTresure_KeyHave() => TreasureSceneRoot.getTreasureOpenItem() == TreasureSceneRoot.TREASURE_OPENITEM.KEY;
+
     InventoryType getItemType_key() => TreasureData.getTreasureKEY(Record.treasure_type);
 
     void ShowState()
     {
-        bool hasClock = gameRoot.singleton.isTimeEnable();
         var left = TimeLeft;
-        bool isReady = hasClock && left <= TimeSpan.Zero;
-        shortcuts.Active = hasClock && !isReady;
+        if (!gameRoot.singleton.isTimeEnable())
+            Update_noServer();
+        else if (left <= TimeSpan.Zero)
+            Update_pass(left);
+        else
+            Update_yet(left);
+    }
+
+    void Update_noServer()
+    {
+        ShowReady(false);
+        shortcuts.Active = false;
+        txtTime.Text = "時間未取得";
+        shown = null;
+    }
+
+    void Update_pass(TimeSpan left)
+    {
+        ShowReady(true);
+        shortcuts.Active = false;
+        box.Rotation = 4 * MathF.Sin((float)(left.TotalSeconds % MathF.Tau) * 9);
+    }
+
+    void ShowReady(bool isReady)
+    {
         whenReady.Active = txtReady.Active = isReady;
         txtTime.Active = !isReady;
         balloon.Tint = isReady ? new Color(1, 1, 0) : Color.White;
-        box.Rotation = isReady ? 4 * MathF.Sin((float)(left.TotalSeconds % MathF.Tau) * 9) : 0;
-        speedUpCover.Active = Save.Daily.getADTreasure_restNum() <= 0;
-        if (!hasClock)
-            txtTime.Text = "時間未取得";
-        else if (!isReady && shown != ((int)left.TotalSeconds, UsesStones))
-            Update_yet(left);
+        box.Rotation = 0;
     }
 
     void Update_yet(TimeSpan left)
     {
+        ShowReady(false);
+        shortcuts.Active = true;
+        speedUpCover.Active = Save.Daily.getADTreasure_restNum() <= 0;
+        if (shown == ((int)left.TotalSeconds, UsesStones))
+            return;
         shown = ((int)left.TotalSeconds, UsesStones);
         txtTime.Text = TreasureRules.Countdown(left);
         openNow.WithIcon(grpResurce.singleton.getItemGrp(UsesStones ? InventoryType.magicstone : getItemType_key())!).Caption.Text =
