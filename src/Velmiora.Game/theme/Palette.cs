@@ -28,6 +28,9 @@ public static class Palette
     public static readonly Color Good = Color.Hex(0x6fdf8c);
     public static readonly Color Danger = Color.Hex(0xff6b7d);
 
+    /// <summary>The caption of a button that has nothing to do for now.</summary>
+    public static readonly Color Unavailable = Color.Hex(0x4d4d4d);
+
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 
