@@ -69,6 +69,22 @@ public sealed partial class LoginBonus_root : Behaviour
     /// <summary>Moves on to the next sub-step once the time has passed.</summary>
     bool Waited(float seconds) => m_Seq.wait_addSeq2(seconds) == SEQWAIT_RESULT.WAIT_END;
 
+    /// <summary>The height of the top of the portrait's head.</summary>
+    public static float getChara_posY(EEventCharaGrp chara) => chara switch
+    {
+        EEventCharaGrp.arisia or EEventCharaGrp.rudo or EEventCharaGrp.kotoha or EEventCharaGrp.rudo_anniv => 200,
+        EEventCharaGrp.pusera => 360,
+        EEventCharaGrp.velmiora_haro => 230,
+        _ => 160,
+    };
+
+    public static float getChara_size(EEventCharaGrp chara) => chara switch
+    {
+        EEventCharaGrp.parutia or EEventCharaGrp.joshu => 0.95f,
+        EEventCharaGrp.pusera => 0.9f,
+        _ => 1,
+    };
+
     void Init_chara()
     {
         if (m_LoginBonusType == LoginBonusType.comeback)
