@@ -9,8 +9,10 @@ namespace Velmiora.Game.Home;
 sealed class MonsterPage : Behaviour
 {
     const int Columns = 4;
+    const float ColumnPitch = 190;
+    const float FirstColumnX = -270;
 
-    readonly BookList list = new(200, -745, zoom: 1.14f);
+    readonly BookList list = new(200, -745, zoom: 1.14f, middle: FirstColumnX + ColumnPitch * (Columns - 1) / 2);
     readonly List<bookBtn_monster> objMonsterBtn = [];
     readonly charaGrpPrefab figure = new(1.1f);
     readonly Image monster_imgAttribute = Ui.Icon((Picture?)null, 64);
@@ -31,7 +33,7 @@ sealed class MonsterPage : Behaviour
         foreach (var (i, type) in Bestiary.Listed().Index())
         {
             var button = new bookBtn_monster(type, () => onButton_click(type));
-            objMonsterBtn.Add(list.Entries.Add(button.At((i % Columns - 1.5f) * 190, -100 - i / Columns * 195)));
+            objMonsterBtn.Add(list.Entries.Add(button.At(i % Columns * ColumnPitch + FirstColumnX, -100 - i / Columns * 195)));
         }
 
         list.SetLength((objMonsterBtn.Count - 1) / Columns * 200 + 100);

@@ -35,10 +35,10 @@ sealed class PersonPage : Behaviour
         foreach (var (k, person) in bookScene_root.Persons.Where(bookScene_root.isDictionaryChara_appear).Index())
         {
             var button = new bookBtn_person(person, () => onButton_click(person));
-            objPersonBtn[person] = list.Entries.Add(button.At((k % Columns - 1) * 250, -124 - k / Columns * RowPitch));
+            objPersonBtn[person] = list.Entries.Add(button.At((k % Columns - 1) * 250, -105 - k / Columns * RowPitch));
         }
 
-        list.SetLength((objPersonBtn.Count - 1) / Columns * RowPitch + 210);
+        list.SetLength((objPersonBtn.Count - 1) / Columns * RowPitch + 200);
     }
 
     /// <summary>Selects the person whose story a file is, and scrolls to them.</summary>
@@ -49,7 +49,7 @@ sealed class PersonPage : Behaviour
             return;
 
         onPersonBtn_click(person);
-        list.ScrollTo(-124 - button.Y);
+        list.ScrollTo(-90 - button.Y);
     }
 
     public void Refresh() => onPersonBtn_click(m_personSelected);
