@@ -61,17 +61,25 @@ sealed class PersonPage : Behaviour
         Ui.Panel(BookLook.Leathers[0], 390, 84).At(-195, 106).Holding(person_charaName),
         Ui.Column(
             158,
-            Entry("btnProfile", "プロフィール", "person", ButtonStyle.Second, person_cvsProfile),
-            Entry("btnEpisodes", "ストーリー", "story", ButtonStyle.Main, person_cvsStory).Holding(person_episodeBtn_check),
-            Entry("btnCostume", "立ち絵", "sparkle", ButtonStyle.Second, person_cvsChrGrp),
-            person_statusBtn = Entry("btnStatus", "ステータス", "rankup", ButtonStyle.Reward, person_Status)
+            Entry("btnProfile", "プロフィール", "person", ButtonStyle.Second, onPerson_ProfileBtn_click),
+            Entry("btnEpisodes", "ストーリー", "story", ButtonStyle.Main, onPerson_StoryBtn_click).Holding(person_episodeBtn_check),
+            Entry("btnCostume", "立ち絵", "sparkle", ButtonStyle.Second, onPerson_ChrGrpBtn_click),
+            person_statusBtn = Entry("btnStatus", "ステータス", "rankup", ButtonStyle.Reward, onPerson_StatusBtn_click)
                 .Holding(person_statusBtn_check)).At(250, 636),
         Ui.Rule(840).At(0, 38).Tinted(BookLook.Sepia),
         list,
     };
 
-    CaptionButton Entry(string name, string caption, string icon, ButtonStyle style, PersonWindow window) =>
-        Ui.Button(name, caption, style, () => window.startWindow(m_personSelected)).Sized(370, 132).WithIcon(icon).Font(38);
+    static CaptionButton Entry(string name, string caption, string icon, ButtonStyle style, Action onClick) =>
+        Ui.Button(name, caption, style, onClick).Sized(370, 132).WithIcon(icon).Font(38);
+
+    void onPerson_StatusBtn_click() => person_Status.startWindow(m_personSelected);
+
+    void onPerson_StoryBtn_click() => person_cvsStory.startWindow(m_personSelected);
+
+    void onPerson_ProfileBtn_click() => person_cvsProfile.startWindow(m_personSelected);
+
+    void onPerson_ChrGrpBtn_click() => person_cvsChrGrp.startWindow(m_personSelected);
 
     void onButton_click(dictionary_person person)
     {
