@@ -62,7 +62,10 @@ sealed class MonsterPage : Behaviour
         list,
     };
 
-    protected override void Update()
+    protected override void Update() => Update_monster();
+
+    /// <summary>Dragging the list lets go of the chosen monster.</summary>
+    void Update_monster()
     {
         if (m_monsterSelected != ECHARATYPE_ID.none && list.Panel.getMouseSEQ() == dragMenuWindow.mouseSEQ.draging)
             MonsterBtn_unselect();
@@ -78,7 +81,10 @@ sealed class MonsterPage : Behaviour
         details.Active = type != ECHARATYPE_ID.none;
         hint.Active = !details.Active;
         foreach (var button in objMonsterBtn)
-            button.reInit(type);
+        {
+            button.setClicked(button.m_CharaType == type);
+            button.reInit();
+        }
     }
 
     void onButton_click(ECHARATYPE_ID type)
