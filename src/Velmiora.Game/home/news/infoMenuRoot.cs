@@ -38,8 +38,11 @@ public sealed class infoMenuRoot : Behaviour
         ListNews();
         ListPresents();
         RefreshBadges();
+        TabChange_Proc(INFOMENU_category.info);
         objWindow.Open();
     }
+
+    void TabChange_Proc(INFOMENU_category category) => objWindow.Selected = (int)category;
 
     static void onMENU_HideBtn_click() => SceneChanger.singleton.EndSubScene(ESubSceneType.infoScene);
 
