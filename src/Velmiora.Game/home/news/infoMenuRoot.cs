@@ -30,7 +30,7 @@ public sealed class infoMenuRoot : Behaviour
     protected override Node Build() => new Canvas("cvs_Info", Layer.SubScene)
     {
         (objWindow = new TabbedWindow("お知らせ", 1460, onMENU_HideBtn_click, ("お知らせ", NewsPage()), ("プレゼント", PresentsPage()))),
-        (objInfoWindow = new infoWindow()),
+        (objInfoWindow = new infoWindow { OnHidden = endInfoWindow }),
     };
 
     protected override void Start()
@@ -107,8 +107,11 @@ public sealed class infoMenuRoot : Behaviour
         objInfoWindow.StartWindow(index);
         Save.Info.read(index);
         initBtnCheck_info();
+        info_dragMenuWindow.setEnable(false);
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
     }
+
+    void endInfoWindow() => info_dragMenuWindow.setEnable(true);
 
     void onAllRead_click()
     {

@@ -60,5 +60,12 @@ public sealed class infoWindow : Behaviour
 
     static void gotoStore() => OutsidePage.Open(GameApp.singleton.Settings.StorePage);
 
-    void hideWindow() => objWindow.Close();
+    /// <summary>Told when the window closes, so that the list behind it scrolls again.</summary>
+    public Action? OnHidden { get; init; }
+
+    void hideWindow()
+    {
+        objWindow.Close();
+        OnHidden?.Invoke();
+    }
 }
