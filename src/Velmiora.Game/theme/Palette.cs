@@ -34,6 +34,9 @@ public static class Palette
     /// <summary>A price that cannot be paid in the rank-up and awakening windows, and the caption that refuses it.</summary>
     public static readonly Color Unaffordable = new(1, 0, 0);
 
+    /// <summary>The caption of a button that has nothing to do for now.</summary>
+    public static readonly Color Unavailable = Color.Hex(0x4d4d4d);
+
     /// <summary>What lies over the screen behind a window.</summary>
     public static readonly Color Dim = Abyss.WithAlpha(0.72f);
 

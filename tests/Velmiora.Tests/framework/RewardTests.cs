@@ -133,13 +133,17 @@ public sealed class RewardTests : IDisposable
         game.Step();
         var bar = InventoryUI.singleton;
         int souls = bar.getDispSoulNum();
-        Rewards.addResource(InventoryType.soul, 600);
-        Rewards.addResource(InventoryType.gold, 20_000_001 - game.Save.Inventory.getResource(InventoryType.gold));
+        Rewards.addResource(InventoryType.soul, 123_456 - souls);
+        Rewards.addResource(InventoryType.gold, 999_999 - game.Save.Inventory.getResource(InventoryType.gold));
 
         game.Wait(0.25f);
-        Assert.InRange(bar.getDispSoulNum(), souls + 200, souls + 400);
+        Assert.InRange(bar.getDispSoulNum(), souls + (123_456 - souls) / 3, 123_456 - (123_456 - souls) / 3);
         game.Wait(0.35f);
-        Assert.Equal(souls + 600, bar.getDispSoulNum());
+        Assert.Equal(123_456, bar.getDispSoulNum());
+        Assert.True(game.Shows("123456") && game.Shows("999999"), "the bar writes its amounts plainly, up to the largest gold in full");
+
+        Rewards.addResource(InventoryType.gold, 20_000_001 - game.Save.Inventory.getResource(InventoryType.gold));
+        game.Wait(0.6f);
         Assert.True(game.Shows("20000K"));
     }
 

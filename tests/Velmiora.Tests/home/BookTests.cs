@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Home;
@@ -52,6 +53,19 @@ public sealed class BookTests : IDisposable
 
         Tap("btnStoryBack");
         Assert.True(game.CanTap("chapter_chapter01"));
+    }
+
+    [Theory]
+    [InlineData("tab_ministory", "mini_", new[] { -250f, 10f, 270f })]
+    [InlineData("tab_monster", "monster_", new[] { -270f, -80f, 110f, 300f })]
+    [InlineData("tab_person", "entry_", new[] { -250f, 0f, 250f })]
+    public void EachTabsGridHasItsColumns(string tab, string buttons, float[] columns)
+    {
+        Tap("btn_book", tab);
+        var placed = game.Visible<Node>().Where(node => node.Name.StartsWith(buttons)).ToList();
+        Assert.Equal(columns, placed.Select(button => button.X).Distinct().Order());
+        if (buttons == "entry_")
+            Assert.Equal(-105, placed.Max(button => button.Y));
     }
 
     [Fact]

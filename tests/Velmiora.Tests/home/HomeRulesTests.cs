@@ -1,3 +1,4 @@
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Home;
 
@@ -77,5 +78,31 @@ public sealed class HomeRulesTests : GameFixture
         Assert.Equal((1, 0, 1), (goblin.Stock, named.Stock, awakened.Stock));
         Assert.Equal(1, Save.CharaSeed.getData(ESAVESEED_INDEX.Named00 - 1).Awake);
         Assert.False(selection.TryAdd(awakened));
+    }
+
+    [Theory]
+    [InlineData(ECHARATYPE_ID.chara00, 0, 0)]
+    [InlineData(ECHARATYPE_ID.metamon2, 1, 101)]
+    [InlineData(ECHARATYPE_ID.named00, 0, 102)]
+    [InlineData(ECHARATYPE_ID.named00, 1, 121)]
+    [InlineData(ECHARATYPE_ID.named18, 1, 139)]
+    public void EachKindOfStoneHasACellOfItsOwn(ECHARATYPE_ID type, int awake, int cell) =>
+        Assert.Equal(cell, InventoryMenu_root.getStockedSeedTBL_No(type, awake));
+
+    [Fact]
+    public void TheInventoryGridHasFourColumnsAndTheSeedLineEndsInABreak()
+    {
+        Assert.Equal(
+            [new Vec2(-320, -100), new Vec2(250, -100), new Vec2(-320, -290)], new[] { 0, 3, 4 }.Select(InventoryMenu_root.GridPosition));
+        Assert.Equal([150f, 150f, 150f, 340f], new[] { 0, 1, 4, 5 }.Select(InventoryMenu_root.GridHeight));
+        Assert.Equal("器の所持数　99 / 100\n", InventoryMenu_root.SeedLine(99, 0));
+        Assert.Equal("器の所持数　98 + <color=#ffff00>2</color> / 100\n", InventoryMenu_root.SeedLine(98, 2));
+    }
+
+    [Fact]
+    public void TheQuietDialStartsAtNoonAndALongLetterScrollsByItsLines()
+    {
+        Assert.Equal([0f, 680f * 11 / 23, 680f], new[] { 12, 23, 11 }.Select(optionMenu_notification.PointerX));
+        Assert.Equal([0f, 715f], new[] { 12, 13 }.Select(infoWindow.ScrollLength));
     }
 }

@@ -38,6 +38,17 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheTreasureCountdownIsTheTimeLeftAlone()
+    {
+        for (int slot = 0; slot < saveData.UnpackTreasureNum; slot++)
+            Save.unpackTreasure.setData(slot, TREASURE_TYPE.large);
+        game.Wait(3.5f);
+        var left = Save.unpackTreasure.getData(0).unpack_Date - gameRoot.singleton.getNowTime();
+        Assert.True(left.Hours > 0 && game.Shows($"{left.Hours}時間{left.Minutes}分"));
+        Assert.False(game.Shows("あと"));
+    }
+
+    [Fact]
     public void TheMainStoryWaitsForTheHeroinesOwn()
     {
         Save.Story.isRead_charaStory[0] = false;
@@ -63,6 +74,8 @@ public sealed class HomeScreenTests : IDisposable
             .GroupBy(reward => reward.Item, (item, rewards) => (item, rewards.Sum(reward => reward.Count)))]);
         Assert.Equal([1, 1, 1, 1, 1], Save.Mission.getReward[..5]);
         Assert.False(MissionStanding.AnyClaimable(MISSION_category.daily));
+        Assert.All(game.Visible<missionPlate>().Where(plate => plate.Mission.IsComplete), plate => Assert.Contains(
+            plate.Subtree().OfType<Label>(), label => label.Text == $"×{plate.Mission.Row.reward_item_num}"));
     }
 
     [Fact]
@@ -87,6 +100,26 @@ public sealed class HomeScreenTests : IDisposable
         Assert.False(YesNoMenu.singleton.isEnable());
         game.Back();
         Assert.Equal("ゲームを終了しますか？", YesNoMenu.singleton.Message);
+    }
+
+    [Fact]
+    public void MissionsNewsAndPresentsStandAtTheirPitch()
+    {
+        game.Tap("btn_mission");
+        Assert.Equal([-110f, -335f, -560f], Heights<missionPlate>().Take(3));
+        Assert.All(game.Visible<missionPlate>(), plate => Assert.Equal(-20, plate.X));
+        game.Tap("btnClose");
+        game.Wait(0.5f);
+
+        var today = gameRoot.singleton.getNowTime();
+        Save.Info.uploadInfo(new() { title = "お便り", year = today.Year, month = today.Month, day = today.Day, message = "灯は絶えず燃えています。" });
+        game.Tap("btn_info");
+        Assert.Equal([-115f, -260f], Heights<infoPlate>());
+        game.Tap("tab1");
+        Assert.Equal([-115f, -340f], Heights<presentPlate>());
+        game.Tap(game.Visible<presentPlate>().MaxBy(plate => plate.Y)!.Name);
+        game.Tap("btnItemGetClose");
+        Assert.Equal([-115f], Heights<presentPlate>());
     }
 
     [Fact]
@@ -151,6 +184,8 @@ public sealed class HomeScreenTests : IDisposable
         gains.Expect();
         Assert.True(Save.Inventory.isReview);
     }
+
+    IEnumerable<float> Heights<T>() where T : Node => game.Visible<T>().Select(plate => plate.Y).OrderDescending();
 
     void ComeHomeAgain()
     {

@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Home;
@@ -11,6 +12,14 @@ public sealed class LoginBonusTests
     static saveData Save => saveData.singleton;
 
     static int LoginDays => Save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.login);
+
+    [Theory]
+    [InlineData(LoginBonusType.normal, 0, -270, -155)]
+    [InlineData(LoginBonusType.normal, 6, 180, -335)]
+    [InlineData(LoginBonusType.startup, 9, 360, -335)]
+    [InlineData(LoginBonusType.comeback, 3, -90, -335)]
+    public void EachCardLaysItsDaysOutInRowsOfItsOwn(LoginBonusType card, int day, float x, float y) =>
+        Assert.Equal(new Vec2(x, y), StampCard.PlatePosition(card, day));
 
     [Fact]
     public void TwoDaysOfANewPlayerWithAnExtraItemADoubleAndABirthday()

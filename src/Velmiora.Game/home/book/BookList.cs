@@ -8,11 +8,12 @@ sealed class BookList : Node
 {
     readonly float zoom;
 
-    public BookList(float top, float bottom, float zoom = 1)
+    /// <param name="middle">Where the entries' columns are centred, in their own units; they are moved to the page's middle.</param>
+    public BookList(float top, float bottom, float zoom = 1, float middle = 0)
     {
         this.zoom = zoom;
         Panel = Add(new dragMenuWindow((BookLook.PageWidth + 50, top - bottom)).At(0, (top + bottom) / 2));
-        Entries = Panel.getWindowTransform().Add(new Node().Scaled(zoom));
+        Entries = Panel.getWindowTransform().Add(new Node().Scaled(zoom).At(-middle * zoom, 0));
     }
 
     public dragMenuWindow Panel { get; }

@@ -55,7 +55,7 @@ partial class bookScene_root
     {
         /// <summary>The fact sheet.</summary>
         public string info =>
-            $"・年齢　{Profile.Age}\n・誕生日　{Profile.Birthday}\n・{(Person == dictionary_person.butler ? "大きさ" : "身長")}　{Profile.Height}";
+            $"・年齢　{Profile.Age}\n・誕生日　{Profile.Birthday}\n{(Person == dictionary_person.butler ? "・大きさ" : "・身長")}　{Profile.Height}";
 
         public string info2 => Profile.Text;
 

@@ -125,11 +125,24 @@ public sealed partial class bookScene_root : Singleton<bookScene_root>
     {
         m_bookType = type;
         Save.Setting.setBookPage(type);
-        Node[] pages = [story_root, ministory_root, person_root, monster_root];
-        for (int tab = 0; tab < pages.Length; tab++)
+        Action[] hide = [Story_Hide, ministory_Hide, Person_Hide, Monster_Hide];
+        for (int tab = 0; tab < hide.Length; tab++)
         {
-            pages[tab].Active = tab == (int)type;
+            if (tab != (int)type)
+                hide[tab]();
             objTABBtn_image[tab].Picture = BookLook.Bookmark(tab == (int)type);
         }
+
+        Node[] pages = [story_root, ministory_root, person_root, monster_root];
+        pages[(int)type].Active = true;
     }
+
+    void Story_Hide() => story_root.Active = false;
+
+    void ministory_Hide() => ministory_root.Active = false;
+
+    void Person_Hide() => person_root.Active = false;
+
+    /// <summary>The monster page forgets its choice as it hides.</summary>
+    void Monster_Hide() => monster_root.Active = false;
 }

@@ -19,21 +19,37 @@ public sealed partial class guerrillaButton : Behaviour
     protected override void Start()
     {
         Active = (int)Save.Quest.getClearStage_mainstory() >= OpenStage;
-        if (!GateRules.isGateOpen())
+        if (GateRules.isGateOpen())
+            init_Open();
+        else if (gameRoot.singleton.isTimeEnable())
             init_Close();
+        else
+            init_Close_noServer();
     }
+
+    void init_Open() => (objEffect.Active, objSelif.Active, objReleaseBtn.Active) = (true, false, false);
 
     void init_Close()
     {
-        objEffect.Active = false;
-        imgGate.Picture = Picture.Load("ui/home/gate_closed");
-        initReleaseBtn();
-        if (!gameRoot.singleton.isTimeEnable())
-            return;
-
+        Shut();
         txtSelif.Text = HomeBadges.Countdown(GateRules.getNextTime());
         objSelif.Active = true;
         objSelif.MoveBy((0, 0.15f * Cameras.Main.UnitSize), 0.8f).Eased(Ease.InOutSine).Yoyo();
+        initReleaseBtn();
+    }
+
+    /// <summary>Without the time, the gate cannot say when it opens; a ticket still opens it.</summary>
+    void init_Close_noServer()
+    {
+        Shut();
+        objSelif.Active = false;
+        initReleaseBtn();
+    }
+
+    void Shut()
+    {
+        objEffect.Active = false;
+        imgGate.Picture = Picture.Load("ui/home/gate_closed");
     }
 
     void initReleaseBtn()
@@ -73,13 +89,16 @@ public sealed partial class guerrillaButton : Behaviour
         imgBatu.Active = !GateRules.isStatusCheck();
         if (imgBatu.Active)
         {
-            YesNoMenu.singleton.startMenu_OK("", "ステータスチェックが<N>成功しないので、<N><b>ワンズの金絹糸<B>を使用できません。", OfferTicket);
+            YesNoMenu.singleton.startMenu_OK("", "ステータスチェックが<N>成功しないので、<N><b>ワンズの金絹糸<B>を使用できません。", ForceBtn_Ticket2_NO_callback);
             return;
         }
 
         YesNoMenu.singleton.startMenu_cost(
-            "", "<b>ワンズの金絹糸<B>を使用し、<N>ステータスチェックを発生させますか？", InventoryType.guerrillaTicket2, 1, ForceBtn_Ticket2_callback, OfferTicket);
+            "", "<b>ワンズの金絹糸<B>を使用し、<N>ステータスチェックを発生させますか？", InventoryType.guerrillaTicket2, 1, ForceBtn_Ticket2_callback, ForceBtn_Ticket2_NO_callback);
     }
+
+    /// <summary>The gold ticket was not used: the plain one is offered, if there is one.</summary>
+    static void ForceBtn_Ticket2_NO_callback() => OfferTicket();
 
     static void OfferTicket()
     {

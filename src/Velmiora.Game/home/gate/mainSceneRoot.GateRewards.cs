@@ -28,11 +28,11 @@ public sealed partial class mainSceneRoot
     static readonly (InventoryType Item, int Count)[][] StampPrizes =
         [[(material_heart, 1)], [(material_all, 300)], [(key1, 15), (key2, 10), (key3, 5)], [(Gacha10, 1)]];
 
-    static readonly (TREASURE_TYPE Box, string Message)[] GateBoxes =
+    static readonly (TREASURE_TYPE Box, string Message, ITEMGETUI_END_CALLBACK Said)[] GateBoxes =
     [
-        (TREASURE_TYPE.middle, "<b>木の宝箱<B>を手に入れた！"),
-        (TREASURE_TYPE.large, "<b>鉄の宝箱<B>を手に入れた！"),
-        (TREASURE_TYPE.highlarge, "<b>魔法の宝箱<B>を手に入れた！"),
+        (TREASURE_TYPE.middle, "<b>木の宝箱<B>を手に入れた！", getGuerrillaReward_treasure_middle_callback),
+        (TREASURE_TYPE.large, "<b>鉄の宝箱<B>を手に入れた！", getGuerrillaReward_treasure_large_callback),
+        (TREASURE_TYPE.highlarge, "<b>魔法の宝箱<B>を手に入れた！", getGuerrillaReward_treasure_highlarge_callback),
     ];
 
     static void Update_guerrillaCheck()
@@ -61,7 +61,7 @@ public sealed partial class mainSceneRoot
         guerrillaRewardType.material_rare => GateItem(material_rare, num),
         guerrillaRewardType.lvup => getGuerrillaReward_lvup(),
         guerrillaRewardType.treasure => getGuerrillaReward_treasure(num),
-        guerrillaRewardType.random => getGuerrillaReward_random(num is 2 or 3 ? num : 1),
+        guerrillaRewardType.random => num switch { 2 => getGuerrillaReward_random_LV2(), 3 => getGuerrillaReward_random_LV3(), _ => getGuerrillaReward_random_LV1() },
         >= guerrillaRewardType.hp_test and <= guerrillaRewardType.dex_test =>
             getGuerrillaReward_StatusTest((STATUS_PARAMTYPE)(type - guerrillaRewardType.hp_test)),
         guerrillaRewardType.skill => RandomGateSkill(),
@@ -75,7 +75,13 @@ public sealed partial class mainSceneRoot
         _ => 0,
     };
 
-    static void SayAfterRewards(string message) => Rewards.setUIEnd_callback(() => YesNoMenu.singleton.startMenu_OK("", message));
+    static void getGuerrillaReward_lvup_callback() => YesNoMenu.singleton.startMenu_OK("", "数体のモンスターの<N>レベルが上がった！");
+
+    static void getGuerrillaReward_treasure_middle_callback() => YesNoMenu.singleton.startMenu_OK("", GateBoxes[0].Message);
+
+    static void getGuerrillaReward_treasure_large_callback() => YesNoMenu.singleton.startMenu_OK("", GateBoxes[1].Message);
+
+    static void getGuerrillaReward_treasure_highlarge_callback() => YesNoMenu.singleton.startMenu_OK("", GateBoxes[2].Message);
 
     static int GateItem(InventoryType item, int count)
     {
@@ -119,7 +125,7 @@ public sealed partial class mainSceneRoot
 
     static int getGuerrillaReward_lvup()
     {
-        SayAfterRewards("数体のモンスターの<N>レベルが上がった！");
+        Rewards.setUIEnd_callback(getGuerrillaReward_lvup_callback);
         var candidates = GateRules.MonstersThatCanGrow();
         for (int draw = 0; draw < GateLevelUps && candidates.Count > 0; draw++)
         {
@@ -137,13 +143,20 @@ public sealed partial class mainSceneRoot
         if (grade >= 1 && grade <= GateBoxes.Length)
         {
             Save.Inventory.addTreasure(GateBoxes[grade - 1].Box);
-            SayAfterRewards(GateBoxes[grade - 1].Message);
+            Rewards.setUIEnd_callback(GateBoxes[grade - 1].Said);
         }
 
         SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
         return 1;
     }
 
+    static int getGuerrillaReward_random_LV1() => getGuerrillaReward_random(1);
+
+    static int getGuerrillaReward_random_LV2() => getGuerrillaReward_random(2);
+
+    static int getGuerrillaReward_random_LV3() => getGuerrillaReward_random(3);
+
+    /// <summary>A prize drawn from the table of that level; materials grow with the material bonus.</summary>
     static int getGuerrillaReward_random(int level)
     {
         var table = GatePrizes[level - 1];
@@ -156,9 +169,9 @@ public sealed partial class mainSceneRoot
     static int getGuerrillaReward_StatusTest(STATUS_PARAMTYPE status)
     {
         if (!GateRules.Passes(status))
-            return getGuerrillaReward_random(1);
+            return getGuerrillaReward_random_LV1();
 
-        getGuerrillaReward_random(3);
+        getGuerrillaReward_random_LV3();
         Give((material_storyHigh_parts, 1));
         Save.guerrilla.addStatusCheckLV(status);
         return 2;

@@ -56,9 +56,21 @@ public static class HomeBadges
             soonest = box.unpack_Date < soonest ? box.unpack_Date : soonest;
         }
 
-        bool holdsBox = Holds(TREASURE_TYPE.middle) || Holds(TREASURE_TYPE.large) || Holds(TREASURE_TYPE.highlarge);
-        bool calls = (holdsBox && unpacking < saveData.UnpackTreasureNum) || soonest < now;
+        bool calls = CanSetTreasure() || soonest < now;
         return (calls, calls || unpacking == 0 ? null : soonest - now);
+    }
+
+    /// <summary>A box is held, and one of the unpacking slots is free for it.</summary>
+    public static bool CanSetTreasure()
+    {
+        bool holdsBox = Holds(TREASURE_TYPE.middle) || Holds(TREASURE_TYPE.large) || Holds(TREASURE_TYPE.highlarge);
+        for (int slot = 0; holdsBox && slot < saveData.UnpackTreasureNum; slot++)
+        {
+            if (Save.unpackTreasure.getData(slot) is not { treasure_type: not TREASURE_TYPE.none })
+                return true;
+        }
+
+        return false;
     }
 
     public static string Countdown(TimeSpan left) => left.Hours > 0 ? $"{left.Hours}時間{left.Minutes}分" : $"{left.Minutes}分";

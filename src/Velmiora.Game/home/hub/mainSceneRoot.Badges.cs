@@ -33,7 +33,7 @@ public sealed partial class mainSceneRoot
     {
         if (!Root.isTimeEnable())
         {
-            imgTreasureCheck.Active = objTreasureMess.Active = false;
+            Update_treasureCheck_setOff();
             return;
         }
 
@@ -45,10 +45,28 @@ public sealed partial class mainSceneRoot
 
         m_updateTreasureTimer = TreasureCheckSeconds;
         var (calls, wait) = HomeBadges.Treasure();
-        imgTreasureCheck.Active = calls;
-        objTreasureMess.Active = wait != null;
-        if (wait is { } left)
-            txtTreasureMess.Text = "あと" + HomeBadges.Countdown(left);
+        if (calls && HomeBadges.CanSetTreasure())
+            Update_treasureCheck_setAki();
+        else if (calls)
+            Update_treasureCheck_setOpen();
+        else if (wait is { } left)
+            Update_treasureCheck_setTime(left);
+        else
+            Update_treasureCheck_setOff(); // nothing held or unpacking, as once the last box is opened over this screen
+    }
+
+    void Update_treasureCheck_setOff() => imgTreasureCheck.Active = objTreasureMess.Active = false;
+
+    /// <summary>A slot is free and a box waits to go in it.</summary>
+    void Update_treasureCheck_setAki() => (imgTreasureCheck.Active, objTreasureMess.Active) = (true, false);
+
+    /// <summary>A box is ready to open.</summary>
+    void Update_treasureCheck_setOpen() => (imgTreasureCheck.Active, objTreasureMess.Active) = (true, false);
+
+    void Update_treasureCheck_setTime(TimeSpan left)
+    {
+        (imgTreasureCheck.Active, objTreasureMess.Active) = (false, true);
+        txtTreasureMess.Text = HomeBadges.Countdown(left);
     }
 
     void Update_TreasureCampain() => objTreasureCampain.Active = Root.isTreasurecampaign();

@@ -40,7 +40,7 @@ public sealed partial class mainSceneRoot : Singleton<mainSceneRoot>
             m_Seq.addSeq();
     }
 
-    public void setPlayerName(string? name) => txtPlayerName.Text = (string.IsNullOrEmpty(name) ? "ヴェルミオラ" : RichText.Escape(name)) + "軍";
+    public void setPlayerName(string? name) => txtPlayerName.Text = string.IsNullOrEmpty(name) ? "ヴェルミオラ軍" : RichText.Escape(name) + "軍";
 
     public void setMissionBallown_visible(bool visible)
     {

@@ -7,8 +7,14 @@ namespace Velmiora.Game.Home;
 
 public sealed partial class InventoryMenu_root
 {
-    const int Columns = 5;
-    const float Pitch = 178;
+    const int Columns = 4;
+    const float Pitch = 190;
+    const float FirstColumnX = -320;
+    const float FirstRowY = -100;
+    const float LastRowHeight = 150;
+
+    /// <summary>The four columns run from -320 to 250; this brings them to the middle of the list.</summary>
+    const float GridCentreX = -(FirstColumnX + FirstColumnX + (Columns - 1) * Pitch) / 2;
     const float PageTop = 550;
     const float PageBottom = -690;
 
@@ -32,12 +38,21 @@ public sealed partial class InventoryMenu_root
             ("器", StonesPage()))),
     };
 
+    /// <summary>The k-th plate's place in a grid of four columns.</summary>
+    public static Vec2 GridPosition(int k) => (k % Columns * Pitch + FirstColumnX, FirstRowY - k / Columns * Pitch);
+
+    /// <summary>The scroll length of a grid of <paramref name="count"/> plates; an empty grid still has its first row.</summary>
+    public static float GridHeight(int count) => (count - 1) / Columns * Pitch + LastRowHeight;
+
     static void FillGrid(dragMenuWindow list, List<Node> plates)
     {
         list.getWindowTransform().DestroyChildren();
-        list.getWindowTransform().AddRange(
-            plates.Select((plate, k) => plate.At((k % Columns - 2) * Pitch - 10, -100 - k / Columns * Pitch)));
-        list.setWindowSize((plates.Count + Columns - 1) / Columns * Pitch);
+        for (int k = 0; k < plates.Count; k++)
+        {
+            var (x, y) = GridPosition(k);
+            list.getWindowTransform().Add(plates[k].At(x + GridCentreX, y));
+        }
+        list.setWindowSize(GridHeight(plates.Count));
     }
 
     Node ItemsPage() => new()

@@ -8,8 +8,14 @@ namespace Velmiora.Game.Home;
 [Scene(ESubSceneType.InventoryScene)]
 public sealed partial class InventoryMenu_root : Behaviour
 {
+    const int AwakenedMonsterOffset = (int)ECHARATYPE_ID_def.monster_max;
+    const int AwakenedNamedOffset = (int)NamedChara_Index.MAX;
+    const int StockTableSize = saveData.stockSeedMaxNum + 2 * (int)NamedChara_Index.MAX;
+
     readonly StoneSelection selection = new();
-    readonly Dictionary<StoneKind, InventoryMonsterPlate> objMonsterPlateTBL = [];
+
+    /// <summary>The plate of each kind in stock, in the cell that <see cref="getStockedSeedTBL_No"/> gives; the others stay empty.</summary>
+    readonly InventoryMonsterPlate?[] objMonsterPlateTBL = new InventoryMonsterPlate?[StockTableSize];
 
     static saveData Save => saveData.singleton;
 
@@ -36,29 +42,45 @@ public sealed partial class InventoryMenu_root : Behaviour
         noItems.Active = plates.Count == 0;
     }
 
+    /// <summary>The cell of a kind of stone: monsters plain then awakened, then the named characters plain then awakened.</summary>
+    public static int getStockedSeedTBL_No(ECHARATYPE_ID type, int awake) => NamedCharaParam.isNamedChara(type)
+        ? saveData.stockSeedMaxNum + (int)NamedCharaParam.getNamedCharaIndex(type) + (awake > 0 ? AwakenedNamedOffset : 0)
+        : (int)type + (awake > 0 ? AwakenedMonsterOffset : 0);
+
     void ListStones()
     {
-        objMonsterPlateTBL.Clear();
+        Array.Clear(objMonsterPlateTBL);
+        List<Node> plates = [];
         foreach (var kind in StoneKind.InStock())
-            objMonsterPlateTBL[kind] = new InventoryMonsterPlate($"stone_{kind.Type}_{kind.Awake}", () => onClickMonsterPlate(kind));
-        FillGrid(objDragMenu_Monster, [.. objMonsterPlateTBL.Values]);
-        objMonsterWindow_info.Active = objMonsterPlateTBL.Count == 0;
+        {
+            var plate = new InventoryMonsterPlate($"stone_{kind.Type}_{kind.Awake}", () => onClickMonsterPlate(kind));
+            objMonsterPlateTBL[getStockedSeedTBL_No(kind.Type, kind.Awake)] = plate;
+            plates.Add(plate);
+        }
+
+        FillGrid(objDragMenu_Monster, plates);
+        objMonsterWindow_info.Active = plates.Count == 0;
         ShowSelection();
     }
 
     void ShowSelection()
     {
-        foreach (var (kind, plate) in objMonsterPlateTBL)
-            plate.Show(kind, kind.Stock - selection.CountOf(kind));
+        foreach (var kind in StoneKind.InStock())
+            objMonsterPlateTBL[getStockedSeedTBL_No(kind.Type, kind.Awake)]?.Show(kind, kind.Stock - selection.CountOf(kind));
         foreach (var (plate, (kind, count)) in objStockedMonterPlate.Zip(selection.Slots))
             plate.Show(kind, count);
 
-        int selected = selection.getStockSeedNum();
-        string pending = selected > 0 ? $" + <color=#ffff00>{selected}</color>" : "";
-        txtSeedNum.Text = $"器の所持数　{Save.CharaSeed.getSeedNum()}{pending} / {StoneSelection.HandSize}";
+        MonsterWindow_Init_seednum();
         objStockedRetBtn.Active = !selection.IsEmpty;
         selectionHint.Active = selection.IsEmpty;
     }
+
+    void MonsterWindow_Init_seednum() => txtSeedNum.Text = SeedLine(Save.CharaSeed.getSeedNum(), selection.getStockSeedNum());
+
+    /// <summary>The seeds in hand, with the stones about to join them in yellow; the line ends in a break.</summary>
+    public static string SeedLine(int inHand, int selected) => selected == 0
+        ? $"器の所持数　{inHand} / {StoneSelection.HandSize}\n"
+        : $"器の所持数　{inHand} + <color=#ffff00>{selected}</color> / {StoneSelection.HandSize}\n";
 
     void onClickMonsterPlate(StoneKind kind)
     {

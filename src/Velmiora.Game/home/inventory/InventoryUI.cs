@@ -19,7 +19,7 @@ public sealed partial class InventoryUI : Singleton<InventoryUI>
     /// <summary>Set by the shop while it is open: whether the tab in view takes stones rather than souls.</summary>
     public Func<bool>? isInventoryDisp_magicstoneMoney { get; set; }
 
-    public static string GoldText(int gold) => gold > LargestPlainGold ? $"{gold / 1000}<color=#00ddff>K" : $"{gold:N0}";
+    public static string GoldText(int gold) => gold > LargestPlainGold ? $"{gold / 1000}<color=#00ddff>K" : gold.ToString();
 
     public INVENTORY_UI_TYPE getCurrentUIType() => SceneChanger.singleton.getCurrentScene() switch
     {
@@ -76,8 +76,8 @@ public sealed partial class InventoryUI : Singleton<InventoryUI>
     void ShowAmounts()
     {
         txtGold.Text = GoldText(Shown(InventoryType.gold));
-        txtSoul.Text = Shown(InventoryType.soul).ToString("N0");
-        txtMagicStone.Text = Shown(InventoryType.magicstone).ToString("N0");
-        txtMagicStone_money.Text = Shown(InventoryType.magicstone_money).ToString("N0");
+        txtSoul.Text = Shown(InventoryType.soul).ToString();
+        txtMagicStone.Text = Shown(InventoryType.magicstone).ToString();
+        txtMagicStone_money.Text = Shown(InventoryType.magicstone_money).ToString();
     }
 }

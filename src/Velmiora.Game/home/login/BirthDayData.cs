@@ -25,6 +25,11 @@ public sealed record BirthDayData(EEventCharaGrp chara, int month, int day, stri
         new(jigu, 12, 10, "復讐しか知らなかった男に<N>祝いの言葉とは……。<N>だが……悪くはないな"),
     ];
 
-    public static BirthDayData? On(DateTime date) =>
-        Array.Find(BirthdayList, birthday => birthday.month == date.Month && birthday.day == date.Day);
+    public static BirthDayData? On(DateTime date) => IndexOn(date) is var index and >= 0 ? BirthdayList[index] : null;
+
+    public static BirthDayData At(int index) => BirthdayList[index];
+
+    /// <summary>The entry of the first birthday on that date; -1 for none.</summary>
+    public static int IndexOn(DateTime date) =>
+        Array.FindIndex(BirthdayList, birthday => birthday.month == date.Month && birthday.day == date.Day);
 }

@@ -9,8 +9,8 @@ public sealed partial class LoginBonus_root
 {
     const float ButtonSpread = 235;
     const float WingX = 1000;
-    const float StageX = 270;
-    const float HeadTop = 190;
+    const float StageX = 290;
+    const float PortraitScale = 0.92f;
 
     StampCard objBonusWindow = null!;
     bustupChara objBustupChara = null!;
@@ -36,7 +36,7 @@ public sealed partial class LoginBonus_root
         new Particles(Art.Motes(Canvas.ScreenSize)).Prewarmed(),
         (objBonusWindow = new StampCard().At(0, 590)),
         (objBirthdayTitle = BirthdayTitle().At(0, 590).Hidden()),
-        (objBustupChara = new bustupChara { isPivotUp = true }.Scaled(0.92f)),
+        (objBustupChara = new bustupChara { isPivotUp = true }),
         (objGetEffect = Gift().At(-280, -10).Hidden()),
         (objEveryday_root = Ui.Panel(Frames.Paper, 440, 110).At(-290, -335).Hidden().Holding(
             Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.awakeball), 84).At(-160, 0),
@@ -57,8 +57,8 @@ public sealed partial class LoginBonus_root
     static Node BirthdayTitle() => new()
     {
         new Image(Picture.Load("ui/home/birthday")).At(0, 90),
-        Ui.Header("HAPPY BIRTHDAY", 820).At(0, -130),
-        Ui.Text("", TextStyles.Caption, 960).Named("who").At(0, -230),
+        Ui.Header("HAPPY BIRTHDAY", 820).At(0, -120),
+        Ui.Text("", TextStyles.Caption, 960).Named("who").At(0, -185),
     };
 
     Node Gift()
@@ -96,7 +96,7 @@ public sealed partial class LoginBonus_root
     {
         objBustupChara.SetGrp(chara);
         objBustupChara.ChangeFace(face);
-        objBustupChara.At(WingX, HeadTop).Hidden();
+        objBustupChara.Scaled(PortraitScale * getChara_size(chara)).At(WingX, getChara_posY(chara)).Hidden();
         txtName.Text = bustupChara.getBustupName(chara);
         txtMessage.Text = MessageSystem.preprocess(line, red: "#d00030");
     }

@@ -11,8 +11,9 @@ public sealed partial class LoginBonus_root : Behaviour
     readonly SeqData<LoginBonus_SEQ> m_Seq = new();
     LoginBonusType m_LoginBonusType;
     EEventCharaGrp m_beforeChara = EEventCharaGrp.none;
+    int m_BirthDayIndex = -1;
 
-    enum LoginBonus_SEQ { init, stamp, charain, wait, next, birthday, End }
+    enum LoginBonus_SEQ { init, stamp, charain, wait, next, next_end, birthday, End }
 
     static gameRoot Root => gameRoot.singleton;
 
@@ -29,45 +30,128 @@ public sealed partial class LoginBonus_root : Behaviour
 
     protected override void Update()
     {
-        switch (m_Seq.seq, m_Seq.seq2)
+        switch (m_Seq.seq)
         {
-            case (LoginBonus_SEQ.init, _) when FadeSystem.singleton.isFadeEnd():
-                m_Seq.addSeq();
+            case LoginBonus_SEQ.init:
+                Update_init();
                 break;
-            case (LoginBonus_SEQ.stamp, 0) when Waited(0.75f):
-                objBonusWindow.StampToday();
+            case LoginBonus_SEQ.stamp:
+                Update_stamp();
                 break;
-            case (LoginBonus_SEQ.stamp, 1) when Waited(0.2f):
-                SoundRoot.singleton.PlaySE(SE_TYPE.Stamp);
+            case LoginBonus_SEQ.charain:
+                Update_charain();
                 break;
-            case (LoginBonus_SEQ.stamp, 2) when Waited(0.2f):
-                SlideIn();
-                m_Seq.addSeq();
+            case LoginBonus_SEQ.next:
+                Update_next();
                 break;
-            case (LoginBonus_SEQ.charain, 0) when Waited(0.6f):
-                Greet();
-                m_Seq.addSeq();
+            case LoginBonus_SEQ.next_end:
+                Update_next_end();
                 break;
-            case (LoginBonus_SEQ.next, 0) when Waited(0.25f):
-                Init_window();
+            case LoginBonus_SEQ.birthday:
+                Update_next_birthday();
                 break;
-            case (LoginBonus_SEQ.next, 1) when Waited(0.25f):
-                m_Seq.setSeq(LoginBonus_SEQ.init);
-                break;
-            case (LoginBonus_SEQ.birthday, 0) when Waited(0.6f):
-                ShowGift(BirthDayData.Gift);
-                objEndBtn_birthday.Active = true;
-                SoundRoot.singleton.PlaySE(SE_TYPE.syakin);
-                break;
-            case (LoginBonus_SEQ.End, 0):
-                SceneChanger.singleton.Fade_SceneChange(ESceneType.MainScene, showBars: false);
-                m_Seq.addSeq2();
+            case LoginBonus_SEQ.End:
+                Update_end();
                 break;
         }
     }
 
+    void Update_init()
+    {
+        if (FadeSystem.singleton.isFadeEnd())
+            m_Seq.addSeq();
+    }
+
+    void Update_stamp()
+    {
+        switch (m_Seq.seq2)
+        {
+            case 0 when Waited(0.75f):
+                objBonusWindow.StampToday();
+                break;
+            case 1 when Waited(0.2f):
+                SoundRoot.singleton.PlaySE(SE_TYPE.Stamp);
+                break;
+            case 2 when Waited(0.2f):
+                SlideIn();
+                m_Seq.addSeq();
+                break;
+        }
+    }
+
+    void Update_charain()
+    {
+        if (Waited(0.6f))
+        {
+            Greet();
+            m_Seq.addSeq();
+        }
+    }
+
+    void Update_next()
+    {
+        switch (m_Seq.seq2)
+        {
+            case 0 when Waited(0.25f):
+                Init_window();
+                break;
+            case 1 when Waited(0.25f):
+                m_Seq.setSeq(LoginBonus_SEQ.init);
+                break;
+        }
+    }
+
+    /// <summary>The weekly card is taken; a birthday, if today is one, is celebrated before the player goes home.</summary>
+    void Update_next_end()
+    {
+        m_BirthDayIndex = BirthDayData.IndexOn(Root.getNowTime());
+        if (m_BirthDayIndex < 0)
+        {
+            m_Seq.setSeq(LoginBonus_SEQ.End);
+            return;
+        }
+
+        Init_birthday_chara(BirthDayData.At(m_BirthDayIndex));
+        m_Seq.setSeq(LoginBonus_SEQ.birthday);
+    }
+
+    void Update_next_birthday()
+    {
+        if (m_Seq.seq2 == 0 && Waited(0.6f))
+        {
+            ShowGift(BirthDayData.Gift);
+            objEndBtn_birthday.Active = true;
+            SoundRoot.singleton.PlaySE(SE_TYPE.syakin);
+        }
+    }
+
+    void Update_end()
+    {
+        if (m_Seq.seq2 != 0)
+            return;
+
+        SceneChanger.singleton.Fade_SceneChange(ESceneType.MainScene, showBars: false);
+        m_Seq.addSeq2();
+    }
+
     /// <summary>Moves on to the next sub-step once the time has passed.</summary>
     bool Waited(float seconds) => m_Seq.wait_addSeq2(seconds) == SEQWAIT_RESULT.WAIT_END;
+
+    /// <summary>The height of the top of the portrait's head.</summary>
+    public static float getChara_posY(EEventCharaGrp chara) => chara switch
+    {
+        EEventCharaGrp.arisia or EEventCharaGrp.rudo or EEventCharaGrp.kotoha or EEventCharaGrp.rudo_anniv => 200,
+        EEventCharaGrp.pusera => 360,
+        EEventCharaGrp.velmiora_haro => 230,
+        _ => 160,
+    };
+
+    public static float getChara_size(EEventCharaGrp chara) => chara switch
+    {
+        EEventCharaGrp.parutia or EEventCharaGrp.joshu => 0.95f,
+        EEventCharaGrp.pusera => 0.9f,
+        _ => 1,
+    };
 
     void Init_chara()
     {
@@ -144,10 +228,7 @@ public sealed partial class LoginBonus_root : Behaviour
         LoginRules.Take(doubled);
         SoundRoot.singleton.PlaySE(sound);
         objButtons.Active = false;
-        if (BirthDayData.On(Root.getNowTime()) is { } birthday)
-            Init_birthday_chara(birthday);
-        else
-            m_Seq.setSeq(LoginBonus_SEQ.End);
+        m_Seq.setSeq(LoginBonus_SEQ.next_end);
     }
 
     void Init_birthday_chara(BirthDayData birthday)
@@ -158,7 +239,6 @@ public sealed partial class LoginBonus_root : Behaviour
         objBirthdayTitle.Get<Label>("who").Text = $"{birthday.month}月{birthday.day}日は{bustupChara.getBustupName(birthday.chara)}の誕生日！";
         SetSpeaker(birthday.chara, birthday.selif, birthday.face);
         SlideIn();
-        m_Seq.setSeq(LoginBonus_SEQ.birthday);
     }
 
     void onBirthdayEndButton_click()

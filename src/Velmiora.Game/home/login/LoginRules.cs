@@ -78,11 +78,11 @@ public static class LoginRules
     {
         Item_get(LoginBonusType.normal, doubled ? 2 : 1);
         if (IsNewPlayer)
-            Item_get(LoginBonusType.startup);
+            Item_get_startup();
         if (Save.Daily.getComebackLogin() > 0)
-            Item_get(LoginBonusType.comeback);
+            Item_get_comeback();
         if (gameRoot.IsAwakeningUnlocked() && Save.Inventory.getResource(awakeball) < saveData.strInventory.MostAwakeBalls)
-            Save.Inventory.addResource(awakeball, 1);
+            Item_get_everyday();
 
         AddDAY();
         if (doubled)
@@ -94,6 +94,13 @@ public static class LoginRules
         var (item, count) = TodaysItem(card);
         Save.Inventory.addResource(item, count * times);
     }
+
+    static void Item_get_startup() => Item_get(LoginBonusType.startup);
+
+    static void Item_get_comeback() => Item_get(LoginBonusType.comeback);
+
+    /// <summary>The awakening ball that comes every day once awakening is open.</summary>
+    static void Item_get_everyday() => Save.Inventory.addResource(awakeball, 1);
 
     static void AddDAY()
     {

@@ -6,28 +6,35 @@ namespace Velmiora.Game.Home;
 /// <summary>A login card: a plate for each day, stamped up to yesterday.</summary>
 sealed class StampCard : Node
 {
-    const float Pitch = 184;
-    const float RowHeight = 226;
+    const float Pitch = 180;
+    const float RowHeight = 180;
+    const float FirstRowY = -155;
+
+    /// <summary>The plates are drawn smaller than elsewhere, so that each day's name fits between the rows.</summary>
+    const float PlateScale = 0.86f;
+
+    /// <summary>The top of the card, from which the plates hang.</summary>
+    const float PlatesTop = 223;
 
     Node todaysStamp = null!;
 
     public void Show(LoginBonusType type)
     {
-        var (title, perRow) = type switch
+        string title = type switch
         {
-            LoginBonusType.startup => ("スタートダッシュボーナス", 5),
-            LoginBonusType.comeback => ("おかえりなさいボーナス", 3),
-            _ => ("ログインボーナス", 4),
+            LoginBonusType.startup => "スタートダッシュボーナス",
+            LoginBonusType.comeback => "おかえりなさいボーナス",
+            _ => "ログインボーナス",
         };
         var (days, today) = LoginRules.Card(type);
         DestroyChildren();
-        Add(Ui.Panel(Frames.Window, 1020, 590).Holding(Ui.Panel(Frames.Paper, 968, 484).At(0, -26), Ui.Header(title, 820).At(0, 284)));
+        Add(Ui.Panel(Frames.Window, 1020, 520).At(0, 35).Holding(Ui.Panel(Frames.Paper, 968, 414).At(0, -26), Ui.Header(title, 820).At(0, 249)));
+        var plates = Add(new Node("plates").At(0, PlatesTop));
         for (int day = 0; day < days.Count; day++)
         {
-            int row = day / perRow, inRow = Math.Min(perRow, days.Count - row * perRow);
-            var cell = Add(new Node().At((day % perRow - (inRow - 1) / 2f) * Pitch, 68 - row * RowHeight));
-            cell.Add(Ui.Text($"{day + 1}日目", TextStyles.Ink).Font(30).Colored(day == today ? Palette.RoseDark : Palette.Ink).At(0, 102));
-            cell.Add(new InventoryItemPlate()).Init(days[day].itemType, days[day].num);
+            var cell = plates.Add(new Node { Position = PlatePosition(type, day) });
+            cell.Add(Ui.Text($"{day + 1}日目", TextStyles.Ink).Font(28).Colored(day == today ? Palette.RoseDark : Palette.Ink).At(0, 84));
+            cell.Add(new InventoryItemPlate().Scaled(PlateScale)).Init(days[day].itemType, days[day].num);
             var stamp = cell.Add(Stamp());
             stamp.Active = day < today;
             if (day == today)
@@ -35,11 +42,23 @@ sealed class StampCard : Node
         }
     }
 
+    /// <summary>
+    /// The place of a day's plate. Rows of four and of three are staggered, so that the shorter row under them is centred.
+    /// </summary>
+    public static Vec2 PlatePosition(LoginBonusType type, int day)
+    {
+        int perRow = type switch { LoginBonusType.startup => 5, LoginBonusType.comeback => 3, _ => 4 };
+        int column = day % perRow, row = day / perRow;
+        float stagger = type == LoginBonusType.startup ? 0 : Pitch / 2 * row;
+        return (stagger + Pitch * column - Pitch * (perRow - 1) / 2, FirstRowY - RowHeight * row);
+    }
+
     public void StampToday()
     {
         todaysStamp.Active = true;
-        todaysStamp.Get<Image>("stamp").Scaled(2).ScaleTo(1, 0.2f).Eased(Ease.InQuad);
+        todaysStamp.Get<Image>("stamp").Scaled(2 * PlateScale).ScaleTo(PlateScale, 0.2f).Eased(Ease.InQuad);
     }
 
-    static Image Stamp() => Ui.Panel(Frames.Shade, 156, 156).Holding(new Image(Picture.Load("ui/home/stamp")).Named("stamp").Rotated(12));
+    static Image Stamp() => Ui.Panel(Frames.Shade, 134, 134)
+        .Holding(new Image(Picture.Load("ui/home/stamp")).Named("stamp").Scaled(PlateScale).Rotated(12));
 }

@@ -26,8 +26,10 @@ public sealed partial class missionBoard_root : Behaviour
         if (IsPastTutorial)
             Disp_mainmission();
         else
-            txtMission.Text = tutoManager.getTutoTitle(m_CurrentTutoCapter);
+            Disp_tuto();
     }
+
+    void Disp_tuto() => txtMission.Text = tutoManager.getTutoTitle(m_CurrentTutoCapter);
 
     /// <summary>Says whether a daily or normal mission can be claimed.</summary>
     public void setMissionCheck(bool isClaimable) => imgCheck_mission.Active = isClaimable;
@@ -77,9 +79,13 @@ public sealed partial class missionBoard_root : Behaviour
 
     void onBoard_click()
     {
-        if (!IsPastTutorial || !gameRoot.singleton.isBtnClickable())
-            return;
+        if (IsPastTutorial && gameRoot.singleton.isBtnClickable())
+            onBoard_click_mainmission();
+    }
 
+    /// <summary>Claims the main mission when it is met, or else leads to the missions that can be claimed, or to where it is done.</summary>
+    void onBoard_click_mainmission()
+    {
         if (missionRoot.singleton.isCurrentMainMission_clear())
         {
             Claim(Current);

@@ -10,12 +10,14 @@ namespace Velmiora.Game.Home;
 public sealed class missionMenuRoot : Behaviour
 {
     const int DailyGold = 100;
-    const float RowPitch = 200;
+    const float RowPitch = 225;
+    const float PlateX = -20;
+    const float FirstPlateY = -110;
 
     readonly dragMenuWindow[] dragWindow = new dragMenuWindow[2];
     readonly List<missionPlate> m_missionPlateTBL = [];
     TabbedWindow objWindow = null!;
-    Button objBtnAllGet = null!;
+    CaptionButton objBtnAllGet = null!;
 
     MISSION_category m_Category => (MISSION_category)objWindow.Selected;
 
@@ -26,7 +28,7 @@ public sealed class missionMenuRoot : Behaviour
             ("デイリー", TabbedWindow.List(550, -550, out dragWindow[0])),
             ("ノーマル", TabbedWindow.List(550, -550, out dragWindow[1])))
         {
-            OnTabChanged = Refresh,
+            OnTabChanged = () => TabChange_proc(m_Category),
         }.Showing(objBtnAllGet = Ui.Button("btnAllGet", "まとめて受け取る", ButtonStyle.Main, onAllGetButton_callback)
             .Sized(520, 112).At(0, -630))),
     };
@@ -35,8 +37,9 @@ public sealed class missionMenuRoot : Behaviour
     {
         Fill(MISSION_category.daily);
         Fill(MISSION_category.normal);
-        objWindow.Selected = (int)(m_missionPlateTBL.Find(plate => plate.Mission.IsClaimable)?.Mission.Category ?? MISSION_category.daily);
-        Refresh();
+        m_missionPlateTBL.ForEach(plate => plate.reInit());
+        TabChange_proc(m_missionPlateTBL.Find(plate => plate.Mission.IsClaimable)?.Mission.Category ?? MISSION_category.daily);
+        initTabBtn_Check();
         objWindow.Open();
     }
 
@@ -60,7 +63,7 @@ public sealed class missionMenuRoot : Behaviour
         int rows = 0;
         foreach (var mission in MissionStanding.Of(category).OrderBy(mission => mission.IsClaimable ? 0 : mission.IsComplete ? 2 : 1))
         {
-            var plate = new missionPlate(mission, () => onPLATEclick_callback(mission)).At(-10, -110 - RowPitch * rows++);
+            var plate = new missionPlate(mission, () => onPLATEclick_callback(mission)).At(PlateX, FirstPlateY - RowPitch * rows++);
             m_missionPlateTBL.Add(list.getWindowTransform().Add(plate));
         }
         list.setWindowSize(RowPitch * rows);
@@ -82,14 +85,26 @@ public sealed class missionMenuRoot : Behaviour
 
         ItemGetUI.singleton.startWindow();
         missionRoot.singleton.setChange_forMainScene();
-        Refresh();
+        m_missionPlateTBL.ForEach(plate => plate.reInit());
+        initAllGetButton();
+        initTabBtn_Check();
     }
 
-    void Refresh()
+    void TabChange_proc(MISSION_category category)
     {
-        m_missionPlateTBL.ForEach(plate => plate.reInit());
+        objWindow.Selected = (int)category;
+        initAllGetButton();
+    }
+
+    void initAllGetButton()
+    {
+        objBtnAllGet.Interactable = MissionStanding.AnyClaimable(m_Category);
+        objBtnAllGet.Caption.Color = objBtnAllGet.Interactable ? Palette.Text : Palette.Unavailable;
+    }
+
+    void initTabBtn_Check()
+    {
         for (int tab = 0; tab < dragWindow.Length; tab++)
             objWindow.SetBadge(tab, MissionStanding.AnyClaimable((MISSION_category)tab));
-        objBtnAllGet.Interactable = MissionStanding.AnyClaimable(m_Category);
     }
 }

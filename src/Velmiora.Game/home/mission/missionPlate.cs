@@ -32,7 +32,7 @@ public sealed class missionPlate : Image
         txtProgress.Text = $"達成度 {Mission.Progress}/{Mission.Goal}";
         objBar.Value = Mission.Share;
         objBar.FillColor = Mission.IsClaimable ? Palette.GoldDark : Mission.IsComplete ? Palette.Rim : Palette.Sky;
-        txtRewardNum.Text = Mission.IsComplete ? "" : $"×{Mission.Row.reward_item_num}";
+        txtRewardNum.Text = $"×{Mission.Row.reward_item_num}";
         objImgComplate.Active = Mission.IsComplete;
         Btn.Interactable = Mission.IsClaimable;
         Btn.SetStyle(Mission.IsClaimable ? ButtonStyle.Reward : ButtonStyle.Quiet);

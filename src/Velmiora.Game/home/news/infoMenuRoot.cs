@@ -10,7 +10,9 @@ namespace Velmiora.Game.Home;
 public sealed class infoMenuRoot : Behaviour
 {
     const float NewsPitch = 145;
-    const float PresentPitch = 200;
+    const float PresentPitch = 225;
+    const float TopNewsY = -115;
+    const float TopPresentY = -115;
 
     readonly List<infoPlate> m_infoPlateList = [];
     TabbedWindow objWindow = null!;
@@ -28,7 +30,7 @@ public sealed class infoMenuRoot : Behaviour
     protected override Node Build() => new Canvas("cvs_Info", Layer.SubScene)
     {
         (objWindow = new TabbedWindow("お知らせ", 1460, onMENU_HideBtn_click, ("お知らせ", NewsPage()), ("プレゼント", PresentsPage()))),
-        (objInfoWindow = new infoWindow()),
+        (objInfoWindow = new infoWindow { OnHidden = endInfoWindow }),
     };
 
     protected override void Start()
@@ -36,8 +38,11 @@ public sealed class infoMenuRoot : Behaviour
         ListNews();
         ListPresents();
         RefreshBadges();
+        TabChange_Proc(INFOMENU_category.info);
         objWindow.Open();
     }
+
+    void TabChange_Proc(INFOMENU_category category) => objWindow.Selected = (int)category;
 
     static void onMENU_HideBtn_click() => SceneChanger.singleton.EndSubScene(ESubSceneType.infoScene);
 
@@ -58,7 +63,7 @@ public sealed class infoMenuRoot : Behaviour
     {
         foreach (int index in NewsShelf.Sweep())
         {
-            var plate = new infoPlate(index, () => onInfoPlate_click(index)).At(-10, -85 - NewsPitch * m_infoPlateList.Count);
+            var plate = new infoPlate(index, () => onInfoPlate_click(index)).At(-10, TopNewsY - NewsPitch * m_infoPlateList.Count);
             m_infoPlateList.Add(info_dragMenuWindow.getWindowTransform().Add(plate));
         }
 
@@ -72,16 +77,27 @@ public sealed class infoMenuRoot : Behaviour
         list.DestroyChildren();
         int rows = 0;
         foreach (var (index, present) in Save.Present.presentData.Index().Where(slot => slot.Item.reward_type != InventoryType.none))
-            list.Add(new presentPlate(present, () => onPresentPlate_click(index)).At(-10, -110 - PresentPitch * rows++));
+            list.Add(new presentPlate(present, () => onPresentPlate_click(index)).At(0, TopPresentY - PresentPitch * rows++));
         present_dragMenuWindow.setWindowSize(PresentPitch * rows);
         noPresents.Active = rows == 0;
     }
 
     void RefreshBadges()
     {
+        initBtnCheck_info();
+        initBtnCheck_present();
+    }
+
+    void initBtnCheck_info()
+    {
         m_infoPlateList.ForEach(plate => plate.Refresh());
         btnAllRead.Interactable = HomeBadges.HasUnreadNews();
         objWindow.SetBadge((int)INFOMENU_category.info, btnAllRead.Interactable);
+        missionRoot.singleton.setChange_forMainScene();
+    }
+
+    void initBtnCheck_present()
+    {
         objWindow.SetBadge((int)INFOMENU_category.present, HomeBadges.HasPresent());
         missionRoot.singleton.setChange_forMainScene();
     }
@@ -90,14 +106,17 @@ public sealed class infoMenuRoot : Behaviour
     {
         objInfoWindow.StartWindow(index);
         Save.Info.read(index);
-        RefreshBadges();
+        initBtnCheck_info();
+        info_dragMenuWindow.setEnable(false);
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
     }
+
+    void endInfoWindow() => info_dragMenuWindow.setEnable(true);
 
     void onAllRead_click()
     {
         m_infoPlateList.ForEach(plate => Save.Info.read(plate.m_Index));
-        RefreshBadges();
+        initBtnCheck_info();
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
     }
 
@@ -109,6 +128,6 @@ public sealed class infoMenuRoot : Behaviour
         ItemGetUI.singleton.startWindow();
         Save.Present.getPresent(index);
         ListPresents();
-        RefreshBadges();
+        initBtnCheck_present();
     }
 }

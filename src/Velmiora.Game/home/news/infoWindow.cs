@@ -12,7 +12,14 @@ public sealed class infoWindow : Behaviour
     Label txtTitle = null!;
     Label txtDate = null!;
     Label txtMessage = null!;
+    const int LinesInView = 13;
+    const float ScrollPerLine = 55;
+
     dragMenuWindow objInfoDragWin = null!;
+    bool m_isWinSize_Init = true;
+
+    /// <summary>How far a message of so many lines scrolls; one that fits the window does not.</summary>
+    public static float ScrollLength(int lines) => lines < LinesInView ? 0 : ScrollPerLine * lines;
 
     public void StartWindow(int index)
     {
@@ -21,9 +28,20 @@ public sealed class infoWindow : Behaviour
         txtDate.Text = NewsShelf.DateOf(item);
         txtMessage.Text = MessageSystem.preprocess(item.message);
         txtMessage.Y = -24 - txtMessage.PreferredSize.Y / 2;
-        objInfoDragWin.setWindowSize(txtMessage.PreferredSize.Y + 24);
+        objInfoDragWin.setWindowSize(0);
         objInfoDragWin.positionReset();
+        m_isWinSize_Init = false;
         objWindow.Open();
+    }
+
+    /// <summary>The message is laid out by the time the window has been drawn once, and then its lines are counted.</summary>
+    protected override void Update()
+    {
+        if (m_isWinSize_Init)
+            return;
+
+        m_isWinSize_Init = true;
+        objInfoDragWin.setWindowSize(ScrollLength(txtMessage.LineCount));
     }
 
     protected override Node Build()
@@ -42,5 +60,12 @@ public sealed class infoWindow : Behaviour
 
     static void gotoStore() => OutsidePage.Open(GameApp.singleton.Settings.StorePage);
 
-    void hideWindow() => objWindow.Close();
+    /// <summary>Told when the window closes, so that the list behind it scrolls again.</summary>
+    public Action? OnHidden { get; init; }
+
+    void hideWindow()
+    {
+        objWindow.Close();
+        OnHidden?.Invoke();
+    }
 }

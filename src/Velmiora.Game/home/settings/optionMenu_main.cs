@@ -24,11 +24,11 @@ public sealed class optionMenu_main : Behaviour
             .Holding(Ui.Badge().With(badge => badge.Active = HomeBadges.HasNewMagazine())),
         Entry("btnName", "名前の変更", "edit", ButtonStyle.Second, onNamechange_click).Sized(470, 140).At(243, -72),
         OptionRows.Section("リンク", "info", -160, 480).Holding(
-            Link("btnRoadMap", "ロードマップ", "flag", Pages.RoadMapPage, SE_TYPE.Scene_OK).At(-Column, 84),
-            Link("btnSocial", "公式ＳＮＳ", "heart", Pages.SocialPage, SE_TYPE.Scene_OK).At(Column, 84),
-            Link("btnReview", "レビューを書く", "sparkle", Pages.StorePage, SE_TYPE.none).At(-Column, -38),
-            Link("btnContact", "お問い合わせ", "news", Pages.ContactPage, SE_TYPE.none).At(Column, -38),
-            Link("btnPrivacy", "プライバシーポリシー", "lock", Pages.PrivacyPolicyPage, SE_TYPE.Scene_OK).Sized(896, 110).At(0, -160)),
+            Link("btnRoadMap", "ロードマップ", "flag", onLoadmap_click).At(-Column, 84),
+            Link("btnSocial", "公式ＳＮＳ", "heart", () => Visit(Pages.SocialPage, SE_TYPE.Scene_OK)).At(Column, 84),
+            Link("btnReview", "レビューを書く", "sparkle", onReviewBtn_click).At(-Column, -38),
+            Link("btnContact", "お問い合わせ", "news", onContanctBtn_click).At(Column, -38),
+            Link("btnPrivacy", "プライバシーポリシー", "lock", onPrivasy_click).Sized(896, 110).At(0, -160)),
         OptionRows.Section("アカウント", "person", -656, 236).Holding(
             Entry("btnInheriting", "引き継ぎについて", "help", ButtonStyle.Quiet, onInheritingBtn_click).At(-Column, -38),
             Entry("btnAccountDel", "アカウント削除", "trash", ButtonStyle.Quiet, onAcountDel_click).At(Column, -38)),
@@ -44,8 +44,17 @@ public sealed class optionMenu_main : Behaviour
     static CaptionButton Entry(string name, string caption, string icon, ButtonStyle style, Action onClick) =>
         Ui.Button(name, caption, style, onClick).Sized(440, 110).WithIcon(icon).Font(36);
 
-    static CaptionButton Link(string name, string caption, string icon, string address, SE_TYPE sound) =>
-        Entry(name, caption, icon, ButtonStyle.Quiet, () => Visit(address, sound));
+    static CaptionButton Link(string name, string caption, string icon, Action onClick) => Entry(name, caption, icon, ButtonStyle.Quiet, onClick);
+
+    static void onLoadmap_click() => Visit(Pages.RoadMapPage, SE_TYPE.Scene_OK);
+
+    static void onPrivasy_click() => Visit(Pages.PrivacyPolicyPage, SE_TYPE.Scene_OK);
+
+    static void onReviewBtn_click() => gotoReview();
+
+    static void gotoReview() => Visit(Pages.StorePage, SE_TYPE.none);
+
+    static void onContanctBtn_click() => Visit(Pages.ContactPage, SE_TYPE.none);
 
     static void Visit(string address, SE_TYPE sound)
     {

@@ -24,7 +24,8 @@ public sealed class optionMenu_notification : Behaviour
     {
         OptionRows.Section("通知しない時間帯", "clock", 0, 680).Holding(
             Ui.Text("この間の通知は、終わりの時刻にお届けします。", TextStyles.Small, 880).Left().At(-430, 214),
-            Ui.Panel(Frames.Pill, DialWidth + 24, 36).At(0, 30).Holding(objFillArea, objPointer_before, objPointer_after),
+            Ui.Panel(Frames.Pill, DialWidth + 24, 36).At(0, 30).Holding(
+                new Node("dial").At(-DialWidth / 2, 0).Holding(objFillArea, objPointer_before, objPointer_after)),
             Ui.Text("昼", TextStyles.Note).At(-400, 30),
             Ui.Text("朝", TextStyles.Note).At(400, 30),
             Stepper("Start", "はじまり", txtTime_before, steps => Store(Hours.MoveStart(steps))).At(-230, -240),
@@ -58,12 +59,15 @@ public sealed class optionMenu_notification : Behaviour
         NotificationRoot.singleton.setNotification();
     }
 
+    /// <summary>Where an hour's pointer stands, from noon at the dial's left end.</summary>
+    public static float PointerX(int hour) => QuietHours.trasform_num(hour) * DialWidth / QuietHours.LastPosition;
+
     static void ShowHour(Node pointer, Label time, int hour)
     {
         var label = pointer.Get<Label>("text");
         time.Text = $"{hour}:00";
-        (label.Text, label.FontSize) = Hours.Start == Hours.End ? ("全て通知", 28) : (time.Text, 34);
-        pointer.X = QuietHours.trasform_num(hour) * DialWidth / QuietHours.LastPosition - DialWidth / 2;
+        (label.Text, label.FontSize) = Hours.Start == Hours.End ? ("全て通知", 26) : (time.Text, 34);
+        pointer.X = PointerX(hour);
     }
 
     void Store(QuietHours hours)

@@ -8,21 +8,24 @@ namespace Velmiora.Game.Home;
 /// <summary>The two volumes and the title call.</summary>
 public sealed class optionMenu_sound : Behaviour
 {
+    readonly Label txtBGM_text = OptionRows.ReadoutText();
+    readonly Label txtSE_text = OptionRows.ReadoutText();
+
     static saveData.SettingData Setting => saveData.singleton.Setting;
 
     protected override Node Build() => new Node
     {
-        Volume("sliderBGM", "ＢＧＭ", "music", 0, Setting.getSound_BGM(), Setting.setSound_BGM),
-        Volume("sliderSE", "効果音", "sound", -210, Setting.getSound_SE(), Setting.setSound_SE),
+        Volume("sliderBGM", "ＢＧＭ", "music", 0, Setting.getSound_BGM(), txtBGM_text, onBGMSlider_change, Setting.setSound_BGM),
+        Volume("sliderSE", "効果音", "sound", -210, Setting.getSound_SE(), txtSE_text, onSESlider_change, Setting.setSound_SE),
         Ui.Panel(Frames.Plate, TabbedWindow.PageWidth, 130).At(0, -485).Holding(
             Ui.Toggle("toggleTitleCall", "タイトルコールを鳴らす", 890, onTitlecall_change).With(toggle => toggle.IsOn = Setting.isTitleCall())),
     };
 
-    static Image Volume(string name, string title, string icon, float top, int volume, Action<int> store)
+    /// <summary>A volume is heard, and stored, once the slider is let go.</summary>
+    static Image Volume(string name, string title, string icon, float top, int volume, Label readout, Action<int> change, Action<int> store)
     {
-        var readout = OptionRows.ReadoutText();
         return OptionRows.Section(title, icon, top, 196).Holding(
-            OptionRows.Slider(name, 100, volume, value => readout.Text = $"{value}", Store).At(-90, -36),
+            OptionRows.Slider(name, 100, volume, change, Store).At(-90, -36),
             OptionRows.Readout(readout).At(370, -34));
 
         void Store(int value)
@@ -31,6 +34,10 @@ public sealed class optionMenu_sound : Behaviour
             SoundRoot.singleton.resetVolume();
         }
     }
+
+    void onBGMSlider_change(int value) => txtBGM_text.Text = $"{value}";
+
+    void onSESlider_change(int value) => txtSE_text.Text = $"{value}";
 
     static void onTitlecall_change(bool isOn)
     {

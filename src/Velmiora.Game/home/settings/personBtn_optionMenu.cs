@@ -17,10 +17,10 @@ public sealed class personBtn_optionMenu : dragingBtn
         m_chara = chara;
         Size = (212, 238);
         OnClick = onButton_click;
+        string name = bustupChara.getBustupName(chara);
         AddRange([
             Ui.Face(grpResurce.singleton.getMiniFaceGrp(chara), 156).At(0, 30),
-            Ui.Text(bustupChara.getBustupName(chara), TextStyles.SmallCaption with { Size = 28, LineHeight = 1.05f }, 196, 66)
-                .Wrapped().At(0, -76),
+            Ui.Text(name, TextStyles.SmallCaption with { Size = NameSize(name), LineHeight = 1.05f }, 196, 66).Wrapped().At(0, -76),
             objBlack,
             check,
         ]);
@@ -28,6 +28,16 @@ public sealed class personBtn_optionMenu : dragingBtn
     }
 
     static saveData.SettingData Setting => saveData.singleton.Setting;
+
+    /// <summary>Longer names are written smaller, so that they stay on one line.</summary>
+    public static float NameSize(string name) => name.Length switch
+    {
+        >= 11 => 17,
+        10 => 18,
+        9 => 19,
+        8 => 21,
+        _ => 28,
+    };
 
     void onButton_click()
     {

@@ -9,8 +9,10 @@ namespace Velmiora.Game.Home;
 sealed class MonsterPage : Behaviour
 {
     const int Columns = 4;
+    const float ColumnPitch = 190;
+    const float FirstColumnX = -270;
 
-    readonly BookList list = new(200, -745, zoom: 1.14f);
+    readonly BookList list = new(200, -745, zoom: 1.14f, middle: FirstColumnX + ColumnPitch * (Columns - 1) / 2);
     // Room for a button of every row, although only the ordinary monsters get one.
     readonly List<bookBtn_monster> objMonsterBtn = new(CharaBaseParam_excel.singleton.getData_MAX());
     readonly charaGrpPrefab figure = new(1.1f);
@@ -32,7 +34,7 @@ sealed class MonsterPage : Behaviour
         foreach (var (i, type) in Bestiary.Listed().Index())
         {
             var button = new bookBtn_monster(type, () => onButton_click(type));
-            objMonsterBtn.Add(list.Entries.Add(button.At((i % Columns - 1.5f) * 190, -100 - i / Columns * 195)));
+            objMonsterBtn.Add(list.Entries.Add(button.At(i % Columns * ColumnPitch + FirstColumnX, -100 - i / Columns * 195)));
         }
 
         list.SetLength((objMonsterBtn.Count - 1) / Columns * 200 + 100);
@@ -61,7 +63,10 @@ sealed class MonsterPage : Behaviour
         list,
     };
 
-    protected override void Update()
+    protected override void Update() => Update_monster();
+
+    /// <summary>Dragging the list lets go of the chosen monster.</summary>
+    void Update_monster()
     {
         if (m_monsterSelected != ECHARATYPE_ID.none && list.Panel.getMouseSEQ() == dragMenuWindow.mouseSEQ.draging)
             MonsterBtn_unselect();
@@ -77,7 +82,10 @@ sealed class MonsterPage : Behaviour
         details.Active = type != ECHARATYPE_ID.none;
         hint.Active = !details.Active;
         foreach (var button in objMonsterBtn)
-            button.reInit(type);
+        {
+            button.setClicked(button.m_CharaType == type);
+            button.reInit();
+        }
     }
 
     void onButton_click(ECHARATYPE_ID type)

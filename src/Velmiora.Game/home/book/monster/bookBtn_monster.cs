@@ -10,7 +10,6 @@ sealed class bookBtn_monster : dragingBtn
 {
     const float ChosenShade = 0.55f;
 
-    readonly ECHARATYPE_ID m_CharaType;
     readonly Node frame = Ui.Panel(BookLook.Chosen, 188, 194);
     readonly Node imgCheck = Ui.Badge().Scaled(0.8f);
 
@@ -24,13 +23,18 @@ sealed class bookBtn_monster : dragingBtn
         Add(Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 150).At(0, 10).Tinted(Color.Gray(isFound ? 1 : 0)));
         Add(Ui.Row(32, [.. Enumerable.Range(0, stars).Select(_ => Ui.Icon(grpResurce.singleton.getRareStar(false), 36))]).At(0, -68));
         AddRange([frame, imgCheck]);
-        reInit(ECHARATYPE_ID.none);
+        setClicked(false);
+        reInit();
     }
 
-    public void reInit(ECHARATYPE_ID selected)
+    public ECHARATYPE_ID m_CharaType { get; }
+
+    /// <summary>The chosen card is framed and shaded.</summary>
+    public void setClicked(bool isClicked)
     {
-        frame.Active = selected == m_CharaType;
-        Color = Color.Gray(frame.Active ? ChosenShade : 1);
-        imgCheck.Active = saveData.singleton.monsterData.isSoulLvup(m_CharaType);
+        frame.Active = isClicked;
+        Color = Color.Gray(isClicked ? ChosenShade : 1);
     }
+
+    public void reInit() => imgCheck.Active = saveData.singleton.monsterData.isSoulLvup(m_CharaType);
 }

@@ -21,10 +21,18 @@ sealed class CostumeWindow() : PersonWindow((1030, 1700))
     protected override void Show(bookScene_root.dictionaryDATA entry)
     {
         person_cvsChrGrp_bustup.SetGrp(entry.bustup_grpNo);
+        Person_ChrGrpMenu_BtnInit(entry);
+    }
+
+    /// <summary>A button for each costume owned, and one for the usual look once there is any other.</summary>
+    void Person_ChrGrpMenu_BtnInit(bookScene_root.dictionaryDATA entry)
+    {
         person_cvsChrCosChangeBtn.DestroyChildren();
         if (OtherCostumes(entry) is [_, ..] others)
             person_cvsChrCosChangeBtn.Add(Ui.Row(200, [CostumeButton(entry.bustup_grpNo), .. others.Select(CostumeButton)]));
     }
+
+    void onPersonChrGrp_CosBtn_click(EEventCharaGrp costume) => person_cvsChrGrp_bustup.SetGrp(costume);
 
     static EEventCharaGrp[] OtherCostumes(bookScene_root.dictionaryDATA entry) => entry.Person switch
     {
@@ -36,6 +44,6 @@ sealed class CostumeWindow() : PersonWindow((1030, 1700))
     };
 
     Button CostumeButton(EEventCharaGrp costume) =>
-        new Button($"costume_{costume}", BookLook.Card, () => person_cvsChrGrp_bustup.SetGrp(costume))
+        new Button($"costume_{costume}", BookLook.Card, () => onPersonChrGrp_CosBtn_click(costume))
             .Sized(176, 176).Holding(Ui.Face(grpResurce.singleton.getMiniFaceGrp(costume), 180));
 }

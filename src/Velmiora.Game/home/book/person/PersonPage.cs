@@ -35,10 +35,10 @@ sealed class PersonPage : Behaviour
         foreach (var (k, person) in bookScene_root.Persons.Where(bookScene_root.isDictionaryChara_appear).Index())
         {
             var button = new bookBtn_person(person, () => onButton_click(person));
-            objPersonBtn[person] = list.Entries.Add(button.At((k % Columns - 1) * 250, -124 - k / Columns * RowPitch));
+            objPersonBtn[person] = list.Entries.Add(button.At((k % Columns - 1) * 250, -105 - k / Columns * RowPitch));
         }
 
-        list.SetLength((objPersonBtn.Count - 1) / Columns * RowPitch + 210);
+        list.SetLength((objPersonBtn.Count - 1) / Columns * RowPitch + 200);
     }
 
     /// <summary>Selects the person whose story a file is, and scrolls to them.</summary>
@@ -49,7 +49,7 @@ sealed class PersonPage : Behaviour
             return;
 
         onPersonBtn_click(person);
-        list.ScrollTo(-124 - button.Y);
+        list.ScrollTo(-90 - button.Y);
     }
 
     public void Refresh() => onPersonBtn_click(m_personSelected);
@@ -61,17 +61,25 @@ sealed class PersonPage : Behaviour
         Ui.Panel(BookLook.Leathers[0], 390, 84).At(-195, 106).Holding(person_charaName),
         Ui.Column(
             158,
-            Entry("btnProfile", "プロフィール", "person", ButtonStyle.Second, person_cvsProfile),
-            Entry("btnEpisodes", "ストーリー", "story", ButtonStyle.Main, person_cvsStory).Holding(person_episodeBtn_check),
-            Entry("btnCostume", "立ち絵", "sparkle", ButtonStyle.Second, person_cvsChrGrp),
-            person_statusBtn = Entry("btnStatus", "ステータス", "rankup", ButtonStyle.Reward, person_Status)
+            Entry("btnProfile", "プロフィール", "person", ButtonStyle.Second, onPerson_ProfileBtn_click),
+            Entry("btnEpisodes", "ストーリー", "story", ButtonStyle.Main, onPerson_StoryBtn_click).Holding(person_episodeBtn_check),
+            Entry("btnCostume", "立ち絵", "sparkle", ButtonStyle.Second, onPerson_ChrGrpBtn_click),
+            person_statusBtn = Entry("btnStatus", "ステータス", "rankup", ButtonStyle.Reward, onPerson_StatusBtn_click)
                 .Holding(person_statusBtn_check)).At(250, 636),
         Ui.Rule(840).At(0, 38).Tinted(BookLook.Sepia),
         list,
     };
 
-    CaptionButton Entry(string name, string caption, string icon, ButtonStyle style, PersonWindow window) =>
-        Ui.Button(name, caption, style, () => window.startWindow(m_personSelected)).Sized(370, 132).WithIcon(icon).Font(38);
+    static CaptionButton Entry(string name, string caption, string icon, ButtonStyle style, Action onClick) =>
+        Ui.Button(name, caption, style, onClick).Sized(370, 132).WithIcon(icon).Font(38);
+
+    void onPerson_StatusBtn_click() => person_Status.startWindow(m_personSelected);
+
+    void onPerson_StoryBtn_click() => person_cvsStory.startWindow(m_personSelected);
+
+    void onPerson_ProfileBtn_click() => person_cvsProfile.startWindow(m_personSelected);
+
+    void onPerson_ChrGrpBtn_click() => person_cvsChrGrp.startWindow(m_personSelected);
 
     void onButton_click(dictionary_person person)
     {

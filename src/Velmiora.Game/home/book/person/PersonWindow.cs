@@ -35,8 +35,14 @@ abstract class PersonWindow(Vec2 size) : Behaviour
         if (!gameRoot.singleton.isActive_SubScene())
             return;
 
+        hideWindow_Proc();
+        SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
+    }
+
+    /// <summary>What was done in the window may have changed the book's marks.</summary>
+    void hideWindow_Proc()
+    {
         window.Close();
         bookScene_root.singleton.initCheck();
-        SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
     }
 }

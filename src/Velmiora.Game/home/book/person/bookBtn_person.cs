@@ -9,16 +9,17 @@ namespace Velmiora.Game.Home;
 sealed class bookBtn_person : dragingBtn
 {
     readonly dictionary_person m_Index;
-    readonly Node frame = Ui.Panel(BookLook.Chosen, 246, 232);
-    readonly Node imgCheck = Ui.Badge().Scaled(0.85f);
+    // Rows are 240 apart and the first hangs 105 below the list's top, so a card with its badge is at most 210 high.
+    readonly Node frame = Ui.Panel(BookLook.Chosen, 246, 208);
+    readonly Node imgCheck = Ui.Badge().Scaled(0.85f).At(-20, -20);
 
     public bookBtn_person(dictionary_person person, Action onClick) : base($"entry_{person}", BookLook.Card, onClick)
     {
         var entry = bookScene_root.getDictionaryData(person);
         m_Index = person;
-        Size = (238, 224);
-        Add(Ui.Face(grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo), 172).At(0, 18));
-        Add(Ui.Panel(BookLook.Leathers[0], 230, 56).At(0, -80).Holding(Ui.Text(entry.name, TextStyles.Small with { Size = 28 }, 0, 44).Narrowed(212)));
+        Size = (238, 200);
+        Add(Ui.Face(grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo), 160).At(0, 16));
+        Add(Ui.Panel(BookLook.Leathers[0], 230, 56).At(0, -72).Holding(Ui.Text(entry.name, TextStyles.Small with { Size = 28 }, 0, 44).Narrowed(212)));
         AddRange([frame, imgCheck]);
     }
 

@@ -11,8 +11,7 @@ sealed partial class bookScene_person_statusWindow() : PersonWindow((1020, 1700)
     protected override void Show(bookScene_root.dictionaryDATA entry)
     {
         chara = new NamedGrowth(entry.namedIndex);
-        imgChara.setGrp(chara.Row.Grp);
-        figureColumn.X = chara.IsCopy ? 0 : FigureBesideBonusesX;
+        initCharaGrp();
         initStatusWindow();
         initRankWindow();
         // The back key closes this window even from the reroll window, which leaves that one open and the list stopped.
@@ -20,22 +19,41 @@ sealed partial class bookScene_person_statusWindow() : PersonWindow((1020, 1700)
         dragMenuWindow.positionReset();
     }
 
+    /// <summary>The copy character has no soul level and no bonuses, so it stands alone in the middle.</summary>
+    void initCharaGrp()
+    {
+        imgChara.setGrp(chara.Row.Grp);
+        figureColumn.X = chara.IsCopy ? 0 : FigureBesideBonusesX;
+    }
+
     void initStatusWindow()
     {
-        objSoulExp.Active = !chara.IsCopy;
+        if (chara.IsCopy)
+        {
+            initStatusWindow_del();
+            return;
+        }
+
+        objSoulExp.Active = true;
         objBtnParamChange.Active = chara.IsFullyGrown;
-        objBtnLVUP.Active = !chara.IsCopy && !chara.IsFullyGrown;
+        objBtnLVUP.Active = !chara.IsFullyGrown;
         objBtnLVUP.setEnable(objSoulExpBar_check.Active = chara.CanLevelUp);
         objEvoStoneBtn_ballown.setItemType(chara.RankCost.Item, chara.RankCost.Count);
-        objEvoStoneBtn_ballown.Button.Font(chara.IsCopy ? 34 : 38);
-        objEvoStoneBtn_ballown.setText(chara.IsCopy ? "<color=#0088ff>？？？のかけら</color>\nでランクアップ" : "<color=#0088ff>勲章1000</color>で\nランクアップ");
-        if (chara.IsCopy)
-            return;
-
+        objEvoStoneBtn_ballown.Button.Font(38);
+        objEvoStoneBtn_ballown.setText("<color=#0088ff>勲章1000</color>で\nランクアップ");
         txtStatusBonus.Text = $"{Bonus(0)}\n{Bonus(1)}　　{Bonus(2)}　\n{Bonus(3)}　　{Bonus(4)}　";
         soulMeter.Show(chara.SoulLevel, chara.SoulExp, CharaBaseParam_excel.getNamedChara_SoulExp(chara.SoulLevel));
 
         string Bonus(int stat) => $"{chara.getStatusName(stat)} ＋{chara.Bonus(stat)}";
+    }
+
+    void initStatusWindow_del()
+    {
+        objSoulExp.Active = objBtnParamChange.Active = objBtnLVUP.Active = objSoulExpBar_check.Active = false;
+        objBtnLVUP.setEnable(false);
+        objEvoStoneBtn_ballown.setItemType(chara.RankCost.Item, chara.RankCost.Count);
+        objEvoStoneBtn_ballown.Button.Font(34);
+        objEvoStoneBtn_ballown.setText("<color=#0088ff>？？？のかけら</color>\nでランクアップ");
     }
 
     void initRankWindow()

@@ -9,12 +9,14 @@ namespace Velmiora.Game.Home;
 sealed class MiniStoryPage : Behaviour
 {
     const int Columns = 3;
+    const float ColumnPitch = 260;
+    const float FirstColumnX = -250;
     const float RowPitch = 150;
 
     /// <summary>By <see cref="storySubType"/>.</summary>
     static readonly string[] GroupTitles = ["アリシア先生の授業", "秘宝のはなし", "魔物のはなし", "夢銘塔のはなし", "アジトの日々", "レンヴェルムの思い出"];
 
-    readonly BookList list = new(755, -590, zoom: 1.12f);
+    readonly BookList list = new(755, -590, zoom: 1.12f, middle: FirstColumnX + ColumnPitch);
     readonly List<Node> ministory_chapter = [];
     readonly List<bookBtn_ministory> objMiniStoryBtn = [];
     readonly Label ministory_missionText = Ui.Text("", TextStyles.Body with { Size = 34 }, 800, 100).Wrapped();
@@ -33,7 +35,7 @@ sealed class MiniStoryPage : Behaviour
             foreach (var (k, file) in files.Index())
             {
                 var button = new bookBtn_ministory(file, () => onButton_click(file));
-                objMiniStoryBtn.Add(list.Entries.Add(button.At((k % Columns - 1) * 260, y - 140 - k / Columns * RowPitch)));
+                objMiniStoryBtn.Add(list.Entries.Add(button.At(k % Columns * ColumnPitch + FirstColumnX, y - 140 - k / Columns * RowPitch)));
             }
 
             y -= 140 + ((files.Count - 1) / Columns + 1) * RowPitch;

@@ -27,7 +27,8 @@ partial class StoryPage
         story_chapterTitle = Place(
             Ui.Panel(BookLook.Leathers[0], 512, 100).Holding(Ui.Text("", TextStyles.Heading, 470).Named("text")), -72);
         blankPage = Place(new Node { Ui.Icon("edit", 150).At(0, 130), Ui.Text("このページは、まだ白紙です", BookLook.Heading) }, -680);
-        firstPage.AddRange(Sections.Select(section => Place(BookLook.Section(section.Title), section.Y)));
+        for (int section = 0; section < Sections.Length; section++)
+            firstPage.Add(init_ChapterImg(section));
         for (var chapter = eventChapter.chapter01; chapter <= eventChapter.chapter02; chapter++)
             firstPage.Add(init_ChapterBtn(chapter, 0, "story", -200 - ChapterPitch * (int)chapter));
         firstPage.Add(init_ChapterBtn(eventChapter.illust, 2, "heart", -1290));
@@ -36,8 +37,9 @@ partial class StoryPage
 
         foreach (var chapter in BookStories.Episodes().GroupBy(file => BookStories.Row(file).chapter))
         {
-            float pitch = chapter.Key == eventChapter.illust ? IllustPitch : RowPitch;
-            StoryBtnList.AddRange(chapter.Select((file, row) => Place(new bookBtn_story(file), -200 - pitch * row)));
+            int num = 0;
+            foreach (var file in chapter)
+                StoryBtnList.Add(chapter.Key == eventChapter.illust ? init_StoryBtn_illust(file, num++) : init_StoryBtn_main(file, num++));
         }
 
         Jump(BOOK_STORY_SEQ.chapter);
@@ -57,6 +59,12 @@ partial class StoryPage
             Ui.Icon(icon, 78).At(-336, 0),
             Ui.Text(title, TextStyles.Caption with { Size = title.Length > 13 ? 36 : 42, LineHeight = 1.15f }, 580, 104),
             Ui.Icon("arrow_right", 48).At(346, 0));
+
+    Node init_ChapterImg(int no) => Place(BookLook.Section(Sections[no].Title), Sections[no].Y);
+
+    bookBtn_story init_StoryBtn_main(eventFileName file, int num) => Place(new bookBtn_story(file), -200 - RowPitch * num);
+
+    bookBtn_story init_StoryBtn_illust(eventFileName file, int num) => Place(new bookBtn_story(file), -200 - IllustPitch * num);
 
     T Place<T>(T node, float y) where T : Node => list.Entries.Add(node.At(STORYBTN_HIDE_POS, y).Hidden());
 

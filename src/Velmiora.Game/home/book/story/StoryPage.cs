@@ -20,14 +20,16 @@ sealed partial class StoryPage : Behaviour
     /// <summary>What is in view, and slides away at the next turn.</summary>
     List<Node> shown = [];
 
-    /// <summary>The page that the turn under way leads to.</summary>
-    BOOK_STORY_SEQ destination;
+    enum BOOK_STORY_SEQ { chapter, chapter_move, episode, episode_back, category, category_move, category_back }
 
-    enum BOOK_STORY_SEQ { chapter, episode, category, turning }
-
-    enum TurnStep { Leaving, Arriving }
+    /// <summary>The three pages of the tab.</summary>
+    enum StoryPageKind { basePage, categoryPage, episodePage }
 
     float EpisodePitch => m_storyChapter == eventChapter.illust ? IllustPitch : RowPitch;
+
+    /// <summary>The main story and the illustrations are reached from the first page, an event from its category's page.</summary>
+    StoryPageKind ChapterListPage =>
+        BookStories.getEventChapterCategory(m_storyChapter) == eventChapterCategory.none ? StoryPageKind.basePage : StoryPageKind.categoryPage;
 
     /// <summary>Opens at once on the page that lists a file.</summary>
     public void story_setChapter_first(eventFileName file)
@@ -38,20 +40,98 @@ sealed partial class StoryPage : Behaviour
         list.ScrollTo(-60 - (StoryBtnList.Find(button => button.m_Index == file)?.Y ?? 0));
     }
 
-    protected override void Update()
-    {
-        if (m_StorySeq.seq != BOOK_STORY_SEQ.turning || m_StorySeq.wait_addSeq2(STORYBTN_ANIM_TIMER) == SEQWAIT_RESULT.WAITING)
-            return;
+    protected override void Update() => Update_story();
 
-        if ((TurnStep)m_StorySeq.seq2 == TurnStep.Arriving)
+    void Update_story()
+    {
+        switch (m_StorySeq.seq)
         {
-            Compose(destination);
-            Slide(0);
+            case BOOK_STORY_SEQ.chapter_move: Update_story_chaptermove(); break;
+            case BOOK_STORY_SEQ.episode_back: Update_story_episodeback(); break;
+            case BOOK_STORY_SEQ.category_move: Update_story_categorymove(); break;
+            case BOOK_STORY_SEQ.category_back: Update_story_categoryback(); break;
         }
-        else
+    }
+
+    void Update_story_chaptermove() => Turn(ChapterListPage, StoryPageKind.episodePage, BOOK_STORY_SEQ.episode);
+
+    void Update_story_episodeback() => Turn(
+        StoryPageKind.episodePage,
+        ChapterListPage,
+        ChapterListPage == StoryPageKind.basePage ? BOOK_STORY_SEQ.chapter : BOOK_STORY_SEQ.category);
+
+    void Update_story_categorymove() => Turn(StoryPageKind.basePage, StoryPageKind.categoryPage, BOOK_STORY_SEQ.category);
+
+    void Update_story_categoryback() => Turn(StoryPageKind.categoryPage, StoryPageKind.basePage, BOOK_STORY_SEQ.chapter);
+
+    /// <summary>One page slides out, and after it the next slides in; each takes its time before the turn goes on.</summary>
+    void Turn(StoryPageKind from, StoryPageKind to, BOOK_STORY_SEQ arrival)
+    {
+        switch (m_StorySeq.seq2)
         {
-            Arrive(destination);
+            case 0:
+                PageOut(from);
+                m_StorySeq.addSeq2();
+                break;
+            case 1 or 3:
+                m_StorySeq.wait_addSeq2(STORYBTN_ANIM_TIMER);
+                break;
+            case 2:
+                PageIn(to);
+                m_StorySeq.addSeq2();
+                break;
+            default:
+                Arrive(arrival);
+                break;
         }
+    }
+
+    void PageOut(StoryPageKind page)
+    {
+        switch (page)
+        {
+            case StoryPageKind.basePage: story_pageout_basePage(); break;
+            case StoryPageKind.categoryPage: story_pageout_categoryPage(); break;
+            default: story_pageout_episodePage(); break;
+        }
+    }
+
+    void PageIn(StoryPageKind page)
+    {
+        switch (page)
+        {
+            case StoryPageKind.basePage: story_pagein_basePage(); break;
+            case StoryPageKind.categoryPage: story_pagein_categoryPage(); break;
+            default: story_pagein_episodePage(); break;
+        }
+    }
+
+    void story_pageout_basePage() => Slide(STORYBTN_HIDE_POS);
+
+    void story_pageout_categoryPage() => Slide(STORYBTN_HIDE_POS);
+
+    void story_pageout_episodePage()
+    {
+        Slide(STORYBTN_HIDE_POS);
+        story_backBtn.Active = story_illustticket_window.Active = false;
+    }
+
+    void story_pagein_basePage()
+    {
+        Compose(BOOK_STORY_SEQ.chapter);
+        Slide(0);
+    }
+
+    void story_pagein_categoryPage()
+    {
+        Compose(BOOK_STORY_SEQ.category);
+        Slide(0);
+    }
+
+    void story_pagein_episodePage()
+    {
+        Compose(BOOK_STORY_SEQ.episode);
+        Slide(0);
     }
 
     void onChapterBtn_click(eventChapter chapter)
@@ -61,7 +141,7 @@ sealed partial class StoryPage : Behaviour
             return;
 
         m_storyChapter = chapter;
-        TurnTo(BOOK_STORY_SEQ.episode);
+        m_StorySeq.setSeq(BOOK_STORY_SEQ.chapter_move);
     }
 
     void onCategoryBtn_click(eventChapterCategory category)
@@ -71,7 +151,7 @@ sealed partial class StoryPage : Behaviour
             return;
 
         m_chapterCategory = category;
-        TurnTo(BOOK_STORY_SEQ.category);
+        m_StorySeq.setSeq(BOOK_STORY_SEQ.category_move);
     }
 
     void onStoryBackBtn_click()
@@ -79,18 +159,10 @@ sealed partial class StoryPage : Behaviour
         if (m_StorySeq.seq is not (BOOK_STORY_SEQ.episode or BOOK_STORY_SEQ.category))
             return;
 
-        bool leavesEvent = m_StorySeq.seq == BOOK_STORY_SEQ.episode
-            && BookStories.getEventChapterCategory(m_storyChapter) != eventChapterCategory.none;
-        story_backBtn.Active = story_illustticket_window.Active = false;
-        TurnTo(leavesEvent ? BOOK_STORY_SEQ.category : BOOK_STORY_SEQ.chapter);
+        if (m_StorySeq.seq == BOOK_STORY_SEQ.category)
+            story_backBtn.Active = false;
+        m_StorySeq.setSeq(m_StorySeq.seq == BOOK_STORY_SEQ.episode ? BOOK_STORY_SEQ.episode_back : BOOK_STORY_SEQ.category_back);
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
-    }
-
-    void TurnTo(BOOK_STORY_SEQ page)
-    {
-        destination = page;
-        m_StorySeq.setSeq(BOOK_STORY_SEQ.turning);
-        Slide(STORYBTN_HIDE_POS);
     }
 
     void Slide(float x)
