@@ -28,7 +28,7 @@ public static class Palette
     public static readonly Color Good = Color.Hex(0x6fdf8c);
     public static readonly Color Danger = Color.Hex(0xff6b7d);
 
-    /// <summary>A cost that the player cannot pay, as the artifact screens show it.</summary>
+    /// <summary>A cost that the player cannot pay, as the artifact screens and the event windows show it.</summary>
     public static readonly Color Shortfall = new(0.9f, 0.1f, 0.25f);
 
     /// <summary>A price that cannot be paid in the rank-up and awakening windows, and the caption that refuses it.</summary>

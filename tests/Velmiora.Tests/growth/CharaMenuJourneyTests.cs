@@ -123,12 +123,15 @@ public sealed class CharaMenuJourneyTests : IDisposable
         Select();
         Tap("btnDNA");
         var first = Chip("skill_DRAIN").Position;
+        Assert.True(Control("btnStrongest").Interactable);
 
         Tap("skill_DRAIN", "btnEquip", "btnTransfer");
 
         Assert.Equal(0, Save.DNA.getDNAExp(DNAType.DRAIN));
         Assert.DoesNotContain(game.Visible<Node>(), node => node.Name is "skill_DRAIN" or "btnTransfer");
         Assert.Equal(first, Chip("skill_COUNTER").Position);
+        // The board stays in use beside the window, so its levelling button must not offer what the pool no longer holds.
+        Assert.False(Control("btnStrongest").Interactable);
 
         Node Chip(string name) => game.Visible<Node>().Single(node => node.Name == name);
     }

@@ -45,7 +45,7 @@ public sealed partial class charaMenuRoot
             .Sized(310, 120).At(345, -625)),
         (btnDNA_ballown = LockNotice(stages: 5).At(-335, -510)),
         (btnReincarnation_ballown = LockNotice(stages: 8).At(10, -524)),
-        (objDNAMenu = new DNAEquipMenuPrefab(objDNABoard, onSkillChangeBtn_click)),
+        (objDNAMenu = new DNAEquipMenuPrefab(objDNABoard, onSkillChangeBtn_click, updateStrongestBtn)),
         new Canvas("cvsCharaWindows", Layer.SubScene)
         {
             new DNAChangeMenu(),

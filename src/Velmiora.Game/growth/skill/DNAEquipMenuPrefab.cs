@@ -6,7 +6,8 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Growth;
 
 /// <summary>The skill pool as one monster sees it. It covers the monster list only, so the board and its buttons stay in use.</summary>
-public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkillChange) : DNAMenuPrefab(1020)
+/// <param name="onTrained">Runs after experience has gone into a skill, for the buttons beside the board that read the pool.</param>
+public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkillChange, Action onTrained) : DNAMenuPrefab(1020)
 {
     pressBtnUI btnEquip = null!;
     DNAaddMenu objAddWindow = null!;
@@ -46,6 +47,7 @@ public sealed class DNAEquipMenuPrefab(DNABoardPrefab objDNABoard, Action onSkil
         SoundRoot.singleton.PlaySE(SE_TYPE.OK_Heavy);
         objDNABoard.setBoard(Save.CharaData.getData(m_selected_charaIndex));
         objDNABoard.changWindowMode(DNABoardPrefab.DNABoard_mode.seed);
+        onTrained();
     }
 
     protected override Node Build()
