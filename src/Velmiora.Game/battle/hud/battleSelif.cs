@@ -14,6 +14,9 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
 
     const float WidthPerCharacter = 40;
 
+    /// <summary>The violet shape is narrower for its characters than the paper one, so its text is set smaller to stay inside.</summary>
+    const float SpeechFont = 36, AilingFont = 30;
+
     /// <summary>Drawn a little under its size, as several may be up at once.</summary>
     const float Zoom = 0.78f;
 
@@ -23,7 +26,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
         new PanelStyle(Color.Hex(0x9b4fd0), Color.Hex(0x5a2a8c)) { Radius = 24, Outline = Palette.Ink, OutlineWidth = 5 }.ToPicture();
 
     readonly Image objBallown = Ui.Balloon(165, 90);
-    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = 36 });
+    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = SpeechFont });
     Node tail = null!;
 
     /// <summary>The balloon's size for a text, in its style.</summary>
@@ -38,6 +41,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
     {
         bool isSpeech = style == selifBallown.normal;
         (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, 0);
+        txtSelif.FontSize = isSpeech ? SpeechFont : AilingFont;
         objBallown.Size = Size = SizeFor(text, style);
         // The speech shape has a tail below, so it sits a little lower.
         objBallown.Y = isSpeech ? -3 : 0;
