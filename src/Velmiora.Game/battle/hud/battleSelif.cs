@@ -14,10 +14,13 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
 
     const float WidthPerCharacter = 40;
 
-    /// <summary>The violet shape is narrower for its characters than the paper one, so its text is set smaller to stay inside.</summary>
+    /// <summary>
+    /// The violet shape is narrower for its characters than the paper one, so its text is set smaller to stay inside,
+    /// and the shape is drawn at its full size so that the text still reads.
+    /// </summary>
     const float SpeechFont = 36, AilingFont = 30;
 
-    /// <summary>Drawn a little under its size, as several may be up at once.</summary>
+    /// <summary>A speech balloon is drawn a little under its size, as several may be up at once.</summary>
     const float Zoom = 0.78f;
 
     static readonly Vec2[] ballownSize = [(165, 90), (135, 75)];
@@ -47,7 +50,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
         objBallown.Y = isSpeech ? -3 : 0;
         (objBallown.Picture, tail.Active) = (isSpeech ? Frames.Paper : Ailing, isSpeech);
         m_TargetPos = (speaker.Head.X, Math.Min(speaker.Head.Y + Lift, battleSceneRoot.FieldTop - Height));
-        Launch(isBrisk, Zoom);
+        Launch(isBrisk, isSpeech ? Zoom : 1);
     }
 
     protected override Node Build()
