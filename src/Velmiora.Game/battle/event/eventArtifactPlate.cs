@@ -30,7 +30,7 @@ public sealed class eventArtifactPlate(EVENTARTIFACT_SHOPINDEX m_artifactIndex, 
         objSoul.Active = cost != null;
         objLVMAX.Active = cost == null;
         txtSoulCost.Text = $"{cost}";
-        txtSoulCost.Color = quest.getCurrentEventQuest_soul() < cost ? Palette.Danger : Palette.Text;
+        txtSoulCost.Color = quest.getCurrentEventQuest_soul() < cost ? Palette.Shortfall : Palette.Text;
     }
 
     string ArtifactName => eventArtifactData_excel.getEventArtifactName(Type);

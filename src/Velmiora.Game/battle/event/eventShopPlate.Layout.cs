@@ -40,7 +40,7 @@ public sealed partial class eventShopPlate
         txtName.FontSize = NameFontSize(Offer.category, objRankup.Active, txtName.Text);
         txtAto.Text = $"在庫：{stock}";
         txtCost.Text = $"{getCost()}";
-        txtCost.Color = IsAffordable ? Palette.Text : Palette.Danger;
+        txtCost.Color = IsAffordable ? Palette.Text : Palette.Shortfall;
         objCost.Active = stock > 0;
         objSOLDOUT.Active = stock == 0;
     }
