@@ -32,7 +32,7 @@ partial class battleSceneRoot
         onAutoRetire_ChangeCallback(Save.Setting.getItemworld_forceRetire());
     }
 
-    /// <summary>The golem's panel counts the damage and the course's points; the header leaves out the enemies' count.</summary>
+    /// <summary>Shows the golem's panel, which counts the damage and the course's points; the header hides the enemies' count.</summary>
     void battleInit_mode_artifactCollection() => objGolem.Active = true;
 
     /// <summary>A player who has never chosen a speed gets the highest.</summary>

@@ -70,6 +70,24 @@ public sealed class BattleJourneyTests : IDisposable
         Assert.Equal((first.X, first.Y - 100), (below.X, below.Y));
     }
 
+    [Fact]
+    public void EveryAilmentsNameFitsItsBalloon()
+    {
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(count: 1);
+        var battle = game.EnterBattle();
+        string[] names = ["毒", "猛毒", "気絶", "眠り", "攻撃ダウン", "魔力ダウン", "防御ダウン"];
+        var target = battle.Rules.Members(EBTL_Team.Enemy)[0];
+        foreach (string name in names)
+            battle.makeCharaSelif(target, name, selifBallown.debuf);
+        game.Step();
+        foreach (string name in names)
+        {
+            var text = game.Visible<Label>().First(label => label.Text == name);
+            Assert.True(text.PreferredSize.X < ((Image)text.Parent!).Size.X - 10, name);
+        }
+    }
+
     Node Plate(int position) => game.Visible<Node>().First(node => node.Name == $"battlePlate{position}").Parent!;
 
     [Fact]
