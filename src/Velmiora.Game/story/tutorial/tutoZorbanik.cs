@@ -19,6 +19,9 @@ public sealed class tutoZorbanik : MessageSystem
 
     const float BubbleHeight = 340;
 
+    /// <summary>Narrow enough that a line of fourteen characters still fits the home screen's bubble, so no word is left alone on a line.</summary>
+    const float TextMargin = 30;
+
     /// <summary>
     /// Where the guide stands in each band of the screen: the offset of the whole, and the middle and width of the bubble
     /// within it. On the home screen the bubble keeps between the side buttons, and he stands under those on the right.
@@ -66,7 +69,7 @@ public sealed class tutoZorbanik : MessageSystem
         else
             guide.MoveTo(at, GlideSeconds).Eased(Ease.OutCubic);
         (objSelif.X, objSelif.Size) = (bubbleX, (width, BubbleHeight));
-        txtMessage.Size = (width - 90, BubbleHeight - 80);
+        txtMessage.Size = (width - 2 * TextMargin, BubbleHeight - 80);
         objMessSend.X = width / 2 - 48;
         spot = where;
     }
@@ -104,7 +107,7 @@ public sealed class tutoZorbanik : MessageSystem
                 .Holding(Portrait(EEventCharaGrp.blackKnight, 0.32f).At(20, 272)),
             (objSelif = Ui.Panel(Frames.Paper, 720, BubbleHeight).Named("speech").At(-168, -130)).Holding(
                 tail,
-                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 630, 260).At(4, 2),
+                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 720 - 2 * TextMargin, 260).At(4, 2),
                 objMessSend = Ui.Icon("arrow_down", 48).At(312, -128)),
         };
     }
