@@ -11,7 +11,7 @@ public sealed class tutoZorbanik : MessageSystem
     const float SlideSeconds = 0.5f;
 
     /// <summary>He is there once he has been moving this long.</summary>
-    public const float ArrivalSeconds = 0.5f;
+    const float ArrivalSeconds = 0.5f;
     const float GlideSeconds = 0.2f;
     const float ParkedX = 900;
     const float MascotX = 480;
@@ -73,6 +73,8 @@ public sealed class tutoZorbanik : MessageSystem
         objMessSend.X = width / 2 - 48;
         spot = where;
     }
+
+    public bool isMoveEnd() => m_Seq == tutonekoSEQ.move && m_Timer > ArrivalSeconds;
 
     public void setWarpIN() => objZorbanik.X = MascotX;
 
