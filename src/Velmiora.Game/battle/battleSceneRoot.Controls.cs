@@ -39,12 +39,13 @@ partial class battleSceneRoot
     void initBattleSpeed()
     {
         float stored = Save.Setting.getBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl());
-        setBattleSpeed(stored > 0 ? stored : TopSpeed);
+        setBattleSpeed(stored > 0 ? Math.Clamp(stored, LeastSpeed, TopSpeed) : TopSpeed);
     }
 
+    /// <summary>The buttons keep the speed in range; a tutorial at the battle's start stands it at 0.</summary>
     void setBattleSpeed(float speed)
     {
-        m_BattleSpeed = Math.Clamp(speed, LeastSpeed, TopSpeed);
+        m_BattleSpeed = speed;
         Save.Setting.setBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl(), m_BattleSpeed);
         objBtlSpeenBtn_UP.Active = m_BattleSpeed < TopSpeed;
         objBtlSpeenBtn_DOWN.Active = m_BattleSpeed > LeastSpeed;
@@ -55,7 +56,7 @@ partial class battleSceneRoot
     {
         if (!gameRoot.singleton.isBtnClickable())
             return;
-        setBattleSpeed(m_BattleSpeed + add * (IsBrisk ? 0.5f : 0.25f));
+        setBattleSpeed(Math.Clamp(m_BattleSpeed + add * (IsBrisk ? 0.5f : 0.25f), LeastSpeed, TopSpeed));
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
     }
 }

@@ -1,8 +1,10 @@
+using System.Reflection;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
 using Step = Velmiora.Game.Battle.battleSceneRoot.BATTLESCENE_SEQ;
 
 namespace Velmiora.Tests.Battle;
@@ -52,6 +54,31 @@ public sealed class BattleJourneyTests : IDisposable
         game.TapText("はい");
         game.WaitForBattleEnd(1);
         Assert.Equal((false, true), (game.Save.Quest.isWin_mainstory(), gameRoot.singleton.isBattle_RetireFlag()));
+    }
+
+    /// <summary>
+    /// No chapter opens at a battle's start yet, so the battle is put into its tutorial step by hand
+    /// while the lesson about fast enemies runs.
+    /// </summary>
+    [Fact]
+    public void ATutorialAtTheStartStandsTheBattleAtSpeedZeroAndHandsItBackAtOne()
+    {
+        game.Forget(saveData.AFTERTUTO_TYPE.Speed);
+        game.Save.Quest.mainstory.clearStage = (ESTAGE_ID)11;
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(count: 2);
+        var battle = game.EnterBattle();
+        var steps = typeof(battleSceneRoot).GetField("m_Seq", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        ((SeqData<Step>)steps.GetValue(battle)!).setSeq(Step.tuto);
+        game.WaitUntil(() => tutoRoot.IsPresent && tutoRoot.singleton.Chapter == ETUTO_CAPTER_DATA.after_Speed);
+        game.Wait(1);
+        Assert.Equal((Step.tuto, 0f), (battle.Step, game.Save.Setting.BattleSpeed));
+        Assert.True(game.Shows("×0") && game.Stage.Find("btnSpeedDown") is { Active: false });
+
+        game.Listen(ETUTO_CAPTER_DATA.after_Speed);
+        game.WaitUntil(() => battle.Step == Step.main, 2);
+        Assert.Equal(1f, game.Save.Setting.BattleSpeed);
+        Assert.True(game.Shows("×1") && game.Stage.Find("btnSpeedDown") is { Active: true });
     }
 
     [Fact]
