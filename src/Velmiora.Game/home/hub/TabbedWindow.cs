@@ -17,7 +17,7 @@ public sealed class TabbedWindow : Node
     public TabbedWindow(string title, float height, Action onClose, params (string Caption, Node Page)[] pages)
     {
         this.pages = [.. pages.Select(page => page.Page)];
-        tabs = new TabRow("tab", PageWidth, [.. pages.Select(page => page.Caption)], onTab_click).At(0, height / 2 - 120);
+        tabs = new TabRow("tab", PageWidth, [.. pages.Select(page => page.Caption)], onTABBtn_click).At(0, height / 2 - 120);
         for (int i = 0; i < pages.Length; i++)
             tabs[i].Add(Ui.Badge().Hidden());
 
@@ -69,9 +69,10 @@ public sealed class TabbedWindow : Node
 
     public void Close() => window.Close();
 
-    void onTab_click(int tab)
+    /// <summary>Shows only page <paramref name="index"/>, with its tab picked out.</summary>
+    void onTABBtn_click(int index)
     {
-        Selected = tab;
+        Selected = index;
         OnTabChanged?.Invoke();
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
     }

@@ -16,9 +16,6 @@ public sealed class optionMenu : Behaviour
 
     public optinMenu_mode m_optionmenuMode { get; init; }
 
-    /// <summary>Told the auto-retire percent whenever the player has set it.</summary>
-    public Action<int>? AutoRetireChanged { get; init; }
-
     public bool IsOpen { get; private set; }
 
     bool IsAtHome => m_optionmenuMode == optinMenu_mode.subScene;
@@ -70,5 +67,5 @@ public sealed class optionMenu : Behaviour
     TabbedWindow ShortWindow() => new(
         "設定", ShortHeight, MenuHide_Proc,
         ("音量", Under(ShortHeight, new optionMenu_sound())),
-        ("戦闘", Under(ShortHeight, new optionMenu_battle { OnSet = AutoRetireChanged })));
+        ("戦闘", Under(ShortHeight, new optionMenu_battle { isBattleMenu = true })));
 }
