@@ -16,7 +16,8 @@ public sealed partial class MineGameRoot
 
     readonly Label[] txtItemNum = new Label[(int)MINEGAME_ITEM.max];
     readonly Button[] imgItemBtn = new Button[(int)MINEGAME_ITEM.max];
-    readonly MineTips[] tiles = [.. MineMap.Cells.Select(cell => new MineTips(cell))];
+    readonly MineBreakEffect[] objMineBreakEffect = [.. Enumerable.Range(0, MineBreakEffect.Pieces).Select(_ => new MineBreakEffect())];
+    MineTips[] tiles = [];
     readonly Image[] objMiniStamina = [.. Enumerable.Range(0, 3).Select(_ => Ui.Icon(Picture.Load("ui/mine/pip"), 30))];
     readonly Image[] objBreakKey = [.. Enumerable.Range(0, MineMap.StoneCount).Select(_ => Ui.Icon(Picture.Load("ui/mine/stone"), 74))];
     readonly MineGame_ChargeWindow winChargeWindow = new();
@@ -24,7 +25,9 @@ public sealed partial class MineGameRoot
     readonly MineGame_ItemWindow winItemWindow = new();
     readonly Node effects = new();
     readonly Node flyingFinds = new();
+    MineGetItem[] objMineGetItem = [];
     Node MineWindow_root = null!;
+    Node cvsMine_transform = null!;
     Image objImgVelm = null!;
     Label txtStageNum = null!;
     Label txtStaminaTime = null!;
@@ -35,7 +38,8 @@ public sealed partial class MineGameRoot
 
     protected override Node Build() => new Canvas("cvs_Mine", Layer.Scene)
     {
-        (MineWindow_root = new Node { new Image(Picture.Load("ui/mine/shaft")) }.Holding(tiles).Holding(objImgVelm = Marker(), effects)),
+        (MineWindow_root = new Node { new Image(Picture.Load("ui/mine/shaft")) }
+            .Holding(cvsMine_transform = new Node("tiles"), objImgVelm = Marker(), effects).Holding(objMineBreakEffect)),
         TopRow(),
         Ui.Band(-Canvas.ScreenHeight / 2, -762, lineOnTop: true),
         PickaxeButton().At(-358, ToolY),
@@ -43,10 +47,32 @@ public sealed partial class MineGameRoot
         ToolButton(MINEGAME_ITEM.light, 140).At(36, ToolY),
         ToolButton(MINEGAME_ITEM.search, 140).At(184, ToolY),
         Ui.Button("btnAutoClear", "強制\nクリア", ButtonStyle.Second, onAutoClearBtn_click).Sized(240, 150).At(400, ToolY),
-        flyingFinds,
+        flyingFinds.Holding(objMineGetItem = [.. Enumerable.Range(0, FlyingFinds).Select(_ => new MineGetItem(winItemWindow.addItem))]),
         winChargeWindow,
         winItemWindow,
         winHintWindow,
+    };
+
+    /// <summary>The views of the tiles, which the floors after this one reuse.</summary>
+    void initMapTips()
+    {
+        tiles = new MineTips[MineMap.Cells.Count];
+        for (int i = 0; i < tiles.Length; i++)
+            tiles[i] = cvsMine_transform.Add(new MineTips(MineMap.Cells[i]));
+    }
+
+    /// <summary>The ground under every tile that is known.</summary>
+    public static Picture getMapTip_BaseGrp(MineCell cell) => Picture.Load("ui/mine/ground");
+
+    /// <summary>What stands on a tile, by its kind; bare ground holds nothing.</summary>
+    public Picture? getMapTip_ObjectGrp(MineCell cell) => Map.getMapTips(cell) switch
+    {
+        MINETIPS_TYPE.GOAL => Picture.Load("ui/mine/gate"),
+        MINETIPS_TYPE.ITEM => Picture.Load("ui/mine/stone"),
+        MINETIPS_TYPE.WALL => Picture.Load("ui/mine/rock"),
+        MINETIPS_TYPE.WALL_BREAK => Picture.Load("ui/mine/rock_broken"),
+        MINETIPS_TYPE.ITEM_BREAK => Picture.Load("ui/mine/stone_broken"),
+        _ => null,
     };
 
     /// <summary>The heroine's face on a pin that points at the start.</summary>

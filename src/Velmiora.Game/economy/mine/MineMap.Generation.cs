@@ -8,8 +8,11 @@ public sealed partial class MineMap
     const int LowestStartRow = 4;
     const int ExtraOpenings = 2;
 
-    /// <summary>Up, right, down, left.</summary>
+    /// <summary>One step each way, by <see cref="MineGameRoot.MINE_DIR"/>.</summary>
     static readonly (int X, int Y)[] Directions = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+
+    /// <summary>The ways a corridor may turn, in the order in which they are offered.</summary>
+    static readonly MineGameRoot.MINE_DIR[] Ways = [.. Enumerable.Range(0, (int)MineGameRoot.MINE_DIR.max).Select(way => (MineGameRoot.MINE_DIR)way)];
 
     /// <summary>A new floor, open only at its start.</summary>
     public static (MineMap Map, MineCell Start) initMapMake()
@@ -44,24 +47,31 @@ public sealed partial class MineMap
     /// <summary>Carves corridors one tile wide, going on from somewhere else whenever one ends.</summary>
     void initMaze(MineCell start)
     {
-        for (MineCell? from = start; from is { } cell;)
+        for (var cell = start; !chackMazeEnd();)
         {
-            from = Pick(StepsFrom(cell));
-            if (from is { } carved)
-                Tile(carved).tip_type = MINETIPS_TYPE.FLOOR;
+            if (Pick(StepsFrom(cell)) is { } carved)
+                Tile(cell = carved).tip_type = MINETIPS_TYPE.FLOOR;
+            else if (initMaze_frontia() is { } next)
+                cell = next;
             else
-                from = initMaze_frontia();
+                return;
         }
     }
 
+    /// <summary>No tile, rock or not, has a way left to dig.</summary>
+    bool chackMazeEnd() => !Cells.Any(cell => Ways.Any(way => isMapDigable(cell, way)));
+
     MineCell? initMaze_frontia() => Pick(Cells.Where(cell => !IsRock(cell) && StepsFrom(cell).Any()));
 
-    IEnumerable<MineCell> StepsFrom(MineCell cell) =>
-        Directions.Where(way => isMapDigable(cell, way)).Select(way => new MineCell(cell.X + way.X, cell.Y + way.Y));
+    IEnumerable<MineCell> StepsFrom(MineCell cell) => Ways
+        .Where(way => isMapDigable(cell, way)).Select(way => Step(cell, way));
+
+    static MineCell Step(MineCell cell, MineGameRoot.MINE_DIR way) => new(cell.X + Directions[(int)way].X, cell.Y + Directions[(int)way].Y);
 
     /// <summary>The next tile that way is rock, with rock beyond it and on both its sides.</summary>
-    bool isMapDigable(MineCell from, (int X, int Y) way)
+    bool isMapDigable(MineCell from, MineGameRoot.MINE_DIR dir)
     {
+        var way = Directions[(int)dir];
         var (x, y) = (from.X + way.X, from.Y + way.Y);
         return IsRock(new(x, y)) && IsRock(new(x + way.X, y + way.Y))
             && IsRock(new(x + way.Y, y + way.X)) && IsRock(new(x - way.Y, y - way.X));
