@@ -17,6 +17,9 @@ partial class StoryPage
     readonly List<Node> firstPage = [];
     readonly Dictionary<eventChapterCategory, List<Node>> categoryPages = [];
     readonly List<bookBtn_story> StoryBtnList = [];
+
+    /// <summary>How far down each category's page its chapters have come.</summary>
+    readonly float[] m_ChapterBtn_offset = new float[(int)eventChapterCategory.max];
     Image story_chapterTitle = null!;
     Node blankPage = null!;
     Node story_backBtn = null!;
@@ -30,8 +33,8 @@ partial class StoryPage
         for (int section = 0; section < Sections.Length; section++)
             firstPage.Add(init_ChapterImg(section));
         for (var chapter = eventChapter.chapter01; chapter <= eventChapter.chapter02; chapter++)
-            firstPage.Add(init_ChapterBtn(chapter, 0, "story", -200 - ChapterPitch * (int)chapter));
-        firstPage.Add(init_ChapterBtn(eventChapter.illust, 2, "heart", -1290));
+            firstPage.Add(init_ChapterBtn(chapter, 0, "story", getChapterBtn_offset(chapter)));
+        firstPage.Add(init_ChapterBtn(eventChapter.illust, 2, "heart", getChapterBtn_offset(eventChapter.illust)));
         for (eventChapterCategory category = 0; category < eventChapterCategory.max; category++)
             init_CategoryBtn(category);
 
@@ -80,11 +83,28 @@ partial class StoryPage
         var chapters = Enum.GetValues<eventChapter>()
             .Where(chapter => BookStories.getEventChapterCategory(chapter) == category && BookStories.isEventChapterCategory_open(chapter))
             .OrderByDescending(BookStories.IsPermanent);
-        categoryPages[category] =
-            [.. chapters.Select((chapter, row) => init_ChapterBtn(chapter, 1, icon, -220 - ChapterPitch * row - GapAbove(chapter)))];
+        List<Node> page = categoryPages[category] = [];
+        bool afterPermanent = false;
+        foreach (var chapter in chapters)
+        {
+            // The events that stay are set a little apart from those that came and went.
+            if (category == eventChapterCategory.eventQuest && !BookStories.IsPermanent(chapter) && !afterPermanent)
+                (afterPermanent, m_ChapterBtn_offset[(int)category]) = (true, m_ChapterBtn_offset[(int)category] + PermanentEventsGap);
+            page.Add(init_ChapterBtn(chapter, 1, icon, getChapterBtn_offset(chapter)));
+        }
+    }
 
-        float GapAbove(eventChapter chapter) =>
-            category == eventChapterCategory.eventQuest && !BookStories.IsPermanent(chapter) ? PermanentEventsGap : 0;
+    /// <summary>A chapter's height on its page; an event's moves its category's page on by a row.</summary>
+    float getChapterBtn_offset(eventChapter chapter)
+    {
+        if (chapter == eventChapter.illust)
+            return -1290;
+        var category = BookStories.getEventChapterCategory(chapter);
+        if (category == eventChapterCategory.none)
+            return -ChapterPitch * (int)chapter - 200;
+        float offset = m_ChapterBtn_offset[(int)category];
+        m_ChapterBtn_offset[(int)category] += ChapterPitch;
+        return -offset - 220;
     }
 
     void setCapterTitle(string title)

@@ -20,8 +20,7 @@ sealed class bookBtn_ministory : dragingBtn
             return;
         }
 
-        string title = MessageSystem.preprocess(BookStories.Row(file).title);
-        Add(Ui.Text(title, TextStyles.Ink with { Size = 28, LineHeight = 1.2f }, 220, 116).Wrapped());
+        initOpen();
         if (!saveData.singleton.Story.isStoryRead(file))
             Add(Ui.Badge().Scaled(0.8f));
     }
@@ -30,4 +29,11 @@ sealed class bookBtn_ministory : dragingBtn
 
     /// <summary>The frame round the chosen card.</summary>
     public Node objFlash { get; }
+
+    /// <summary>The card of a story that may be read shows its title.</summary>
+    void initOpen()
+    {
+        string title = MessageSystem.preprocess(BookStories.Row(m_eventFile).title);
+        Add(Ui.Text(title, TextStyles.Ink with { Size = 28, LineHeight = 1.2f }, 220, 116).Wrapped());
+    }
 }
