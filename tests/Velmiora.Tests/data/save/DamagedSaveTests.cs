@@ -26,7 +26,7 @@ public sealed class DamagedSaveTests : GameFixture
             SaveFile.Delete(key);
         else
             SaveFile.SetString(key, text);
-        AssertLoadStopsAfter(lastGood);
+        AssertLoadStopsAt(key, lastGood);
     }
 
     /// <summary>A value that picks an entry of a table, a picture or an enumeration, set outside what there is.</summary>
@@ -60,7 +60,7 @@ public sealed class DamagedSaveTests : GameFixture
         SeedEverySlotOnce();
         SaveFile.SetString(key, Edited(SaveFile.GetString(key)!, path, value));
 
-        AssertLoadStopsAfter(lastGood);
+        AssertLoadStopsAt(key, lastGood);
     }
 
     /// <summary>Each record's highest and lowest known values still load.</summary>
@@ -115,7 +115,8 @@ public sealed class DamagedSaveTests : GameFixture
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(sound), JsonNode.Parse(SaveFile.GetString("Setting")!)));
     }
 
-    void AssertLoadStopsAfter(savedataType lastGood)
+    /// <summary>The load marker stays on the last record that loaded; the record named as damaged is the one that did not.</summary>
+    void AssertLoadStopsAt(string damaged, savedataType lastGood)
     {
         var before = SaveFile.Keys.ToDictionary(name => name, SaveFile.GetString);
 
@@ -127,7 +128,7 @@ public sealed class DamagedSaveTests : GameFixture
         Save.accountDel();
 
         Assert.False(Save.Flush());
-        Assert.Equal((true, lastGood), (Save.LoadFailed, Save.getSaveComplete()));
+        Assert.Equal((true, lastGood, Enum.Parse<savedataType>(damaged)), (Save.LoadFailed, Save.getSaveComplete(), Save.DamagedRecord));
         Assert.Equal(before, SaveFile.Keys.ToDictionary(name => name, SaveFile.GetString));
     }
 
