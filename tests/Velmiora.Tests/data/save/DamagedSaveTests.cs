@@ -51,6 +51,7 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Quest", "mainstory.towerStage", 101, savedataType.DNA)]
     [InlineData("Quest", "mainstory.eventData.1.Stage", -1, savedataType.DNA)]
     [InlineData("Mission", "mainmission_clearIndex", -1, savedataType.Setting)]
+    [InlineData("Mission", "mainmission_clearIndex", 10000, savedataType.Setting)]
     [InlineData("Present", "presentData.0.reward_type", 72, savedataType.Info)]
     [InlineData("Daily", "skillshop_data.3", 1090, savedataType.Present)]
     [InlineData("Backend", "eventQuest", 20, savedataType.ServerAction)]
@@ -76,6 +77,7 @@ public sealed class DamagedSaveTests : GameFixture
         Save.Quest.mainstory.eventData[1].Stage = EEVENTQUESTSTAGE_ID.max;
         Save.Backend.eventQuest = EEVENTQUEST_INDEX.eventAwake;
         Save.Daily.skillshop_data[3] = 1000 + (int)DNAType.max;
+        Save.Mission.mainmission_clearIndex = missionRoot.singleton.getMission_NUM(MISSION_category.mainMission) - 1;
         Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = EFAVORITE_TYPE.skillfix2;
         foreach (var kind in Enum.GetValues<savedataType>()[..^1])
             Save.setSaveUpdateFlag(kind);
