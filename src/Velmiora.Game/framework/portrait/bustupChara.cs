@@ -51,7 +51,10 @@ public partial class bustupChara : Behaviour
         if (m_Grp < 0)
             return;
         var data = bustupData[m_Grp];
-        imgFace.Picture = data.face_pos == null ? null : grpResurce.singleton.getBustupFaceGrp(data.ID, face);
+        var pictures = grpResurce.singleton;
+        imgFace.Picture = data.face_pos == null ? null
+            : face == BUSTUP_FACE_TYPE.none ? pictures.getBustupFaceGrp_default(data.ID)
+            : pictures.getBustupFaceGrp(data.ID, face);
         imgFace.Position = data.face_pos ?? Vec2.Zero;
         imgFace.Active = imgFace.Picture != null;
     }

@@ -45,7 +45,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
             case titleScene_SEQ.wait:
                 WaitForBackend();
                 break;
-            case titleScene_SEQ.wait2:
+            case titleScene_SEQ.wait2 when grpResurce.singleton.checkAssetBundle_first():
                 objLoding.Active = false;
                 m_Seq.addSeq();
                 break;
