@@ -101,10 +101,16 @@ public sealed partial class battlestartRoot
         txtQuestTitle.Text = $"灯核の儀式　<color=#ff8800>～{artifactData.singleton.getMaxLV()}層";
         preview.Show(scenery, [seed.charaType], EnemyPreview.Highlight(seed.getName() + "界"), StatRanks(seed), isSizedByLength: true);
         preview.ShowRite(seed.getAttribute());
-        btnStart.Caption.Text = "灯核開始";
-        btnTicket.Offer(ForgeWithTickets);
+        Init_Ticket();
         ArrangeButtons();
         objPartyWindow.hideAutoCategory_Speed_Dex();
+    }
+
+    /// <summary>The forge starts a run, or runs it on skip tickets.</summary>
+    void Init_Ticket()
+    {
+        btnStart.Caption.Text = "灯核開始";
+        btnTicket.Offer(ForgeWithTickets);
     }
 
     static string StatRanks(CharaSeedParam seed)
