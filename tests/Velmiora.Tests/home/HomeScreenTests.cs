@@ -44,8 +44,17 @@ public sealed class HomeScreenTests : IDisposable
             Save.unpackTreasure.setData(slot, TREASURE_TYPE.large);
         game.Wait(3.5f);
         var left = Save.unpackTreasure.getData(0).unpack_Date - gameRoot.singleton.getNowTime();
-        Assert.True(left.Hours > 0 && game.Shows($"{left.Hours}時間{left.Minutes}分"));
+        string countdown = $"{left.Hours}時間{left.Minutes}分";
+        Assert.True(left.Hours > 0 && game.Shows(countdown));
         Assert.False(game.Shows("あと"));
+
+        // The last boxes opened over the home screen, none left in stock: no countdown stays behind for them.
+        foreach (var box in (TREASURE_TYPE[])[TREASURE_TYPE.middle, TREASURE_TYPE.large, TREASURE_TYPE.highlarge])
+            Save.Inventory.delTreasure(box, Save.Inventory.getTreasureNum(box));
+        for (int slot = 0; slot < saveData.UnpackTreasureNum; slot++)
+            Save.unpackTreasure.delData(slot);
+        game.Wait(3.5f);
+        Assert.False(game.Shows(countdown));
     }
 
     [Fact]
