@@ -3,6 +3,7 @@ using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Home;
+using Velmiora.Game.Theme;
 using static Velmiora.Game.Data.InventoryType;
 
 namespace Velmiora.Tests.Home;
@@ -77,12 +78,15 @@ public sealed class HomeScreenTests : IDisposable
         var gains = new Gains();
 
         game.Tap("btn_mission");
+        var claimAll = game.Visible<CaptionButton>().Single(button => button.Name == "btnAllGet");
+        Assert.Equal(Palette.Text, claimAll.Caption.Color);
         game.Tap("btnAllGet");
 
         gains.Expect([.. rows.Select(row => (Item: row.reward_item_type, Count: row.reward_item_num)).Append((Item: gold, Count: 500))
             .GroupBy(reward => reward.Item, (item, rewards) => (item, rewards.Sum(reward => reward.Count)))]);
         Assert.Equal([1, 1, 1, 1, 1], Save.Mission.getReward[..5]);
         Assert.False(MissionStanding.AnyClaimable(MISSION_category.daily));
+        Assert.Equal((false, Palette.Unavailable), (claimAll.Interactable, claimAll.Caption.Color));
         Assert.All(game.Visible<missionPlate>().Where(plate => plate.Mission.IsComplete), plate => Assert.Contains(
             plate.Subtree().OfType<Label>(), label => label.Text == $"×{plate.Mission.Row.reward_item_num}"));
     }
