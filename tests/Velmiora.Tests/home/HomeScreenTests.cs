@@ -136,6 +136,25 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheCelebratingBunnyStandsLargerThanTheOthersAtHome()
+    {
+        float StoodAt(EEventCharaGrp chara)
+        {
+            foreach (var other in Save.Setting.EnabledHomeCharas())
+                Save.Setting.HomeChara_setEnable(other, false);
+            Save.Setting.HomeChara_setEnable(chara, true);
+            mainSceneRoot.singleton.recheckHomeChara();
+            var portrait = game.Visible<bustupChara>().Single();
+            Assert.Equal(chara, bustupChara.bustupData[portrait.m_Grp].ID);
+            return portrait.Scale.X;
+        }
+
+        float usual = StoodAt(EEventCharaGrp.arisia);
+        Assert.Equal(usual, StoodAt(EEventCharaGrp.rudo), 4);
+        Assert.Equal(usual * 0.8f / 0.69f, StoodAt(EEventCharaGrp.parutia2), 4);
+    }
+
+    [Fact]
     public void TheSettingsChangeOnlyWhatWasTouched()
     {
         Save.Setting.setSound_BGM(53);
