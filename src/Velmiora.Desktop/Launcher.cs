@@ -58,7 +58,7 @@ static class Launcher
             if (app.SaveAndClose())
                 return 0;
             // In English: the system's box may have no Japanese font. The game has asked the player already.
-            string loss = $"The latest progress could not be saved ({app.UnsavedBecause}). The details are in {logPath}";
+            string loss = $"The latest progress could not be saved: {Cause(app.UnsavedBecause)}. The details are in {logPath}";
             Console.Error.WriteLine(loss);
             window.ShowError(loss);
             return 1;
@@ -69,6 +69,13 @@ static class Launcher
             return 1;
         }
     }
+
+    static string Cause(StorageFault fault) => fault switch
+    {
+        StorageFault.NoRoom => "the disk is full",
+        StorageFault.NoAccess => "the profile folder cannot be written",
+        _ => "the save file is damaged",
+    };
 
     static string ReportCrash(Exception? cause, string logPath)
     {

@@ -50,24 +50,32 @@ public class TitleTests
         Assert.Equal(expected, TitleRoute.Choose(forceHome));
     }
 
-    [Fact]
-    public void ADamagedSaveStopsAtTheTitleAndIsLeftUntouched()
+    /// <summary>The label names the record that could not be loaded, whether it is missing or holds a value out of range.</summary>
+    [Theory]
+    [InlineData("Party", null)]
+    [InlineData("Quest", """{"type":11}""")]
+    [InlineData("Tuto", """{"tutoCapter":9}""")]
+    public void ADamagedSaveStopsAtTheTitleNamingTheRecordAndIsLeftUntouched(string key, string? text)
     {
         using var game = Driver.Start(Preset.Early);
         using (var file = KeyValueFile.Open(game.Profile.PathOf(GameApp.SaveFileName)))
         {
-            file.Delete("Party");
+            if (text == null)
+                file.Delete(key);
+            else
+                file.SetString(key, text);
             file.Commit();
         }
+        string? kept = game.Record(key);
         string? daily = game.Record("Daily");
 
         game.Restart();
         game.Tap("btnOk");
         game.Tap("btnStart");
         game.Wait(10);
-        Assert.True(game.Shows("エラー: CharaSave"));
+        Assert.True(game.Shows($"エラー: {key}"));
 
         game.Restart();
-        Assert.Equal((null, daily), (game.Record("Party"), game.Record("Daily")));
+        Assert.Equal((kept, daily), (game.Record(key), game.Record("Daily")));
     }
 }

@@ -24,6 +24,12 @@ partial class saveData
     /// <summary>Why the last write failed; none once one has succeeded.</summary>
     public StorageFault WriteFault => file.WriteFault;
 
+    /// <summary>
+    /// The record that could not be loaded, which the title names; <see cref="savedataType.max"/> when all loaded.
+    /// The load marker names the one before it, which is whole.
+    /// </summary>
+    public savedataType DamagedRecord { get; private set; } = savedataType.max;
+
     public savedataType getSaveComplete() => m_saveComplete;
 
     /// <summary>Starts the game over. The backend record and the values beside the records stay.</summary>
@@ -121,6 +127,7 @@ partial class saveData
     {
         Log.Warning($"Could not load the save: {reason}");
         LoadFailed = true;
+        DamagedRecord = loadOrder[firstUnloaded].Kind;
         foreach (var record in loadOrder.AsSpan(firstUnloaded))
             record.defaultInit();
     }

@@ -57,7 +57,8 @@ partial class saveData
             Stored.Fit(ref progressNum, missionRoot.MISSION_COLLECTION_SAVE_MAX);
             Stored.Fit(ref dailyProgressNum, missionRoot.MISSION_COLLECTION_DAILY_MAX);
             Stored.Fit(ref getReward, RewardRows);
-            Stored.RequireIn(mainmission_clearIndex, 0, int.MaxValue, "the main mission");
+            // The home screen's board shows the main mission at this place; the last one, "coming soon", is never cleared.
+            Stored.RequireIn(mainmission_clearIndex, 0, Rows(MISSION_category.mainMission) - 1, "the main mission");
         }
 
         static int Rows(MISSION_category category) => missionRoot.singleton.getMission_NUM(category);

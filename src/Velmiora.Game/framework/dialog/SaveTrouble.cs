@@ -20,7 +20,7 @@ public static class SaveTrouble
     {
         StorageFault.NoRoom => "ディスクの空き容量が足りず、<br>セーブできません。<br>空きを作ると、<br>自動でセーブし直します。",
         StorageFault.NoAccess => "プロフィールフォルダに書き込めず、<br>セーブできません。<br>フォルダの権限を確かめてください。<br>書き込めるようになると、<br>自動でセーブし直します。",
-        _ => "セーブデータに書き込めず、<br>セーブできません。<br>最後にセーブできたところまでは<br>残っています。",
+        _ => "セーブデータに書き込めず、<br>セーブできません。<br>最後にセーブできたところまでは<br>残っています。<br>お手数ですがお問い合わせにて、<br>ご連絡ください",
     };
 
     /// <summary>Asked when the player quits while the latest progress is still unsaved.</summary>

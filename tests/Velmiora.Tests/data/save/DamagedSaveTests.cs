@@ -26,7 +26,7 @@ public sealed class DamagedSaveTests : GameFixture
             SaveFile.Delete(key);
         else
             SaveFile.SetString(key, text);
-        AssertLoadStopsAfter(lastGood);
+        AssertLoadStopsAt(key, lastGood);
     }
 
     /// <summary>A value that picks an entry of a table, a picture or an enumeration, set outside what there is.</summary>
@@ -51,6 +51,7 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Quest", "mainstory.towerStage", 101, savedataType.DNA)]
     [InlineData("Quest", "mainstory.eventData.1.Stage", -1, savedataType.DNA)]
     [InlineData("Mission", "mainmission_clearIndex", -1, savedataType.Setting)]
+    [InlineData("Mission", "mainmission_clearIndex", 10000, savedataType.Setting)]
     [InlineData("Present", "presentData.0.reward_type", 72, savedataType.Info)]
     [InlineData("Daily", "skillshop_data.3", 1090, savedataType.Present)]
     [InlineData("Backend", "eventQuest", 20, savedataType.ServerAction)]
@@ -60,7 +61,7 @@ public sealed class DamagedSaveTests : GameFixture
         SeedEverySlotOnce();
         SaveFile.SetString(key, Edited(SaveFile.GetString(key)!, path, value));
 
-        AssertLoadStopsAfter(lastGood);
+        AssertLoadStopsAt(key, lastGood);
     }
 
     /// <summary>Each record's highest and lowest known values still load.</summary>
@@ -76,6 +77,7 @@ public sealed class DamagedSaveTests : GameFixture
         Save.Quest.mainstory.eventData[1].Stage = EEVENTQUESTSTAGE_ID.max;
         Save.Backend.eventQuest = EEVENTQUEST_INDEX.eventAwake;
         Save.Daily.skillshop_data[3] = 1000 + (int)DNAType.max;
+        Save.Mission.mainmission_clearIndex = missionRoot.singleton.getMission_NUM(MISSION_category.mainMission) - 1;
         Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = EFAVORITE_TYPE.skillfix2;
         foreach (var kind in Enum.GetValues<savedataType>()[..^1])
             Save.setSaveUpdateFlag(kind);
@@ -115,7 +117,8 @@ public sealed class DamagedSaveTests : GameFixture
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(sound), JsonNode.Parse(SaveFile.GetString("Setting")!)));
     }
 
-    void AssertLoadStopsAfter(savedataType lastGood)
+    /// <summary>The load marker stays on the last record that loaded; the record named as damaged is the one that did not.</summary>
+    void AssertLoadStopsAt(string damaged, savedataType lastGood)
     {
         var before = SaveFile.Keys.ToDictionary(name => name, SaveFile.GetString);
 
@@ -127,7 +130,7 @@ public sealed class DamagedSaveTests : GameFixture
         Save.accountDel();
 
         Assert.False(Save.Flush());
-        Assert.Equal((true, lastGood), (Save.LoadFailed, Save.getSaveComplete()));
+        Assert.Equal((true, lastGood, Enum.Parse<savedataType>(damaged)), (Save.LoadFailed, Save.getSaveComplete(), Save.DamagedRecord));
         Assert.Equal(before, SaveFile.Keys.ToDictionary(name => name, SaveFile.GetString));
     }
 

@@ -8,29 +8,27 @@ namespace Velmiora.Game.Home;
 /// <summary>A person's Valentine story. The first reading costs a chocolate.</summary>
 sealed class bookBtn_story_valentine : Button
 {
-    readonly Image objKey = Ui.Icon(BookLook.Key, 72).At(-334, 0);
-    readonly Label txtChoko = Ui.Text("", TextStyles.Body, 90).At(32, 0);
-    readonly Image objChokoWindow;
     EEventCharaGrp m_Chara;
 
     public bookBtn_story_valentine(EEventCharaGrp chara) : base("btnValentine", BookLook.Leathers[0], null)
     {
         OnClick = onBtnClick_callback;
         Size = (800, 110);
-        Add(objKey);
-        Add(Ui.Text("バレンタイン", TextStyles.Caption, 440).Left().At(-270, 0));
-        objChokoWindow = Add(Ui.Panel(Frames.Pill, 190, 70).At(280, 0).Holding(
-            Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.chocolate), 68).At(-52, 0), txtChoko));
         setChara(chara);
     }
 
-    /// <summary>A story read before opens freely; until then the key shows, and the chocolate there is to open it with.</summary>
-    public void setChara(EEventCharaGrp chara)
+    /// <summary>A story opened before shows a heart; until then a key, and the chocolate there is to open it with.</summary>
+    void setChara(EEventCharaGrp chara)
     {
         m_Chara = chara;
-        objKey.Picture = IsOpen ? Art.Menu("heart") : BookLook.Key;
-        objChokoWindow.Active = !IsOpen;
-        txtChoko.Text = $"{Save.Inventory.getResource(InventoryType.chocolate)}";
+        Add(Ui.Icon(IsOpen ? Art.Menu("heart") : BookLook.Key, 72).At(-334, 0));
+        Add(Ui.Text("バレンタイン", TextStyles.Caption, 440).Left().At(-270, 0));
+        if (!IsOpen)
+        {
+            Add(Ui.Panel(Frames.Pill, 190, 70).At(280, 0).Holding(
+                Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.chocolate), 68).At(-52, 0),
+                Ui.Text($"{Save.Inventory.getResource(InventoryType.chocolate)}", TextStyles.Body, 90).At(32, 0)));
+        }
     }
 
     static saveData Save => saveData.singleton;

@@ -13,15 +13,22 @@ sealed class bookBtn_ministory : dragingBtn
         m_eventFile = file;
         Size = (248, 138);
         objFlash = Add(Ui.Panel(BookLook.Chosen, 256, 146).Hidden());
-        if (!BookStories.IsMiniStoryOpen(file))
+        if (BookStories.IsMiniStoryOpen(file))
         {
-            Color = BookLook.Faded;
-            Add(Ui.Icon("lock", 72));
+            initOpen();
             return;
         }
 
-        initOpen();
-        if (!saveData.singleton.Story.isStoryRead(file))
+        Color = BookLook.Faded;
+        Add(Ui.Icon("lock", 72));
+    }
+
+    /// <summary>The title in place of the lock, marked until the story is read.</summary>
+    void initOpen()
+    {
+        string title = MessageSystem.preprocess(BookStories.Row(m_eventFile).title);
+        Add(Ui.Text(title, TextStyles.Ink with { Size = 28, LineHeight = 1.2f }, 220, 116).Wrapped());
+        if (!saveData.singleton.Story.isStoryRead(m_eventFile))
             Add(Ui.Badge().Scaled(0.8f));
     }
 
@@ -29,11 +36,4 @@ sealed class bookBtn_ministory : dragingBtn
 
     /// <summary>The frame round the chosen card.</summary>
     public Node objFlash { get; }
-
-    /// <summary>The card of a story that may be read shows its title.</summary>
-    void initOpen()
-    {
-        string title = MessageSystem.preprocess(BookStories.Row(m_eventFile).title);
-        Add(Ui.Text(title, TextStyles.Ink with { Size = 28, LineHeight = 1.2f }, 220, 116).Wrapped());
-    }
 }
