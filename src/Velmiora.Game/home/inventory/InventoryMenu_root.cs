@@ -27,6 +27,12 @@ public sealed partial class InventoryMenu_root : Behaviour
         objWindow.Open();
     }
 
+    void onTABBtn_click(int index)
+    {
+        objWindow.Selected = index;
+        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
+    }
+
     static void hideWindow() => SceneChanger.singleton.EndSubScene(ESubSceneType.InventoryScene);
 
     void ListItems()
