@@ -11,6 +11,7 @@ public sealed partial class MineGameRoot
     const float MINEGAME_TIPS_STARTPOS_X = -385;
     const float MINEGAME_TIPS_STARTPOS_Y = 605;
     const float ToolY = -862;
+    const float MarkerSize = 92;
 
     public static readonly Vec2 BagPosition = (400, 850);
 
@@ -49,9 +50,16 @@ public sealed partial class MineGameRoot
         winHintWindow,
     };
 
-    /// <summary>The heroine's face on a pin that points at the start.</summary>
-    static Image Marker() => new Image(Picture.Load("ui/mine/marker")) { Name = "objImgVelm" }
-        .Holding(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.velmiora), 70).At(0, 6));
+    /// <summary>
+    /// The heroine's face on a pin that stands on the tile above the start and points down at it. The pin is drawn a
+    /// little smaller than a tile and sits on that tile's lower edge, so that above a start on the top row it stays clear of the top bar.
+    /// </summary>
+    static Image Marker() => new Image(Picture.Load("ui/mine/marker"))
+    {
+        Name = "objImgVelm",
+        Size = (MarkerSize, MarkerSize),
+        Pivot = (0.5f, MINEGAME_TIPS_SIZE / 2 / MarkerSize),
+    }.Holding(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.velmiora), 58).At(0, 5));
 
     Node TopRow() => new Node
     {
