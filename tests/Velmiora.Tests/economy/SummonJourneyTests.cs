@@ -84,6 +84,18 @@ public sealed class SummonJourneyTests : EconomyJourney
     }
 
     [Fact]
+    public void ThePickUpPortraitStandsAtItsSetScale()
+    {
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Tap("btnPageChangeR");
+        Game.Wait(0.4f);
+        var featured = bustupChara.getEventCharaGrp_fromNamedChara_Index(Game.Save.Backend.getPickupChara(0));
+        var portrait = Game.Visible<Image>().Single(image => image.Picture == grpResurce.singleton.getBustupGrp(featured));
+        float scale = (portrait.ToCanvas((0, 1)) - portrait.ToCanvas((0, 0))).Length;
+        Assert.Equal(0.6f * grpResurce.singleton.getBustupGrp_size(featured), scale, 0.001f);
+    }
+
+    [Fact]
     public void LongerNamesAreSetSmallerOnTheNominationPage()
     {
         Give(InventoryType.nominateGacha2025, 1);
