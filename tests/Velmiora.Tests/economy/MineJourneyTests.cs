@@ -48,6 +48,14 @@ public sealed class MineJourneyTests : IDisposable
         EnterPastHints();
         var marker = game.Visible<Image>().Single(image => image.Name == "objImgVelm");
         Assert.Equal((markerX, markerY), (marker.X, marker.Y));
+
+        // Its point rests on the start, and above a start on the top row the whole pin stays below the top bar.
+        var start = game.Visible<Button>().Single(tile => tile.Name == $"tile{x}_{y}").CanvasRect;
+        var pin = marker.CanvasRect;
+        Assert.Equal(start.Top, pin.Bottom, 0.01f);
+        var bar = game.Visible<Box>().Single(box => box.Ancestor<Canvas>()?.Name == "cvs_Mine" && box.Size.X == Canvas.ScreenWidth
+            && box.CanvasRect.Top >= Canvas.ScreenHeight / 2);
+        Assert.True(pin.Top < bar.CanvasRect.Bottom, $"the pin reaches {pin.Top}, the bar starts at {bar.CanvasRect.Bottom}");
     }
 
     [Fact]

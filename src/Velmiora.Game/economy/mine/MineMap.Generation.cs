@@ -44,7 +44,7 @@ public sealed partial class MineMap
     /// <summary>Carves corridors one tile wide, going on from somewhere else whenever one ends.</summary>
     void initMaze(MineCell start)
     {
-        for (MineCell? from = start; from is { } cell;)
+        for (MineCell? from = start; from is { } cell && !chackMazeEnd();)
         {
             from = Pick(StepsFrom(cell));
             if (from is { } carved)
@@ -52,6 +52,20 @@ public sealed partial class MineMap
             else
                 from = initMaze_frontia();
         }
+    }
+
+    /// <summary>The maze is done once no tile at all, rock or not, has a corridor left to carve from it.</summary>
+    bool chackMazeEnd()
+    {
+        foreach (var cell in Cells)
+        {
+            foreach (var way in Directions)
+            {
+                if (isMapDigable(cell, way))
+                    return false;
+            }
+        }
+        return true;
     }
 
     MineCell? initMaze_frontia() => Pick(Cells.Where(cell => !IsRock(cell) && StepsFrom(cell).Any()));

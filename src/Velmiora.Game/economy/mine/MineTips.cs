@@ -43,17 +43,16 @@ sealed class MineTips(MineCell cell) : Behaviour
         m_isObjet = m_Tips == MINETIPS_TYPE.GOAL || Map.ShowsStone(cell);
 
         bool known = m_Status is MineTipsStatus.open or MineTipsStatus.visible;
-        imgBase.Picture = TilePicture(known ? "ground" : m_Status == MineTipsStatus.diggable ? "unknown" : null);
+        imgBase.Picture = known ? MineGameRoot.getMapTip_BaseGrp() : m_Status == MineTipsStatus.diggable ? Hidden : null;
         imgBase.Color = m_Status == MineTipsStatus.visible ? Color.Gray(0.5f) : Color.White;
-        imgObject.Picture = TilePicture(m_Tips switch
+        // Rock shows once the tile is known and a stone once it is in sight; the gate and broken things always show.
+        bool shows = m_Tips switch
         {
-            MINETIPS_TYPE.WALL when known => "rock",
-            MINETIPS_TYPE.ITEM when m_isObjet => "stone",
-            MINETIPS_TYPE.GOAL => "gate",
-            MINETIPS_TYPE.WALL_BREAK => "rock_broken",
-            MINETIPS_TYPE.ITEM_BREAK => "stone_broken",
-            _ => null,
-        });
+            MINETIPS_TYPE.WALL => known,
+            MINETIPS_TYPE.ITEM => m_isObjet,
+            _ => true,
+        };
+        imgObject.Picture = shows ? MineGameRoot.getMapTip_ObjectGrp(m_Tips) : null;
     }
 
     protected override Node Build()
@@ -69,7 +68,8 @@ sealed class MineTips(MineCell cell) : Behaviour
         Update_goal();
     }
 
-    static Picture? TilePicture(string? name) => name == null ? null : Picture.Load("ui/mine/" + name);
+    /// <summary>The mark of a closed tile that can be dug.</summary>
+    static Picture Hidden => Picture.Load("ui/mine/unknown");
 
     void Update_goal()
     {

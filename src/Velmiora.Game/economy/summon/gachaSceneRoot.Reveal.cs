@@ -112,7 +112,9 @@ partial class gachaSceneRoot
         ResultStone stone = result.Seed == null ? new slimeObject() : new soulObject(result, () => SoulObject_click(index));
         resultArea.Add(stone.Named($"result{index}"));
         stone.FlyOut(SummonRitual.Lantern, getCharaSeed_pos(results.Length, index), scale: results.Length == 1 ? 1.8f : 1);
-        if (result.Seed != null)
+        if (stone is slimeObject medals)
+            medals.showSlime();
+        else
             SoulObject_click(index);
     }
 

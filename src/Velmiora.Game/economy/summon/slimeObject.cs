@@ -11,6 +11,9 @@ sealed class slimeObject() : ResultStone(Palette.Gold, 6)
     readonly Image objStone = Ui.Icon(Picture.Load("ui/summon/medal_stone"), 180);
     readonly InventoryItemPlate objItem = new();
 
+    /// <summary>Out as a stone: the medals show only once the reveal is over.</summary>
+    public void showSlime() => (objStone.Active, objItem.Active, Active) = (true, false, true);
+
     public void changeItem()
     {
         (objStone.Active, objItem.Active) = (false, true);
