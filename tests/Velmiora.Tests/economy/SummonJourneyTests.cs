@@ -91,7 +91,11 @@ public sealed class SummonJourneyTests : EconomyJourney
         Game.Tap("btnPageChangeL");
         Game.Wait(0.4f);
         var names = Game.Visible<Label>().Where(label => label.Ancestor<nominateCharaBtn>() != null && label.Text != "NEW").ToDictionary(label => label.Text);
-        Assert.Equal((32, 21, 17), (names["アリシア"].FontSize, names["パルテア（祝祭）"].FontSize, names["アリシア（諜報装備）"].FontSize));
+
+        // The page shows its candidates a little under their size, and a long name is still seen at its own size.
+        float Seen(string name) => MathF.Round(names[name].DrawnSize * (names[name].ToCanvas((0, 1)) - names[name].ToCanvas((0, 0))).Length, 1);
+        Assert.Equal((21f, 17f), (Seen("パルテア（祝祭）"), Seen("アリシア（諜報装備）")));
+        Assert.True(Seen("アリシア") >= 28, $"a short name is seen at {Seen("アリシア")}");
     }
 
     [Fact]

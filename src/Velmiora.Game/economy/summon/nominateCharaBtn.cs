@@ -8,6 +8,9 @@ namespace Velmiora.Game.Economy;
 /// <summary>A candidate on the nomination page.</summary>
 sealed class nominateCharaBtn : Button
 {
+    /// <summary>The page shows its candidates a little under their size, so that five fit across its panel.</summary>
+    public const float PageScale = 0.89f;
+
     readonly NamedChara_Index m_chara;
     /// <summary>The text is drawn a size up, as the page shows its candidates a little under theirs.</summary>
     static readonly TextStyle Lettering = TextStyles.SmallCaption with { Size = 32, LineHeight = 1 };
@@ -28,13 +31,13 @@ sealed class nominateCharaBtn : Button
         ]);
     }
 
-    /// <summary>Longer names are set smaller, so that every name keeps to one line.</summary>
+    /// <summary>Longer names are set smaller, so that every name keeps to one line. The sizes are those seen on the page.</summary>
     static float NameFont(int length) => length switch
     {
-        > 10 => 16,
-        10 => 17,
-        9 => 18,
-        >= 7 => 21,
+        > 10 => 16 / PageScale,
+        10 => 17 / PageScale,
+        9 => 18 / PageScale,
+        >= 7 => 21 / PageScale,
         _ => Lettering.Size,
     };
 
