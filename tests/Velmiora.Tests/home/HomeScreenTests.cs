@@ -3,6 +3,7 @@ using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Home;
+using Velmiora.Game.Theme;
 using static Velmiora.Game.Data.InventoryType;
 
 namespace Velmiora.Tests.Home;
@@ -44,8 +45,17 @@ public sealed class HomeScreenTests : IDisposable
             Save.unpackTreasure.setData(slot, TREASURE_TYPE.large);
         game.Wait(3.5f);
         var left = Save.unpackTreasure.getData(0).unpack_Date - gameRoot.singleton.getNowTime();
-        Assert.True(left.Hours > 0 && game.Shows($"{left.Hours}時間{left.Minutes}分"));
+        string countdown = $"{left.Hours}時間{left.Minutes}分";
+        Assert.True(left.Hours > 0 && game.Shows(countdown));
         Assert.False(game.Shows("あと"));
+
+        // The last boxes opened over the home screen, none left in stock: no countdown stays behind for them.
+        foreach (var box in (TREASURE_TYPE[])[TREASURE_TYPE.middle, TREASURE_TYPE.large, TREASURE_TYPE.highlarge])
+            Save.Inventory.delTreasure(box, Save.Inventory.getTreasureNum(box));
+        for (int slot = 0; slot < saveData.UnpackTreasureNum; slot++)
+            Save.unpackTreasure.delData(slot);
+        game.Wait(3.5f);
+        Assert.False(game.Shows(countdown));
     }
 
     [Fact]
@@ -68,12 +78,15 @@ public sealed class HomeScreenTests : IDisposable
         var gains = new Gains();
 
         game.Tap("btn_mission");
+        var claimAll = game.Visible<CaptionButton>().Single(button => button.Name == "btnAllGet");
+        Assert.Equal(Palette.Text, claimAll.Caption.Color);
         game.Tap("btnAllGet");
 
         gains.Expect([.. rows.Select(row => (Item: row.reward_item_type, Count: row.reward_item_num)).Append((Item: gold, Count: 500))
             .GroupBy(reward => reward.Item, (item, rewards) => (item, rewards.Sum(reward => reward.Count)))]);
         Assert.Equal([1, 1, 1, 1, 1], Save.Mission.getReward[..5]);
         Assert.False(MissionStanding.AnyClaimable(MISSION_category.daily));
+        Assert.Equal((false, Palette.Unavailable), (claimAll.Interactable, claimAll.Caption.Color));
         Assert.All(game.Visible<missionPlate>().Where(plate => plate.Mission.IsComplete), plate => Assert.Contains(
             plate.Subtree().OfType<Label>(), label => label.Text == $"×{plate.Mission.Row.reward_item_num}"));
     }
@@ -120,6 +133,25 @@ public sealed class HomeScreenTests : IDisposable
         game.Tap(game.Visible<presentPlate>().MaxBy(plate => plate.Y)!.Name);
         game.Tap("btnItemGetClose");
         Assert.Equal([-115f], Heights<presentPlate>());
+    }
+
+    [Fact]
+    public void TheCelebratingBunnyStandsLargerThanTheOthersAtHome()
+    {
+        float StoodAt(EEventCharaGrp chara)
+        {
+            foreach (var other in Save.Setting.EnabledHomeCharas())
+                Save.Setting.HomeChara_setEnable(other, false);
+            Save.Setting.HomeChara_setEnable(chara, true);
+            mainSceneRoot.singleton.recheckHomeChara();
+            var portrait = game.Visible<bustupChara>().Single();
+            Assert.Equal(chara, bustupChara.bustupData[portrait.m_Grp].ID);
+            return portrait.Scale.X;
+        }
+
+        float usual = StoodAt(EEventCharaGrp.arisia);
+        Assert.Equal(usual, StoodAt(EEventCharaGrp.rudo), 4);
+        Assert.Equal(usual * 0.8f / 0.69f, StoodAt(EEventCharaGrp.parutia2), 4);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class AdvertiseRoot : Singleton<AdvertiseRoot>
     const float GrantDelay = 0.15f;
 
     ADVERTISE_SUCCESS_CALLBACK? callback;
+    ADVERTISE_SUCCESS_CALLBACK_adreward? adreward_callback;
+    ADRewardType m_adrewardType = ADRewardType.none;
     AD_REWARD_TYPE m_rewardType;
     float reward_successTimer;
 
@@ -35,7 +37,26 @@ public sealed class AdvertiseRoot : Singleton<AdvertiseRoot>
     /// <summary>True when the reward is on its way, for a later frame. On false the player has been told why not.</summary>
     public bool ShowRewordAd(ADVERTISE_SUCCESS_CALLBACK? callback, AD_REWARD_TYPE reward)
     {
-        (this.callback, m_rewardType) = (callback, reward);
+        (this.callback, adreward_callback, m_adrewardType, m_rewardType) = (callback, null, ADRewardType.none, reward);
+        return Request();
+    }
+
+    /// <summary>The shop's form, which hands the plate's kind back.</summary>
+    public bool ShowRewordAd(ADVERTISE_SUCCESS_CALLBACK_adreward callback, ADRewardType type, AD_REWARD_TYPE reward)
+    {
+        (this.callback, adreward_callback, m_adrewardType, m_rewardType) = (null, callback, type, reward);
+        return Request();
+    }
+
+    /// <summary>Starts the short wait at whose end the reward is granted.</summary>
+    public void getReword()
+    {
+        Log.Info("リワード広告　報酬受け取り 待機");
+        reward_successTimer = GrantDelay;
+    }
+
+    bool Request()
+    {
         if (IsNextFree)
         {
             saveData.singleton.Daily.addADFreeNum();
@@ -51,17 +72,6 @@ public sealed class AdvertiseRoot : Singleton<AdvertiseRoot>
             return false;
         }
         return true;
-    }
-
-    /// <summary>The shop's form, which hands the plate's kind back.</summary>
-    public bool ShowRewordAd(ADVERTISE_SUCCESS_CALLBACK_adreward callback, ADRewardType type, AD_REWARD_TYPE reward) =>
-        ShowRewordAd(() => callback(type), reward);
-
-    /// <summary>Starts the short wait at whose end the reward is granted.</summary>
-    public void getReword()
-    {
-        Log.Info("リワード広告　報酬受け取り 待機");
-        reward_successTimer = GrantDelay;
     }
 
     protected override void Update()
@@ -91,6 +101,7 @@ public sealed class AdvertiseRoot : Singleton<AdvertiseRoot>
         Log.Info("リワード広告　報酬受け取り");
         var goal = GoalOf(m_rewardType);
         callback?.Invoke();
+        adreward_callback?.Invoke(m_adrewardType);
         missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.ad_view, 1);
         if (goal != null)
             missionRoot.singleton.addProgress(goal.Value, 1);

@@ -47,6 +47,9 @@ public sealed partial class grpResurce
 
     public Picture? getBookPicture(EBookGrp picture) => Named("magazine", picture);
 
+    /// <summary>Whether the pictures that the game starts with are at hand. They ship with the game, so they always are.</summary>
+    public bool checkAssetBundle_first() => true;
+
     /// <summary>Whether the magazine's pictures are at hand. They ship with the game, so they always are.</summary>
     public bool checkAssetBundle_magazine() => true;
 

@@ -5,7 +5,7 @@ namespace Velmiora.Game.Framework;
 
 readonly record struct Choice(int Value, string Caption, Picture? Icon);
 
-/// <summary>A pop-up grid of choices, of which one is lit. It closes when one is picked.</summary>
+/// <summary>A pop-up grid of choices, of which one is lit. It closes when one is picked, or through <c>onBack</c>.</summary>
 sealed class ChoiceWindow : Canvas
 {
     const int Columns = 3;
@@ -16,10 +16,10 @@ sealed class ChoiceWindow : Canvas
     readonly Dictionary<int, CaptionButton> objTab = [];
 
     /// <param name="name">The buttons are named this, followed by their value.</param>
-    public ChoiceWindow(string title, string name, Choice[] choices, Action<int> onPicked) : base("cvs_" + name, Layer.Popup)
+    public ChoiceWindow(string title, string name, Choice[] choices, Action<int> onPicked, Action onBack) : base("cvs_" + name, Layer.Popup)
     {
         int rows = (choices.Length + Columns - 1) / Columns;
-        window = Add(new ModalWindow(title, (980, rows * Pitch.Y + 140), () => window!.Close()));
+        window = Add(new ModalWindow(title, (980, rows * Pitch.Y + 140), onBack));
         foreach (var (i, (value, caption, icon)) in choices.Index())
         {
             var tab = objTab[value] = Ui.Button(name + value, caption, ButtonStyle.Quiet, () =>
@@ -31,6 +31,8 @@ sealed class ChoiceWindow : Canvas
             window.Showing(icon == null ? tab : tab.WithIcon(icon));
         }
     }
+
+    public void Close() => window.Close();
 
     public void Open(int chosen)
     {

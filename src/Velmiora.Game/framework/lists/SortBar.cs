@@ -25,14 +25,18 @@ public sealed class SortBar : Behaviour
     readonly CaptionButton btnUpDown;
     readonly ChoiceWindow objSortRoot;
     readonly ChoiceWindow objSubSortRoot;
+    readonly bool offersPins;
+    int m_currentTAB;
+    int m_currentSUBTAB;
 
     /// <param name="offersPins">Whether the player may choose a group of monsters to stand first.</param>
     public SortBar(float width, dragMenuWindow_type windowType, bool offersPins, Action onChanged, Action onPlateSize)
     {
-        (Size, this.windowType, this.onChanged) = ((width, BarHeight), windowType, onChanged);
-        objSortRoot = Add(new ChoiceWindow("並べ替え", "sort", SortChoices.For(windowType), onTABButton_click));
+        (Size, this.windowType, this.onChanged, this.offersPins) = ((width, BarHeight), windowType, onChanged, offersPins);
+        objSortRoot = Add(new ChoiceWindow("並べ替え", "sort", SortChoices.For(windowType), onTABButton_click, onSortWindowBack_click));
         objSubSortRoot = Add(new ChoiceWindow(
-            "先頭に表示", "subSort", [.. Pins.Select(pin => new Choice((int)pin.Pin, pin.Caption, null))], onSUBTABButton_click));
+            "先頭に表示", "subSort", [.. Pins.Select(pin => new Choice((int)pin.Pin, pin.Caption, null))], onSUBTABButton_click,
+            onSubSortWindowBack_click));
         btnSort = AddButton("btnSort", 310, onSortOpenBtn_click).WithIcon("sort").Anchored(0, 0.5f).At(170, 0);
         btnUpDown = AddButton("btnUpDown", 190, onUpDownBtn_click).Anchored(0, 0.5f).At(428, 0);
         btnSubSort = AddButton("btnSubSort", 280, onSubSortOpenBtn_click).WithIcon("filter").Font(30).Anchored(0, 0.5f).At(671, 0);
@@ -44,27 +48,58 @@ public sealed class SortBar : Behaviour
 
     public void onTABButton_click(int index)
     {
-        Setting.setDragMenuWindowTAB(windowType, index);
+        TABChange_proc(index);
         Changed();
     }
 
     public void onSUBTABButton_click(int index)
     {
-        Setting.setCharaMenu_sortSubType((charaMenu_SortSubType)index);
+        SUBTABChange_proc(index);
         Changed();
     }
 
     public void onUpDownBtn_click()
     {
         Setting.setDragMenu_UP(windowType, !Setting.getDragMenu_UP(windowType));
+        ShowOrder();
         Changed();
     }
 
-    protected override void OnEnable() => ShowChoices();
+    /// <summary>Chooses a sort tab without a sound: stores it, names it on its button and closes the pop-up.</summary>
+    public void TABChange_proc(int index)
+    {
+        m_currentTAB = index;
+        string sortName = SortChoices.Caption((DragMenu_SortType)index);
+        btnSort.Font(sortName.Length > 7 ? 28 : 36).Caption.Text = sortName;
+        Setting.setDragMenuWindowTAB(windowType, index);
+        objSortRoot.Close();
+    }
 
-    void onSortOpenBtn_click() => objSortRoot.Open(Setting.getDragMenuWindowTAB(windowType));
+    /// <summary>As <see cref="TABChange_proc"/> for the group that stands first, on the lists that offer one.</summary>
+    public void SUBTABChange_proc(int index)
+    {
+        if (!offersPins)
+            return;
+        m_currentSUBTAB = index;
+        btnSubSort.Caption.Text = Pins[index].Caption;
+        Setting.setCharaMenu_sortSubType((charaMenu_SortSubType)index);
+        objSubSortRoot.Close();
+    }
 
-    void onSubSortOpenBtn_click() => objSubSortRoot.Open((int)Setting.getCharaMenu_sortSubType());
+    protected override void OnEnable()
+    {
+        TABChange_proc(Setting.getDragMenuWindowTAB(windowType));
+        SUBTABChange_proc((int)Setting.getCharaMenu_sortSubType());
+        ShowOrder();
+    }
+
+    void onSortOpenBtn_click() => objSortRoot.Open(m_currentTAB);
+
+    void onSubSortOpenBtn_click() => objSubSortRoot.Open(m_currentSUBTAB);
+
+    void onSortWindowBack_click() => objSortRoot.Close();
+
+    void onSubSortWindowBack_click() => objSubSortRoot.Close();
 
     CaptionButton AddButton(string name, float width, Action onClick) =>
         Add(Ui.Button(name, "", ButtonStyle.Quiet, onClick).Sized(width, 84).Font(34));
@@ -72,15 +107,11 @@ public sealed class SortBar : Behaviour
     void Changed()
     {
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
-        ShowChoices();
         onChanged();
     }
 
-    void ShowChoices()
+    void ShowOrder()
     {
-        string sortName = SortChoices.Caption((DragMenu_SortType)Setting.getDragMenuWindowTAB(windowType));
-        btnSort.Font(sortName.Length > 7 ? 28 : 36).Caption.Text = sortName;
-        btnSubSort.Caption.Text = Pins[(int)Setting.getCharaMenu_sortSubType()].Caption;
         bool isAscending = Setting.getDragMenu_UP(windowType);
         btnUpDown.WithIcon(isAscending ? "arrow_up" : "arrow_down").Caption.Text = isAscending ? "昇順" : "降順";
     }

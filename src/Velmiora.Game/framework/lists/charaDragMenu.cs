@@ -73,12 +73,22 @@ public sealed class charaDragMenu(Vec2 size, charaDragMenu.charaMenuType menuTyp
         return (isPinned ? SortKeys.Pinned : 0) + SortKeys.OfMonster(Save.CharaData.getData(slot), record, type, IsAscending);
     }
 
-    protected override plateBase createPlate(Node content, int index, int plateIndex)
+    protected override int createPlate()
     {
-        var plate = content.Add(new charaPlate().Named($"charaPlate{index}"));
+        for (int index = 0; index < getItem_MaxNum(); index++)
+        {
+            if (isItemExist(index))
+                createCharaPlate((ESAVECHR_INDEX)index);
+        }
+        return Plates.Count;
+    }
+
+    void createCharaPlate(ESAVECHR_INDEX slot)
+    {
+        var plate = objDragMenu.getWindowTransform().Add(new charaPlate().Named($"charaPlate{(int)slot}"));
         var kind = menuType == charaMenuType.PartyOrder ? charaPlate.charaPlateType.mini_party : charaPlate.charaPlateType.mini;
-        plate.Init((ESAVECHR_INDEX)index, plateIndex, kind, onPlate_click);
-        return plate;
+        plate.Init(slot, Plates.Count, kind, onPlate_click);
+        AddPlate(plate);
     }
 
     protected override void SetPlateKind(plateBase plate, bool isBig) =>

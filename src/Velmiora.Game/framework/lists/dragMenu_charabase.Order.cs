@@ -14,6 +14,9 @@ partial class dragMenu_charabase
     bool m_isFirst;
     bool m_PlateSize_isBig;
 
+    /// <summary>The height that the plates take while small; big plates take twice as much.</summary>
+    float m_WindowSize;
+
     /// <summary>Kept between sorts, so that a sort allocates no list of its own.</summary>
     long[] sortOrder = [];
 
@@ -35,8 +38,14 @@ partial class dragMenu_charabase
     /// <summary>While this is on, plates jump to their places instead of gliding.</summary>
     public void setFirst(bool isFirst) => m_isFirst = isFirst;
 
-    /// <summary>Orders the plates by falling key; equal keys keep the order of their slots.</summary>
     public void doSort(DragMenu_SortType type)
+    {
+        setSort_get_proc(type);
+        resizeWindow();
+    }
+
+    /// <summary>Orders the plates by falling key; equal keys keep the order of their slots.</summary>
+    void setSort_get_proc(DragMenu_SortType type)
     {
         m_CurrentSortType = type;
         int count = 0;
@@ -65,7 +74,6 @@ partial class dragMenu_charabase
         }
         if (Array.IndexOf(isGliding, true) >= 0)
             glide = this.Animate(GlideSeconds, showGlide ??= ShowGlide).OnComplete(endGlide ??= EndGlide);
-        resizeWindow();
     }
 
     public void doSort_current() => doSort(m_CurrentSortType);
@@ -96,8 +104,8 @@ partial class dragMenu_charabase
             if (IsListed(plate))
                 count++;
         }
-        float height = ObjectSpaceing * ((count - 1) / Columns + 1) + 20;
-        objDragMenu.setWindowSize(m_PlateSize_isBig ? height * 2 : height);
+        m_WindowSize = ObjectSpaceing * ((count - 1) / Columns + 1) + 20;
+        objDragMenu.setWindowSize(m_PlateSize_isBig ? m_WindowSize * 2 : m_WindowSize);
     }
 
     public void changePlateSize(bool isBig)

@@ -100,8 +100,8 @@ public abstract partial class dragMenu_charabase : Behaviour
 
     protected abstract int getItemNumber(int index, DragMenu_SortType type);
 
-    /// <summary>Adds the plate of a slot to <paramref name="content"/> and binds it.</summary>
-    protected abstract plateBase createPlate(Node content, int index, int plateIndex);
+    /// <summary>Makes one plate for each filled slot, in slot order, and says how many it made.</summary>
+    protected abstract int createPlate();
 
     protected abstract void SetPlateKind(plateBase plate, bool isBig);
 
@@ -118,19 +118,19 @@ public abstract partial class dragMenu_charabase : Behaviour
             return;
         hasPlates = true;
         gameRoot.singleton.AllStatus_reInit();
-        for (int index = 0; index < getItem_MaxNum(); index++)
-        {
-            if (!isItemExist(index))
-                continue;
-            var plate = createPlate(objDragMenu.getWindowTransform(), index, m_PlateBase.Count);
-            // Drawn as a picture of itself, a plate costs one draw as it scrolls or glides, in place of one for each of
-            // its pictures and labels; a plate that changes is taken again.
-            plate.DrawsFromSnapshot = true;
-            m_PlateBase.Add(plate);
-        }
+        createPlate();
         setFirst(true);
         doSort(StoredSort);
         setFirst(false);
+    }
+
+    /// <summary>Stores a plate that a list has just made at the next plate index.</summary>
+    protected void AddPlate(plateBase plate)
+    {
+        // Drawn as a picture of itself, a plate costs one draw as it scrolls or glides, in place of one for each of its
+        // pictures and labels; a plate that changes is taken again.
+        plate.DrawsFromSnapshot = true;
+        m_PlateBase.Add(plate);
     }
 
     plateBase? PlateAt(int plate) => m_PlateBase.ElementAtOrDefault(plate);

@@ -15,12 +15,21 @@ public sealed class seedDragMenu(Vec2 size) : dragMenu_charabase(size)
     protected override int getItemNumber(int index, DragMenu_SortType type) =>
         SortKeys.OfSeed(Save.CharaSeed.getData((ESAVESEED_INDEX)index), type, IsAscending);
 
-    protected override plateBase createPlate(Node content, int index, int plateIndex)
+    protected override int createPlate()
     {
-        var slot = (ESAVESEED_INDEX)index;
-        var plate = content.Add(new charaSeedPlate().Named($"seedPlate{index}"));
-        plate.Init(slot, plateIndex, Save.CharaSeed.getData(slot), charaSeedPlate.seedplate_type.min, onPlate_click);
-        return plate;
+        for (int index = 0; index < getItem_MaxNum(); index++)
+        {
+            if (isItemExist(index))
+                createSeedPlate((ESAVESEED_INDEX)index);
+        }
+        return Plates.Count;
+    }
+
+    void createSeedPlate(ESAVESEED_INDEX slot)
+    {
+        var plate = objDragMenu.getWindowTransform().Add(new charaSeedPlate().Named($"seedPlate{(int)slot}"));
+        plate.Init(slot, Plates.Count, Save.CharaSeed.getData(slot), charaSeedPlate.seedplate_type.min, onPlate_click);
+        AddPlate(plate);
     }
 
     protected override void SetPlateKind(plateBase plate, bool isBig) =>

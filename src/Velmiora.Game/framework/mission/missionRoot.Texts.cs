@@ -41,6 +41,6 @@ partial class missionRoot
         Goal.challenge => $"チャレンジ\n{n}をクリア。",
         Goal.tower => $"夢銘塔vevozazi\n{n}階クリア。",
         Goal.otherstory or Goal.minegame => "該当ストーリーを見た。",
-        _ => ArtifactGoals.TryGetValue(type, out var artifact) ? $"{artifact.Name}を\nＬＶ{n}にする。" : "",
+        _ => ArtifactGoals.TryGetValue(type, out var artifact) ? $"{artifact.Prefix}{n}にする。" : "",
     };
 }

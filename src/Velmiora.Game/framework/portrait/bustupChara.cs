@@ -14,6 +14,9 @@ public partial class bustupChara : Behaviour
     float m_fade = 1;
     bool m_isBlack;
 
+    /// <summary>Every portrait is scaled against the heroine's, for whom the slot is laid out.</summary>
+    float m_defailtScale;
+
     public enum bustupChara_Type { bustup, eventChara }
 
     public Image imgGrp { get; private set; } = null!;
@@ -42,7 +45,7 @@ public partial class bustupChara : Behaviour
         (m_Grp, m_isBlack) = (row, black);
         imgGrp.Picture = pictures.getBustupGrp(data.ID);
         imgGrp.Pivot = actor?.overwrite_Pivot ?? (isPivotUp ? data.pivot_up : data.pivot);
-        imgGrp.Scaled((actor?.overwrite_Size ?? pictures.getBustupGrp_size(data.ID)) / pictures.getBustupGrp_size(EEventCharaGrp.velmiora));
+        imgGrp.Scaled((actor?.overwrite_Size ?? pictures.getBustupGrp_size(data.ID)) * m_defailtScale);
         setFade(1);
     }
 
@@ -51,7 +54,10 @@ public partial class bustupChara : Behaviour
         if (m_Grp < 0)
             return;
         var data = bustupData[m_Grp];
-        imgFace.Picture = data.face_pos == null ? null : grpResurce.singleton.getBustupFaceGrp(data.ID, face);
+        var pictures = grpResurce.singleton;
+        imgFace.Picture = data.face_pos == null ? null
+            : face == BUSTUP_FACE_TYPE.none ? pictures.getBustupFaceGrp_default(data.ID)
+            : pictures.getBustupFaceGrp(data.ID, face);
         imgFace.Position = data.face_pos ?? Vec2.Zero;
         imgFace.Active = imgFace.Picture != null;
     }
@@ -73,5 +79,9 @@ public partial class bustupChara : Behaviour
     /// <summary>"全員" names everyone who is shown.</summary>
     public bool isName(string name) => m_Grp >= 0 && (name == "全員" || name == bustupData[m_Grp].name);
 
-    protected override Node Build() => imgGrp = new Image().Named("portrait").Holding(imgFace = new Image().Named("face").Hidden());
+    protected override Node Build()
+    {
+        m_defailtScale = 1 / grpResurce.singleton.getBustupGrp_size(EEventCharaGrp.velmiora);
+        return imgGrp = new Image().Named("portrait").Holding(imgFace = new Image().Named("face").Hidden());
+    }
 }

@@ -31,12 +31,16 @@ public static class Reminders
         ];
         foreach (var (text, due) in timers)
         {
-            if (due is not { } time || time < now)
-                continue;
-            var delay = AfterQuietHours(time, Save.Setting.getNotification(0), Save.Setting.getNotification(1)) - now;
-            if (delay > TooSoon)
-                yield return new Reminder(text, delay);
+            if (due is { } time && time >= now && setNotification_proc(text, time - now, now) is { } reminder)
+                yield return reminder;
         }
+    }
+
+    /// <summary>The reminder of a timer that ends after the delay, kept out of the quiet hours; none when it would come too soon.</summary>
+    public static Reminder? setNotification_proc(string text, TimeSpan delay, DateTime now)
+    {
+        var shown = AfterQuietHours(now + delay, Save.Setting.getNotification(0), Save.Setting.getNotification(1)) - now;
+        return shown > TooSoon ? new Reminder(text, shown) : null;
     }
 
     /// <summary>Moves a time that falls in the quiet hours to their end. They may span midnight, but never noon.</summary>

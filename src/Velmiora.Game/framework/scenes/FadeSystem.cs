@@ -14,6 +14,7 @@ public sealed class FadeSystem : Singleton<FadeSystem>
     float m_fEndTimer;
     EFadeType m_fadeType = EFadeType.fadein;
     EFadeColor m_fadeColor;
+    Color m_Color = fadeColorList[0];
     FADECALLBACK? m_CallbackProc;
     bool m_isCallback;
 
@@ -92,7 +93,7 @@ public sealed class FadeSystem : Singleton<FadeSystem>
 
     void Begin(EFadeType type, float seconds, EFadeColor color)
     {
-        (m_fadeType, m_fEndTimer, m_fadeColor, m_fTimer) = (type, Math.Max(seconds, 0), color, 0);
+        (m_fadeType, m_fEndTimer, m_fadeColor, m_Color, m_fTimer) = (type, Math.Max(seconds, 0), color, fadeColorList[(int)color], 0);
         // A cover that is replaced stays as it is until the next update, so that the screen does not blink.
         if (m_fEndTimer == 0)
             Paint();
@@ -102,7 +103,7 @@ public sealed class FadeSystem : Singleton<FadeSystem>
     void Paint()
     {
         float share = m_fEndTimer > 0 ? m_fTimer / m_fEndTimer : IsFadeOut ? 1 : 0;
-        objImgFade.Color = fadeColorList[(int)m_fadeColor].WithAlpha(m_fadeType switch
+        objImgFade.Color = m_Color.WithAlpha(m_fadeType switch
         {
             EFadeType.fadeoutin => Math.Min(share, 2 - share),
             EFadeType.fadein_half or EFadeType.fadeout_half => share / 2,

@@ -13,6 +13,11 @@ public sealed class SceneChanger(Node objInventryWindow, undermenuRoot objUnderM
 
     readonly List<ESubSceneType> m_CurrentSubScene = [];
 
+    /// <summary>The change that the running fade makes at full cover. A new fade replaces the old, request and all.</summary>
+    ESceneType m_Fade_SceneReq;
+    bool m_isMainUDMenuReq;
+    FADECALLBACK? changeAtCover;
+
     public ESceneType m_CurrentScene { get; private set; } = ESceneType.titleScene;
 
     public IReadOnlyList<ESubSceneType> SubScenes => m_CurrentSubScene;
@@ -22,9 +27,13 @@ public sealed class SceneChanger(Node objInventryWindow, undermenuRoot objUnderM
     /// <summary>The usual change: fades out, swaps the scenes at full cover and fades in.</summary>
     public void Fade_SceneChange(ESceneType scene, bool showBars, float seconds = 0.15f, EFadeColor color = EFadeColor.black)
     {
-        if (scene != m_CurrentScene)
-            FadeSystem.singleton.setFadeOutIn(() => SceneChange(scene, showBars), seconds, color);
+        if (scene == m_CurrentScene)
+            return;
+        (m_Fade_SceneReq, m_isMainUDMenuReq) = (scene, showBars);
+        FadeSystem.singleton.setFadeOutIn(changeAtCover ??= ChangeAtCover, seconds, color);
     }
+
+    void ChangeAtCover() => SceneChange(m_Fade_SceneReq, m_isMainUDMenuReq);
 
     /// <summary>Fades to the event scene, which plays the story.</summary>
     public void Fade_Story(eventFileName story)

@@ -11,12 +11,14 @@ public partial class MessageSystem : Behaviour
     const int ImmediateUnits = 999;
     const int PauseUnits = 10;
 
-    readonly string[] fontcolor_string = ["", ColorTag(DefaultRed), ColorTag(DefaultBlue), ColorTag(DefaultGreen), ColorTag(Cyan)];
+    string[] fontcolor_string = [];
     readonly StringBuilder typed = new();
     float m_fTimer;
 
     /// <summary>What the shown text was typed with; while it stays the same there is nothing to redo.</summary>
     (string Message, int Budget)? typedWith;
+
+    public MessageSystem() => initFontColor();
 
     public enum EFONTCOLOR { WHITE, RED, BLUE, GREEN, MIZU, max }
 
@@ -100,6 +102,13 @@ public partial class MessageSystem : Behaviour
     {
         update_Text();
         txtMessage.Text = m_DispMessage;
+    }
+
+    /// <summary>Fills the opening colour tags with the defaults, unless they are there already.</summary>
+    void initFontColor()
+    {
+        if (fontcolor_string.Length == 0)
+            fontcolor_string = ["", ColorTag(DefaultRed), ColorTag(DefaultBlue), ColorTag(DefaultGreen), ColorTag(Cyan)];
     }
 
     static ReadOnlySpan<char> NextToken(ReadOnlySpan<char> rest) => rest switch

@@ -11,6 +11,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
 {
     /// <summary>The loading circle turns once in two seconds, and the backend is given four turns.</summary>
     const float MostTurns = 4;
+    const float OPTIONMENU_STARTTIME = 0.2f;
 
     readonly SeqData<titleScene_SEQ> m_Seq = new();
     float m_LodingAnimTimer;
@@ -45,7 +46,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
             case titleScene_SEQ.wait:
                 WaitForBackend();
                 break;
-            case titleScene_SEQ.wait2:
+            case titleScene_SEQ.wait2 when grpResurce.singleton.checkAssetBundle_first():
                 objLoding.Active = false;
                 m_Seq.addSeq();
                 break;
@@ -133,7 +134,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
         if (m_Seq.seq is not (titleScene_SEQ.main or titleScene_SEQ.error))
             return;
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
-        cvsOption.Open();
+        cvsOption.Open(OPTIONMENU_STARTTIME);
     }
 
     void onOptionHide() => cvsOption.Close();

@@ -11,9 +11,12 @@ public class dragingBtn(string name, Picture? picture, Action? onClick) : Button
         base.OnPointerDown();
     }
 
+    /// <summary>False while the press that is under way has become a drag.</summary>
+    public bool isClick_able() => !gameRoot.singleton.isDrag();
+
     protected override void Click()
     {
-        if (!gameRoot.singleton.isDrag())
+        if (isClick_able())
             base.Click();
     }
 }

@@ -22,6 +22,7 @@ public sealed class artifactPlate : artifactPlate_base
     readonly Label txtCost_soul = Ui.Text("", TextStyles.Body, 120, 50);
     readonly Label txtCost_material = Ui.Text("", TextStyles.Body, 100, 50).At(50, -CostLineY);
     readonly Image imgFlash;
+    readonly SeqData<artifactPlate_SEQ> m_Seq = new() { seq = artifactPlate_SEQ.none };
     ARTIFACTPLATE_BTN_CALLBACK? m_btn_callback;
     int m_plateIndex;
 
@@ -34,6 +35,9 @@ public sealed class artifactPlate : artifactPlate_base
             imgFlash);
         Board.MoveInto(Add(new dragingBtn("objButton", null, onButtonCallback) { Size = Size }));
     }
+
+    /// <summary>A plate flashes as it levels up; otherwise it rests.</summary>
+    public enum artifactPlate_SEQ { LvUP, none }
 
     public artifactType getArtifactType() => m_artifactType;
 
@@ -63,7 +67,23 @@ public sealed class artifactPlate : artifactPlate_base
     public void LVUP_effect()
     {
         imgFlash.StopTweens();
-        imgFlash.FadeTo(0.9f, LVUP_ANIMTIME).OnComplete(init_Plate).Then(imgFlash.FadeTo(0, LVUP_ANIMTIME));
+        imgFlash.Alpha = 0;
+        imgFlash.FadeTo(0.9f, LVUP_ANIMTIME);
+        m_Seq.setSeq(artifactPlate_SEQ.LvUP);
+    }
+
+    protected override void Update()
+    {
+        if (m_Seq.seq != artifactPlate_SEQ.LvUP)
+            return;
+        if (m_Seq.seq2 == 0)
+        {
+            m_Seq.wait_setSeq2(LVUP_ANIMTIME, 1);
+            return;
+        }
+        init_Plate();
+        imgFlash.FadeTo(0, LVUP_ANIMTIME);
+        m_Seq.setSeq(artifactPlate_SEQ.none);
     }
 
     void ShowCost(artifactCostData cost)

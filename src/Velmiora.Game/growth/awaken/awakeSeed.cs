@@ -20,6 +20,12 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
     readonly SoulStone imgSeed = new();
     readonly Image glow = Ui.Icon(Art.Glow, 320).Tinted(Palette.Soul);
     Node objBackBtn = null!;
+    AWAKESEED_POS m_SeedPos;
+    float m_Timer;
+    Action? onArrival;
+
+    /// <summary>Where the figure stands, or that it is being drawn into the monster, or has been.</summary>
+    public enum AWAKESEED_POS { basePos, SelectingPos, awaking, end }
 
     public bool OffersReturn
     {
@@ -48,15 +54,36 @@ public sealed class awakeSeed(int seedIndex) : Behaviour
         SetFilled(false);
     }
 
-    public void moveSelectingPos() => this.MoveYTo(SelectingPos, MoveSeconds);
-
-    public void moveBasePos() => this.MoveYTo(basePos[seedIndex].Y, MoveSeconds);
-
-    public void moveAwakePos(Action onArrival) => this.MoveTo((0, MeetingY), MoveSeconds).Eased(Ease.Linear).OnComplete(() =>
+    public void moveSelectingPos()
     {
+        m_SeedPos = AWAKESEED_POS.SelectingPos;
+        this.MoveYTo(SelectingPos, MoveSeconds);
+    }
+
+    public void moveBasePos()
+    {
+        m_SeedPos = AWAKESEED_POS.basePos;
+        this.MoveYTo(basePos[seedIndex].Y, MoveSeconds);
+    }
+
+    /// <param name="onArrival">Called once the soul has reached the monster and gone into it.</param>
+    public void moveAwakePos(Action onArrival)
+    {
+        (m_SeedPos, m_Timer, this.onArrival) = (AWAKESEED_POS.awaking, 0, onArrival);
+        this.MoveTo((0, MeetingY), MoveSeconds).Eased(Ease.Linear);
+    }
+
+    protected override void Update()
+    {
+        if (m_SeedPos != AWAKESEED_POS.awaking)
+            return;
+        m_Timer += Time.Delta;
+        if (m_Timer <= MoveSeconds)
+            return;
+        m_SeedPos = AWAKESEED_POS.end;
         Active = false;
-        onArrival();
-    });
+        onArrival?.Invoke();
+    }
 
     protected override Node Build()
     {

@@ -5,7 +5,8 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Growth;
 
 /// <summary>A help window that is read a page at a time.</summary>
-public abstract class HelpPages(string title) : Behaviour
+/// <param name="startTime">How long the window takes to open.</param>
+public abstract class HelpPages(string title, float startTime) : Behaviour
 {
     ModalWindow objMenuWindow = null!;
     Node[] objPage = [];
@@ -20,7 +21,7 @@ public abstract class HelpPages(string title) : Behaviour
         m_PageNo = 0;
         initPage();
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
-        objMenuWindow.Open();
+        objMenuWindow.Open(startTime);
     }
 
     protected override Node Build()

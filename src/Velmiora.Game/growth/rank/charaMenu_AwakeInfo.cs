@@ -1,8 +1,10 @@
 namespace Velmiora.Game.Growth;
 
 /// <summary>Explains awakening.</summary>
-public sealed class charaMenu_AwakeInfo() : HelpPages("覚醒とは")
+public sealed class charaMenu_AwakeInfo() : HelpPages("覚醒とは", AWAKEINFO_STARTTIME)
 {
+    const float AWAKEINFO_STARTTIME = 0.2f;
+
     protected override Page[] Pages { get; } =
     [
         new("眠れる力を呼び覚ます", ["mark/star", "menu/arrow_right", "mark/star", "mark/star_awake"],

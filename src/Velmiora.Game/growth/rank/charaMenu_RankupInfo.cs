@@ -1,8 +1,10 @@
 namespace Velmiora.Game.Growth;
 
 /// <summary>Explains ranks.</summary>
-public sealed class charaMenu_RankupInfo() : HelpPages("ランクアップとは")
+public sealed class charaMenu_RankupInfo() : HelpPages("ランクアップとは", RANKUPINFO_STARTTIME)
 {
+    const float RANKUPINFO_STARTTIME = 0.2f;
+
     protected override Page[] Pages { get; } =
     [
         new("従魔をもう一段強く", ["menu/monsters", "menu/arrow_right", "menu/rankup", "menu/skill"],

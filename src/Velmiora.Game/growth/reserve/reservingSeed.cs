@@ -24,7 +24,10 @@ public sealed class reservingSeed(int index) : Behaviour
     readonly Label txtNum = Ui.Text("", TextStyles.Caption, 164, 52);
     readonly Image objNumWindow = Ui.Panel(Frames.Pill, 196, 68).At(0, -190);
     readonly Label vacancy = Ui.Text("空き", TextStyles.Caption).Colored(Palette.TextDim).At(0, -20);
-    bool isFlashing;
+    RESERVESEED_SEQ m_Seq;
+
+    /// <summary>A sacrificed seed flashes white, then fades out of its slot.</summary>
+    public enum RESERVESEED_SEQ { normal, flash_out, flash_in }
 
     static saveData.strCharaSeed Queue => saveData.singleton.CharaSeed;
 
@@ -33,7 +36,7 @@ public sealed class reservingSeed(int index) : Behaviour
     public void initCharaSeed()
     {
         objSeedRoot.StopTweens();
-        (isFlashing, objSeedRoot.Flash, objSeedRoot.Alpha, objSeedRoot.Scale) = (false, 0, 1, Vec2.One);
+        (m_Seq, objSeedRoot.Flash, objSeedRoot.Alpha, objSeedRoot.Scale) = (RESERVESEED_SEQ.normal, 0, 1, Vec2.One);
         objSeedRoot.Active = Queue.isReserveData_Exist(index);
         vacancy.Active = !objSeedRoot.Active;
         if (objSeedRoot.Active)
@@ -54,11 +57,15 @@ public sealed class reservingSeed(int index) : Behaviour
     /// <summary>The seed that was sacrificed turns white and fades away.</summary>
     public void setFlash()
     {
-        isFlashing = true;
+        m_Seq = RESERVESEED_SEQ.flash_out;
         updateTime();
-        objSeedRoot.Animate(FlashSeconds, share => objSeedRoot.Flash = share)
-            .Then(objSeedRoot.FadeTo(0, FlashSeconds))
-            .OnComplete(initCharaSeed);
+        objSeedRoot.Animate(FlashSeconds, share => objSeedRoot.Flash = share).OnComplete(flash_in);
+    }
+
+    void flash_in()
+    {
+        m_Seq = RESERVESEED_SEQ.flash_in;
+        objSeedRoot.FadeTo(0, FlashSeconds).OnComplete(initCharaSeed);
     }
 
     public void updateTime()
@@ -111,7 +118,7 @@ public sealed class reservingSeed(int index) : Behaviour
 
     void onSeed_click()
     {
-        if (!isFlashing && IsFinished)
+        if (m_Seq == RESERVESEED_SEQ.normal && IsFinished)
             reserveItemworldRoot.singleton.onCompleteSeed_click(index);
     }
 }

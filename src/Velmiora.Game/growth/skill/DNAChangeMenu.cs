@@ -9,6 +9,7 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
 {
     const int MainSkill = 0;
     const int NoSkill = -1;
+    const float DNACHANGEMENU_STARTTIME = 0.2f;
 
     readonly SeqData<DNACHANGEMENU_SEQ> m_Seq = new();
     ESAVECHR_INDEX m_charaIndex;
@@ -39,7 +40,7 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
         initMenu();
         initMenu_switch();
         initDNAChangeMode();
-        objMenuWindow.Open();
+        objMenuWindow.Open(DNACHANGEMENU_STARTTIME);
     }
 
     DNAData SkillAt(int index) => Chara.getDNA(CharaParam_save.MainSkillSlot + index);

@@ -100,6 +100,8 @@ public sealed class missionMenuRoot : Behaviour
     {
         objBtnAllGet.Interactable = MissionStanding.AnyClaimable(m_Category);
         objBtnAllGet.Caption.Color = objBtnAllGet.Interactable ? Palette.Text : Palette.Unavailable;
+        // The grey caption would sink into its dark rim on the greyed button, so it is rimmed in paper instead.
+        objBtnAllGet.Caption.Style = objBtnAllGet.Caption.Style with { Outline = objBtnAllGet.Interactable ? Palette.Ink : Palette.Paper };
     }
 
     void initTabBtn_Check()

@@ -8,12 +8,19 @@ namespace Velmiora.Game.Home;
 /// <summary>A person's Valentine story. The first reading costs a chocolate.</summary>
 sealed class bookBtn_story_valentine : Button
 {
-    readonly EEventCharaGrp m_Chara;
+    EEventCharaGrp m_Chara;
 
     public bookBtn_story_valentine(EEventCharaGrp chara) : base("btnValentine", BookLook.Leathers[0], null)
     {
-        (m_Chara, OnClick) = (chara, onBtnClick_callback);
+        OnClick = onBtnClick_callback;
         Size = (800, 110);
+        setChara(chara);
+    }
+
+    /// <summary>A story opened before shows a heart; until then a key, and the chocolate there is to open it with.</summary>
+    void setChara(EEventCharaGrp chara)
+    {
+        m_Chara = chara;
         Add(Ui.Icon(IsOpen ? Art.Menu("heart") : BookLook.Key, 72).At(-334, 0));
         Add(Ui.Text("バレンタイン", TextStyles.Caption, 440).Left().At(-270, 0));
         if (!IsOpen)

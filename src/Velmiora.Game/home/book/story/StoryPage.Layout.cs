@@ -17,6 +17,9 @@ partial class StoryPage
     readonly List<Node> firstPage = [];
     readonly Dictionary<eventChapterCategory, List<Node>> categoryPages = [];
     readonly List<bookBtn_story> StoryBtnList = [];
+
+    /// <summary>How far down its page each category's chapter buttons reach so far.</summary>
+    readonly float[] m_ChapterBtn_offset = new float[(int)eventChapterCategory.max];
     Image story_chapterTitle = null!;
     Node blankPage = null!;
     Node story_backBtn = null!;
@@ -30,8 +33,8 @@ partial class StoryPage
         for (int section = 0; section < Sections.Length; section++)
             firstPage.Add(init_ChapterImg(section));
         for (var chapter = eventChapter.chapter01; chapter <= eventChapter.chapter02; chapter++)
-            firstPage.Add(init_ChapterBtn(chapter, 0, "story", -200 - ChapterPitch * (int)chapter));
-        firstPage.Add(init_ChapterBtn(eventChapter.illust, 2, "heart", -1290));
+            firstPage.Add(init_ChapterBtn(chapter, 0, "story"));
+        firstPage.Add(init_ChapterBtn(eventChapter.illust, 2, "heart"));
         for (eventChapterCategory category = 0; category < eventChapterCategory.max; category++)
             init_CategoryBtn(category);
 
@@ -68,8 +71,21 @@ partial class StoryPage
 
     T Place<T>(T node, float y) where T : Node => list.Entries.Add(node.At(STORYBTN_HIDE_POS, y).Hidden());
 
-    dragingBtn init_ChapterBtn(eventChapter chapter, int leather, string icon, float y) =>
-        Place(Volume($"chapter_{chapter}", storyData_excel.getChapterName(chapter), leather, icon, () => onChapterBtn_click(chapter)), y);
+    dragingBtn init_ChapterBtn(eventChapter chapter, int leather, string icon) => Place(
+        Volume($"chapter_{chapter}", storyData_excel.getChapterName(chapter), leather, icon, () => onChapterBtn_click(chapter)),
+        getChapterBtn_offset(chapter));
+
+    /// <summary>A main chapter has its own place; an event chapter goes under the last one placed in its category.</summary>
+    float getChapterBtn_offset(eventChapter chapter)
+    {
+        var category = BookStories.getEventChapterCategory(chapter);
+        if (category == eventChapterCategory.none)
+            return chapter == eventChapter.illust ? -1290 : -200 - ChapterPitch * (int)chapter;
+
+        float above = m_ChapterBtn_offset[(int)category];
+        m_ChapterBtn_offset[(int)category] += ChapterPitch;
+        return -above - 220;
+    }
 
     void init_CategoryBtn(eventChapterCategory category)
     {
@@ -80,11 +96,21 @@ partial class StoryPage
         var chapters = Enum.GetValues<eventChapter>()
             .Where(chapter => BookStories.getEventChapterCategory(chapter) == category && BookStories.isEventChapterCategory_open(chapter))
             .OrderByDescending(BookStories.IsPermanent);
-        categoryPages[category] =
-            [.. chapters.Select((chapter, row) => init_ChapterBtn(chapter, 1, icon, -220 - ChapterPitch * row - GapAbove(chapter)))];
+        List<Node> page = [];
+        bool apart = category != eventChapterCategory.eventQuest;
+        foreach (var chapter in chapters)
+        {
+            // The lasting events come first, and stand a little apart from those that came and went.
+            if (!apart && !BookStories.IsPermanent(chapter))
+            {
+                m_ChapterBtn_offset[(int)category] += PermanentEventsGap;
+                apart = true;
+            }
 
-        float GapAbove(eventChapter chapter) =>
-            category == eventChapterCategory.eventQuest && !BookStories.IsPermanent(chapter) ? PermanentEventsGap : 0;
+            page.Add(init_ChapterBtn(chapter, 1, icon));
+        }
+
+        categoryPages[category] = page;
     }
 
     void setCapterTitle(string title)

@@ -13,16 +13,22 @@ sealed class bookBtn_ministory : dragingBtn
         m_eventFile = file;
         Size = (248, 138);
         objFlash = Add(Ui.Panel(BookLook.Chosen, 256, 146).Hidden());
-        if (!BookStories.IsMiniStoryOpen(file))
+        if (BookStories.IsMiniStoryOpen(file))
         {
-            Color = BookLook.Faded;
-            Add(Ui.Icon("lock", 72));
+            initOpen();
             return;
         }
 
-        string title = MessageSystem.preprocess(BookStories.Row(file).title);
+        Color = BookLook.Faded;
+        Add(Ui.Icon("lock", 72));
+    }
+
+    /// <summary>The title in place of the lock, marked until the story is read.</summary>
+    void initOpen()
+    {
+        string title = MessageSystem.preprocess(BookStories.Row(m_eventFile).title);
         Add(Ui.Text(title, TextStyles.Ink with { Size = 28, LineHeight = 1.2f }, 220, 116).Wrapped());
-        if (!saveData.singleton.Story.isStoryRead(file))
+        if (!saveData.singleton.Story.isStoryRead(m_eventFile))
             Add(Ui.Badge().Scaled(0.8f));
     }
 
