@@ -59,8 +59,8 @@ public sealed class SetUpTests : BattleFixture
             Save.Quest.addClearLV_itemworld(3, isSave: false);
             Begin();
             var enemies = Existing(EBTL_Team.Enemy);
-            Assert.Equal((type, true), (enemies[^1].charaType, enemies[^1].Chara.big));
-            Assert.All(enemies[..^1], enemy => Assert.False(enemy.Chara.big || enemy.Chara.isNamedChara()));
+            Assert.Equal((type, true), (enemies[^1].charaType, enemies[^1].getCharaParam().big));
+            Assert.All(enemies[..^1], enemy => Assert.False(enemy.getCharaParam().big || enemy.getCharaParam().isNamedChara()));
             Assert.All(enemies, enemy => Assert.Equal(BattleRules.ForgedSeed.DNA[0], enemy.getMainDNA()));
         }
     }

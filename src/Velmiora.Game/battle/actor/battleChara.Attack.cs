@@ -17,7 +17,7 @@ partial class battleChara
     Vec2 m_AttackTaegetPos;
     float m_MotionSpeed = 1;
     int m_TAMAWAZA_num;
-    strBattleCharaParam? m_TAMAWAZA_target1, m_TAMAWAZA_target2;
+    EBTLFIELDCHR_INDEX m_TAMAWAZA_target1 = EBTLFIELDCHR_INDEX.none, m_TAMAWAZA_target2 = EBTLFIELDCHR_INDEX.none;
 
     /// <summary>The sub-steps of an attack or a support.</summary>
     enum Phase { Waiting, WindingUp, Swinging, Recovering }
@@ -48,8 +48,7 @@ partial class battleChara
                     BeginAttack();
                 break;
             case Phase.WindingUp when m_timer > WindUpSeconds:
-                if (m_AttackWaza == Waza.WIDE_ATK)
-                    scene.Effects.playBattleEffect(BtlEffectType.wideAtk, this, this);
+                Update_attack_AttackEffect_before();
                 m_Seq2 = Phase.Swinging;
                 break;
             case Phase.Swinging when m_timer > getAttackStartTimer():
@@ -67,7 +66,7 @@ partial class battleChara
     void BeginAttack()
     {
         m_AttackTaegetPos = Target?.Position ?? Position;
-        (m_TAMAWAZA_num, m_TAMAWAZA_target1, m_TAMAWAZA_target2) = (0, null, null);
+        (m_TAMAWAZA_num, m_TAMAWAZA_target1, m_TAMAWAZA_target2) = (0, EBTLFIELDCHR_INDEX.none, EBTLFIELDCHR_INDEX.none);
         m_MotionSpeed = Fighter.isDNA_Enable(DNAType.RUDO2) ? 2.5f
             : m_AttackWaza is Waza.TAMA_WAZA or Waza.FULLATTACK ? 2
             : isAnimal_AttackSpeedUp() ? 1.3f
@@ -101,18 +100,36 @@ partial class battleChara
             scene.Effects.playBattleEffect(Update_attack_AttackEffect(), this, foe, m_AttackWaza);
         Rules.DamageProc_setCooltime(Fighter, m_AttackWaza);
 
+        // A shot's hit lands when it arrives, and any follow-up it earns is decided then.
         if (isAttack_Shoot(m_AttackWaza))
-            Fighter.exFlag = BattleCharaEXFlag.none;
+            BattleRules.DamageProc_resetExFlag(Fighter);
         else
             Update_attack_damage();
         Rules.btlchr_actioncheck_attackend(Fighter, m_AttackWaza);
         m_Seq2 = Phase.Recovering;
+        if (IsVolley)
+            Update_attack_EX();
+    }
 
-        if (!IsVolley || ++m_TAMAWAZA_num == VolleyShots)
+    /// <summary>A volley winds up again for each of its shots, and spares the last two targets while there are others.</summary>
+    void Update_attack_EX()
+    {
+        if (++m_TAMAWAZA_num == VolleyShots)
             return;
-        (m_TAMAWAZA_target1, m_TAMAWAZA_target2) = (target, m_TAMAWAZA_target1);
+        (m_TAMAWAZA_target1, m_TAMAWAZA_target2) = (m_targetFieldIndex, m_TAMAWAZA_target1);
         WindUp();
     }
+
+    /// <summary>The sweep is drawn where the attacker stands, before it strikes.</summary>
+    void Update_attack_AttackEffect_before()
+    {
+        if (m_AttackWaza == Waza.WIDE_ATK)
+            scene.Effects.playBattleEffect(BtlEffectType.wideAtk, this, this);
+    }
+
+    /// <summary>The height of the spear leap: an arc over the wind-up and the blow.</summary>
+    float Update_attack_JIGUWAZA() =>
+        m_Seq2 is Phase.WindingUp or Phase.Swinging ? LeapHeight * MathF.Sin(m_timer * MathF.PI / BattleRules.JIGUWAZA_TIME) : 0;
 
     BtlEffectType Update_attack_AttackEffect()
     {
@@ -137,7 +154,7 @@ partial class battleChara
         foreach (var foe in Rules.OnField(Fighter.Opponents))
         {
             var offset = scene.getBattleCharaObj(foe).Position - centre;
-            if (foe != target && (isHighBigMonster() ? Math.Abs(offset.X) : offset.Length) < m_AttackArea_size)
+            if (foe.btlchrIndex != m_targetBattleIndex && (isHighBigMonster() ? Math.Abs(offset.X) : offset.Length) < m_AttackArea_size)
                 Rules.DamageProc(m_Team, m_fieldIndex, foe.fieldIndex, m_AttackWaza, isMainTarget: false, isProjectile: false);
         }
     }

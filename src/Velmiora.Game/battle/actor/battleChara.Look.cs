@@ -66,13 +66,13 @@ partial class battleChara
     {
         m_defaultColor = Fighter.charaType_pure == ECHARATYPE_ID.mamuru ? CopyTint : Color.White;
         (facing, m_golematk_animationTimer, m_EXTimer, objGrp.Flash) = (IsAlly ? 1 : -1, StampSeconds, null, 0);
-        initGrp(Fighter.Chara.big);
+        initGrp(Fighter.getCharaParam().big);
         objGrp.Reset();
     }
 
     void initGrp(bool big)
     {
-        var art = grpResurce.singleton.getBattleCharaGrp(Fighter.Chara.getGrp());
+        var art = grpResurce.singleton.getBattleCharaGrp(Fighter.getCharaParam().getGrp());
         m_Big = big && !isHighBigMonster();
         m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * (m_Big ? 2 : 1);
         (objGrp.Picture, headHeight) = (art.btlgrp, art.btl_HPbar / Cameras.Main.UnitSize);
@@ -89,7 +89,7 @@ partial class battleChara
             facing = Math.Sign(foe.X - X);
 
         objGrp.Motion = CurrentMotion();
-        objGrp.Speed = Rules.isSkipNow() ? 0 : MotionPace(seconds);
+        updateSpeed();
         objGrp.Tint = m_defaultColor * m_Seq switch { btlcharaSEQ.stun => StunTint, btlcharaSEQ.sleep => SleepTint, _ => Color.White };
         objGrp.Flash = Math.Max(0, objGrp.Flash - Time.Delta / FlashSeconds);
         float size = 2 * m_GrpSize * Zoom * (Fighter.isBigSlime() ? Morph() : Stamp());
@@ -117,11 +117,12 @@ partial class battleChara
         _ => Motion.Idle,
     };
 
-    float MotionPace(float seconds) => m_Seq switch
+    /// <summary>Its motion keeps pace with the battle clock, though the idle sway never stops and sleep all but stills it.</summary>
+    void updateSpeed() => objGrp.Speed = Rules.isSkipNow() ? 0 : m_Seq switch
     {
         _ when objGrp.Motion == Motion.Idle => 1,
         btlcharaSEQ.sleep => 0.1f,
-        _ => m_MotionSpeed * seconds / Time.Delta,
+        _ => m_MotionSpeed * scene.getBattleDeltaTime() / Time.Delta,
     };
 
     bool isAttackMotion_Attack2() => (m_AttackWaza, Fighter.charaType) is (Waza.YURIE, ECHARATYPE_ID_def.named_yurie)
@@ -130,8 +131,8 @@ partial class battleChara
     /// <summary>How far it is off the ground: leaping with the spear, or hopping for joy.</summary>
     float Lift()
     {
-        if (m_Seq == btlcharaSEQ.attack && m_AttackWaza == Waza.JIGU_WAZA && m_Seq2 is Phase.WindingUp or Phase.Swinging)
-            return LeapHeight * MathF.Sin(m_timer * MathF.PI / BattleRules.JIGUWAZA_TIME);
+        if (m_Seq == btlcharaSEQ.attack && m_AttackWaza == Waza.JIGU_WAZA)
+            return Update_attack_JIGUWAZA();
         bool hasWon = m_Seq == btlcharaSEQ.idle && IsAlly && scene.Step == battleSceneRoot.BATTLESCENE_SEQ.battleWin;
         return hasWon ? 0.25f * Math.Abs(MathF.Sin(m_timer * MathF.Tau)) : 0;
     }

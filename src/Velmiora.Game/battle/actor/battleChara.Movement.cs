@@ -24,10 +24,21 @@ partial class battleChara
     /// <summary>Enemies from this place in the line on come in at uneven intervals.</summary>
     const int FirstStraggler = 13;
 
-    strBattleCharaParam? target;
+    EBTLCHR_INDEX m_targetBattleIndex = EBTLCHR_INDEX.none;
+    EBTLFIELDCHR_INDEX m_targetFieldIndex = EBTLFIELDCHR_INDEX.none;
 
-    /// <summary>The target's actor, as long as the target lives and is on the field.</summary>
-    battleChara? Target => target is { IsAlive: true, IsOnField: true } ? scene.getBattleCharaObj(target) : null;
+    /// <summary>The target's actor, as long as the target lives and holds its slot.</summary>
+    battleChara? Target => isTargetEnable() ? scene.getBattleCharaObj(Opponents, m_targetFieldIndex) : null;
+
+    EBTL_Team Opponents => IsAlly ? EBTL_Team.Enemy : EBTL_Team.Ally;
+
+    /// <summary>The chosen enemy lives and still holds its slot. A reserve that has taken the slot since is someone else.</summary>
+    public bool isTargetEnable() => m_targetFieldIndex != EBTLFIELDCHR_INDEX.none
+        && Rules.isCharaAlive_fromFieldIndex(Opponents, m_targetFieldIndex)
+        && Rules.getBattleIndex_fromFieldIndex(Opponents, m_targetFieldIndex) == m_targetBattleIndex;
+
+    /// <summary>The squared distance to the target; 0 without one.</summary>
+    public float getTargetDist_sqrt() => Target is { } foe ? SquaredDistanceTo(foe.Position) : 0;
 
     /// <summary>It takes part in the fight, and is small enough to be pushed about.</summary>
     bool CanBeJostled => isFieldIn() && !IsPassing && !isHighBigMonster();
@@ -116,22 +127,24 @@ partial class battleChara
     }
 
     /// <summary>Chooses the nearest enemy, passing over up to two unless there is no other.</summary>
-    void setTarget(strBattleCharaParam? ignore1 = null, strBattleCharaParam? ignore2 = null)
+    void setTarget(EBTLFIELDCHR_INDEX _ignore1 = EBTLFIELDCHR_INDEX.none, EBTLFIELDCHR_INDEX _ignore2 = EBTLFIELDCHR_INDEX.none)
     {
         bool stalksShooters = Fighter.isDNA_Enable(DNAType.ARISIA2);
         float best = float.MaxValue;
-        target = null;
+        forgetTarget();
         foreach (var foe in Rules.OnField(Fighter.Opponents))
         {
             float score = SquaredDistanceTo(scene.getBattleCharaObj(foe).Position) + (stalksShooters && foe.isNearAttack() ? 10 : 0);
             if (foe.isDNA_Enable(DNAType.PUSERA))
                 score *= 0.85f;
-            if (score < best && foe != ignore1 && foe != ignore2)
-                (target, best) = (foe, score);
+            if (score < best && foe.fieldIndex != _ignore1 && foe.fieldIndex != _ignore2)
+                (m_targetBattleIndex, m_targetFieldIndex, best) = (foe.btlchrIndex, foe.fieldIndex, score);
         }
-        if (target == null && (ignore1 ?? ignore2) != null)
+        if (m_targetFieldIndex == EBTLFIELDCHR_INDEX.none && (_ignore1 != EBTLFIELDCHR_INDEX.none || _ignore2 != EBTLFIELDCHR_INDEX.none))
             setTarget();
     }
+
+    void forgetTarget() => (m_targetBattleIndex, m_targetFieldIndex) = (EBTLCHR_INDEX.none, EBTLFIELDCHR_INDEX.none);
 
     float getAttackDist(battleChara foe)
     {
@@ -151,7 +164,7 @@ partial class battleChara
     }
 
     /// <summary>A buff given to it now would be used.</summary>
-    bool isNearEnemy() => !Fighter.isNearAttack() || (Target is { } foe && SquaredDistanceTo(foe.Position) is > 0 and <= FrontLineSquared);
+    bool isNearEnemy() => !Fighter.isNearAttack() || getTargetDist_sqrt() is > 0 and <= FrontLineSquared;
 
     void SlideBack(float seconds)
     {

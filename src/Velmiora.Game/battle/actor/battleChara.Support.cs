@@ -17,7 +17,9 @@ partial class battleChara
     /// <summary>The other living members of its side on the field, nearest first.</summary>
     readonly List<battleChara> m_targetList_ally = [];
 
-    readonly List<strBattleCharaParam> supported = [];
+    /// <summary>The chosen targets: the slot of each, and who held it then.</summary>
+    readonly List<EBTLFIELDCHR_INDEX> m_targetFieldIndex_ally = [];
+    readonly List<EBTLCHR_INDEX> m_targetBattleIndex_ally = [];
     SupportSkill support = SupportSkill.Heal;
     bool m_isSupportAction_check;
     float m_SupportTimer;
@@ -42,13 +44,13 @@ partial class battleChara
     {
         if (!m_isFirstMovein || !Fighter.isDNA_EffectValue_enable(DNAEffectType.MAID_HEAL_IN))
             return;
-        supported.Clear();
+        ClearSupported();
         foreach (var friend in Rules.OnField(m_Team))
         {
             if (friend != Fighter)
-                supported.Add(friend);
+                AddSupported(friend);
         }
-        if (supported.Count > 0)
+        if (SupportedCount > 0)
             BeginSupport(SupportSkill.Maid);
     }
 
@@ -77,38 +79,45 @@ partial class battleChara
         }
     }
 
-    /// <summary>Fills <see cref="supported"/> with the targets of the support that it returns.</summary>
+    /// <summary>Chooses the targets of the support that it returns.</summary>
     SupportSkill? Update_move_supportcheck()
     {
-        supported.Clear();
+        ClearSupported();
         foreach (var skill in SupportOrder)
         {
             if (!Fighter.isDNA_Enable(skill.Skill))
                 continue;
             if (skill.IsBuff)
                 Update_move_supportcheck_buf(skill);
-            else if (CanHeal && Rules.Wounded(m_Team, skill).Worst is { } patient)
-                supported.Add(patient);
-            if (supported.Count > 0)
+            else
+                Update_move_supportcheck_heal_common(skill);
+            if (SupportedCount > 0)
                 return skill == SupportSkill.Heal && Update_move_supportcheck_heal_all(leastWounded: 2) ? SupportSkill.HealAll : skill;
         }
         return Update_move_supportcheck_heal_all(leastWounded: 1) ? SupportSkill.HealAll : null;
+    }
+
+    /// <summary>The worst wounded of the side, itself included, if any is low enough for the heal.</summary>
+    void Update_move_supportcheck_heal_common(SupportSkill heal)
+    {
+        if (CanHeal && Rules.Wounded(m_Team, heal).Worst is { } patient)
+            AddSupported(patient);
     }
 
     /// <summary>Those at the front come first, and without one of them nobody is buffed.</summary>
     void Update_move_supportcheck_buf(SupportSkill buff)
     {
         Take(atFront: true);
-        if (supported.Count > 0)
+        if (SupportedCount > 0)
             Take(atFront: false);
 
         void Take(bool atFront)
         {
             foreach (var friend in m_targetList_ally)
             {
-                if (supported.Count < Rules.BuffTargetCount(Fighter, buff)
+                if (SupportedCount < Rules.BuffTargetCount(Fighter, buff)
                     && friend.isNearEnemy() == atFront && BattleRules.checkTarget_Skill_buff(friend.Fighter, buff))
-                    supported.Add(friend.Fighter);
+                    AddSupported(friend.Fighter);
             }
         }
     }
@@ -119,11 +128,11 @@ partial class battleChara
             || Rules.Wounded(m_Team, SupportSkill.HealAll) is not ({ } centre, var wounded) || wounded < leastWounded)
             return false;
         float radius = Fighter.getDNA_EffectValue_purePer(DNAEffectType.HEAL_ALL_AREA);
-        supported.Clear();
+        ClearSupported();
         foreach (var friend in Rules.OnField(m_Team))
         {
             if (scene.SquaredDistance(friend, centre) < radius * radius)
-                supported.Add(friend);
+                AddSupported(friend);
         }
         return true;
     }
@@ -154,14 +163,36 @@ partial class battleChara
             Rules.btlchr_actioncheck_attackend(Fighter, support.Action);
     }
 
+    /// <summary>Those who have died or left their slot since they were chosen go without.</summary>
     void Cast()
     {
-        foreach (var friend in supported)
+        for (int i = 0; i < SupportedCount; i++)
         {
-            if (friend is not { IsAlive: true, IsOnField: true })
+            if (!isTargetEnable_ally(i))
                 continue;
+            var friend = Rules.getBattleCharaParam(m_Team, m_targetBattleIndex_ally[i]);
             Rules.SupportProc(Fighter, friend, support);
-            scene.Effects.playBattleEffect(support.IsBuff ? BtlEffectType.buff : BtlEffectType.heal, this, scene.getBattleCharaObj(friend));
+            Update_support_SupportEffect(scene.getBattleCharaObj(friend));
         }
+    }
+
+    bool isTargetEnable_ally(int i) => Rules.isCharaAlive_fromFieldIndex(m_Team, m_targetFieldIndex_ally[i])
+        && Rules.getBattleIndex_fromFieldIndex(m_Team, m_targetFieldIndex_ally[i]) == m_targetBattleIndex_ally[i];
+
+    void Update_support_SupportEffect(battleChara friend) =>
+        scene.Effects.playBattleEffect(support.IsBuff ? BtlEffectType.buff : BtlEffectType.heal, this, friend);
+
+    int SupportedCount => m_targetFieldIndex_ally.Count;
+
+    void AddSupported(strBattleCharaParam friend)
+    {
+        m_targetFieldIndex_ally.Add(friend.fieldIndex);
+        m_targetBattleIndex_ally.Add(friend.btlchrIndex);
+    }
+
+    void ClearSupported()
+    {
+        m_targetFieldIndex_ally.Clear();
+        m_targetBattleIndex_ally.Clear();
     }
 }

@@ -143,7 +143,7 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
     {
         (m_Seq, m_Seq2, m_timer, m_MotionSpeed) = (state, Phase.Waiting, 0, 1);
         if (state == btlcharaSEQ.move)
-            target = null;
+            forgetTarget();
     }
 
     static float SquaredLength(Vec2 vector) => vector.X * vector.X + vector.Y * vector.Y;

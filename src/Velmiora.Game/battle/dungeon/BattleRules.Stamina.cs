@@ -28,7 +28,7 @@ partial class BattleRules
         float drain = addTime / SUPER_GAMEBALANCE_stamina * pace / 100 / BuffFactor(EBTL_Team.Ally, battle_allbuff.STAMINA_SAVE);
         foreach (var ally in OnField(EBTL_Team.Ally))
         {
-            bool isHardy = ally.Chara.isNamedChara()
+            bool isHardy = ally.getCharaParam().isNamedChara()
                 && NamedCharaParam.isNamedChara_RankBonus(ally.charaType, NamedChara_RankBonus.Itemworld_stamina);
             float rearSaving = ally.isNearAttack() ? 1 : BuffFactor(EBTL_Team.Ally, battle_allbuff.STAMINA_SAVE_BACK);
             ally.delStamina(drain * (isHardy ? 0.95f : 1) / rearSaving);

@@ -22,7 +22,7 @@ partial class BattleRules
     /// <param name="waza">The action that it is making; none when it is the target of one.</param>
     public void update_BattleCharaParam(strBattleCharaParam fighter, Waza waza = Waza.none)
     {
-        var chara = fighter.Chara;
+        var chara = fighter.getCharaParam();
         (fighter.Attack, fighter.Magic, fighter.Deffence) = (chara.Attack, chara.MagicAttack, chara.Deffence);
         (fighter.Dexterity, fighter.Speed) = (chara.Dexterity, chara.Speed);
         if (fighter.IsAlly)
