@@ -113,10 +113,17 @@ partial class BattleRules
 
     void battleInit_awakeskill_ALL()
     {
-        foreach (var member in battleCharaParamTBL.SelectMany(side => side).Where(member => member.Exists))
+        battleInit_awakeskill_ALL_proc(EBTL_Team.Ally);
+        battleInit_awakeskill_ALL_proc(EBTL_Team.Enemy);
+    }
+
+    /// <summary>Those in reserve count as much as those on the field.</summary>
+    void battleInit_awakeskill_ALL_proc(EBTL_Team _team)
+    {
+        foreach (var member in Members(_team))
         {
-            for (int effect = 0; effect < AWAKEDNA_ALL_TBL.Length; effect++)
-                m_AwakeSkill_ALL_enable[(int)member.team, effect] |= member.isAwakeDNA_Exist(AWAKEDNA_ALL_TBL[effect].dna);
+            for (int effect = 0; effect < AWAKEDNA_ALL_TBL.Length && member.Exists; effect++)
+                m_AwakeSkill_ALL_enable[(int)_team, effect] |= member.isAwakeDNA_Exist(AWAKEDNA_ALL_TBL[effect].dna);
         }
     }
 
