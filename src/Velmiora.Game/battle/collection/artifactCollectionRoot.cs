@@ -11,6 +11,8 @@ namespace Velmiora.Game.Battle;
 [Scene(ESubSceneType.ArtifactCollectionScene)]
 public sealed partial class artifactCollectionRoot : Behaviour
 {
+    const float ARTIFACTCOLLECTION_STARTTIME = 0.2f;
+
     readonly List<CourseButton> objButton = [];
     ModeListWindow objArtifactCollectionWindow = null!;
     artifactCollection_infoWindow objInfoWindow = null!;
@@ -59,7 +61,7 @@ public sealed partial class artifactCollectionRoot : Behaviour
         objArtifactCollectionWindow.Frame.Holding(
             Ui.Panel(Frames.Paper, 520, 84).At(85, -728).Holding(txtTryNum = Ui.Text("", TextStyles.Ink, 470).Font(36)),
             Ui.IconButton("btnCollectionHelp", "help", "", onMainInfoBtn_click, 104).At(425, -728));
-        objArtifactCollectionWindow.Open();
+        objArtifactCollectionWindow.Open(ARTIFACTCOLLECTION_STARTTIME);
         foreach (var course in CollectionCourses.All)
             objButton.Add(objArtifactCollectionWindow.Rows.Add(new CourseButton(course, onArtifactButton_click, onInfoBtn_click)));
         initPlate();
@@ -128,16 +130,26 @@ public sealed partial class artifactCollectionRoot : Behaviour
         initPlate();
     }
 
-    void onMainInfoBtn_click() => onInfoBtn_click(none);
+    void onMainInfoBtn_click()
+    {
+        if (MayOpenInfo())
+            objInfoWindow.startMenu_maininfo();
+    }
 
-    /// <param name="course">None for the explanation of the mode as a whole.</param>
     void onInfoBtn_click(ARTIFACTCOLLECTION_TYPE course)
     {
+        if (MayOpenInfo())
+            objInfoWindow.startMenu(CollectionHelp.Of(course));
+    }
+
+    /// <summary>The list stands still under the explanation. Nothing opens while a completed course pays out.</summary>
+    bool MayOpenInfo()
+    {
         if (isGranting)
-            return;
+            return false;
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
         objArtifactCollectionWindow.List.setEnable(false);
-        objInfoWindow.startMenu(CollectionHelp.Of(course));
+        return true;
     }
 
     void closeInfoWindow()

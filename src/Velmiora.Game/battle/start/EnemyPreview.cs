@@ -42,7 +42,7 @@ public sealed record EnemyPreview(
     {
         var floor = battleSceneRoot.towerTeamData_TBL[saveData.singleton.Quest.getTower_NowStage()];
         int level = saveData.singleton.Quest.getTower_NowStageLV();
-        var enemies = Kinds(floor.charaID, floor.charaID2, floor.charaID3);
+        var enemies = getTowerEnemy(floor);
         string[] names = floor.name != "" ? [floor.name] : [.. enemies.Select(enemy => CharaBaseParam_excel.singleton.getData(enemy).name)];
         int room = TowerTextLines - names.Length - (floor.field == BATTLE_FIELDEFFECT.none ? 0 : FieldTextLines);
         string features = floor.trend == "" ? "＜メインスキル＞<br>" + MainSkills(enemies, room) : "＜特徴＞<br>" + floor.trend;
@@ -51,6 +51,9 @@ public sealed record EnemyPreview(
         string name = Highlight(string.Join("<br>", names));
         return new(name, enemies, level, bonus + speed, bonus + dex, WithField(features, floor.field), floor.field);
     }
+
+    /// <summary>The kinds of monster on a floor, each once.</summary>
+    static ECHARATYPE_ID[] getTowerEnemy(battleSceneRoot.towerStageDara floor) => Kinds(floor.charaID, floor.charaID2, floor.charaID3);
 
     public static string Highlight(string name) => $"<color=#ff00ff>{name}</color>";
 

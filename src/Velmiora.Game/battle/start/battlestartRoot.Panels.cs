@@ -55,10 +55,13 @@ public sealed partial class battlestartRoot
 
     void Init_QUEST_stageCommon(string title) => ShowEnemies(title, EnemyPreview.OfStage(CurrentStage), CurrentStage.bg, isTeam: true);
 
-    void Init_QUEST_tower()
+    void Init_QUEST_tower() => Init_QUEST_stageTower($"vevozazi {Save.Quest.getTower_NowStage() + 1}Ｆ");
+
+    /// <summary>A floor names its enemies one to a line, with the attribute of each under its picture.</summary>
+    void Init_QUEST_stageTower(string title)
     {
         var floor = EnemyPreview.OfTowerFloor();
-        ShowEnemies($"vevozazi {Save.Quest.getTower_NowStage() + 1}Ｆ", floor, BTLBG_TYPE.tower, isTeam: false);
+        ShowEnemies(title, floor, BTLBG_TYPE.tower, isTeam: false);
         preview.ShowAttributes(floor.Enemies);
         preview.ShowFigures($"<color=#00ffff>{floor.Figures}</color><br>");
     }
@@ -101,10 +104,16 @@ public sealed partial class battlestartRoot
         txtQuestTitle.Text = $"灯核の儀式　<color=#ff8800>～{artifactData.singleton.getMaxLV()}層";
         preview.Show(scenery, [seed.charaType], EnemyPreview.Highlight(seed.getName() + "界"), StatRanks(seed), isSizedByLength: true);
         preview.ShowRite(seed.getAttribute());
-        btnStart.Caption.Text = "灯核開始";
-        btnTicket.Offer(ForgeWithTickets);
+        Init_Ticket();
         ArrangeButtons();
         objPartyWindow.hideAutoCategory_Speed_Dex();
+    }
+
+    /// <summary>A forging may be started with skip tickets, to be fought fast.</summary>
+    void Init_Ticket()
+    {
+        btnTicket.Offer(ForgeWithTickets);
+        btnStart.Caption.Text = "灯核開始";
     }
 
     static string StatRanks(CharaSeedParam seed)
