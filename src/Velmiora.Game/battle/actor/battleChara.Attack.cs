@@ -24,16 +24,16 @@ partial class battleChara
 
     bool IsVolley => m_AttackWaza is Waza.TAMA_WAZA or Waza.YURIE2;
 
-    bool isAnimal_AttackSpeedUp() => Fighter.IsAllyOf(Chara_CreatureType.animal, artifactType.animalSP2);
+    bool isAnimal_AttackSpeedUp() => m_BattleCharaParam.IsAllyOf(Chara_CreatureType.animal, artifactType.animalSP2);
 
-    bool isAttack_Shoot(Waza waza) => BattleRules.isAttack_normal(waza) ? !Fighter.isNearAttack() : AttackStaging.Of(waza).IsShot;
+    bool isAttack_Shoot(Waza waza) => BattleRules.isAttack_normal(waza) ? !m_BattleCharaParam.isNearAttack() : AttackStaging.Of(waza).IsShot;
 
     /// <summary>Seconds from the start of the attack to the blow.</summary>
     float getAttackStartTimer()
     {
         if (m_AttackWaza == Waza.JIGU_WAZA)
             return BattleRules.JIGUWAZA_TIME;
-        if (isAttack_Shoot(m_AttackWaza) || m_AttackWaza == Waza.FULLATTACK || Fighter.isDNA_Enable(DNAType.RUDO2))
+        if (isAttack_Shoot(m_AttackWaza) || m_AttackWaza == Waza.FULLATTACK || m_BattleCharaParam.isDNA_Enable(DNAType.RUDO2))
             return 0.2f;
         return isAnimal_AttackSpeedUp() ? 0.4f : 0.5f;
     }
@@ -43,7 +43,7 @@ partial class battleChara
         switch (m_Seq2)
         {
             case Phase.Waiting:
-                (m_AttackWaza, m_AttackArea_size) = Rules.btlchr_actioncheck_attack(Fighter);
+                (m_AttackWaza, m_AttackArea_size) = Rules.btlchr_actioncheck_attack(m_BattleCharaParam);
                 if (m_AttackWaza != Waza.none)
                     BeginAttack();
                 break;
@@ -56,8 +56,8 @@ partial class battleChara
                 break;
             case Phase.Recovering:
                 // The gauge and the cooldown only start to run once it has recovered.
-                Rules.btlchr_actioncheck_attackend(Fighter, m_AttackWaza);
-                if (m_timer > AttackSeconds || Fighter.IsChaining)
+                Rules.btlchr_actioncheck_attackend(m_BattleCharaParam, m_AttackWaza);
+                if (m_timer > AttackSeconds || m_BattleCharaParam.IsChaining)
                     setSEQ(btlcharaSEQ.move);
                 break;
         }
@@ -67,7 +67,7 @@ partial class battleChara
     {
         m_AttackTaegetPos = Target?.Position ?? Position;
         (m_TAMAWAZA_num, m_TAMAWAZA_target1, m_TAMAWAZA_target2) = (0, EBTLFIELDCHR_INDEX.none, EBTLFIELDCHR_INDEX.none);
-        m_MotionSpeed = Fighter.isDNA_Enable(DNAType.RUDO2) ? 2.5f
+        m_MotionSpeed = m_BattleCharaParam.isDNA_Enable(DNAType.RUDO2) ? 2.5f
             : m_AttackWaza is Waza.TAMA_WAZA or Waza.FULLATTACK ? 2
             : isAnimal_AttackSpeedUp() ? 1.3f
             : 1;
@@ -77,8 +77,8 @@ partial class battleChara
 
     void Update_attack_WazaSelif()
     {
-        if (m_AttackWaza != Waza.FULLATTACK || Fighter.attackCount == 0)
-            Say(AttackStaging.Of(m_AttackWaza).NameFor(Fighter));
+        if (m_AttackWaza != Waza.FULLATTACK || m_BattleCharaParam.attackCount == 0)
+            Say(AttackStaging.Of(m_AttackWaza).NameFor(m_BattleCharaParam));
         if (m_AttackWaza == Waza.GOLEM_ATK)
             m_golematk_animationTimer = 0;
     }
@@ -98,14 +98,14 @@ partial class battleChara
             setTarget();
         if (Target is { } foe)
             scene.Effects.playBattleEffect(Update_attack_AttackEffect(), this, foe, m_AttackWaza);
-        Rules.DamageProc_setCooltime(Fighter, m_AttackWaza);
+        Rules.DamageProc_setCooltime(m_BattleCharaParam, m_AttackWaza);
 
         // A shot's hit lands when it arrives, and any follow-up it earns is decided then.
         if (isAttack_Shoot(m_AttackWaza))
-            BattleRules.DamageProc_resetExFlag(Fighter);
+            BattleRules.DamageProc_resetExFlag(m_BattleCharaParam);
         else
             Update_attack_damage();
-        Rules.btlchr_actioncheck_attackend(Fighter, m_AttackWaza);
+        Rules.btlchr_actioncheck_attackend(m_BattleCharaParam, m_AttackWaza);
         m_Seq2 = Phase.Recovering;
         if (IsVolley)
             Update_attack_EX();
@@ -133,9 +133,9 @@ partial class battleChara
 
     BtlEffectType Update_attack_AttackEffect()
     {
-        bool throwsStone = BattleRules.isAttack_normal(m_AttackWaza) && Fighter.isDNA_Enable(DNAType.THROW_STONE);
+        bool throwsStone = BattleRules.isAttack_normal(m_AttackWaza) && m_BattleCharaParam.isDNA_Enable(DNAType.THROW_STONE);
         var effect = AttackStaging.Of(throwsStone ? Waza.THROW_STONE : m_AttackWaza).Effect
-            ?? CharaBaseParam_excel.singleton.getData(Fighter.charaType).atkEft;
+            ?? CharaBaseParam_excel.singleton.getData(m_BattleCharaParam.charaType).atkEft;
         // An archer who tackles or steals must not loose an arrow too, which would land the hit a second time.
         return BattleEffects.Flies(effect) && !isAttack_Shoot(m_AttackWaza) ? BtlEffectType.punch : effect;
     }
@@ -151,7 +151,7 @@ partial class battleChara
     void Update_attack_damage_area()
     {
         var centre = m_AttackWaza is Waza.GOLEM_ATK or Waza.WIDE_ATK ? Position : Target?.Position ?? m_AttackTaegetPos;
-        foreach (var foe in Rules.OnField(Fighter.Opponents))
+        foreach (var foe in Rules.OnField(m_BattleCharaParam.Opponents))
         {
             var offset = scene.getBattleCharaObj(foe).Position - centre;
             if (foe.btlchrIndex != m_targetBattleIndex && (isHighBigMonster() ? Math.Abs(offset.X) : offset.Length) < m_AttackArea_size)
@@ -159,5 +159,5 @@ partial class battleChara
         }
     }
 
-    void Say(string text) => scene.makeCharaSelif(Fighter, text);
+    void Say(string text) => scene.makeCharaSelif(m_BattleCharaParam, text);
 }

@@ -72,7 +72,7 @@ partial class battleChara
         if (IsAlly)
             return btlpos_Lout;
         float x = btlpos_Rout + 0.89f * ((int)m_fieldIndex / 6);
-        if ((int)Fighter.btlchrIndex < FirstStraggler)
+        if ((int)m_BattleCharaParam.btlchrIndex < FirstStraggler)
             return x;
         x += Rng.Range(0, Scatter);
         if (!Rules.IsDungeon)
@@ -84,8 +84,8 @@ partial class battleChara
 
     float getInitPosY()
     {
-        if (Fighter.charaType is ECHARATYPE_ID_def.nekokabe or ECHARATYPE_ID_def.hamster)
-            return Fighter.isWallMonster() ? 1.1335f : 1.0235f;
+        if (m_BattleCharaParam.charaType is ECHARATYPE_ID_def.nekokabe or ECHARATYPE_ID_def.hamster)
+            return m_BattleCharaParam.isWallMonster() ? 1.1335f : 1.0235f;
         int lane = (int)m_fieldIndex % 6;
         var (first, second, spacing) = Rules.IsDungeon ? (0.83f, 1.33f, 1f) : (0.85f, 1.48f, 1.26f);
         return (lane < 3 ? first : second) - lane % 3 * spacing;
@@ -115,7 +115,7 @@ partial class battleChara
         if (Update_move_supportCheck(seconds))
             return;
 
-        var way = Fighter.isWallMonster() ? Vec2.Zero : foe.Position - Position;
+        var way = m_BattleCharaParam.isWallMonster() ? Vec2.Zero : foe.Position - Position;
         way.Y = foe.isHighBigMonster() ? 0 : isHighBigMonster() ? way.Y / 5 : way.Y;
         if (way.Length >= getAttackDist(foe))
         {
@@ -129,10 +129,10 @@ partial class battleChara
     /// <summary>Chooses the nearest enemy, passing over up to two unless there is no other.</summary>
     void setTarget(EBTLFIELDCHR_INDEX _ignore1 = EBTLFIELDCHR_INDEX.none, EBTLFIELDCHR_INDEX _ignore2 = EBTLFIELDCHR_INDEX.none)
     {
-        bool stalksShooters = Fighter.isDNA_Enable(DNAType.ARISIA2);
+        bool stalksShooters = m_BattleCharaParam.isDNA_Enable(DNAType.ARISIA2);
         float best = float.MaxValue;
         forgetTarget();
-        foreach (var foe in Rules.OnField(Fighter.Opponents))
+        foreach (var foe in Rules.OnField(m_BattleCharaParam.Opponents))
         {
             float score = SquaredDistanceTo(scene.getBattleCharaObj(foe).Position) + (stalksShooters && foe.isNearAttack() ? 10 : 0);
             if (foe.isDNA_Enable(DNAType.PUSERA))
@@ -148,30 +148,30 @@ partial class battleChara
 
     float getAttackDist(battleChara foe)
     {
-        if (isAttack_Shoot(Rules.btlchr_get_attackaction(Fighter)))
+        if (isAttack_Shoot(Rules.btlchr_get_attackaction(m_BattleCharaParam)))
             return ShotRange;
-        if (Fighter.isDNA_Enable(DNAType.ARISIA2) && !foe.Fighter.isNearAttack())
+        if (m_BattleCharaParam.isDNA_Enable(DNAType.ARISIA2) && !foe.m_BattleCharaParam.isNearAttack())
             return 2.25f;
         return (m_Big || isHighBigMonster() ? 2 : 1) * (foe.isHighBigMonster() ? 2 : 1);
     }
 
     float getMoveSpeed()
     {
-        float speed = !Fighter.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.IsEvenMatch ? 1 / 4f : 1 / 6f;
-        if (Fighter.isDebuf(BattleCharaDebuff.spd_down))
+        float speed = !m_BattleCharaParam.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.IsEvenMatch ? 1 / 4f : 1 / 6f;
+        if (m_BattleCharaParam.isDebuf(BattleCharaDebuff.spd_down))
             speed /= 1.5f;
         return isHighBigMonster() || isBigSlime_now() ? speed / 6 : speed;
     }
 
     /// <summary>A buff given to it now would be used.</summary>
-    bool isNearEnemy() => !Fighter.isNearAttack() || getTargetDist_sqrt() is > 0 and <= FrontLineSquared;
+    bool isNearEnemy() => !m_BattleCharaParam.isNearAttack() || getTargetDist_sqrt() is > 0 and <= FrontLineSquared;
 
     void SlideBack(float seconds)
     {
         float duration = m_KnockBackType switch { knockbackType.shorte => 0.1f, knockbackType.normal => 0.2f, _ => 0.25f };
         float speed = (IsAlly ? -1.5f : 3) * (m_KnockBackType == knockbackType.high ? 3 : 1);
         X += speed * Math.Max(0, 1 - 0.5f * m_timer / duration) * seconds;
-        if (m_timer > duration || Fighter.IsAboutToCounter)
-            setSEQ(Fighter.IsAlive ? btlcharaSEQ.move : btlcharaSEQ.dead);
+        if (m_timer > duration || m_BattleCharaParam.IsAboutToCounter)
+            setSEQ(m_BattleCharaParam.IsAlive ? btlcharaSEQ.move : btlcharaSEQ.dead);
     }
 }

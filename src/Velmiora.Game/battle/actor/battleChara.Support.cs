@@ -33,7 +33,7 @@ partial class battleChara
             return false;
         m_SupportTimer = 0;
         setTarget_allyList();
-        if (m_targetList_ally.Count == 0 || Fighter.isDebuf(BattleCharaDebuff.seal) || Update_move_supportcheck() is not { } chosen)
+        if (m_targetList_ally.Count == 0 || m_BattleCharaParam.isDebuf(BattleCharaDebuff.seal) || Update_move_supportcheck() is not { } chosen)
             return false;
         BeginSupport(chosen);
         return true;
@@ -42,12 +42,12 @@ partial class battleChara
     /// <summary>An awakened maid tends the others as she first walks in.</summary>
     void Update_movein_maidhealin()
     {
-        if (!m_isFirstMovein || !Fighter.isDNA_EffectValue_enable(DNAEffectType.MAID_HEAL_IN))
+        if (!m_isFirstMovein || !m_BattleCharaParam.isDNA_EffectValue_enable(DNAEffectType.MAID_HEAL_IN))
             return;
         ClearSupported();
         foreach (var friend in Rules.OnField(m_Team))
         {
-            if (friend != Fighter)
+            if (friend != m_BattleCharaParam)
                 AddSupported(friend);
         }
         if (SupportedCount > 0)
@@ -69,7 +69,7 @@ partial class battleChara
         m_targetList_ally.Clear();
         foreach (var friend in Rules.OnField(m_Team))
         {
-            if (friend == Fighter)
+            if (friend == m_BattleCharaParam)
                 continue;
             var actor = scene.getBattleCharaObj(friend);
             int place = m_targetList_ally.Count;
@@ -85,7 +85,7 @@ partial class battleChara
         ClearSupported();
         foreach (var skill in SupportOrder)
         {
-            if (!Fighter.isDNA_Enable(skill.Skill))
+            if (!m_BattleCharaParam.isDNA_Enable(skill.Skill))
                 continue;
             if (skill.IsBuff)
                 Update_move_supportcheck_buf(skill);
@@ -115,19 +115,19 @@ partial class battleChara
         {
             foreach (var friend in m_targetList_ally)
             {
-                if (SupportedCount < Rules.BuffTargetCount(Fighter, buff)
-                    && friend.isNearEnemy() == atFront && BattleRules.checkTarget_Skill_buff(friend.Fighter, buff))
-                    AddSupported(friend.Fighter);
+                if (SupportedCount < Rules.BuffTargetCount(m_BattleCharaParam, buff)
+                    && friend.isNearEnemy() == atFront && BattleRules.checkTarget_Skill_buff(friend.m_BattleCharaParam, buff))
+                    AddSupported(friend.m_BattleCharaParam);
             }
         }
     }
 
     bool Update_move_supportcheck_heal_all(int leastWounded)
     {
-        if (!CanHeal || !Fighter.isDNA_Enable(DNAType.HEAL_ALL) || Fighter.stamina < battleSceneRoot.HEALALL_DEL_STAMINA
+        if (!CanHeal || !m_BattleCharaParam.isDNA_Enable(DNAType.HEAL_ALL) || m_BattleCharaParam.stamina < battleSceneRoot.HEALALL_DEL_STAMINA
             || Rules.Wounded(m_Team, SupportSkill.HealAll) is not ({ } centre, var wounded) || wounded < leastWounded)
             return false;
-        float radius = Fighter.getDNA_EffectValue_purePer(DNAEffectType.HEAL_ALL_AREA);
+        float radius = m_BattleCharaParam.getDNA_EffectValue_purePer(DNAEffectType.HEAL_ALL_AREA);
         ClearSupported();
         foreach (var friend in Rules.OnField(m_Team))
         {
@@ -160,7 +160,7 @@ partial class battleChara
                 return;
         }
         if (m_Seq2 == Phase.Recovering)
-            Rules.btlchr_actioncheck_attackend(Fighter, support.Action);
+            Rules.btlchr_actioncheck_attackend(m_BattleCharaParam, support.Action);
     }
 
     /// <summary>Those who have died or left their slot since they were chosen go without.</summary>
@@ -171,7 +171,7 @@ partial class battleChara
             if (!isTargetEnable_ally(i))
                 continue;
             var friend = Rules.getBattleCharaParam(m_Team, m_targetBattleIndex_ally[i]);
-            Rules.SupportProc(Fighter, friend, support);
+            Rules.SupportProc(m_BattleCharaParam, friend, support);
             Update_support_SupportEffect(scene.getBattleCharaObj(friend));
         }
     }
