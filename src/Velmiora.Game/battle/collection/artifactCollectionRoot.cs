@@ -19,8 +19,10 @@ public sealed partial class artifactCollectionRoot : Behaviour
     Label txtTryNum = null!;
     Box imgFlash = null!;
 
-    /// <summary>A reward is being handed over, and the list takes no clicks.</summary>
-    bool isGranting;
+    /// <summary>The list takes clicks only in its main step: not under an explanation, nor while a reward is handed over.</summary>
+    readonly SeqData<ARTIFACTCOLLECTIONROOT_SEQ> m_Seq = new();
+
+    enum ARTIFACTCOLLECTIONROOT_SEQ { main, setting, info, complete }
 
     static saveData Save => saveData.singleton;
 
@@ -92,7 +94,7 @@ public sealed partial class artifactCollectionRoot : Behaviour
 
     void onArtifactButton_click(ARTIFACTCOLLECTION_TYPE course)
     {
-        if (isGranting || CollectionCourses.isArtifactcollection_complete(course))
+        if (m_Seq.seq != ARTIFACTCOLLECTIONROOT_SEQ.main || CollectionCourses.isArtifactcollection_complete(course))
             return;
         if (CollectionCourses.IsLocked(course) && CollectionCourses.IsTribe(course))
         {
@@ -145,8 +147,9 @@ public sealed partial class artifactCollectionRoot : Behaviour
     /// <summary>The list stands still under the explanation. Nothing opens while a completed course pays out.</summary>
     bool MayOpenInfo()
     {
-        if (isGranting)
+        if (m_Seq.seq != ARTIFACTCOLLECTIONROOT_SEQ.main)
             return false;
+        m_Seq.setSeq(ARTIFACTCOLLECTIONROOT_SEQ.info);
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
         objArtifactCollectionWindow.List.setEnable(false);
         return true;
@@ -154,13 +157,14 @@ public sealed partial class artifactCollectionRoot : Behaviour
 
     void closeInfoWindow()
     {
+        m_Seq.setSeq(ARTIFACTCOLLECTIONROOT_SEQ.main);
         objArtifactCollectionWindow.List.setEnable(true);
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
     }
 
     void onBackBtn_click()
     {
-        if (isGranting)
+        if (m_Seq.seq == ARTIFACTCOLLECTIONROOT_SEQ.complete)
             return;
         SceneChanger.singleton.EndSubScene(ESubSceneType.ArtifactCollectionScene);
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
