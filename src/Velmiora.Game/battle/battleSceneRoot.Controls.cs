@@ -32,19 +32,20 @@ partial class battleSceneRoot
         onAutoRetire_ChangeCallback(Save.Setting.getItemworld_forceRetire());
     }
 
-    /// <summary>The golem's panel counts the damage and the course's points; the header leaves out the enemies' count.</summary>
+    /// <summary>Shows the golem's panel, which counts the damage and the course's points; the header hides the enemies' count.</summary>
     void battleInit_mode_artifactCollection() => objGolem.Active = true;
 
     /// <summary>A player who has never chosen a speed gets the highest.</summary>
     void initBattleSpeed()
     {
         float stored = Save.Setting.getBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl());
-        setBattleSpeed(stored > 0 ? stored : TopSpeed);
+        setBattleSpeed(stored > 0 ? Math.Clamp(stored, LeastSpeed, TopSpeed) : TopSpeed);
     }
 
+    /// <summary>The buttons keep the speed in range; a tutorial at the battle's start stands it at 0.</summary>
     void setBattleSpeed(float speed)
     {
-        m_BattleSpeed = Math.Clamp(speed, LeastSpeed, TopSpeed);
+        m_BattleSpeed = speed;
         Save.Setting.setBattleSpeed(gameRoot.singleton.isCurrentQuest_EventBtl(), m_BattleSpeed);
         objBtlSpeenBtn_UP.Active = m_BattleSpeed < TopSpeed;
         objBtlSpeenBtn_DOWN.Active = m_BattleSpeed > LeastSpeed;
@@ -55,7 +56,7 @@ partial class battleSceneRoot
     {
         if (!gameRoot.singleton.isBtnClickable())
             return;
-        setBattleSpeed(m_BattleSpeed + add * (IsBrisk ? 0.5f : 0.25f));
+        setBattleSpeed(Math.Clamp(m_BattleSpeed + add * (IsBrisk ? 0.5f : 0.25f), LeastSpeed, TopSpeed));
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
     }
 }

@@ -1,8 +1,10 @@
+using System.Reflection;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Story;
 using Step = Velmiora.Game.Battle.battleSceneRoot.BATTLESCENE_SEQ;
 
 namespace Velmiora.Tests.Battle;
@@ -54,6 +56,31 @@ public sealed class BattleJourneyTests : IDisposable
         Assert.Equal((false, true), (game.Save.Quest.isWin_mainstory(), gameRoot.singleton.isBattle_RetireFlag()));
     }
 
+    /// <summary>
+    /// No chapter opens at a battle's start yet, so the battle is put into its tutorial step by hand
+    /// while the lesson about fast enemies runs.
+    /// </summary>
+    [Fact]
+    public void ATutorialAtTheStartStandsTheBattleAtSpeedZeroAndHandsItBackAtOne()
+    {
+        game.Forget(saveData.AFTERTUTO_TYPE.Speed);
+        game.Save.Quest.mainstory.clearStage = (ESTAGE_ID)11;
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(count: 2);
+        var battle = game.EnterBattle();
+        var steps = typeof(battleSceneRoot).GetField("m_Seq", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        ((SeqData<Step>)steps.GetValue(battle)!).setSeq(Step.tuto);
+        game.WaitUntil(() => tutoRoot.IsPresent && tutoRoot.singleton.Chapter == ETUTO_CAPTER_DATA.after_Speed);
+        game.Wait(1);
+        Assert.Equal((Step.tuto, 0f), (battle.Step, game.Save.Setting.BattleSpeed));
+        Assert.True(game.Shows("×0") && game.Stage.Find("btnSpeedDown") is { Active: false });
+
+        game.Listen(ETUTO_CAPTER_DATA.after_Speed);
+        game.WaitUntil(() => battle.Step == Step.main, 2);
+        Assert.Equal(1f, game.Save.Setting.BattleSpeed);
+        Assert.True(game.Shows("×1") && game.Stage.Find("btnSpeedDown") is { Active: true });
+    }
+
     [Fact]
     public void EveryBalloonOfAPoolIsUsedAndThePlatesStandInRows()
     {
@@ -68,6 +95,24 @@ public sealed class BattleJourneyTests : IDisposable
         var (first, beside, below) = (Plate(0), Plate(1), Plate(2));
         Assert.Equal(523.7, beside.X - first.X, precision: 3);
         Assert.Equal((first.X, first.Y - 100), (below.X, below.Y));
+    }
+
+    [Fact]
+    public void EveryAilmentsNameFitsItsBalloon()
+    {
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(count: 1);
+        var battle = game.EnterBattle();
+        string[] names = ["毒", "猛毒", "気絶", "眠り", "攻撃ダウン", "魔力ダウン", "防御ダウン"];
+        var target = battle.Rules.Members(EBTL_Team.Enemy)[0];
+        foreach (string name in names)
+            battle.makeCharaSelif(target, name, selifBallown.debuf);
+        game.Step();
+        foreach (string name in names)
+        {
+            var text = game.Visible<Label>().First(label => label.Text == name);
+            Assert.True(text.PreferredSize.X < ((Image)text.Parent!).Size.X - 10, name);
+        }
     }
 
     Node Plate(int position) => game.Visible<Node>().First(node => node.Name == $"battlePlate{position}").Parent!;

@@ -2,6 +2,7 @@ using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 
 namespace Velmiora.Tests.Framework;
 
@@ -37,6 +38,12 @@ public sealed class DetailPopupTests : IDisposable
         Assert.Equal((infoY, infoHeight, 800f), (info.Y, info.Height, info.Width));
         Assert.Equal(awakeY, awakened.Active ? awakened.Y : 0);
         Assert.Equal((equipY, windowHeight), (window.Get<Node>("txtEquip").Y, window.Height));
+
+        // Once open, the condition stands clear between the chip above it and the description below it.
+        game.Wait(0.3f);
+        var (chip, equip) = (window.Subtree().OfType<DNAPlate>().First().CanvasRect, window.Get<Node>("txtEquip").CanvasRect);
+        Assert.True(chip.Bottom - equip.Top >= 8, $"the condition touches the chip ({chip.Bottom} over {equip.Top})");
+        Assert.False(equip.Overlaps(info.CanvasRect), "the condition lies on the description");
     }
 
     [Theory]

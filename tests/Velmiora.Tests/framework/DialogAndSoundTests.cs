@@ -34,6 +34,7 @@ public sealed class DialogAndSoundTests : IDisposable
     [InlineData("ひとこと", 110)]
     [InlineData("一行目\n二行目\n三行目", 210)]
     [InlineData("一行目<N><N>三行目", 210)]
+    [InlineData("一行には収まりきらないほど長い文章を入れて折り返させてみる", 160)]
     public void TheMessageGetsFiftyForEachLineItTakes(string message, float height)
     {
         Dialog.startMenu_OK("", message, null);

@@ -51,22 +51,32 @@ public sealed class FirstTimeTutorialTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhoLosesOrLeavesTheFirstBattleIsStillLedToTheEndAndMayFightItAgain(bool quits)
+    [InlineData("loses")]
+    [InlineData("retires")]
+    [InlineData("quits")]
+    public void WhoLosesOrLeavesTheFirstBattleIsStillLedToTheEndAndMayFightItAgain(string how)
     {
         using var game = ComeHomeAsNewPlayer(playedBefore: false);
         var road = new FirstTimeRoad(game);
         road.EnterFirstBattle();
         game.Wait(2);
-        if (quits)
+        Assert.True(game.Stage.Find("cvsBattle/btnMenu") is Button { Interactable: false });
+        if (how == "quits")
         {
             game.Restart();
         }
         else
         {
-            foreach (var ally in battleSceneRoot.singleton.Rules.OnField(EBTL_Team.Ally))
-                BattleRules.do_selfDeath(ally);
+            if (how == "retires")
+            {
+                game.Tap("btnRetire");
+                game.TapText("はい");
+            }
+            else
+            {
+                foreach (var ally in battleSceneRoot.singleton.Rules.OnField(EBTL_Team.Ally))
+                    BattleRules.do_selfDeath(ally);
+            }
             game.WaitUntil(() => game.CanTap("btnEnd"));
             game.Tap("btnEnd");
         }

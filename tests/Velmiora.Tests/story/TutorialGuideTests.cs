@@ -36,6 +36,21 @@ public sealed class TutorialGuideTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    /// <summary>The scripts break their lines for fourteen characters: every band's bubble, the narrower one at home too, keeps such a line whole.</summary>
+    [Fact]
+    public void ALineOfFourteenCharactersStaysWholeInEveryBand()
+    {
+        using var game = Driver.Start();
+        var guide = new tutoZorbanik();
+        new Node().Add(guide);
+        foreach (var spot in Enum.GetValues<GuidePlaces.Spot>())
+        {
+            guide.Place(spot);
+            guide.txtMessage.Text = "固定転生が解放されましたぞ！";
+            Assert.True(guide.txtMessage.LineCount == 1, $"{spot}: {guide.txtMessage.LineCount} lines");
+        }
+    }
+
     /// <summary>The bubble and the figure who speaks, while he speaks.</summary>
     static List<Rect> GuideRects(Driver game)
     {

@@ -14,7 +14,13 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
 
     const float WidthPerCharacter = 40;
 
-    /// <summary>Drawn a little under its size, as several may be up at once.</summary>
+    /// <summary>
+    /// The violet shape is narrower for its characters than the paper one, so its text is set smaller to stay inside,
+    /// and the shape is drawn at its full size so that the text still reads.
+    /// </summary>
+    const float SpeechFont = 36, AilingFont = 30;
+
+    /// <summary>A speech balloon is drawn a little under its size, as several may be up at once.</summary>
     const float Zoom = 0.78f;
 
     static readonly Vec2[] ballownSize = [(165, 90), (135, 75)];
@@ -23,7 +29,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
         new PanelStyle(Color.Hex(0x9b4fd0), Color.Hex(0x5a2a8c)) { Radius = 24, Outline = Palette.Ink, OutlineWidth = 5 }.ToPicture();
 
     readonly Image objBallown = Ui.Balloon(165, 90);
-    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = 36 });
+    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = SpeechFont });
     Node tail = null!;
 
     /// <summary>The balloon's size for a text, in its style.</summary>
@@ -38,12 +44,13 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
     {
         bool isSpeech = style == selifBallown.normal;
         (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, 0);
+        txtSelif.FontSize = isSpeech ? SpeechFont : AilingFont;
         objBallown.Size = Size = SizeFor(text, style);
         // The speech shape has a tail below, so it sits a little lower.
         objBallown.Y = isSpeech ? -3 : 0;
         (objBallown.Picture, tail.Active) = (isSpeech ? Frames.Paper : Ailing, isSpeech);
         m_TargetPos = (speaker.Head.X, Math.Min(speaker.Head.Y + Lift, battleSceneRoot.FieldTop - Height));
-        Launch(isBrisk, Zoom);
+        Launch(isBrisk, isSpeech ? Zoom : 1);
     }
 
     protected override Node Build()

@@ -26,12 +26,12 @@ partial class BattleRules
         return (team, effect) => kept[(int)team, (int)effect];
     }
 
-    /// <summary>Staggers the gauges on the field, slowest first, so that the first blows do not all fall at once.</summary>
     static readonly Comparer<strBattleCharaParam> BySpeed = Comparer<strBattleCharaParam>.Create(CompareBySpeed);
 
     /// <summary>Slowest first.</summary>
     public static int CompareBySpeed(strBattleCharaParam a, strBattleCharaParam b) => a.Speed.CompareTo(b.Speed);
 
+    /// <summary>Staggers the gauges on the field, slowest first, so that the first blows do not all fall at once.</summary>
     public void battleInit_actioncount_init()
     {
         int place = 0;

@@ -52,7 +52,7 @@ public sealed record EnemyPreview(
         return new(name, enemies, level, bonus + speed, bonus + dex, WithField(features, floor.field), floor.field);
     }
 
-    /// <summary>The kinds of monster on a floor, each once.</summary>
+    /// <summary>The kinds of enemy on a floor, each once.</summary>
     static ECHARATYPE_ID[] getTowerEnemy(battleSceneRoot.towerStageDara floor) => Kinds(floor.charaID, floor.charaID2, floor.charaID3);
 
     public static string Highlight(string name) => $"<color=#ff00ff>{name}</color>";

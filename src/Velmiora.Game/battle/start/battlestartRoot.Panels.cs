@@ -109,11 +109,11 @@ public sealed partial class battlestartRoot
         objPartyWindow.hideAutoCategory_Speed_Dex();
     }
 
-    /// <summary>A forging may be started with skip tickets, to be fought fast.</summary>
+    /// <summary>The forge starts a run, or runs it on skip tickets.</summary>
     void Init_Ticket()
     {
-        btnTicket.Offer(ForgeWithTickets);
         btnStart.Caption.Text = "灯核開始";
+        btnTicket.Offer(ForgeWithTickets);
     }
 
     static string StatRanks(CharaSeedParam seed)

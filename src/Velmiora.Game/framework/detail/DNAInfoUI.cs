@@ -15,7 +15,7 @@ public sealed class DNAInfoUI() : DetailPopup<DNAInfoUI>((WindowWidth, 0))
     const float EquipY = 265, LowestEquipY = 230;
     const float EquipHeight = 40;
 
-    readonly DNAPlate objDNAPlate = new DNAPlate().Sized(440, 80).Scaled(1.25f).Anchored(0.5f, 1).At(0, -118);
+    readonly DNAPlate objDNAPlate = new DNAPlate().Sized(440, 80).Scaled(1.15f).Anchored(0.5f, 1).At(0, -112);
     readonly Label txtEquip = Ui.Text("", TextStyles.Small, DescriptionWidth, EquipHeight).Named("txtEquip").Colored(Palette.GoldLight);
     readonly Label txtInfo = new Label("", TextStyles.Body with { Size = 42, LineHeight = 1.25f }).Named("txtInfo");
     readonly Label txtInfo_awake = new Label("", TextStyles.Body with { Size = 36 }).Named("txtInfo_awake");

@@ -13,7 +13,7 @@ public sealed class charaSeedPlate : plateBase
     const float ChipScale = 0.6f;
 
     /// <summary>On a square plate the chips stand in a column down the left of the face, and the rest keeps to its right.</summary>
-    const float FaceChipX = -41, FaceChipWidth = 130, BesideChipsX = 52, BesideChipsZoom = 0.5f;
+    const float FaceChipX = -41, FaceChipWidth = 130, BesideChipsX = 68, BesideChipsZoom = 0.5f;
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
 
@@ -117,14 +117,15 @@ public sealed class charaSeedPlate : plateBase
         txtGrades.Narrowed(340);
     }
 
+    /// <summary>Beside the chips the stone goes small up by the attribute, so that the creature stands clear of everything.</summary>
     void ArrangeFace(bool besideChips)
     {
         float x = besideChips ? BesideChipsX : 0;
-        Face.Creature.Position = (x, besideChips ? -48 : -68);
-        Face.StarRow.Scaled(besideChips ? 0.7f : 1).Position = (x + (besideChips ? 6 : 0), besideChips ? -94 : -86);
-        Face.AttributePosition = besideChips ? (84, 84) : (-80, 80);
-        Face.FavoritePosition = besideChips ? (82, 30) : (78, 78);
-        imgSoulStone.Sized(besideChips ? 60 : 88, besideChips ? 60 : 88).Position = besideChips ? (74, -32) : (-70, -42);
+        Face.Creature.Position = (x, besideChips ? -66 : -68);
+        Face.StarRow.Scaled(besideChips ? 0.7f : 1).Position = (x, besideChips ? -94 : -86);
+        Face.AttributePosition = besideChips ? (88, 88) : (-80, 80);
+        Face.FavoritePosition = besideChips ? (86, 36) : (78, 78);
+        imgSoulStone.Sized(besideChips ? 40 : 88, besideChips ? 40 : 88).Position = besideChips ? (45, 90) : (-70, -42);
         txtLVadd.Y = besideChips ? -64 : -48;
     }
 

@@ -16,13 +16,12 @@ public sealed partial class tutoManager
             manageSceneBtn_chapter4();
     }
 
-    /// <summary>The ten summons are on the first page, and the first battle is to be fought to its end.</summary>
+    /// <summary>The ten summons are on the first page, and the first battle's menu stays shut.</summary>
     static void manageSceneBtn_chapter3()
     {
         Hide("cvs_Gacha/btnPageChangeL");
         Hide("cvs_Gacha/btnPageChangeR");
         Lock("cvsBattle/btnMenu");
-        Lock("cvsBattle/btnRetire");
     }
 
     /// <summary>The first forging is to be seen through, from the choice of a vessel to its result.</summary>

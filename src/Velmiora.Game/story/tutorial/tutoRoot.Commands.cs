@@ -158,7 +158,7 @@ public sealed partial class tutoRoot
     IEnumerable<Until> ArriveBy(Action move)
     {
         move();
-        yield return () => objZorbanik.m_Timer > tutoZorbanik.ArrivalSeconds;
+        yield return objZorbanik.isMoveEnd;
     }
 
     void tutoCMD_retbtn(TUTO_DATA row)

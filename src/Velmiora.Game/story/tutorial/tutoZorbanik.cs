@@ -11,13 +11,16 @@ public sealed class tutoZorbanik : MessageSystem
     const float SlideSeconds = 0.5f;
 
     /// <summary>He is there once he has been moving this long.</summary>
-    public const float ArrivalSeconds = 0.5f;
+    const float ArrivalSeconds = 0.5f;
     const float GlideSeconds = 0.2f;
     const float ParkedX = 900;
     const float MascotX = 480;
     const float KnightX = 330;
 
     const float BubbleHeight = 340;
+
+    /// <summary>Narrow enough that a line of fourteen characters still fits the home screen's bubble, so no word is left alone on a line.</summary>
+    const float TextMargin = 30;
 
     /// <summary>
     /// Where the guide stands in each band of the screen: the offset of the whole, and the middle and width of the bubble
@@ -66,10 +69,12 @@ public sealed class tutoZorbanik : MessageSystem
         else
             guide.MoveTo(at, GlideSeconds).Eased(Ease.OutCubic);
         (objSelif.X, objSelif.Size) = (bubbleX, (width, BubbleHeight));
-        txtMessage.Size = (width - 90, BubbleHeight - 80);
+        txtMessage.Size = (width - 2 * TextMargin, BubbleHeight - 80);
         objMessSend.X = width / 2 - 48;
         spot = where;
     }
+
+    public bool isMoveEnd() => m_Seq == tutonekoSEQ.move && m_Timer > ArrivalSeconds;
 
     public void setWarpIN() => objZorbanik.X = MascotX;
 
@@ -104,7 +109,7 @@ public sealed class tutoZorbanik : MessageSystem
                 .Holding(Portrait(EEventCharaGrp.blackKnight, 0.32f).At(20, 272)),
             (objSelif = Ui.Panel(Frames.Paper, 720, BubbleHeight).Named("speech").At(-168, -130)).Holding(
                 tail,
-                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 630, 260).At(4, 2),
+                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 720 - 2 * TextMargin, 260).At(4, 2),
                 objMessSend = Ui.Icon("arrow_down", 48).At(312, -128)),
         };
     }
