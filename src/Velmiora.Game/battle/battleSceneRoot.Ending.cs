@@ -7,7 +7,7 @@ namespace Velmiora.Game.Battle;
 // The ways out of a battle. The scene stays beneath the result screen, with its step machine idle.
 partial class battleSceneRoot
 {
-    strBattleCharaParam Golem => Rules.Members(EBTL_Team.Enemy)[0];
+    strBattleCharaParam Golem => Rules.getBattleCharaParam(EBTL_Team.Enemy, EBTLCHR_INDEX.front);
 
     int GolemDamage => (int)(Golem.MaxHP - Golem.HP);
 

@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Battle;
 
@@ -6,8 +7,10 @@ namespace Velmiora.Game.Battle;
 partial class battleSceneRoot : IBattleView
 {
     /// <summary>The actor of the slot that a combatant on the field holds.</summary>
-    public battleChara getBattleCharaObj(strBattleCharaParam fighter) =>
-        actors[(fighter.IsAlly ? 0 : BattleRules.AllySlots) + (int)fighter.fieldIndex];
+    public battleChara getBattleCharaObj(strBattleCharaParam fighter) => getBattleCharaObj(fighter.team, fighter.fieldIndex);
+
+    public battleChara getBattleCharaObj(EBTL_Team team, EBTLFIELDCHR_INDEX slot) =>
+        actors[(team == EBTL_Team.Ally ? 0 : BattleRules.AllySlots) + (int)slot];
 
     public BattleEffects Effects => effects;
 

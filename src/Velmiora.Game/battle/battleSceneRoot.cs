@@ -53,13 +53,9 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
 
     protected override void Update()
     {
-        if (backGroundChecker.singleton.m_isBackground)
-            return;
-        if (m_backgroundReturn_WaitSeq)
-            Update_backgroundReturn_Wait();
-        else if (Rules.isSkipNow())
-            Update_skip();
-        else
+        if (Rules.IsDungeon)
+            Update_itemworld();
+        else if (!backGroundChecker.singleton.m_isBackground)
             Update_main();
         ShowFastBattle(Rules.isSkipNow());
         SpreadOut();

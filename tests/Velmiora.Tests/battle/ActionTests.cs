@@ -18,7 +18,7 @@ public sealed class ActionTests : BattleFixture
     {
         Start();
         Teach(Ally, main, sub);
-        (Ally.Chara.Awake, Ally.actionCount) = (awakening, 1000);
+        (Ally.getCharaParam().Awake, Ally.actionCount) = (awakening, 1000);
         Assert.Equal(Waza.none, Rules.btlchr_actioncheck_attack(Ally).Waza);
         Ally.actionCount += 0.5f;
         Assert.Equal(chosen, Rules.btlchr_actioncheck_attack(Ally).Waza);
@@ -34,14 +34,14 @@ public sealed class ActionTests : BattleFixture
         Ally.exFlag = BattleCharaEXFlag.KILLAGAIN;
         Assert.Equal((Waza.KILLAGAIN, 0f), Rules.btlchr_actioncheck_attack(Ally));
 
-        (Ally.actionCount, Ally.exFlag, Ally.Chara.isAreaAttack) = (0, BattleCharaEXFlag.CRITICAL_AGAIN, true);
+        (Ally.actionCount, Ally.exFlag, Ally.getCharaParam().isAreaAttack) = (0, BattleCharaEXFlag.CRITICAL_AGAIN, true);
         Assert.Equal((Waza.critical_again, 1f), Rules.btlchr_actioncheck_attack(Ally));
         Ally.exFlag = BattleCharaEXFlag.none;
         Assert.Equal((Waza.none, 1f), Rules.btlchr_actioncheck_attack(Ally));
 
         Ally.setDebuf(BattleCharaDebuff.seal, 9);
         Assert.Equal(Waza.normal, Rules.btlchr_get_attackaction(Ally));
-        (Ally.attackCount, Ally.Chara.isAreaAttack) = (1, false);
+        (Ally.attackCount, Ally.getCharaParam().isAreaAttack) = (1, false);
         Ally.delDebuf(BattleCharaDebuff.seal);
         Assert.Equal(Waza.normal, Rules.btlchr_get_attackaction(Ally));
     }
@@ -53,8 +53,9 @@ public sealed class ActionTests : BattleFixture
     {
         Start(allies: 6);
         Teach(Ally, SPIRIT_KILL);
-        Ally.Chara.Awake = 1;
-        (Allies(waterSlot).Chara, Allies(fireSlot).Chara) = (Spirit(ECHARATYPE_ID_def.waterSpirit), Spirit(ECHARATYPE_ID_def.fireSpirit));
+        Ally.getCharaParam().Awake = 1;
+        Allies(waterSlot).setCharaParam(Spirit(ECHARATYPE_ID_def.waterSpirit));
+        Allies(fireSlot).setCharaParam(Spirit(ECHARATYPE_ID_def.fireSpirit));
         Assert.Equal(call, Rules.btlchr_get_attackaction(Ally));
 
         static CharaParam Spirit(ECHARATYPE_ID type)
@@ -119,7 +120,7 @@ public sealed class ActionTests : BattleFixture
         if (tailwind)
             Teach(Allies(1), TAILWIND);
         Rules.Update_Chara(0);
-        Ally.Chara.Speed = speed;
+        Ally.getCharaParam().Speed = speed;
         if (slowed)
             Ally.setDebuf(BattleCharaDebuff.spd_down, 9);
         Rules.update_BattleCharaParam(Ally);
@@ -135,7 +136,7 @@ public sealed class ActionTests : BattleFixture
         Start();
         Stage.param_add = 7;
         Begin();
-        (Enemy.Chara.Attack, Enemy.Chara.MagicAttack, Enemy.Chara.Deffence, Enemy.stamina) = (attack, magic, 100, strength);
+        (Enemy.getCharaParam().Attack, Enemy.getCharaParam().MagicAttack, Enemy.getCharaParam().Deffence, Enemy.stamina) = (attack, magic, 100, strength);
         Rules.update_BattleCharaParam(Enemy);
         Assert.Equal(stats, $"{Enemy.Attack} {Enemy.Magic} {Enemy.Deffence}");
     }
@@ -182,10 +183,10 @@ public sealed class ActionTests : BattleFixture
             Begin();
             Rolls(9999);
             var (user, friend) = (Ally, Allies(1));
-            (Enemy.MaxHP, Enemy.HP, user.Chara.Awake) = (1_000_000, 1_000_000, 1);
+            (Enemy.MaxHP, Enemy.HP, user.getCharaParam().Awake) = (1_000_000, 1_000_000, 1);
             Teach(user, skill);
             friend.HP = friend.MaxHP / 4;
-            (friend.Chara.MagicAttack, friend.Magic, friend.Attack) = (friend.Chara.Attack, friend.Chara.Attack, friend.Chara.Attack);
+            (friend.getCharaParam().MagicAttack, friend.Magic, friend.Attack) = (friend.getCharaParam().Attack, friend.getCharaParam().Attack, friend.getCharaParam().Attack);
             for (int step = 0; step < 50 && user.DNA_cooltime[0] <= 0; step++)
                 Rules.SimulateStep();
             if (user.DNA_cooltime[0] <= 0)
@@ -214,10 +215,10 @@ public sealed class ActionTests : BattleFixture
     {
         Start(allies: 5);
         Teach(Ally, ATK_BUFF);
-        Ally.Chara.Awake = 1;
+        Ally.getCharaParam().Awake = 1;
         Begin();
-        (Allies(1).Chara.Attack, Allies(2).Chara.Attack, Allies(3).Chara.Attack, Allies(4).Chara.Attack) = (110, 120, 130, 140);
-        Allies(4).Chara.MagicAttack = 150;
+        (Allies(1).getCharaParam().Attack, Allies(2).getCharaParam().Attack, Allies(3).getCharaParam().Attack, Allies(4).getCharaParam().Attack) = (110, 120, 130, 140);
+        Allies(4).getCharaParam().MagicAttack = 150;
         Existing(EBTL_Team.Ally).ForEach(ally => Rules.update_BattleCharaParam(ally));
         Rules.SimulateStep();
         Assert.Equal([false, true, true, true, false], Existing(EBTL_Team.Ally).Select(ally => ally.isDebuf(BattleCharaDebuff.atk_up)));

@@ -49,7 +49,7 @@ public class BattleFixture : GameFixture, IBattleView
     protected static void Teach(strBattleCharaParam fighter, params DNAType[] skills)
     {
         for (int slot = 0; slot < strBattleCharaParam.SkillCount; slot++)
-            fighter.Chara.DNA[CharaParam_save.MainSkillSlot + slot] = slot < skills.Length ? new DNAData(skills[slot], 10) : DNAData.Empty;
+            fighter.getCharaParam().DNA[CharaParam_save.MainSkillSlot + slot] = slot < skills.Length ? new DNAData(skills[slot], 10) : DNAData.Empty;
     }
 
     /// <summary>Makes every roll, of 0 to 9999, this one.</summary>
@@ -66,7 +66,7 @@ public class BattleFixture : GameFixture, IBattleView
 
     static void MakePlain(strBattleCharaParam fighter)
     {
-        var chara = fighter.Chara;
+        var chara = fighter.getCharaParam();
         (chara.Attack, chara.MagicAttack, chara.Deffence, chara.Dexterity, chara.Speed) = (100, 0, 100, 100, 100);
         chara.Anti_Physic = chara.Anti_Magic = 1;
         Array.Fill(chara.Anti_Attribute, 1);

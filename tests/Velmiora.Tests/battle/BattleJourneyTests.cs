@@ -207,13 +207,13 @@ public sealed class BattleJourneyTests : IDisposable
         Battles.Field([GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50), GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50)]);
         var rules = game.EnterBattle().Rules;
         var (user, friend, enemy) = (rules.Members(EBTL_Team.Ally)[0], rules.Members(EBTL_Team.Ally)[1], rules.Members(EBTL_Team.Enemy)[0]);
-        (enemy.MaxHP, enemy.HP, user.Chara.Awake) = (1_000_000, 1_000_000, 1);
+        (enemy.MaxHP, enemy.HP, user.getCharaParam().Awake) = (1_000_000, 1_000_000, 1);
 
         foreach (var skill in Enum.GetValues<DNAType>().Where(HasCooldown).Distinct())
         {
-            user.Chara.DNA[CharaParam_save.MainSkillSlot] = new DNAData(skill, 50);
+            user.getCharaParam().DNA[CharaParam_save.MainSkillSlot] = new DNAData(skill, 50);
             (user.DNA_cooltime[0], user.stamina, user.HP, friend.HP) = (0, 1, user.MaxHP, friend.MaxHP / 4);
-            (friend.Chara.MagicAttack, friend.Magic, friend.Attack) = (friend.Chara.Attack, friend.Chara.Attack, friend.Chara.Attack);
+            (friend.getCharaParam().MagicAttack, friend.Magic, friend.Attack) = (friend.getCharaParam().Attack, friend.getCharaParam().Attack, friend.getCharaParam().Attack);
             friend.DebufAllclear();
             Battle.Enter(user);
             game.WaitUntil(() => user.DNA_cooltime[0] > 0, what: $"{skill} is used");
@@ -236,8 +236,8 @@ public sealed class BattleJourneyTests : IDisposable
         Battles.Field([GameFixture.AddMonster(archer, 50)]);
         var rules = game.EnterBattle().Rules;
         var (user, enemy) = (rules.Members(EBTL_Team.Ally)[0], rules.Members(EBTL_Team.Enemy)[0]);
-        user.Chara.DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(new DNAData(DNAType.FIGHT_ATK, 50));
-        enemy.Chara.DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(DNAData.Empty);
+        user.getCharaParam().DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(new DNAData(DNAType.FIGHT_ATK, 50));
+        enemy.getCharaParam().DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(DNAData.Empty);
         enemy.HP = enemy.MaxHP = 1_000_000;
 
         game.WaitUntil(() => enemy.HP < enemy.MaxHP);

@@ -37,7 +37,7 @@ public sealed class DamageTests : BattleFixture
     public void CriticalsFollowTheLeadInDexterityAndTheField(BATTLE_FIELDEFFECT field, int dexterity, int roll, int damage)
     {
         Start(field: field);
-        Ally.Chara.Dexterity = dexterity;
+        Ally.getCharaParam().Dexterity = dexterity;
         Rolls(roll);
         Assert.Equal(damage, Hit(Ally));
     }
@@ -60,7 +60,7 @@ public sealed class DamageTests : BattleFixture
     {
         Start();
         Teach(Ally, BOMB_THROW);
-        (Ally.Chara.MagicAttack, Enemy.Chara.Anti_Magic) = (magic, 0.5f);
+        (Ally.getCharaParam().MagicAttack, Enemy.getCharaParam().Anti_Magic) = (magic, 0.5f);
         Assert.Equal(damage, Hit(Ally, waza));
     }
 
@@ -84,7 +84,7 @@ public sealed class DamageTests : BattleFixture
         var commander = Rules.Members(EBTL_Team.Enemy)[1];
         commander.charaType = ECHARATYPE_ID_def.boss_barou;
         commander.HP = standing ? 1 : 0;
-        Enemy.Chara.Attack = 1000;
+        Enemy.getCharaParam().Attack = 1000;
         Assert.Equal((allyDealt, enemyDealt), ((int)Hit(Ally), (int)Hit(Enemy)));
     }
 
@@ -93,9 +93,9 @@ public sealed class DamageTests : BattleFixture
     {
         Start();
         Assert.Equal((10, 3), (Hit(Ally), Hit(Enemy)));
-        Enemy.Chara.Speed = 99;
+        Enemy.getCharaParam().Speed = 99;
         Assert.Equal((10, 3), (Hit(Ally), Hit(Enemy)));
-        Enemy.Chara.Speed = 101;
+        Enemy.getCharaParam().Speed = 101;
         Assert.Equal((6, 5), (Hit(Ally), Hit(Enemy)));
         Assert.True(Numbers[^1].IsSlow);
     }
@@ -104,12 +104,12 @@ public sealed class DamageTests : BattleFixture
     public void AWeaknessIsOnlyHalfUsedByASkillFarBelowTheStage()
     {
         Start();
-        Enemy.Chara.Anti_Attribute[(int)Chara_Attribute.fire] = 2;
+        Enemy.getCharaParam().Anti_Attribute[(int)Chara_Attribute.fire] = 2;
         Teach(Ally, FIRE_BREATH);
         Assert.Equal(40, Hit(Ally, Waza.FireBreath));
         Assert.Equal(battleNumber_attribute.weak, Numbers[^1].Attribute);
 
-        Ally.Chara.DNA[CharaParam_save.MainSkillSlot].value = -1;
+        Ally.getCharaParam().DNA[CharaParam_save.MainSkillSlot].value = -1;
         Assert.Equal((int)(10 * 1.33 * 1.5), Hit(Ally, Waza.FireBreath));
     }
 
@@ -131,7 +131,7 @@ public sealed class DamageTests : BattleFixture
     public void AHeavierHitKnocksFurtherBackAndTheLightestStillScratches(int attack, float lost, knockbackType? knock)
     {
         Start();
-        (Ally.Chara.Attack, Enemy.Chara.Deffence) = (attack, attack == 10 ? 200 : 100);
+        (Ally.getCharaParam().Attack, Enemy.getCharaParam().Deffence) = (attack, attack == 10 ? 200 : 100);
         Assert.Equal(lost, Hit(Ally), precision: 2);
         Assert.Equal(knock, Knocks.Cast<knockbackType?>().SingleOrDefault());
     }
@@ -194,7 +194,7 @@ public sealed class DamageTests : BattleFixture
     {
         Start();
         Teach(Ally, skill);
-        (Ally.Chara.Awake, Ally.actionCount) = (awakening, 1001);
+        (Ally.getCharaParam().Awake, Ally.actionCount) = (awakening, 1001);
         Rolls(0);
         while (Rules.btlchr_actioncheck_attack(Ally).Waza is not Waza.none and var waza && Numbers.Count < 10)
         {

@@ -20,6 +20,30 @@ public sealed class SetUpTests : BattleFixture
     }
 
     [Fact]
+    public void AReserveThatTakesAFallenMembersSlotIsNotTakenForIt()
+    {
+        Start(allies: 7);
+        var (fallen, reserve) = (Allies(0).btlchrIndex, Allies(6).btlchrIndex);
+        BattleRules.do_selfDeath(Allies(0));
+        // The fallen keep their slot until they have left the field.
+        Assert.Equal((fallen, false, true), Look());
+        Assert.False(Rules.isChara_FieldIn(EBTL_Team.Ally, reserve));
+
+        Rules.charaDelete(EBTL_Team.Ally, EBTLFIELDCHR_INDEX.Field0);
+        Assert.Equal((EBTLCHR_INDEX.none, false, false), Look());
+
+        Rules.Update_CharaAppear();
+        Assert.Equal((reserve, true, false), Look());
+        Assert.True(Rules.isChara_FieldIn(EBTL_Team.Ally, reserve));
+        Assert.False(Rules.isCharaAlive(EBTL_Team.Ally, EBTLCHR_INDEX.none));
+
+        (EBTLCHR_INDEX, bool, bool) Look() => (
+            Rules.getBattleIndex_fromFieldIndex(EBTL_Team.Ally, EBTLFIELDCHR_INDEX.Field0),
+            Rules.isCharaAlive_fromFieldIndex(EBTL_Team.Ally, EBTLFIELDCHR_INDEX.Field0),
+            Rules.isChara_FieldIn(EBTL_Team.Ally, fallen));
+    }
+
+    [Fact]
     public void EveryTeamFloorAndDungeonCanBeFoughtToTheEnd()
     {
         var party = Enumerable.Range(0, 10).Select(type => AddMonster((ECHARATYPE_ID)type, 30)).ToList();
@@ -59,8 +83,8 @@ public sealed class SetUpTests : BattleFixture
             Save.Quest.addClearLV_itemworld(3, isSave: false);
             Begin();
             var enemies = Existing(EBTL_Team.Enemy);
-            Assert.Equal((type, true), (enemies[^1].charaType, enemies[^1].Chara.big));
-            Assert.All(enemies[..^1], enemy => Assert.False(enemy.Chara.big || enemy.Chara.isNamedChara()));
+            Assert.Equal((type, true), (enemies[^1].charaType, enemies[^1].getCharaParam().big));
+            Assert.All(enemies[..^1], enemy => Assert.False(enemy.getCharaParam().big || enemy.getCharaParam().isNamedChara()));
             Assert.All(enemies, enemy => Assert.Equal(BattleRules.ForgedSeed.DNA[0], enemy.getMainDNA()));
         }
     }

@@ -48,6 +48,14 @@ public sealed class MineJourneyTests : IDisposable
         EnterPastHints();
         var marker = game.Visible<Image>().Single(image => image.Name == "objImgVelm");
         Assert.Equal((markerX, markerY), (marker.X, marker.Y));
+
+        // Its point rests on the start, and above a start on the top row the whole pin stays below the top bar.
+        var start = game.Visible<Button>().Single(tile => tile.Name == $"tile{x}_{y}").CanvasRect;
+        var pin = marker.CanvasRect;
+        Assert.Equal(start.Top, pin.Bottom, 0.01f);
+        var bar = game.Visible<Box>().Single(box => box.Ancestor<Canvas>()?.Name == "cvs_Mine" && box.Size.X == Canvas.ScreenWidth
+            && box.CanvasRect.Top >= Canvas.ScreenHeight / 2);
+        Assert.True(pin.Top < bar.CanvasRect.Bottom, $"the pin reaches {pin.Top}, the bar starts at {bar.CanvasRect.Bottom}");
     }
 
     [Fact]
@@ -105,7 +113,7 @@ public sealed class MineJourneyTests : IDisposable
         Assert.Null(ObjectOn("tile0_1"));
         game.Wait(0.6f);
         Assert.Equal("rock_broken", ObjectOn("tile0_1"));
-        var map = game.Visible<Node>().Single(node => node.Name == "tiles").Parent!;
+        var map = game.Visible<Button>().Single(button => button.Name == "tile0_1").Parent!.Parent!;
         Assert.Equal(0, map.X);
     }
 

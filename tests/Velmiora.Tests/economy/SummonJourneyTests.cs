@@ -84,6 +84,18 @@ public sealed class SummonJourneyTests : EconomyJourney
     }
 
     [Fact]
+    public void ThePickUpPortraitStandsAtItsSetScale()
+    {
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Tap("btnPageChangeR");
+        Game.Wait(0.4f);
+        var featured = bustupChara.getEventCharaGrp_fromNamedChara_Index(Game.Save.Backend.getPickupChara(0));
+        var portrait = Game.Visible<Image>().Single(image => image.Picture == grpResurce.singleton.getBustupGrp(featured));
+        float scale = (portrait.ToCanvas((0, 1)) - portrait.ToCanvas((0, 0))).Length;
+        Assert.Equal(0.6f * grpResurce.singleton.getBustupGrp_size(featured), scale, 0.001f);
+    }
+
+    [Fact]
     public void LongerNamesAreSetSmallerOnTheNominationPage()
     {
         Give(InventoryType.nominateGacha2025, 1);
@@ -91,8 +103,11 @@ public sealed class SummonJourneyTests : EconomyJourney
         Game.Tap("btnPageChangeL");
         Game.Wait(0.4f);
         var names = Game.Visible<Label>().Where(label => label.Ancestor<nominateCharaBtn>() != null && label.Text != "NEW").ToDictionary(label => label.Text);
-        Assert.Equal((32, 21, 17), (names["アリシア"].FontSize, names["パルテア（祝祭）"].FontSize, names["アリシア（諜報装備）"].FontSize));
+        // As seen on the page, which shows its candidates a little small: short names keep their lettering, long ones get the set sizes.
+        Assert.Equal((28.5, 21, 17), (Seen(names["アリシア"]), Seen(names["パルテア（祝祭）"]), Seen(names["アリシア（諜報装備）"])));
     }
+
+    static double Seen(Label label) => Math.Round(label.DrawnSize * (label.ToCanvas((0, 1)) - label.ToCanvas((0, 0))).Length, 1);
 
     [Fact]
     public void SwipesTurnThePagesRoundAndTicketsAddPages()

@@ -55,7 +55,7 @@ partial class battleChara
     float Ground => isHighBigMonster() ? TallGround - getInitPosY() : 0;
 
     public float getShotRecoilPosY() =>
-        Fighter.charaType is ECHARATYPE_ID_def.named_parutia or ECHARATYPE_ID_def.named_parutia2 ? 0.25f : 0.5f;
+        m_BattleCharaParam.charaType is ECHARATYPE_ID_def.named_parutia or ECHARATYPE_ID_def.named_parutia2 ? 0.25f : 0.5f;
 
     /// <summary>Its numbers take turns at a few places, so that those of a flurry can all be read.</summary>
     public Vec2 NextNumberOffset() => NumberOffsets[numbersShown++ % NumberOffsets.Length] * (isHighBigMonster() ? 2.2f : 1);
@@ -64,15 +64,15 @@ partial class battleChara
 
     void ResetLook()
     {
-        m_defaultColor = Fighter.charaType_pure == ECHARATYPE_ID.mamuru ? CopyTint : Color.White;
+        m_defaultColor = m_BattleCharaParam.charaType_pure == ECHARATYPE_ID.mamuru ? CopyTint : Color.White;
         (facing, m_golematk_animationTimer, m_EXTimer, objGrp.Flash) = (IsAlly ? 1 : -1, StampSeconds, null, 0);
-        initGrp(Fighter.Chara.big);
+        initGrp(m_BattleCharaParam.getCharaParam().big);
         objGrp.Reset();
     }
 
     void initGrp(bool big)
     {
-        var art = grpResurce.singleton.getBattleCharaGrp(Fighter.Chara.getGrp());
+        var art = grpResurce.singleton.getBattleCharaGrp(m_BattleCharaParam.getCharaParam().getGrp());
         m_Big = big && !isHighBigMonster();
         m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * (m_Big ? 2 : 1);
         (objGrp.Picture, headHeight) = (art.btlgrp, art.btl_HPbar / Cameras.Main.UnitSize);
@@ -89,10 +89,10 @@ partial class battleChara
             facing = Math.Sign(foe.X - X);
 
         objGrp.Motion = CurrentMotion();
-        objGrp.Speed = Rules.isSkipNow() ? 0 : MotionPace(seconds);
+        updateSpeed();
         objGrp.Tint = m_defaultColor * m_Seq switch { btlcharaSEQ.stun => StunTint, btlcharaSEQ.sleep => SleepTint, _ => Color.White };
         objGrp.Flash = Math.Max(0, objGrp.Flash - Time.Delta / FlashSeconds);
-        float size = 2 * m_GrpSize * Zoom * (Fighter.isBigSlime() ? Morph() : Stamp());
+        float size = 2 * m_GrpSize * Zoom * (m_BattleCharaParam.isBigSlime() ? Morph() : Stamp());
         float inset = EdgeInset(size);
         (objGrp.Scale, objGrp.Position) = ((size * facing, size), (inset + Shiver(), Ground + Lift()));
         (footing.Scale, footing.Position) = (Vec2.One * (size * 2), (inset, Ground));
@@ -117,21 +117,22 @@ partial class battleChara
         _ => Motion.Idle,
     };
 
-    float MotionPace(float seconds) => m_Seq switch
+    /// <summary>Its motion keeps pace with the battle clock, though the idle sway never stops and sleep all but stills it.</summary>
+    void updateSpeed() => objGrp.Speed = Rules.isSkipNow() ? 0 : m_Seq switch
     {
         _ when objGrp.Motion == Motion.Idle => 1,
         btlcharaSEQ.sleep => 0.1f,
-        _ => m_MotionSpeed * seconds / Time.Delta,
+        _ => m_MotionSpeed * scene.getBattleDeltaTime() / Time.Delta,
     };
 
-    bool isAttackMotion_Attack2() => (m_AttackWaza, Fighter.charaType) is (Waza.YURIE, ECHARATYPE_ID_def.named_yurie)
+    bool isAttackMotion_Attack2() => (m_AttackWaza, m_BattleCharaParam.charaType) is (Waza.YURIE, ECHARATYPE_ID_def.named_yurie)
         or (Waza.JIGU_WAZA, ECHARATYPE_ID_def.named_jigu) or (Waza.YURIE2, ECHARATYPE_ID_def.named_yurie2);
 
     /// <summary>How far it is off the ground: leaping with the spear, or hopping for joy.</summary>
     float Lift()
     {
-        if (m_Seq == btlcharaSEQ.attack && m_AttackWaza == Waza.JIGU_WAZA && m_Seq2 is Phase.WindingUp or Phase.Swinging)
-            return LeapHeight * MathF.Sin(m_timer * MathF.PI / BattleRules.JIGUWAZA_TIME);
+        if (m_Seq == btlcharaSEQ.attack && m_AttackWaza == Waza.JIGU_WAZA)
+            return Update_attack_JIGUWAZA();
         bool hasWon = m_Seq == btlcharaSEQ.idle && IsAlly && scene.Step == battleSceneRoot.BATTLESCENE_SEQ.battleWin;
         return hasWon ? 0.25f * Math.Abs(MathF.Sin(m_timer * MathF.Tau)) : 0;
     }
@@ -139,7 +140,7 @@ partial class battleChara
     /// <summary>The golem swells for a moment as it stamps.</summary>
     float Stamp()
     {
-        if (Fighter.charaType != ECHARATYPE_ID_def.artifactGolem || (m_golematk_animationTimer += Time.Delta) > StampSeconds)
+        if (m_BattleCharaParam.charaType != ECHARATYPE_ID_def.artifactGolem || (m_golematk_animationTimer += Time.Delta) > StampSeconds)
             return 1;
         return 1 + 0.1f * MathF.Sin(m_golematk_animationTimer * MathF.PI / StampSeconds);
     }
@@ -147,7 +148,7 @@ partial class battleChara
     /// <summary>The golem's old works rattle in fits, with a short rest between.</summary>
     float Shiver()
     {
-        if (Fighter.charaType != ECHARATYPE_ID_def.artifactGolem)
+        if (m_BattleCharaParam.charaType != ECHARATYPE_ID_def.artifactGolem)
             return 0;
         if ((m_animationTimer2 -= Time.Delta) < -0.4f)
             m_animationTimer2 = Rng.Cosmetic.Between(0.5f, 2);
@@ -157,7 +158,7 @@ partial class battleChara
     /// <summary>The factor on the boss slime's size: it shrinks to nothing, and grows back twice as large in its new form.</summary>
     float Morph()
     {
-        if (m_EXTimer == null && Fighter.HealthShare >= MorphHealth)
+        if (m_EXTimer == null && m_BattleCharaParam.HealthShare >= MorphHealth)
             return 1;
         m_EXTimer = (m_EXTimer ?? 0) + Time.Delta;
         float progress = m_EXTimer.Value / MorphSeconds;
@@ -165,7 +166,7 @@ partial class battleChara
             return 1 - progress;
         if (isBigSlime_now())
         {
-            Rules.EX_BigSlime(Fighter);
+            Rules.EX_BigSlime(m_BattleCharaParam);
             initGrp(big: false);
         }
         return 2 * Math.Min(progress - 1, 1);

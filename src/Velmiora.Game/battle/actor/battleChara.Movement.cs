@@ -24,10 +24,21 @@ partial class battleChara
     /// <summary>Enemies from this place in the line on come in at uneven intervals.</summary>
     const int FirstStraggler = 13;
 
-    strBattleCharaParam? target;
+    EBTLCHR_INDEX m_targetBattleIndex = EBTLCHR_INDEX.none;
+    EBTLFIELDCHR_INDEX m_targetFieldIndex = EBTLFIELDCHR_INDEX.none;
 
-    /// <summary>The target's actor, as long as the target lives and is on the field.</summary>
-    battleChara? Target => target is { IsAlive: true, IsOnField: true } ? scene.getBattleCharaObj(target) : null;
+    /// <summary>The target's actor, as long as the target lives and holds its slot.</summary>
+    battleChara? Target => isTargetEnable() ? scene.getBattleCharaObj(Opponents, m_targetFieldIndex) : null;
+
+    EBTL_Team Opponents => IsAlly ? EBTL_Team.Enemy : EBTL_Team.Ally;
+
+    /// <summary>The chosen enemy lives and still holds its slot. A reserve that has taken the slot since is someone else.</summary>
+    public bool isTargetEnable() => m_targetFieldIndex != EBTLFIELDCHR_INDEX.none
+        && Rules.isCharaAlive_fromFieldIndex(Opponents, m_targetFieldIndex)
+        && Rules.getBattleIndex_fromFieldIndex(Opponents, m_targetFieldIndex) == m_targetBattleIndex;
+
+    /// <summary>The squared distance to the target; 0 without one.</summary>
+    public float getTargetDist_sqrt() => Target is { } foe ? SquaredDistanceTo(foe.Position) : 0;
 
     /// <summary>It takes part in the fight, and is small enough to be pushed about.</summary>
     bool CanBeJostled => isFieldIn() && !IsPassing && !isHighBigMonster();
@@ -61,7 +72,7 @@ partial class battleChara
         if (IsAlly)
             return btlpos_Lout;
         float x = btlpos_Rout + 0.89f * ((int)m_fieldIndex / 6);
-        if ((int)Fighter.btlchrIndex < FirstStraggler)
+        if ((int)m_BattleCharaParam.btlchrIndex < FirstStraggler)
             return x;
         x += Rng.Range(0, Scatter);
         if (!Rules.IsDungeon)
@@ -73,8 +84,8 @@ partial class battleChara
 
     float getInitPosY()
     {
-        if (Fighter.charaType is ECHARATYPE_ID_def.nekokabe or ECHARATYPE_ID_def.hamster)
-            return Fighter.isWallMonster() ? 1.1335f : 1.0235f;
+        if (m_BattleCharaParam.charaType is ECHARATYPE_ID_def.nekokabe or ECHARATYPE_ID_def.hamster)
+            return m_BattleCharaParam.isWallMonster() ? 1.1335f : 1.0235f;
         int lane = (int)m_fieldIndex % 6;
         var (first, second, spacing) = Rules.IsDungeon ? (0.83f, 1.33f, 1f) : (0.85f, 1.48f, 1.26f);
         return (lane < 3 ? first : second) - lane % 3 * spacing;
@@ -104,7 +115,7 @@ partial class battleChara
         if (Update_move_supportCheck(seconds))
             return;
 
-        var way = Fighter.isWallMonster() ? Vec2.Zero : foe.Position - Position;
+        var way = m_BattleCharaParam.isWallMonster() ? Vec2.Zero : foe.Position - Position;
         way.Y = foe.isHighBigMonster() ? 0 : isHighBigMonster() ? way.Y / 5 : way.Y;
         if (way.Length >= getAttackDist(foe))
         {
@@ -116,49 +127,51 @@ partial class battleChara
     }
 
     /// <summary>Chooses the nearest enemy, passing over up to two unless there is no other.</summary>
-    void setTarget(strBattleCharaParam? ignore1 = null, strBattleCharaParam? ignore2 = null)
+    void setTarget(EBTLFIELDCHR_INDEX _ignore1 = EBTLFIELDCHR_INDEX.none, EBTLFIELDCHR_INDEX _ignore2 = EBTLFIELDCHR_INDEX.none)
     {
-        bool stalksShooters = Fighter.isDNA_Enable(DNAType.ARISIA2);
+        bool stalksShooters = m_BattleCharaParam.isDNA_Enable(DNAType.ARISIA2);
         float best = float.MaxValue;
-        target = null;
-        foreach (var foe in Rules.OnField(Fighter.Opponents))
+        forgetTarget();
+        foreach (var foe in Rules.OnField(m_BattleCharaParam.Opponents))
         {
             float score = SquaredDistanceTo(scene.getBattleCharaObj(foe).Position) + (stalksShooters && foe.isNearAttack() ? 10 : 0);
             if (foe.isDNA_Enable(DNAType.PUSERA))
                 score *= 0.85f;
-            if (score < best && foe != ignore1 && foe != ignore2)
-                (target, best) = (foe, score);
+            if (score < best && foe.fieldIndex != _ignore1 && foe.fieldIndex != _ignore2)
+                (m_targetBattleIndex, m_targetFieldIndex, best) = (foe.btlchrIndex, foe.fieldIndex, score);
         }
-        if (target == null && (ignore1 ?? ignore2) != null)
+        if (m_targetFieldIndex == EBTLFIELDCHR_INDEX.none && (_ignore1 != EBTLFIELDCHR_INDEX.none || _ignore2 != EBTLFIELDCHR_INDEX.none))
             setTarget();
     }
 
+    void forgetTarget() => (m_targetBattleIndex, m_targetFieldIndex) = (EBTLCHR_INDEX.none, EBTLFIELDCHR_INDEX.none);
+
     float getAttackDist(battleChara foe)
     {
-        if (isAttack_Shoot(Rules.btlchr_get_attackaction(Fighter)))
+        if (isAttack_Shoot(Rules.btlchr_get_attackaction(m_BattleCharaParam)))
             return ShotRange;
-        if (Fighter.isDNA_Enable(DNAType.ARISIA2) && !foe.Fighter.isNearAttack())
+        if (m_BattleCharaParam.isDNA_Enable(DNAType.ARISIA2) && !foe.m_BattleCharaParam.isNearAttack())
             return 2.25f;
         return (m_Big || isHighBigMonster() ? 2 : 1) * (foe.isHighBigMonster() ? 2 : 1);
     }
 
     float getMoveSpeed()
     {
-        float speed = !Fighter.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.IsEvenMatch ? 1 / 4f : 1 / 6f;
-        if (Fighter.isDebuf(BattleCharaDebuff.spd_down))
+        float speed = !m_BattleCharaParam.isDNA_Enable(DNAType.SLOWMOVE) ? 1 : Rules.IsEvenMatch ? 1 / 4f : 1 / 6f;
+        if (m_BattleCharaParam.isDebuf(BattleCharaDebuff.spd_down))
             speed /= 1.5f;
         return isHighBigMonster() || isBigSlime_now() ? speed / 6 : speed;
     }
 
     /// <summary>A buff given to it now would be used.</summary>
-    bool isNearEnemy() => !Fighter.isNearAttack() || (Target is { } foe && SquaredDistanceTo(foe.Position) is > 0 and <= FrontLineSquared);
+    bool isNearEnemy() => !m_BattleCharaParam.isNearAttack() || getTargetDist_sqrt() is > 0 and <= FrontLineSquared;
 
     void SlideBack(float seconds)
     {
         float duration = m_KnockBackType switch { knockbackType.shorte => 0.1f, knockbackType.normal => 0.2f, _ => 0.25f };
         float speed = (IsAlly ? -1.5f : 3) * (m_KnockBackType == knockbackType.high ? 3 : 1);
         X += speed * Math.Max(0, 1 - 0.5f * m_timer / duration) * seconds;
-        if (m_timer > duration || Fighter.IsAboutToCounter)
-            setSEQ(Fighter.IsAlive ? btlcharaSEQ.move : btlcharaSEQ.dead);
+        if (m_timer > duration || m_BattleCharaParam.IsAboutToCounter)
+            setSEQ(m_BattleCharaParam.IsAlive ? btlcharaSEQ.move : btlcharaSEQ.dead);
     }
 }

@@ -17,7 +17,9 @@ partial class battleChara
     /// <summary>The other living members of its side on the field, nearest first.</summary>
     readonly List<battleChara> m_targetList_ally = [];
 
-    readonly List<strBattleCharaParam> supported = [];
+    /// <summary>The chosen targets: the slot of each, and who held it then.</summary>
+    readonly List<EBTLFIELDCHR_INDEX> m_targetFieldIndex_ally = [];
+    readonly List<EBTLCHR_INDEX> m_targetBattleIndex_ally = [];
     SupportSkill support = SupportSkill.Heal;
     bool m_isSupportAction_check;
     float m_SupportTimer;
@@ -31,7 +33,7 @@ partial class battleChara
             return false;
         m_SupportTimer = 0;
         setTarget_allyList();
-        if (m_targetList_ally.Count == 0 || Fighter.isDebuf(BattleCharaDebuff.seal) || Update_move_supportcheck() is not { } chosen)
+        if (m_targetList_ally.Count == 0 || m_BattleCharaParam.isDebuf(BattleCharaDebuff.seal) || Update_move_supportcheck() is not { } chosen)
             return false;
         BeginSupport(chosen);
         return true;
@@ -40,15 +42,15 @@ partial class battleChara
     /// <summary>An awakened maid tends the others as she first walks in.</summary>
     void Update_movein_maidhealin()
     {
-        if (!m_isFirstMovein || !Fighter.isDNA_EffectValue_enable(DNAEffectType.MAID_HEAL_IN))
+        if (!m_isFirstMovein || !m_BattleCharaParam.isDNA_EffectValue_enable(DNAEffectType.MAID_HEAL_IN))
             return;
-        supported.Clear();
+        ClearSupported();
         foreach (var friend in Rules.OnField(m_Team))
         {
-            if (friend != Fighter)
-                supported.Add(friend);
+            if (friend != m_BattleCharaParam)
+                AddSupported(friend);
         }
-        if (supported.Count > 0)
+        if (SupportedCount > 0)
             BeginSupport(SupportSkill.Maid);
     }
 
@@ -67,7 +69,7 @@ partial class battleChara
         m_targetList_ally.Clear();
         foreach (var friend in Rules.OnField(m_Team))
         {
-            if (friend == Fighter)
+            if (friend == m_BattleCharaParam)
                 continue;
             var actor = scene.getBattleCharaObj(friend);
             int place = m_targetList_ally.Count;
@@ -77,53 +79,60 @@ partial class battleChara
         }
     }
 
-    /// <summary>Fills <see cref="supported"/> with the targets of the support that it returns.</summary>
+    /// <summary>Chooses the targets of the support that it returns.</summary>
     SupportSkill? Update_move_supportcheck()
     {
-        supported.Clear();
+        ClearSupported();
         foreach (var skill in SupportOrder)
         {
-            if (!Fighter.isDNA_Enable(skill.Skill))
+            if (!m_BattleCharaParam.isDNA_Enable(skill.Skill))
                 continue;
             if (skill.IsBuff)
                 Update_move_supportcheck_buf(skill);
-            else if (CanHeal && Rules.Wounded(m_Team, skill).Worst is { } patient)
-                supported.Add(patient);
-            if (supported.Count > 0)
+            else
+                Update_move_supportcheck_heal_common(skill);
+            if (SupportedCount > 0)
                 return skill == SupportSkill.Heal && Update_move_supportcheck_heal_all(leastWounded: 2) ? SupportSkill.HealAll : skill;
         }
         return Update_move_supportcheck_heal_all(leastWounded: 1) ? SupportSkill.HealAll : null;
+    }
+
+    /// <summary>The worst wounded of the side, itself included, if any is low enough for the heal.</summary>
+    void Update_move_supportcheck_heal_common(SupportSkill heal)
+    {
+        if (CanHeal && Rules.Wounded(m_Team, heal).Worst is { } patient)
+            AddSupported(patient);
     }
 
     /// <summary>Those at the front come first, and without one of them nobody is buffed.</summary>
     void Update_move_supportcheck_buf(SupportSkill buff)
     {
         Take(atFront: true);
-        if (supported.Count > 0)
+        if (SupportedCount > 0)
             Take(atFront: false);
 
         void Take(bool atFront)
         {
             foreach (var friend in m_targetList_ally)
             {
-                if (supported.Count < Rules.BuffTargetCount(Fighter, buff)
-                    && friend.isNearEnemy() == atFront && BattleRules.checkTarget_Skill_buff(friend.Fighter, buff))
-                    supported.Add(friend.Fighter);
+                if (SupportedCount < Rules.BuffTargetCount(m_BattleCharaParam, buff)
+                    && friend.isNearEnemy() == atFront && BattleRules.checkTarget_Skill_buff(friend.m_BattleCharaParam, buff))
+                    AddSupported(friend.m_BattleCharaParam);
             }
         }
     }
 
     bool Update_move_supportcheck_heal_all(int leastWounded)
     {
-        if (!CanHeal || !Fighter.isDNA_Enable(DNAType.HEAL_ALL) || Fighter.stamina < battleSceneRoot.HEALALL_DEL_STAMINA
+        if (!CanHeal || !m_BattleCharaParam.isDNA_Enable(DNAType.HEAL_ALL) || m_BattleCharaParam.stamina < battleSceneRoot.HEALALL_DEL_STAMINA
             || Rules.Wounded(m_Team, SupportSkill.HealAll) is not ({ } centre, var wounded) || wounded < leastWounded)
             return false;
-        float radius = Fighter.getDNA_EffectValue_purePer(DNAEffectType.HEAL_ALL_AREA);
-        supported.Clear();
+        float radius = m_BattleCharaParam.getDNA_EffectValue_purePer(DNAEffectType.HEAL_ALL_AREA);
+        ClearSupported();
         foreach (var friend in Rules.OnField(m_Team))
         {
             if (scene.SquaredDistance(friend, centre) < radius * radius)
-                supported.Add(friend);
+                AddSupported(friend);
         }
         return true;
     }
@@ -151,17 +160,39 @@ partial class battleChara
                 return;
         }
         if (m_Seq2 == Phase.Recovering)
-            Rules.btlchr_actioncheck_attackend(Fighter, support.Action);
+            Rules.btlchr_actioncheck_attackend(m_BattleCharaParam, support.Action);
     }
 
+    /// <summary>Those who have died or left their slot since they were chosen go without.</summary>
     void Cast()
     {
-        foreach (var friend in supported)
+        for (int i = 0; i < SupportedCount; i++)
         {
-            if (friend is not { IsAlive: true, IsOnField: true })
+            if (!isTargetEnable_ally(i))
                 continue;
-            Rules.SupportProc(Fighter, friend, support);
-            scene.Effects.playBattleEffect(support.IsBuff ? BtlEffectType.buff : BtlEffectType.heal, this, scene.getBattleCharaObj(friend));
+            var friend = Rules.getBattleCharaParam(m_Team, m_targetBattleIndex_ally[i]);
+            Rules.SupportProc(m_BattleCharaParam, friend, support);
+            Update_support_SupportEffect(scene.getBattleCharaObj(friend));
         }
+    }
+
+    bool isTargetEnable_ally(int i) => Rules.isCharaAlive_fromFieldIndex(m_Team, m_targetFieldIndex_ally[i])
+        && Rules.getBattleIndex_fromFieldIndex(m_Team, m_targetFieldIndex_ally[i]) == m_targetBattleIndex_ally[i];
+
+    void Update_support_SupportEffect(battleChara friend) =>
+        scene.Effects.playBattleEffect(support.IsBuff ? BtlEffectType.buff : BtlEffectType.heal, this, friend);
+
+    int SupportedCount => m_targetFieldIndex_ally.Count;
+
+    void AddSupported(strBattleCharaParam friend)
+    {
+        m_targetFieldIndex_ally.Add(friend.fieldIndex);
+        m_targetBattleIndex_ally.Add(friend.btlchrIndex);
+    }
+
+    void ClearSupported()
+    {
+        m_targetFieldIndex_ally.Clear();
+        m_targetBattleIndex_ally.Clear();
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
 
     public enum btlcharaSEQ { idle, move, move_in, attack, support, damage, dead, stun, sleep, clear_move, none }
 
-    public strBattleCharaParam Fighter { get; private set; } = null!;
+    /// <summary>The record of whoever it shows, shared with the rules.</summary>
+    public strBattleCharaParam m_BattleCharaParam { get; private set; } = null!;
 
     BattleRules Rules => scene.Rules;
 
@@ -35,16 +36,16 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
 
     public bool isFieldIn() => m_Seq is not (btlcharaSEQ.move_in or btlcharaSEQ.dead or btlcharaSEQ.none);
 
-    public bool isHighBigMonster() => Fighter.isGolemMonster();
+    public bool isHighBigMonster() => m_BattleCharaParam.isGolemMonster();
 
     /// <summary>The boss slime, still in its own form.</summary>
-    bool isBigSlime_now() => Fighter.charaType == ECHARATYPE_ID_def.boss_mamuru;
+    bool isBigSlime_now() => m_BattleCharaParam.charaType == ECHARATYPE_ID_def.boss_mamuru;
 
     public float SquaredDistanceTo(Vec2 point) => SquaredLength(point - Position);
 
     public void init(strBattleCharaParam fighter)
     {
-        Fighter = fighter;
+        m_BattleCharaParam = fighter;
         bool standsReady = scene.isBattleStartSEQ();
         m_isFirstMovein |= standsReady || Rules.isSkipNow();
         m_isSupportAction_check = fighter.HasSupportSkill();
@@ -78,7 +79,7 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
     protected override void Update()
     {
         // A fast battle takes its fallen off the field without waiting for their actors.
-        if (m_Seq is not (btlcharaSEQ.none or btlcharaSEQ.dead) && !Fighter.IsOnField)
+        if (m_Seq is not (btlcharaSEQ.none or btlcharaSEQ.dead) && !m_BattleCharaParam.IsOnField)
             hide();
         float seconds = scene.getBattleDeltaTime();
         RunState(seconds);
@@ -97,8 +98,8 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
         switch (m_Seq)
         {
             case btlcharaSEQ.idle when m_timer > IdleSeconds:
-            case btlcharaSEQ.stun when !Fighter.isDebuf(BattleCharaDebuff.stun):
-            case btlcharaSEQ.sleep when !Fighter.isDebuf(BattleCharaDebuff.sleep):
+            case btlcharaSEQ.stun when !m_BattleCharaParam.isDebuf(BattleCharaDebuff.stun):
+            case btlcharaSEQ.sleep when !m_BattleCharaParam.isDebuf(BattleCharaDebuff.sleep):
                 setSEQ(btlcharaSEQ.move);
                 break;
             case btlcharaSEQ.move:
@@ -129,13 +130,13 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
     /// <summary>Death, a stun and sleep break off whatever it is doing.</summary>
     void YieldToCondition()
     {
-        if (!Fighter.IsAlive)
+        if (!m_BattleCharaParam.IsAlive)
             setSEQ(btlcharaSEQ.dead);
         else if (m_Seq is btlcharaSEQ.stun or btlcharaSEQ.sleep)
             return;
-        else if (Fighter.isDebuf(BattleCharaDebuff.stun))
+        else if (m_BattleCharaParam.isDebuf(BattleCharaDebuff.stun))
             setSEQ(btlcharaSEQ.stun);
-        else if (Fighter.isDebuf(BattleCharaDebuff.sleep))
+        else if (m_BattleCharaParam.isDebuf(BattleCharaDebuff.sleep))
             setSEQ(btlcharaSEQ.sleep);
     }
 
@@ -143,7 +144,7 @@ public sealed partial class battleChara(battleSceneRoot scene, EBTL_Team team, E
     {
         (m_Seq, m_Seq2, m_timer, m_MotionSpeed) = (state, Phase.Waiting, 0, 1);
         if (state == btlcharaSEQ.move)
-            target = null;
+            forgetTarget();
     }
 
     static float SquaredLength(Vec2 vector) => vector.X * vector.X + vector.Y * vector.Y;

@@ -30,9 +30,9 @@ sealed class btlEft_shoot(battleSceneRoot scene, BtlEffectType type) : btlEft(ty
 
     public void setTarget(battleChara attacker, battleChara defender, BattleChara_AttackWaza waza)
     {
-        (m_attackerChara, target, m_AttackWaza, lane) = (attacker, defender.Fighter, waza, attacker.Y);
+        (m_attackerChara, target, m_AttackWaza, lane) = (attacker, defender.m_BattleCharaParam, waza, attacker.Y);
         m_targetPos = AimAt(defender, lane);
-        Position = (attacker.X, attacker.Fighter.isWallMonster() ? m_targetPos.Y : attacker.Y + attacker.getShotRecoilPosY());
+        Position = (attacker.X, attacker.m_BattleCharaParam.isWallMonster() ? m_targetPos.Y : attacker.Y + attacker.getShotRecoilPosY());
         // Flying left, a bullet is turned half round, which would put it on its head.
         Scale = (Zoom, shootType == btlEftShoot_type.bullet && m_targetPos.X < X ? -Zoom : Zoom);
         Turn(m_targetPos - Position, 0);
@@ -76,7 +76,7 @@ sealed class btlEft_shoot(battleSceneRoot scene, BtlEffectType type) : btlEft(ty
         var (team, slot) = (m_attackerChara.m_Team, m_attackerChara.m_fieldIndex);
         if (target != null)
             rules.DamageProc(team, slot, target.fieldIndex, m_AttackWaza, isMainTarget: true, isProjectile: true);
-        foreach (var foe in rules.OnField(m_attackerChara.Fighter.Opponents))
+        foreach (var foe in rules.OnField(m_attackerChara.m_BattleCharaParam.Opponents))
         {
             if (foe != target && scene.getBattleCharaObj(foe).SquaredDistanceTo(Position) < staging.Blast * staging.Blast)
                 rules.DamageProc(team, slot, foe.fieldIndex, m_AttackWaza, isMainTarget: false, isProjectile: true);

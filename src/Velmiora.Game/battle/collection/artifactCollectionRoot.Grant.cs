@@ -16,7 +16,8 @@ public sealed partial class artifactCollectionRoot
 
     void StartGrant(ARTIFACTCOLLECTION_TYPE course)
     {
-        isGranting = imgFlash.Active = true;
+        m_Seq.setSeq(ARTIFACTCOLLECTIONROOT_SEQ.complete);
+        imgFlash.Active = true;
         imgFlash.FadeTo(1, FlashSeconds).Eased(Ease.Linear).Yoyo(2).OnComplete(() => Grant(course));
     }
 
@@ -99,6 +100,6 @@ public sealed partial class artifactCollectionRoot
         initPlate();
         sortPlate();
         StartLesson();
-        isGranting = false;
+        m_Seq.setSeq(ARTIFACTCOLLECTIONROOT_SEQ.main);
     }
 }

@@ -11,14 +11,18 @@ namespace Velmiora.Game.Battle;
 [Scene(ESubSceneType.ArtifactCollectionScene)]
 public sealed partial class artifactCollectionRoot : Behaviour
 {
+    const float ARTIFACTCOLLECTION_STARTTIME = 0.2f;
+
     readonly List<CourseButton> objButton = [];
     ModeListWindow objArtifactCollectionWindow = null!;
     artifactCollection_infoWindow objInfoWindow = null!;
     Label txtTryNum = null!;
     Box imgFlash = null!;
 
-    /// <summary>A reward is being handed over, and the list takes no clicks.</summary>
-    bool isGranting;
+    /// <summary>The list takes clicks only in its main step: not under an explanation, nor while a reward is handed over.</summary>
+    readonly SeqData<ARTIFACTCOLLECTIONROOT_SEQ> m_Seq = new();
+
+    enum ARTIFACTCOLLECTIONROOT_SEQ { main, setting, info, complete }
 
     static saveData Save => saveData.singleton;
 
@@ -59,7 +63,7 @@ public sealed partial class artifactCollectionRoot : Behaviour
         objArtifactCollectionWindow.Frame.Holding(
             Ui.Panel(Frames.Paper, 520, 84).At(85, -728).Holding(txtTryNum = Ui.Text("", TextStyles.Ink, 470).Font(36)),
             Ui.IconButton("btnCollectionHelp", "help", "", onMainInfoBtn_click, 104).At(425, -728));
-        objArtifactCollectionWindow.Open();
+        objArtifactCollectionWindow.Open(ARTIFACTCOLLECTION_STARTTIME);
         foreach (var course in CollectionCourses.All)
             objButton.Add(objArtifactCollectionWindow.Rows.Add(new CourseButton(course, onArtifactButton_click, onInfoBtn_click)));
         initPlate();
@@ -90,7 +94,7 @@ public sealed partial class artifactCollectionRoot : Behaviour
 
     void onArtifactButton_click(ARTIFACTCOLLECTION_TYPE course)
     {
-        if (isGranting || CollectionCourses.isArtifactcollection_complete(course))
+        if (m_Seq.seq != ARTIFACTCOLLECTIONROOT_SEQ.main || CollectionCourses.isArtifactcollection_complete(course))
             return;
         if (CollectionCourses.IsLocked(course) && CollectionCourses.IsTribe(course))
         {
@@ -128,27 +132,39 @@ public sealed partial class artifactCollectionRoot : Behaviour
         initPlate();
     }
 
-    void onMainInfoBtn_click() => onInfoBtn_click(none);
+    void onMainInfoBtn_click()
+    {
+        if (MayOpenInfo())
+            objInfoWindow.startMenu_maininfo();
+    }
 
-    /// <param name="course">None for the explanation of the mode as a whole.</param>
     void onInfoBtn_click(ARTIFACTCOLLECTION_TYPE course)
     {
-        if (isGranting)
-            return;
+        if (MayOpenInfo())
+            objInfoWindow.startMenu(CollectionHelp.Of(course));
+    }
+
+    /// <summary>The list stands still under the explanation. Nothing opens while a completed course pays out.</summary>
+    bool MayOpenInfo()
+    {
+        if (m_Seq.seq != ARTIFACTCOLLECTIONROOT_SEQ.main)
+            return false;
+        m_Seq.setSeq(ARTIFACTCOLLECTIONROOT_SEQ.info);
         SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
         objArtifactCollectionWindow.List.setEnable(false);
-        objInfoWindow.startMenu(CollectionHelp.Of(course));
+        return true;
     }
 
     void closeInfoWindow()
     {
+        m_Seq.setSeq(ARTIFACTCOLLECTIONROOT_SEQ.main);
         objArtifactCollectionWindow.List.setEnable(true);
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
     }
 
     void onBackBtn_click()
     {
-        if (isGranting)
+        if (m_Seq.seq == ARTIFACTCOLLECTIONROOT_SEQ.complete)
             return;
         SceneChanger.singleton.EndSubScene(ESubSceneType.ArtifactCollectionScene);
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);

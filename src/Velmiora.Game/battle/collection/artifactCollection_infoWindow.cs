@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Theme;
 
@@ -7,6 +8,8 @@ namespace Velmiora.Game.Battle;
 /// <summary>The pages that explain the artifact collection or one of its courses.</summary>
 public sealed class artifactCollection_infoWindow(Action onClosed) : Behaviour
 {
+    const float STARTWINDOW_STARTTIME = 0.2f;
+
     HelpPage[] pages = [];
     int m_MainInfoPage;
     ModalWindow objWindow = null!;
@@ -22,8 +25,11 @@ public sealed class artifactCollection_infoWindow(Action onClosed) : Behaviour
         pages = subject;
         pager.Active = pages.Length > 1;
         ShowPage(0);
-        objWindow.Open();
+        objWindow.Open(STARTWINDOW_STARTTIME);
     }
+
+    /// <summary>Explains the mode as a whole.</summary>
+    public void startMenu_maininfo() => startMenu(CollectionHelp.Of(ARTIFACTCOLLECTION_TYPE.none));
 
     protected override Node Build() => objWindow = new ModalWindow("説明", (960, 1060), closeMenu).Showing(
         Ui.Icon(Art.Glow, 340).At(0, 320),

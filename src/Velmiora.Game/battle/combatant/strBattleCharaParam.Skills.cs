@@ -15,9 +15,9 @@ partial class strBattleCharaParam
 
     public DNAType getMainDNA() => GetDNAType(0);
 
-    public int getDNA_LV(DNAType dna) => Chara.getDNA_LV(dna);
+    public int getDNA_LV(DNAType dna) => m_CharaParam.getDNA_LV(dna);
 
-    public bool isDNA_Exist(DNAType dna) => Chara.DNA.SlotOf(dna, CharaParam_save.MainSkillSlot) >= 0;
+    public bool isDNA_Exist(DNAType dna) => m_CharaParam.DNA.SlotOf(dna, CharaParam_save.MainSkillSlot) >= 0;
 
     /// <summary>It holds the skill and could use it now.</summary>
     public bool isDNA_Enable(DNAType dna)
@@ -31,7 +31,7 @@ partial class strBattleCharaParam
     }
 
     /// <summary>The skill is its main skill, and awakened.</summary>
-    public bool isAwakeDNA_Exist(DNAType dna) => getMainDNA() == dna && Chara.Awake > 0;
+    public bool isAwakeDNA_Exist(DNAType dna) => getMainDNA() == dna && m_CharaParam.Awake > 0;
 
     public bool isAwakeDNA_Enable(DNAType dna) => isAwakeDNA_Exist(dna) && DNA_cooltime[0] <= 0;
 
@@ -87,7 +87,7 @@ partial class strBattleCharaParam
         return false;
     }
 
-    DNAData Skill(int slot) => Chara.DNA[CharaParam_save.MainSkillSlot + slot];
+    DNAData Skill(int slot) => m_CharaParam.DNA[CharaParam_save.MainSkillSlot + slot];
 
     int LevelOf(int slot) => Skill(slot).getLV() + battle.SkillLevelBonus;
 
@@ -98,7 +98,7 @@ partial class strBattleCharaParam
         {
             if (readyOnly && DNA_cooltime[slot] > 0)
                 continue;
-            int awakening = slot == 0 ? Chara.Awake : 0;
+            int awakening = slot == 0 ? m_CharaParam.Awake : 0;
             sum += DNAParam.getAdjustValue(GetDNAType(slot), team, awakening, effect, charaType, LevelOf(slot), battle.m_StageLV);
         }
         return sum;

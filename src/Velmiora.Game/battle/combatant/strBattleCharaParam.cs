@@ -54,7 +54,7 @@ public sealed partial class strBattleCharaParam(BattleRules battle, EBTL_Team te
     public int steal_gold;
 
     /// <summary>The character behind it; only a combatant that exists has one.</summary>
-    public CharaParam Chara { get; set; } = null!;
+    CharaParam m_CharaParam = null!;
 
     public bool Exists => charaType != ECHARATYPE_ID.none;
     public bool IsAlive => HP > 0;
@@ -70,7 +70,7 @@ public sealed partial class strBattleCharaParam(BattleRules battle, EBTL_Team te
     public bool IsChaining => exFlag != BattleCharaEXFlag.none && !IsAboutToCounter;
 
     /// <summary>The tribe artifacts help the player's monsters only.</summary>
-    public bool IsAllyOf(Chara_CreatureType tribe) => IsAlly && Chara.getCreatureType() == tribe;
+    public bool IsAllyOf(Chara_CreatureType tribe) => IsAlly && m_CharaParam.getCreatureType() == tribe;
 
     public bool IsAllyOf(Chara_CreatureType tribe, artifactType owned) => IsAllyOf(tribe) && saveData.singleton.Artifact.isExist(owned);
 
@@ -80,6 +80,11 @@ public sealed partial class strBattleCharaParam(BattleRules battle, EBTL_Team te
     public bool isGolemMonster() => charaType is ECHARATYPE_ID_def.artifactGolem or ECHARATYPE_ID_def.nekokabe or ECHARATYPE_ID_def.hamster;
 
     public bool isBigSlime() => charaType_pure == ECHARATYPE_ID_def.boss_mamuru;
+
+    public CharaParam getCharaParam() => m_CharaParam;
+
+    /// <summary>Gives it the character that it fights as, when the teams are set up.</summary>
+    public void setCharaParam(CharaParam chara) => m_CharaParam = chara;
 
     /// <summary>Readies the record for the next layer's enemy.</summary>
     public void init()

@@ -105,10 +105,12 @@ partial class BattleRules
             return;
         foreach (var support in FastSupports)
         {
-            if (!caster.isDNA_Enable(support.Skill) || (!support.IsBuff && caster.stamina < getStaminaDel_HEAL(caster, support.Action)))
+            if (!caster.isDNA_Enable(support.Skill) || (!support.IsBuff && caster.stamina < getStaminaDel(caster, support.Action)))
                 continue;
             if (support.IsBuff)
                 btlchr_actioncheck_support_buff(caster, support);
+            else if (support.Action == Waza.HEAL_ALL)
+                btlchr_actioncheck_support_healall(caster);
             else
                 btlchr_actioncheck_support_heal_common(caster, support);
             caster.DoAction();
@@ -140,15 +142,24 @@ partial class BattleRules
 
     void btlchr_actioncheck_support_heal_common(strBattleCharaParam healer, SupportSkill heal)
     {
-        if (Wounded(healer.team, heal).Worst is not { } centre)
+        if (Wounded(healer.team, heal).Worst is not { } patient)
             return;
-        healer.delStamina(getStaminaDel_HEAL(healer, heal.Action));
-        int left = heal.Action == Waza.HEAL_ALL ? WidenedTargets : 1;
+        healer.delStamina(getStaminaDel(healer, heal.Action));
+        SupportProc(healer, patient, heal);
+    }
+
+    /// <summary>Tends the worst wounded and the two nearest to them, wounded or not.</summary>
+    void btlchr_actioncheck_support_healall(strBattleCharaParam healer)
+    {
+        if (Wounded(healer.team, SupportSkill.HealAll).Worst is not { } centre)
+            return;
+        healer.delStamina(getStaminaDel_HEALALL(healer));
+        int left = WidenedTargets;
         for (int rank = 0; rank < getFieldMaxNum(healer.team) && left > 0; rank++)
         {
             if (skipProc_getNearestTarget(healer.team, (int)centre.fieldIndex, rank) is not { IsAlive: true } friend)
                 continue;
-            SupportProc(healer, friend, heal);
+            SupportProc(healer, friend, SupportSkill.HealAll);
             left--;
         }
     }

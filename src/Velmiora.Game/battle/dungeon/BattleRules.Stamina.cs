@@ -7,6 +7,9 @@ namespace Velmiora.Game.Battle;
 // How a party wears out, and what it carries from layer to layer.
 partial class BattleRules
 {
+    /// <summary>The battle seconds over which the drain's pace is taken.</summary>
+    const float STAMINA_INTERVAL = 1;
+
     /// <summary>How fast stamina drains outside a dungeon; 0 on most fields.</summary>
     float m_StaminaDelPer;
 
@@ -25,10 +28,10 @@ partial class BattleRules
         float pace = StaminaPace();
         if (pace == 0 || !(isSkipNow() || HasEnemyArrived()))
             return;
-        float drain = addTime / SUPER_GAMEBALANCE_stamina * pace / 100 / BuffFactor(EBTL_Team.Ally, battle_allbuff.STAMINA_SAVE);
+        float drain = addTime / SUPER_GAMEBALANCE_stamina * pace / STAMINA_INTERVAL / 100 / BuffFactor(EBTL_Team.Ally, battle_allbuff.STAMINA_SAVE);
         foreach (var ally in OnField(EBTL_Team.Ally))
         {
-            bool isHardy = ally.Chara.isNamedChara()
+            bool isHardy = ally.getCharaParam().isNamedChara()
                 && NamedCharaParam.isNamedChara_RankBonus(ally.charaType, NamedChara_RankBonus.Itemworld_stamina);
             float rearSaving = ally.isNearAttack() ? 1 : BuffFactor(EBTL_Team.Ally, battle_allbuff.STAMINA_SAVE_BACK);
             ally.delStamina(drain * (isHardy ? 0.95f : 1) / rearSaving);

@@ -46,9 +46,10 @@ sealed class FastBattleOverlay(BattleRules rules) : Behaviour
             txtSkip_ticketNum = new CountLabel("{0}", TextStyles.Caption).At(30, 0))),
     };
 
-    protected override void OnEnable() => Update();
+    protected override void OnEnable() => Update_skip_disp();
 
-    protected override void Update()
+    /// <summary>The dots count up the whole time that it runs, in real time, however fast the battle goes.</summary>
+    public void Update_skip_disp()
     {
         m_skipAnimTimer += Time.Delta;
         txtSkip.Text = Captions[(int)(m_skipAnimTimer / DotSeconds) % Captions.Length];

@@ -21,6 +21,19 @@ partial class battleSceneRoot
 
     enum LayerChange { Leave, Darkening, Returning, Arriving }
 
+    /// <summary>A dungeon's frame: nothing while the game is away, then the wait for the time, a fast battle or the fight itself.</summary>
+    void Update_itemworld()
+    {
+        if (backGroundChecker.singleton.m_isBackground)
+            return;
+        if (m_backgroundReturn_WaitSeq)
+            Update_backgroundReturn_Wait();
+        else if (Rules.isSkipNow())
+            Update_skip();
+        else
+            Update_main();
+    }
+
     void Update_nextBattle()
     {
         float seconds = BTLWIN_FEADTIME / m_BattleSpeed;
@@ -80,6 +93,7 @@ partial class battleSceneRoot
 
     void Update_skip()
     {
+        objCvsSkip.Update_skip_disp();
         if (!FadeSystem.singleton.isFadeEnd())
             return;
         for (int step = 0; step < FastStepsPerFrame; step++)

@@ -8,6 +8,8 @@ namespace Velmiora.Game.Battle;
 /// <summary>A list in which one of the event's currencies is spent, at a single click.</summary>
 public abstract class EventWindow(string title, InventoryType currency) : Behaviour
 {
+    const float WINDOW_STARTTIME = 0.2f;
+
     readonly EventPurse purse = new(currency);
 
     protected ModalWindow objWindow { get; private set; } = null!;
@@ -29,7 +31,7 @@ public abstract class EventWindow(string title, InventoryType currency) : Behavi
     {
         objNotConfirm.IsOn = NotConfirm;
         updateAllPlate();
-        objWindow.Open();
+        objWindow.Open(WINDOW_STARTTIME);
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
     }
 

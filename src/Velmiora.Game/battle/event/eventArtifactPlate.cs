@@ -17,7 +17,10 @@ public sealed class eventArtifactPlate(EVENTARTIFACT_SHOPINDEX m_artifactIndex, 
     Label txtSoulCost = null!;
     Node objLVMAX = null!;
     Image imgFlash = null!;
-    Tween? brightening;
+    readonly SeqData<EVENTARTIFACTPLATE_SEQ> m_Seq = new();
+
+    /// <summary>The flash brightens, then fades once the new level is in.</summary>
+    enum EVENTARTIFACTPLATE_SEQ { main, flash_fadeout, flash_fadein }
 
     eventArtifactType Type => eventArtifactData_excel.singleton.getData(m_artifactIndex).type;
 
@@ -62,9 +65,25 @@ public sealed class eventArtifactPlate(EVENTARTIFACT_SHOPINDEX m_artifactIndex, 
             txtSoulCost = Ui.Text("", TextStyles.Body, 115).Right().At(78, 0)));
     }
 
+    protected override void Update()
+    {
+        switch (m_Seq.seq)
+        {
+            case EVENTARTIFACTPLATE_SEQ.flash_fadeout when m_Seq.wait_addSeq(LVUP_ANIMTIME) == SEQWAIT_RESULT.WAIT_END:
+                imgFlash.FadeTo(0, LVUP_ANIMTIME);
+                // The others' costs turn red when the souls left no longer cover them.
+                onFlashed();
+                break;
+            case EVENTARTIFACTPLATE_SEQ.flash_fadein:
+                m_Seq.wait_setSeq(LVUP_ANIMTIME, EVENTARTIFACTPLATE_SEQ.main);
+                break;
+        }
+    }
+
     void onBuyBtn_click()
     {
-        if (brightening is { IsRunning: true })
+        // A second press while the flash brightens shows the level of the first.
+        if (m_Seq.seq == EVENTARTIFACTPLATE_SEQ.flash_fadeout)
             initPlate();
         SoundRoot.singleton.PlaySE(SE_TYPE.MiniBtn_OK);
         if (!EventArtifacts.TryRaise(m_artifactIndex))
@@ -72,7 +91,7 @@ public sealed class eventArtifactPlate(EVENTARTIFACT_SHOPINDEX m_artifactIndex, 
         SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
         imgFlash.StopTweens();
         imgFlash.Alpha = 0;
-        brightening = imgFlash.FadeTo(0.9f, LVUP_ANIMTIME).OnComplete(onFlashed);
-        brightening.Then(imgFlash.FadeTo(0, LVUP_ANIMTIME));
+        imgFlash.FadeTo(0.9f, LVUP_ANIMTIME);
+        m_Seq.setSeq(EVENTARTIFACTPLATE_SEQ.flash_fadeout);
     }
 }

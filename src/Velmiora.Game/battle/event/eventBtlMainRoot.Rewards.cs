@@ -38,7 +38,7 @@ public sealed partial class eventBtlMainRoot
         m_notClickFlag = Quest.isEventQuest_rewardGetAble(Root.m_EventQuest);
         if (m_notClickFlag)
             Dialog.startMenu_OK("", $"<r>{next}層到達<R>ボーナス！{(IsAwakeningEvent ? "<N>（報酬は１５０層クリアまで）" : "")}", onClearRewardGet_callback);
-        else if (IsLimitedEvent && next > LastLimitedLayer)
+        else if (m_isLimitedEvent && next > LastLimitedLayer)
             Dialog.startMenu_OK("", "<r>１００層到達おめでとうございます！<R><N>（報酬は１００層クリアまでです）");
         else if (IsAwakeningEvent && next > LastAwakeningLayer)
             Dialog.startMenu_OK("", "<r>１５０層到達おめでとうございます！<R><N>（報酬は１５０層クリアまでです）");
@@ -54,7 +54,7 @@ public sealed partial class eventBtlMainRoot
         if (!m_notClickFlag)
             return;
         Quest.addCurrentEventQuest_rewardGetLV();
-        if (IsLimitedEvent && layer == LastLimitedLayer)
+        if (m_isLimitedEvent && layer == LastLimitedLayer)
             Quest.addLimitedEventQuest_clearNum();
         var rewards = ItemGetUI.singleton;
         rewards.Init();
@@ -68,7 +68,7 @@ public sealed partial class eventBtlMainRoot
     void onClearRewardGet_End_callback()
     {
         m_notClickFlag = false;
-        if (IsLimitedEvent && NextRewardLayer > LastLimitedLayer)
+        if (m_isLimitedEvent && NextRewardLayer > LastLimitedLayer)
             Dialog.startMenu_OK("", "１００層クリアおめでとうございます！<N><r>次回イベントの難易度が少し上がります<R>");
     }
 }

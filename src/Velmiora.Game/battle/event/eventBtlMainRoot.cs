@@ -14,14 +14,16 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
     const int LastStoryPart = 10;
 
     bool m_isPlayable = true;
+    bool m_isLimitedEvent;
+
+    /// <summary>A press of the battle button has started the change of scene, and a second one does nothing.</summary>
+    bool m_isBattleStart;
 
     static saveData.QuestData Quest => saveData.singleton.Quest;
 
     static gameRoot Root => gameRoot.singleton;
 
     static YesNoMenu Dialog => YesNoMenu.singleton;
-
-    static bool IsLimitedEvent => EventQuests.IsLimited(Root.m_QuestType);
 
     static bool IsAwakeningEvent => Root.m_EventQuest == EEVENTQUEST_INDEX.eventAwake;
 
@@ -34,12 +36,13 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
         SceneChanger.singleton.showUMenu(false);
         SceneChanger.singleton.showDMenu(true);
         Root.setBattlestart_QuestType(EventQuests.StageKind(Root.m_QuestType));
+        m_isLimitedEvent = EventQuests.IsLimited(Root.m_QuestType);
         m_isPlayable = !EventQuests.HasEnded(Root.m_QuestType);
         var look = LookOf(Root.m_EventQuest);
         ShowLook(look);
         objAwakeStampBook_Btn.Active = IsAwakeningEvent && tutoManager.singleton.isCharaMenu_Awake();
         objAwakeStampBook_Check.Active = awakeStampBook.IsDue;
-        objScheduleWindow.Active = IsLimitedEvent;
+        objScheduleWindow.Active = m_isLimitedEvent;
         txtSchedule.Text = m_isPlayable ? "開催 " + EventQuests.Deadline : "交換は " + EventQuests.DeadlineOn(EventQuests.EndDay.AddDays(1));
         ShowProgress(look);
         if (IsEndingDue())
@@ -100,7 +103,7 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
         btnBattle.Interactable = m_isPlayable;
         btnBattle.Caption.Text = !m_isPlayable ? "開催終了" : isDungeon ? "総討戦" : $"ステージ {Quest.getClearStage_currentMode() + 1}";
         objHelpBtn.Active = isDungeon;
-        objDangeonHardWindow.Active = isDungeon && IsLimitedEvent;
+        objDangeonHardWindow.Active = isDungeon && m_isLimitedEvent;
         objClearEventWindow.Active = HasEnding(stage) || (isDungeon && look.isStageBonus);
         objClearEventWindow_rewardBtn.Active = !HasEnding(stage);
         int deepest = Quest.getCurrentEventQuest_maxDangeonClearLV();
@@ -117,8 +120,9 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
 
     void onBattleBtn_click()
     {
-        if (!m_isPlayable || !Root.isBtnClickable())
+        if (!m_isPlayable || m_isBattleStart || !Root.isBtnClickable())
             return;
+        m_isBattleStart = true;
         SoundRoot.singleton.PlaySE(SE_TYPE.OK_Heavy);
         if (CurrentStage.LV == 0)
             Root.setBattlestart_QuestType(EventQuests.DungeonKind(Root.m_QuestType));

@@ -20,7 +20,7 @@ public sealed class ModeListWindow(string title, Action onBack) : Behaviour
 
     public Node Rows => List.getWindowTransform();
 
-    public void Open() => Frame.PopOpen();
+    public void Open(float seconds) => Frame.PopOpen(seconds);
 
     /// <summary>Stacks rows that are in <see cref="Rows"/>, from the top.</summary>
     /// <param name="leastHeight">What the list counts as its height when the rows take less.</param>

@@ -8,6 +8,8 @@ namespace Velmiora.Game.Battle;
 [Scene(ESubSceneType.EventBtlScene)]
 public sealed partial class eventBtlMenuRoot : Singleton<eventBtlMenuRoot>
 {
+    const float EVTBTLMENU_STARTTIME = 0.2f;
+
     ModeListWindow objEventBtlWindow = null!;
 
     static SceneChanger Scenes => SceneChanger.singleton;
@@ -23,7 +25,7 @@ public sealed partial class eventBtlMenuRoot : Singleton<eventBtlMenuRoot>
         objEventBtlWindow.Rows.AddRange(objEventBtlBtn);
         // Four rows' worth, so that a short list is never scrolled.
         objEventBtlWindow.Arrange(objEventBtlBtn, leastHeight: 1180);
-        objEventBtlWindow.Open();
+        objEventBtlWindow.Open(EVTBTLMENU_STARTTIME);
     }
 
     protected override bool OnBack()

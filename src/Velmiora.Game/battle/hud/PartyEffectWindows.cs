@@ -27,13 +27,27 @@ sealed class PartyEffectWindows(BattleRules rules) : Behaviour
                 bool anyShown = Update_AwakeSkil_ALL_Info_init(EBTL_Team.Ally) | Update_AwakeSkil_ALL_Info_init(EBTL_Team.Enemy);
                 m_AwakeSkillALL_Seq.setSeq(anyShown ? AWAKESKILL_ALL_SEQ.stay : AWAKESKILL_ALL_SEQ.end);
                 break;
-            case AWAKESKILL_ALL_SEQ.stay when m_AwakeSkillALL_Seq.wait_addSeq(StaySeconds) == SEQWAIT_RESULT.WAIT_END:
-                objAwakeSkillWindow[(int)EBTL_Team.Ally].MoveXTo(-GoneX, SlideSeconds);
-                objAwakeSkillWindow[(int)EBTL_Team.Enemy].MoveXTo(GoneX, SlideSeconds);
+            case AWAKESKILL_ALL_SEQ.stay:
+                m_AwakeSkillALL_Seq.wait_addSeq(StaySeconds);
                 break;
             case AWAKESKILL_ALL_SEQ.move:
-                m_AwakeSkillALL_Seq.wait_setSeq(SlideSeconds, AWAKESKILL_ALL_SEQ.init);
+                Update_AwakeSkil_ALL_Info_move();
                 break;
+        }
+    }
+
+    /// <summary>Both windows slide out, and the next effects are shown once they are gone.</summary>
+    void Update_AwakeSkil_ALL_Info_move()
+    {
+        if (m_AwakeSkillALL_Seq.seq2 == 0)
+        {
+            objAwakeSkillWindow[(int)EBTL_Team.Ally].MoveXTo(-GoneX, SlideSeconds);
+            objAwakeSkillWindow[(int)EBTL_Team.Enemy].MoveXTo(GoneX, SlideSeconds);
+            m_AwakeSkillALL_Seq.addSeq2();
+        }
+        else
+        {
+            m_AwakeSkillALL_Seq.wait_setSeq(SlideSeconds, AWAKESKILL_ALL_SEQ.init);
         }
     }
 

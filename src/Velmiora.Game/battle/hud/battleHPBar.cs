@@ -15,11 +15,12 @@ sealed class battleHPBar(BattleRules rules, battleChara actor) : Behaviour
 
     protected override void Update()
     {
-        trough.Active = actor.Active && actor.Fighter.IsAlive;
-        if (!trough.Active)
+        var fighter = rules.getBattleCharaParam_fromFieldIndex(actor.m_Team, actor.m_fieldIndex);
+        trough.Active = actor.Active && fighter is { IsAlive: true };
+        if (fighter is not { IsAlive: true })
             return;
         Position = actor.Head + (0, 14);
-        barObject.Value = actor.Fighter.HealthShare;
-        imgDebufIcon.Show(actor.Fighter, rules.BestFriend(actor.Fighter));
+        barObject.Value = fighter.HealthShare;
+        imgDebufIcon.Show(fighter, rules.BestFriend(fighter));
     }
 }

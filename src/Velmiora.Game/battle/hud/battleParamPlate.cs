@@ -7,7 +7,7 @@ namespace Velmiora.Game.Battle;
 
 /// <summary>A party member's plate. Clicking it while the member fights offers to pull them out.</summary>
 /// <param name="hideEscapeButtons">Hides the button of every plate.</param>
-sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButtons) : Behaviour
+sealed class battleParamPlate(BattleRules rules, strBattleCharaParam member, Action hideEscapeButtons) : Behaviour
 {
     const float PlateWidth = 512, PlateHeight = 96;
 
@@ -44,11 +44,13 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
         _ => 22,
     };
 
+    bool IsFighting => rules.isCharaAlive(member.team, member.btlchrIndex) && rules.isChara_FieldIn(member.team, member.btlchrIndex);
+
     public void EscapeBtn_hide() => objBtnEscape.Active = false;
 
     protected override Node Build()
     {
-        var (chara, row) = (member.Chara, CharaBaseParam_excel.singleton.getData(member.charaType_pure));
+        var (chara, row) = (member.getCharaParam(), CharaBaseParam_excel.singleton.getData(member.charaType_pure));
         string title = CharaPersonalData_excel.singleton.GetData(chara.personal, member.charaType_pure, chara.LV);
         int level = chara.LV + chara.LVadd + BattleRules.LevelBonus(member.charaType);
         int nameLength = title.Length + chara.getName().Length;
@@ -71,7 +73,7 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
 
     protected override void Update()
     {
-        bool isFighting = member is { IsAlive: true, IsOnField: true };
+        bool isFighting = IsFighting;
         int stamina = (int)(member.stamina * 100);
         txtHP.Show((int)member.HP);
         txtST.Show(stamina);
@@ -90,7 +92,7 @@ sealed class battleParamPlate(strBattleCharaParam member, Action hideEscapeButto
     void onPlate_click()
     {
         hideEscapeButtons();
-        objBtnEscape.Active = member is { IsAlive: true, IsOnField: true };
+        objBtnEscape.Active = IsFighting;
     }
 
     void onEscapeBtn_click() => BattleRules.do_selfDeath(member);

@@ -34,13 +34,14 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
     {
         var list = objDragWindow.getWindowTransform();
         int last = 0;
-        foreach (var member in rules.Members(EBTL_Team.Ally))
+        for (var index = EBTLCHR_INDEX.front; index < getMaxNum(); index++)
         {
+            var member = rules.getBattleCharaParam(EBTL_Team.Ally, index);
             var (row, column) = int.DivRem((int)member.btlchrIndex, 2);
             Vec2 place = (column * ColumnPitch - 265, row * -RowPitch - 60);
             if (member.Exists)
             {
-                objBattleParamPlate.Add(list.Add(new battleParamPlate(member, allEscapeBtn_hide) { Position = place }));
+                objBattleParamPlate.Add(list.Add(new battleParamPlate(rules, member, allEscapeBtn_hide) { Position = place }));
                 last = (int)member.btlchrIndex;
             }
             else if ((int)member.btlchrIndex < BattleRules.AllySlots)
@@ -51,6 +52,10 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
         // A little more than the rows take, so that the last one can be scrolled clear of the panel's edge.
         objDragWindow.setWindowSize(last / 2 * 110 + 50);
     }
+
+    /// <summary>The tower's small party has ten positions.</summary>
+    static EBTLCHR_INDEX getMaxNum() =>
+        (EBTLCHR_INDEX)(gameRoot.singleton.getCurrentQuestPartyType() == EPARTY_TYPE.mini ? saveData.MiniParty_CharaNum : saveData.Party_CharaNum);
 
     protected override Node Build() => new Node("undermenu")
     {

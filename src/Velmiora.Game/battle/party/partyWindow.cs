@@ -21,6 +21,11 @@ public sealed partial class partyWindow : Behaviour
 
     public void setEnemy_Speed_Dex(int speed, int dex) => (m_EnemySpeed, m_EnemyDex) = (speed, dex);
 
+    /// <summary>The enemy's speed and dexterity, which the automatic team is built to outmatch.</summary>
+    public int getEnemy_Speed() => m_EnemySpeed;
+
+    public int getEnemy_Dex() => m_EnemyDex;
+
     public void NameChangeBtn_hide()
     {
         m_NameChangeBtn_hide = true;
@@ -33,13 +38,13 @@ public sealed partial class partyWindow : Behaviour
 
     void autoProc_first()
     {
-        Party.autoParty(new AutoPartySettingData(), auto: true, m_EnemySpeed, m_EnemyDex);
+        Party.autoParty(new AutoPartySettingData(), auto: true, getEnemy_Speed(), getEnemy_Dex());
         Redraw();
     }
 
     void autoParty_callback(AutoPartySettingData wishes)
     {
-        Party.autoParty(wishes, auto: false, m_EnemySpeed, m_EnemyDex);
+        Party.autoParty(wishes, auto: false, getEnemy_Speed(), getEnemy_Dex());
         Redraw();
     }
 

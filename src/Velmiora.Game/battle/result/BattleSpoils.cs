@@ -28,13 +28,12 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
 
     public static BattleSpoils Of(QuestType quest) => quest switch
     {
-        QuestType.mainStory => MainStory(),
-        QuestType.Challenge => Challenge(),
+        QuestType.mainStory => InitWin_main(),
+        QuestType.Challenge => InitWin_challenge(),
         QuestType.artifactCollection => new(quest, null, Rng.Range(0, 10000) < GolemEnergyChance ? new Prize(golemEnergy, 1) : null),
         QuestType.tower when Save.Quest.getTower_NowStage() + 1 == TowerMonsterFloor => new(quest) { Monster = ECHARATYPE_ID.metamon2 },
         QuestType.tower => new(quest, mainstoryEnd_Root.getTowerReward()),
-        QuestType.event_normal or QuestType.limitevent_normal => new(quest, new(magicstone, 100), new(eventSoul, 20)),
-        QuestType.eventAwake_normal => new(quest, new(magicstone, 50), new(eventSoul, 20)),
+        QuestType.event_normal or QuestType.limitevent_normal or QuestType.eventAwake_normal => InitWin_event_normal(quest),
         QuestType.event_dungeon or QuestType.limitevent_dungeon or QuestType.eventAwake_dungeon => EventDungeon(quest),
         _ => new(quest),
     };
@@ -46,8 +45,6 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
         Pay(Second);
         if (Monster != ECHARATYPE_ID.none)
             Save.Inventory.addMonster(Monster, 0);
-        if (Layer is { } layer)
-            Save.Quest.setCurrentEventQuest_maxDangeonClearLV(layer);
         return Quest switch
         {
             QuestType.mainStory => rewardGet_mainstory(),
@@ -55,11 +52,12 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
             QuestType.artifactCollection => rewardGet_artifactCollection(),
             QuestType.tower => rewardGet_tower(),
             QuestType.event_normal or QuestType.limitevent_normal or QuestType.eventAwake_normal => rewardGet_eventNormal(),
+            QuestType.event_dungeon or QuestType.limitevent_dungeon or QuestType.eventAwake_dungeon => rewardGet_eventDangeon(),
             _ => eventFileName.none,
         };
     }
 
-    static BattleSpoils MainStory()
+    static BattleSpoils InitWin_main()
     {
         int stage = (int)Save.Quest.getClearStage_mainstory();
         var material = isReward_material_storyHigh(stage) ? material_storyHigh : material_story;
@@ -68,7 +66,8 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
 
     static bool isReward_material_storyHigh(int stage) => stage != 0 && stage % 6 == 0;
 
-    static BattleSpoils Challenge()
+    /// <summary>A trial pays nothing, and a challenge already beaten pays less.</summary>
+    static BattleSpoils InitWin_challenge()
     {
         if (Root.isChallenge_Trial())
             return new(QuestType.Challenge);
@@ -78,6 +77,10 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
         var row = battleStageDara_excel.singleton.getData_challenge(stage);
         return new(QuestType.Challenge, new(magicstone, (int)stage < 10 ? 150 : 50), new(row.reward, row.reward_num));
     }
+
+    /// <summary>The awakening event's stages pay fewer magic stones.</summary>
+    static BattleSpoils InitWin_event_normal(QuestType quest) =>
+        new(quest, new(magicstone, quest == QuestType.eventAwake_normal ? 50 : 100), new(eventSoul, 20));
 
     static BattleSpoils EventDungeon(QuestType quest)
     {
@@ -142,6 +145,14 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
                 Save.Quest.addTower_ClearNum();
             Root.setTowerClearAnnouns(true);
         }
+        return eventFileName.none;
+    }
+
+    /// <summary>A run that went deeper than any before it sets the event's record. No story follows a dungeon.</summary>
+    eventFileName rewardGet_eventDangeon()
+    {
+        if (Layer is { } layer)
+            Save.Quest.setCurrentEventQuest_maxDangeonClearLV(layer);
         return eventFileName.none;
     }
 

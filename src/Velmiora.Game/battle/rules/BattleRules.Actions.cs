@@ -27,7 +27,7 @@ partial class BattleRules
             fighter.jumpCount = JIGUWAZA_TIME;
         if (fighter.exFlag != BattleCharaEXFlag.none)
             (waza, area) = (FollowUp(fighter.exFlag), 0);
-        return (waza, fighter.Chara.isAreaAttack ? 1 : area);
+        return (waza, fighter.getCharaParam().isAreaAttack ? 1 : area);
     }
 
     /// <summary>The attack that it would choose now.</summary>
@@ -74,7 +74,7 @@ partial class BattleRules
     {
         if (waza is not (Waza.YURIE or Waza.YURIE2) || getBattleCharaParam_fromFieldIndex(team, slot) is not { } shooter)
             return;
-        shooter.delStamina(StaminaCost(shooter, waza == Waza.YURIE ? YURIE_DEL_STAMINA : YURIE2_DEL_STAMINA));
+        shooter.delStamina(waza == Waza.YURIE ? getStaminaDel_YURIE(shooter) : getStaminaDel_YURIE2(shooter));
         shooter.waza_staminadel_once = true;
     }
 
@@ -95,8 +95,8 @@ partial class BattleRules
         var attribute = Chara_Attribute.none;
         foreach (var fighter in OnField(team))
         {
-            if (fighter.Chara.getCreatureType() == Chara_CreatureType.spirit && fighter.Chara.getAttribute() != Chara_Attribute.none)
-                attribute = fighter.Chara.getAttribute();
+            if (fighter.getCharaParam().getCreatureType() == Chara_CreatureType.spirit && fighter.getCharaParam().getAttribute() != Chara_Attribute.none)
+                attribute = fighter.getCharaParam().getAttribute();
         }
         return attribute switch
         {
@@ -118,7 +118,7 @@ partial class BattleRules
                     Log.Info($"黒騎士スタミナ {fighter.stamina}");
                 return true;
             case Waza.HEAL or Waza.HEAL_ALL or Waza.JoshuHEAL or Waza.Joshu2HEAL:
-                fighter.delStamina(getStaminaDel_HEAL(fighter, waza));
+                fighter.delStamina(getStaminaDel(fighter, waza));
                 return true;
             case Waza.M_VOLCANO:
                 if (fighter.delHP(fighter.MaxHP / (fighter.isBigSlime() ? 50 : 10)) is > 0 and var lost)
@@ -136,19 +136,33 @@ partial class BattleRules
     {
         foreach (var fighter in OnField(team))
         {
-            if (fighter.Chara.getCreatureType() == Chara_CreatureType.spirit)
-                Rally(fighter, isMagical: fighter.Chara.MagicAttack >= fighter.Chara.Attack);
+            if (fighter.getCharaParam().getCreatureType() == Chara_CreatureType.spirit)
+                Rally(fighter, isMagical: fighter.getCharaParam().MagicAttack >= fighter.getCharaParam().Attack);
         }
     }
 
     static void Rally(strBattleCharaParam fighter, bool isMagical) =>
         fighter.setDebuf(isMagical ? BattleCharaDebuff.magic_up : BattleCharaDebuff.atk_up, BuffSeconds, RallyPower);
 
-    float getStaminaDel_HEAL(strBattleCharaParam healer, Waza waza)
+    /// <summary>What a heal costs its healer.</summary>
+    float getStaminaDel(strBattleCharaParam healer, Waza heal) => heal switch
     {
-        float cost = StaminaCost(healer, waza == Waza.HEAL_ALL ? HEALALL_DEL_STAMINA : HEAL_DEL_STAMINA);
-        return waza == Waza.HEAL && isAwakeSkill_ALL_enable(healer.team, AWAKEDNA_ALL_TYPE.HEAL) ? cost / 2 : cost;
-    }
+        Waza.HEAL => getStaminaDel_HEAL(healer),
+        Waza.HEAL_ALL => getStaminaDel_HEALALL(healer),
+        _ => getStaminaDel_HEALCOMMON(healer),
+    };
+
+    float getStaminaDel_HEALCOMMON(strBattleCharaParam _param) => StaminaCost(_param, HEAL_DEL_STAMINA);
+
+    /// <summary>The party's awakened healer halves the plain heal's cost.</summary>
+    float getStaminaDel_HEAL(strBattleCharaParam _param) =>
+        getStaminaDel_HEALCOMMON(_param) / (isAwakeSkill_ALL_enable(_param.team, AWAKEDNA_ALL_TYPE.HEAL) ? 2 : 1);
+
+    float getStaminaDel_HEALALL(strBattleCharaParam _param) => StaminaCost(_param, HEALALL_DEL_STAMINA);
+
+    float getStaminaDel_YURIE(strBattleCharaParam _param) => StaminaCost(_param, YURIE_DEL_STAMINA);
+
+    float getStaminaDel_YURIE2(strBattleCharaParam _param) => StaminaCost(_param, YURIE2_DEL_STAMINA);
 
     /// <summary>Only the party in a dungeon, whose stamina has to last, pays the base cost; everyone else pays double.</summary>
     float StaminaCost(strBattleCharaParam fighter, float baseCost) =>

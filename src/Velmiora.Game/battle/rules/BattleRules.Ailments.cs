@@ -87,7 +87,7 @@ partial class BattleRules
     {
         if (attacker.IsAlly || Quest != QuestType.ItemWorld || isSkipNow())
             return 1;
-        return 0.7f / (target.Chara.LV - attacker.Chara.LV) switch { >= 15 => 5, >= 10 => 2.5f, _ => 1 };
+        return 0.7f / (target.getCharaParam().LV - attacker.getCharaParam().LV) switch { >= 15 => 5, >= 10 => 2.5f, _ => 1 };
     }
 
     void Stun(strBattleCharaParam target)

@@ -16,6 +16,9 @@ partial class BattleRules
     const float CloseQuartersSquared = 4;
     const float LeastDrainStamina = 0.05f;
 
+    /// <summary>A shot that has left settles nothing yet: the follow-up that it may earn is decided when it lands.</summary>
+    public static void DamageProc_resetExFlag(strBattleCharaParam attackerParam) => attackerParam.exFlag = BattleCharaEXFlag.none;
+
     /// <param name="isMainTarget">False for those whom an area attack catches around its target.</param>
     public void DamageProc(
         EBTL_Team team, EBTLFIELDCHR_INDEX attackerSlot, EBTLFIELDCHR_INDEX targetSlot, Waza waza, bool isMainTarget, bool isProjectile)
@@ -84,7 +87,7 @@ partial class BattleRules
     {
         var (attacker, target) = (hit.Attacker, hit.Target);
         bool invincible = target.isDebuf(BattleCharaDebuff.invincible);
-        float damage = MathF.Truncate(hit.Factor * hit.Attack * (attacker.Chara.LV / 2 + 5) / target.Deffence);
+        float damage = MathF.Truncate(hit.Factor * hit.Attack * (attacker.getCharaParam().LV / 2 + 5) / target.Deffence);
         damage = invincible ? 0 : Math.Max(Math.Min(damage, MostOverkill * target.MaxHP), LeastDamage);
         int lost = target.delHP(damage);
         if (lost >= 1)

@@ -97,7 +97,7 @@ partial class BattleRules
     {
         var attacker = hit.Attacker;
         var tribe = hit.Target.IsAlly || m_Enemy_overwriteCreatureType == Chara_CreatureType.none
-            ? hit.Target.Chara.getCreatureType()
+            ? hit.Target.getCharaParam().getCreatureType()
             : m_Enemy_overwriteCreatureType;
         if (tribe == Chara_CreatureType.spirit)
             return attacker.isDNA_Exist(DNAType.SPIRIT_KILL) ? attacker.getDNA_EffectValue_purePer(Effect.SPIRIT_KILL) : null;
@@ -117,11 +117,11 @@ partial class BattleRules
                 hit.Factor /= 2.5f;
             return;
         }
-        float taken = hit.Target.Chara.getAttributePer(hit.Attribute);
+        float taken = hit.Target.getCharaParam().getAttributePer(hit.Attribute);
         if (taken > 1)
         {
             // Awakened, マギ has no weakness in the tower.
-            if (Quest == QuestType.tower && hit.Target is { charaType: ECHARATYPE_ID_def.named_magi, Chara.Awake: > 0 })
+            if (Quest == QuestType.tower && hit.Target.charaType == ECHARATYPE_ID_def.named_magi && hit.Target.getCharaParam().Awake > 0)
                 return;
             if (hit.isWeakAttribute)
                 taken = (taken - 1) * 0.5f + 1;
@@ -138,7 +138,7 @@ partial class BattleRules
     void ApplyResistanceAndTeamBuffs(ref Hit hit)
     {
         var (attacker, target) = (hit.Attacker, hit.Target);
-        hit.Factor *= hit.IsMagic ? target.Chara.Anti_Magic : target.Chara.Anti_Physic;
+        hit.Factor *= hit.IsMagic ? target.getCharaParam().Anti_Magic : target.getCharaParam().Anti_Physic;
         if (hit.IsMagic && m_FieldEffect == BATTLE_FIELDEFFECT.magicdef_down)
             hit.Factor *= 1.3f;
         if (hit.Attribute is >= Chara_Attribute.fire and <= Chara_Attribute.wind)

@@ -71,11 +71,11 @@ partial class BattleRules
     public void EX_BigSlime(strBattleCharaParam slime)
     {
         const int CopiedSkillLevel = 100;
-        var model = battleCharaParamTBL[(int)EBTL_Team.Ally].Where(member => member.Exists).MaxBy(member => member.Chara.getPower())!;
-        slime.Chara.InitData(model.charaType, slime.Chara.LV, 0, 0, isEnemy: true);
-        slime.Chara.MaxHP = slime.MaxHP;
+        var model = battleCharaParamTBL[(int)EBTL_Team.Ally].Where(member => member.Exists).MaxBy(member => member.getCharaParam().getPower())!;
+        slime.getCharaParam().InitData(model.charaType, slime.getCharaParam().LV, 0, 0, isEnemy: true);
+        slime.getCharaParam().MaxHP = slime.MaxHP;
         for (int slot = 0; slot < strBattleCharaParam.SkillCount; slot++)
-            SkillsOf(slime.Chara)[slot] = new DNAData(model.GetDNAType(slot), CopiedSkillLevel);
+            SkillsOf(slime.getCharaParam())[slot] = new DNAData(model.GetDNAType(slot), CopiedSkillLevel);
         slime.charaType = model.charaType;
     }
 
@@ -150,9 +150,9 @@ partial class BattleRules
 
     void battleInit_enemy_proc_characreate(int index, CharaParam chara, float strength)
     {
-        var enemy = Members(EBTL_Team.Enemy)[index];
+        var enemy = getBattleCharaParam(EBTL_Team.Enemy, (EBTLCHR_INDEX)index);
         enemy.init();
-        enemy.Chara = chara;
+        enemy.setCharaParam(chara);
         enemy.charaType = enemy.charaType_pure = chara.charaType;
         (enemy.HP, enemy.MaxHP, enemy.stamina) = (chara.MaxHP, chara.MaxHP, strength);
         if (createFieldBattleChara(enemy))

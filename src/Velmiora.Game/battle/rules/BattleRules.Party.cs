@@ -48,7 +48,7 @@ partial class BattleRules
             if (slot == ESAVECHR_INDEX.none)
                 continue;
             Enlist(member, slot);
-            levels += member.Chara.LV + LevelBonus(member.charaType);
+            levels += member.getCharaParam().LV + LevelBonus(member.charaType);
             count++;
             // Resuming a run must not hand out the free dodge a second time.
             if (member.IsAlive && createFieldBattleChara(member))
@@ -66,14 +66,14 @@ partial class BattleRules
             gameRoot.singleton.setMamuruCharaIndex(IsFirstFight ? initMamuruChara() : Save.Quest.getMamuruChara());
             Save.CharaData.reInit(slot);
         }
-        member.Chara = Save.CharaData.getData(slot);
-        member.charaType = member.Chara.charaType;
+        member.setCharaParam(Save.CharaData.getData(slot));
+        member.charaType = member.getCharaParam().charaType;
 
         var row = CharaBaseParam_excel.singleton.getData(member.charaType);
         var kept = Save.Quest.getItemworldPlayData_Param(member.btlchrIndex);
         if (IsDungeon && Layer == 1)
             kept.STAMINA += Artifacts.getCreatureTypeStaminaAdd(row.creatureType) + Artifacts.getCharacterStaminaAdd(member.charaType);
-        member.MaxHP = member.Chara.MaxHP + SkillLevelBonus + Growth(LevelBonus(member.charaType), row.HP);
+        member.MaxHP = member.getCharaParam().MaxHP + SkillLevelBonus + Growth(LevelBonus(member.charaType), row.HP);
         member.HP = Math.Min(kept.HP, member.MaxHP);
         member.stamina = kept.STAMINA / 100f;
         member.actionCount = kept.actionCount;
@@ -98,7 +98,7 @@ partial class BattleRules
             return;
         foreach (var member in Members(EBTL_Team.Ally))
         {
-            if (member.IsAlive && IsUnsuited(member.Chara))
+            if (member.IsAlive && IsUnsuited(member.getCharaParam()))
                 member.stamina /= 2;
         }
     }
@@ -113,10 +113,17 @@ partial class BattleRules
 
     void battleInit_awakeskill_ALL()
     {
-        foreach (var member in battleCharaParamTBL.SelectMany(side => side).Where(member => member.Exists))
+        battleInit_awakeskill_ALL_proc(EBTL_Team.Ally);
+        battleInit_awakeskill_ALL_proc(EBTL_Team.Enemy);
+    }
+
+    /// <summary>Those in reserve count as much as those on the field.</summary>
+    void battleInit_awakeskill_ALL_proc(EBTL_Team _team)
+    {
+        foreach (var member in Members(_team))
         {
-            for (int effect = 0; effect < AWAKEDNA_ALL_TBL.Length; effect++)
-                m_AwakeSkill_ALL_enable[(int)member.team, effect] |= member.isAwakeDNA_Exist(AWAKEDNA_ALL_TBL[effect].dna);
+            for (int effect = 0; effect < AWAKEDNA_ALL_TBL.Length && member.Exists; effect++)
+                m_AwakeSkill_ALL_enable[(int)_team, effect] |= member.isAwakeDNA_Exist(AWAKEDNA_ALL_TBL[effect].dna);
         }
     }
 

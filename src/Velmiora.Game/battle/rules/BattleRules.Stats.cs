@@ -5,6 +5,9 @@ using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
 
 namespace Velmiora.Game.Battle;
 
+/// <summary>The stats that statuses and team buffs modify.</summary>
+public enum paramBuff { Attack, Magic, Deffence, Dexterity, Speed }
+
 // Live stats are not kept up to date: they are worked out from the character right before each use.
 partial class BattleRules
 {
@@ -22,12 +25,16 @@ partial class BattleRules
     /// <param name="waza">The action that it is making; none when it is the target of one.</param>
     public void update_BattleCharaParam(strBattleCharaParam fighter, Waza waza = Waza.none)
     {
-        var chara = fighter.Chara;
+        var chara = fighter.getCharaParam();
         (fighter.Attack, fighter.Magic, fighter.Deffence) = (chara.Attack, chara.MagicAttack, chara.Deffence);
         (fighter.Dexterity, fighter.Speed) = (chara.Dexterity, chara.Speed);
         if (fighter.IsAlly)
             AddEventArtifacts(fighter);
-        ApplyModifiers(fighter, waza);
+        fighter.Attack_Buff = getBattleCharaParam_sub_getBuff(fighter, paramBuff.Attack, waza);
+        fighter.Magic_Buff = getBattleCharaParam_sub_getBuff(fighter, paramBuff.Magic, waza);
+        fighter.Deffence_Buff = getBattleCharaParam_sub_getBuff(fighter, paramBuff.Deffence, waza);
+        fighter.Dexterity += (int)getBattleCharaParam_sub_getBuff(fighter, paramBuff.Dexterity, waza);
+        fighter.Speed += (int)getBattleCharaParam_sub_getBuff(fighter, paramBuff.Speed, waza);
         ApplyStamina(fighter);
         if (!fighter.IsAlly)
             AddStageBonus(fighter);
@@ -59,26 +66,34 @@ partial class BattleRules
         ally.Speed += Growth(levels, row.SPEED) + SkillLevelBonus;
     }
 
-    void ApplyModifiers(strBattleCharaParam fighter, Waza waza)
+    /// <summary>What statuses, stamina and team buffs do to one stat: a factor on attack, magic and defence, an amount on dexterity and speed.</summary>
+    float getBattleCharaParam_sub_getBuff(strBattleCharaParam _param, paramBuff _bufftype, Waza _Waza)
     {
-        float reversal = fighter.stamina > 0.75f ? 0
-            : fighter.getDNA_EffectValue_per(fighter.stamina <= 0.5f ? Effect.REVERSAL_50 : Effect.REVERSAL_75) - 1;
-        float guard = getAllBuff_Value(fighter.team, battle_allbuff.ALL_GUARD);
-        float tailwind = getAllBuff_Value(fighter.team, battle_allbuff.TAILWIND);
-        float aim = waza is Waza.BOMBTHROW or Waza.BOMBTHROW_AREA ? fighter.getDNA_EffectValue_purePer(Effect.BOMB_THROW_CRIPER) : 0;
+        float reversal = _param.stamina > 0.75f ? 0
+            : _param.getDNA_EffectValue_per(_param.stamina <= 0.5f ? Effect.REVERSAL_50 : Effect.REVERSAL_75) - 1;
+        switch (_bufftype)
+        {
+            case paramBuff.Attack:
+                return 1 + Stack(reversal, Power(atk_up), Power(atk_up_afteryou), While(atk_down, BreakPower));
+            case paramBuff.Magic:
+                return 1 + Stack(reversal, Power(magic_up), While(magic_down, BreakPower));
+            case paramBuff.Deffence:
+                float guard = getAllBuff_Value(_param.team, battle_allbuff.ALL_GUARD);
+                return 1 + Stack(guard > 0 ? guard - 1 : 0, Power(def_up), While(def_down, BreakPower));
+            case paramBuff.Dexterity:
+                bool isBomb = _Waza is Waza.BOMBTHROW or Waza.BOMBTHROW_AREA;
+                return Stack(While(dex_down, Clumsiness), isBomb ? _param.getDNA_EffectValue_purePer(Effect.BOMB_THROW_CRIPER) : 0);
+            default:
+                float tailwind = getAllBuff_Value(_param.team, battle_allbuff.TAILWIND);
+                return Stack(
+                    Power(spd_up),
+                    While(spd_down, SlowShare * _param.Speed),
+                    _param.Speed <= 100 ? tailwind : tailwind / 100 * _param.Speed,
+                    _param.isAwakeDNA_Enable(DNAType.REVERSAL) ? reversal * _param.Speed : 0);
+        }
 
-        fighter.Attack_Buff = 1 + Stack(reversal, Power(atk_up), Power(atk_up_afteryou), While(atk_down, BreakPower));
-        fighter.Magic_Buff = 1 + Stack(reversal, Power(magic_up), While(magic_down, BreakPower));
-        fighter.Deffence_Buff = 1 + Stack(guard > 0 ? guard - 1 : 0, Power(def_up), While(def_down, BreakPower));
-        fighter.Dexterity += (int)Stack(While(dex_down, Clumsiness), aim);
-        fighter.Speed += (int)Stack(
-            Power(spd_up),
-            While(spd_down, SlowShare * fighter.Speed),
-            fighter.Speed <= 100 ? tailwind : tailwind / 100 * fighter.Speed,
-            fighter.isAwakeDNA_Enable(DNAType.REVERSAL) ? reversal * fighter.Speed : 0);
-
-        float Power(BattleCharaDebuff status) => fighter.getDebuf_power(status);
-        float While(BattleCharaDebuff status, float amount) => fighter.isDebuf(status) ? amount : 0;
+        float Power(BattleCharaDebuff status) => _param.getDebuf_power(status);
+        float While(BattleCharaDebuff status, float amount) => _param.isDebuf(status) ? amount : 0;
     }
 
     /// <summary>The best and the worst modifier count in full, all others by half.</summary>

@@ -65,9 +65,36 @@ public sealed partial class BattleRules
 
     public Fighters OnField(EBTL_Team team) => new(Slots(team));
 
+    public strBattleCharaParam getBattleCharaParam(EBTL_Team team, EBTLCHR_INDEX battleIndex) => battleCharaParamTBL[(int)team][(int)battleIndex];
+
     /// <summary>Who holds the slot, living or not.</summary>
     public strBattleCharaParam? getBattleCharaParam_fromFieldIndex(EBTL_Team team, EBTLFIELDCHR_INDEX slot) =>
         (uint)slot < getFieldMaxNum(team) ? Slots(team)[(int)slot] : null;
+
+    /// <summary>The battle index of whoever holds the slot; none for a free one.</summary>
+    public EBTLCHR_INDEX getBattleIndex_fromFieldIndex(EBTL_Team team, EBTLFIELDCHR_INDEX slot) =>
+        getBattleCharaParam_fromFieldIndex(team, slot)?.btlchrIndex ?? EBTLCHR_INDEX.none;
+
+    /// <summary>The character of whoever holds the slot; none for a free one.</summary>
+    public CharaParam? getCharaParam_fromFieldIndex(EBTL_Team team, EBTLFIELDCHR_INDEX slot) =>
+        getBattleCharaParam_fromFieldIndex(team, slot)?.getCharaParam();
+
+    public bool isCharaAlive(EBTL_Team team, EBTLCHR_INDEX battleIndex) =>
+        battleIndex != EBTLCHR_INDEX.none && getBattleCharaParam(team, battleIndex).IsAlive;
+
+    public bool isCharaAlive_fromFieldIndex(EBTL_Team team, EBTLFIELDCHR_INDEX slot) =>
+        isCharaAlive(team, getBattleIndex_fromFieldIndex(team, slot));
+
+    /// <summary>It holds one of its side's slots, and is not waiting in reserve.</summary>
+    public bool isChara_FieldIn(EBTL_Team team, EBTLCHR_INDEX battleIndex)
+    {
+        for (var slot = EBTLFIELDCHR_INDEX.Field0; (int)slot < getFieldMaxNum(team); slot++)
+        {
+            if (battleIndex != EBTLCHR_INDEX.none && getBattleIndex_fromFieldIndex(team, slot) == battleIndex)
+                return true;
+        }
+        return false;
+    }
 
     public int CountAlive(EBTL_Team team, bool reservesOnly = false)
     {
@@ -91,9 +118,9 @@ public sealed partial class BattleRules
 
     public bool isAttribute_inField(EBTL_Team team, Chara_Attribute attribute)
     {
-        foreach (var holder in Slots(team))
+        for (var slot = EBTLFIELDCHR_INDEX.Field0; (int)slot < getFieldMaxNum(team); slot++)
         {
-            if (holder?.Chara.getAttribute() == attribute)
+            if (getCharaParam_fromFieldIndex(team, slot)?.getAttribute() == attribute)
                 return true;
         }
         return false;

@@ -55,10 +55,13 @@ public sealed partial class battlestartRoot
 
     void Init_QUEST_stageCommon(string title) => ShowEnemies(title, EnemyPreview.OfStage(CurrentStage), CurrentStage.bg, isTeam: true);
 
-    void Init_QUEST_tower()
+    void Init_QUEST_tower() => Init_QUEST_stageTower($"vevozazi {Save.Quest.getTower_NowStage() + 1}Ｆ");
+
+    /// <summary>A floor names its enemies one to a line, with the attribute of each under its picture.</summary>
+    void Init_QUEST_stageTower(string title)
     {
         var floor = EnemyPreview.OfTowerFloor();
-        ShowEnemies($"vevozazi {Save.Quest.getTower_NowStage() + 1}Ｆ", floor, BTLBG_TYPE.tower, isTeam: false);
+        ShowEnemies(title, floor, BTLBG_TYPE.tower, isTeam: false);
         preview.ShowAttributes(floor.Enemies);
         preview.ShowFigures($"<color=#00ffff>{floor.Figures}</color><br>");
     }

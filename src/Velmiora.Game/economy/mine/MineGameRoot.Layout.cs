@@ -11,13 +11,14 @@ public sealed partial class MineGameRoot
     const float MINEGAME_TIPS_STARTPOS_X = -385;
     const float MINEGAME_TIPS_STARTPOS_Y = 605;
     const float ToolY = -862;
+    const float MarkerSize = 92;
 
     public static readonly Vec2 BagPosition = (400, 850);
 
     readonly Label[] txtItemNum = new Label[(int)MINEGAME_ITEM.max];
     readonly Button[] imgItemBtn = new Button[(int)MINEGAME_ITEM.max];
+    readonly MineTips[] tiles = initMapTips();
     readonly MineBreakEffect[] objMineBreakEffect = [.. Enumerable.Range(0, MineBreakEffect.Pieces).Select(_ => new MineBreakEffect())];
-    MineTips[] tiles = [];
     readonly Image[] objMiniStamina = [.. Enumerable.Range(0, 3).Select(_ => Ui.Icon(Picture.Load("ui/mine/pip"), 30))];
     readonly Image[] objBreakKey = [.. Enumerable.Range(0, MineMap.StoneCount).Select(_ => Ui.Icon(Picture.Load("ui/mine/stone"), 74))];
     readonly MineGame_ChargeWindow winChargeWindow = new();
@@ -27,19 +28,34 @@ public sealed partial class MineGameRoot
     readonly Node flyingFinds = new();
     MineGetItem[] objMineGetItem = [];
     Node MineWindow_root = null!;
-    Node cvsMine_transform = null!;
     Image objImgVelm = null!;
     Label txtStageNum = null!;
     Label txtStaminaTime = null!;
     Label txtMaxStaminaNum = null!;
+
+    /// <summary>One view for each tile, made once and redrawn for every floor.</summary>
+    static MineTips[] initMapTips() => [.. MineMap.Cells.Select(cell => new MineTips(cell))];
+
+    /// <summary>Every known tile stands on the same ground.</summary>
+    public static Picture getMapTip_BaseGrp() => Picture.Load("ui/mine/ground");
+
+    /// <summary>What stands on a tile of its kind; open ground holds nothing.</summary>
+    public static Picture? getMapTip_ObjectGrp(MINETIPS_TYPE kind) => kind switch
+    {
+        MINETIPS_TYPE.GOAL => Picture.Load("ui/mine/gate"),
+        MINETIPS_TYPE.ITEM => Picture.Load("ui/mine/stone"),
+        MINETIPS_TYPE.WALL => Picture.Load("ui/mine/rock"),
+        MINETIPS_TYPE.WALL_BREAK => Picture.Load("ui/mine/rock_broken"),
+        MINETIPS_TYPE.ITEM_BREAK => Picture.Load("ui/mine/stone_broken"),
+        _ => null,
+    };
 
     public static Vec2 getTipPosition(MineCell cell) =>
         (MINEGAME_TIPS_STARTPOS_X + MINEGAME_TIPS_SIZE * cell.X, MINEGAME_TIPS_STARTPOS_Y - MINEGAME_TIPS_SIZE * cell.Y);
 
     protected override Node Build() => new Canvas("cvs_Mine", Layer.Scene)
     {
-        (MineWindow_root = new Node { new Image(Picture.Load("ui/mine/shaft")) }
-            .Holding(cvsMine_transform = new Node("tiles"), objImgVelm = Marker(), effects).Holding(objMineBreakEffect)),
+        (MineWindow_root = new Node { new Image(Picture.Load("ui/mine/shaft")) }.Holding(tiles).Holding(objImgVelm = Marker(), effects).Holding(objMineBreakEffect)),
         TopRow(),
         Ui.Band(-Canvas.ScreenHeight / 2, -762, lineOnTop: true),
         PickaxeButton().At(-358, ToolY),
@@ -53,31 +69,16 @@ public sealed partial class MineGameRoot
         winHintWindow,
     };
 
-    /// <summary>The views of the tiles, which the floors after this one reuse.</summary>
-    void initMapTips()
+    /// <summary>
+    /// The heroine's face on a pin that stands on the tile above the start and points down at it. The pin is drawn a
+    /// little smaller than a tile and sits on that tile's lower edge, so that above a start on the top row it stays clear of the top bar.
+    /// </summary>
+    static Image Marker() => new Image(Picture.Load("ui/mine/marker"))
     {
-        tiles = new MineTips[MineMap.Cells.Count];
-        for (int i = 0; i < tiles.Length; i++)
-            tiles[i] = cvsMine_transform.Add(new MineTips(MineMap.Cells[i]));
-    }
-
-    /// <summary>The ground under every tile that is known.</summary>
-    public static Picture getMapTip_BaseGrp(MineCell cell) => Picture.Load("ui/mine/ground");
-
-    /// <summary>What stands on a tile, by its kind; bare ground holds nothing.</summary>
-    public Picture? getMapTip_ObjectGrp(MineCell cell) => Map.getMapTips(cell) switch
-    {
-        MINETIPS_TYPE.GOAL => Picture.Load("ui/mine/gate"),
-        MINETIPS_TYPE.ITEM => Picture.Load("ui/mine/stone"),
-        MINETIPS_TYPE.WALL => Picture.Load("ui/mine/rock"),
-        MINETIPS_TYPE.WALL_BREAK => Picture.Load("ui/mine/rock_broken"),
-        MINETIPS_TYPE.ITEM_BREAK => Picture.Load("ui/mine/stone_broken"),
-        _ => null,
-    };
-
-    /// <summary>The heroine's face on a pin that points at the start.</summary>
-    static Image Marker() => new Image(Picture.Load("ui/mine/marker")) { Name = "objImgVelm" }
-        .Holding(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.velmiora), 70).At(0, 6));
+        Name = "objImgVelm",
+        Size = (MarkerSize, MarkerSize),
+        Pivot = (0.5f, MINEGAME_TIPS_SIZE / 2 / MarkerSize),
+    }.Holding(Ui.Icon(grpResurce.singleton.getMiniFaceGrp(EEventCharaGrp.velmiora), 58).At(0, 5));
 
     Node TopRow() => new Node
     {

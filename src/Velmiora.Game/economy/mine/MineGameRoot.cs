@@ -73,7 +73,6 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
             Map = saved;
         else
             MakeFloor();
-        initMapTips();
         ShowFloor();
     }
 

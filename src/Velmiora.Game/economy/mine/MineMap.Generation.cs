@@ -11,9 +11,6 @@ public sealed partial class MineMap
     /// <summary>One step each way, by <see cref="MineGameRoot.MINE_DIR"/>.</summary>
     static readonly (int X, int Y)[] Directions = [(0, -1), (1, 0), (0, 1), (-1, 0)];
 
-    /// <summary>The ways a corridor may turn, in the order in which they are offered.</summary>
-    static readonly MineGameRoot.MINE_DIR[] Ways = [.. Enumerable.Range(0, (int)MineGameRoot.MINE_DIR.max).Select(way => (MineGameRoot.MINE_DIR)way)];
-
     /// <summary>A new floor, open only at its start.</summary>
     public static (MineMap Map, MineCell Start) initMapMake()
     {
@@ -47,26 +44,34 @@ public sealed partial class MineMap
     /// <summary>Carves corridors one tile wide, going on from somewhere else whenever one ends.</summary>
     void initMaze(MineCell start)
     {
-        for (var cell = start; !chackMazeEnd();)
+        for (MineCell? from = start; from is { } cell && !chackMazeEnd();)
         {
-            if (Pick(StepsFrom(cell)) is { } carved)
-                Tile(cell = carved).tip_type = MINETIPS_TYPE.FLOOR;
-            else if (initMaze_frontia() is { } next)
-                cell = next;
+            from = Pick(StepsFrom(cell));
+            if (from is { } carved)
+                Tile(carved).tip_type = MINETIPS_TYPE.FLOOR;
             else
-                return;
+                from = initMaze_frontia();
         }
     }
 
-    /// <summary>No tile, rock or not, has a way left to dig.</summary>
-    bool chackMazeEnd() => !Cells.Any(cell => Ways.Any(way => isMapDigable(cell, way)));
+    /// <summary>The maze is done once no tile at all, rock or not, has a corridor left to carve from it.</summary>
+    bool chackMazeEnd()
+    {
+        foreach (var cell in Cells)
+        {
+            for (var way = MineGameRoot.MINE_DIR.UP; way < MineGameRoot.MINE_DIR.max; way++)
+            {
+                if (isMapDigable(cell, way))
+                    return false;
+            }
+        }
+        return true;
+    }
 
     MineCell? initMaze_frontia() => Pick(Cells.Where(cell => !IsRock(cell) && StepsFrom(cell).Any()));
 
-    IEnumerable<MineCell> StepsFrom(MineCell cell) => Ways
-        .Where(way => isMapDigable(cell, way)).Select(way => Step(cell, way));
-
-    static MineCell Step(MineCell cell, MineGameRoot.MINE_DIR way) => new(cell.X + Directions[(int)way].X, cell.Y + Directions[(int)way].Y);
+    IEnumerable<MineCell> StepsFrom(MineCell cell) => Enumerable.Range(0, (int)MineGameRoot.MINE_DIR.max)
+        .Where(way => isMapDigable(cell, (MineGameRoot.MINE_DIR)way)).Select(way => new MineCell(cell.X + Directions[way].X, cell.Y + Directions[way].Y));
 
     /// <summary>The next tile that way is rock, with rock beyond it and on both its sides.</summary>
     bool isMapDigable(MineCell from, MineGameRoot.MINE_DIR dir)

@@ -43,16 +43,16 @@ sealed class MineTips(MineCell cell) : Behaviour
         m_isObjet = m_Tips == MINETIPS_TYPE.GOAL || Map.ShowsStone(cell);
 
         bool known = m_Status is MineTipsStatus.open or MineTipsStatus.visible;
-        imgBase.Picture = known ? MineGameRoot.getMapTip_BaseGrp(cell) : m_Status == MineTipsStatus.diggable ? Hidden : null;
+        imgBase.Picture = known ? MineGameRoot.getMapTip_BaseGrp() : m_Status == MineTipsStatus.diggable ? Hidden : null;
         imgBase.Color = m_Status == MineTipsStatus.visible ? Color.Gray(0.5f) : Color.White;
-        // Rock shows only once it is known, and a stone only once something near it is.
-        imgObject.Picture = m_Tips switch
+        // Rock shows once the tile is known and a stone once it is in sight; the gate and broken things always show.
+        bool shows = m_Tips switch
         {
-            MINETIPS_TYPE.FLOOR => null,
-            MINETIPS_TYPE.WALL when !known => null,
-            MINETIPS_TYPE.ITEM when !m_isObjet => null,
-            _ => Root.getMapTip_ObjectGrp(cell),
+            MINETIPS_TYPE.WALL => known,
+            MINETIPS_TYPE.ITEM => m_isObjet,
+            _ => true,
         };
+        imgObject.Picture = shows ? MineGameRoot.getMapTip_ObjectGrp(m_Tips) : null;
     }
 
     protected override Node Build()
@@ -68,6 +68,7 @@ sealed class MineTips(MineCell cell) : Behaviour
         Update_goal();
     }
 
+    /// <summary>The mark of a closed tile that can be dug.</summary>
     static Picture Hidden => Picture.Load("ui/mine/unknown");
 
     void Update_goal()

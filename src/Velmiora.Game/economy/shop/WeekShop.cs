@@ -39,7 +39,6 @@ public static class WeekShop
     public static int getWeekNum() =>
         gameRoot.singleton.isTimeEnable() ? (int)((gameRoot.singleton.getNowTime() - FirstMonday).TotalDays / 7) : -1;
 
-    /// <summary>Forgets the purchases of an earlier week, and says whether it did.</summary>
     /// <summary>Starts a new week's counts on the first visit of the week.</summary>
     /// <returns>Whether it did, which the tab's badge shows.</returns>
     public static bool initWeekShop()

@@ -26,9 +26,9 @@ sealed class WeekShopTab : Behaviour
     protected override void OnEnable() => Refresh();
 
     /// <summary>Until the army is large enough, only mine stamina is on sale, above what would open the rest.</summary>
-    Node[] initWeekShop_notOpen() => [initWeekShop_plate_notOpen().At(-20, 295), ClosedNotice().At(-20, -150)];
+    Node[] initWeekShop_notOpen() => [initWeekShop_plate_notOpen(), ClosedNotice().At(-20, -150)];
 
-    weekItemPlate initWeekShop_plate_notOpen() => Plate(WeekShopItemType.kuwa);
+    weekItemPlate initWeekShop_plate_notOpen() => Plate(WeekShopItemType.kuwa).At(-20, 295);
 
     static Image ClosedNotice() => Ui.Panel(Frames.Well, 960, 620).Holding(
         Ui.Icon(Art.Glow, 420).Tinted(Palette.Rim).At(0, 110),

@@ -31,7 +31,7 @@ sealed class NominatePage(Action onChoiceChanged) : Behaviour
         for (int i = 0; i < Candidates; i++)
         {
             var button = new nominateCharaBtn((NamedChara_Index)i, onNominateCharaBtn_click);
-            nominateCharaBtnList.Add(button.Scaled(0.89f).At((i % Columns * 200 - 400) * 0.89f, 335 - i / Columns * 220));
+            nominateCharaBtnList.Add(button.Scaled(nominateCharaBtn.PageScale).At((i % Columns * 200 - 400) * nominateCharaBtn.PageScale, 335 - i / Columns * 220));
         }
         nominateCharaBtnList.Add(Ui.Panel(Frames.Paper, 680, 170).At(90, -325)
             .Holding(Ui.Text("仲間にしたいキャラを選んでください。\n選んだキャラを必ず召喚できます。", TextStyles.Ink, 630, 130).Font(34)));

@@ -75,7 +75,7 @@ static class SummonPosters
         var skill = new DNAPlate();
         var poster = Poster(page == gachaPageType.pickup ? Palette.Rose : Palette.Sky,
             Ui.Icon(Art.Glow, 1100).At(-205, 0),
-            Portrait(type, 0.72f).At(-205, 225),
+            Portrait(type, 0.6f).At(-205, 225),
             new Box(Palette.Night.WithAlpha(0.7f)) { Size = (Width, 170) }.At(0, 395),
             Ui.Panel(Frames.Panel, 400, 350).At(226, -78),
             Ui.Text(SummonTexts.getPickup_catchcopy(named), TextStyles.Caption with { LineHeight = 1.2f }, 780, 146).Font(44).At(0, 390),

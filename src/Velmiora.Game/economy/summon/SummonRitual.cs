@@ -25,6 +25,7 @@ sealed class SummonRitual : Behaviour
     readonly Node lights = new();
     readonly Node objVelm = new();
     readonly bustupChara heroine = new() { isPivotUp = true };
+    static readonly BUSTUP_FACE_TYPE[] resVelmGrp = [BUSTUP_FACE_TYPE.sleep, BUSTUP_FACE_TYPE.laugh];
     readonly Particles objEffect = new(Updraught) { Emitting = false };
     readonly Particles objEffect_high =
         new(Updraught with { Picture = Art.Spark, Size = (40, 100), Colors = Rainbow }) { Emitting = false };
@@ -38,9 +39,9 @@ sealed class SummonRitual : Behaviour
         colour = isBig ? Palette.Gold : Palette.Soul;
         (objEffect.Emitting, objEffect_high.Emitting) = (true, isBig);
         objVelm.StopTweens();
-        objVelm.At(0, 90).Scaled(0.52f).Active = true;
+        objVelm.At(0, 90).Scaled(0.52f);
         objVelm.MoveYTo(150, Seconds(isBig)).Eased(Ease.InOutSine);
-        heroine.ChangeFace(BUSTUP_FACE_TYPE.sleep);
+        showMiniVelmiora(0);
 
         float seconds = Seconds(isBig);
         lights.Add(new Node { Scale = (1, 0.36f), Y = -440 }.Holding(Swell(Picture.Load("ui/summon/circle"), 1000, 0.3f, 240)));
@@ -66,10 +67,17 @@ sealed class SummonRitual : Behaviour
         wave.FadeTo(0, 0.45f);
         burst.Burst(60);
 
-        heroine.ChangeFace(BUSTUP_FACE_TYPE.laugh);
+        showMiniVelmiora(1);
         objVelm.StopTweens();
         objVelm.MoveTo((-425, -290), 0.3f).Eased(Ease.OutCubic);
         objVelm.ScaleTo(0.25f, 0.3f).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>The heroine as she calls, eyes shut, and as she greets what came.</summary>
+    void showMiniVelmiora(int look)
+    {
+        heroine.ChangeFace(resVelmGrp[look]);
+        objVelm.Active = true;
     }
 
     public void Dismiss()

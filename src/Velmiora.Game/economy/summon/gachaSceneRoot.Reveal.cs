@@ -109,32 +109,13 @@ partial class gachaSceneRoot
     void showSummonSeed(int index)
     {
         var result = results[index];
-        ResultStone stone = result.Seed is { } seed ? Soul(result, seed, index) : Slime(index);
+        ResultStone stone = result.Seed == null ? new slimeObject() : new soulObject(result, () => SoulObject_click(index));
+        resultArea.Add(stone.Named($"result{index}"));
         stone.FlyOut(SummonRitual.Lantern, getCharaSeed_pos(results.Length, index), scale: results.Length == 1 ? 1.8f : 1);
-        if (result.Seed != null)
+        if (stone is slimeObject medals)
+            medals.showSlime();
+        else
             SoulObject_click(index);
-    }
-
-    ResultStone Slime(int index)
-    {
-        var medals = resultArea.Add(new slimeObject().Named($"result{index}"));
-        medals.showSlime();
-        return medals;
-    }
-
-    soulObject Soul(SummonResult result, CharaSeedParam seed, int index)
-    {
-        var rarity = seed.getRare_pure();
-        var soul = resultArea.Add(new soulObject(rarity, () => SoulObject_click(index)).Named($"result{index}"));
-        soul.setChara(CharaBaseParam_excel.singleton.getData(seed.charaType).Grp);
-        soul.setStone(rarity);
-        if (result.isCharaGetFlag)
-            soul.setNEWObj();
-        else if (result.IsTicket)
-            soul.setCharaTicketObj();
-        else if (result.IsNamed)
-            soul.setCharaRankObj(result.Rank);
-        return soul;
     }
 
     /// <summary>Any result can be looked at again in the seed window once it is out.</summary>

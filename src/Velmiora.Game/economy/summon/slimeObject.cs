@@ -11,7 +11,7 @@ sealed class slimeObject() : ResultStone(Palette.Gold, 6)
     readonly Image objStone = Ui.Icon(Picture.Load("ui/summon/medal_stone"), 180);
     readonly InventoryItemPlate objItem = new();
 
-    /// <summary>The medals still look like a stone while the others come out.</summary>
+    /// <summary>Out as a stone: the medals show only once the reveal is over.</summary>
     public void showSlime() => (objStone.Active, objItem.Active, Active) = (true, false, true);
 
     public void changeItem()
@@ -21,7 +21,7 @@ sealed class slimeObject() : ResultStone(Palette.Gold, 6)
         objItem.ScaleTo(1, 0.25f).Eased(Ease.OutBack2);
     }
 
-    protected override Node Build() => new Node { Ui.Icon(Art.Glow, 320).Tinted(Light), objStone, objItem };
+    protected override Node Build() => new Node { Ui.Icon(Art.Glow, 320).Tinted(Light), objStone, objItem.Hidden() };
 
     protected override void Awake() => objItem.Init(InventoryType.evoStone, SummonResult.Medals);
 }

@@ -6,77 +6,70 @@ using Velmiora.Game.Theme;
 namespace Velmiora.Game.Economy;
 
 /// <summary>A summoned character before its soul stone. A click shows it in the seed window.</summary>
-sealed class soulObject(Chara_Rare rarity, Action onClick) : ResultStone(LightOf(rarity), 6 + 6 * (int)rarity)
+sealed class soulObject(SummonResult result, Action onClick) : ResultStone(LightOf(result), 6 + 6 * (int)RarityOf(result))
 {
-    const float FigureHeight = 256 * 0.66f;
-
-    Figure imgChara = null!;
-    Image imgStone = null!;
-    Node objStars = null!;
-    Node objNEW = null!;
-    Node objCharaTicket = null!;
-    Node objCharaRank = null!;
-    Label txtCharaRank = null!;
-
-    /// <summary>The monster of that picture number, with no mark but its stars.</summary>
-    public void setChara(int picture)
-    {
-        var figure = grpResurce.singleton.getBattleCharaGrp(picture).btlgrp;
-        imgChara.Picture = figure;
-        imgChara.Scale = Vec2.One * (FigureHeight / figure.Size.Y);
-        objNEW.Active = objCharaTicket.Active = objCharaRank.Active = false;
-        objStars.Active = true;
-    }
-
-    public void setStone(Chara_Rare rare)
-    {
-        imgStone.Picture = grpResurce.singleton.getSoulStone(rare);
-        objStars.DestroyChildren();
-        for (int i = 0; i <= (int)rare; i++)
-            objStars.Add(Ui.Icon(grpResurce.singleton.getRareStar(false), 44).At(36 * i - 18 * (int)rare, 0));
-    }
-
-    public void setCharaRankObj(int rank)
-    {
-        txtCharaRank.Text = $"ランク{rank}";
-        ShowMark(objCharaRank);
-    }
-
-    public void setCharaTicketObj() => ShowMark(objCharaTicket);
-
-    public void setNEWObj() => ShowMark(objNEW);
+    readonly Image objImgStone = Ui.Icon((Picture?)null, 200).At(0, 14);
+    readonly Node objImgChara = new Node().At(0, -86);
+    readonly Node objStars = new Node().At(0, -96);
+    readonly Image objCharaRank = Ui.Tag("", Palette.Sky, 160).At(0, -96);
+    readonly Image objCharaTicket = Ui.Tag("交換券", Palette.GoldDark).At(0, -96)
+        .Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.charaGacha), 64).At(-80, 4));
+    readonly Image objNEW = Ui.Tag("NEW", Palette.Rose).At(0, -96);
 
     protected override Node Build()
     {
+        var rarity = RarityOf(result);
         var button = new Button("soul", null, onButton_click).Sized(220, 220);
         if (rarity >= Chara_Rare.star3)
             button.Add(Ui.Icon(Art.Rays, 460).Tinted(Light)).RotateTo(360, 14).Eased(Ease.Linear).Loop();
-        var rankTag = Ui.Tag("", Palette.Sky, 160);
-        txtCharaRank = rankTag.Get<Label>("text");
-        return button.Holding(
-            Ui.Icon(Art.Glow, 380).Tinted(Light),
-            imgStone = Ui.Icon((Picture?)null, 200).At(0, 14),
-            (imgChara = new Figure()).At(0, -86),
-            new Node
-            {
-                (objStars = new Node()),
-                (objNEW = Ui.Tag("NEW", Palette.Rose)),
-                (objCharaTicket = Ui.Tag("交換券", Palette.GoldDark)
-                    .Holding(Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.charaGacha), 64).At(-80, 4))),
-                (objCharaRank = rankTag),
-            }.At(0, -96));
+        button.AddRange([Ui.Icon(Art.Glow, 380).Tinted(Light), objImgStone, objImgChara, objStars, objCharaRank, objCharaTicket, objNEW]);
+
+        setStone(rarity);
+        setChara(result.Seed!.charaType);
+        if (result.isCharaGetFlag)
+            setNEWObj();
+        else if (result.IsTicket)
+            setCharaTicketObj();
+        else if (result.IsNamed)
+            setCharaRankObj(result.Rank);
+        return button;
     }
 
-    static Color LightOf(Chara_Rare rarity) => rarity switch
+    /// <summary>The stone of the rarity, and as many stars under it.</summary>
+    void setStone(Chara_Rare rarity)
+    {
+        objImgStone.Picture = grpResurce.singleton.getSoulStone(rarity);
+        objStars.DestroyChildren();
+        objStars.Add(Ui.Row(36, [.. Enumerable.Range(0, (int)rarity + 1).Select(_ => Ui.Icon(grpResurce.singleton.getRareStar(false), 44))]));
+    }
+
+    /// <summary>The figure on its stone, with its stars until a mark says more.</summary>
+    void setChara(ECHARATYPE_ID type)
+    {
+        objImgChara.DestroyChildren();
+        objImgChara.Add(MonsterFigure.Of(type, 0.66f));
+        (objStars.Active, objCharaRank.Active, objCharaTicket.Active, objNEW.Active) = (true, false, false, false);
+    }
+
+    void setCharaRankObj(int rank)
+    {
+        objCharaRank.Get<Label>("text").Text = $"ランク{rank}";
+        (objStars.Active, objCharaRank.Active) = (false, true);
+    }
+
+    void setCharaTicketObj() => (objStars.Active, objCharaTicket.Active) = (false, true);
+
+    void setNEWObj() => (objStars.Active, objNEW.Active) = (false, true);
+
+    static Chara_Rare RarityOf(SummonResult result) => result.Seed!.getRare_pure();
+
+    static Color LightOf(SummonResult result) => RarityOf(result) switch
     {
         Chara_Rare.star1 => Palette.TextDim,
         Chara_Rare.star2 => Palette.Soul,
         Chara_Rare.named => Palette.GoldLight,
         _ => Color.Hex(0xffa24d),
     };
-
-    /// <summary>A character carries one mark at most, in place of its stars.</summary>
-    void ShowMark(Node mark) => (objStars.Active, mark.Active) = (false, true);
 
     void onButton_click()
     {
