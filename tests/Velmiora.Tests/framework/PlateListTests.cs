@@ -5,6 +5,7 @@ using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Growth;
+using Velmiora.Game.Theme;
 using static Velmiora.Game.Framework.dragMenu_charabase;
 
 namespace Velmiora.Tests.Framework;
@@ -94,6 +95,31 @@ public sealed class PlateListTests : IDisposable
         game.Tap("btnUpDown");
         Assert.Equal(3, Order(list)[^1]);
         Assert.Equal(Order(list), Order(Show(new charaDragMenu(ListSize))));
+    }
+
+    [Fact]
+    public void ThePickedSortsNameTheirButtonsAndTheirWindowsCloseOnAPickOrOnBack()
+    {
+        Show(new charaDragMenu(ListSize));
+        game.Tap("btnSort");
+        game.Wait(0.3f);
+        game.Tap($"sort{(int)DragMenu_SortType.HP}");
+        game.Tap("btnSubSort");
+        game.Wait(0.3f);
+        game.Tap($"subSort{(int)charaMenu_SortSubType.favorite}");
+        Assert.Equal(
+            (SortChoices.Caption(DragMenu_SortType.HP), "お気に入り"),
+            (Control("btnSort").Caption.Text, Control("btnSubSort").Caption.Text));
+
+        foreach (var (opener, chosen) in (ReadOnlySpan<(string, string)>)[
+            ("btnSort", $"sort{(int)DragMenu_SortType.HP}"), ("btnSubSort", $"subSort{(int)charaMenu_SortSubType.favorite}")])
+        {
+            game.Tap(opener);
+            game.Wait(0.3f);
+            Assert.Equal([chosen], game.Visible<CaptionButton>().Where(tab => tab.Picture == Frames.Tab(true)).Select(tab => tab.Name));
+            game.Back();
+            Assert.False(game.CanTap(chosen));
+        }
     }
 
     [Fact]
@@ -248,6 +274,8 @@ public sealed class PlateListTests : IDisposable
     }
 
     int Tab(dragMenuWindow_type list) => game.Save.Setting.getDragMenuWindowTAB(list);
+
+    CaptionButton Control(string name) => game.Visible<CaptionButton>().Single(button => button.Name == name);
 
     T Show<T>(T list) where T : Node
     {

@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Growth;
@@ -99,6 +100,25 @@ public sealed class ArtifactUpgradeTests : GameFixture
         game.Restart();
         Assert.Equal((3, 50, 0, 0), (Save.Artifact.getArtifactLV(Staff), Owned(soul), Owned(material2), Owned(material_all)));
         Assert.Equal(3 + 7, Owned(material3));
+    }
+
+    [Fact]
+    public void ThePlateOfALevelledArtifactFlashesAndThenShowsItsNewLevel()
+    {
+        using var game = Driver.Start(Preset.Early);
+        SetCosts((material2, none));
+        Give((soul, 100), (material2, 30));
+        game.EnterHome();
+        game.TapText("秘宝");
+        game.WaitFor(ESceneType.artifactScene);
+        var plate = game.Visible<artifactPlate>().Single(plate => plate.getArtifactType() == Staff);
+        int level = Save.Artifact.getArtifactLV(Staff);
+        game.Press("artifact_partyNum/objButton", "btnLevelYes");
+        game.WaitUntil(() => Save.Artifact.getArtifactLV(Staff) == level + 1);
+        game.Wait(1.2f);
+
+        Assert.Contains(plate.Subtree().OfType<Label>(), label => label.Active && label.Text == $"Lv{level + 2}");
+        Assert.All(plate.Subtree().OfType<Image>(), image => Assert.True(image.Name != "imgFlash" || image.Alpha == 0, "the flash has faded"));
     }
 
     static int Owned(InventoryType item) => Save.Inventory.getResource(item);

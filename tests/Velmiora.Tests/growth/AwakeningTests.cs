@@ -118,6 +118,25 @@ public sealed class AwakeningTests : GameFixture
     }
 
     [Fact]
+    public void EverySoulGoesIntoTheMonsterAndTheLastOneSwellsItMost()
+    {
+        using var game = Driver.Start(Preset.Early);
+        var slot = AddMonster(Own, 7);
+        Save.Inventory.addMonster(Own, 5, 0);
+        Save.Inventory.addResource(InventoryType.material_mine, 15);
+        game.EnterHome();
+        Root.setAwakeMenu_CharaIndex(slot);
+        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
+        game.Press(["btnStockSeed", $"stock{(int)Own}_0", .. Enumerable.Repeat("btnPickerOk", 5)]);
+        game.Sounds.Clear();
+        game.Press("btnAwaken");
+        game.WaitUntil(() => game.CanTap("btnItembox"));
+
+        Assert.Empty(game.Visible<awakeSeed>());
+        Assert.Equal((4, 1), (game.Sounds.Count(sound => sound == "se/Gacha_drop"), game.Sounds.Count(sound => sound == "se/Summon_BIG")));
+    }
+
+    [Fact]
     public void QuittingWhileTheBookIsStampedPaysNoStampTwice()
     {
         using var game = Driver.Start(Preset.Late);

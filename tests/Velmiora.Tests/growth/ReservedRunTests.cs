@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Growth;
 
@@ -100,6 +101,10 @@ public sealed class ReservedRunTests : GameFixture
         game.Press("reserve2");
         Assert.False(game.CanTap("btnKeep"));
         game.Press("reserve0", "btnKeep", "reserve0", "reserve1", "btnCompleteBack", "reserve1", "btnSacrifice");
+        game.Wait(1);
+        // The sacrificed seed has flashed out of its slot, which stands empty.
+        var slot = game.Visible<Node>().Single(node => node.Name == "reserve1");
+        Assert.Contains(slot.Subtree().OfType<Label>(), label => label.ActiveInTree && label.Text == "空き");
         game.Restart();
         Assert.Equal(owned + 1, Save.CharaSave.getHaveNum());
         Assert.Equal([false, false, true, true, true], Enumerable.Range(0, 5).Select(Save.CharaSeed.isReserveData_Exist));

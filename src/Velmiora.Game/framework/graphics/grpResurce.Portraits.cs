@@ -30,11 +30,11 @@ partial class grpResurce
     public float getBustupGrp_size(EEventCharaGrp portrait) =>
         IsIllustration(portrait) ? getThankyouIllustData(portrait).size : resBustupData.GetValueOrDefault(portrait)?.bustupSize ?? 1;
 
-    /// <summary>Null when the portrait has no such expression. The resting face is part of the portrait itself.</summary>
     /// <summary>The face that a portrait wears when no expression is asked for; most are drawn into the body itself.</summary>
     public Picture? getBustupFaceGrp_default(EEventCharaGrp portrait) =>
         IsIllustration(portrait) ? null : Picture.Find($"chara/{portrait}/default");
 
+    /// <summary>Null when the portrait has no such expression. The resting face is part of the portrait itself.</summary>
     public Picture? getBustupFaceGrp(EEventCharaGrp portrait, BUSTUP_FACE_TYPE face) =>
         face == BUSTUP_FACE_TYPE.none ? null : Picture.Find($"chara/{portrait}/{face}");
 

@@ -10,6 +10,7 @@ public sealed partial class titleSceneRoot
     Node objLoding = null!;
     Image objLoding_circle = null!;
     Label txtLoding = null!;
+    Label txtVersion = null!;
     Label txtSerialCode = null!;
     Button objSerialCode_touch = null!;
     Button objOptionBtn = null!;
@@ -37,7 +38,7 @@ public sealed partial class titleSceneRoot
             (objLoding_circle = Ui.Icon(Picture.Load("ui/common/loading"), 96).At(-110, 0)),
             (txtLoding = Ui.Text("接続中", TextStyles.Caption, 220, 110).At(55, 0)),
         }.At(0, -800).Hidden()),
-        Ui.Text("Ver " + GameApp.Version, TextStyles.SmallCaption).Left().At(-510, -915),
+        (txtVersion = Ui.Text("", TextStyles.SmallCaption).Left().At(-510, -915)),
         (txtSerialCode = Ui.Text("", TextStyles.SmallCaption, 760).Left().At(-510, 900).Hidden()),
         (objSerialCode_touch = Ui.TouchArea("btnSerial", (220, 110), onSerialTouch_click).At(-430, -905)),
         (objOptionBtn = Ui.IconButton("btnOption", "settings", "", onOptionBtn_click, 116).At(456, -876)),

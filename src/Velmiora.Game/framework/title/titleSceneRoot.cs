@@ -31,6 +31,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
     {
         SceneChanger.singleton.showUDMenu(false);
         gameRoot.singleton.hideStartBack();
+        txtVersion.Text = "Ver " + GameApp.Version;
     }
 
     protected override void Update()
