@@ -50,11 +50,7 @@ partial class battleSceneRoot
             Controls().At(0, FieldBottom - 62),
             (underMenu = new battleScene_undermenu(Rules)),
         },
-        (objOptionMenu = new optionMenu
-        {
-            m_optionmenuMode = optionMenu.optinMenu_mode.subMenu,
-            AutoRetireChanged = onAutoRetire_ChangeCallback,
-        }),
+        (objOptionMenu = new optionMenu { m_optionmenuMode = optionMenu.optinMenu_mode.subMenu }),
     };
 
     Node Field()

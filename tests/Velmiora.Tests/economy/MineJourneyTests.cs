@@ -100,6 +100,24 @@ public sealed class MineJourneyTests : IDisposable
     }
 
     [Fact]
+    public void ABombIsShownOnlyOnceItHasGoneOffAndTheShakenMapSettlesBack()
+    {
+        Mine.saveMapData("ibc".PadRight(96, 'b'));
+        Mine.addItemNum(MINEGAME_ITEM.bomb, 1);
+        EnterPastHints();
+
+        game.Tap("btn_bomb");
+        game.Tap("tile0_1");
+        Assert.Null(ObjectOn("tile0_1"));
+        game.Wait(0.6f);
+        Assert.Null(ObjectOn("tile0_1"));
+        game.Wait(0.6f);
+        Assert.Equal("rock_broken", ObjectOn("tile0_1"));
+        var map = game.Visible<Button>().Single(button => button.Name == "tile0_1").Parent!.Parent!;
+        Assert.Equal(0, map.X);
+    }
+
+    [Fact]
     public void AnAdRefillIsPaidEvenAfterLeavingAndStoneRefillsGrowDearer()
     {
         EnterPastHints();
@@ -114,6 +132,10 @@ public sealed class MineJourneyTests : IDisposable
         game.Wait(1);
         Assert.Equal((60, stones - 15 - 35), (Stamina, game.Save.Inventory.getResource(InventoryType.magicstone)));
     }
+
+    /// <summary>What the tile's view shows standing on its ground.</summary>
+    string? ObjectOn(string tile) => game.Visible<Button>().Single(button => button.Name == tile).Subtree().OfType<Image>()
+        .Select(image => image.Picture?.Name).FirstOrDefault(name => name is "ui/mine/rock" or "ui/mine/rock_broken")?[8..];
 
     void EnterPastHints()
     {

@@ -11,8 +11,10 @@ public sealed class TreasureJourneyTests : EconomyJourney
     {
         Enter(TREASURE_TYPE.large, 1);
         Game.Tap("btnStock_large");
+        Assert.False(Game.CanTap("btnStock_large"));
         Game.Tap("btnCancel");
         Assert.Equal((1, TREASURE_TYPE.none), (Stock(TREASURE_TYPE.large), FirstSlot));
+        Assert.True(Game.CanTap("btnStock_large"));
 
         Game.Tap("btnStock_large");
         Game.Tap("slot0/btnBox");
@@ -58,6 +60,9 @@ public sealed class TreasureJourneyTests : EconomyJourney
         Confirm("btnConvert");
         Game.Tap("btnConvert");
         Assert.True(Game.Shows("木の宝箱が12個必要です。"));
+        Game.Tap("btnOk");
+        Game.Tap("btnClose");
+        Assert.True(Game.Shows($"×{largest + 1}"));
         Assert.Equal((1, largest + 1), (Stock(TREASURE_TYPE.middle), Stock(TREASURE_TYPE.highlarge)));
         Assert.Equal((0, 1), (Held(InventoryType.key1), Held(InventoryType.treasureConv)));
     }

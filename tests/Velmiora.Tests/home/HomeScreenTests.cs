@@ -39,6 +39,21 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void StonesPickedFromTheStockAreCountedOffItsPlateAndBackOn()
+    {
+        Save.Inventory.addMonster(ECHARATYPE_ID.chara01, 3, 0);
+        int stock = Save.Inventory.getMonster(ECHARATYPE_ID.chara01, 0);
+        game.Tap("btn_inventory");
+        game.Tap("tab2");
+        game.Tap("stone_chara01_0");
+        game.Tap("stone_chara01_0");
+        Assert.True(game.Shows($"×{stock - 2}"));
+        game.Tap("selected0");
+        Assert.True(game.Shows($"×{stock - 1}"));
+        Assert.Equal(stock, Save.Inventory.getMonster(ECHARATYPE_ID.chara01, 0));
+    }
+
+    [Fact]
     public void TheTreasureCountdownIsTheTimeLeftAlone()
     {
         for (int slot = 0; slot < saveData.UnpackTreasureNum; slot++)

@@ -18,6 +18,7 @@ public sealed partial class MineGameRoot
     readonly Label[] txtItemNum = new Label[(int)MINEGAME_ITEM.max];
     readonly Button[] imgItemBtn = new Button[(int)MINEGAME_ITEM.max];
     readonly MineTips[] tiles = initMapTips();
+    readonly MineBreakEffect[] objMineBreakEffect = [.. Enumerable.Range(0, MineBreakEffect.Pieces).Select(_ => new MineBreakEffect())];
     readonly Image[] objMiniStamina = [.. Enumerable.Range(0, 3).Select(_ => Ui.Icon(Picture.Load("ui/mine/pip"), 30))];
     readonly Image[] objBreakKey = [.. Enumerable.Range(0, MineMap.StoneCount).Select(_ => Ui.Icon(Picture.Load("ui/mine/stone"), 74))];
     readonly MineGame_ChargeWindow winChargeWindow = new();
@@ -25,6 +26,7 @@ public sealed partial class MineGameRoot
     readonly MineGame_ItemWindow winItemWindow = new();
     readonly Node effects = new();
     readonly Node flyingFinds = new();
+    MineGetItem[] objMineGetItem = [];
     Node MineWindow_root = null!;
     Image objImgVelm = null!;
     Label txtStageNum = null!;
@@ -53,7 +55,7 @@ public sealed partial class MineGameRoot
 
     protected override Node Build() => new Canvas("cvs_Mine", Layer.Scene)
     {
-        (MineWindow_root = new Node { new Image(Picture.Load("ui/mine/shaft")) }.Holding(tiles).Holding(objImgVelm = Marker(), effects)),
+        (MineWindow_root = new Node { new Image(Picture.Load("ui/mine/shaft")) }.Holding(tiles).Holding(objImgVelm = Marker(), effects).Holding(objMineBreakEffect)),
         TopRow(),
         Ui.Band(-Canvas.ScreenHeight / 2, -762, lineOnTop: true),
         PickaxeButton().At(-358, ToolY),
@@ -61,7 +63,7 @@ public sealed partial class MineGameRoot
         ToolButton(MINEGAME_ITEM.light, 140).At(36, ToolY),
         ToolButton(MINEGAME_ITEM.search, 140).At(184, ToolY),
         Ui.Button("btnAutoClear", "強制\nクリア", ButtonStyle.Second, onAutoClearBtn_click).Sized(240, 150).At(400, ToolY),
-        flyingFinds,
+        flyingFinds.Holding(objMineGetItem = [.. Enumerable.Range(0, FlyingFinds).Select(_ => new MineGetItem(winItemWindow.addItem))]),
         winChargeWindow,
         winItemWindow,
         winHintWindow,

@@ -8,6 +8,9 @@ public sealed partial class MineGameRoot
 {
     const int ArtifactFloorStamina = 20;
 
+    /// <summary>Finds beyond so many at once go straight into the list without flying.</summary>
+    const int FlyingFinds = 12;
+
     /// <summary>Below the map: where the finds of an auto clear leap from.</summary>
     static readonly MineCell AutoClearSource = new(4, 14);
 
@@ -18,7 +21,18 @@ public sealed partial class MineGameRoot
             Mine.addItemNum(find.Tool, find.Count);
         else
             Save.Inventory.addResource(find.Item, find.Count);
-        flyingFinds.Add(new MineGetItem(find, getTipPosition(from), winItemWindow.addItem));
+        var place = getTipPosition(from);
+        foreach (var icon in objMineGetItem)
+        {
+            if (icon.isEnable())
+                continue;
+            if (find.IsTool)
+                icon.initMineBreak(place.X, place.Y, find.Tool, find.Count);
+            else
+                icon.initMineBreak(place.X, place.Y, find.Item, find.Count);
+            return;
+        }
+        winItemWindow.addItem(find);
     }
 
     void onAutoClearBtn_click()

@@ -85,14 +85,14 @@ public sealed partial class MineGameRoot
     void Bomb(MineCell cell)
     {
         Map.onMapTip_open_bomb(cell);
-        ShowBomb(cell);
+        startEffect(MINEGAME_EFFECT.bomb, cell, 0);
         Spend(MINEGAME_ITEM.bomb);
     }
 
     void Light(MineCell cell)
     {
         Map.onMapTip_open_light(cell);
-        ShowLight(cell);
+        startEffect(MINEGAME_EFFECT.light, cell, 0);
         Spend(MINEGAME_ITEM.light);
     }
 
@@ -102,7 +102,8 @@ public sealed partial class MineGameRoot
         var stones = Map.onMapTip_open_search();
         if (stones.Count == 0)
             return;
-        stones.ForEach(ShowGlimmer);
+        for (int slot = 0; slot < stones.Count; slot++)
+            startEffect(MINEGAME_EFFECT.search, stones[slot], slot);
         m_actionSE = SE_TYPE.Btl_heal;
         Spend(MINEGAME_ITEM.search);
     }
@@ -119,7 +120,7 @@ public sealed partial class MineGameRoot
         MapRefresh();
         bool opensGate = Map.m_getTreasureNum == MineMap.StonesToOpenGate;
         if (opensGate)
-            ShowGlimmer(Map.Gate);
+            startEffect(MINEGAME_EFFECT.search, Map.Gate, 0);
         SaveMap();
         makeMineGetItem(MineLoot.itemGet_stone(), stone);
         initUI();

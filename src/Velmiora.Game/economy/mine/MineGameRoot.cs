@@ -13,6 +13,9 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
 
     const int NoCountdown = -1, NoClock = -2;
 
+    /// <summary>The four ways from a tile: up is a row nearer the top.</summary>
+    public enum MINE_DIR { UP, RIGHT, DOWN, LEFT, max }
+
     int shownSeconds = NoCountdown;
 
     public MineMap Map { get; private set; } = null!;
@@ -50,7 +53,12 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
         OfferHints();
     }
 
-    protected override void Update() => Update_stamina();
+    protected override void Update()
+    {
+        Update_quake();
+        Update_effect();
+        Update_stamina();
+    }
 
     protected override bool OnBack()
     {

@@ -8,7 +8,7 @@ public sealed partial class MineMap
     const int LowestStartRow = 4;
     const int ExtraOpenings = 2;
 
-    /// <summary>Up, right, down, left.</summary>
+    /// <summary>One step each way, by <see cref="MineGameRoot.MINE_DIR"/>.</summary>
     static readonly (int X, int Y)[] Directions = [(0, -1), (1, 0), (0, 1), (-1, 0)];
 
     /// <summary>A new floor, open only at its start.</summary>
@@ -59,7 +59,7 @@ public sealed partial class MineMap
     {
         foreach (var cell in Cells)
         {
-            foreach (var way in Directions)
+            for (var way = MineGameRoot.MINE_DIR.UP; way < MineGameRoot.MINE_DIR.max; way++)
             {
                 if (isMapDigable(cell, way))
                     return false;
@@ -70,12 +70,13 @@ public sealed partial class MineMap
 
     MineCell? initMaze_frontia() => Pick(Cells.Where(cell => !IsRock(cell) && StepsFrom(cell).Any()));
 
-    IEnumerable<MineCell> StepsFrom(MineCell cell) =>
-        Directions.Where(way => isMapDigable(cell, way)).Select(way => new MineCell(cell.X + way.X, cell.Y + way.Y));
+    IEnumerable<MineCell> StepsFrom(MineCell cell) => Enumerable.Range(0, (int)MineGameRoot.MINE_DIR.max)
+        .Where(way => isMapDigable(cell, (MineGameRoot.MINE_DIR)way)).Select(way => new MineCell(cell.X + Directions[way].X, cell.Y + Directions[way].Y));
 
     /// <summary>The next tile that way is rock, with rock beyond it and on both its sides.</summary>
-    bool isMapDigable(MineCell from, (int X, int Y) way)
+    bool isMapDigable(MineCell from, MineGameRoot.MINE_DIR dir)
     {
+        var way = Directions[(int)dir];
         var (x, y) = (from.X + way.X, from.Y + way.Y);
         return IsRock(new(x, y)) && IsRock(new(x + way.X, y + way.Y))
             && IsRock(new(x + way.Y, y + way.X)) && IsRock(new(x - way.Y, y - way.X));

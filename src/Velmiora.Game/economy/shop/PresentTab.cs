@@ -15,7 +15,10 @@ sealed class PresentTab(Action onClaimed) : Behaviour
     /// <summary>The plates hide with the tab; the tab itself goes on updating, so that changing tabs loses no claim.</summary>
     public Node Plates { get; } = new();
 
-    protected override Node Build()
+    protected override Node Build() => initPreasentShop();
+
+    /// <summary>A plate for each present, the slot's with its odds.</summary>
+    Node initPreasentShop()
     {
         ADRewardType[] kinds = [ADRewardType.magicstone, ADRewardType.ticket, ADRewardType.slot, ADRewardType.guearilla];
         objADPlate_List = [.. kinds.Select(kind => new ADgetPlate(kind, () => onADButton_click(kind)))];

@@ -31,7 +31,7 @@ public sealed class SummonDraw(SummonRates rates, gachaPageType page, gachaBtnTy
         var result = new SummonResult(seed, Rank: Save.Named.getCharaGetRank(named));
         if (result.IsTicket)
             Save.Inventory.addResource(InventoryType.charaGacha, 1);
-        if (!result.IsNew)
+        if (!result.isCharaGetFlag)
             return result;
 
         missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.namedChara, 1);

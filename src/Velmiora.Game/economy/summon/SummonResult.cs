@@ -13,8 +13,8 @@ public sealed record SummonResult(CharaSeedParam? Seed, bool IsStored = false, i
 
     public bool IsNamed => Rank >= 0;
 
-    /// <summary>A named character met for the first time.</summary>
-    public bool IsNew => Rank == 0;
+    /// <summary>A named character met for the first time, who arrives in a scene of their own.</summary>
+    public bool isCharaGetFlag => Rank == 0;
 
     /// <summary>A named character who can rise no further, and brings an exchange ticket instead.</summary>
     public bool IsTicket => Rank > TopRank;

@@ -78,7 +78,7 @@ partial class gachaSceneRoot
     {
         switch ((RevealStep)m_Seq.seq2)
         {
-            case RevealStep.Next when results[m_SummonNum].IsNew:
+            case RevealStep.Next when results[m_SummonNum].isCharaGetFlag:
                 SceneChanger.singleton.SubSceneLoad(ESubSceneType.charaGetScene);
                 m_CharaGetScene_timer = 1;
                 m_Seq.addSeq2();

@@ -26,7 +26,7 @@ sealed class soulObject(SummonResult result, Action onClick) : ResultStone(Light
 
         setStone(rarity);
         setChara(result.Seed!.charaType);
-        if (result.IsNew)
+        if (result.isCharaGetFlag)
             setNEWObj();
         else if (result.IsTicket)
             setCharaTicketObj();

@@ -2,17 +2,21 @@ using Velmiora.Engine;
 
 namespace Velmiora.Game.Economy;
 
-/// <summary>A label that follows a number, and is rewritten only when the number changes.</summary>
-sealed class CountLabel(Func<int> read, string format, TextStyle style) : Behaviour
+/// <summary>A label that is told a number every frame, and is rewritten only when the number changes.</summary>
+sealed class CountLabel : Node
 {
-    readonly Label label = new("", style);
+    readonly string format;
+    readonly Label label;
     int? shown;
 
-    protected override Node Build() => label;
-
-    protected override void Update()
+    public CountLabel(string format, TextStyle style)
     {
-        int count = read();
+        this.format = format;
+        label = Add(new Label("", style));
+    }
+
+    public void Show(int count)
+    {
         if (count != shown)
             (shown, label.Text) = (count, string.Format(format, count));
     }

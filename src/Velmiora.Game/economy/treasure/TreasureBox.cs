@@ -9,14 +9,20 @@ namespace Velmiora.Game.Economy;
 sealed class TreasureBox(TREASURE_TYPE kind, Action onPlace, Action onOpenMany) : Behaviour
 {
     Button box = null!;
+    Label txtNum = null!;
 
-    int Stock => saveData.singleton.Inventory.getTreasureNum(kind);
+    /// <summary>No box is shown for an empty stock.</summary>
+    public void Show(int stock)
+    {
+        box.Active = stock > 0;
+        txtNum.Text = stock > 0 ? $"×{stock}" : "";
+    }
 
     protected override Node Build()
     {
         var picture = grpResurce.singleton.getTreasureBox(kind);
         box = new Button($"btnStock_{kind}", picture, onPlace).Sized(200, 200).Holding(
-            new CountLabel(() => Stock, "×{0}", TextStyles.Title with { Color = Palette.Text }).At(80, -70));
+            txtNum = new Label("", TextStyles.Title with { Color = Palette.Text }).At(80, -70));
         return new Node
         {
             Ui.Panel(Frames.Well, 316, 280).At(0, 52).Holding(
@@ -26,6 +32,4 @@ sealed class TreasureBox(TREASURE_TYPE kind, Action onPlace, Action onOpenMany) 
             Ui.Button($"btnBulk_{kind}", "まとめて開ける", ButtonStyle.Second, onOpenMany).Sized(310, 88).Font(32).At(0, -144),
         };
     }
-
-    protected override void Update() => box.Active = Stock > 0;
 }

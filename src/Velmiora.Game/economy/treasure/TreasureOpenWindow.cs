@@ -58,6 +58,7 @@ sealed partial class TreasureOpenWindow : Behaviour
         Inventory.delTreasure(m_Treasure, m_Num);
         Inventory.addResource(m_Key, -m_Num);
         initWindow();
+        TreasureSceneRoot.singleton.initTreasure();
     }
 
     void onTreasureConvertBtn_click()
@@ -84,5 +85,6 @@ sealed partial class TreasureOpenWindow : Behaviour
         TreasureRules.Convert(m_Treasure);
         SoundRoot.singleton.PlaySE(SE_TYPE.ItemGet);
         initWindow();
+        TreasureSceneRoot.singleton.initTreasure();
     }
 }

@@ -13,6 +13,9 @@ partial class TreasureSceneRoot
 
     readonly unpackTreasureBox[] slots = [.. Enumerable.Range(0, saveData.UnpackTreasureNum).Select(i => new unpackTreasureBox(i))];
     readonly TreasureOpenWindow bulkWindow = new();
+    TreasureBox[] objTreasureBox = [];
+    readonly CountLabel[] txtKeyNum = [.. StockedKinds.Select(_ => new CountLabel("{0}", TextStyles.Caption))];
+    readonly CountLabel txtADNum = new CountLabel("本日の　 あと<color=#00ffcc>{0}</color>回", TextStyles.Body).Named("txtSpeedUps");
     CaptionButton openWithButton = null!;
     Button cancelButton = null!;
     Node campaign = null!;
@@ -23,20 +26,19 @@ partial class TreasureSceneRoot
         Ui.TouchArea("backdrop", Canvas.ScreenSize, null),
         Room(),
         Ui.Header("宝箱", 460).At(0, 725),
-        Ui.Row(ColumnPitch, [.. StockedKinds.Select(box => KeyCounter(TreasureData.getTreasureKEY(box)))]).At(0, 615),
+        Ui.Row(ColumnPitch, [.. StockedKinds.Select((box, i) => KeyCounter(TreasureData.getTreasureKEY(box), txtKeyNum[i]))]).At(0, 615),
         (campaign = Ui.Tag("土曜日は開放時間が半分！", Palette.Rose, 480)
             .Holding(Ui.IconButton("btnCampaign", "help", "", onTreasureCampainHintBtn_click, 72).At(285, 0)).At(-20, 530)),
         (noClockNotice = Ui.Tag("時刻を取得できないため、宝箱を置けません", Palette.RoseDark, 720).At(0, 530)),
         Ui.Row(ColumnPitch, slots).At(0, 130),
         Ui.Panel(Frames.Pill, 360, 72).At(-335, -280).Holding(
-            new CountLabel(() => Save.Daily.getADTreasure_restNum(), "本日の　 あと<color=#00ffcc>{0}</color>回", TextStyles.Body)
-                .Named("txtSpeedUps"),
+            txtADNum,
             Ui.Icon("ad", 38).At(-11, 0)),
         (cancelButton = Ui.Button("btnCancel", "置くのを<br>やめる", ButtonStyle.Quiet, onCancelBtn_click).Sized(240, 108).Font(32).At(0, -280)),
         (openWithButton = Ui.Button("btnOpenWith", "", ButtonStyle.Quiet, onOpenItem_changeBtn)
             .Sized(300, 108).Font(32).WithIcon("swap").At(340, -280)),
         Ui.Panel(Frames.Panel, 1050, 420).At(0, -575).Holding(
-            Ui.Row(ColumnPitch, [.. StockedKinds.Select(box =>
+            Ui.Row(ColumnPitch, objTreasureBox = [.. StockedKinds.Select(box =>
                 new TreasureBox(box, () => onTreasureBox_click(box), () => bulkWindow.openWindow(box)))])),
         Ui.BackButton(onBack_click).At(-385, -872),
         Ui.Button("btnShop", "ショップ", ButtonStyle.Second, onGotoShop_click).Sized(300, 104).WithIcon("shop").At(365, -872),
@@ -52,7 +54,7 @@ partial class TreasureSceneRoot
             new Particles(Art.Motes(Canvas.ScreenSize) with { Colors = [Palette.GoldLight] }).Prewarmed());
     }
 
-    static Image KeyCounter(InventoryType key) => Ui.Panel(Frames.Pill, 250, 68).Holding(
+    static Image KeyCounter(InventoryType key, CountLabel count) => Ui.Panel(Frames.Pill, 250, 68).Holding(
         Ui.Icon(grpResurce.singleton.getItemGrp(key), 96).At(-96, 0),
-        new CountLabel(() => Save.Inventory.getResource(key), "{0}", TextStyles.Caption).At(30, 0));
+        count.At(30, 0));
 }

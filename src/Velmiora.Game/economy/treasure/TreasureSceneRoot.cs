@@ -53,14 +53,24 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
 
     protected override void Start()
     {
+        initTreasure();
         initOpenItem();
         Array.ForEach(slots, slot => slot.create());
         noClockNotice.Active = !gameRoot.singleton.isTimeEnable();
         campaign.Active = gameRoot.singleton.isTreasurecampaign();
     }
 
+    /// <summary>Rewrites the stock of boxes; whatever changes it calls this.</summary>
+    public void initTreasure()
+    {
+        for (int i = 0; i < objTreasureBox.Length; i++)
+            objTreasureBox[i].Show(Save.Inventory.getTreasureNum(StockedKinds[i]));
+    }
+
     protected override void Update()
     {
+        Update_keyDisp();
+        Update_ADAto_Disp();
         m_dontCloseTime = Math.Max(0, m_dontCloseTime - Time.Delta);
         cancelButton.Active = m_CansenTreasureIndex != NoSlot;
     }
@@ -71,6 +81,15 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
             onBack_click();
         return true;
     }
+
+    /// <summary>Keys also come from the reward windows that open over the room, so they are read every frame.</summary>
+    void Update_keyDisp()
+    {
+        for (int i = 0; i < txtKeyNum.Length; i++)
+            txtKeyNum[i].Show(Save.Inventory.getResource(TreasureData.getTreasureKEY(StockedKinds[i])));
+    }
+
+    void Update_ADAto_Disp() => txtADNum.Show(Save.Daily.getADTreasure_restNum());
 
     static void OpenTreasure_misson(TREASURE_TYPE box, int count) =>
         missionRoot.singleton.addProgress(MISSION_COLLECTION_TYPE.treasure_S + (int)TreasureData.getTreasureSize(box), count);
@@ -102,6 +121,7 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
     {
         Save.unpackTreasure.setData(slot, box);
         Save.Inventory.delTreasure(box);
+        initTreasure();
         m_CansenTreasureIndex = slot;
         slots[slot].create();
         slots[slot].DropIn();
@@ -113,6 +133,7 @@ public sealed partial class TreasureSceneRoot : Singleton<TreasureSceneRoot>
         if (m_CansenTreasureIndex == NoSlot)
             return;
         Save.Inventory.addTreasure(Save.unpackTreasure.getData(m_CansenTreasureIndex).treasure_type);
+        initTreasure();
         EmptySlot(m_CansenTreasureIndex);
     }
 

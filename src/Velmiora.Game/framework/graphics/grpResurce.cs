@@ -53,6 +53,9 @@ public sealed partial class grpResurce
     /// <summary>Whether the magazine's pictures are at hand. They ship with the game, so they always are.</summary>
     public bool checkAssetBundle_magazine() => true;
 
+    /// <summary>Whether the event pictures are at hand; like the magazine's, they ship with the game.</summary>
+    public bool checkAssetBundle_event() => true;
+
     public Picture? getItemGrp(InventoryType item) => Named("icon/item", item);
 
     public Picture? getArtifactGrp(artifactType artifact) => Named("icon/artifact", artifact);

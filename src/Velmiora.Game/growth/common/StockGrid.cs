@@ -46,7 +46,7 @@ sealed class StockGrid : Node
         {
             var plate = new InventoryMonsterPlate($"stock{(int)kind.Type}_{kind.Awake}", () => onTap(kind));
             objStockedSeedTBL[kind] = objDragMenu.getWindowTransform().Add(plate.At(n % Columns * Pitch - 320, -100 - n / Columns * Pitch));
-            plate.Show(kind, StockOf(kind));
+            plate.Init(kind);
         }
         objDragMenu.getWindowTransform().Add(objSelected);
         objDragMenu.setWindowSize((objStockedSeedTBL.Count - 1) / Columns * Pitch + 150);
@@ -54,13 +54,24 @@ sealed class StockGrid : Node
     }
 
     /// <summary>Reads a kind's stock again, after some of it was taken.</summary>
-    public void ReInit(StoneKind kind) => ShowCount(kind, StockOf(kind));
+    public void ReInit(StoneKind kind)
+    {
+        objStockedSeedTBL[kind].ReInit();
+        Deselect(kind);
+    }
 
-    /// <summary>A kind that has run out leaves a gap, and is no longer selected.</summary>
+    /// <summary>The rite keeps its own count of the stones it has taken, and the plate is brought to it.</summary>
     public void ShowCount(StoneKind kind, int count)
     {
-        objStockedSeedTBL[kind].Show(kind, count);
-        if (count <= 0 && Selected == kind)
+        var plate = objStockedSeedTBL[kind];
+        plate.AddNum(count - plate.getNum());
+        Deselect(kind);
+    }
+
+    /// <summary>A kind that has run out leaves a gap, and is no longer selected.</summary>
+    void Deselect(StoneKind kind)
+    {
+        if (objStockedSeedTBL[kind].getNum() <= 0 && Selected == kind)
             Selected = null;
         ShowNoticeWhenEmpty();
     }

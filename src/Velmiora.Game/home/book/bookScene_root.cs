@@ -12,6 +12,9 @@ public sealed partial class bookScene_root : Singleton<bookScene_root>
     const float OffScreenX = -1000;
     const float SlideSeconds = 0.25f;
 
+    /// <summary>How long a person's windows take to open.</summary>
+    public const float WINDOW_ANIMTIME = 0.2f;
+
     static readonly (string Caption, string Icon)[] Tabs =
         [("ストーリー", "story"), ("ミニストーリー", "magazine"), ("人物", "person"), ("魔物", "monsters")];
 

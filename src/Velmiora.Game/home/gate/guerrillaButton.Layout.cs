@@ -7,6 +7,7 @@ namespace Velmiora.Game.Home;
 
 public sealed partial class guerrillaButton
 {
+    Node objGateRoot = null!;
     Button imgGate = null!;
     Node objEffect = null!;
     Node objSelif = null!;
@@ -16,7 +17,7 @@ public sealed partial class guerrillaButton
     Image imgTicket2 = null!;
     Image imgBatu = null!;
 
-    protected override Node Build() => new Node("gate")
+    protected override Node Build() => objGateRoot = new Node("gate")
     {
         (objEffect = Glow()),
         (imgGate = new Button("btn_gate", Picture.Load("ui/home/gate_open"), onGate_click)

@@ -16,9 +16,29 @@ public sealed partial class guerrillaButton : Behaviour
 
     static bool HasGoldTicket => Save.Inventory.getResource(InventoryType.guerrillaTicket2) > 0;
 
+    readonly SeqData<guerrillaButton_SEQ> m_Seq = new();
+
+    public enum guerrillaButton_SEQ { firstWait, main }
+
     protected override void Start()
     {
         Active = (int)Save.Quest.getClearStage_mainstory() >= OpenStage;
+        objGateRoot.Active = false;
+    }
+
+    /// <summary>The gate is set up once, when the event pictures are at hand, and is not refreshed while the home screen stays.</summary>
+    protected override void Update()
+    {
+        if (m_Seq.Seq() == guerrillaButton_SEQ.firstWait && grpResurce.singleton.checkAssetBundle_event())
+        {
+            Update_init();
+            m_Seq.addSeq();
+        }
+    }
+
+    void Update_init()
+    {
+        objGateRoot.Active = true;
         if (GateRules.isGateOpen())
             init_Open();
         else if (gameRoot.singleton.isTimeEnable())

@@ -13,11 +13,12 @@ public sealed class TabbedWindow : Node
     readonly TabRow tabs;
     readonly Node[] pages;
 
+    /// <param name="onTab">Told the tab that the player tapped; it picks the page with <see cref="Selected"/>.</param>
     /// <param name="pages">Each is placed with its origin at the middle of the window.</param>
-    public TabbedWindow(string title, float height, Action onClose, params (string Caption, Node Page)[] pages)
+    public TabbedWindow(string title, float height, Action onClose, Action<int> onTab, params (string Caption, Node Page)[] pages)
     {
         this.pages = [.. pages.Select(page => page.Page)];
-        tabs = new TabRow("tab", PageWidth, [.. pages.Select(page => page.Caption)], onTab_click).At(0, height / 2 - 120);
+        tabs = new TabRow("tab", PageWidth, [.. pages.Select(page => page.Caption)], onTab).At(0, height / 2 - 120);
         for (int i = 0; i < pages.Length; i++)
             tabs[i].Add(Ui.Badge().Hidden());
 
@@ -34,8 +35,6 @@ public sealed class TabbedWindow : Node
             onClose();
         }
     }
-
-    public Action? OnTabChanged { get; init; }
 
     public int Selected
     {
@@ -68,11 +67,4 @@ public sealed class TabbedWindow : Node
     public void Open() => window.Open();
 
     public void Close() => window.Close();
-
-    void onTab_click(int tab)
-    {
-        Selected = tab;
-        OnTabChanged?.Invoke();
-        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
-    }
 }

@@ -16,6 +16,9 @@ public sealed partial class mainSceneRoot : Singleton<mainSceneRoot>
     static readonly int[] ChaptersWithArtifact = [2, 3, 4, 5, 6, 7, 9, 10, 13, 17];
 
     readonly SeqData<MAINSCENE_SEQ> m_Seq = new();
+
+    /// <summary>The book button has been shown; it waits for the event pictures, once a visit.</summary>
+    bool m_BookBtn_hideFlag;
     bool m_isMainStory_enable;
 
     enum MAINSCENE_SEQ { init, main }
@@ -58,6 +61,7 @@ public sealed partial class mainSceneRoot : Singleton<mainSceneRoot>
         objMessage.changeFontColor(MessageSystem.EFONTCOLOR.RED, "#d00022ff");
         objMessage.changeFontColor(MessageSystem.EFONTCOLOR.GREEN, "#002200ff");
         LockDuringTutorial();
+        objBookBtn.Active = false;
         objBookCampain.Active = gameRoot.MAINSTORY_CAMPAIGN;
         SoundRoot.singleton.PlayBGM(BGM_TYPE.Home);
         initEventBtl();
@@ -84,6 +88,8 @@ public sealed partial class mainSceneRoot : Singleton<mainSceneRoot>
         }
 
         Update_HomeChara();
+        if (!m_BookBtn_hideFlag && grpResurce.singleton.checkAssetBundle_event())
+            m_BookBtn_hideFlag = objBookBtn.Active = true;
     }
 
     protected override bool OnBack()

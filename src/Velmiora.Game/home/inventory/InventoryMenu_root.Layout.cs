@@ -32,7 +32,7 @@ public sealed partial class InventoryMenu_root
     protected override Node Build() => new Canvas("cvs_Inventory", Layer.SubScene)
     {
         (objWindow = new TabbedWindow(
-            "持ち物", 1460, hideWindow,
+            "持ち物", 1460, hideWindow, onTABBtn_click,
             ("スキル", skillPool = new DNAMenuPrefab(PageTop - PageBottom).At(0, (PageTop + PageBottom) / 2)),
             ("アイテム", ItemsPage()),
             ("器", StonesPage()))),

@@ -27,6 +27,12 @@ public sealed partial class InventoryMenu_root : Behaviour
         objWindow.Open();
     }
 
+    void onTABBtn_click(int index)
+    {
+        objWindow.Selected = index;
+        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
+    }
+
     static void hideWindow() => SceneChanger.singleton.EndSubScene(ESubSceneType.InventoryScene);
 
     void ListItems()
@@ -56,6 +62,7 @@ public sealed partial class InventoryMenu_root : Behaviour
             var plate = new InventoryMonsterPlate($"stone_{kind.Type}_{kind.Awake}", () => onClickMonsterPlate(kind));
             objMonsterPlateTBL[getStockedSeedTBL_No(kind.Type, kind.Awake)] = plate;
             plates.Add(plate);
+            plate.Init(kind);
         }
 
         FillGrid(objDragMenu_Monster, plates);
@@ -63,10 +70,10 @@ public sealed partial class InventoryMenu_root : Behaviour
         ShowSelection();
     }
 
+    InventoryMonsterPlate? PlateOf(StoneKind kind) => objMonsterPlateTBL[getStockedSeedTBL_No(kind.Type, kind.Awake)];
+
     void ShowSelection()
     {
-        foreach (var kind in StoneKind.InStock())
-            objMonsterPlateTBL[getStockedSeedTBL_No(kind.Type, kind.Awake)]?.Show(kind, kind.Stock - selection.CountOf(kind));
         foreach (var (plate, (kind, count)) in objStockedMonterPlate.Zip(selection.Slots))
             plate.Show(kind, count);
 
@@ -84,12 +91,16 @@ public sealed partial class InventoryMenu_root : Behaviour
 
     void onClickMonsterPlate(StoneKind kind)
     {
-        SoundRoot.singleton.PlaySE(selection.TryAdd(kind) ? SE_TYPE.MiniBtn_OK : SE_TYPE.Error);
+        bool taken = selection.TryAdd(kind);
+        if (taken)
+            PlateOf(kind)?.AddNum(-1);
+        SoundRoot.singleton.PlaySE(taken ? SE_TYPE.MiniBtn_OK : SE_TYPE.Error);
         ShowSelection();
     }
 
     void onClickStockPlate(int slot)
     {
+        PlateOf(selection.Slots[slot].Kind)?.AddNum(+1);
         selection.TakeBack(slot);
         SoundRoot.singleton.PlaySE(SE_TYPE.Cancel);
         ShowSelection();

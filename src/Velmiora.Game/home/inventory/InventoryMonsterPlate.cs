@@ -17,11 +17,38 @@ public sealed class InventoryMonsterPlate : dragingBtn
     readonly Label txtNum = Ui.Text("", TextStyles.Caption, 104, 48).Font(34).Right().At(74, -52);
     readonly Label txtRank = Ui.Text("", TextStyles.Heading).Font(30).Right().At(72, 54);
 
+    StoneKind m_Kind;
+
+    /// <summary>Stones taken from the stock or given back that the store does not know of yet.</summary>
+    int m_Add;
+
     public InventoryMonsterPlate(string name, Action onClick) : base(name, Frames.Plate, onClick)
     {
         Size = (164, 164);
         AddRange([objAwakeBack, imgMonster, imgSeedObj, objAwakeStar, txtNum, txtRank]);
     }
+
+    /// <summary>A kind with the count in the store.</summary>
+    public void Init(StoneKind kind)
+    {
+        m_Kind = kind;
+        ReInit();
+    }
+
+    /// <summary>Forgets the pending change, and counts the store again.</summary>
+    public void ReInit()
+    {
+        m_Add = 0;
+        AddNum(0);
+    }
+
+    public void AddNum(int add)
+    {
+        m_Add += add;
+        Show(m_Kind, getNum());
+    }
+
+    public int getNum() => m_Kind.Stock + m_Add;
 
     /// <summary>A plate of no stones is hidden.</summary>
     public void Show(StoneKind kind, int count)

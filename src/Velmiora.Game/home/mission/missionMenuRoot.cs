@@ -24,12 +24,10 @@ public sealed class missionMenuRoot : Behaviour
     protected override Node Build() => new Canvas("cvs_Mission", Layer.SubScene)
     {
         (objWindow = new TabbedWindow(
-            "ミッション", 1460, onMENU_HideBtn_click,
+            "ミッション", 1460, onMENU_HideBtn_click, onTab_click,
             ("デイリー", TabbedWindow.List(550, -550, out dragWindow[0])),
             ("ノーマル", TabbedWindow.List(550, -550, out dragWindow[1])))
-        {
-            OnTabChanged = () => TabChange_proc(m_Category),
-        }.Showing(objBtnAllGet = Ui.Button("btnAllGet", "まとめて受け取る", ButtonStyle.Main, onAllGetButton_callback)
+            .Showing(objBtnAllGet = Ui.Button("btnAllGet", "まとめて受け取る", ButtonStyle.Main, onAllGetButton_callback)
             .Sized(520, 112).At(0, -630))),
     };
 
@@ -88,6 +86,12 @@ public sealed class missionMenuRoot : Behaviour
         m_missionPlateTBL.ForEach(plate => plate.reInit());
         initAllGetButton();
         initTabBtn_Check();
+    }
+
+    void onTab_click(int no)
+    {
+        TabChange_proc((MISSION_category)no);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
     }
 
     void TabChange_proc(MISSION_category category)

@@ -29,7 +29,7 @@ public sealed class infoMenuRoot : Behaviour
 
     protected override Node Build() => new Canvas("cvs_Info", Layer.SubScene)
     {
-        (objWindow = new TabbedWindow("お知らせ", 1460, onMENU_HideBtn_click, ("お知らせ", NewsPage()), ("プレゼント", PresentsPage()))),
+        (objWindow = new TabbedWindow("お知らせ", 1460, onMENU_HideBtn_click, onTab_click, ("お知らせ", NewsPage()), ("プレゼント", PresentsPage()))),
         (objInfoWindow = new infoWindow { OnHidden = endInfoWindow }),
     };
 
@@ -43,6 +43,12 @@ public sealed class infoMenuRoot : Behaviour
     }
 
     void TabChange_Proc(INFOMENU_category category) => objWindow.Selected = (int)category;
+
+    void onTab_click(int no)
+    {
+        TabChange_Proc((INFOMENU_category)no);
+        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
+    }
 
     static void onMENU_HideBtn_click() => SceneChanger.singleton.EndSubScene(ESubSceneType.infoScene);
 

@@ -16,9 +16,6 @@ public sealed class optionMenu : Behaviour
 
     public optinMenu_mode m_optionmenuMode { get; init; }
 
-    /// <summary>Told the auto-retire percent whenever the player has set it.</summary>
-    public Action<int>? AutoRetireChanged { get; init; }
-
     public bool IsOpen { get; private set; }
 
     bool IsAtHome => m_optionmenuMode == optinMenu_mode.subScene;
@@ -54,13 +51,19 @@ public sealed class optionMenu : Behaviour
             openMenu();
     }
 
+    void onTABBtn_click(int index)
+    {
+        objWindow.Selected = index;
+        SoundRoot.singleton.PlaySE(SE_TYPE.Tab);
+    }
+
     /// <summary>Pages are laid out downwards from their origin, which goes just under the tabs.</summary>
     static Node Under(float windowHeight, Node page) => page.At(0, windowHeight / 2 - 185);
 
     static Node Advised(Node page, string advice) => Under(FullHeight, new Node { page, OptionRows.Advice(advice).At(0, -930) });
 
     TabbedWindow FullWindow() => new(
-        "設定", FullHeight, MenuHide_Proc,
+        "設定", FullHeight, MenuHide_Proc, onTABBtn_click,
         ("メイン", Under(FullHeight, new optionMenu_main())),
         ("音量", Advised(new optionMenu_sound(), "つまみを離すと、音量が変わりますぞ。")),
         ("戦闘", Advised(new optionMenu_battle_home(), "自動撤退は、戦闘中にも変えられますぞ。")),
@@ -68,7 +71,7 @@ public sealed class optionMenu : Behaviour
         ("ホーム", Under(FullHeight, new optionMenu_home())));
 
     TabbedWindow ShortWindow() => new(
-        "設定", ShortHeight, MenuHide_Proc,
+        "設定", ShortHeight, MenuHide_Proc, onTABBtn_click,
         ("音量", Under(ShortHeight, new optionMenu_sound())),
-        ("戦闘", Under(ShortHeight, new optionMenu_battle { OnSet = AutoRetireChanged })));
+        ("戦闘", Under(ShortHeight, new optionMenu_battle { isBattleMenu = true })));
 }

@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Theme;
 
@@ -11,7 +12,8 @@ public class optionMenu_battle : Behaviour
 
     readonly Label txtAutoRetire_text = OptionRows.ReadoutText();
 
-    public Action<int>? OnSet { get; init; }
+    /// <summary>The copy in the battle's own menu, which tells the battle of each change.</summary>
+    public bool isBattleMenu { get; init; }
 
     protected static saveData.SettingData Setting => saveData.singleton.Setting;
 
@@ -27,6 +29,7 @@ public class optionMenu_battle : Behaviour
     void Store(int percent)
     {
         Setting.setItemworld_forceRetire(percent);
-        OnSet?.Invoke(percent);
+        if (isBattleMenu)
+            battleSceneRoot.singleton.onAutoRetire_ChangeCallback(percent);
     }
 }

@@ -19,7 +19,7 @@ abstract class PersonWindow(Vec2 size) : Behaviour
         var entry = bookScene_root.getDictionaryData(person);
         Title.Text = entry.name;
         Show(entry);
-        window.Open();
+        window.Open(bookScene_root.WINDOW_ANIMTIME);
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
     }
 

@@ -19,6 +19,7 @@ sealed class bookScene_person_StatusChange(Action onClose) : Behaviour
     readonly Node objBtn_black = Ui.Panel(Frames.Shade, 620, 136);
     NamedGrowth chara = null!;
     Node frame = null!;
+    Toggle objIsChack = null!;
     int shownSouls = -1;
 
     /// <summary>Whether to ask before a high bonus is lost.</summary>
@@ -29,7 +30,8 @@ sealed class bookScene_person_StatusChange(Action onClose) : Behaviour
         chara = growth;
         imgChara.setGrp(chara.Row.Grp);
         initStatusDisp();
-        frame.PopOpen();
+        initCheckWindow();
+        frame.PopOpen(bookScene_root.WINDOW_ANIMTIME);
     }
 
     protected override Node Build() => new()
@@ -43,7 +45,7 @@ sealed class bookScene_person_StatusChange(Action onClose) : Behaviour
                 Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.soul), 72).At(-132, 0), txtSoulNum.Right().At(150, 0)),
             Ui.Column(118, [.. StatIcons.Select(StatRow)]).At(192, 436),
             Ui.Text($"{NamedGrowth.HighBonus}以上のボーナスは、魔法石で３つまでロックできます", TextStyles.Note with { Size = 32 }, 880).At(0, -160),
-            Ui.Toggle("chkAskFirst", "高いボーナスがあるときは確認する", 720, onCheckBtn_click).With(toggle => toggle.IsOn = m_isCheck).At(0, -275),
+            (objIsChack = Ui.Toggle("chkAskFirst", "高いボーナスがあるときは確認する", 720, onCheckBtn_click)).At(0, -275),
             Ui.Button("btnReroll", $"ソウル{NamedGrowth.STATUSCHANGE_COST}で振りなおす", ButtonStyle.Main, onStatusChangeBtn_click)
                 .Sized(620, 136).WithIcon("retry").Holding(objBtn_black).At(0, -450))),
     };
@@ -75,9 +77,12 @@ sealed class bookScene_person_StatusChange(Action onClose) : Behaviour
         objBtn_black.Active = !chara.CanReroll;
     }
 
+    void initCheckWindow() => objIsChack.IsOn = m_isCheck;
+
     void onCheckBtn_click(bool isOn)
     {
         m_isCheck = isOn;
+        initCheckWindow();
         Play(SE_TYPE.Tab);
     }
 
