@@ -2,6 +2,7 @@ using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 
 namespace Velmiora.Tests.Growth;
 
@@ -174,6 +175,21 @@ public sealed class CharaMenuJourneyTests : IDisposable
 
         Assert.False(game.Shows("ランクアップ"));
         Assert.Equal((154, 1), (Owned(InventoryType.soul), Save.DNA.getDNAExp(DNAType.DRAIN)));
+    }
+
+    [Theory]
+    [InlineData(false, -250)]
+    [InlineData(true, -330)]
+    public void TheAwakeningWindowStandsTheMonsterLowerOnceAwakeningIsOpen(bool isUnlocked, float y)
+    {
+        if (isUnlocked)
+            game.UnlockAwakening();
+        Give((InventoryType.awakeball, 1));
+        Select();
+        charaMenu_AwakeWindow.singleton.startWindow(First);
+        game.Wait(0.5f);
+
+        Assert.Equal(new Vec2(-305, y), game.Visible<RankPortrait>().Single().objCharaRoot.Position);
     }
 
     int Owned(InventoryType item) => Save.Inventory.getResource(item);

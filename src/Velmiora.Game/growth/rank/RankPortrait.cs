@@ -14,11 +14,14 @@ sealed class RankPortrait : Node
     public RankPortrait()
     {
         Anchor = (0.5f, 1);
-        Add(new Pedestal(260, objCharaGrp).At(-280, -316));
+        Add(objCharaRoot = new Pedestal(260, objCharaGrp).At(-280, -316));
         Add(new Node().Holding([.. imgStar]).At(170, -123));
     }
 
     public charaGrpPrefab objCharaGrp { get; } = new(0.92f);
+
+    /// <summary>The monster on its pedestal, which the awakening window sets lower once awakening is open.</summary>
+    public Node objCharaRoot { get; }
 
     public void initMenu_chara(ESAVECHR_INDEX slot)
     {

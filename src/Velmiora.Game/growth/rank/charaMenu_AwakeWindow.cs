@@ -65,6 +65,7 @@ public sealed class charaMenu_AwakeWindow : Singleton<charaMenu_AwakeWindow>
         var cost = Cost;
         var inventory = saveData.singleton.Inventory;
         portrait.initMenu_chara(m_selectedIndex);
+        portrait.objCharaRoot.At(-305, tutoManager.singleton.isCharaMenu_Awake() ? -330 : -250);
         txtAwakeCost_have.Show(InventoryType.material_mine, inventory.getResource(InventoryType.material_mine));
         txtAwakeBall_have.Show(InventoryType.awakeball, inventory.getResource(InventoryType.awakeball));
         txtAwakeBtn_cost.Show(InventoryType.material_mine, cost.Material, cost.HasMaterial);
