@@ -97,6 +97,25 @@ public sealed class ActionTests : BattleFixture
     }
 
     [Theory]
+    [InlineData(Waza.HEAL, false, 0.1f)]
+    [InlineData(Waza.HEAL, true, 0.05f)]
+    [InlineData(Waza.HEAL_ALL, true, 0.2f)]
+    [InlineData(Waza.JoshuHEAL, true, 0.1f)]
+    [InlineData(Waza.Joshu2HEAL, false, 0.1f)]
+    public void AnAwakenedHealerInThePartyHalvesOnlyThePlainHealsCostAndItIsPaidOnce(Waza heal, bool awakened, float cost)
+    {
+        Start(allies: 2);
+        Teach(Ally);
+        Teach(Allies(1), HEAL);
+        Allies(1).getCharaParam().Awake = awakened ? 1 : 0;
+        Begin();
+        Ally.stamina = 1;
+        Rules.DamageProc_setCooltime(Ally, heal);
+        Rules.btlchr_actioncheck_attackend(Ally, heal);
+        Assert.Equal(1 - cost, Ally.stamina, precision: 4);
+    }
+
+    [Theory]
     [InlineData(300, 300, 750, 300)]
     [InlineData(500, 1000, 950, 1000)]
     [InlineData(501, 1000, 501, 1000)]
