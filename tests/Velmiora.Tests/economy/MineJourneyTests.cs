@@ -133,6 +133,35 @@ public sealed class MineJourneyTests : IDisposable
         Assert.Equal((60, stones - 15 - 35), (Stamina, game.Save.Inventory.getResource(InventoryType.magicstone)));
     }
 
+    [Fact]
+    public void FindsBeyondTheFlyingOnesStillReachTheListOfFinds()
+    {
+        Mine.saveMapData("damaged");
+        EnterPastHints();
+        var items = Enum.GetValues<InventoryType>().Where(item => item is > InventoryType.none and < InventoryType.max).ToArray();
+        var before = items.Select(game.Save.Inventory.getResource).ToArray();
+        // Clears in quick succession leave more finds in the air than there are flying icons.
+        int mostFlying = 0;
+        for (int i = 0; i < 5; i++)
+        {
+            game.Tap("btnAutoClear");
+            game.Tap("btnYes");
+            mostFlying = Math.Max(mostFlying, game.Visible<MineGetItem>().Count);
+            game.Wait(0.3f);
+            game.Back();
+        }
+        Assert.Equal(12, mostFlying);
+        game.Wait(4);
+        Assert.Empty(game.Visible<MineGetItem>());
+
+        game.Tap("btnItem");
+        var listed = game.Visible<Velmiora.Game.Home.InventoryItemPlate>().Where(plate => plate.m_InventoryType != InventoryType.none)
+            .ToDictionary(plate => plate.m_InventoryType, plate => int.Parse(plate.txtNum.Text));
+        var gained = items.Index().Where(item => game.Save.Inventory.getResource(item.Item) != before[item.Index])
+            .ToDictionary(item => item.Item, item => game.Save.Inventory.getResource(item.Item) - before[item.Index]);
+        Assert.Equal(gained.OrderBy(item => item.Key), listed.OrderBy(item => item.Key));
+    }
+
     /// <summary>What the tile's view shows standing on its ground.</summary>
     string? ObjectOn(string tile) => game.Visible<Button>().Single(button => button.Name == tile).Subtree().OfType<Image>()
         .Select(image => image.Picture?.Name).FirstOrDefault(name => name is "ui/mine/rock" or "ui/mine/rock_broken")?[8..];

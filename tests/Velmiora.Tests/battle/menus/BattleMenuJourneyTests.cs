@@ -58,6 +58,23 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.Equal(26, TeamName().FontSize);
     }
 
+    [Fact]
+    public void TheAutoRetireSetInADungeonBattleIsShownByTheBattleAtOnce()
+    {
+        game.Save.Setting.setItemworld_forceRetire(10);
+        Battles.ChooseForging(ECHARATYPE_ID.chara00);
+        Battles.Field(count: 1);
+        game.EnterBattle();
+        Assert.True(game.Shows("オート撤退 10％以下"));
+
+        game.Tap("btnMenu");
+        game.Tap("tab1");
+        game.Tap("sliderAutoRetire");
+        int percent = game.Save.Setting.getItemworld_forceRetire();
+        Assert.NotEqual(10, percent);
+        Assert.True(game.Shows($"オート撤退 {percent}％以下"));
+    }
+
     Label TeamName() => game.Visible<Label>().Single(label => RichText.Strip(label.Text) == "ストラディック方面軍");
 
     [Theory]
