@@ -41,6 +41,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The size of the smallest letters in the label's own space, after any shrinking.</summary>
     public float DrawnSize => Block.LeastSize;
 
+    /// <summary>That size as it is seen on the canvas, after the scale of the label and everything above it.</summary>
+    public float SeenSize => DrawnSize * (ToCanvas((0, 1)) - ToCanvas((0, 0))).Length;
+
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Block.Overflows;
 

@@ -107,7 +107,7 @@ public sealed class SummonJourneyTests : EconomyJourney
         Assert.Equal((28.5, 21, 17), (Seen(names["アリシア"]), Seen(names["パルテア（祝祭）"]), Seen(names["アリシア（諜報装備）"])));
     }
 
-    static double Seen(Label label) => Math.Round(label.DrawnSize * (label.ToCanvas((0, 1)) - label.ToCanvas((0, 0))).Length, 1);
+    static double Seen(Label label) => Math.Round(label.SeenSize, 1);
 
     [Fact]
     public void SwipesTurnThePagesRoundAndTicketsAddPages()

@@ -64,9 +64,7 @@ public sealed class AwakeningTests : GameFixture
         var seed = Save.CharaSeed.add(RollSeed(Own));
         Save.Inventory.addMonster(Other, 4, 0);
         Save.Inventory.addResource(InventoryType.material_mine, 15);
-        game.EnterHome();
-        Root.setAwakeMenu_CharaIndex(slot);
-        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
+        OpenAwakening(game, slot);
         game.Press("btnStockSeed", "stock1_0", "stock1_0", "btnPickerOk", "btnPickerOk", "btnPickerOk");
         Assert.False(game.CanTap("stock1_0"));
         game.Press("soul2", "btnReturn2", "stock1_0", "stock1_0", "btnPickerBack", "btnHaveSeed", $"seedPlate{(int)seed}", "btnPickerOk");
@@ -89,9 +87,7 @@ public sealed class AwakeningTests : GameFixture
         var slot = AddMonster(Own, 7);
         EmptyTheStock();
         Save.Inventory.addMonster(Other, 1, 0);
-        game.EnterHome();
-        Root.setAwakeMenu_CharaIndex(slot);
-        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
+        OpenAwakening(game, slot);
         game.Press("btnStockSeed", "stock1_0", "btnPickerOk");
         Assert.True(game.Shows("使える魂石がありません"));
         game.Press("btnPickerBack", "soul1", "btnReturn1", "btnStockSeed");
@@ -103,13 +99,8 @@ public sealed class AwakeningTests : GameFixture
     public void AMonsterMovedToTheItemBoxLeavesOneAwakenedStone()
     {
         using var game = Driver.Start(Preset.Early);
-        var slot = AddMonster(Own, 7);
-        Save.Inventory.addMonster(Own, 5, 0);
-        Save.Inventory.addResource(InventoryType.material_mine, 15);
-        game.EnterHome();
-        Root.setAwakeMenu_CharaIndex(slot);
-        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
-        game.Press(["btnStockSeed", $"stock{(int)Own}_0", .. Enumerable.Repeat("btnPickerOk", 5), "btnAwaken", "btnItembox"]);
+        var slot = PickFiveOwnStones(game);
+        game.Press("btnAwaken", "btnItembox");
         game.DoubleClick("btnYes");
         game.WaitFor(ESceneType.CharaMenuScene);
         game.Restart();
@@ -121,13 +112,7 @@ public sealed class AwakeningTests : GameFixture
     public void EverySoulGoesIntoTheMonsterAndTheLastOneSwellsItMost()
     {
         using var game = Driver.Start(Preset.Early);
-        var slot = AddMonster(Own, 7);
-        Save.Inventory.addMonster(Own, 5, 0);
-        Save.Inventory.addResource(InventoryType.material_mine, 15);
-        game.EnterHome();
-        Root.setAwakeMenu_CharaIndex(slot);
-        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
-        game.Press(["btnStockSeed", $"stock{(int)Own}_0", .. Enumerable.Repeat("btnPickerOk", 5)]);
+        var slot = PickFiveOwnStones(game);
         game.Sounds.Clear();
         game.Press("btnAwaken");
         game.WaitUntil(() => game.CanTap("btnItembox"));
@@ -153,6 +138,24 @@ public sealed class AwakeningTests : GameFixture
         Assert.True(game.Shows("5冊目"));
         Assert.Equal((balls + 1, stones + 200), (Owned(InventoryType.awakeball), Owned(InventoryType.evoStone)));
         Assert.Equal(55, Save.Inventory.awakeStampNum);
+    }
+
+    /// <summary>A monster of its own kind at level 7, with the material and five of its own stones, all picked.</summary>
+    static ESAVECHR_INDEX PickFiveOwnStones(Driver game)
+    {
+        var slot = AddMonster(Own, 7);
+        Save.Inventory.addMonster(Own, 5, 0);
+        Save.Inventory.addResource(InventoryType.material_mine, 15);
+        OpenAwakening(game, slot);
+        game.Press(["btnStockSeed", $"stock{(int)Own}_0", .. Enumerable.Repeat("btnPickerOk", 5)]);
+        return slot;
+    }
+
+    static void OpenAwakening(Driver game, ESAVECHR_INDEX slot)
+    {
+        game.EnterHome();
+        Root.setAwakeMenu_CharaIndex(slot);
+        SceneChanger.singleton.SceneChange(ESceneType.awakeScene, false);
     }
 
     static int Owned(InventoryType item) => Save.Inventory.getResource(item);

@@ -53,7 +53,7 @@ public sealed class Album(string folder)
         {
             if (FaultOf(label) is { } fault)
                 Problems.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" {fault}");
-            else if (HeightOf(label) is var height and < LeastHeight)
+            else if (label.SeenSize is var height and < LeastHeight)
                 Small.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" is drawn at {height:0.#}");
         }
         while (game.Logged.Errors.TryDequeue(out string? error))
@@ -66,9 +66,6 @@ public sealed class Album(string folder)
         using var sheet = ContactSheet.Draw([.. files.Select(file => Picture.Load(Path.ChangeExtension(file, null)))], cell);
         Png.Save(sheet, Path.Combine(Folder, "sheets", name + ".png"));
     }
-
-    /// <summary>How tall the text is on the canvas, after any shrinking and scaling; a label may be narrowed without it.</summary>
-    static float HeightOf(Label label) => label.DrawnSize * (label.ToCanvas((0, 1)) - label.ToCanvas((0, 0))).Length;
 
     static string? FaultOf(Label label)
     {

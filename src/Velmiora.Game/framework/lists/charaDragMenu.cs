@@ -73,15 +73,7 @@ public sealed class charaDragMenu(Vec2 size, charaDragMenu.charaMenuType menuTyp
         return (isPinned ? SortKeys.Pinned : 0) + SortKeys.OfMonster(Save.CharaData.getData(slot), record, type, IsAscending);
     }
 
-    protected override int createPlate()
-    {
-        for (int index = 0; index < getItem_MaxNum(); index++)
-        {
-            if (isItemExist(index))
-                createCharaPlate((ESAVECHR_INDEX)index);
-        }
-        return Plates.Count;
-    }
+    protected override void createPlate(int index) => createCharaPlate((ESAVECHR_INDEX)index);
 
     void createCharaPlate(ESAVECHR_INDEX slot)
     {

@@ -101,7 +101,18 @@ public abstract partial class dragMenu_charabase : Behaviour
     protected abstract int getItemNumber(int index, DragMenu_SortType type);
 
     /// <summary>Makes one plate for each filled slot, in slot order, and says how many it made.</summary>
-    protected abstract int createPlate();
+    int createPlate()
+    {
+        for (int index = 0; index < getItem_MaxNum(); index++)
+        {
+            if (isItemExist(index))
+                createPlate(index);
+        }
+        return Plates.Count;
+    }
+
+    /// <summary>Makes the plate of one filled slot.</summary>
+    protected abstract void createPlate(int index);
 
     protected abstract void SetPlateKind(plateBase plate, bool isBig);
 

@@ -15,15 +15,7 @@ public sealed class seedDragMenu(Vec2 size) : dragMenu_charabase(size)
     protected override int getItemNumber(int index, DragMenu_SortType type) =>
         SortKeys.OfSeed(Save.CharaSeed.getData((ESAVESEED_INDEX)index), type, IsAscending);
 
-    protected override int createPlate()
-    {
-        for (int index = 0; index < getItem_MaxNum(); index++)
-        {
-            if (isItemExist(index))
-                createSeedPlate((ESAVESEED_INDEX)index);
-        }
-        return Plates.Count;
-    }
+    protected override void createPlate(int index) => createSeedPlate((ESAVESEED_INDEX)index);
 
     void createSeedPlate(ESAVESEED_INDEX slot)
     {

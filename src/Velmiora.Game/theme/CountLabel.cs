@@ -1,10 +1,10 @@
 using Velmiora.Engine;
 
-namespace Velmiora.Game.Battle;
+namespace Velmiora.Game.Theme;
 
 /// <summary>A label that is given its number every frame, and makes a new text only when that has changed.</summary>
 /// <param name="format">With {0} for the number.</param>
-sealed class CountLabel(string format, TextStyle style) : Label("", style)
+public sealed class CountLabel(string format, TextStyle style) : Label("", style)
 {
     int? shown;
 
