@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
@@ -161,13 +162,12 @@ public sealed class TutorialGuideTests
     {
         const int Side = 200;
 
-        static readonly Dictionary<string, Rect> Shares = [];
+        static readonly ConcurrentDictionary<string, Rect> Shares = [];
 
         /// <summary>The drawn part of a picture shown over an area.</summary>
         public static Rect On(Rect shown, Picture picture)
         {
-            if (!Shares.TryGetValue(picture.Name, out var share))
-                Shares[picture.Name] = share = Measure(picture);
+            var share = Shares.GetOrAdd(picture.Name, _ => Measure(picture));
             var (size, corner) = (shown.Size, new Vec2(shown.Left, shown.Bottom));
             return Rect.Between(corner + (share.Left * size.X, share.Bottom * size.Y), corner + (share.Right * size.X, share.Top * size.Y));
         }
