@@ -26,8 +26,13 @@ public sealed partial class artifactData
 
     public int getPartyMaxNum(int _Add = 0) => 4 + Level(partyNum, _Add);
 
+    const int BaseMaxLV = 4;
+
+    /// <summary>The highest level a monster can reach, with the level artifact at the top of its own cap.</summary>
+    public const int HighestMaxLV = BaseMaxLV + HighestArtifactLV;
+
     /// <summary>The level cap of monsters.</summary>
-    public int getMaxLV(int _Add = 0) => 4 + Level(LVMax, _Add);
+    public int getMaxLV(int _Add = 0) => BaseMaxLV + Level(LVMax, _Add);
 
     /// <summary>How many monsters the player may keep.</summary>
     public float getMonsterNum(int _Add = 0) => 100 + 5 * Level(monsterNum, _Add);
