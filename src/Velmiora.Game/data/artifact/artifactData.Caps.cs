@@ -5,10 +5,10 @@ namespace Velmiora.Game.Data;
 // How far each artifact may be raised.
 partial class artifactData
 {
-    const int NoCap = 999;
-
     /// <summary>No artifact's cap lies higher: those without one stop here, and the others' cost tables end sooner.</summary>
     public const int HighestArtifactLV = NoCap;
+
+    const int NoCap = 999;
     const int LastStageWithPartyCap = 68;
 
     /// <summary>What an artifact's level cap depends on.</summary>

@@ -8,6 +8,11 @@ namespace Velmiora.Game.Data;
 /// </summary>
 public sealed partial class artifactData
 {
+    /// <summary>The highest level a monster can reach, with the level artifact at the top of its own cap.</summary>
+    public const int HighestMaxLV = BaseMaxLV + HighestArtifactLV;
+
+    const int BaseMaxLV = 4;
+
     /// <summary>Each named character's own artifact, in <see cref="NamedChara_Index"/> order.</summary>
     static readonly artifactType[] NamedArtifacts =
     [
@@ -25,11 +30,6 @@ public sealed partial class artifactData
     static eventArtifactData Event => eventArtifactData.singleton;
 
     public int getPartyMaxNum(int _Add = 0) => 4 + Level(partyNum, _Add);
-
-    const int BaseMaxLV = 4;
-
-    /// <summary>The highest level a monster can reach, with the level artifact at the top of its own cap.</summary>
-    public const int HighestMaxLV = BaseMaxLV + HighestArtifactLV;
 
     /// <summary>The level cap of monsters.</summary>
     public int getMaxLV(int _Add = 0) => BaseMaxLV + Level(LVMax, _Add);
