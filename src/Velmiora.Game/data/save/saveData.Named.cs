@@ -50,6 +50,8 @@ partial class saveData
         const int SlowGrowthFrom = 21;
         const int RedealTotal = 75;
 
+        static int MostBonusPoints => RedealTotal + CharaBaseParam_excel.NamedSoulLevels;
+
         public strNamedCharaData[] CharaData = [];
         public bool[] EXCharaHave = [];
 
@@ -138,6 +140,8 @@ partial class saveData
                 Stored.RequireCounts(
                     [chara.Bonus_HP, chara.Bonus_Attack, chara.Bonus_Deffence, chara.Bonus_Dexterity, chara.Bonus_Speed],
                     "a named character's bonus");
+                // A re-deal makes 75 points, and each soul level gives one more; the stats add them as they are.
+                Stored.Require(chara.Total() <= MostBonusPoints, $"a named character's bonuses come to {chara.Total()}");
             }
             Stored.RequireIn(MamuruGetRank, 0, int.MaxValue, "マァムル's rank");
         }

@@ -74,6 +74,7 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("CharaSeed", "m_CharaSeed.0.Awake", 2, savedataType.Named)]
     [InlineData("Artifact", "m_ArtifactLV.3", artifactData.HighestArtifactLV + 1, savedataType.monsterData)]
     [InlineData("Named", "CharaData.2.Bonus_Speed", -1, savedataType.Artifact)]
+    [InlineData("Named", "CharaData.2.Bonus_HP", int.MaxValue, savedataType.Artifact)]
     [InlineData("Quest", "mainstory.eventData.0.ArtifactLV.2", -1, savedataType.DNA)]
     [InlineData("Quest", "mainstory.eventData.1.Soul", -1, savedataType.DNA)]
     [InlineData("Quest", "itemworld_playdata.CharaParam.4.DNA_cooltime.1", 1e39, savedataType.DNA)]
@@ -107,6 +108,7 @@ public sealed class DamagedSaveTests : GameFixture
         Save.Quest.mainstory.eventData[2].ArtifactLV[7] = eventArtifactData_excel.EVENTARTIFACT_MAXLV;
         Save.Daily.comeback_login = strDaily.ComebackDays;
         Save.Inventory.inventory[0] = int.MaxValue;
+        Save.Named.CharaData[2].Bonus_HP = 75 + CharaBaseParam_excel.NamedSoulLevels;
         foreach (var kind in Enum.GetValues<savedataType>()[..^1])
             Save.setSaveUpdateFlag(kind);
         Save.Flush();
