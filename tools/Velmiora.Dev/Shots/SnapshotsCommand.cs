@@ -12,10 +12,13 @@ static class SnapshotsCommand
     public static int Run(string only)
     {
         string folder = Path.GetFullPath(Content.PathOf("../art/snapshots"));
-        var wanted = File.ReadLines(Path.Combine(folder, "list.txt"))
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Where(words => words is [not ['#', ..], ..] && words[0].Contains(only, StringComparison.OrdinalIgnoreCase))
-            .ToList();
+        List<string[]> rows =
+        [
+            .. File.ReadLines(Path.Combine(folder, "list.txt"))
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(words => words is [not ['#', ..], ..]),
+        ];
+        var wanted = Discovery.Named(rows, words => words[0], only, "tours of list.txt");
         var missing = wanted.SelectMany(words => words[1..]).ToHashSet();
         int count = missing.Count;
         var album = new Album(folder)
