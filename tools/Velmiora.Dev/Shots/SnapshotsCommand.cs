@@ -43,6 +43,17 @@ static class SnapshotsCommand
     {
         using var image = game.Render();
         using var data = image.Encode(SKEncodedImageFormat.Jpeg, Quality);
-        File.WriteAllBytes(path, data.AsSpan());
+        if (!ShowsTheSame(path, data))
+            File.WriteAllBytes(path, data.AsSpan());
+    }
+
+    /// <summary>Another version of the encoder may write other bytes for the same pixels; the picture kept stays as it is then.</summary>
+    static bool ShowsTheSame(string path, SKData data)
+    {
+        if (!File.Exists(path))
+            return false;
+        using var kept = SKBitmap.Decode(path);
+        using var made = SKBitmap.Decode(data);
+        return kept != null && made != null && kept.Info == made.Info && kept.GetPixelSpan().SequenceEqual(made.GetPixelSpan());
     }
 }
