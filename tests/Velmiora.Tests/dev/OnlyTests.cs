@@ -23,10 +23,10 @@ public sealed class OnlyTests
     [Fact]
     public void TheMessageNamesWhatThereIs()
     {
+        // The checks as they stand, in the order of their names: one added later must not break this.
+        string checks = string.Join(", ", Discovery.All<IContentCheck>().Select(check => check.GetType().Name));
         var error = Assert.Throws<UnknownNameException>(() => Discovery.All<IContentCheck>("Nosuchname"));
-        Assert.Equal(
-            "None of the checks has \"Nosuchname\" in its name. The checks are ItemSourceCheck, MagazineCheck, PictureCheck, SoundCheck, StoryCheck, TableCheck, TypefaceCheck.",
-            error.Message);
+        Assert.Equal($"None of the checks has \"Nosuchname\" in its name. The checks are {checks}.", error.Message);
         Assert.Contains("BattleMenuTour,", Assert.Throws<UnknownNameException>(() => Discovery.All<ITour>("Nosuchname")).Message);
         Assert.Contains("The benchmarks are", Assert.Throws<UnknownNameException>(() => Discovery.All<IBenchmark>("Nosuchname")).Message);
     }
