@@ -145,6 +145,10 @@ partial class saveData
             foreach (int offer in skillshop_data)
                 Stored.RequireIn(offer >= SoldMark ? offer - SoldMark : offer, (int)DNAType.none, (int)DNAType.max, "a skill on offer");
             Stored.Require(Stored.Date(login_year, login_month, login_day) != null, "the last login day is not a date");
+            Stored.RequireCounts(ADViewNum, "today's ads");
+            int[] counts = [FreeReincarnationNum, NormalGachaNum, NormalGachaNum2, ADFreeNum, eventBtlSkipNum, artifactCollection];
+            Stored.RequireCounts([.. counts, seed_gotoItembox, surpriseADNum], "a count of today's doings");
+            Stored.RequireIn(comeback_login, 0, ComebackDays, "the returning player's days");
         }
 
         protected override void Resume() => daily_Date = new DateTime(login_year, login_month, login_day);

@@ -59,6 +59,10 @@ partial class saveData
             Stored.Fit(ref getReward, RewardRows);
             // The home screen's board shows the main mission at this place; the last one, "coming soon", is never cleared.
             Stored.RequireIn(mainmission_clearIndex, 0, Rows(MISSION_category.mainMission) - 1, "the main mission");
+            // The login bonus picks the day of its first card by the count of logins.
+            Stored.RequireCounts(progressNum, "a mission's progress");
+            Stored.RequireCounts(dailyProgressNum, "a daily mission's progress");
+            Stored.RequireCounts(getReward, "a mission's rewards taken");
         }
 
         static int Rows(MISSION_category category) => missionRoot.singleton.getMission_NUM(category);
