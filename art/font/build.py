@@ -23,6 +23,9 @@ FACE = 'NotoSansCJKjp-Bold.otf'
 # Where the game's words are. TypefaceCheck, in ./dev check, reads the same files by the same rule.
 TEXTS = [('content', ('*.txt', '*.jsonc')), ('src', ('*.cs',))]
 ESCAPE = re.compile(r'\\(?:u([0-9A-Fa-f]{4})|U([0-9A-Fa-f]{8}))')
+# The copyright line that the font's own licence file opens with. Neither the font's names nor Debian's copyright file
+# carry the name that it reserves, and every copy, cut down or not, must keep the notice whole.
+NOTICE = "Copyright 2014-2021 Adobe (http://www.adobe.com/), with Reserved Font Name 'Source'."
 
 
 def drawn(c):
@@ -77,7 +80,7 @@ def licence(face):
     text = re.search(r'^License: SIL-1\.1\n((?: .*\n)+)', LICENCE.read_text(encoding='utf-8'), re.M).group(1)
     body = '\n'.join('' if line == ' .' else line[1:] for line in text.splitlines())
     assert 'SIL OPEN FONT LICENSE Version 1.1' in body and body.rstrip().endswith('FONT SOFTWARE.'), 'unexpected licence text'
-    return f'{names.getDebugName(4)}, cut down to the characters of this game.\n\n{names.getDebugName(0)}\n' \
+    return f'{names.getDebugName(4)}, cut down to the characters of this game.\n\n{NOTICE}\n{names.getDebugName(7)}\n' \
            f'{names.getDebugName(13)}\n\n{body.rstrip()}\n'
 
 

@@ -27,6 +27,12 @@ public sealed class TutorialGuideTests
             Drawn("cvs_itemworldEnd/rewards", "cvs_itemworldEnd/newMonster")),
         new("the artifact to raise", (_, chapter) => chapter is Artifact or Artifact_made, Drawn("artifact_partyNum")),
         new("the gate that has opened", (game, chapter) => chapter == after_gateEvent && IsHomeInFront(game), Drawn("cvs_Main/btn_gate")),
+        new("the way to the event quests", (game, chapter) => chapter == after_eventQuest_home && IsHomeInFront(game),
+            Drawn("cvs_Main/btn_eventbtl", "cvs_Main/banner_event", "cvs_Main/banner_limited")),
+        new("the way to the extra battles", (game, chapter) => chapter is after_tower or after_Challenge && IsHomeInFront(game),
+            Drawn("cvs_Main/btn_eventbtl")),
+        new("the artifacts that he gives", (_, chapter) => chapter == after_artifact,
+            Drawn("cvs_Artifact/artifact_LVMax", "cvs_Artifact/artifact_battleSpeed", "cvs_Artifact/artifact_paramATK")),
     ];
 
     /// <summary>
@@ -138,10 +144,27 @@ public sealed class TutorialGuideTests
         }
     }
 
-    /// <summary>The named nodes and all below them, as far as they are drawn: a creature's outline, a label's text.</summary>
+    /// <summary>
+    /// The named nodes and all below them, as far as they are drawn: a creature's outline, a label's text, and of a
+    /// list's rows only what its window shows.
+    /// </summary>
     static Func<Driver, IEnumerable<Rect>> Drawn(params string[] names) => game =>
         names.Select(name => game.Stage.Find(name)).OfType<Node>().Where(node => node.ActiveInTree)
-            .SelectMany(node => node.Subtree()).Where(node => node.ActiveInTree).Select(DrawnArea).OfType<Rect>();
+            .SelectMany(node => node.Subtree()).Where(node => node.ActiveInTree).Select(node => Shown(node, DrawnArea(node))).OfType<Rect>();
+
+    static Rect? Shown(Node node, Rect? area)
+    {
+        for (var above = node.Parent; above != null && area is { } part; above = above.Parent)
+        {
+            if (!above.Clips)
+                continue;
+            var window = above.CanvasRect;
+            var (left, bottom) = (Math.Max(part.Left, window.Left), Math.Max(part.Bottom, window.Bottom));
+            var (right, top) = (Math.Min(part.Right, window.Right), Math.Min(part.Top, window.Top));
+            area = left < right && bottom < top ? new Rect(left, bottom, right, top) : null;
+        }
+        return area;
+    }
 
     static Rect? DrawnArea(Node node) => node switch
     {

@@ -38,9 +38,14 @@ public static class GuidePlaces
 
     static readonly Dictionary<ETUTO_CAPTER_DATA, Spot> ByLesson = new()
     {
-        // A battle button at home is lit: above the face instead, over the side buttons.
+        // A battle button at home is lit, or named as the way on: above the face instead, over the side buttons.
         [start_main] = Spot.OverFace,
         [after_artifactCollection_bgn] = Spot.OverFace,
+        [after_eventQuest_home] = Spot.OverFace,
+        [after_Challenge] = Spot.OverFace,
+        [after_tower] = Spot.OverFace,
+        // The artifacts that he gives are listed high on the screen, if they are owned already.
+        [after_artifact] = Spot.Bottom,
         // The ten summons are lit low on the screen.
         [gacha_gacha] = Spot.Middle,
         // The souls gained, the skill menu's top row and the awakening window are all high on the screen.
