@@ -259,19 +259,21 @@ public sealed class DamageTests : BattleFixture
         Assert.Equal(health, Ally.HP);
     }
 
+    /// <summary>The run's takings are kept in the save, where they stop at the largest int rather than wrap into a debt.</summary>
     [Theory]
-    [InlineData(28, 9)]
-    [InlineData(29, 1)]
-    public void AThiefWhosePocketsAreFullTakesOneCoinAtATime(int stolen, int gold)
+    [InlineData(28, 9, 40, 49)]
+    [InlineData(29, 1, 40, 41)]
+    [InlineData(29, 1, int.MaxValue, int.MaxValue)]
+    public void AThiefWhosePocketsAreFullTakesOneCoinAtATime(int stolen, int gold, int takings, int takingsAfter)
     {
         Start();
         Teach(Ally, STEAL);
         Ally.steal_gold = stolen;
-        int before = Save.Quest.bonusGold;
+        Save.Quest.bonusGold = takings;
         // At level 10 the pockets are full above 10 / 3 + 25; until then a theft is up to one below the skill's strength of 10.
         Hit(Ally, Waza.STEAL);
         Assert.Equal((gold, battleNumber_EX.gold), (Numbers[^1].Value, Numbers[^1].Kind));
-        Assert.Equal((stolen + gold, before + gold), (Ally.steal_gold, Save.Quest.bonusGold));
+        Assert.Equal((stolen + gold, takingsAfter), (Ally.steal_gold, Save.Quest.bonusGold));
     }
 
     [Fact]

@@ -126,7 +126,8 @@ partial class BattleRules
         bool isFull = thief.steal_gold > thief.getDNA_LV(DNAType.STEAL) / 3 + 25;
         int gold = isFull ? 1 : Rng.Range(1, thief.getDNA_EffectValue_pure(Effect.STEAL));
         thief.steal_gold += gold;
-        Save.Quest.bonusGold += gold;
+        // Not marked: the takings reach the save with the run's next write.
+        Save.Quest.bonusGold = Stored.Sum(Save.Quest.bonusGold, gold);
         view.makeDamageNum(thief, new(gold, battleNumber_EX.gold));
     }
 
