@@ -101,7 +101,7 @@ partial class saveData
         {
             if (!IsFilled(chara))
                 return;
-            Stored.RequireIn(chara.newFavorite, EFAVORITE_TYPE.none, EFAVORITE_TYPE.skillfix2, "a monster's mark");
+            Stored.RequireIn(chara.newFavorite, EFAVORITE_TYPE.none, FavoriteIcons.Highest, "a monster's mark");
             foreach (var skill in chara.DNA)
                 Stored.RequireIn(skill.type, DNAType.none, DNAType.max, "a monster's skill");
         }

@@ -40,7 +40,7 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Named", "CharaData.0.GetRank", -5, savedataType.Artifact)]
     [InlineData("CharaSeed", "m_ReserveSeed_Mode.2", 4, savedataType.Named)]
     [InlineData("CharaSeed", "m_CharaSeed.0.DNA.1", 900, savedataType.Named)]
-    [InlineData("CharaSeed", "m_CharaSeed.0.newFavorite", 4, savedataType.Named)]
+    [InlineData("CharaSeed", "m_CharaSeed.0.newFavorite", 11, savedataType.Named)]
     [InlineData("CharaSave", "m_CharaSaveData.1.DNA.5.type", -3, savedataType.CharaSeed)]
     [InlineData("CharaSave", "m_CharaSaveData.2.newFavorite", -1, savedataType.CharaSeed)]
     [InlineData("Quest", "type", 11, savedataType.DNA)]
@@ -77,8 +77,11 @@ public sealed class DamagedSaveTests : GameFixture
         Save.Quest.mainstory.eventData[1].Stage = EEVENTQUESTSTAGE_ID.max;
         Save.Backend.eventQuest = EEVENTQUEST_INDEX.eventAwake;
         Save.Daily.skillshop_data[3] = 1000 + (int)DNAType.max;
+        Save.Daily.setComebackLogin();
         Save.Mission.mainmission_clearIndex = missionRoot.singleton.getMission_NUM(MISSION_category.mainMission) - 1;
-        Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = EFAVORITE_TYPE.skillfix2;
+        // The strongest mark with the last of its icons, as the icon window stores it.
+        Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = FavoriteIcons.Highest;
+        Save.CharaSeed.getData(ESAVESEED_INDEX.Seed0).newFavorite = FavoriteIcons.Highest;
         foreach (var kind in Enum.GetValues<savedataType>()[..^1])
             Save.setSaveUpdateFlag(kind);
         Save.Flush();
