@@ -85,6 +85,8 @@ partial class saveData
                 Stored.Fit(ref chara.DNA, CharaParam_save.DNA_EQUIPNUM, index => new DNAData(BlankSkill(chara, index), 0));
                 RequireKnownParts(chara);
             }
+            // The game never lets the last monster go, so a record without any has lost them, and would lose them for good with the next save.
+            Stored.Require(m_CharaSaveData.Any(IsFilled), "it holds no monster");
         }
 
         protected override void Resume()

@@ -57,6 +57,9 @@ partial class saveData
             Stored.Fit(ref progressNum, missionRoot.MISSION_COLLECTION_SAVE_MAX);
             Stored.Fit(ref dailyProgressNum, missionRoot.MISSION_COLLECTION_DAILY_MAX);
             Stored.Fit(ref getReward, RewardRows);
+            // Progress only ever grows; the login count below zero would look up a day before the first of the new player's card.
+            foreach (int progress in progressNum.Concat(dailyProgressNum))
+                Stored.Require(progress >= 0, $"a mission's progress is {progress}");
             // The home screen's board shows the main mission at this place; the last one, "coming soon", is never cleared.
             Stored.RequireIn(mainmission_clearIndex, 0, Rows(MISSION_category.mainMission) - 1, "the main mission");
         }

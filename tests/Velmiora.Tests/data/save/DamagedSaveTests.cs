@@ -14,6 +14,8 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("DNA", """{"m_DNAExp":[1,2""", savedataType.Party)]
     [InlineData("Backend", """{"playerID":7}""", savedataType.ServerAction)]
     [InlineData("CharaSave", """{"m_CharaSaveData":[{"charaType":400}]}""", savedataType.CharaSeed)]
+    [InlineData("CharaSave", "{}", savedataType.CharaSeed)]
+    [InlineData("CharaSave", """{"m_CharaSaveData":[{"charaType":-1},{"charaType":60}]}""", savedataType.CharaSeed)]
     [InlineData("CharaSeed", """{"m_ReserveSeed":[{"charaType":-7}]}""", savedataType.Named)]
     [InlineData("CharaSeed", """{"ReserveSeed_year":2025,"ReserveSeed_month":13,"ReserveSeed_day":1}""", savedataType.Named)]
     [InlineData("unpackTreasure", """{"m_Unpack":[{"treasure_type":1}]}""", savedataType.Inventory)]
@@ -52,6 +54,9 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Quest", "mainstory.eventData.1.Stage", -1, savedataType.DNA)]
     [InlineData("Mission", "mainmission_clearIndex", -1, savedataType.Setting)]
     [InlineData("Mission", "mainmission_clearIndex", 10000, savedataType.Setting)]
+    [InlineData("Mission", "progressNum.15", -1, savedataType.Setting)]
+    [InlineData("Mission", "dailyProgressNum.0", -2147483648, savedataType.Setting)]
+    [InlineData("Daily", "comeback_login", 6, savedataType.Present)]
     [InlineData("Present", "presentData.0.reward_type", 72, savedataType.Info)]
     [InlineData("Daily", "skillshop_data.3", 1090, savedataType.Present)]
     [InlineData("Backend", "eventQuest", 20, savedataType.ServerAction)]
@@ -164,6 +169,9 @@ public sealed class DamagedSaveTests : GameFixture
             var shape = Shape(sound);
             for (int index = 0; index < shape.Count; index++)
             {
+                // Without its array the record of monsters has none, and that is damage.
+                if (key == "CharaSave" && index == 0 && damage != "short")
+                    continue;
                 var record = JsonNode.Parse(sound)!;
                 Damage(Arrays(record).ElementAt(index), damage);
                 SaveFile.SetString(key, record.ToJsonString());
