@@ -26,12 +26,18 @@ sealed class TextBlock : IDisposable
         lines = LineBreaker.Break(text, wrapWidth);
         NaturalSize = Size = Measure();
         NaturalLineCount = lines.Count;
-        while (Exceeds(box) && Scale * ShrinkStep >= style.LeastScale)
+        float leastScale = LeastScaleOf(style);
+        while (Exceeds(box) && Scale * ShrinkStep >= leastScale)
         {
             Scale *= ShrinkStep;
             if (style.Wraps)
                 lines = LineBreaker.Break(text, wrapWidth / Scale);
             Size = Measure() * Scale;
+        }
+        if (style.Narrows && box.X > 0 && Size.X > box.X + 0.5f)
+        {
+            Narrowing = box.X / Size.X;
+            Size = (box.X, Size.Y);
         }
         Overflows = Exceeds(box);
     }
@@ -44,6 +50,9 @@ sealed class TextBlock : IDisposable
 
     public float Scale { get; } = 1;
 
+    /// <summary>How much the letters are narrowed, keeping their height, to fit the box's width.</summary>
+    public float Narrowing { get; } = 1;
+
     /// <summary>The size of the smallest letters, after any shrinking.</summary>
     public float LeastSize => text.Count == 0 ? 0 : text.Min(letter => letter.Size) * Scale;
 
@@ -55,6 +64,17 @@ sealed class TextBlock : IDisposable
 
     static bool SameRun(StyledChar a, StyledChar b) =>
         a with { CodePoint = b.CodePoint } == b && Fonts.GlyphOf(a.CodePoint).Face == Fonts.GlyphOf(b.CodePoint).Face;
+
+    /// <summary>Shrinking stops at the style's least scale, or sooner where that would take the smallest letters under its least size.</summary>
+    float LeastScaleOf(TextStyle style)
+    {
+        if (style.LeastSize <= 0 || text.Count == 0)
+            return style.LeastScale;
+        float smallest = float.MaxValue;
+        foreach (var letter in text)
+            smallest = Math.Min(smallest, letter.Size);
+        return Math.Max(style.LeastScale, Math.Min(1, style.LeastSize / smallest));
+    }
 
     /// <summary>The leading above the first line and below the last may stick out of the box.</summary>
     bool Exceeds(Vec2 box) =>
@@ -75,7 +95,7 @@ sealed class TextBlock : IDisposable
         foreach (var line in lines)
         {
             float height = line.Size * style.LineHeight * Scale;
-            var pen = new SKPoint((Size.X - line.Width * Scale) * style.Align.X, top + height / 2 + line.Size * Scale * BaselineDrop);
+            var pen = new SKPoint((Size.X - line.Width * Scale * Narrowing) * style.Align.X, top + height / 2 + line.Size * Scale * BaselineDrop);
             for (int start = line.Start, end = start; start < line.End; start = end)
             {
                 while (end < line.End && SameRun(text[start], text[end]))
@@ -93,13 +113,14 @@ sealed class TextBlock : IDisposable
         using var font = Fonts.Make(Fonts.GlyphOf(first.CodePoint).Face, first.Size * Scale);
         font.Embolden = first.Bold;
         font.SkewX = first.Italic ? -0.2f : 0;
+        font.ScaleX = Narrowing;
         var ids = new ushort[end - start];
         var places = new SKPoint[end - start];
         for (int i = start; i < end; i++)
         {
             ids[i - start] = Fonts.GlyphOf(text[i].CodePoint).Id;
             places[i - start] = pen;
-            pen.X += LineBreaker.Advance(text[i]) * Scale;
+            pen.X += LineBreaker.Advance(text[i]) * Scale * Narrowing;
         }
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(ids, font, places);

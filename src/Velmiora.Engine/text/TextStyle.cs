@@ -17,4 +17,10 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>How far text that does not fit may shrink; 1 lets it overflow instead.</summary>
     public float LeastScale { get; init; } = 0.5f;
+
+    /// <summary>The size under which text that does not fit shrinks no further, whatever <see cref="LeastScale"/> allows; 0 sets none.</summary>
+    public float LeastSize { get; init; }
+
+    /// <summary>A line that is still too wide at its least size is narrowed to the box, keeping its height, instead of overflowing.</summary>
+    public bool Narrows { get; init; }
 }

@@ -56,4 +56,19 @@ public class TextTests
         Assert.InRange(label.TextRect.Size.X * label.Scale.X, 36, 40.5f);
         Assert.Equal(1, new Label("あい", Plain).Narrowed(40).Scale.X);
     }
+
+    [Fact]
+    public void ALabelWithALeastSizeShrinksNoFurtherAndNarrowsToFit()
+    {
+        var floored = Plain with { Size = 20, LeastSize = 16, Narrows = true };
+        var label = new Label("あいうえおかきくけこ", floored).Sized(100, 0);
+        Assert.Equal(16, label.DrawnSize, 0.8f);
+        Assert.InRange(label.TextRect.Size.X, 99, 100.5f);
+        Assert.False(label.Overflows);
+
+        // Text that fits keeps its own size, however small the least size.
+        Assert.Equal(20, new Label("あい", floored).Sized(100, 0).DrawnSize);
+        // Without narrowing, the same text overflows at its least size.
+        Assert.True(new Label("あいうえおかきくけこ", floored with { Narrows = false }).Sized(100, 0).Overflows);
+    }
 }

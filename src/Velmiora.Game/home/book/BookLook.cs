@@ -12,7 +12,7 @@ static class BookLook
 
     public static readonly Color Sepia = Color.Hex(0x6b4423);
     public static readonly Color Faded = Color.Hex(0xcdb791);
-    public static readonly TextStyle Heading = new(44, Color.Hex(0x7a2748));
+    public static readonly TextStyle Heading = TextStyles.Plain(44, Color.Hex(0x7a2748));
 
     static readonly PanelStyle CardStyle = new(Palette.Paper, Palette.PaperShade)
     {

@@ -28,7 +28,7 @@ sealed class bookBtn_story : dragingBtn
         var icon = isSealed ? BookLook.Key
             : isIllust ? grpResurce.singleton.getMiniFaceGrp(Illustration)
             : Art.Menu(isDark ? "lock" : "book");
-        var style = new TextStyle(title.Length switch { > 15 => 38, > 13 => 40, _ => 42 }, isDark ? Palette.PaperShade : Palette.Ink);
+        var style = TextStyles.Plain(title.Length switch { > 15 => 38, > 13 => 40, _ => 42 }, isDark ? Palette.PaperShade : Palette.Ink);
         Add(Ui.Icon(icon, isIllust ? 92 : 64).At(66 - Width / 2, 0));
         Add(Ui.Text(title, style with { LineHeight = 1.1f }, Width - 160, 96).Left().At(130 - Width / 2, 0));
         if (story.type == storyType.charastory && reason == null && !Save.Story.isStoryRead(file))
