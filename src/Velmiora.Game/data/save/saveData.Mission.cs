@@ -21,7 +21,9 @@ partial class saveData
 
         public int getProgress(MISSION_category category, MISSION_COLLECTION_TYPE type) => Counter(category, type);
 
-        public void addProgress(MISSION_category category, MISSION_COLLECTION_TYPE type, int add) => Add(ref Counter(category, type), add);
+        /// <summary>A count at the top of an int stays there: wrapped below zero, it would make the save unreadable.</summary>
+        public void addProgress(MISSION_category category, MISSION_COLLECTION_TYPE type, int add) =>
+            Set(ref Counter(category, type), (int)Math.Min((long)Counter(category, type) + add, int.MaxValue));
 
         /// <summary>Raises the counter; it never goes down.</summary>
         public void setProgress(MISSION_category category, MISSION_COLLECTION_TYPE type, int num) =>
