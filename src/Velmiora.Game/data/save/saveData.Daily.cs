@@ -144,8 +144,9 @@ partial class saveData
             Stored.RequireIn(skillshop_init, 0, 2, "the skill shop's stock");
             // The days left pick a day of the returning player's card.
             Stored.RequireIn(comeback_login, 0, ComebackDays, "the returning player's days");
+            // Every offer is a skill, which its plate looks up in the skill table.
             foreach (int offer in skillshop_data)
-                Stored.RequireIn(offer >= SoldMark ? offer - SoldMark : offer, (int)DNAType.none, (int)DNAType.max, "a skill on offer");
+                Stored.RequireIn(offer >= SoldMark ? offer - SoldMark : offer, 0, (int)DNAType.max, "a skill on offer");
             Stored.Require(Stored.Date(login_year, login_month, login_day) != null, "the last login day is not a date");
         }
 

@@ -59,6 +59,7 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Daily", "comeback_login", 6, savedataType.Present)]
     [InlineData("Present", "presentData.0.reward_type", 72, savedataType.Info)]
     [InlineData("Daily", "skillshop_data.3", 1090, savedataType.Present)]
+    [InlineData("Daily", "skillshop_data.2", -1, savedataType.Present)]
     [InlineData("Backend", "eventQuest", 20, savedataType.ServerAction)]
     [InlineData("Backend", "pickupData.1.nextChara", 19, savedataType.ServerAction)]
     public void AValueOutsideItsRangeIsDamage(string key, string path, int value, savedataType lastGood)
