@@ -12,8 +12,6 @@ command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: https://dotnet
 
 has_library() { PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep -F "$1" >/dev/null; }
 
-has_japanese_font() { command -v fc-list >/dev/null && [ -n "$(fc-list :lang=ja)" ]; }
-
 # install PACKAGE...: by their Debian names.
 install() {
     [ $# -gt 0 ] || return 0
@@ -26,14 +24,13 @@ install() {
         fail "Could not install: $*"
 }
 
-# need LIBRARY=PACKAGE...: installs the packages whose library is absent, and the font.
+# need LIBRARY=PACKAGE...: installs the packages whose library is absent. The game brings its own font.
 need() {
     [ "$(uname)" = Linux ] || return 0
     local missing=() pair
     for pair in "$@"; do
         has_library "${pair%=*}" || missing+=("${pair#*=}")
     done
-    has_japanese_font || missing+=(fontconfig fonts-noto-cjk)
     install "${missing[@]}"
 }
 

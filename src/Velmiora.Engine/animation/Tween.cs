@@ -25,6 +25,12 @@ public sealed class Tween
 
     internal Node Target { get; }
 
+    /// <summary>For a tween of the target's scale: the scale at which it leaves the target.</summary>
+    internal Func<Vec2>? ScaleAtEnd { get; set; }
+
+    /// <summary>Whether the tween leaves its value where it found it: an endless one has no end, and is taken to rest at its start.</summary>
+    internal bool EndsWhereItBegan => runs == int.MaxValue || (yoyo && runs % 2 == 0);
+
     public Tween Eased(Easing ease)
     {
         easing = ease;

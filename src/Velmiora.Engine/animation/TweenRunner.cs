@@ -14,6 +14,17 @@ sealed class TweenRunner
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
+    /// <summary>The scale at which the last running tween of the target's scale leaves it; null while none runs.</summary>
+    public Vec2? ScaleAtEndOf(Node target)
+    {
+        for (int i = tweens.Count - 1; i >= 0; i--)
+        {
+            if (tweens[i] is { IsRunning: true, ScaleAtEnd: { } end } && tweens[i].Target == target)
+                return end();
+        }
+        return null;
+    }
+
     public void ForEachOf(Node target, Action<Tween> action)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

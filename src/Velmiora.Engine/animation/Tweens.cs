@@ -15,8 +15,14 @@ public static class Tweens
     public static Tween MoveYTo(this Node node, float y, float seconds) =>
         node.Animate(() => node.Y, value => node.Y = value, _ => y, float.Lerp, seconds);
 
-    public static Tween ScaleTo(this Node node, Vec2 scale, float seconds) =>
-        node.Animate(() => node.Scale, value => node.Scale = value, _ => scale, Vec2.Lerp, seconds);
+    public static Tween ScaleTo(this Node node, Vec2 scale, float seconds)
+    {
+        Vec2? from = null;
+        var tween = node.Animate(() => (from = node.Scale).Value, value => node.Scale = value, _ => scale, Vec2.Lerp, seconds);
+        // Until its turn comes, the node holds the scale that the tween will start from.
+        tween.ScaleAtEnd = () => tween.EndsWhereItBegan ? from ?? node.Scale : scale;
+        return tween;
+    }
 
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo((scale, scale), seconds);
 

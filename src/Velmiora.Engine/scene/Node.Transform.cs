@@ -17,6 +17,12 @@ public partial class Node
 
     public Vec2 Scale { get; set; } = Vec2.One;
 
+    /// <summary>
+    /// The scale that the node comes to rest at, where a tween or its own code is carrying it there: what a pop grows to,
+    /// what a window that folds shut shrinks to. A node that animates its scale itself says where it rests.
+    /// </summary>
+    public virtual Vec2 RestingScale => Scene?.Stage.Tweens.ScaleAtEndOf(this) ?? Scale;
+
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Rotation { get; set; }
 

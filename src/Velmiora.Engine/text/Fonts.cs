@@ -5,24 +5,35 @@ namespace Velmiora.Engine;
 /// <summary>A character's shape in some typeface, and its advance at size 1.</summary>
 readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 
-/// <summary>The game's one font, with the system's others standing in for characters that it lacks.</summary>
+/// <summary>
+/// The game's one font, shipped in its content so that every machine draws the same letters. The system's fonts
+/// stand in only for a character that it lacks, such as a rare kanji typed into a name.
+/// </summary>
 public static class Fonts
 {
-    const string Preferred = "Noto Sans CJK JP";
+    /// <summary>Noto Sans CJK JP Bold, cut down by art/font/build.py.</summary>
+    public const string File = "font/NotoSansCJKjp-Bold.otf";
+
     const float MeasureSize = 100;
 
-    static readonly Lazy<SKTypeface?> Main = new(() =>
-        SKFontManager.Default.MatchFamily(Preferred, SKFontStyle.Bold) is { FamilyName: Preferred } face ? face : Fallback('あ'));
+    static readonly Lazy<SKTypeface?> Main = new(() => SKTypeface.FromFile(Content.PathOf(File)));
 
     static readonly Dictionary<int, Glyph> Glyphs = [];
 
-    public static bool HasJapanese => Main.Value != null;
+    /// <summary>False when the content's font is missing or damaged; the game then draws in whatever the system has.</summary>
+    public static bool Loaded => Main.Value != null;
+
+    /// <summary>The typeface that the game draws in, for tools that print labels of their own.</summary>
+    public static SKTypeface Face => Main.Value ?? SKTypeface.Default;
+
+    /// <summary>Whether the game's own font has a shape for the character, with no help from the system.</summary>
+    public static bool Holds(int codePoint) => Main.Value is { } face && Measure(face, codePoint).Id != 0;
 
     internal static Glyph GlyphOf(int codePoint)
     {
         if (Glyphs.TryGetValue(codePoint, out var known))
             return known;
-        var glyph = Measure(Main.Value ?? SKTypeface.Default, codePoint);
+        var glyph = Measure(Face, codePoint);
         if (glyph.Id == 0 && Fallback(codePoint) is { } other)
             glyph = Measure(other, codePoint);
         return Glyphs[codePoint] = glyph;

@@ -34,22 +34,4 @@ public sealed class HudTests : BattleFixture
         BattleRules.do_selfDeath(Allies(1));
         Assert.Equal((2001f, false), (Ally.HP, Allies(1).IsAlive));
     }
-
-    [Theory]
-    [InlineData(12, 22)]
-    [InlineData(13, 20)]
-    [InlineData(14, 18)]
-    [InlineData(18, 14)]
-    [InlineData(19, 13)]
-    [InlineData(24, 11)]
-    [InlineData(25, 10)]
-    public void APlateSetsALongerTitleAndNameSmaller(int characters, int size) =>
-        Assert.Equal(size, battleParamPlate.NameFontSize(characters));
-
-    [Theory]
-    [InlineData("ヴァロウ精鋭師団", 0)]
-    [InlineData("ゴブリンの突撃部隊だ", 26)]
-    [InlineData("ゴブリンの突撃部隊だよ", 24)]
-    [InlineData("ゴブリンの突撃部隊だよ！", 22)]
-    public void ALongTeamNameIsSetSmaller(string name, int size) => Assert.Equal(size, BattleRules.TeamNameSize(name));
 }

@@ -96,16 +96,43 @@ public sealed class SummonJourneyTests : EconomyJourney
     }
 
     [Fact]
-    public void LongerNamesAreSetSmallerOnTheNominationPage()
+    public void EveryNameOnTheNominationPageFitsItsPlateAndStaysReadable()
     {
         Give(InventoryType.nominateGacha2025, 1);
         Open("btnGacha", ESceneType.GachaScene);
         Game.Tap("btnPageChangeL");
         Game.Wait(0.4f);
-        var names = Game.Visible<Label>().Where(label => label.Ancestor<nominateCharaBtn>() != null && label.Text != "NEW").ToDictionary(label => label.Text);
-        // As seen on the page, which shows its candidates a little small: short names keep their lettering, long ones get the set sizes.
-        Assert.Equal((28.5, 21, 17), (Seen(names["アリシア"]), Seen(names["パルテア（祝祭）"]), Seen(names["アリシア（諜報装備）"])));
+        var names = Game.Visible<Label>().Where(label => label.Name == "txtName" && label.Ancestor<nominateCharaBtn>() != null).ToList();
+        Assert.Equal(16, names.Count);
+        foreach (var name in names)
+        {
+            var plate = name.Ancestor<nominateCharaBtn>()!.CanvasRect;
+            var (left, right) = (name.ToCanvas((name.TextRect.Left, 0)).X, name.ToCanvas((name.TextRect.Right, 0)).X);
+            Assert.True(Seen(name) >= 24 && !name.Overflows && left > plate.Left && right < plate.Right, $"{name.Text} is seen at {Seen(name)}");
+        }
+        // A name that fits keeps the lettering; the longest shrink only to about the least size, and are narrowed from there.
+        var byText = names.ToDictionary(label => label.Text);
+        Assert.Equal(28.5, Seen(byText["アリシア"]));
+        Assert.InRange(Seen(byText["アリシア（諜報装備）"]), 24, 25);
     }
+
+    [Fact]
+    public void ThePaidWordStandsClearOfItsIconAndOfItsCount()
+    {
+        Give(InventoryType.magicstone_money, 99999);
+        Open("btnGacha", ESceneType.GachaScene);
+        Game.Wait(1);
+        var counter = Game.Visible<Node>().Single(node => node.Name == "btnBarPaidStone");
+        var icon = counter.Children.OfType<Image>().First().CanvasRect;
+        var labels = counter.Children.OfType<Label>().ToDictionary(label => label.Name);
+        var (word, count) = (SeenText(labels["txtPaid"]), SeenText(labels["txtMagicStone_money"]));
+        Assert.Equal("99999", labels["txtMagicStone_money"].Text);
+        Assert.False(word.Overlaps(icon) || word.Overlaps(count), $"有償 {word}, icon {icon}, count {count}");
+        Assert.True(counter.CanvasRect.Contains(word.Center));
+    }
+
+    static Rect SeenText(Label label) =>
+        Rect.Between(label.ToCanvas((label.TextRect.Left, label.TextRect.Bottom)), label.ToCanvas((label.TextRect.Right, label.TextRect.Top)));
 
     static double Seen(Label label) => Math.Round(label.SeenSize, 1);
 

@@ -25,14 +25,27 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("あいうえお", "あいうえ|お")]
-    [InlineData("あいうえ。お", "あいう|え。お")]
-    [InlineData("あいう「え」", "あいう|「え」")]
-    [InlineData("あいう123", "あいう|123")]
-    [InlineData("あ\n\nい", "あ||い")]
-    public void LinesBreakByTheJapaneseRules(string text, string expected)
+    [InlineData("あいうえ。お", 4, "あいう|え。お")]
+    [InlineData("あいう「え」", 4, "あいう|「え」")]
+    [InlineData("あいう123", 4, "あいう|123")]
+    [InlineData("あ\n\nい", 4, "あ||い")]
+    // Lines of the guide's and the heroine's bubbles, as wide as those bubbles are in letters.
+    [InlineData("このダンジョンで戦うことで、モンスターが生まれます！", 15, "このダンジョンで戦うことで、|モンスターが生まれます！")]
+    [InlineData("アーティファクトの更なる上限強化ができます。", 15, "アーティファクトの更なる|上限強化ができます。")]
+    [InlineData("灯核回数が１００回を超えましたぞ！！", 14, "灯核回数が１００回を|超えましたぞ！！")]
+    [InlineData("負けの章があるから、歌は盛り上がる♪", 17, "負けの章があるから、|歌は盛り上がる♪")]
+    // A phrase that starts at the end of the line beats a clause that ends halfway along it.
+    [InlineData("あらゆる過去と未来、夢と現実を見せるという伝説の塔。", 15, "あらゆる過去と未来、夢と現実を|見せるという伝説の塔。")]
+    // A kana between two kanji that is no particle belongs to the word.
+    [InlineData("上手く利用して返り討ちにしてやりましょう！", 15, "上手く利用して|返り討ちにしてやりましょう！")]
+    // No word is left alone on the last line where the line before can give a little.
+    [InlineData("色々チャレンジしてみてくださいませ！", 15, "色々チャレンジしてみて|くださいませ！")]
+    // A katakana word is kept whole even where that leaves a line short; one longer than a line has to be split.
+    [InlineData("イベントソウルでアーティファクトを強化できますぞ", 15, "イベントソウルで|アーティファクトを|強化できますぞ")]
+    [InlineData("アーティファクト", 5, "アーティ|ファクト")]
+    public void LinesBreakWhereAReaderWould(string text, int letters, string expected)
     {
-        var lines = LineBreaker.Break(RichText.Parse(text, 10), 40).Select(line => text[line.Start..line.End]);
+        var lines = LineBreaker.Break(RichText.Parse(text, 10), letters * 10).Select(line => text[line.Start..line.End]);
         Assert.Equal(expected, string.Join('|', lines));
     }
 

@@ -69,6 +69,50 @@ public sealed class PlateListTests : IDisposable
             $"{chip.m_DNAType} runs off the plate"));
     }
 
+    [Theory]
+    [InlineData(1, 5, EFAVORITE_TYPE.skillfix2, 2)]
+    [InlineData(20, 4, EFAVORITE_TYPE.favorite, 0)]
+    [InlineData(60, 2, EFAVORITE_TYPE.skillfix2, 1)]
+    public void NothingOnASquareSeedPlateCoversAnythingElse(int type, int skills, EFAVORITE_TYPE mark, int awakenings)
+    {
+        var seed = new CharaSeedParam();
+        seed.Init((ECHARATYPE_ID)type);
+        for (int i = 0; i < seed.DNA.Length; i++)
+            seed.DNA[i] = i < skills ? DNAType.DRAIN + i : DNAType.none;
+        (seed.LVadd, seed.Awake) = (100, awakenings);
+        seed.setFavorite(mark);
+        var plate = new charaSeedPlate();
+        plate.Init(seed, charaSeedPlate.seedplate_type.min);
+        game.ShowPage(plate);
+
+        // The stars are one row, and a label covers only its letters, not the leading above and below them.
+        var bonus = plate.Get<Label>("txtLVadd");
+        var stars = plate.Get<Node>("stars").OfType<Image>().Where(star => star.Active).Select(star => star.CanvasRect);
+        List<(string Name, Rect Rect)> parts =
+        [
+            ("favourite", plate.Get<Image>("favorite").CanvasRect),
+            ("bonus", Letters(bonus)),
+            ("creature", plate.Get<Image>("creature").CanvasRect),
+            ("stars", stars.Aggregate((a, b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top)))),
+            ("stone", plate.Get<Image>("stone").CanvasRect),
+            ("attribute", plate.Get<Image>("attribute").CanvasRect),
+            .. plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => (chip.m_DNAType.ToString(), chip.CanvasRect)),
+        ];
+        Assert.Equal("+100", bonus.Text);
+        Assert.Equal(6 + skills, parts.Count);
+        foreach (var (i, (name, rect)) in parts.Index())
+            foreach (var (other, otherRect) in parts[(i + 1)..])
+                Assert.False(rect.Overlaps(otherRect), $"the {name} covers the {other}");
+        Assert.True(bonus.SeenSize >= TextStyles.Least);
+    }
+
+    static Rect Letters(Label label)
+    {
+        var text = label.TextRect;
+        float leading = label.DrawnSize * (label.Style.LineHeight - 1) / 2;
+        return Rect.Between(label.ToCanvas((text.Left, text.Bottom + leading)), label.ToCanvas((text.Right, text.Top - leading)));
+    }
+
     [Fact]
     public void PlatesStandInFourColumnsOrTwoWideOnes()
     {

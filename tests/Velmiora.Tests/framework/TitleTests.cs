@@ -98,4 +98,24 @@ public class TitleTests
         }
         Directory.Delete(kept.Profile, recursive: true);
     }
+
+    [Fact]
+    public void TheLineThatNamesTheDamageIsReadWhileTheDialogIsOpen()
+    {
+        using var game = Driver.Start(Preset.Early);
+        using (var file = KeyValueFile.Open(game.Profile.PathOf(GameApp.SaveFileName)))
+        {
+            file.Delete("Party");
+            file.Commit();
+        }
+        game.Restart();
+        game.Wait(0.5f);
+
+        var line = game.Visible<Label>().Single(label => label.Text.StartsWith("エラー: Party"));
+        var dialog = game.Stage.Find("cvsYesNo")!;
+        Assert.True(YesNoMenu.singleton.isEnable());
+        Assert.True(line.Ancestor<Canvas>()!.Layer > ((Canvas)dialog).Layer, "the dialog's shade darkens the line");
+        Assert.True(line.SeenSize >= 36, $"the line is seen at {line.SeenSize}");
+        Assert.False(line.CanvasRect.Overlaps(dialog.Get<Image>("objYesNoBG").Parent!.CanvasRect));
+    }
 }

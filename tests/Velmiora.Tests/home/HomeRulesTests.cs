@@ -99,15 +99,6 @@ public sealed class HomeRulesTests : GameFixture
         Assert.Equal("器の所持数　98 + <color=#ffff00>2</color> / 100\n", InventoryMenu_root.SeedLine(98, 2));
     }
 
-    [Theory]
-    [InlineData("ルド", 28)]
-    [InlineData("ヴェルミオラ（祝）", 19)]
-    [InlineData("ヴェルミオラ（祝祭）", 18)]
-    [InlineData("ヴェルミオラ（儀礼服）", 17)]
-    [InlineData("ユーリエ（晴着）", 21)]
-    public void ALongHomeCharacterNameIsSetSmaller(string name, float size) =>
-        Assert.Equal(size, personBtn_optionMenu.NameSize(name));
-
     [Fact]
     public void TheQuietDialStartsAtNoonAndALongLetterScrollsByItsLines()
     {

@@ -194,6 +194,30 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void EveryHomeCharacterNameFitsItsPlateAndStaysReadable()
+    {
+        for (var named = (NamedChara_Index)0; named < NamedChara_Index.MAX; named++)
+            Save.Named.addCharaGetRank(named);
+        for (var costume = (EXHomeChara_Index)0; costume < EXHomeChara_Index.max; costume++)
+            Save.Named.addEXCharaHave(costume);
+        game.Tap("btn_setting");
+        game.Tap("tab4");
+        game.Wait(0.5f);
+        var names = game.Visible<Label>().Where(label => label.Name == "txtName" && label.Ancestor<personBtn_optionMenu>() != null).ToList();
+        Assert.Equal(1 + (int)NamedChara_Index.MAX + (int)EXHomeChara_Index.max, names.Count);
+        foreach (var name in names)
+        {
+            var plate = name.Ancestor<personBtn_optionMenu>()!.CanvasRect;
+            var (left, right) = (name.ToCanvas((name.TextRect.Left, 0)).X, name.ToCanvas((name.TextRect.Right, 0)).X);
+            Assert.True(name.SeenSize >= 23.9f && !name.Overflows && left > plate.Left && right < plate.Right, $"{name.Text} is seen at {name.SeenSize}");
+        }
+        // A short name keeps its size; the longest shrink only to the least size, and are narrowed from there.
+        var byText = names.ToDictionary(label => label.Text);
+        Assert.Equal(28, byText["ルド"].SeenSize, 0.01f);
+        Assert.InRange(byText["ハロウィンヴェルミオラ"].SeenSize, 23.9f, 25);
+    }
+
+    [Fact]
     public void DeletingTheAccountTakesThreeAnswers()
     {
         game.Tap("btn_setting");

@@ -61,6 +61,21 @@ public sealed class LoginBonusTests
         Assert.Equal(1, LoginDays);
     }
 
+    [Fact]
+    public void ADayAlreadyTakenShowsItsStampAndNoCount()
+    {
+        using var game = Driver.Start(Preset.Middle);
+        Save.Mission.setProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.login, 3);
+        game.Restart(game.Clock.Now.AddDays(1));
+        game.Tap("btnStart");
+        game.WaitFor(ESceneType.LoginBonusScene);
+        game.WaitUntil(() => game.CanTap("btnEnd"));
+
+        // The new player's fourth day is stamped too by now: only the six days to come show their counts.
+        var counts = game.Visible<InventoryItemPlate>().Where(plate => plate.Ancestor<StampCard>() != null && plate.txtNum.ActiveInTree);
+        Assert.Equal(["100", "5", "5", "5", "2", "1"], counts.Select(plate => plate.txtNum.Text));
+    }
+
     [Theory]
     [InlineData(29, 0)]
     [InlineData(30, 5)]

@@ -248,6 +248,27 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.True(board.ActiveInTree && Array.TrueForAll(roomsBoard, board.CanvasRect.Contains), $"{board.CanvasRect} leaves the room's board showing");
     }
 
+    /// <summary>
+    /// A new companion's notice slides in to 240 and settles at 180, its frame on the screen from its arrival on.
+    /// The longest name and the longest line that the stories give a notice still fit it, at a size that reads.
+    /// </summary>
+    [Fact]
+    public void ANewCompanionsNoticeStaysOnTheScreen()
+    {
+        var screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize);
+        Play("*newChara アリシア（諜報装備）,癒やしの術を使う<b>メイド<B>。<N>アジトでいちばん優しく、<N>いちばん怒らせてはいけない。 | *mess | 来た");
+        var info = game.Stage.Find("newChara/info")!;
+        game.WaitUntil(() => info.X <= 240);
+        for (float seconds = 0; seconds < 2.5f; seconds += Time.Delta)
+        {
+            var frame = info.CanvasRect;
+            Assert.True(frame.Left >= screen.Left && frame.Right <= screen.Right, $"{frame} runs off the screen at x {info.X}");
+            game.Step();
+        }
+        Assert.Equal(180, info.X);
+        Assert.All(info.Subtree().OfType<Label>(), label => Assert.True(!label.Overflows && label.SeenSize >= 24, $"\"{label.Text}\" at {label.SeenSize}"));
+    }
+
     void Play(string script) => game.OpenStory(eventFileName.main01_02, script);
 
     void Read()

@@ -1,26 +1,55 @@
+using System.Collections.Concurrent;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Home;
 using Velmiora.Game.Story;
+using static Velmiora.Game.Story.ETUTO_CAPTER_DATA;
 
 namespace Velmiora.Tests.Story;
 
 public sealed class TutorialGuideTests
 {
-    /// <summary>What the guide must leave in sight: what is lit or pointed at, and in the first-time tutorial every monster on show.</summary>
+    static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize);
+
+    /// <summary>
+    /// What a lesson is about beside what it lights or points at. At home the guide speaks to the one who stands there,
+    /// and her face stays in sight; elsewhere he talks about a part of the screen that he must not stand on.
+    /// </summary>
+    static readonly Subject[] Subjects =
+    [
+        new("the home character's face", (game, _) => IsHomeInFront(game) && HomeFace(game).Any(), HomeFace),
+        new("the chests and the keys", (_, chapter) => chapter == Treasure && SceneChanger.singleton.isSubScene(ESubSceneType.TreasureScene),
+            Drawn("cvs_Treasure/chests", "cvs_Treasure/keys")),
+        new("the reward and the new monster",
+            (_, chapter) => chapter == Itemworld_itemworldEnd && SceneChanger.singleton.isSubScene(ESubSceneType.itemWorldEndScene),
+            Drawn("cvs_itemworldEnd/rewards", "cvs_itemworldEnd/newMonster")),
+        new("the artifact to raise", (_, chapter) => chapter is Artifact or Artifact_made, Drawn("artifact_partyNum")),
+        new("the gate that has opened", (game, chapter) => chapter == after_gateEvent && IsHomeInFront(game), Drawn("cvs_Main/btn_gate")),
+    ];
+
+    /// <summary>
+    /// The guide stays on the screen and off what is lit or pointed at, what the lesson is about, and in the
+    /// first-time tutorial every monster on show.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheGuideCoversNeitherWhatIsPointedAtNorTheMonstersOnShow(bool afterwards)
+    public void TheGuideStandsOnTheScreenClearOfWhatTheLessonShows(bool afterwards)
     {
         using var game = Driver.Start(afterwards ? Preset.Late : Preset.New);
-        List<string> covered = [];
+        // The first fault of each kind on a page is enough to go on.
+        Dictionary<string, string> faults = [];
         void Look(string page)
         {
-            var guide = GuideRects(game);
-            foreach (var (what, node) in Watched(game, platesToo: !afterwards))
-                if (guide.Exists(part => part.Overlaps(node.CanvasRect)))
-                    covered.Add($"{page}: {what} at {node.CanvasRect.Center}");
+            var guide = GuideParts(game);
+            foreach (var (part, area) in guide)
+                if (!Within(area, Screen))
+                    faults.TryAdd($"{page}: {part}", $"{page}: {part} runs off the screen at {area}");
+            foreach (var (what, area) in Watched(game, platesToo: !afterwards))
+                if (guide.Find(part => part.Area.Overlaps(area)) is ({ } part, _))
+                    faults.TryAdd($"{page}: {what}", $"{page}: {part} covers {what} at {area}");
         }
 
         if (afterwards)
@@ -33,10 +62,10 @@ public sealed class TutorialGuideTests
             while (game.Save.Tuto.isTutoNow())
                 road.PlayChapter();
         }
-        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
     }
 
-    /// <summary>The scripts break their lines for fourteen characters: every band's bubble, the narrower one at home too, keeps such a line whole.</summary>
+    /// <summary>The scripts break their lines for fourteen characters: every band's bubble keeps such a line whole.</summary>
     [Fact]
     public void ALineOfFourteenCharactersStaysWholeInEveryBand()
     {
@@ -51,33 +80,109 @@ public sealed class TutorialGuideTests
         }
     }
 
-    /// <summary>The bubble and the figure who speaks, while he speaks.</summary>
-    static List<Rect> GuideRects(Driver game)
+    /// <summary>The bubble and the figure who speaks, as far as he is drawn, while he speaks.</summary>
+    static List<(string Part, Rect Area)> GuideParts(Driver game)
     {
         if (game.Stage.Find("cvs_Tuto/speech") is not { ActiveInTree: true } bubble)
             return [];
-        List<Rect> parts = [bubble.CanvasRect];
+        List<(string, Rect)> parts = [("the bubble", bubble.CanvasRect)];
         foreach (var figure in game.Visible<bustupChara>())
-            if (figure.IsWithin(game.Stage.Find("cvs_Tuto/guide")!))
-                parts.Add(Body(figure.imgGrp.CanvasRect));
+            if (figure.IsWithin(game.Stage.Find("cvs_Tuto/guide")!) && figure.imgGrp.Picture is { } picture)
+                parts.Add(("the figure", Ink.On(figure.imgGrp.CanvasRect, picture)));
         return parts;
     }
 
-    /// <summary>A portrait's picture leaves room above the head for ears and hats, and a little below and to each side.</summary>
-    static Rect Body(Rect picture) => new(picture.Left + picture.Size.X * 0.15f, picture.Bottom + picture.Size.Y * 0.12f,
-        picture.Right - picture.Size.X * 0.15f, picture.Top - picture.Size.Y * 0.3f);
-
-    static IEnumerable<(string, Node)> Watched(Driver game, bool platesToo)
+    static IEnumerable<(string, Rect)> Watched(Driver game, bool platesToo)
     {
         foreach (var name in (string[])["cvs_Tuto/opening", "cvs_Tuto/arrow", "cvs_Tuto/mascotArrow"])
             if (game.Stage.Find(name) is { ActiveInTree: true } pointer)
                 foreach (var drawn in pointer.Subtree().OfType<Image>().Prepend(pointer))
-                    yield return (name, drawn);
+                    yield return (name, drawn.CanvasRect);
+        var chapter = tutoRoot.IsPresent ? tutoRoot.singleton.Chapter : none;
+        foreach (var subject in Subjects)
+        {
+            if (!subject.Applies(game, chapter))
+                continue;
+            var areas = subject.Areas(game).ToList();
+            Assert.True(areas.Count > 0, $"{chapter}: {subject.What} is not on the screen");
+            foreach (var area in areas)
+                yield return (subject.What, area);
+        }
         if (!platesToo)
             yield break;
         // A reward window stands above the guide.
         foreach (var plate in game.Visible<plateBase>())
             if (!plate.IsWithin(ItemGetUI.singleton))
-                yield return ("a monster's plate", plate);
+                yield return ("a monster's plate", plate.CanvasRect);
+    }
+
+    /// <summary>The home screen with nothing over it but the guide: no room, reward window or arrival.</summary>
+    static bool IsHomeInFront(Driver game) =>
+        game.Scene == ESceneType.MainScene && !ItemGetUI.singleton.isWindowEnable()
+        && SceneChanger.singleton.SubScenes.All(scene => scene == ESubSceneType.tutoScene);
+
+    /// <summary>Where the portrait's expressions are drawn, as far as they are drawn. An illustration has none.</summary>
+    static IEnumerable<Rect> HomeFace(Driver game)
+    {
+        foreach (var portrait in game.Visible<bustupChara>())
+        {
+            if (!portrait.IsWithin(mainSceneRoot.singleton) || portrait.m_Grp < 0 || portrait.imgGrp.Picture is not { } body)
+                continue;
+            var row = bustupChara.bustupData[portrait.m_Grp];
+            var face = Enum.GetValues<BUSTUP_FACE_TYPE>().Select(look => grpResurce.singleton.getBustupFaceGrp(row.ID, look)).FirstOrDefault(found => found != null);
+            if (row.face_pos is not { } place || face == null)
+                continue;
+            var shown = portrait.imgGrp.CanvasRect;
+            float scale = shown.Size.X / body.Size.X;
+            yield return Ink.On(Rect.Around(shown.Center + place * scale, face.Size * scale), face);
+        }
+    }
+
+    /// <summary>The named nodes and all below them, as far as they are drawn: a creature's outline, a label's text.</summary>
+    static Func<Driver, IEnumerable<Rect>> Drawn(params string[] names) => game =>
+        names.Select(name => game.Stage.Find(name)).OfType<Node>().Where(node => node.ActiveInTree)
+            .SelectMany(node => node.Subtree()).Where(node => node.ActiveInTree).Select(DrawnArea).OfType<Rect>();
+
+    static Rect? DrawnArea(Node node) => node switch
+    {
+        Figure { Picture: { } creature } => Ink.On(node.CanvasRect, creature),
+        Label { Text: not "" } label => Rect.Between(label.ToCanvas((label.TextRect.Left, label.TextRect.Bottom)),
+            label.ToCanvas((label.TextRect.Right, label.TextRect.Top))),
+        _ when node.Size != Vec2.Zero => node.CanvasRect,
+        _ => null,
+    };
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+
+    sealed record Subject(string What, Func<Driver, ETUTO_CAPTER_DATA, bool> Applies, Func<Driver, IEnumerable<Rect>> Areas);
+
+    /// <summary>How much of a picture is drawn on: a figure's wings reach its edges, a face leaves a margin.</summary>
+    static class Ink
+    {
+        const int Side = 200;
+
+        static readonly ConcurrentDictionary<string, Rect> Shares = [];
+
+        /// <summary>The drawn part of a picture shown over an area.</summary>
+        public static Rect On(Rect shown, Picture picture)
+        {
+            var share = Shares.GetOrAdd(picture.Name, _ => Measure(picture));
+            var (size, corner) = (shown.Size, new Vec2(shown.Left, shown.Bottom));
+            return Rect.Between(corner + (share.Left * size.X, share.Bottom * size.Y), corner + (share.Right * size.X, share.Top * size.Y));
+        }
+
+        /// <summary>As shares of the width from the left and of the height from the bottom.</summary>
+        static Rect Measure(Picture picture)
+        {
+            using var pixels = picture.Rasterise(Side);
+            int left = pixels.Width, right = 0, top = pixels.Height, bottom = 0;
+            for (int y = 0; y < pixels.Height; y++)
+                for (int x = 0; x < pixels.Width; x++)
+                    if (pixels.GetPixel(x, y).Alpha > 16)
+                        (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x + 1), Math.Min(top, y), Math.Max(bottom, y + 1));
+            float width = pixels.Width, height = pixels.Height;
+            return new(left / width, 1 - bottom / height, right / width, 1 - top / height);
+        }
     }
 }

@@ -26,7 +26,7 @@ sealed class BareLoop : IDisposable
     public BareLoop(GameWindow window)
     {
         this.window = window;
-        using var font = new SKFont(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja"], '灯'), 20);
+        using var font = new SKFont(Fonts.Face, 20);
         text = SKTextBlob.Create(LabelText, font)!;
     }
 

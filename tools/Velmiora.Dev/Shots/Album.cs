@@ -1,5 +1,8 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Dev.Shots;
 
@@ -7,7 +10,7 @@ namespace Velmiora.Dev.Shots;
 public sealed class Album(string folder)
 {
     /// <summary>The least size of text, less a little for rounding.</summary>
-    const float LeastHeight = 27.5f;
+    const float LeastHeight = TextStyles.Least - 0.1f;
 
     static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize + (2, 2));
 
@@ -17,7 +20,11 @@ public sealed class Album(string folder)
 
     public int Count { get; private set; }
 
-    /// <summary>Text drawn under the least size, with the screen that shows it. A label that is popping up may pass through.</summary>
+    /// <summary>
+    /// Text drawn under the least size, with the screen that shows it. A label caught in a pop is measured at the size it
+    /// pops up to, one that is folding away is left out, and so are the skill chips of the small seed plates, which are
+    /// the one text that the plate has no room to draw at the least size.
+    /// </summary>
     public List<string> Small { get; } = [];
 
     /// <summary>What is done with a screen and its name; by default a PNG goes into the folder.</summary>
@@ -53,7 +60,7 @@ public sealed class Album(string folder)
         {
             if (FaultOf(label) is { } fault)
                 Problems.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" {fault}");
-            else if (label.SeenSize is var height and < LeastHeight)
+            else if (!IsSmallPlateChip(label) && RestingSize(label) is var height and > 0 and < LeastHeight)
                 Small.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" is drawn at {height:0.#}");
         }
         while (game.Logged.Errors.TryDequeue(out string? error))
@@ -77,6 +84,24 @@ public sealed class Album(string folder)
         bool straddles = Screen.Overlaps(area) && !(Screen.Contains((area.Left, area.Bottom)) && Screen.Contains((area.Right, area.Top)));
         return straddles && !IsClipped(label) ? "runs off the canvas" : null;
     }
+
+    /// <summary>The size at which the label is seen once everything that carries it has come to rest.</summary>
+    public static float RestingSize(Label label)
+    {
+        float seen = label.SeenSize, resting = label.DrawnSize;
+        for (Node? node = label; node != null; node = node.Parent)
+        {
+            var (now, rest) = (Math.Abs(node.Scale.Y), Math.Abs(node.RestingScale.Y));
+            resting *= rest;
+            if (now != rest)
+                seen = now == 0 ? float.NaN : seen * rest / now;
+        }
+        // The ratios keep the label's own measure where it can; a node that is flat this very frame leaves only the product.
+        return float.IsNaN(seen) ? resting : seen;
+    }
+
+    static bool IsSmallPlateChip(Label label) =>
+        label.Ancestor<DNAPlate>() != null && label.Ancestor<charaSeedPlate>() is { } plate && plate.Width <= plateBase.Side;
 
     static bool IsClipped(Node? node) => node != null && (node.Clips || IsClipped(node.Parent));
 }

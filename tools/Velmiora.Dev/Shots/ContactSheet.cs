@@ -14,7 +14,8 @@ static class ContactSheet
         int columns = SheetWidth / cell;
         int rows = Math.Max(1, (pictures.Count + columns - 1) / columns);
         using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, rows * (cell + CaptionHeight)));
-        using var font = new SKFont(SKTypeface.Default, 12);
+        // The game's own font, so that the sheets look alike on every machine.
+        using var font = new SKFont(Fonts.Face, 12);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new SKColor(0x6c, 0x58, 0xa0));
         foreach (var (index, picture) in pictures.Index())

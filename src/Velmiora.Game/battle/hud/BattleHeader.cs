@@ -10,6 +10,7 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
 {
     static readonly string[] WaveNames = ["第１陣", "第２陣", "第３陣"];
 
+    /// <summary>A longer name shrinks only as far as its line needs.</summary>
     const float TeamNameFont = 38;
 
     readonly CountLabel txtAlliesLeft = new("残り{0}", TextStyles.Caption with { Color = Palette.Soul });
@@ -27,7 +28,6 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
         string player = saveData.singleton.Setting.getPlayerName();
         txtPlayerTeamName.Text = player == "" ? "ヴェルミオラ軍" : RichText.Escape(player) + "軍";
         txtEnemyTeamName.Text = rules.EnemyTeamName;
-        txtEnemyTeamName.FontSize = rules.EnemyTeamNameSize is > 0 and var size ? size : TeamNameFont;
         txtEnemiesLeft.Active = rules.Quest != QuestType.artifactCollection;
         txtEnemyOrder.Active = rules.Waves > 1;
         objFieldWindow_text.Text = FIELDEFFECT_data[(int)rules.m_FieldEffect].name;

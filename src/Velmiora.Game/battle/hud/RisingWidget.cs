@@ -13,6 +13,9 @@ abstract class RisingWidget(float animTime, float rise) : Behaviour
     float age;
     float fullScale;
 
+    /// <summary>It pops up to its full scale, whatever moment of the pop it is in.</summary>
+    public override Vec2 RestingScale => Vec2.One * fullScale;
+
     /// <summary>Where it rises from, on the canvas.</summary>
     protected Vec2 m_TargetPos { get; set; }
 

@@ -11,6 +11,9 @@ sealed class battleParamPlate(BattleRules rules, strBattleCharaParam member, Act
 {
     const float PlateWidth = 512, PlateHeight = 96;
 
+    /// <summary>A title and name that do not fit this line are shrunk as far as the least size, then narrowed.</summary>
+    const float NameWidth = 384, NameFont = 28;
+
     /// <summary>High, middle and low.</summary>
     readonly Picture[] resSTGrp = [.. Enumerable.Range(0, 3).Select(level => Picture.Load($"icon/status/stamina{level}"))];
 
@@ -28,22 +31,6 @@ sealed class battleParamPlate(BattleRules rules, strBattleCharaParam member, Act
 
     public strBattleCharaParam Member => member;
 
-    /// <summary>The longer a member's title and name together, the smaller they are set.</summary>
-    public static int NameFontSize(int characters) => characters switch
-    {
-        >= 25 => 10,
-        >= 23 => 11,
-        >= 21 => 12,
-        >= 19 => 13,
-        18 => 14,
-        17 => 15,
-        16 => 16,
-        15 => 17,
-        14 => 18,
-        13 => 20,
-        _ => 22,
-    };
-
     bool IsFighting => rules.isCharaAlive(member.team, member.btlchrIndex) && rules.isChara_FieldIn(member.team, member.btlchrIndex);
 
     public void EscapeBtn_hide() => objBtnEscape.Active = false;
@@ -53,21 +40,25 @@ sealed class battleParamPlate(BattleRules rules, strBattleCharaParam member, Act
         var (chara, row) = (member.getCharaParam(), CharaBaseParam_excel.singleton.getData(member.charaType_pure));
         string title = CharaPersonalData_excel.singleton.GetData(chara.personal, member.charaType_pure, chara.LV);
         int level = chara.LV + chara.LVadd + BattleRules.LevelBonus(member.charaType);
-        int nameLength = title.Length + chara.getName().Length;
         face = new dragingBtn($"battlePlate{(int)member.btlchrIndex}", Picture.Load("ui/battle/plate"), onPlate_click);
         return face.Holding(
             Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 88).At(-200, 6),
             Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -30),
-            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = NameFontSize(nameLength) }, 0, 32)
-                .Left().Narrowed(384).At(-138, 29),
+            Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = NameFont }, NameWidth, 32).Left().At(-138, 29),
             txtHP.Left().At(-140, -3),
             imgIcon.At(228, -3),
             imgHPBar.At(-13, -30),
             imgST = Ui.Icon(resSTGrp[0], 32).At(142, -30),
             txtST.Sized(84, 0).Right().At(244, -30),
             objBlack = Ui.Panel(Frames.Shade, PlateWidth, PlateHeight).Hidden(),
-            objBtnEscape = Ui.Button("btnEscape", "撤退", ButtonStyle.Main, onEscapeBtn_click).Sized(180, 80).Font(36).At(158, 0).Hidden());
+            objBtnEscape = EscapeButton().Hidden());
     }
+
+    /// <summary>
+    /// It stands over the member's picture and level, which the player has just tapped, so that the health, the stamina
+    /// and the name that they decide by stay in sight.
+    /// </summary>
+    CaptionButton EscapeButton() => Ui.Button("btnEscape", "撤退", ButtonStyle.Main, onEscapeBtn_click).Sized(108, 80).Font(36).At(-196, 0);
 
     protected override void OnEnable() => Update();
 

@@ -57,9 +57,9 @@ public sealed partial class partyWindow : Behaviour
 
     void setPartyInfo()
     {
-        int power = Enumerable.Range(0, Party.getIndexMax())
+        int power = Stored.Total(Enumerable.Range(0, Party.getIndexMax())
             .Where(position => Party.isCharaExist(position, false))
-            .Sum(position => saveData.singleton.CharaData.getData(Party.getCharaIndex(position, false)).getPower());
+            .Select(position => saveData.singleton.CharaData.getData(Party.getCharaIndex(position, false)).getPower()));
         txtPartyMember.Text = $"{Party.getNum(false)}／{BattleEntry.PartyLimit}";
         txtPartyTotalPower.Text = $"総戦闘力{power}";
         objDragMenu.setPlateEnable_noParty(HasRoom);

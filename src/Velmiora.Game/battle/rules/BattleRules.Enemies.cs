@@ -29,14 +29,6 @@ partial class BattleRules
 
     public string EnemyTeamName { get; private set; } = "";
 
-    /// <summary>The size that a long enemy team's name is set at, or 0 where the label's own size fits it.</summary>
-    public int EnemyTeamNameSize => IsDungeon && Quest != QuestType.ItemWorld
-        ? EnemyTeamName.Length switch { > 10 => 24, 10 => 26, _ => 0 }
-        : TeamNameSize(EnemyTeamName);
-
-    /// <summary>The size of a stage team's or a seed world's name by its length, or 0 where the label's own size fits it.</summary>
-    public static int TeamNameSize(string name) => name.Length switch { > 11 => 22, 11 => 24, 10 => 26, _ => 0 };
-
     /// <summary>How many waves the enemy team comes in.</summary>
     public int Waves => m_Enemy_exPosition switch { enemyTeam_exPosition.order2 => 2, enemyTeam_exPosition.order3 => 3, _ => 1 };
 

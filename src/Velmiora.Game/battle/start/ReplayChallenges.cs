@@ -18,7 +18,7 @@ public static class ReplayChallenges
         (int)Quest.getClearStage_challenge() == CappedStage && Quest.getChallengeStage_CurrentLV() >= CappedClears;
 
     public static int Score =>
-        Enumerable.Range(First, Last - First + 1).Sum(stage => Quest.getChallengeStage_LV((ECHALLENGESTAGE_ID)stage));
+        Stored.Total(Enumerable.Range(First, Last - First + 1).Select(stage => Quest.getChallengeStage_LV((ECHALLENGESTAGE_ID)stage)));
 
     public static bool Includes(ECHALLENGESTAGE_ID stage) => (int)stage >= First;
 }

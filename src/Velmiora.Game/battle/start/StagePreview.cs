@@ -28,10 +28,9 @@ public sealed class StagePreview : Behaviour
     Node objInfoParamWindow = null!;
     Label objInfoParamWindow_text = null!;
 
-    /// <param name="isSizedByLength">A team's or a world's name, which is set smaller the longer it is.</param>
     /// <param name="host">Where a lone enemy stands, if not where the first of a group would.</param>
     public void Show(
-        BTLBG_TYPE scenery, ECHARATYPE_ID[] enemies, string name, string features, bool isSizedByLength = false, Vec2? host = null)
+        BTLBG_TYPE scenery, ECHARATYPE_ID[] enemies, string name, string features, Vec2? host = null)
     {
         imgStageBG.Scenery.Picture = grpResurce.singleton.getBtlBG(scenery);
         stand.DestroyChildren();
@@ -41,8 +40,8 @@ public sealed class StagePreview : Behaviour
             stand.Add(setTargetChara_Grp(enemies[i]).At(x, y));
         }
         objInfoWindow_name.Text = Palette.OnDark(name);
-        int usual = name.Contains("<br>") ? 30 : 40;
-        objInfoWindow_name.FontSize = isSizedByLength && BattleRules.TeamNameSize(RichText.Strip(name)) is > 0 and var size ? size : usual;
+        // A name too long for its line shrinks only as far as it must.
+        objInfoWindow_name.FontSize = name.Contains("<br>") ? 30 : 40;
         objInfoWindow_text.Text = features == "" ? "目立った特徴はないようだ" : Palette.OnDark(features);
         objInfoWindow_text.FontSize = FittingSize(objInfoWindow_text.Text);
         objInfoWindow_text.Color = features == "" ? Palette.TextDim : Palette.Text;

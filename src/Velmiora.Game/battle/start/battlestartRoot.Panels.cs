@@ -53,7 +53,7 @@ public sealed partial class battlestartRoot
 
     void Init_QUEST_normalbattle() => Init_QUEST_stageCommon($"ステージ {Save.Quest.getClearStage_currentMode() + 1}");
 
-    void Init_QUEST_stageCommon(string title) => ShowEnemies(title, EnemyPreview.OfStage(CurrentStage), CurrentStage.bg, isTeam: true);
+    void Init_QUEST_stageCommon(string title) => ShowEnemies(title, EnemyPreview.OfStage(CurrentStage), CurrentStage.bg);
 
     void Init_QUEST_tower() => Init_QUEST_stageTower($"vevozazi {Save.Quest.getTower_NowStage() + 1}Ｆ");
 
@@ -61,16 +61,16 @@ public sealed partial class battlestartRoot
     void Init_QUEST_stageTower(string title)
     {
         var floor = EnemyPreview.OfTowerFloor();
-        ShowEnemies(title, floor, BTLBG_TYPE.tower, isTeam: false);
+        ShowEnemies(title, floor, BTLBG_TYPE.tower);
         preview.ShowAttributes(floor.Enemies);
         preview.ShowFigures($"<color=#00ffff>{floor.Figures}</color><br>");
     }
 
-    void ShowEnemies(string title, EnemyPreview enemies, BTLBG_TYPE scenery, bool isTeam)
+    void ShowEnemies(string title, EnemyPreview enemies, BTLBG_TYPE scenery)
     {
         txtQuestTitle.Text = title;
         m_FieldEffect = enemies.Field;
-        preview.Show(scenery, enemies.Enemies, enemies.Name, enemies.Features, isSizedByLength: isTeam);
+        preview.Show(scenery, enemies.Enemies, enemies.Name, enemies.Features);
         preview.ShowFigures(enemies.Figures);
         objPartyWindow.setEnemy_Speed_Dex(enemies.Speed, enemies.Dex);
     }
@@ -102,7 +102,7 @@ public sealed partial class battlestartRoot
             _ => BTLBG_TYPE.itemworld_none,
         };
         txtQuestTitle.Text = $"灯核の儀式　<color=#ff8800>～{artifactData.singleton.getMaxLV()}層";
-        preview.Show(scenery, [seed.charaType], EnemyPreview.Highlight(seed.getName() + "界"), StatRanks(seed), isSizedByLength: true);
+        preview.Show(scenery, [seed.charaType], EnemyPreview.Highlight(seed.getName() + "界"), StatRanks(seed));
         preview.ShowRite(seed.getAttribute());
         Init_Ticket();
         ArrangeButtons();

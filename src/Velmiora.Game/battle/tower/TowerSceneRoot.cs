@@ -96,7 +96,7 @@ public sealed partial class TowerSceneRoot : Behaviour
         txtClearMaxLV.Text = $"最高到達ＬＶ {Quest.getTower_ClearMaxLV()}";
         txtStageNum.Text = $"{Floor}";
         txtEnemyLV.Text = Quest.getTower_NowStageLV()
-            + (Quest.getTower_EasyMode() ? "<br><color=#ffff00><size=20>（難易度下げ中）</size></color>" : "");
+            + (Quest.getTower_EasyMode() ? "<br><color=#ffff00><size=28>（難易度下げ中）</size></color>" : "");
         progress.Value = (float)Quest.getTower_NowStage() / TOWER_MAXLV;
         objRewardCheck.Active = isGetReward();
         objClear.Active = isCleared;

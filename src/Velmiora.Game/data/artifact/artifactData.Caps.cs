@@ -5,6 +5,9 @@ namespace Velmiora.Game.Data;
 // How far each artifact may be raised.
 partial class artifactData
 {
+    /// <summary>No artifact's cap lies higher: those without one stop here, and the others' cost tables end sooner.</summary>
+    public const int HighestArtifactLV = NoCap;
+
     const int NoCap = 999;
     const int LastStageWithPartyCap = 68;
 

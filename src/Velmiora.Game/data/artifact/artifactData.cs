@@ -8,6 +8,11 @@ namespace Velmiora.Game.Data;
 /// </summary>
 public sealed partial class artifactData
 {
+    /// <summary>The highest level a monster can reach, with the level artifact at the top of its own cap.</summary>
+    public const int HighestMaxLV = BaseMaxLV + HighestArtifactLV;
+
+    const int BaseMaxLV = 4;
+
     /// <summary>Each named character's own artifact, in <see cref="NamedChara_Index"/> order.</summary>
     static readonly artifactType[] NamedArtifacts =
     [
@@ -27,7 +32,7 @@ public sealed partial class artifactData
     public int getPartyMaxNum(int _Add = 0) => 4 + Level(partyNum, _Add);
 
     /// <summary>The level cap of monsters.</summary>
-    public int getMaxLV(int _Add = 0) => 4 + Level(LVMax, _Add);
+    public int getMaxLV(int _Add = 0) => BaseMaxLV + Level(LVMax, _Add);
 
     /// <summary>How many monsters the player may keep.</summary>
     public float getMonsterNum(int _Add = 0) => 100 + 5 * Level(monsterNum, _Add);

@@ -46,6 +46,9 @@ public sealed partial class CharaBaseParam_excel
 
     public static int getNamedChara_SoulExp(int _lv) => NamedChara_soulExpTBL.ElementAtOrDefault(_lv);
 
+    /// <summary>The soul levels that a named character can gain.</summary>
+    public static int NamedSoulLevels => NamedChara_soulExpTBL.Length;
+
     /// <summary>The soul experience needed to leave a soul level; 0 when there is no further level.</summary>
     public static int getChara_SoulExp(ECHARATYPE_ID _charaNo, int _lv) =>
         NamedCharaParam.isNamedChara(_charaNo) ? getNamedChara_SoulExp(_lv) : getMonster_SoulExp(_lv);

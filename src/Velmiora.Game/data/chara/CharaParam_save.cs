@@ -12,6 +12,9 @@ public sealed class CharaParam_save
     /// <summary>Rank-up levels allowed before awakening, which allows one more each time.</summary>
     const int BaseRankLimit = 10;
 
+    /// <summary>A monster awakens once.</summary>
+    public const int MostAwake = 1;
+
     public ECHARATYPE_ID charaType = ECHARATYPE_ID.none;
 
     /// <summary>The slot that holds this record; none for a free-standing one.</summary>
@@ -89,13 +92,13 @@ public sealed class CharaParam_save
 
     public void delChara() => Change(ref charaType, ECHARATYPE_ID.none);
 
-    public void addLVUP() => Change(ref LV, LV + 1);
+    public void addLVUP() => Change(ref LV, Stored.Sum(LV, 1));
 
-    public void addLVAdd() => Change(ref LVadd, LVadd + 1);
+    public void addLVAdd() => Change(ref LVadd, Stored.Sum(LVadd, 1));
 
     public void resetLVAdd() => Change(ref LVadd, 0);
 
-    public void awake() => Change(ref Awake, Awake + 1);
+    public void awake() => Change(ref Awake, Stored.Sum(Awake, 1));
 
     /// <summary>The rank-up levels that count. A named character's come from its saved rank.</summary>
     public int getLVAdd()
@@ -107,7 +110,10 @@ public sealed class CharaParam_save
         return Math.Min(NamedCharaParam.SavedRank(charaType), awakenings + BaseRankLimit);
     }
 
-    public int getLVAdd_MAX() => Awake + BaseRankLimit;
+    public int getLVAdd_MAX() => RankLimit(Awake);
+
+    /// <summary>The rank-up levels that a monster or seed with so many awakenings may have.</summary>
+    public static int RankLimit(int awake) => awake + BaseRankLimit;
 
     public bool isLVUP_able() => charaType != ECHARATYPE_ID.mamuru && LV < artifactData.singleton.getMaxLV();
 
@@ -142,7 +148,7 @@ public sealed class CharaParam_save
         foreach (ref var slot in DNA.AsSpan())
         {
             if (slot.type == dna)
-                slot.value += add;
+                slot.value = Stored.Sum(slot.value, add);
         }
         paramReInit();
     }

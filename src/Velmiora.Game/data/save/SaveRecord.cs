@@ -59,8 +59,8 @@ public abstract class SaveRecord
         Mark();
     }
 
-    /// <summary>Adds to a field and marks the record.</summary>
-    protected void Add(ref int field, int amount = 1) => Set(ref field, field + amount);
+    /// <summary>Adds to a field and marks the record. A count at the top of an int stays there rather than wrapping into a debt.</summary>
+    protected void Add(ref int field, int amount = 1) => Set(ref field, Stored.Sum(field, amount));
 
     /// <summary>Sets a field, marking the record only when that changes it.</summary>
     protected void Change<T>(ref T field, T value)

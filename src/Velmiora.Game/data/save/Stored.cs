@@ -51,9 +51,40 @@ static class Stored
     public static void RequireIn<T>(T value, T first, T last, string what) where T : struct, Enum =>
         RequireIn(Convert.ToInt32(value), Convert.ToInt32(first), Convert.ToInt32(last), what);
 
+    /// <summary>A count or a stock can be nothing but never less: below zero it is damage.</summary>
+    public static void RequireCount(int value, string what) =>
+        Require(value >= 0, $"{what} is {value}, which is below zero");
+
+    /// <inheritdoc cref="RequireCount(int, string)"/>
+    public static void RequireCounts(int[] values, string what)
+    {
+        foreach (int value in values)
+            RequireCount(value, what);
+    }
+
+    /// <summary>JSON has no infinity and no NaN: such a float could never be written back.</summary>
+    public static void RequireFinite(float value, string what) =>
+        Require(float.IsFinite(value), $"{what} is {value}, which is no number");
+
+    /// <summary>A sum that stops at the largest and the smallest int rather than wrapping round into the other.</summary>
+    public static int Sum(int value, int add) => (int)Math.Clamp((long)value + add, int.MinValue, int.MaxValue);
+
+    /// <summary>The sum of stored numbers, which stops at the largest int where a plain sum would overflow.</summary>
+    public static int Total(IEnumerable<int> values) => (int)Math.Clamp(values.Sum(value => (long)value), int.MinValue, int.MaxValue);
+
     /// <summary>A remembered choice outside its range falls back to its default. True when it did.</summary>
     public static bool Within(ref int value, int first, int last, int fallback)
     {
+        if (value >= first && value <= last)
+            return false;
+        value = fallback;
+        return true;
+    }
+
+    /// <inheritdoc cref="Within(ref int, int, int, int)"/>
+    public static bool Within(ref float value, float first, float last, float fallback)
+    {
+        // NaN fails both comparisons, and so falls back too.
         if (value >= first && value <= last)
             return false;
         value = fallback;

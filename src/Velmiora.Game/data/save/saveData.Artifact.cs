@@ -60,9 +60,11 @@ partial class saveData
             Stored.Fit(ref m_ArtifactCollection_point, CourseCount, -1);
             // A level picks its row of costs, and the course levels pick their next stage.
             foreach (int level in m_ArtifactLV)
-                Stored.RequireIn(level, -1, int.MaxValue, "an artifact's level");
-            Stored.RequireIn(m_LimitLV, 0, int.MaxValue, "the limit-break count");
-            Stored.RequireIn(m_ArtifactCollectionLV, 0, int.MaxValue, "the artifact course's level");
+                Stored.RequireIn(level, -1, artifactData.HighestArtifactLV, "an artifact's level");
+            Stored.RequireCount(m_LimitLV, "the limit-break count");
+            Stored.RequireCount(m_ArtifactCollectionLV, "the artifact course's level");
+            foreach (int points in m_ArtifactCollection_point)
+                Stored.RequireIn(points, -1, int.MaxValue, "a course's points");
         }
     }
 }

@@ -32,7 +32,7 @@ partial class saveData
                 return ESAVECHR_INDEX.none;
             int newest = m_CharaSaveData.Max(held => IsFilled(held) ? held.getCounter : 0);
             m_CharaSaveData[slot].Init(chara);
-            Set(ref m_CharaSaveData[slot].getCounter, newest + 1);
+            Set(ref m_CharaSaveData[slot].getCounter, Stored.Sum(newest, 1));
             return (ESAVECHR_INDEX)slot;
         }
 
@@ -105,7 +105,21 @@ partial class saveData
                 return;
             Stored.RequireIn(chara.newFavorite, EFAVORITE_TYPE.none, FavoriteIcons.Highest, "a monster's mark");
             foreach (var skill in chara.DNA)
+            {
                 Stored.RequireIn(skill.type, DNAType.none, DNAType.max, "a monster's skill");
+                Stored.RequireCount(skill.value, "a monster's skill level");
+            }
+            // Stats, skill caps and the reserve's levels are all worked out from the level.
+            Stored.RequireIn(chara.LV, 1, artifactData.HighestMaxLV, "a monster's level");
+            RequireRanks(chara.LVadd, chara.Awake, "a monster");
+            Stored.RequireCount(chara.getCounter, "a monster's place in the list");
+        }
+
+        /// <summary>What a rank reset refunds is counted rank by rank, so the ranks must be those that rank-ups give.</summary>
+        internal static void RequireRanks(int ranks, int awake, string whose)
+        {
+            Stored.RequireIn(awake, 0, CharaParam_save.MostAwake, $"{whose}'s awakening");
+            Stored.RequireIn(ranks, 0, CharaParam_save.RankLimit(awake), $"{whose}'s rank-up levels");
         }
 
         static CharaParam_save EmptySlot(int slot) => new((ESAVECHR_INDEX)slot);

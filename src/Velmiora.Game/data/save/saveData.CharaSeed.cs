@@ -49,7 +49,7 @@ partial class saveData
             if (slot < 0)
                 return ESAVESEED_INDEX.none;
             int newest = m_CharaSeed.Take(MonsterSlots).Max(held => IsFilled(held) ? held.getCounter : 0);
-            return Put(slot, seed, newest + 1);
+            return Put(slot, seed, Stored.Sum(newest, 1));
         }
 
         public void delData(ESAVESEED_INDEX slot) => Set(ref getData(slot).charaType, ECHARATYPE_ID.none);
@@ -74,9 +74,19 @@ partial class saveData
                 Stored.Fit(ref seed.DNA, CharaSeedParam.SkillCount, DNAType.none);
                 foreach (var skill in seed.DNA)
                     Stored.RequireIn(skill, DNAType.none, DNAType.max, "a seed's skill");
+                if (IsFilled(seed))
+                {
+                    strCharaSave.RequireRanks(seed.LVadd, seed.Awake, "a seed");
+                    Stored.RequireCount(seed.getCounter, "a seed's place in the list");
+                }
             }
-            foreach (var mode in m_ReserveSeed_Mode)
-                Stored.RequireIn(mode, RESERVESEED_MODE.none, RESERVESEED_MODE.finished, "a reserve slot's state");
+            for (int slot = 0; slot < ReserveSlots; slot++)
+            {
+                Stored.RequireIn(m_ReserveSeed_Mode[slot], RESERVESEED_MODE.none, RESERVESEED_MODE.finished, "a reserve slot's state");
+                // The reserve screen shows the seed of every slot in use.
+                Stored.Require(
+                    m_ReserveSeed_Mode[slot] == RESERVESEED_MODE.none || IsFilled(m_ReserveSeed[slot]), "a reserve slot in use holds no seed");
+            }
             foreach (var seed in m_CharaSeed)
             {
                 if (isOldLayout && seed.charaType is >= ECHARATYPE_ID.dummy00 and <= ECHARATYPE_ID.mamuru)

@@ -27,6 +27,7 @@ partial class saveData
             Stored.Fit(ref m_DNAExp, PoolCount);
             // Only enemies may have this one.
             m_DNAExp[(int)DNAType.SHOT_AVOID_SUPER] = 0;
+            Stored.RequireCounts(m_DNAExp, "a skill's experience");
         }
 
         static bool HasPool(DNAType type) => (int)type is >= 0 and < PoolCount;

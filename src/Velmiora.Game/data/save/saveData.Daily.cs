@@ -142,12 +142,14 @@ partial class saveData
                 skillshop_init = 0;
             Stored.Fit(ref skillshop_data!, SkillShopOffers);
             Stored.RequireIn(skillshop_init, 0, 2, "the skill shop's stock");
-            // The days left pick a day of the returning player's card.
-            Stored.RequireIn(comeback_login, 0, ComebackDays, "the returning player's days");
             // Every offer is a skill, which its plate looks up in the skill table.
             foreach (int offer in skillshop_data)
                 Stored.RequireIn(offer >= SoldMark ? offer - SoldMark : offer, 0, (int)DNAType.max, "a skill on offer");
             Stored.Require(Stored.Date(login_year, login_month, login_day) != null, "the last login day is not a date");
+            Stored.RequireCounts(ADViewNum, "today's ads");
+            int[] counts = [FreeReincarnationNum, NormalGachaNum, NormalGachaNum2, ADFreeNum, eventBtlSkipNum, artifactCollection];
+            Stored.RequireCounts([.. counts, seed_gotoItembox, surpriseADNum], "a count of today's doings");
+            Stored.RequireIn(comeback_login, 0, ComebackDays, "the returning player's days");
         }
 
         protected override void Resume() => daily_Date = new DateTime(login_year, login_month, login_day);

@@ -23,7 +23,8 @@ partial class saveData
         public void addStatusCheckLV(STATUS_PARAMTYPE status) => Add(ref StatusCheckLV[(int)status]);
 
         /// <summary>The value that the next check of that status asks for.</summary>
-        public int getStatusCheckNum(STATUS_PARAMTYPE status) => (getStatusCheckLV(status) + 1) * CheckStep;
+        public int getStatusCheckNum(STATUS_PARAMTYPE status) =>
+            (int)Math.Min(((long)getStatusCheckLV(status) + 1) * CheckStep, int.MaxValue);
 
         public int getNekosyenron() => nekoSyenron;
 
@@ -39,6 +40,9 @@ partial class saveData
         {
             Stored.Fit(ref Flag, 1);
             Stored.Fit(ref StatusCheckLV, StatusCount);
+            // The rotating reward is picked by this count modulo four.
+            Stored.RequireCount(nekoSyenron, "the gate's exchanges");
+            Stored.RequireCounts(StatusCheckLV, "a status check's level");
         }
     }
 }

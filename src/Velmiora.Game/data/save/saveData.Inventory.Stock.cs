@@ -22,7 +22,7 @@ partial class saveData
 
         public int getMagicStone_Money() => Stock(InventoryType.magicstone_money);
 
-        public int getMagicStone_total() => getMagicStone_noMoney() + getMagicStone_Money();
+        public int getMagicStone_total() => Stored.Sum(getMagicStone_noMoney(), getMagicStone_Money());
 
         /// <summary>Spends free stones first, then paid ones.</summary>
         public void delMagicStone(int cost)
@@ -85,7 +85,7 @@ partial class saveData
         {
             int size = Array.IndexOf(StockedBoxes, box);
             if (size >= 0)
-                treasureStockNum[size] += count;
+                treasureStockNum[size] = Stored.Sum(treasureStockNum[size], count);
             Mark();
         }
     }

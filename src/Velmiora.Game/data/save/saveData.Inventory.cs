@@ -127,7 +127,14 @@ partial class saveData
             Stored.RequireIn(DailyBonus_Count, 0, BonusDays - 1, "the day of the login bonus");
             Stored.RequireIn(treasureDrop_index, 0, TreasureDropCycle - 1, "the place in the treasure drops");
             foreach (int rank in (int[])[fireSpirit_Rank, waterSpirit_Rank, windSpirit_Rank])
-                Stored.RequireIn(rank, 0, int.MaxValue, "a spirit's rank");
+                Stored.RequireCount(rank, "a spirit's rank");
+            // The screens spend only what is there, so no stock is ever below zero in a save that the game wrote.
+            Stored.RequireCounts(inventory, "an item's stock");
+            Stored.RequireCounts(monster, "a stock of seeds");
+            Stored.RequireCounts(treasureStockNum, "a stock of boxes");
+            Stored.RequireCounts(weekshop_ByuNum, "a purchase in the weekly shop");
+            foreach (int count in (int[])[GachaCeiling, awakeNum, awakeStampNum])
+                Stored.RequireCount(count, "a count of summons or awakenings");
         }
 
         void Cycle(ref int position, int length) => Set(ref position, position + 1 < length ? position + 1 : 0);

@@ -33,7 +33,7 @@ partial class saveData
 
         public void delStamina(int cost)
         {
-            Stamina = Math.Max(Stamina - cost, 0);
+            Stamina = Math.Max(Stored.Sum(Stamina, -cost), 0);
             if (Stamina < MaxStamina && !isDate_enable && Clock.isTimeEnable())
                 setMinetime();
             Set(ref miniStamina, 0);
@@ -57,7 +57,7 @@ partial class saveData
                 addMinetime(add);
             // Pickaxes given as a reward may already have passed the maximum, and waiting must not take them away.
             int ceiling = isNORMAL ? Math.Max(Stamina, MaxStamina) : int.MaxValue;
-            Stamina = Math.Min(Stamina + add, ceiling);
+            Stamina = Math.Min(Stored.Sum(Stamina, add), ceiling);
             if (Stamina >= MaxStamina)
                 (isDate_enable, miniStamina) = (false, 0);
         }

@@ -90,6 +90,9 @@ partial class saveData
             Stored.Fit(ref healNum, RefillLimits.Length);
             mapData ??= "";
             Stored.Require(minetime_year == 0 || StoredClock() != null, "the stamina clock is not a date");
+            Stored.RequireCounts(itemNum, "a stock of mine tools");
+            Stored.RequireCounts([stageNum, .. healNum], "the mine's floor or today's refills");
+            Stored.RequireIn(miniStamina, 0, StepsPerStamina - 1, "the digging steps towards a point of stamina");
         }
 
         protected override void Resume()

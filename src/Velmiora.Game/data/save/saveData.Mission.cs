@@ -21,9 +21,7 @@ partial class saveData
 
         public int getProgress(MISSION_category category, MISSION_COLLECTION_TYPE type) => Counter(category, type);
 
-        /// <summary>A count at the top of an int stays there: wrapped below zero, it would make the save unreadable.</summary>
-        public void addProgress(MISSION_category category, MISSION_COLLECTION_TYPE type, int add) =>
-            Set(ref Counter(category, type), (int)Math.Min((long)Counter(category, type) + add, int.MaxValue));
+        public void addProgress(MISSION_category category, MISSION_COLLECTION_TYPE type, int add) => Add(ref Counter(category, type), add);
 
         /// <summary>Raises the counter; it never goes down.</summary>
         public void setProgress(MISSION_category category, MISSION_COLLECTION_TYPE type, int num) =>
@@ -59,11 +57,12 @@ partial class saveData
             Stored.Fit(ref progressNum, missionRoot.MISSION_COLLECTION_SAVE_MAX);
             Stored.Fit(ref dailyProgressNum, missionRoot.MISSION_COLLECTION_DAILY_MAX);
             Stored.Fit(ref getReward, RewardRows);
-            // Progress only ever grows; the login count below zero would look up a day before the first of the new player's card.
-            foreach (int progress in progressNum.Concat(dailyProgressNum))
-                Stored.Require(progress >= 0, $"a mission's progress is {progress}");
             // The home screen's board shows the main mission at this place; the last one, "coming soon", is never cleared.
             Stored.RequireIn(mainmission_clearIndex, 0, Rows(MISSION_category.mainMission) - 1, "the main mission");
+            // The login bonus picks the day of its first card by the count of logins.
+            Stored.RequireCounts(progressNum, "a mission's progress");
+            Stored.RequireCounts(dailyProgressNum, "a daily mission's progress");
+            Stored.RequireCounts(getReward, "a mission's rewards taken");
         }
 
         static int Rows(MISSION_category category) => missionRoot.singleton.getMission_NUM(category);

@@ -64,7 +64,10 @@ partial class saveData
         {
             Stored.Fit(ref monsterSoulData, MonsterDataNum, _ => new strMonsterSoulData());
             foreach (var soul in monsterSoulData)
+            {
                 Stored.RequireIn(soul.SoulLV, -1, int.MaxValue, "a soul level");
+                Stored.RequireCount(soul.SoulExp, "a soul's experience");
+            }
         }
 
         static ECHARATYPE_ID? TypeOf(NamedChara_Index named) => named == NamedChara_Index.none ? null : NamedCharaParam.getCharaNo(named);

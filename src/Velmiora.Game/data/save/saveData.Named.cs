@@ -21,7 +21,7 @@ partial class saveData
         /// <summary>One bit a stat; a locked bonus neither grows nor is dealt anew.</summary>
         public int Bonus_key;
 
-        internal int Total() => Bonus_HP + Bonus_Attack + Bonus_Deffence + Bonus_Dexterity + Bonus_Speed;
+        internal long Total() => (long)Bonus_HP + Bonus_Attack + Bonus_Deffence + Bonus_Dexterity + Bonus_Speed;
 
         internal bool IsLocked(int stat) => (Bonus_key >> stat & 1) != 0;
 
@@ -49,6 +49,8 @@ partial class saveData
         const int DrawRange = 10000;
         const int SlowGrowthFrom = 21;
         const int RedealTotal = 75;
+
+        static int MostBonusPoints => RedealTotal + CharaBaseParam_excel.NamedSoulLevels;
 
         public strNamedCharaData[] CharaData = [];
         public bool[] EXCharaHave = [];
@@ -133,7 +135,14 @@ partial class saveData
             Stored.Fit(ref CharaData, NamedCount, _ => new strNamedCharaData());
             Stored.Fit(ref EXCharaHave, CostumeCount);
             foreach (var chara in CharaData)
+            {
                 Stored.RequireIn(chara.GetRank, -1, int.MaxValue, "a named character's rank");
+                Stored.RequireCounts(
+                    [chara.Bonus_HP, chara.Bonus_Attack, chara.Bonus_Deffence, chara.Bonus_Dexterity, chara.Bonus_Speed],
+                    "a named character's bonus");
+                // A re-deal makes 75 points, and each soul level gives one more; the stats add them as they are.
+                Stored.Require(chara.Total() <= MostBonusPoints, $"a named character's bonuses come to {chara.Total()}");
+            }
             Stored.RequireIn(MamuruGetRank, 0, int.MaxValue, "マァムル's rank");
         }
 

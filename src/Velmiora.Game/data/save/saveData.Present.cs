@@ -45,6 +45,8 @@ partial class saveData
             {
                 present.title ??= "";
                 Stored.RequireIn(present.reward_type, InventoryType.none, InventoryType.max - 1, "a present's item");
+                // The backend's presents give, never take.
+                Stored.RequireCount(present.reward_num, "a present's amount");
                 if (present.reward_type == InventoryType.none)
                     Change(ref present.title, "");
             }

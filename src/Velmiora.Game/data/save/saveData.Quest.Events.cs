@@ -43,6 +43,12 @@ partial class saveData
                 Stored.Fit(ref ArtifactLV, ArtifactCount);
                 Stored.Fit(ref ShopBuyNum, ShopRows);
                 Stored.RequireIn(Stage, EEVENTQUESTSTAGE_ID.first, EEVENTQUESTSTAGE_ID.max, "an event's stage");
+                // An event artifact's level picks the cost of its next one.
+                foreach (int level in ArtifactLV)
+                    Stored.RequireIn(level, 0, eventArtifactData_excel.EVENTARTIFACT_MAXLV, "an event artifact's level");
+                Stored.RequireCounts(ShopBuyNum, "a purchase in an event's shop");
+                Stored.RequireCounts(
+                    [Soul, Point, Point_total, maxDangeonClearLV, rewardGetLV, clearNum, eventLV], "an event's souls, points or levels");
             }
         }
 
@@ -61,11 +67,11 @@ partial class saveData
 
         public bool isEventQuest_start(EEVENTQUEST_INDEX quest) => getEventQuest_totalpoint(quest) > 0;
 
-        public void setEventQuest_start(EEVENTQUEST_INDEX quest) => Edit(quest, slot => slot.Point_total++);
+        public void setEventQuest_start(EEVENTQUEST_INDEX quest) => Edit(quest, slot => slot.Point_total = Stored.Sum(slot.Point_total, 1));
 
         public int getEventQuest_soul(EEVENTQUEST_INDEX quest) => Slot(quest)?.Soul ?? 0;
 
-        public void addEventQuest_soul(EEVENTQUEST_INDEX quest, int add) => Edit(quest, slot => slot.Soul += add);
+        public void addEventQuest_soul(EEVENTQUEST_INDEX quest, int add) => Edit(quest, slot => slot.Soul = Stored.Sum(slot.Soul, add));
 
         public int getEventQuest_point(EEVENTQUEST_INDEX quest) => Slot(quest)?.Point ?? 0;
 
@@ -73,18 +79,19 @@ partial class saveData
 
         public void addEventQuest_point(EEVENTQUEST_INDEX quest, int add) => Edit(quest, slot =>
         {
-            slot.Point += add;
-            slot.Point_total += Math.Max(add, 0);
+            slot.Point = Stored.Sum(slot.Point, add);
+            slot.Point_total = Stored.Sum(slot.Point_total, Math.Max(add, 0));
         });
 
         public int getEventQuest_ArtifactLV(EEVENTQUEST_INDEX quest, EVENTARTIFACT_SHOPINDEX row) => Slot(quest)?.ArtifactLV[(int)row] ?? 0;
 
         public void addEventQuest_ArtifactLV(EEVENTQUEST_INDEX quest, EVENTARTIFACT_SHOPINDEX row) =>
-            Edit(quest, slot => slot.ArtifactLV[(int)row]++);
+            Edit(quest, slot => slot.ArtifactLV[(int)row] = Stored.Sum(slot.ArtifactLV[(int)row], 1));
 
         public int getEventQuest_ShopBuyNum(EEVENTQUEST_INDEX quest, int row) => Slot(quest)?.ShopBuyNum[row] ?? 0;
 
-        public void addEventQuest_ShopBuyNum(EEVENTQUEST_INDEX quest, int row) => Edit(quest, slot => slot.ShopBuyNum[row]++);
+        public void addEventQuest_ShopBuyNum(EEVENTQUEST_INDEX quest, int row) =>
+            Edit(quest, slot => slot.ShopBuyNum[row] = Stored.Sum(slot.ShopBuyNum[row], 1));
 
         public int getEventQuest_maxDangeonClearLV(EEVENTQUEST_INDEX quest) => Slot(quest)?.maxDangeonClearLV ?? 0;
 
@@ -93,12 +100,12 @@ partial class saveData
 
         public int getEventQuest_rewardGetLV(EEVENTQUEST_INDEX quest) => Slot(quest)?.rewardGetLV ?? 0;
 
-        public void addEventQuest_rewardGetLV(EEVENTQUEST_INDEX quest) => Edit(quest, slot => slot.rewardGetLV++);
+        public void addEventQuest_rewardGetLV(EEVENTQUEST_INDEX quest) => Edit(quest, slot => slot.rewardGetLV = Stored.Sum(slot.rewardGetLV, 1));
 
         /// <summary>Whether the layer of the dungeon's next reward has been reached.</summary>
         public bool isEventQuest_rewardGetAble(EEVENTQUEST_INDEX quest)
         {
-            int layer = (getEventQuest_rewardGetLV(quest) + 1) * LayersPerReward;
+            long layer = ((long)getEventQuest_rewardGetLV(quest) + 1) * LayersPerReward;
             int lastRewardLayer = getEventDataListIndex(quest) switch
             {
                 eventDataListIndex.event01 => int.MaxValue,
@@ -121,7 +128,7 @@ partial class saveData
         {
             EventIndex = LimitedSlot.EventIndex,
             clearNum = LimitedSlot.clearNum,
-            eventLV = LimitedSlot.clearNum * LevelsPerClearedEvent,
+            eventLV = (int)Math.Min((long)LimitedSlot.clearNum * LevelsPerClearedEvent, int.MaxValue),
         });
 
         EventQuestData? Slot(EEVENTQUEST_INDEX quest) =>

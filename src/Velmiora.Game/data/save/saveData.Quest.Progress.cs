@@ -45,6 +45,8 @@ partial class saveData
                 Stored.RequireIn(clearStage, ESTAGE_ID.stg1, ESTAGE_ID.max, "the story stage");
                 Stored.RequireIn(challengeStage, ECHALLENGESTAGE_ID.normal1, ECHALLENGESTAGE_ID.max - 1, "the challenge stage");
                 Stored.RequireIn(towerStage, 0, TowerFloors, "the tower floor");
+                Stored.RequireCounts(challenge_clearLV, "a hard challenge's clears");
+                Stored.RequireCounts([towerClearNum, towerClearMAXLV, towerGetRewardNum], "the tower's seasons, levels or rewards");
             }
         }
 
@@ -83,8 +85,8 @@ partial class saveData
         public int getTower_NowStage() => mainstory.towerStage;
 
         /// <summary>The level of the floor to play. Every completed season adds ten; easy mode takes one season off.</summary>
-        public int getTower_NowStageLV() =>
-            (mainstory.towerClearNum - (mainstory.towerEasyMode ? 1 : 0)) * TowerLevelsPerSeason + mainstory.towerStage + 1;
+        public int getTower_NowStageLV() => (int)Math.Min(
+            ((long)mainstory.towerClearNum - (mainstory.towerEasyMode ? 1 : 0)) * TowerLevelsPerSeason + mainstory.towerStage + 1, int.MaxValue);
 
         public void setTower_addStage()
         {

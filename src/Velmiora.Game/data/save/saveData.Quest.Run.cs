@@ -46,7 +46,12 @@ partial class saveData
             {
                 Stored.Fit(ref CharaParam, Party_CharaNum, _ => QuestPlayData_CharaParam.Fresh());
                 foreach (var member in CharaParam)
+                {
                     Stored.Fit(ref member.DNA_cooltime, QuestPlayData_CharaParam.SkillCount);
+                    foreach (float seconds in member.DNA_cooltime)
+                        Stored.RequireFinite(seconds, "a kept skill's cool-down");
+                    Stored.RequireCounts([member.HP, member.STAMINA], "a kept member's health or stamina");
+                }
                 Stored.Require(!isTime || StoredDate() != null, "the time of the last layer is not a date");
             }
 
@@ -78,7 +83,7 @@ partial class saveData
 
         public void addClearLV_itemworld(int add, bool isSave)
         {
-            itemworld.clearLV += add;
+            itemworld.clearLV = Stored.Sum(itemworld.clearLV, add);
             if (CurrentEvent != EEVENTQUEST_INDEX.none)
                 BeforeClearLV() = itemworld.clearLV;
             MarkIf(isSave);

@@ -69,6 +69,8 @@ partial class saveData
             Stored.RequireIn(itemworld.seed_index, ESAVESEED_INDEX.none, ESAVESEED_INDEX.max - 1, "the dungeon's seed");
             Stored.RequireIn(itemworld.endType, itemworldEndType.goal, itemworldEndType.none, "how the last dungeon ended");
             Stored.RequireIn(itemworld_playdata.MamuruChara, ESAVECHR_INDEX.none, ESAVECHR_INDEX.max - 1, "マァムル's form");
+            int[] layers = [itemworld.clearLV, itemworld.event_beforeclearLV, itemworld.event2_beforeclearLV, itemworld.eventAwake_beforeclearLV];
+            Stored.RequireCounts([.. layers, bonusGold], "a dungeon's layer or the gold stolen");
         }
 
         protected override void Resume() => itemworld_playdata.Resume();

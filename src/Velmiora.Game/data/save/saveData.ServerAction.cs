@@ -56,6 +56,9 @@ partial class saveData
         {
             Stored.Pad(ref actionData, GrantSlots, _ => new serverActionData());
             accountMove ??= "";
+            // The operator grants only amounts above nothing.
+            foreach (var grant in actionData)
+                Stored.RequireCount(grant.value, "an operator's grant");
         }
     }
 }

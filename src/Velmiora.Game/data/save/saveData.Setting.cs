@@ -11,6 +11,12 @@ partial class saveData
         const int QuietFrom = 23;
         const int QuietUntil = 8;
         const int LastHour = 23;
+        const float DefaultSpeed = 1.75f;
+        const int DefaultVolume = 90;
+        const int FullVolume = 100;
+
+        /// <summary>The auto-retire slider runs from 0 to half of the stamina.</summary>
+        public const int MostRetirePercent = 50;
 
         public float BattleSpeed;
 
@@ -57,8 +63,8 @@ partial class saveData
 
         protected override void SetDefaults()
         {
-            BattleSpeed = 1.75f;
-            Sound_BGM = Sound_SE = 90;
+            BattleSpeed = DefaultSpeed;
+            Sound_BGM = Sound_SE = DefaultVolume;
             MagazinePage = MagazinePage2 = 1;
             HomeChara = Stored.Filled(HomeCharaCount, index => index == 0);
             EXHomeChara = new bool[strNamed.CostumeCount];
@@ -106,6 +112,24 @@ partial class saveData
             repaired |= Stored.Within(
                 ref CollectionType, ARTIFACTCOLLECTION_TYPE.LV_LIMIT, ARTIFACTCOLLECTION_TYPE.GOLEMENERGY, ARTIFACTCOLLECTION_TYPE.LV_LIMIT);
             repaired |= Stored.Within(ref SaveLight, 0, 2, 0);
+            repaired |= RepairNumbers();
+            return repaired;
+        }
+
+        /// <summary>
+        /// The options that are numbers go back to a new game's when they are beyond what their sliders and buttons
+        /// offer. A speed that is no number could not even be saved again.
+        /// </summary>
+        bool RepairNumbers()
+        {
+            // The battle keeps any finite speed within its buttons' range, and reads 0 as not chosen yet.
+            bool repaired = Stored.Within(ref BattleSpeed, 0, float.MaxValue, DefaultSpeed);
+            repaired |= Stored.Within(ref BattleSpeed_event, 0, float.MaxValue, 0);
+            repaired |= Stored.Within(ref Sound_BGM, 0, FullVolume, DefaultVolume);
+            repaired |= Stored.Within(ref Sound_SE, 0, FullVolume, DefaultVolume);
+            repaired |= Stored.Within(ref itemworld_forceRetire, 0, MostRetirePercent, 0);
+            // The points of the last artifact-collection battle, carried to its result.
+            repaired |= Stored.Within(ref CollectionPoint, 0, int.MaxValue, 0);
             return repaired;
         }
     }

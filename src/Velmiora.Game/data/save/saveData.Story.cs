@@ -63,6 +63,7 @@ partial class saveData
             Stored.Fit(ref isRelease_illust, IllustCount);
             Stored.Fit(ref eventQuest_read, EventCount);
             Stored.Fit(ref ValentineFlag, 1);
+            Stored.RequireCounts(eventQuest_read, "the parts read of an event's story");
         }
 
         static int ValentineBit(EEventCharaGrp chara) =>

@@ -53,10 +53,10 @@ public static class SkillShop
     }
 
     /// <summary>A skill's experience in the pool and on every monster together.</summary>
-    public static int TotalExp(DNAType skill) =>
-        Save.DNA.getDNAExp(skill) + Save.CharaSave.m_CharaSaveData
-            .Where((_, slot) => Save.CharaSave.isData_Exist((ESAVECHR_INDEX)slot))
-            .SelectMany(monster => monster.DNA).Where(held => held.type == skill).Sum(held => held.value);
+    public static int TotalExp(DNAType skill) => Stored.Total(Save.CharaSave.m_CharaSaveData
+        .Where((_, slot) => Save.CharaSave.isData_Exist((ESAVECHR_INDEX)slot))
+        .SelectMany(monster => monster.DNA).Where(held => held.type == skill).Select(held => held.value)
+        .Prepend(Save.DNA.getDNAExp(skill)));
 
     static int Weight(DNAType skill) => Row(skill).selltype switch
     {

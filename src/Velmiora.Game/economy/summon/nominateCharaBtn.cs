@@ -11,10 +11,19 @@ sealed class nominateCharaBtn : Button
     /// <summary>The page shows its candidates a little under their size, so that five fit between the arrows.</summary>
     public const float PageScale = 0.89f;
 
-    readonly NamedChara_Index m_chara;
     /// <summary>The text is drawn a size up, as the page shows its candidates a little under theirs.</summary>
     static readonly TextStyle Lettering = TextStyles.SmallCaption with { Size = 32, LineHeight = 1 };
 
+    /// <summary>
+    /// A long name shrinks only as far as the plate needs, and no further than the least size as the page shows it;
+    /// from there it is narrowed, so that every name keeps to one line.
+    /// </summary>
+    static readonly TextStyle NameLettering = Lettering with { LeastSize = TextStyles.Least / PageScale };
+
+    /// <summary>The room for the name, inside the plate's frame.</summary>
+    const float NameWidth = 172;
+
+    readonly NamedChara_Index m_chara;
     readonly Image objNew = Ui.Tag("NEW", Palette.Rose, 100).At(-50, 104);
 
     public nominateCharaBtn(NamedChara_Index named, Action<NamedChara_Index> onChosen)
@@ -23,32 +32,11 @@ sealed class nominateCharaBtn : Button
         (m_chara, Size) = (named, (192, 232));
         objNew.Get<Label>("text").Style = Lettering;
         var portrait = bustupChara.getEventCharaGrp_fromNamedChara_Index(named);
-        string name = bustupChara.getBustupName(portrait);
         AddRange([
             Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), 160).At(0, 24),
-            Ui.Text(name, NameStyle(name.Length), 0, 66).Narrowed(180).At(0, -78),
+            Ui.Text(bustupChara.getBustupName(portrait), NameLettering, NameWidth, 66).Named("txtName").At(0, -78),
             objNew,
         ]);
-    }
-
-    /// <summary>
-    /// Longer names are set smaller, so that every name keeps to one line. Their sizes are as they are seen on the page,
-    /// so they are set up by the page's scale, and their outline thins with them, so that small letters stay open.
-    /// </summary>
-    static TextStyle NameStyle(int length)
-    {
-        float seen = length switch
-        {
-            > 10 => 16,
-            10 => 17,
-            9 => 18,
-            >= 7 => 21,
-            _ => 0,
-        };
-        if (seen == 0)
-            return Lettering;
-        float size = seen / PageScale;
-        return Lettering with { Size = size, OutlineWidth = Lettering.OutlineWidth * size / Lettering.Size };
     }
 
     public void RefreshNewMark() => objNew.Active = !saveData.singleton.Named.isCharaHave(m_chara);

@@ -26,7 +26,7 @@ partial class TreasureSceneRoot
         Ui.TouchArea("backdrop", Canvas.ScreenSize, null),
         Room(),
         Ui.Header("宝箱", 460).At(0, 725),
-        Ui.Row(ColumnPitch, [.. StockedKinds.Select((box, i) => KeyCounter(TreasureData.getTreasureKEY(box), txtKeyNum[i]))]).At(0, 615),
+        Ui.Row(ColumnPitch, [.. StockedKinds.Select((box, i) => KeyCounter(TreasureData.getTreasureKEY(box), txtKeyNum[i]))]).Named("keys").At(0, 615),
         (campaign = Ui.Tag("土曜日は開放時間が半分！", Palette.Rose, 480)
             .Holding(Ui.IconButton("btnCampaign", "help", "", onTreasureCampainHintBtn_click, 72).At(285, 0)).At(-20, 530)),
         (noClockNotice = Ui.Tag("時刻を取得できないため、宝箱を置けません", Palette.RoseDark, 720).At(0, 530)),
@@ -37,7 +37,7 @@ partial class TreasureSceneRoot
         (cancelButton = Ui.Button("btnCancel", "置くのを<br>やめる", ButtonStyle.Quiet, onCancelBtn_click).Sized(240, 108).Font(32).At(0, -280)),
         (openWithButton = Ui.Button("btnOpenWith", "", ButtonStyle.Quiet, onOpenItem_changeBtn)
             .Sized(300, 108).Font(32).WithIcon("swap").At(340, -280)),
-        Ui.Panel(Frames.Panel, 1050, 420).At(0, -575).Holding(
+        Ui.Panel(Frames.Panel, 1050, 420).Named("chests").At(0, -575).Holding(
             Ui.Row(ColumnPitch, objTreasureBox = [.. StockedKinds.Select(box =>
                 new TreasureBox(box, () => onTreasureBox_click(box), () => bulkWindow.openWindow(box)))])),
         Ui.BackButton(onBack_click).At(-385, -872),

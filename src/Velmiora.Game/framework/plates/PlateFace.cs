@@ -22,7 +22,7 @@ public sealed class PlateFace : Image
 
     readonly Image glow = new(Art.Glow) { Size = (215, 215) };
     readonly Image awakeBack = new(Art.Rays) { Size = (212, 212), Color = Color.Hex(0xffc8f4), Active = false };
-    readonly Image attribute = Ui.Icon((Picture?)null, 52).At(-80, 80);
+    readonly Image attribute = Ui.Icon((Picture?)null, 52).Named("attribute").At(-80, 80);
     readonly Image favoriteBack = Ui.Icon((Picture?)null, 62).Named("favorite").Hidden();
     readonly Image favorite = Ui.Icon((Picture?)null, 46);
     readonly Image[] stars = [.. Enumerable.Range(0, StarCount).Select(i => Ui.Icon((Picture?)null, 64).Named($"star{i}"))];
@@ -35,7 +35,7 @@ public sealed class PlateFace : Image
     }
 
     /// <summary>Placed by the point between its feet.</summary>
-    public Image Creature { get; } = new();
+    public Image Creature { get; } = new() { Name = "creature" };
 
     public Node StarRow { get; } = new("stars");
 
@@ -48,6 +48,9 @@ public sealed class PlateFace : Image
     {
         set => attribute.Position = value;
     }
+
+    /// <summary>The share of its usual size that the favourite mark is drawn at, beside the marks' own sizes.</summary>
+    public float FavoriteZoom { get; set; } = 1;
 
     /// <param name="zoom">The share of its usual size that the creature is drawn at.</param>
     public void Show(int picture, Chara_Attribute element, bool isAwakened, float zoom)
@@ -75,6 +78,14 @@ public sealed class PlateFace : Image
         }
     }
 
+    /// <summary>Draws the creature no larger than a square of this side, whatever the size of its picture.</summary>
+    public void FitCreature(float side)
+    {
+        float largest = Math.Max(Creature.Size.X, Creature.Size.Y) * Creature.Scale.X;
+        if (largest > side)
+            Creature.Scaled(Creature.Scale.X * side / largest);
+    }
+
     /// <summary>Mark 0 is none; the marks above 2 get the grander backing.</summary>
     public void ShowFavorite(int mark)
     {
@@ -83,7 +94,7 @@ public sealed class PlateFace : Image
             return;
         favorite.Picture = grpResurce.singleton.getFavoriteStar(mark);
         favoriteBack.Picture = grpResurce.singleton.getFavoriteStar_Back(mark > 2 ? 1 : 0);
-        favoriteBack.Scaled(mark > 2 ? 1 : 0.8f);
+        favoriteBack.Scaled((mark > 2 ? 1 : 0.8f) * FavoriteZoom);
     }
 
     public void ShowFavorite(bool isShown) => favoriteBack.Active = isShown;

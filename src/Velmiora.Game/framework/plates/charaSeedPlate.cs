@@ -12,12 +12,19 @@ public sealed class charaSeedPlate : plateBase
     const float CreatureZoom = 0.72f;
     const float ChipScale = 0.6f;
 
-    /// <summary>On a square plate the chips stand in a column down the left of the face, and the rest keeps to its right.</summary>
-    const float FaceChipX = -41, FaceChipWidth = 130, BesideChipsX = 68, BesideChipsZoom = 0.5f;
+    /// <summary>
+    /// On a square plate the chips stand in a column down the left, over the stars; the rest keeps to a column on the
+    /// right: the stone and the attribute at the top, the favourite mark under the attribute, then the creature, and
+    /// the level bonus by its feet. Nothing there covers anything else.
+    /// </summary>
+    const float FaceChipX = -43, FaceChipWidth = 126, FaceChipTop = 88, BesideChipsZoom = 0.5f;
+
+    /// <summary>The middle and the side of the square in which the creature stands beside the chips.</summary>
+    const float BesideChipsX = 66, CreatureCell = 84, CreatureFloor = -72;
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
 
-    readonly Image imgSoulStone = Ui.Icon((Picture?)null, 88).At(-70, -42);
+    readonly Image imgSoulStone = Ui.Icon((Picture?)null, 88).Named("stone").At(-70, -42);
     readonly Label txtLVadd = Ui.Text("", TextStyles.SmallCaption, 90, 42).Named("txtLVadd").Colored(Palette.Soul).Right().At(100, -48);
     readonly Label txtName = Ui.Text("", TextStyles.Heading, 360, 56).Left().At(-225, 70);
     readonly Label txtNature = Ui.Text("", TextStyles.Note, 360, 40).Left().At(-225, 24);
@@ -96,6 +103,8 @@ public sealed class charaSeedPlate : plateBase
         SetWidth(size switch { seedplate_type.min => Side, seedplate_type.middle => 455, _ => FullWidth });
         ArrangeFace(besideChips);
         Face.Show(row.Grp, row.getAttribute(), isAwakened, besideChips ? BesideChipsZoom : CreatureZoom);
+        if (besideChips)
+            Face.FitCreature(CreatureCell);
         Face.ShowFavorite(false);
         imgSoulStone.Picture = grpResurce.singleton.getSoulStone(row.Rare);
         txtLVadd.Text = "";
@@ -117,28 +126,47 @@ public sealed class charaSeedPlate : plateBase
         txtGrades.Narrowed(340);
     }
 
-    /// <summary>Beside the chips the stone goes small up by the attribute, so that the creature stands clear of everything.</summary>
+    /// <summary>Beside the chips every part keeps to a place of its own; alone, the face is laid out as the usual card.</summary>
     void ArrangeFace(bool besideChips)
     {
-        float x = besideChips ? BesideChipsX : 0;
-        Face.Creature.Position = (x, besideChips ? -66 : -68);
-        Face.StarRow.Scaled(besideChips ? 0.7f : 1).Position = (x, besideChips ? -94 : -86);
-        Face.AttributePosition = besideChips ? (88, 88) : (-80, 80);
-        Face.FavoritePosition = besideChips ? (86, 36) : (78, 78);
-        imgSoulStone.Sized(besideChips ? 40 : 88, besideChips ? 40 : 88).Position = besideChips ? (45, 90) : (-70, -42);
-        txtLVadd.Y = besideChips ? -64 : -48;
+        if (besideChips)
+        {
+            Face.Creature.Position = (BesideChipsX, CreatureFloor + GrpData.pivotY * CreatureCell);
+            Face.StarRow.Scaled(0.65f).Position = (FaceChipX, -97);
+            Face.AttributePosition = (84, 86);
+            (Face.FavoritePosition, Face.FavoriteZoom) = ((86, 36), 0.7f);
+            imgSoulStone.Sized(32, 32).Position = (41, 86);
+            txtLVadd.Font(28).Sized(CreatureCell, 30).Position = (BesideChipsX + CreatureCell / 2, -93);
+        }
+        else
+        {
+            Face.Creature.Position = (0, -68);
+            Face.StarRow.Scaled(1).Position = (0, -86);
+            Face.AttributePosition = (-80, 80);
+            (Face.FavoritePosition, Face.FavoriteZoom) = ((78, 78), 1);
+            imgSoulStone.Sized(88, 88).Position = (-70, -42);
+            txtLVadd.Font(TextStyles.SmallCaption.Size).Sized(90, 42).Position = (100, -48);
+        }
     }
 
     void ShowChips(CharaSeedParam seed)
     {
-        // Four chips or fewer stand 48 apart; five would run off a square plate at that pitch, so they close up to 40.
-        (float top, float pitch) = seed.DNA[^1] == DNAType.none ? (70f, 48f) : (78f, 40f);
+        // Four chips or fewer stand 48 apart on a wide plate and 44 on a square one; five close up to keep within the plate,
+        // and on a square one, clear of the stars beneath them.
+        bool square = m_plateType == seedplate_type.min;
+        (float top, float pitch) = (seed.DNA[^1] == DNAType.none, square) switch
+        {
+            (true, false) => (70f, 48f),
+            (false, false) => (78f, 40f),
+            (true, true) => (FaceChipTop, 44f),
+            (false, true) => (FaceChipTop, 38f),
+        };
         for (int i = 0; i < ChipCount; i++)
         {
             if (seed.DNA[i] == DNAType.none)
                 continue;
             Action<DNAPlate> fill = chip => chip.Init(seed.DNA[i], seed.isAwakeDNA(i));
-            if (m_plateType == seedplate_type.min)
+            if (square)
                 ShowChip(i, (FaceChipX, top - pitch * i), FaceChipWidth, ChipScale, fill);
             else
                 ShowChip(i, top - pitch * i, fill, m_plateType == seedplate_type.middle ? ChipScale : WideChipScale);

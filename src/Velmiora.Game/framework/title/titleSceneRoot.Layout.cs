@@ -12,6 +12,7 @@ public sealed partial class titleSceneRoot
     Label txtLoding = null!;
     Label txtVersion = null!;
     Label txtSerialCode = null!;
+    Canvas objSaveError = null!;
     Button objSerialCode_touch = null!;
     Button objOptionBtn = null!;
     ModalWindow cvsOption = null!;
@@ -43,7 +44,21 @@ public sealed partial class titleSceneRoot
         (objSerialCode_touch = Ui.TouchArea("btnSerial", (220, 110), onSerialTouch_click).At(-430, -905)),
         (objOptionBtn = Ui.IconButton("btnOption", "settings", "", onOptionBtn_click, 116).At(456, -876)),
         (cvsOption = OptionWindow()),
+        (objSaveError = new Canvas("cvsSaveError", Layer.Notice) { Ui.Panel(Frames.Panel, 1040, 140).Named("panel").At(0, 862) }.Hidden()),
     };
+
+    /// <summary>
+    /// What failed is what a player quotes when asking for help. So the line that names it stands larger, on a panel of its
+    /// own, and above the shade of the dialog that tells the player to ask, where it can be read while the dialog is open.
+    /// </summary>
+    void ShowErrorLine(string text)
+    {
+        objSaveError.Active = true;
+        txtSerialCode.MoveInto(objSaveError.Get<Image>("panel"));
+        txtSerialCode.Style = TextStyles.Caption with { Align = txtSerialCode.Style.Align };
+        txtSerialCode.Sized(980, 116).At(-490, 0);
+        (txtSerialCode.Text, txtSerialCode.Color) = (text, Palette.Danger);
+    }
 
     static Node Heroine()
     {

@@ -85,8 +85,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
         }
         // A file that the disk or the folder keeps shut is not damaged, and the player can do something about it.
         string problem = Save.OpenFault == StorageFault.None ? Save.DamagedPart : SaveTrouble.OpenLabel(Save.OpenFault);
-        txtSerialCode.Text = $"エラー: {problem}\n{idText}";
-        txtSerialCode.Color = Palette.Danger;
+        ShowErrorLine($"エラー: {problem}\n{idText}");
         objTouchStart.Active = false;
         onSerialTouch_click();
         m_Seq.setSeq(titleScene_SEQ.error);

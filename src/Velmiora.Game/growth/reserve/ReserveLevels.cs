@@ -29,5 +29,6 @@ public sealed class ReserveLevels
         return peers.Count >= EnoughForOwnAverage ? AverageLevel(peers) : Math.Max(1, AverageLevel(owned) - rank);
     }
 
-    static int AverageLevel(List<CharaParam> charas) => charas.Count == 0 ? 0 : charas.Sum(chara => chara.LV) / charas.Count;
+    /// <summary>Summed wide: an int would run over long before a hundred and fifty levels could.</summary>
+    static int AverageLevel(List<CharaParam> charas) => charas.Count == 0 ? 0 : (int)(charas.Sum(chara => (long)chara.LV) / charas.Count);
 }

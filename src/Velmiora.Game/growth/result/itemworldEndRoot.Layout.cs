@@ -28,7 +28,7 @@ public sealed partial class itemworldEndRoot
     readonly Image objImgPlateFlash = new(PlateFlash) { Size = (plateBase.FullWidth, plateBase.Side), Alpha = 0 };
     readonly Image objImgLevelUP = new Image(Picture.Load("ui/forge/level_up")).Hidden();
     readonly Image soulStone = new Image().Sized(200, 200).At(0, 120);
-    readonly charaGrpPrefab figure = new charaGrpPrefab(1.1f).Hidden();
+    readonly charaGrpPrefab figure = new charaGrpPrefab(1.1f).Named("newMonster").Hidden();
     readonly Image rays = new(Art.Rays) { Size = (1000, 1000), Color = Palette.GoldLight.WithAlpha(0.5f), Alpha = 0 };
     readonly Particles objEffect =
         new Particles(Art.Motes((940, 360)) with { Rate = 40, Life = (0.6f, 1.2f), Speed = (200, 500) }).Hidden();
@@ -96,7 +96,7 @@ public sealed partial class itemworldEndRoot
         new Image(Picture.Load("ui/common/balloon_tail")).Anchored(0, 0.5f).Pivoted(0.5f, 1).Rotated(-90).At(15, -20),
         objImgSelif_text);
 
-    Image Rewards() => Ui.Panel(Frames.Window, 600, 250).Holding(
+    Image Rewards() => Ui.Panel(Frames.Window, 600, 250).Named("rewards").Holding(
         Ui.Header("報酬", 380).Scaled(0.75f).At(0, 118),
         objImgReward_gold.At(-130, -14),
         objImgReward_Tresure.At(130, -14));

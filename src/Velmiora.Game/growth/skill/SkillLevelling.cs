@@ -12,7 +12,7 @@ public static class SkillLevelling
 
     /// <summary>The level that the pool can bring a slot to. It is below the slot's own level when the cap has fallen.</summary>
     public static int Reach(CharaParam_save chara, DNAData slot) =>
-        Math.Min(DNAParam.convertDNA_LV(Save.DNA.getDNAExp(slot.type) + slot.value), chara.getDNA_LVMAX());
+        Math.Min(DNAParam.convertDNA_LV(Stored.Sum(Save.DNA.getDNAExp(slot.type), slot.value)), chara.getDNA_LVMAX());
 
     /// <summary>The slots that <see cref="Maximise"/> would change, and the experience that each would gain.</summary>
     public static List<(int Slot, int Gain)> Plan(CharaParam_save chara, int slots = AllSlots) =>

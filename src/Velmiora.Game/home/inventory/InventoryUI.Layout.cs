@@ -22,8 +22,9 @@ partial class InventoryUI
         Ui.Band(Ui.TopBarBottom, Canvas.ScreenHeight / 2, lineOnTop: false),
         Counter("btnBarGold", InventoryType.gold, txtGold, -1, OnInventorybtn_click),
         (objSoul = Counter("btnBarSoul", InventoryType.soul, txtSoul, 0, OnInventorybtn_click)),
-        (objMagicStone_money = Counter("btnBarPaidStone", InventoryType.magicstone_money, txtMagicStone_money, 0, OnShopbtn_click).Hidden()
-            .Holding(Ui.Text("有償", TextStyles.SmallCaption).Colored(Palette.GoldLight).At(-140, -24))),
+        // The paid stones are told apart by a word beside their icon, which leaves the count a little less room.
+        (objMagicStone_money = Counter("btnBarPaidStone", InventoryType.magicstone_money, txtMagicStone_money.Sized(150, 56), 0, OnShopbtn_click).Hidden()
+            .Holding(Ui.Text("有償", TextStyles.SmallCaption).Named("txtPaid").Colored(Palette.GoldLight).At(-62, 1))),
         Counter("btnBarShop", InventoryType.magicstone, txtMagicStone.Sized(170, 56).At(90, 1), 1, OnShopbtn_click)
             .Holding(Ui.Icon("plus", 54).At(124, 0)),
     };

@@ -17,6 +17,7 @@ sealed class StampCard : Node
     const float PlatesTop = 223;
 
     Node todaysStamp = null!;
+    InventoryItemPlate todaysPlate = null!;
 
     public void Show(LoginBonusType type)
     {
@@ -34,11 +35,14 @@ sealed class StampCard : Node
         {
             var cell = plates.Add(new Node { Position = PlatePosition(type, day) });
             cell.Add(Ui.Text($"{day + 1}日目", TextStyles.Ink).Font(28).Colored(day == today ? Palette.RoseDark : Palette.Ink).At(0, 84));
-            cell.Add(new InventoryItemPlate().Scaled(PlateScale)).Init(days[day].itemType, days[day].num);
+            var plate = cell.Add(new InventoryItemPlate().Scaled(PlateScale));
+            plate.Init(days[day].itemType, days[day].num);
             var stamp = cell.Add(Stamp());
             stamp.Active = day < today;
+            // The round stamp cannot reach the corner where the count stands, so a day that is taken shows no count.
+            plate.txtNum.Active = !stamp.Active;
             if (day == today)
-                todaysStamp = stamp;
+                (todaysStamp, todaysPlate) = (stamp, plate);
         }
     }
 
@@ -56,6 +60,7 @@ sealed class StampCard : Node
     public void StampToday()
     {
         todaysStamp.Active = true;
+        todaysPlate.txtNum.Active = false;
         todaysStamp.Get<Image>("stamp").Scaled(2 * PlateScale).ScaleTo(PlateScale, 0.2f).Eased(Ease.InQuad);
     }
 

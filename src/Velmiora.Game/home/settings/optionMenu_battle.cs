@@ -8,7 +8,7 @@ namespace Velmiora.Game.Home;
 /// <summary>How tired a fighter in a dungeon may get before giving way to a reserve.</summary>
 public class optionMenu_battle : Behaviour
 {
-    const int MostPercent = 50;
+    const int MostPercent = saveData.SettingData.MostRetirePercent;
 
     readonly Label txtAutoRetire_text = OptionRows.ReadoutText();
 

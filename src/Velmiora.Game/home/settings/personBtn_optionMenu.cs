@@ -8,6 +8,12 @@ namespace Velmiora.Game.Home;
 /// <summary>Allows or forbids one character at home. The last one allowed cannot be forbidden.</summary>
 public sealed class personBtn_optionMenu : dragingBtn
 {
+    /// <summary>A long name shrinks only as far as the plate needs, and then is narrowed, so that it stays on one line.</summary>
+    static readonly TextStyle NameStyle = TextStyles.SmallCaption with { Size = 28 };
+
+    /// <summary>The room for the name, inside the plate's frame.</summary>
+    const float NameWidth = 196;
+
     readonly EEventCharaGrp m_chara;
     readonly Image objBlack = Ui.Panel(Frames.Shade, 212, 238);
     readonly Image check = Ui.Icon("check", 64).At(74, 86);
@@ -17,10 +23,9 @@ public sealed class personBtn_optionMenu : dragingBtn
         m_chara = chara;
         Size = (212, 238);
         OnClick = onButton_click;
-        string name = bustupChara.getBustupName(chara);
         AddRange([
             Ui.Face(grpResurce.singleton.getMiniFaceGrp(chara), 156).At(0, 30),
-            Ui.Text(name, TextStyles.SmallCaption with { Size = NameSize(name), LineHeight = 1.05f }, 196, 66).Wrapped().At(0, -76),
+            Ui.Text(bustupChara.getBustupName(chara), NameStyle, NameWidth, 66).Named("txtName").At(0, -76),
             objBlack,
             check,
         ]);
@@ -28,16 +33,6 @@ public sealed class personBtn_optionMenu : dragingBtn
     }
 
     static saveData.SettingData Setting => saveData.singleton.Setting;
-
-    /// <summary>Longer names are written smaller, so that they stay on one line.</summary>
-    public static float NameSize(string name) => name.Length switch
-    {
-        >= 11 => 17,
-        10 => 18,
-        9 => 19,
-        8 => 21,
-        _ => 28,
-    };
 
     void onButton_click()
     {

@@ -12,6 +12,9 @@ public sealed class eventNewChara(Func<bool> tapped) : Behaviour
     const float StepSeconds = 0.2f;
     const float EntrySeconds = 0.25f;
 
+    /// <summary>The panel stops at x 240 before it settles at 180: this narrow, its right edge stays on the screen.</summary>
+    const float InfoWidth = 580;
+
     readonly SeqData<newchara_SEQ> m_Seq = new();
     bustupChara objChara = null!;
     Node objWindow = null!;
@@ -76,10 +79,10 @@ public sealed class eventNewChara(Func<bool> tapped) : Behaviour
             rays,
             (objChara = new bustupChara { isPivotUp = true }.Scaled(grpResurce.singleton.getBustupGrp_size(EEventCharaGrp.velmiora)).At(-140, 640)),
             (stars = new Particles(Art.Celebration).At(-140, 300)),
-            (objWindow = Ui.Panel(Frames.Window, 680, 380).At(0, -440)).Holding(
-                txtName = Ui.Text("", TextStyles.Title, 600).At(0, 118),
-                Ui.Rule(560).At(0, 64),
-                txtInfo = Ui.Text("", TextStyles.Paragraph with { Align = (0.5f, 0.5f) }, 600, 200).At(0, -58)),
+            (objWindow = Ui.Panel(Frames.Window, InfoWidth, 380).Named("info").At(0, -440)).Holding(
+                txtName = Ui.Text("", TextStyles.Title, InfoWidth - 60).At(0, 118),
+                Ui.Rule(InfoWidth - 100).At(0, 64),
+                txtInfo = Ui.Text("", TextStyles.Paragraph with { Align = (0.5f, 0.5f) }, InfoWidth - 60, 200).At(0, -58)),
         };
     }
 }

@@ -10,12 +10,12 @@ namespace Velmiora.Game.Story;
 /// </summary>
 public static class GuidePlaces
 {
-    public enum Spot { High, Top, Middle, Bottom, Home }
+    public enum Spot { Title, High, Top, Middle, Bottom, OverFace, UnderFace }
 
     static readonly Dictionary<ESceneType, Spot> ByScene = new()
     {
-        // Over the heroine, clear of the buttons down both sides, the banner and the two battle buttons.
-        [MainScene] = Spot.Home,
+        // He speaks to whoever stands at home: below their face, over the battle buttons and the banners.
+        [MainScene] = Spot.UnderFace,
         // Over the stage's preview: the party, the pointed plate and the start button stay in sight.
         [BattleStartScene] = Spot.Top,
         // Over the heading and the selected monster: the vessels, the plates and the buttons below stay in sight.
@@ -24,12 +24,23 @@ public static class GuidePlaces
         // Over the buttons and the party's plates: the summoned souls, the field and the result stay in sight.
         [GachaScene] = Spot.Bottom,
         [BattleScene] = Spot.Bottom,
-        [itemWorldEndScene] = Spot.Bottom,
         [awakeScene] = Spot.Bottom,
     };
 
+    /// <summary>Rooms that open over a screen and have bands of their own, in the order they are looked for.</summary>
+    static readonly (ESubSceneType Room, Spot Spot)[] BySubScene =
+    [
+        // Over the slots: the keys above and the chests below stay in sight.
+        (ESubSceneType.TreasureScene, Spot.Middle),
+        // Over the forging's title: the new monster, its plate and the reward stay in sight.
+        (ESubSceneType.itemWorldEndScene, Spot.Title),
+    ];
+
     static readonly Dictionary<ETUTO_CAPTER_DATA, Spot> ByLesson = new()
     {
+        // A battle button at home is lit: above the face instead, over the side buttons.
+        [start_main] = Spot.OverFace,
+        [after_artifactCollection_bgn] = Spot.OverFace,
         // The ten summons are lit low on the screen.
         [gacha_gacha] = Spot.Middle,
         // The souls gained, the skill menu's top row and the awakening window are all high on the screen.
@@ -59,9 +70,9 @@ public static class GuidePlaces
     {
         if (ByLesson.TryGetValue(chapter, out var spot))
             return spot;
-        // The treasure room's slots and keys are high, and it opens over the home screen.
-        if (SceneChanger.singleton.isSubScene(ESubSceneType.TreasureScene))
-            return Spot.Bottom;
+        foreach (var (room, inRoom) in BySubScene)
+            if (SceneChanger.singleton.isSubScene(room))
+                return inRoom;
         return ByScene.GetValueOrDefault(SceneChanger.singleton.getCurrentScene(), Spot.Middle);
     }
 }

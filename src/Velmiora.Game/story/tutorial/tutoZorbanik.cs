@@ -17,22 +17,31 @@ public sealed class tutoZorbanik : MessageSystem
     const float MascotX = 480;
     const float KnightX = 330;
 
-    const float BubbleHeight = 340;
+    /// <summary>
+    /// His wings reach 200 to either side of his middle: this far left of where he slides to, the right one stays
+    /// on the screen, and a parked figure is wholly off it.
+    /// </summary>
+    const float MascotOffset = -155;
 
-    /// <summary>Narrow enough that a line of fourteen characters still fits the home screen's bubble, so no word is left alone on a line.</summary>
+    const float BubbleHeight = 340;
+    const float BubbleWidth = 700;
+
+    /// <summary>The bubble ends where his left wing begins, so that it hides no more of him than the wing's tip.</summary>
+    const float BubbleX = -178;
+
+    /// <summary>Narrow enough that a line of fourteen characters still fits, so no word is left alone on a line.</summary>
     const float TextMargin = 30;
 
-    /// <summary>
-    /// Where the guide stands in each band of the screen: the offset of the whole, and the middle and width of the bubble
-    /// within it. On the home screen the bubble keeps between the side buttons, and he stands under those on the right.
-    /// </summary>
-    static readonly Dictionary<GuidePlaces.Spot, (Vec2 Guide, float BubbleX, float BubbleWidth)> Layouts = new()
+    /// <summary>Where the guide, bubble and all, stands in each band of the screen.</summary>
+    static readonly Dictionary<GuidePlaces.Spot, Vec2> Layouts = new()
     {
-        [GuidePlaces.Spot.High] = ((0, 770), -168, 720),
-        [GuidePlaces.Spot.Top] = ((0, 610), -168, 720),
-        [GuidePlaces.Spot.Middle] = ((0, 130), -168, 720),
-        [GuidePlaces.Spot.Bottom] = ((0, -390), -168, 720),
-        [GuidePlaces.Spot.Home] = ((0, 190), -5, 680),
+        [GuidePlaces.Spot.Title] = (0, 885),
+        [GuidePlaces.Spot.High] = (0, 770),
+        [GuidePlaces.Spot.Top] = (0, 610),
+        [GuidePlaces.Spot.Middle] = (0, 130),
+        [GuidePlaces.Spot.Bottom] = (0, -390),
+        [GuidePlaces.Spot.OverFace] = (0, 640),
+        [GuidePlaces.Spot.UnderFace] = (0, -342),
     };
 
     Node guide = null!;
@@ -62,15 +71,11 @@ public sealed class tutoZorbanik : MessageSystem
     {
         if (spot == where)
             return;
-        var (at, bubbleX, width) = Layouts[where];
         guide.StopTweens();
         if (spot == null || !objSelif.Active)
-            guide.Position = at;
+            guide.Position = Layouts[where];
         else
-            guide.MoveTo(at, GlideSeconds).Eased(Ease.OutCubic);
-        (objSelif.X, objSelif.Size) = (bubbleX, (width, BubbleHeight));
-        txtMessage.Size = (width - 2 * TextMargin, BubbleHeight - 80);
-        objMessSend.X = width / 2 - 48;
+            guide.MoveTo(Layouts[where], GlideSeconds).Eased(Ease.OutCubic);
         spot = where;
     }
 
@@ -99,7 +104,7 @@ public sealed class tutoZorbanik : MessageSystem
     // The figures are drawn small enough that the guide fits in a third of the screen beside its bubble.
     protected override Node Build()
     {
-        var mascot = Portrait(EEventCharaGrp.butler, 0.55f).At(-80, 60);
+        var mascot = Portrait(EEventCharaGrp.butler, 0.55f).At(MascotOffset, 60);
         mascot.MoveBy((0, 15), 1).Eased(Ease.InOutQuart).Yoyo();
         var tail = new Image(Picture.Load("ui/common/balloon_tail")).Anchored(1, 0.5f).Pivoted(0.5f, 1).Rotated(90).At(-15, 60);
         return guide = new Node("guide")
@@ -107,10 +112,11 @@ public sealed class tutoZorbanik : MessageSystem
             (objZorbanik = new Node("mascot").At(ParkedX, -70)).Holding(mascot),
             (objKurokisi = new Node("blackKnight").At(ParkedX, -170).Hidden())
                 .Holding(Portrait(EEventCharaGrp.blackKnight, 0.32f).At(20, 272)),
-            (objSelif = Ui.Panel(Frames.Paper, 720, BubbleHeight).Named("speech").At(-168, -130)).Holding(
+            (objSelif = Ui.Panel(Frames.Paper, BubbleWidth, BubbleHeight).Named("speech").At(BubbleX, -130)).Holding(
                 tail,
-                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, 720 - 2 * TextMargin, 260).At(4, 2),
-                objMessSend = Ui.Icon("arrow_down", 48).At(312, -128)),
+                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, BubbleWidth - 2 * TextMargin, BubbleHeight - 80)
+                    .At(4, 2),
+                objMessSend = Ui.Icon("arrow_down", 48).At(BubbleWidth / 2 - 48, -128)),
         };
     }
 

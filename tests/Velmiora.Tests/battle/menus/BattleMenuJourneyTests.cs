@@ -3,6 +3,7 @@ using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 using static Velmiora.Game.Data.InventoryType;
 
 namespace Velmiora.Tests.Battle;
@@ -46,16 +47,28 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.Equal(1, game.Save.Party.getNum(false));
     }
 
-    [Fact]
-    public void ALongTeamNameIsSetSmallerBeforeAndInTheBattle()
+    [Theory]
+    [InlineData(mainstory_enemyTeam.solder_3_1, "ストラディック方面軍", true)]
+    [InlineData(mainstory_enemyTeam.artifact_golemEX, "真・古代兵器フォーロネス", false)]
+    public void ATeamsNameShrinksOnlyWhereItDoesNotFitBeforeAndInTheBattle(mainstory_enemyTeam team, string name, bool fits)
     {
         var next = battleStageDara_excel.singleton.getData(QuestType.mainStory, (int)Quest.getClearStage_mainstory());
-        next.enemyTeam = mainstory_enemyTeam.solder_3_1;
+        next.enemyTeam = team;
         game.Press("btn_mainstory");
-        Assert.Equal(26, TeamName().FontSize);
+        AssertTeamName(name, fits, ownSize: 40);
         game.Press("btnStart");
         game.WaitFor(ESceneType.BattleScene);
-        Assert.Equal(26, TeamName().FontSize);
+        AssertTeamName(name, fits, ownSize: 38);
+    }
+
+    void AssertTeamName(string name, bool fits, float ownSize)
+    {
+        var label = game.Visible<Label>().Single(label => RichText.Strip(label.Text) == name);
+        Assert.False(label.Overflows);
+        if (fits)
+            Assert.Equal(ownSize, label.SeenSize, precision: 1);
+        else
+            Assert.InRange(label.SeenSize, TextStyles.Least, ownSize - 1);
     }
 
     [Fact]
@@ -74,8 +87,6 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.NotEqual(10, percent);
         Assert.True(game.Shows($"オート撤退 {percent}％以下"));
     }
-
-    Label TeamName() => game.Visible<Label>().Single(label => RichText.Strip(label.Text) == "ストラディック方面軍");
 
     [Theory]
     [InlineData("btnChallenge", eventFileName.challenge_start, "btnStart")]
@@ -127,6 +138,7 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.Equal(21, Quest.getTower_NowStageLV());
         game.Press("btnOk", "btnEasy", "btnYes", "btnYes", "btnOk");
         Assert.Equal(11, Quest.getTower_NowStageLV());
+        Assert.True(game.Visible<Label>().Single(label => label.Text.Contains("（難易度下げ中）")).SeenSize >= TextStyles.Least);
     }
 
     [Fact]

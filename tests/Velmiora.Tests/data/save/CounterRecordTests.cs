@@ -21,6 +21,47 @@ public sealed class CounterRecordTests : GameFixture
         Assert.Equal(free + paid, Save.Inventory.getResource(InventoryType.magicstone));
     }
 
+    /// <summary>Each way a stored count grows: fill it to the top of an int, then add to it.</summary>
+    static readonly Dictionary<string, (Action Fill, Action Grow, Func<int> Read)> Counts = new()
+    {
+        ["gold"] = (() => Save.Inventory.inventory[0] = int.MaxValue, () => Save.Inventory.addResource(InventoryType.gold, 5000),
+            () => Save.Inventory.getResource(InventoryType.gold)),
+        ["stones"] = (() => Save.Inventory.inventory[2] = Save.Inventory.inventory[3] = int.MaxValue, () => { },
+            () => Save.Inventory.getResource(InventoryType.magicstone)),
+        ["boxes"] = (() => Save.Inventory.treasureStockNum[1] = int.MaxValue, () => Save.Inventory.addTreasure(TREASURE_TYPE.large),
+            () => Save.Inventory.getTreasureNum(TREASURE_TYPE.large)),
+        ["seeds"] = (() => Save.Inventory.monster[4] = int.MaxValue, () => Save.Inventory.addMonster(ECHARATYPE_ID.chara04, 9, 0),
+            () => Save.Inventory.getMonster(ECHARATYPE_ID.chara04, 0)),
+        ["event souls"] = (() => Save.Quest.mainstory.eventData[0].Soul = int.MaxValue, () => Save.Quest.addEventQuest_soul(event01, 70),
+            () => Save.Quest.getEventQuest_soul(event01)),
+        ["pickaxes"] = (() => Save.minegameData.itemNum[0] = int.MaxValue, () => Save.minegameData.addStamina(20, false),
+            () => Save.minegameData.getItemNum(MINEGAME_ITEM.kuwa)),
+        ["gate exchanges"] = (() => Save.guerrilla.nekoSyenron = int.MaxValue, () => Save.guerrilla.addNekosyenron(),
+            () => Save.guerrilla.getNekosyenron()),
+        ["skill levels"] = (() => Save.CharaSave.getData(0).DNA[5].value = int.MaxValue,
+            () => Save.CharaSave.addDNA_exp(0, Save.CharaSave.getData(0).DNA[5].type, 3), () => Save.CharaSave.getData(0).DNA[5].value),
+    };
+
+    /// <summary>A count at the top of an int stays there: wrapping round would turn the largest sum into the largest debt.</summary>
+    [Theory]
+    [InlineData("gold")]
+    [InlineData("stones")]
+    [InlineData("boxes")]
+    [InlineData("seeds")]
+    [InlineData("event souls")]
+    [InlineData("pickaxes")]
+    [InlineData("gate exchanges")]
+    [InlineData("skill levels")]
+    public void ACountAtTheTopOfAnIntStaysThere(string count)
+    {
+        var (fill, grow, read) = Counts[count];
+        fill();
+
+        grow();
+
+        Assert.Equal(int.MaxValue, read());
+    }
+
     [Fact]
     public void AwakenedSeedsAreStockedApart()
     {

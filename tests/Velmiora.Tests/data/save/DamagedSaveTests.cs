@@ -54,15 +54,34 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Quest", "mainstory.eventData.1.Stage", -1, savedataType.DNA)]
     [InlineData("Mission", "mainmission_clearIndex", -1, savedataType.Setting)]
     [InlineData("Mission", "mainmission_clearIndex", 10000, savedataType.Setting)]
-    [InlineData("Mission", "progressNum.15", -1, savedataType.Setting)]
-    [InlineData("Mission", "dailyProgressNum.0", -2147483648, savedataType.Setting)]
-    [InlineData("Daily", "comeback_login", 6, savedataType.Present)]
     [InlineData("Present", "presentData.0.reward_type", 72, savedataType.Info)]
     [InlineData("Daily", "skillshop_data.3", 1090, savedataType.Present)]
     [InlineData("Daily", "skillshop_data.2", -1, savedataType.Present)]
     [InlineData("Backend", "eventQuest", 20, savedataType.ServerAction)]
     [InlineData("Backend", "pickupData.1.nextChara", 19, savedataType.ServerAction)]
-    public void AValueOutsideItsRangeIsDamage(string key, string path, int value, savedataType lastGood)
+    // Numbers: a stock below zero, a level beyond the tables, a counter that would pick a reward, a float that is no number.
+    [InlineData("Inventory", "inventory.0", -1, savedataType.Tuto)]
+    [InlineData("Inventory", "monster.12", -1, savedataType.Tuto)]
+    [InlineData("Inventory", "treasureStockNum.1", -3, savedataType.Tuto)]
+    [InlineData("DNA", "m_DNAExp.8", -1, savedataType.Party)]
+    [InlineData("MineGame", "itemNum.1", -1, savedataType.Backend)]
+    [InlineData("MineGame", "miniStamina", 4, savedataType.Backend)]
+    [InlineData("Guerrilla", "nekoSyenron", -1, savedataType.Daily)]
+    [InlineData("Daily", "comeback_login", 6, savedataType.Present)]
+    [InlineData("Mission", "progressNum.0", -1, savedataType.Setting)]
+    [InlineData("Present", "presentData.0.reward_num", -9, savedataType.Info)]
+    [InlineData("CharaSave", "m_CharaSaveData.0.LV", int.MaxValue, savedataType.CharaSeed)]
+    [InlineData("CharaSave", "m_CharaSaveData.0.LVadd", 11, savedataType.CharaSeed)]
+    [InlineData("CharaSave", "m_CharaSaveData.0.DNA.5.value", -1, savedataType.CharaSeed)]
+    [InlineData("CharaSeed", "m_ReserveSeed.0.charaType", -1, savedataType.Named)]
+    [InlineData("CharaSeed", "m_CharaSeed.0.Awake", 2, savedataType.Named)]
+    [InlineData("Artifact", "m_ArtifactLV.3", artifactData.HighestArtifactLV + 1, savedataType.monsterData)]
+    [InlineData("Named", "CharaData.2.Bonus_Speed", -1, savedataType.Artifact)]
+    [InlineData("Named", "CharaData.2.Bonus_HP", int.MaxValue, savedataType.Artifact)]
+    [InlineData("Quest", "mainstory.eventData.0.ArtifactLV.2", -1, savedataType.DNA)]
+    [InlineData("Quest", "mainstory.eventData.1.Soul", -1, savedataType.DNA)]
+    [InlineData("Quest", "itemworld_playdata.CharaParam.4.DNA_cooltime.1", 1e39, savedataType.DNA)]
+    public void AValueOutsideItsRangeIsDamage(string key, string path, double value, savedataType lastGood)
     {
         SeedEverySlotOnce();
         SaveFile.SetString(key, Edited(SaveFile.GetString(key)!, path, value));
@@ -83,11 +102,18 @@ public sealed class DamagedSaveTests : GameFixture
         Save.Quest.mainstory.eventData[1].Stage = EEVENTQUESTSTAGE_ID.max;
         Save.Backend.eventQuest = EEVENTQUEST_INDEX.eventAwake;
         Save.Daily.skillshop_data[3] = 1000 + (int)DNAType.max;
-        Save.Daily.setComebackLogin();
         Save.Mission.mainmission_clearIndex = missionRoot.singleton.getMission_NUM(MISSION_category.mainMission) - 1;
         // The strongest mark with the last of its icons, as the icon window stores it.
         Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = FavoriteIcons.Highest;
         Save.CharaSeed.getData(ESAVESEED_INDEX.Seed0).newFavorite = FavoriteIcons.Highest;
+        var top = Save.CharaSave.getData(ESAVECHR_INDEX.Chr1);
+        (top.LV, top.Awake) = (artifactData.HighestMaxLV, CharaParam_save.MostAwake);
+        top.LVadd = top.getLVAdd_MAX();
+        Save.Artifact.m_ArtifactLV[3] = artifactData.HighestArtifactLV;
+        Save.Quest.mainstory.eventData[2].ArtifactLV[7] = eventArtifactData_excel.EVENTARTIFACT_MAXLV;
+        Save.Daily.comeback_login = strDaily.ComebackDays;
+        Save.Inventory.inventory[0] = int.MaxValue;
+        Save.Named.CharaData[2].Bonus_HP = 75 + CharaBaseParam_excel.NamedSoulLevels;
         foreach (var kind in Enum.GetValues<savedataType>()[..^1])
             Save.setSaveUpdateFlag(kind);
         Save.Flush();
@@ -108,7 +134,13 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("CollectionType", -1)]
     [InlineData("SaveLight", 3)]
     [InlineData("Notification_2", 24)]
-    public void AChoiceOutsideWhatIsOfferedIsRepaired(string path, int value)
+    [InlineData("BattleSpeed", 1e39)]
+    [InlineData("BattleSpeed_event", -1e39)]
+    [InlineData("Sound_SE", int.MaxValue)]
+    [InlineData("Sound_BGM", -1)]
+    [InlineData("itemworld_forceRetire", int.MaxValue)]
+    [InlineData("CollectionPoint", -5)]
+    public void AChoiceOutsideWhatIsOfferedIsRepaired(string path, double value)
     {
         // The first load completes a new game's quiet hours, which would mark the record by itself.
         Restart();
@@ -233,7 +265,7 @@ public sealed class DamagedSaveTests : GameFixture
     static List<(string Path, int Length)> Shape(string json) => [.. Arrays(JsonNode.Parse(json)).Select(a => (a.GetPath(), a.Count))];
 
     /// <summary>The record with one value replaced, found by a path of member names and indices joined by dots.</summary>
-    static string Edited(string json, string path, int value)
+    static string Edited(string json, string path, double value)
     {
         var record = JsonNode.Parse(json)!;
         string[] steps = path.Split('.');

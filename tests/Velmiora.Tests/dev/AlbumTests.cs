@@ -1,0 +1,50 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Dev.Shots;
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
+using Velmiora.Game.Theme;
+
+namespace Velmiora.Tests.Dev;
+
+public sealed class AlbumTests
+{
+    [Fact]
+    public void TextIsListedBySizeAtRestButTheSmallSeedPlatesChips()
+    {
+        using var game = Driver.Start(Preset.Middle);
+        game.EnterHome();
+        var screen = game.Stage.Find("cvs_Main")!;
+        Label Text(string text, float size, float scale) => screen.Add(new Label(text, TextStyles.Plain(size, Palette.Text))).Scaled(scale);
+
+        Text("small", 20, 1);
+        Text("popping up", 30, 0.3f).ScaleTo(1, 0.2f);
+        Text("shrinking", 30, 1).ScaleTo(0.5f, 0.2f);
+        Text("pulsing", 30, 1).ScaleTo(0.7f, 0.4f).Yoyo();
+        Text("folding shut", 30, 1).ScaleTo((1, 0), 0.15f);
+        var square = SeedPlate(screen, charaSeedPlate.seedplate_type.min);
+        square.Add(new Label("beside the chips", TextStyles.Plain(30, Palette.Text)));
+        var wide = SeedPlate(screen, charaSeedPlate.seedplate_type.middle);
+        game.Step(3);
+
+        var album = new Album("") { Develop = static (_, _) => { } };
+        album.TakeNow(game, "test");
+
+        string[] listed = ["small", "shrinking", "beside the chips", .. Chips(wide).Select(chip => chip.Text)];
+        Assert.Equal([.. listed.Order()], album.Small.Select(line => line.Split('"')[1]).Order());
+        Assert.NotEmpty(Chips(square));
+        Assert.All(Chips(square), chip => Assert.True(chip.SeenSize < 24));
+        Assert.Contains("test: \"shrinking\" is drawn at 15", album.Small);
+    }
+
+    /// <summary>A seed plate drawn at half its size, so that its chips are small.</summary>
+    static charaSeedPlate SeedPlate(Node screen, charaSeedPlate.seedplate_type type)
+    {
+        var plate = screen.Add(new charaSeedPlate()).Scaled(0.5f);
+        plate.Init(GameFixture.RollSeed(ECHARATYPE_ID.chara00), type);
+        return plate;
+    }
+
+    static IEnumerable<Label> Chips(Node plate) => plate.Subtree().OfType<Label>().Where(label => label.Ancestor<DNAPlate>() != null && label.ActiveInTree && label.Text != "");
+}

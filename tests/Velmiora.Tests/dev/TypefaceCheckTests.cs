@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+using Velmiora.Dev.Checks;
+
+namespace Velmiora.Tests.Dev;
+
+public class TypefaceCheckTests
+{
+    [Fact]
+    public void EveryCharacterTheGameShowsIsInItsFont()
+    {
+        var report = new CheckReport();
+        new TypefaceCheck().Run(report);
+
+        Assert.Empty(report.Problems);
+        Assert.Contains(report.Counts, count => count.Contains("characters"));
+    }
+
+    [Theory]
+    [InlineData("名前は한", "U+D55C")]
+    [InlineData(@"const string Name = ""\uD55C"";", "U+D55C")]
+    [InlineData(@"""\U0002000B""", "U+2000B")]
+    [InlineData("灯★→♪…\u2060\uFEFF\r\n\t", null)]
+    [InlineData(@"@""\u(x)"" \U12345678", null)]
+    public void ACharacterTheFontLacksIsReported(string text, string? missing)
+    {
+        var report = new CheckReport();
+        TypefaceCheck.Check([("a.txt", text)], report);
+
+        if (missing == null)
+            Assert.Empty(report.Problems);
+        else
+            Assert.Matches($@"^a\.txt shows \S+ \({Regex.Escape(missing)}\)", Assert.Single(report.Problems));
+    }
+
+    [Fact]
+    public void EachMissingCharacterIsReportedOnceWhereItIsFirstShown()
+    {
+        var report = new CheckReport();
+        TypefaceCheck.Check([("a.txt", "한한"), ("b.txt", "한")], report);
+
+        Assert.StartsWith("a.txt shows 한", Assert.Single(report.Problems));
+    }
+}
