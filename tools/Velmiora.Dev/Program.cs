@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmiora.Dev;
 using Velmiora.Dev.Bench;
 using Velmiora.Dev.Checks;
 using Velmiora.Dev.Driving;
@@ -67,7 +68,7 @@ try
 {
     return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, fuzz, kill, playthrough, drive, hear }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (Exception e) when (e is StartupException or FileNotFoundException)
+catch (Exception e) when (e is StartupException or FileNotFoundException or UnknownNameException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -216,10 +215,15 @@ static class RasterCache
         return true;
     }
 
-    static ConcurrentQueue<Raster> MakeAll()
+    /// <summary>
+    /// In the order in which the frame asked for them, whichever core finished first: that order decides where each goes
+    /// on a page, and so, by a shade, how it is drawn. The same steps must give the same pixels.
+    /// </summary>
+    static Raster[] MakeAll()
     {
-        var made = new ConcurrentQueue<Raster>();
-        Parallel.ForEach(Wanted.ToArray(), wish => made.Enqueue(Make(wish.Art, wish.Zoom, wish.Trim)));
+        var wishes = Wanted.ToArray();
+        var made = new Raster[wishes.Length];
+        Parallel.For(0, wishes.Length, i => made[i] = Make(wishes[i].Art, wishes[i].Zoom, wishes[i].Trim));
         Wanted.Clear();
         return made;
     }

@@ -80,6 +80,25 @@ public sealed class ActionTests : BattleFixture
         Assert.Equal(burnt, Numbers.Count);
     }
 
+    /// <summary>Each action lands its blow between its start and its end, and each pays once: the second as much as the first.</summary>
+    [Theory]
+    [InlineData(WIDE_ATK, 0.94f, 1000)]
+    [InlineData(M_VOLCANO, 1f, 800)]
+    public void ASweepOrAVolcanoCostsItsUserOnceAnActionInAFastBattle(DNAType skill, float stamina, int health)
+    {
+        Start();
+        Teach(Ally, skill);
+        Enemy.setDebuf(BattleCharaDebuff.stun, 1000);
+        Ally.stamina = 1;
+        for (int action = 0; action < 2; action++)
+        {
+            (Ally.DNA_cooltime[0], Ally.actionCount) = (0, strBattleCharaParam.FullGauge + 1);
+            Rules.SimulateStep();
+        }
+        Assert.Equal((stamina, health), (MathF.Round(Ally.stamina, 4), (int)Ally.HP));
+        Assert.Equal(skill == M_VOLCANO ? 2 : 0, Numbers.Count(number => number.Value == 100));
+    }
+
     [Theory]
     [InlineData(HEAL, EBTL_Team.Ally, BATTLE_FIELDEFFECT.none, 450)]
     [InlineData(HEAL, EBTL_Team.Enemy, BATTLE_FIELDEFFECT.none, 450)]

@@ -246,6 +246,56 @@ public sealed class BattleJourneyTests : IDisposable
         Assert.Equal(afterTackle, enemy.HP);
     }
 
+    /// <summary>The cost is taken as the blow starts; the hit that follows must not open the way to a second payment as the action ends.</summary>
+    [Theory]
+    [InlineData(DNAType.WIDE_ATK, 0.97f, 1234)]
+    [InlineData(DNAType.M_VOLCANO, 1f, 1234 - 123)]
+    public void ASweepOrAVolcanoCostsItsUserOnceInAWatchedBattle(DNAType skill, float stamina, int health)
+    {
+        Battles.Choose(QuestType.mainStory);
+        var stage = battleStageDara_excel.singleton.getData_currentMode();
+        (stage.num, stage.field) = (1, BATTLE_FIELDEFFECT.none);
+        Battles.Field([GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50)]);
+        var rules = game.EnterBattle().Rules;
+        var (user, enemy) = (rules.Members(EBTL_Team.Ally)[0], rules.Members(EBTL_Team.Enemy)[0]);
+        user.getCharaParam().DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(DNAData.Empty);
+        user.getCharaParam().DNA[CharaParam_save.MainSkillSlot] = new DNAData(skill, 50);
+        (user.stamina, user.MaxHP, user.HP) = (1, 1234, 1234);
+        (enemy.MaxHP, enemy.HP) = (1_000_000, 1_000_000);
+        enemy.setDebuf(BattleCharaDebuff.stun, 1000);
+
+        game.WaitUntil(() => user.DNA_cooltime[0] > 0, what: $"{skill} is used");
+        int burns = game.Visible<Label>().Count(label => label.Text == "123");
+        game.Wait(1.5f);
+        Assert.Equal(skill == DNAType.M_VOLCANO ? 1 : 0, burns);
+        Assert.Equal((stamina, health), (MathF.Round(user.stamina, 4), (int)user.HP));
+    }
+
+    [Fact]
+    public void AWatchedHealerPaysForEachHealThoughNoBlowComesBetween()
+    {
+        Battles.Choose(QuestType.mainStory);
+        var stage = battleStageDara_excel.singleton.getData_currentMode();
+        (stage.num, stage.field) = (1, BATTLE_FIELDEFFECT.none);
+        Battles.Field([GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50), GameFixture.AddMonster(ECHARATYPE_ID.chara00, 50)]);
+        var rules = game.EnterBattle().Rules;
+        var (healer, friend, enemy) = (rules.Members(EBTL_Team.Ally)[0], rules.Members(EBTL_Team.Ally)[1], rules.Members(EBTL_Team.Enemy)[0]);
+        healer.getCharaParam().DNA.AsSpan(CharaParam_save.MainSkillSlot).Fill(DNAData.Empty);
+        healer.getCharaParam().DNA[CharaParam_save.MainSkillSlot] = new DNAData(DNAType.HEAL, 50);
+        // No one strikes, so no blow comes between the heals.
+        (healer.stamina, healer.actionCount, friend.actionCount) = (1, -1_000_000, -1_000_000);
+        enemy.setDebuf(BattleCharaDebuff.stun, 1000);
+        Battle.Enter(healer);
+
+        for (int heal = 0; heal < 2; heal++)
+        {
+            (healer.DNA_cooltime[0], friend.HP) = (0, friend.MaxHP / 4);
+            game.WaitUntil(() => healer.DNA_cooltime[0] > 0, what: "a heal");
+        }
+        game.Wait(0.6f);
+        Assert.Equal((0.8f, enemy.MaxHP), (MathF.Round(healer.stamina, 4), (int)enemy.HP));
+    }
+
     [Fact]
     public void TheFirstTowerFloorPaysOnLeaving()
     {

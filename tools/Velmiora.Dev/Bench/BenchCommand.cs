@@ -4,9 +4,10 @@ static class BenchCommand
 {
     public static int Run(string only)
     {
-        using var bench = new Bench();
         // The walk through the screens comes before the others have compiled the code and loaded the pictures that it waits for.
-        foreach (var benchmark in Discovery.All<IBenchmark>(only).OrderBy(it => it switch { EngineBenchmark => 0, ScreensBenchmark => 1, _ => 2 }))
+        var benchmarks = Discovery.All<IBenchmark>(only).OrderBy(it => it switch { EngineBenchmark => 0, ScreensBenchmark => 1, _ => 2 }).ToList();
+        using var bench = new Bench();
+        foreach (var benchmark in benchmarks)
             benchmark.Run(bench);
         return 0;
     }

@@ -4,8 +4,9 @@ static class ShotsCommand
 {
     public static int Run(string folder, string only)
     {
+        var tours = Discovery.All<ITour>(only);
         var album = new Album(folder);
-        foreach (var tour in Discovery.All<ITour>(only))
+        foreach (var tour in tours)
             album.Follow(tour);
         album.Small.ForEach(Console.WriteLine);
         album.Problems.ForEach(Console.Error.WriteLine);

@@ -12,10 +12,13 @@ static class SnapshotsCommand
     public static int Run(string only)
     {
         string folder = Path.GetFullPath(Content.PathOf("../art/snapshots"));
-        var wanted = File.ReadLines(Path.Combine(folder, "list.txt"))
-            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Where(words => words is [not ['#', ..], ..] && words[0].Contains(only, StringComparison.OrdinalIgnoreCase))
-            .ToList();
+        List<string[]> rows =
+        [
+            .. File.ReadLines(Path.Combine(folder, "list.txt"))
+                .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Where(words => words is [not ['#', ..], ..]),
+        ];
+        var wanted = Discovery.Named(rows, words => words[0], only, "tours of list.txt");
         var missing = wanted.SelectMany(words => words[1..]).ToHashSet();
         int count = missing.Count;
         var album = new Album(folder)
@@ -40,6 +43,17 @@ static class SnapshotsCommand
     {
         using var image = game.Render();
         using var data = image.Encode(SKEncodedImageFormat.Jpeg, Quality);
-        File.WriteAllBytes(path, data.AsSpan());
+        if (!ShowsTheSame(path, data))
+            File.WriteAllBytes(path, data.AsSpan());
+    }
+
+    /// <summary>Another version of the encoder may write other bytes for the same pixels; the picture kept stays as it is then.</summary>
+    static bool ShowsTheSame(string path, SKData data)
+    {
+        if (!File.Exists(path))
+            return false;
+        using var kept = SKBitmap.Decode(path);
+        using var made = SKBitmap.Decode(data);
+        return kept != null && made != null && kept.Info == made.Info && kept.GetPixelSpan().SequenceEqual(made.GetPixelSpan());
     }
 }

@@ -139,6 +139,8 @@ partial class battleChara
 
     void BeginSupport(SupportSkill skill)
     {
+        // A heal is paid for once, as it ends, whatever this actor did before it.
+        m_BattleCharaParam.waza_staminadel_once = false;
         setSEQ(btlcharaSEQ.support);
         (support, m_Seq2, objGrp.StrikeTime) = (skill, Phase.WindingUp, CastSeconds);
     }

@@ -98,7 +98,8 @@ public sealed partial class artifactCollectionRoot
     void EndGrant()
     {
         initPlate();
-        sortPlate();
+        if (m_firstSetting)
+            sortPlate();
         StartLesson();
         m_Seq.setSeq(ARTIFACTCOLLECTIONROOT_SEQ.main);
     }

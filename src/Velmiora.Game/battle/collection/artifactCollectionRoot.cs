@@ -19,6 +19,9 @@ public sealed partial class artifactCollectionRoot : Behaviour
     Label txtTryNum = null!;
     Box imgFlash = null!;
 
+    /// <summary>The list opened with the gathering course alone, and takes its full form once that has paid out.</summary>
+    bool m_firstSetting;
+
     /// <summary>The list takes clicks only in its main step: not under an explanation, nor while a reward is handed over.</summary>
     readonly SeqData<ARTIFACTCOLLECTIONROOT_SEQ> m_Seq = new();
 
@@ -67,6 +70,7 @@ public sealed partial class artifactCollectionRoot : Behaviour
         foreach (var course in CollectionCourses.All)
             objButton.Add(objArtifactCollectionWindow.Rows.Add(new CourseButton(course, onArtifactButton_click, onInfoBtn_click)));
         initPlate();
+        m_firstSetting = !Save.Artifact.isExist(artifactType.antiGolem);
         sortPlate();
         txtTryNum.Text = $"本日の挑戦回数： <color=#0000ff>{Save.Daily.getArtifactCollection_num()}</color>";
         if (!StartLesson() && CollectionCourses.All.LastOrDefault(Root.isArtifacrCollection_Complete, none) is not none and var reached)
@@ -85,6 +89,7 @@ public sealed partial class artifactCollectionRoot : Behaviour
 
     void initPlate() => objButton.ForEach(button => button.Redraw());
 
+    /// <summary>Done as the list opens, and again only when it opened with one course: a course must not move while it is looked at.</summary>
     void sortPlate()
     {
         Node[] listed = [.. CollectionCourses.Listed().Select(course => objButton[(int)course])];

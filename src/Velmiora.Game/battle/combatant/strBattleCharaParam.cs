@@ -42,7 +42,10 @@ public sealed partial class strBattleCharaParam(BattleRules battle, EBTL_Team te
 
     public BattleCharaEXFlag exFlag = BattleCharaEXFlag.none;
 
-    /// <summary>The current action's one-time cost has been paid.</summary>
+    /// <summary>
+    /// The current action's one-time cost has been paid. Only the start of the next action clears it, so that a watched blow,
+    /// which pays as it starts and lands before it ends, costs no more than the same blow in a fast battle.
+    /// </summary>
     public bool waza_staminadel_once;
 
     /// <summary>Seconds left in the air, where nothing can hit it.</summary>

@@ -18,7 +18,7 @@ partial class BattleRules
     /// <summary>A blow with no skill behind it, or one of a flurry.</summary>
     public static bool isAttack_normal(Waza waza) => waza is (>= Waza.normal and <= Waza.KILLAGAIN) or Waza.FULLATTACK;
 
-    /// <summary>The action that is due, none if none is, and the radius of its area damage.</summary>
+    /// <summary>The action that is due, none if none is, and the radius of its area damage. A due action's one-time cost is yet to pay.</summary>
     public (Waza Waza, float Area) btlchr_actioncheck_attack(strBattleCharaParam fighter)
     {
         var waza = fighter.actionCount > strBattleCharaParam.FullGauge ? btlchr_get_attackaction(fighter) : Waza.none;
@@ -27,6 +27,8 @@ partial class BattleRules
             fighter.jumpCount = JIGUWAZA_TIME;
         if (fighter.exFlag != BattleCharaEXFlag.none)
             (waza, area) = (FollowUp(fighter.exFlag), 0);
+        if (waza != Waza.none)
+            fighter.waza_staminadel_once = false;
         return (waza, fighter.getCharaParam().isAreaAttack ? 1 : area);
     }
 

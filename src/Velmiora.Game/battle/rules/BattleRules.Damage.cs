@@ -28,7 +28,7 @@ partial class BattleRules
             return;
         update_BattleCharaParam(attacker, waza);
         update_BattleCharaParam(target);
-        (attacker.exFlag, attacker.waza_staminadel_once) = (BattleCharaEXFlag.none, false);
+        attacker.exFlag = BattleCharaEXFlag.none;
         if (target.jumpCount > 0)
             return;
 

@@ -208,6 +208,54 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.False(SceneChanger.singleton.isSubScene());
     }
 
+    /// <summary>A course that its reward finishes would sort to the bottom; it waits there, under the player's eyes, until the list opens again.</summary>
+    [Fact]
+    public void ACourseFinishedByItsRewardKeepsItsPlaceUntilTheListOpensAgain()
+    {
+        const ARTIFACTCOLLECTION_TYPE Gathering = ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET;
+        game.SkipModeOpenings();
+        game.Save.Artifact.getNewArtifact(artifactType.antiGolem);
+        while (game.Save.Artifact.m_ArtifactCollectionLV < CollectionCourses.artfactGetTBL.Length - 1)
+            game.Save.Artifact.addArtifactCollectionLV();
+        game.Save.Artifact.resetArtifactCollection_point(Gathering);
+        game.Save.Artifact.addArtifactCollection_point(Gathering, gameRoot.singleton.getArtifacrCollection_CompletePoint(Gathering));
+        game.Save.Artifact.resetArtifactCollection_point(ARTIFACTCOLLECTION_TYPE.ANIMAL);
+
+        game.Press("btn_eventbtl", "btnArtifact");
+        float before = Height("btnCourse1");
+        for (int window = 0; window < 2; window++)
+        {
+            game.WaitUntil(ItemGetUI.singleton.isWindowEnable);
+            game.Wait(1);
+            game.Back();
+            game.Wait(0.5f);
+        }
+        Assert.True(game.Shows("アーティファクト収集 MAX") && CollectionCourses.isArtifactcollection_complete(Gathering));
+        Assert.Equal(before, Height("btnCourse1"));
+
+        game.Press("btnBack", "btn_eventbtl", "btnArtifact");
+        Assert.True(Height("btnCourse1") < before);
+    }
+
+    [Fact]
+    public void TheFirstGatheringRewardLaysOutTheWholeList()
+    {
+        const ARTIFACTCOLLECTION_TYPE Gathering = ARTIFACTCOLLECTION_TYPE.ARTIFACT_GET;
+        game.SkipModeOpenings();
+        game.Save.Artifact.resetArtifactCollection_point(Gathering);
+        game.Save.Artifact.addArtifactCollection_point(Gathering, gameRoot.singleton.getArtifacrCollection_CompletePoint(Gathering));
+
+        game.Press("btn_eventbtl", "btnArtifact");
+        Assert.False(game.CanTap("btnCourse0"));
+        game.WaitUntil(ItemGetUI.singleton.isWindowEnable);
+        game.Wait(1);
+        game.Back();
+        game.Wait(0.5f);
+        Assert.True(game.Save.Artifact.isExist(artifactType.antiGolem) && game.CanTap("btnCourse0"));
+    }
+
+    float Height(string control) => game.Stage.Find(control)!.CanvasRect.Center.Y;
+
     [Fact]
     public void ATribesCourseIsOpenedWithItsArtifactAndFiveHearts()
     {
