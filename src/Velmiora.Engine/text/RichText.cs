@@ -20,12 +20,19 @@ public static class RichText
     /// <summary>The text as it reads, without its tags.</summary>
     public static string Strip(string text) => string.Concat(Parse(text, 1).Select(it => char.ConvertFromUtf32(it.CodePoint)));
 
-    internal static List<StyledChar> Parse(string text, float size)
+    /// <summary>
+    /// How many letters the text shows from its first <paramref name="length"/> characters: a tag that starts there counts
+    /// as it reads in the whole text, so that typing one out shows none of its brackets.
+    /// </summary>
+    public static int LettersBefore(string text, int length) => Parse(text, 1, length).Count;
+
+    /// <param name="until">Where to stop reading: nothing that starts at or after this character is read.</param>
+    internal static List<StyledChar> Parse(string text, float size, int until = int.MaxValue)
     {
-        List<StyledChar> result = new(text.Length);
+        List<StyledChar> result = new(Math.Min(text.Length, until));
         var spans = new OpenSpans();
         var rest = text.AsSpan();
-        while (!rest.IsEmpty)
+        while (!rest.IsEmpty && text.Length - rest.Length < until)
         {
             Rune.DecodeFromUtf16(rest, out var rune, out int length);
             if (rest[0] == '<' && rest.IndexOf('>') is > 1 and var end)

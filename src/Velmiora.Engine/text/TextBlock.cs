@@ -58,6 +58,20 @@ sealed class TextBlock : IDisposable
 
     public bool Overflows { get; }
 
+    /// <summary>How many of the letters are drawn, each where it lies in the whole text; the rest keep their places empty.</summary>
+    public int Shown
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Dispose();
+            runs = null;
+        }
+    } = int.MaxValue;
+
     public List<TextRun> Runs => runs ??= MakeRuns();
 
     public void Dispose() => runs?.ForEach(static run => run.Blob.Dispose());
@@ -96,9 +110,10 @@ sealed class TextBlock : IDisposable
         {
             float height = line.Size * style.LineHeight * Scale;
             var pen = new SKPoint((Size.X - line.Width * Scale * Narrowing) * style.Align.X, top + height / 2 + line.Size * Scale * BaselineDrop);
-            for (int start = line.Start, end = start; start < line.End; start = end)
+            int shownEnd = Math.Min(line.End, Shown);
+            for (int start = line.Start, end = start; start < shownEnd; start = end)
             {
-                while (end < line.End && SameRun(text[start], text[end]))
+                while (end < shownEnd && SameRun(text[start], text[end]))
                     end++;
                 made.Add(MakeRun(start, end, ref pen));
             }

@@ -23,6 +23,20 @@ public class Label(string text, TextStyle style) : Node
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// How many letters are drawn, as <see cref="RichText.LettersBefore"/> counts them; the text is laid out whole all the same,
+    /// so that letters shown one after another appear where they will stay.
+    /// </summary>
+    public int ShownLetters
+    {
+        get;
+        set
+        {
+            field = value;
+            block?.Shown = value;
+        }
+    } = int.MaxValue;
+
     /// <summary>The colour of the text outside colour tags; its opacity applies to all of it.</summary>
     public Color Color { get; set; } = style.Color;
 
@@ -57,7 +71,7 @@ public class Label(string text, TextStyle style) : Node
         }
     }
 
-    TextBlock Block => block ??= new TextBlock(Text, Style, Size);
+    TextBlock Block => block ??= new TextBlock(Text, Style, Size) { Shown = ShownLetters };
 
     /// <summary>Aligns to the left, and makes the position that of the left edge.</summary>
     public Label Left() => AlignX(0);

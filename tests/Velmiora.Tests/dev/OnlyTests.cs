@@ -25,7 +25,7 @@ public sealed class OnlyTests
     {
         var error = Assert.Throws<UnknownNameException>(() => Discovery.All<IContentCheck>("Nosuchname"));
         Assert.Equal(
-            "None of the checks has \"Nosuchname\" in its name. The checks are ItemSourceCheck, MagazineCheck, PictureCheck, SoundCheck, StoryCheck, TableCheck.",
+            "None of the checks has \"Nosuchname\" in its name. The checks are ItemSourceCheck, MagazineCheck, PictureCheck, SoundCheck, StoryCheck, TableCheck, TypefaceCheck.",
             error.Message);
         Assert.Contains("BattleMenuTour,", Assert.Throws<UnknownNameException>(() => Discovery.All<ITour>("Nosuchname")).Message);
         Assert.Contains("The benchmarks are", Assert.Throws<UnknownNameException>(() => Discovery.All<IBenchmark>("Nosuchname")).Message);

@@ -14,6 +14,15 @@ public class TextTests
     [InlineData("<<b>>", "<>")]
     public void OnlyKnownTagsVanish(string markup, string shown) => Assert.Equal(shown, RichText.Strip(markup));
 
+    // A tag counts as the whole text reads it, however little of it is typed, so that no half of it is ever shown.
+    [Theory]
+    [InlineData("a<color=#ff0000>b", 4, 1)]
+    [InlineData("a<color=#ff0000>b", 17, 2)]
+    [InlineData("a<x>b", 3, 3)]
+    [InlineData("a<br>b", 3, 2)]
+    public void LettersAreCountedAsTheWholeTextReads(string markup, int typed, int letters) =>
+        Assert.Equal(letters, RichText.LettersBefore(markup, typed));
+
     [Fact]
     public void EscapedTextIsShownAsTyped() => Assert.Equal("<size=99>(+)", RichText.Strip(RichText.Escape("<size=99>(+)")));
 

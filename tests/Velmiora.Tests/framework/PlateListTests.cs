@@ -104,6 +104,19 @@ public sealed class PlateListTests : IDisposable
             foreach (var (other, otherRect) in parts[(i + 1)..])
                 Assert.False(rect.Overlaps(otherRect), $"the {name} covers the {other}");
         Assert.True(bonus.SeenSize >= TextStyles.Least);
+
+        // The card's frame is 9 wide and its corners 24 round; the bonus, down in a corner, must stay off it.
+        var face = plate.Subtree().OfType<PlateFace>().Single().CanvasRect;
+        var inner = new Rect(face.Left + 9, face.Bottom + 9, face.Right - 9, face.Top - 9);
+        var letters = Letters(bonus);
+        Assert.All(new Vec2[] { (letters.Left, letters.Bottom), (letters.Right, letters.Bottom), (letters.Left, letters.Top), (letters.Right, letters.Top) },
+            corner => Assert.True(WithinRounded(inner, 15, corner), $"the bonus reaches the frame at {corner}"));
+    }
+
+    static bool WithinRounded(Rect rect, float radius, Vec2 point)
+    {
+        var nearest = new Vec2(Math.Clamp(point.X, rect.Left + radius, rect.Right - radius), Math.Clamp(point.Y, rect.Bottom + radius, rect.Top - radius));
+        return (point - nearest).Length <= radius;
     }
 
     static Rect Letters(Label label)

@@ -21,6 +21,9 @@ public sealed class charaSeedPlate : plateBase
 
     /// <summary>The middle and the side of the square in which the creature stands beside the chips.</summary>
     const float BesideChipsX = 66, CreatureCell = 84, CreatureFloor = -72;
+
+    /// <summary>The level bonus ends where the card's rounded corner begins, so that its letters stay off the frame.</summary>
+    const float BonusRight = 88, BonusY = -88;
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
 
@@ -136,7 +139,7 @@ public sealed class charaSeedPlate : plateBase
             Face.AttributePosition = (84, 86);
             (Face.FavoritePosition, Face.FavoriteZoom) = ((86, 36), 0.7f);
             imgSoulStone.Sized(32, 32).Position = (41, 86);
-            txtLVadd.Font(28).Sized(CreatureCell, 30).Position = (BesideChipsX + CreatureCell / 2, -93);
+            txtLVadd.Font(28).Sized(CreatureCell, 30).Position = (BonusRight, BonusY);
         }
         else
         {

@@ -18,6 +18,17 @@ public partial class MessageSystem : Behaviour
     /// <summary>What the shown text was typed with; while it stays the same there is nothing to redo.</summary>
     (string Message, int Budget)? typedWith;
 
+    /// <summary>
+    /// The whole message as it reads when typed out. The label lays this out and draws only the letters typed so far, so a
+    /// word does not jump to the next line when the line it started on fills.
+    /// </summary>
+    string whole = "";
+
+    int shownLetters;
+
+    /// <summary>How long the last typed text was before its open spans were closed: the part of <see cref="whole"/> typed so far.</summary>
+    int typedLength;
+
     public MessageSystem() => initFontColor();
 
     public enum EFONTCOLOR { WHITE, RED, BLUE, GREEN, MIZU, max }
@@ -47,7 +58,7 @@ public partial class MessageSystem : Behaviour
     /// <summary>Types on after what is already shown.</summary>
     public void addText_proc(string message) => (m_Message, m_isMessage, m_isEnd, typedWith) = (m_Message + message, true, false, null);
 
-    public void delText_proc() => (m_fTimer, m_Message, m_DispMessage, typedWith) = (0, "", "", null);
+    public void delText_proc() => (m_fTimer, m_Message, m_DispMessage, typedWith, whole, shownLetters) = (0, "", "", null, "", 0);
 
     public void endText_proc() => m_isMessage = false;
 
@@ -68,8 +79,11 @@ public partial class MessageSystem : Behaviour
         int budget = m_Mode == MESSAGESYSTEM_MODE.immediately ? ImmediateUnits : (int)(m_fTimer * UnitsPerSecond);
         if (typedWith == (m_Message, budget))
             return;
+        if (typedWith?.Message != m_Message)
+            whole = Type(m_Message, int.MaxValue).Text;
         typedWith = (m_Message, budget);
         (m_DispMessage, m_isEnd) = Type(m_Message, budget);
+        shownLetters = RichText.LettersBefore(whole, typedLength);
     }
 
     /// <summary>As much of a message as a budget of units pays for, with its open spans closed.</summary>
@@ -94,14 +108,17 @@ public partial class MessageSystem : Behaviour
             typed.Append(TypedForm(token));
             budget -= free || token is "<->" ? 0 : token is "<T>" ? PauseUnits : 1;
         }
+        typedLength = typed.Length;
         typed.Append(colorOpen ? "</color>" : "").Append(sizeOpen ? "</size>" : "");
         return (typed.ToString(), rest.IsEmpty);
     }
 
+    /// <summary>Shows in the label what <see cref="m_DispMessage"/> holds, each letter where it lies in the whole message.</summary>
     protected override void Update()
     {
         update_Text();
-        txtMessage.Text = m_DispMessage;
+        txtMessage.Text = whole;
+        txtMessage.ShownLetters = shownLetters;
     }
 
     /// <summary>Fills the opening colour tags with the defaults, unless they are there already.</summary>
