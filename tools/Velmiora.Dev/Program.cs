@@ -3,6 +3,7 @@ using Velmiora.Dev;
 using Velmiora.Dev.Bench;
 using Velmiora.Dev.Checks;
 using Velmiora.Dev.Driving;
+using Velmiora.Dev.Fuzz;
 using Velmiora.Dev.Hearing;
 using Velmiora.Dev.Monkey;
 using Velmiora.Dev.Playthrough;
@@ -36,6 +37,11 @@ var frames = new Option<long>("--frames") { Description = "The length of each ru
 var monkey = new Command("monkey", "Play at random and report what breaks") { seed, seeds, frames };
 monkey.SetAction(line => MonkeyCommand.Run(line.GetValue(seed), line.GetValue(seeds), line.GetValue(frames)));
 
+var saves = new Option<int>("--saves") { Description = "How many changed saves, with seeds counting up", DefaultValueFactory = _ => 300 };
+var played = new Option<long>("--frames") { Description = "The length of the play on each save that loads", DefaultValueFactory = _ => 3000 };
+var fuzz = new Command("fuzz", "Change one value of a played save at a time, load it, play at random, and report what breaks") { seed, saves, played };
+fuzz.SetAction(line => FuzzCommand.Run(line.GetValue(seed), line.GetValue(saves), line.GetValue(played)));
+
 var times = new Option<int>("--times") { Description = "How often", DefaultValueFactory = _ => 200 };
 var victim = new Option<string>("--profile") { Description = "Be the process that is killed", Hidden = true };
 var kill = new Command("kill", "Kill the game while it saves, and check the save each time") { times, victim };
@@ -60,7 +66,7 @@ hear.SetAction(line => HearCommand.Run(line.GetRequiredValue(recording), line.Ge
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, kill, playthrough, drive, hear }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, fuzz, kill, playthrough, drive, hear }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException or UnknownNameException)
 {

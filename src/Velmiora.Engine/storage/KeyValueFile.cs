@@ -27,6 +27,9 @@ public sealed class KeyValueFile : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>The file's name without its folder; empty for one in memory.</summary>
+    public string Name => Path.GetFileName(path) ?? "";
+
     /// <summary>Makes every commit fail as on a full disk, to try what callers do about it.</summary>
     internal bool RefuseWrites { get; set; }
 
@@ -124,6 +127,7 @@ public sealed class KeyValueFile : IDisposable
             // A file is only ever put in place complete, so an empty one has been cut short.
             if (new FileInfo(path!).Length == 0)
                 throw new InvalidDataException("the file is empty");
+            Check();
             using var select = Connect().CreateCommand();
             select.CommandText = "SELECT key, value FROM entries";
             using var rows = select.ExecuteReader();
@@ -137,6 +141,18 @@ public sealed class KeyValueFile : IDisposable
             values.Clear();
             Dispose();
         }
+    }
+
+    /// <summary>
+    /// SQLite reads only the pages that a query needs, so damage to the index or the free list would otherwise be
+    /// found only by the next write, when all that was played since would be lost. A quick check reads every page.
+    /// </summary>
+    void Check()
+    {
+        using var check = Connect().CreateCommand();
+        check.CommandText = "PRAGMA quick_check(1)";
+        if (check.ExecuteScalar() is not "ok" and var finding)
+            throw new InvalidDataException($"the check found: {finding}");
     }
 
     void WriteChanges()

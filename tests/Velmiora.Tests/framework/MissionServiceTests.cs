@@ -40,6 +40,18 @@ public sealed class MissionServiceTests : GameFixture
         Assert.Equal((true, false), (missions.isChange_forMainScene(), missions.isChange_forMainScene()));
     }
 
+    /// <summary>A count that wrapped below zero would make the save unreadable.</summary>
+    [Fact]
+    public void ACountAtTheTopOfAnIntStaysThere()
+    {
+        Save.Mission.progressNum[(int)Goal.summon] = int.MaxValue;
+
+        missions.addProgress(Goal.summon, 10);
+        Restart();
+
+        Assert.Equal((false, int.MaxValue), (Save.LoadFailed, Save.Mission.getProgress(normal, Goal.summon)));
+    }
+
     [Fact]
     public void NothingCountsDuringTheTutorial()
     {

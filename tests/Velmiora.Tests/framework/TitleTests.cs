@@ -1,6 +1,7 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
+using Velmiora.Tests.Data;
 
 namespace Velmiora.Tests.Framework;
 
@@ -77,6 +78,25 @@ public class TitleTests
 
         game.Restart();
         Assert.Equal((kept, daily), (game.Record(key), game.Record("Daily")));
+    }
+
+    /// <summary>Damage that no record shows, found when the file opens: the title names the file, and home stays shut.</summary>
+    [Fact]
+    public void AFileThatFailsItsCheckStopsAtTheTitleNamingTheFile()
+    {
+        var kept = new DriveOptions { Preset = Preset.Early, Profile = Directory.CreateTempSubdirectory("velmiora-").FullName };
+        Driver.Start(kept).Dispose();
+        FileDamage.Do(Path.Combine(kept.Profile, GameApp.SaveFileName), "index");
+
+        using (var game = Driver.Start(kept with { Preset = Preset.New }))
+        {
+            game.Tap("btnOk");
+            game.Tap("btnStart");
+            game.Wait(10);
+            Assert.True(game.Shows("エラー: save.db"));
+            Assert.Equal(ESceneType.titleScene, game.Scene);
+        }
+        Directory.Delete(kept.Profile, recursive: true);
     }
 
     [Fact]

@@ -85,6 +85,8 @@ partial class saveData
                 Stored.Fit(ref chara.DNA, CharaParam_save.DNA_EQUIPNUM, index => new DNAData(BlankSkill(chara, index), 0));
                 RequireKnownParts(chara);
             }
+            // The game never lets the last monster go, so a record without any has lost them, and would lose them for good with the next save.
+            Stored.Require(m_CharaSaveData.Any(IsFilled), "it holds no monster");
         }
 
         protected override void Resume()
@@ -101,7 +103,7 @@ partial class saveData
         {
             if (!IsFilled(chara))
                 return;
-            Stored.RequireIn(chara.newFavorite, EFAVORITE_TYPE.none, EFAVORITE_TYPE.skillfix2, "a monster's mark");
+            Stored.RequireIn(chara.newFavorite, EFAVORITE_TYPE.none, FavoriteIcons.Highest, "a monster's mark");
             foreach (var skill in chara.DNA)
             {
                 Stored.RequireIn(skill.type, DNAType.none, DNAType.max, "a monster's skill");

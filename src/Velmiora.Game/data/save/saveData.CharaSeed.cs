@@ -70,7 +70,7 @@ partial class saveData
             foreach (var seed in m_CharaSeed.Concat(m_ReserveSeed))
             {
                 Stored.RequireKnown(seed.charaType);
-                Stored.RequireIn(seed.newFavorite, EFAVORITE_TYPE.none, EFAVORITE_TYPE.skillfix2, "a seed's mark");
+                Stored.RequireIn(seed.newFavorite, EFAVORITE_TYPE.none, FavoriteIcons.Highest, "a seed's mark");
                 Stored.Fit(ref seed.DNA, CharaSeedParam.SkillCount, DNAType.none);
                 foreach (var skill in seed.DNA)
                     Stored.RequireIn(skill, DNAType.none, DNAType.max, "a seed's skill");

@@ -142,8 +142,9 @@ partial class saveData
                 skillshop_init = 0;
             Stored.Fit(ref skillshop_data!, SkillShopOffers);
             Stored.RequireIn(skillshop_init, 0, 2, "the skill shop's stock");
+            // Every offer is a skill, which its plate looks up in the skill table.
             foreach (int offer in skillshop_data)
-                Stored.RequireIn(offer >= SoldMark ? offer - SoldMark : offer, (int)DNAType.none, (int)DNAType.max, "a skill on offer");
+                Stored.RequireIn(offer >= SoldMark ? offer - SoldMark : offer, 0, (int)DNAType.max, "a skill on offer");
             Stored.Require(Stored.Date(login_year, login_month, login_day) != null, "the last login day is not a date");
             Stored.RequireCounts(ADViewNum, "today's ads");
             int[] counts = [FreeReincarnationNum, NormalGachaNum, NormalGachaNum2, ADFreeNum, eventBtlSkipNum, artifactCollection];

@@ -30,6 +30,12 @@ partial class saveData
     /// </summary>
     public savedataType DamagedRecord { get; private set; } = savedataType.max;
 
+    /// <summary>
+    /// What the title names as damaged: the record that could not be loaded, or the file's name when the file is
+    /// damaged as a whole, since then no one record is to blame.
+    /// </summary>
+    public string DamagedPart => file.ReadFault == StorageFault.Damaged ? file.Name : DamagedRecord.ToString();
+
     public savedataType getSaveComplete() => m_saveComplete;
 
     /// <summary>Starts the game over. The backend record and the values beside the records stay.</summary>

@@ -84,7 +84,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
             return;
         }
         // A file that the disk or the folder keeps shut is not damaged, and the player can do something about it.
-        string problem = Save.OpenFault == StorageFault.None ? Save.DamagedRecord.ToString() : SaveTrouble.OpenLabel(Save.OpenFault);
+        string problem = Save.OpenFault == StorageFault.None ? Save.DamagedPart : SaveTrouble.OpenLabel(Save.OpenFault);
         ShowErrorLine($"エラー: {problem}\n{idText}");
         objTouchStart.Active = false;
         onSerialTouch_click();

@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Theme;
 
@@ -7,8 +8,6 @@ namespace Velmiora.Game.Growth;
 /// <summary>Chooses the look of the strongest mark. The choice is stored as the window closes.</summary>
 public sealed class FavoritIconWindow(favoritMenu_root objFavoritMenu) : Behaviour
 {
-    const int Variants = 8;
-
     MarkButton[] imgFavaritBtn = [];
     ModalWindow objWindow = null!;
     FavoriteMark mark;
@@ -24,10 +23,10 @@ public sealed class FavoritIconWindow(favoritMenu_root objFavoritMenu) : Behavio
 
     protected override Node Build()
     {
-        imgFavaritBtn = [.. Enumerable.Range(0, Variants)
+        imgFavaritBtn = [.. Enumerable.Range(0, FavoriteIcons.Variants)
             .Select(k => new MarkButton($"btnIcon{k}", () => onChangeBtn_click(k)).Sized(170, 170))];
         return objWindow = new ModalWindow("アイコン変更", (860, 660), onHideBtn_click).Showing(
-            Ui.Column(186, [.. imgFavaritBtn.Chunk(Variants / 2).Select(row => Ui.Row(186, [.. row]))]).At(0, 146),
+            Ui.Column(186, [.. imgFavaritBtn.Chunk(FavoriteIcons.Variants / 2).Select(row => Ui.Row(186, [.. row]))]).At(0, 146),
             Ui.Button("btnIconDone", "決定", ButtonStyle.Main, onHideBtn_click).At(0, -226),
             Ui.IconButton("btnIconInfo", "help", "", onInfoBtn_click, 96).At(316, -226));
     }

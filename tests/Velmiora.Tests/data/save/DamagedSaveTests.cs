@@ -14,6 +14,8 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("DNA", """{"m_DNAExp":[1,2""", savedataType.Party)]
     [InlineData("Backend", """{"playerID":7}""", savedataType.ServerAction)]
     [InlineData("CharaSave", """{"m_CharaSaveData":[{"charaType":400}]}""", savedataType.CharaSeed)]
+    [InlineData("CharaSave", "{}", savedataType.CharaSeed)]
+    [InlineData("CharaSave", """{"m_CharaSaveData":[{"charaType":-1},{"charaType":60}]}""", savedataType.CharaSeed)]
     [InlineData("CharaSeed", """{"m_ReserveSeed":[{"charaType":-7}]}""", savedataType.Named)]
     [InlineData("CharaSeed", """{"ReserveSeed_year":2025,"ReserveSeed_month":13,"ReserveSeed_day":1}""", savedataType.Named)]
     [InlineData("unpackTreasure", """{"m_Unpack":[{"treasure_type":1}]}""", savedataType.Inventory)]
@@ -40,7 +42,7 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Named", "CharaData.0.GetRank", -5, savedataType.Artifact)]
     [InlineData("CharaSeed", "m_ReserveSeed_Mode.2", 4, savedataType.Named)]
     [InlineData("CharaSeed", "m_CharaSeed.0.DNA.1", 900, savedataType.Named)]
-    [InlineData("CharaSeed", "m_CharaSeed.0.newFavorite", 4, savedataType.Named)]
+    [InlineData("CharaSeed", "m_CharaSeed.0.newFavorite", 11, savedataType.Named)]
     [InlineData("CharaSave", "m_CharaSaveData.1.DNA.5.type", -3, savedataType.CharaSeed)]
     [InlineData("CharaSave", "m_CharaSaveData.2.newFavorite", -1, savedataType.CharaSeed)]
     [InlineData("Quest", "type", 11, savedataType.DNA)]
@@ -54,6 +56,7 @@ public sealed class DamagedSaveTests : GameFixture
     [InlineData("Mission", "mainmission_clearIndex", 10000, savedataType.Setting)]
     [InlineData("Present", "presentData.0.reward_type", 72, savedataType.Info)]
     [InlineData("Daily", "skillshop_data.3", 1090, savedataType.Present)]
+    [InlineData("Daily", "skillshop_data.2", -1, savedataType.Present)]
     [InlineData("Backend", "eventQuest", 20, savedataType.ServerAction)]
     [InlineData("Backend", "pickupData.1.nextChara", 19, savedataType.ServerAction)]
     // Numbers: a stock below zero, a level beyond the tables, a counter that would pick a reward, a float that is no number.
@@ -100,7 +103,9 @@ public sealed class DamagedSaveTests : GameFixture
         Save.Backend.eventQuest = EEVENTQUEST_INDEX.eventAwake;
         Save.Daily.skillshop_data[3] = 1000 + (int)DNAType.max;
         Save.Mission.mainmission_clearIndex = missionRoot.singleton.getMission_NUM(MISSION_category.mainMission) - 1;
-        Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = EFAVORITE_TYPE.skillfix2;
+        // The strongest mark with the last of its icons, as the icon window stores it.
+        Save.CharaSave.getData(ESAVECHR_INDEX.Chr2).newFavorite = FavoriteIcons.Highest;
+        Save.CharaSeed.getData(ESAVESEED_INDEX.Seed0).newFavorite = FavoriteIcons.Highest;
         var top = Save.CharaSave.getData(ESAVECHR_INDEX.Chr1);
         (top.LV, top.Awake) = (artifactData.HighestMaxLV, CharaParam_save.MostAwake);
         top.LVadd = top.getLVAdd_MAX();
@@ -197,6 +202,9 @@ public sealed class DamagedSaveTests : GameFixture
             var shape = Shape(sound);
             for (int index = 0; index < shape.Count; index++)
             {
+                // Without its array the record of monsters has none, and that is damage.
+                if (key == "CharaSave" && index == 0 && damage != "short")
+                    continue;
                 var record = JsonNode.Parse(sound)!;
                 Damage(Arrays(record).ElementAt(index), damage);
                 SaveFile.SetString(key, record.ToJsonString());

@@ -51,21 +51,28 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         Assert.Equal((990, 1), Holdings);
     }
 
+    /// <summary>
+    /// A file cut short, and 4 KB overwritten where no record is kept: SQLite reads only the pages that a query needs,
+    /// so damage to the index or to the free list leaves every record readable and would be found only by the next write.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(5000)]
-    public void ATruncatedFileIsAnErrorAndIsLeftAsItIs(int length)
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("index")]
+    [InlineData("free list")]
+    public void ADamagedFileIsAnErrorAndIsLeftAsItIs(string damage)
     {
         SaveFile.Dispose();
-        byte[] remains = File.ReadAllBytes(SavePath)[..length];
-        File.WriteAllBytes(SavePath, remains);
+        FileDamage.Do(SavePath, damage);
+        byte[] damaged = File.ReadAllBytes(SavePath);
 
         Reopen();
         BuySeed();
         Save.Flush();
+        SaveFile.Dispose();
 
-        Assert.Equal((true, saveData.savedataType.Artifact), (Save.LoadFailed, Save.getSaveComplete()));
-        Assert.Equal(remains, File.ReadAllBytes(SavePath));
+        Assert.Equal((true, saveData.savedataType.Artifact, "save.db"), (Save.LoadFailed, Save.getSaveComplete(), Save.DamagedPart));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
     }
 
     [Fact]
