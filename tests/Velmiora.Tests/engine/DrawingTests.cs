@@ -109,6 +109,18 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void APicturesInkIsWhereItIsDrawnOnMeasuredUpFromItsLowerLeft()
+    {
+        // Drawn on from 20 to 50 across and from 10 to 40 down a side of 100; a blank picture is taken as drawn on all over.
+        var ink = new Patch(new SKRect(20, 10, 50, 40)).Picture.Ink;
+        Assert.InRange(ink.Left, 0.17f, 0.2f);
+        Assert.InRange(ink.Right, 0.5f, 0.53f);
+        Assert.InRange(ink.Bottom, 0.57f, 0.6f);
+        Assert.InRange(ink.Top, 0.9f, 0.93f);
+        Assert.Equal(new Rect(0, 0, 1, 1), new Patch(SKRect.Empty).Picture.Ink);
+    }
+
+    [Fact]
     public void AMissingPictureOrSoundIsLoggedOnceAndPlayGoesOn()
     {
         var log = new RecordingLog();
@@ -173,6 +185,17 @@ public class DrawingTests : StageFixture
         using var painter = new Painter();
         painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
         return bitmap;
+    }
+}
+
+sealed class Patch(SKRect drawn) : Artwork("patch", (100, 100))
+{
+    public Picture Picture => new(this, Size);
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(drawn, paint);
     }
 }
 

@@ -70,47 +70,89 @@ public sealed class PlateListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 5, EFAVORITE_TYPE.skillfix2, 2)]
-    [InlineData(20, 4, EFAVORITE_TYPE.favorite, 0)]
-    [InlineData(60, 2, EFAVORITE_TYPE.skillfix2, 1)]
-    public void NothingOnASquareSeedPlateCoversAnythingElse(int type, int skills, EFAVORITE_TYPE mark, int awakenings)
+    [InlineData(1, 5, EFAVORITE_TYPE.skillfix2, 2, 100)]
+    [InlineData(5, 5, EFAVORITE_TYPE.none, 0, 0)]
+    [InlineData(20, 4, EFAVORITE_TYPE.favorite, 0, 100)]
+    [InlineData(60, 2, EFAVORITE_TYPE.skillfix2, 1, 100)]
+    [InlineData(12, 2, EFAVORITE_TYPE.none, 3, 0)]
+    [InlineData(1, 1, EFAVORITE_TYPE.favorite, 0, 7)]
+    [InlineData(30, 1, EFAVORITE_TYPE.none, 0, 0)]
+    public void NothingOnASquareSeedPlateCoversAnythingElse(int type, int skills, EFAVORITE_TYPE mark, int awakenings, int bonus)
     {
         var seed = new CharaSeedParam();
         seed.Init((ECHARATYPE_ID)type);
         for (int i = 0; i < seed.DNA.Length; i++)
             seed.DNA[i] = i < skills ? DNAType.DRAIN + i : DNAType.none;
-        (seed.LVadd, seed.Awake) = (100, awakenings);
+        (seed.LVadd, seed.Awake) = (bonus, awakenings);
         seed.setFavorite(mark);
         var plate = new charaSeedPlate();
         plate.Init(seed, charaSeedPlate.seedplate_type.min);
         game.ShowPage(plate);
 
-        // The stars are one row, and a label covers only its letters, not the leading above and below them.
-        var bonus = plate.Get<Label>("txtLVadd");
+        // The stars are one row, a label covers only its letters, not the leading above and below them, and the creature
+        // only what is drawn of it.
+        var label = plate.Get<Label>("txtLVadd");
+        var face = plate.Subtree().OfType<PlateFace>().Single();
         var stars = plate.Get<Node>("stars").OfType<Image>().Where(star => star.Active).Select(star => star.CanvasRect);
+        var chips = plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => (chip.m_DNAType.ToString(), chip.CanvasRect)).ToList();
         List<(string Name, Rect Rect)> parts =
         [
-            ("favourite", plate.Get<Image>("favorite").CanvasRect),
-            ("bonus", Letters(bonus)),
-            ("creature", plate.Get<Image>("creature").CanvasRect),
+            ("creature", face.CreatureInk),
             ("stars", stars.Aggregate((a, b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top)))),
             ("stone", plate.Get<Image>("stone").CanvasRect),
             ("attribute", plate.Get<Image>("attribute").CanvasRect),
-            .. plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => (chip.m_DNAType.ToString(), chip.CanvasRect)),
         ];
-        Assert.Equal("+100", bonus.Text);
-        Assert.Equal(6 + skills, parts.Count);
-        foreach (var (i, (name, rect)) in parts.Index())
-            foreach (var (other, otherRect) in parts[(i + 1)..])
+        if (mark != EFAVORITE_TYPE.none)
+            parts.Add(("favourite", plate.Get<Image>("favorite").CanvasRect));
+        if (bonus > 0)
+            parts.Add(("bonus", Letters(label)));
+        Assert.Equal(bonus > 0 ? $"+{bonus}" : "", label.Text);
+        Assert.Equal(plate.Get<Image>("favorite").ActiveInTree, mark != EFAVORITE_TYPE.none);
+        Assert.Equal(skills, chips.Count);
+        foreach (var (i, (name, rect)) in parts.Concat(chips).Index())
+            foreach (var (other, otherRect) in parts.Concat(chips).Skip(i + 1))
                 Assert.False(rect.Overlaps(otherRect), $"the {name} covers the {other}");
-        Assert.True(bonus.SeenSize >= TextStyles.Least);
+        Assert.True(bonus == 0 || label.SeenSize >= TextStyles.Least);
 
-        // The card's frame is 9 wide and its corners 24 round; the bonus, down in a corner, must stay off it.
-        var face = plate.Subtree().OfType<PlateFace>().Single().CanvasRect;
-        var inner = new Rect(face.Left + 9, face.Bottom + 9, face.Right - 9, face.Top - 9);
-        var letters = Letters(bonus);
-        Assert.All(new Vec2[] { (letters.Left, letters.Bottom), (letters.Right, letters.Bottom), (letters.Left, letters.Top), (letters.Right, letters.Top) },
-            corner => Assert.True(WithinRounded(inner, 15, corner), $"the bonus reaches the frame at {corner}"));
+        // The card's frame is 9 wide and its corners 24 round. The badges are round, and the chips' own round ends follow
+        // the corners.
+        var card = face.CanvasRect;
+        var inner = new Rect(card.Left + 9, card.Bottom + 9, card.Right - 9, card.Top - 9);
+        foreach (var (name, rect) in parts)
+        {
+            bool round = name is "stone" or "attribute" or "favourite";
+            var outline = round
+                ? Enumerable.Range(0, 16).Select(i => rect.Center + new Vec2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16)) * (rect.Size.X / 2))
+                : [(rect.Left, rect.Bottom), (rect.Right, rect.Bottom), (rect.Left, rect.Top), (rect.Right, rect.Top)];
+            Assert.All(outline, point => Assert.True(WithinRounded(inner, 15, point), $"the {name} reaches the frame at {point}"));
+        }
+        Assert.All(chips, chip => Assert.True(chip.CanvasRect.Left >= inner.Left && chip.CanvasRect.Top <= inner.Top, $"{chip.Item1} reaches the frame"));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(5, 4)]
+    public void ASquareSeedPlatesCreatureIsDrawnLargestWhereItHasFewestChips(int type, int skills)
+    {
+        float Drawn(int chips)
+        {
+            var seed = new CharaSeedParam();
+            seed.Init((ECHARATYPE_ID)type);
+            for (int i = 0; i < seed.DNA.Length; i++)
+                seed.DNA[i] = i < chips ? DNAType.DRAIN + i : DNAType.none;
+            var plate = new charaSeedPlate();
+            plate.Init(seed, charaSeedPlate.seedplate_type.min);
+            var page = game.ShowPage(plate);
+            float height = plate.Subtree().OfType<PlateFace>().Single().CreatureInk.Size.Y;
+            page.Destroy();
+            return height;
+        }
+
+        // What the chips leave free is the creature's: more of it the fewer they are, and never less than a quarter of the card.
+        float few = Drawn(skills), five = Drawn(5);
+        Assert.True(five >= plateBase.Side / 4, $"with five chips the creature is drawn {five} high");
+        Assert.True(skills > 2 || few > five * 1.2f, $"with {skills} chips the creature is drawn {few} high, and with five {five}");
     }
 
     static bool WithinRounded(Rect rect, float radius, Vec2 point)

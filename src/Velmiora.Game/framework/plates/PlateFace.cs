@@ -39,6 +39,19 @@ public sealed class PlateFace : Image
 
     public Node StarRow { get; } = new("stars");
 
+    /// <summary>How far the shown stars reach to either side of the middle of their row, as the row is drawn.</summary>
+    public float StarsReach
+    {
+        get
+        {
+            float reach = 0;
+            foreach (var star in stars)
+                if (star.Active)
+                    reach = Math.Max(reach, Math.Abs(star.X) + star.Size.X * star.Scale.X / 2);
+            return reach * StarRow.Scale.X;
+        }
+    }
+
     public Vec2 FavoritePosition
     {
         set => favoriteBack.Position = value;
@@ -47,6 +60,11 @@ public sealed class PlateFace : Image
     public Vec2 AttributePosition
     {
         set => attribute.Position = value;
+    }
+
+    public float AttributeSide
+    {
+        set => attribute.Size = (value, value);
     }
 
     /// <summary>The share of its usual size that the favourite mark is drawn at, beside the marks' own sizes.</summary>
@@ -78,12 +96,36 @@ public sealed class PlateFace : Image
         }
     }
 
-    /// <summary>Draws the creature no larger than a square of this side, whatever the size of its picture.</summary>
-    public void FitCreature(float side)
+    /// <summary>Where the creature is drawn on the canvas, leaving out the empty margin of its picture.</summary>
+    public Rect CreatureInk
     {
-        float largest = Math.Max(Creature.Size.X, Creature.Size.Y) * Creature.Scale.X;
-        if (largest > side)
-            Creature.Scaled(Creature.Scale.X * side / largest);
+        get
+        {
+            var ink = Creature.Picture?.Ink ?? new Rect(0, 0, 1, 1);
+            Vec2 ToCanvas(float x, float y) => Creature.ToCanvas(((x - Creature.Pivot.X) * Creature.Size.X, (y - Creature.Pivot.Y) * Creature.Size.Y));
+            return Rect.Between(ToCanvas(ink.Left, ink.Bottom), ToCanvas(ink.Right, ink.Top));
+        }
+    }
+
+    /// <summary>
+    /// Stands the creature in whichever of the rooms lets it be drawn largest, on the room's floor and in its middle, never
+    /// larger than <see cref="Show"/> made it. Only what is drawn of the figure must keep within the room, not its empty margin.
+    /// </summary>
+    public void FitCreature(ReadOnlySpan<Rect> rooms)
+    {
+        var ink = Creature.Picture?.Ink ?? new Rect(0, 0, 1, 1);
+        var (inkWidth, inkHeight) = (ink.Size.X * Creature.Size.X, ink.Size.Y * Creature.Size.Y);
+        float scale = 0;
+        var chosen = rooms[0];
+        foreach (var room in rooms)
+        {
+            float fits = Math.Min(Creature.Scale.X, Math.Min(room.Size.X / inkWidth, room.Size.Y / inkHeight));
+            if (fits > scale)
+                (scale, chosen) = (fits, room);
+        }
+        Creature.Scaled(Math.Max(0, scale));
+        Creature.Position = (chosen.Center.X - (ink.Center.X - Creature.Pivot.X) * Creature.Size.X * scale,
+            chosen.Bottom - (ink.Bottom - Creature.Pivot.Y) * Creature.Size.Y * scale);
     }
 
     /// <summary>Mark 0 is none; the marks above 2 get the grander backing.</summary>

@@ -13,17 +13,28 @@ public sealed class charaSeedPlate : plateBase
     const float ChipScale = 0.6f;
 
     /// <summary>
-    /// On a square plate the chips stand in a column down the left, over the stars; the rest keeps to a column on the
-    /// right: the stone and the attribute at the top, the favourite mark under the attribute, then the creature, and
-    /// the level bonus by its feet. Nothing there covers anything else.
+    /// On a square plate the chips stand in a column down the left from the top, the stars under them; the stone and the
+    /// attribute share the top right, the favourite mark stands under the attribute and the level bonus in the lower right
+    /// corner. The creature takes the largest room that these leave: beside the chips, or under them when there are few.
+    /// Every part keeps <see cref="Edge"/> from the middle, clear of the card's frame, and <see cref="Gap"/> from the others.
     /// </summary>
-    const float FaceChipX = -43, FaceChipWidth = 126, FaceChipTop = 88, BesideChipsZoom = 0.5f;
+    const float Edge = 101, Gap = 3, FaceChipLeft = -103, FaceChipWidth = 130;
 
-    /// <summary>The middle and the side of the square in which the creature stands beside the chips.</summary>
-    const float BesideChipsX = 66, CreatureCell = 84, CreatureFloor = -72;
+    /// <summary>Chips of four or fewer are as tall as on the wide plate; five are a little lower, to keep above the stars.</summary>
+    const float FaceChipHeight = 37.8f, FaceChipPitch = 44, CrowdedChipHeight = 33.6f, CrowdedChipPitch = 34.6f;
+
+    /// <summary>The size at which the chips' names are seen, which five chips have no room for.</summary>
+    const float FaceChipText = 30, CrowdedChipText = 28;
+
+    static readonly Rect FaceAttribute = new(57, 57, Edge, Edge), FaceStone = new(30, 66, 56, 92), FaceFavorite = new(58, 10, Edge, 54);
+    static readonly Vec2 FaceStars = (FaceChipLeft + FaceChipWidth / 2, -88);
+    const float FaceStarsTop = -73.5f, FaceStarsScale = 0.7f;
 
     /// <summary>The level bonus ends where the card's rounded corner begins, so that its letters stay off the frame.</summary>
-    const float BonusRight = 88, BonusY = -88;
+    const float BonusRight = 88, BonusY = -88, BonusTop = -76;
+
+    /// <summary>How low the creature may stand at the right edge without reaching into the rounded corner.</summary>
+    const float CornerFloor = -94;
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
 
@@ -82,7 +93,9 @@ public sealed class charaSeedPlate : plateBase
         Face.ShowStars(seed.getRare(), seed.Awake);
         Face.ShowFavorite((int)seed.getFavorite_icon());
         txtLVadd.Text = LevelBonus(seed) is > 0 and var bonus ? $"+{bonus}" : "";
-        ShowChips(seed);
+        float chipsBottom = ShowChips(seed);
+        if (m_plateType == seedplate_type.min)
+            StandCreature(chipsBottom, seed.getFavorite_icon() > 0, txtLVadd.Text != "");
     }
 
     public override void setSortType(DragMenu_SortType type)
@@ -105,9 +118,7 @@ public sealed class charaSeedPlate : plateBase
         var row = CharaBaseParam_excel.singleton.getData(type);
         SetWidth(size switch { seedplate_type.min => Side, seedplate_type.middle => 455, _ => FullWidth });
         ArrangeFace(besideChips);
-        Face.Show(row.Grp, row.getAttribute(), isAwakened, besideChips ? BesideChipsZoom : CreatureZoom);
-        if (besideChips)
-            Face.FitCreature(CreatureCell);
+        Face.Show(row.Grp, row.getAttribute(), isAwakened, CreatureZoom);
         Face.ShowFavorite(false);
         imgSoulStone.Picture = grpResurce.singleton.getSoulStone(row.Rare);
         txtLVadd.Text = "";
@@ -134,45 +145,72 @@ public sealed class charaSeedPlate : plateBase
     {
         if (besideChips)
         {
-            Face.Creature.Position = (BesideChipsX, CreatureFloor + GrpData.pivotY * CreatureCell);
-            Face.StarRow.Scaled(0.65f).Position = (FaceChipX, -97);
-            Face.AttributePosition = (84, 86);
-            (Face.FavoritePosition, Face.FavoriteZoom) = ((86, 36), 0.7f);
-            imgSoulStone.Sized(32, 32).Position = (41, 86);
-            txtLVadd.Font(28).Sized(CreatureCell, 30).Position = (BonusRight, BonusY);
+            Face.StarRow.Scaled(FaceStarsScale).Position = FaceStars;
+            Face.AttributePosition = FaceAttribute.Center;
+            Face.AttributeSide = FaceAttribute.Size.X;
+            (Face.FavoritePosition, Face.FavoriteZoom) = (FaceFavorite.Center, 0.7f);
+            imgSoulStone.Sized(FaceStone.Size.X, FaceStone.Size.Y).Position = FaceStone.Center;
+            txtLVadd.Font(28).Sized(84, 30).Position = (BonusRight, BonusY);
         }
         else
         {
             Face.Creature.Position = (0, -68);
             Face.StarRow.Scaled(1).Position = (0, -86);
             Face.AttributePosition = (-80, 80);
+            Face.AttributeSide = 52;
             (Face.FavoritePosition, Face.FavoriteZoom) = ((78, 78), 1);
             imgSoulStone.Sized(88, 88).Position = (-70, -42);
             txtLVadd.Font(TextStyles.SmallCaption.Size).Sized(90, 42).Position = (100, -48);
         }
     }
 
-    void ShowChips(CharaSeedParam seed)
+    /// <returns>Where the lowest chip ends; on a square plate without chips, its top.</returns>
+    float ShowChips(CharaSeedParam seed)
     {
-        // Four chips or fewer stand 48 apart on a wide plate and 44 on a square one; five close up to keep within the plate,
-        // and on a square one, clear of the stars beneath them.
-        bool square = m_plateType == seedplate_type.min;
-        (float top, float pitch) = (seed.DNA[^1] == DNAType.none, square) switch
+        // Four chips or fewer stand 48 apart on a wide plate; five close up to keep within the plate.
+        if (m_plateType != seedplate_type.min)
         {
-            (true, false) => (70f, 48f),
-            (false, false) => (78f, 40f),
-            (true, true) => (FaceChipTop, 44f),
-            (false, true) => (FaceChipTop, 38f),
-        };
+            (float top, float apart) = seed.DNA[^1] == DNAType.none ? (70f, 48f) : (78f, 40f);
+            for (int i = 0; i < ChipCount; i++)
+                if (seed.DNA[i] != DNAType.none)
+                    ShowChip(i, top - apart * i, Filling(seed, i), m_plateType == seedplate_type.middle ? ChipScale : WideChipScale);
+            return -Side / 2;
+        }
+        bool crowded = seed.DNA[^1] != DNAType.none;
+        var (height, pitch, text) = crowded
+            ? (CrowdedChipHeight, CrowdedChipPitch, CrowdedChipText)
+            : (FaceChipHeight, FaceChipPitch, FaceChipText);
+        float bottom = Edge;
         for (int i = 0; i < ChipCount; i++)
         {
             if (seed.DNA[i] == DNAType.none)
                 continue;
-            Action<DNAPlate> fill = chip => chip.Init(seed.DNA[i], seed.isAwakeDNA(i));
-            if (square)
-                ShowChip(i, (FaceChipX, top - pitch * i), FaceChipWidth, ChipScale, fill);
-            else
-                ShowChip(i, top - pitch * i, fill, m_plateType == seedplate_type.middle ? ChipScale : WideChipScale);
+            float y = Edge - height / 2 - pitch * i;
+            ShowChip(i, (FaceChipLeft + FaceChipWidth / 2, y), (FaceChipWidth, height), ChipScale, Filling(seed, i), text);
+            bottom = y - height / 2;
         }
+        return bottom;
+    }
+
+    static Action<DNAPlate> Filling(CharaSeedParam seed, int i) => chip => chip.Init(seed.DNA[i], seed.isAwakeDNA(i));
+
+    /// <summary>
+    /// The creature stands beside the chips, from under the attribute (or the favourite mark) down to the frame (or the level
+    /// bonus); or under the chips, across the plate above the stars or down beside them, when that lets it be larger.
+    /// </summary>
+    void StandCreature(float chipsBottom, bool hasFavorite, bool hasBonus)
+    {
+        float floor = Math.Max(FaceStarsTop, hasBonus ? BonusTop : -Edge) + Gap;
+        var beside = new Rect(FaceChipLeft + FaceChipWidth + Gap, hasBonus ? BonusTop + Gap : CornerFloor, Edge,
+            (hasFavorite ? FaceFavorite.Bottom : FaceAttribute.Bottom) - Gap);
+        float underTop = chipsBottom - Gap, underRight = Edge;
+        if (underTop > FaceAttribute.Bottom)
+            underRight = FaceAttribute.Left - Gap;
+        if (hasFavorite && underTop > FaceFavorite.Bottom)
+            underRight = Math.Min(underRight, FaceFavorite.Left - Gap);
+        var under = new Rect(-Edge, floor, underRight, Math.Max(floor, underTop));
+        float besideStarsFloor = hasBonus ? BonusTop + Gap : CornerFloor;
+        var besideStars = new Rect(FaceStars.X + Face.StarsReach + Gap, besideStarsFloor, underRight, Math.Max(besideStarsFloor, underTop));
+        Face.FitCreature([beside, under, besideStars]);
     }
 }

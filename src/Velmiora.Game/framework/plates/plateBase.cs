@@ -19,6 +19,9 @@ public abstract class plateBase : Behaviour
 
     protected const float WideChipScale = 0.62f;
     const float ChipTextSize = 28;
+
+    /// <summary>A chip's height before it is scaled.</summary>
+    const float ChipHeight = 63;
     const float ChipPadding = 14;
 
     readonly btnObject objBtnObject = new("button");
@@ -98,24 +101,25 @@ public abstract class plateBase : Behaviour
     {
         bool isFull = Width == FullWidth;
         float width = isFull ? 300 : Width - Side - 14;
-        ShowChip(index, ((Width - width) / 2 - (isFull ? 16 : 11), y), width, scale, fill);
+        ShowChip(index, ((Width - width) / 2 - (isFull ? 16 : 11), y), (width, ChipHeight * scale), scale, fill);
         chips[index]!.setTouchAble(isFull);
     }
 
     /// <summary>
-    /// Shows a chip at a place of the plate's own choosing, <paramref name="width"/> wide as it is drawn. Chips are made when
-    /// first needed, as the square plates of a monster list never show theirs.
+    /// Shows a chip at a place of the plate's own choosing, of <paramref name="size"/> and with names of
+    /// <paramref name="textSize"/> as they are seen. Chips are made when first needed, as the square plates of a monster
+    /// list never show theirs.
     /// </summary>
-    protected void ShowChip(int index, Vec2 place, float width, float scale, Action<DNAPlate> fill)
+    protected void ShowChip(int index, Vec2 place, Vec2 size, float scale, Action<DNAPlate> fill, float textSize = ChipTextSize)
     {
         var chip = chips[index] ??= Chips.Add(new DNAPlate());
-        chip.Scaled(scale).Sized(width / scale, 63).Position = place;
+        chip.Scaled(scale).Sized(size.X / scale, size.Y / scale).Position = place;
         chip.Active = true;
         chip.setTouchAble(false);
         fill(chip);
 
         // A long name is narrowed instead of shrunk, so that every chip's text is as tall as the smallest text elsewhere.
-        chip.txtName.Font(ChipTextSize / scale).Sized(0, 0).Narrowed(chip.Width - ChipPadding * 2);
+        chip.txtName.Font(textSize / scale).Sized(0, 0).Narrowed(chip.Width - ChipPadding * 2);
     }
 
     protected void HideChips()
