@@ -65,6 +65,7 @@ static class FuzzCommand
         using var watchdog = new Timer(_ => Hang($"{what}\nThe game hung for {LongestSave.TotalMinutes} minutes.\n{replay}"), null, LongestSave, Timeout.InfiniteTimeSpan);
         Driver? game = null;
         Monkey.Monkey? monkey = null;
+        bool failed = false;
         try
         {
             game = Driver.Start(new DriveOptions { Profile = folder, Seed = seed, Now = save.LeftAt.AddDays(Math.Abs(seed % 2)) });
@@ -73,8 +74,10 @@ static class FuzzCommand
                 tally.Stopped++;
                 StayAtTheTitle(game);
                 tally.Frames += game.Frames;
-                game.Dispose();
+                var closing = game;
                 game = null;
+                if (Close(closing) is { } trouble)
+                    throw new DriveException(trouble);
                 if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(spoilt))
                     throw new DriveException("The load stopped at the title, and yet the save file was changed.");
             }
@@ -88,13 +91,25 @@ static class FuzzCommand
         }
         catch (Exception e)
         {
+            failed = true;
             tally.Failures++;
             Console.Error.WriteLine($"{what}\n{monkey?.LastMoves}\n{e}\n{Troubles(game)}{replay}\n");
         }
         finally
         {
             tally.Frames += game?.Frames ?? 0;
-            Close(game);
+            if (Close(game) is { } trouble)
+            {
+                if (failed)
+                {
+                    Console.Error.WriteLine($"And then: {trouble.Split('\n')[0]}\n");
+                }
+                else
+                {
+                    tally.Failures++;
+                    Console.Error.WriteLine($"{what}\n{trouble}\n{replay}\n");
+                }
+            }
             Directory.Delete(folder, recursive: true);
         }
     }
@@ -139,16 +154,24 @@ static class FuzzCommand
     static string Troubles(Driver? game) =>
         string.Concat(game?.Logged.Lines.Where(line => line.StartsWith("Could not", StringComparison.Ordinal)).TakeLast(3).Select(line => line + "\n") ?? []);
 
-    static void Close(Driver? game)
+    /// <summary>
+    /// Closes the game, which saves what its last launch marked. That and an error logged after the last frame, which no
+    /// frame has reported, are failures too.
+    /// </summary>
+    /// <returns>What went wrong, or null.</returns>
+    static string? Close(Driver? game)
     {
+        if (game == null)
+            return null;
         try
         {
-            game?.Dispose();
+            game.Dispose();
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"And closing the game failed: {e.Message}");
+            return $"Closing the game failed: {e}";
         }
+        return game.Logged.Errors.TryDequeue(out string? error) ? $"The game logged an error as it closed: {error}" : null;
     }
 
     static void Hang(string message)
