@@ -71,6 +71,16 @@ public class Label(string text, TextStyle style) : Node
         }
     }
 
+    /// <summary>Where the text lies on the canvas, after the scale and place of the label and everything above it.</summary>
+    public Rect TextOnCanvas
+    {
+        get
+        {
+            var text = TextRect;
+            return Rect.Between(ToCanvas((text.Left, text.Bottom)), ToCanvas((text.Right, text.Top)));
+        }
+    }
+
     TextBlock Block => block ??= new TextBlock(Text, Style, Size) { Shown = ShownLetters };
 
     /// <summary>Aligns to the left, and makes the position that of the left edge.</summary>

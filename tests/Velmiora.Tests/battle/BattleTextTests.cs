@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
@@ -49,24 +50,20 @@ public sealed class BattleTextTests : IDisposable
         var plate = escape.Parent!;
         // Four digits on both sides of the stroke are more health than any member has.
         plate.Children.OfType<Label>().Single(label => label.Text.StartsWith("HP ")).Text = "HP 9999/9999";
-        var readings = plate.Children.OfType<Label>().Where(label => !label.Text.StartsWith("LV")).Select(TextOnCanvas);
+        var readings = plate.Children.OfType<Label>().Where(label => !label.Text.StartsWith("LV")).Select(label => label.TextOnCanvas);
         Assert.All(readings, reading => Assert.False(escape.CanvasRect.Overlaps(reading), $"{escape.CanvasRect} covers {reading}"));
     }
 
-    static Rect TextOnCanvas(Label label) =>
-        Rect.Between(label.ToCanvas((label.TextRect.Left, label.TextRect.Bottom)), label.ToCanvas((label.TextRect.Right, label.TextRect.Top)));
-
     void AssertReadable(string where)
     {
-        foreach (var label in game.Visible<Label>().Where(label => label.Text != "" && !IsPopping(label)))
+        // Numbers and balloons pop up from half their size, so each is measured as the shots measure it: at rest.
+        foreach (var label in game.Visible<Label>().Where(label => label.Text != ""))
         {
             Assert.False(label.Overflows, $"\"{label.Text}\" does not fit in {where}");
-            Assert.True(label.SeenSize > TextStyles.Least - 0.05f, $"\"{label.Text}\" is drawn at {label.SeenSize} in {where}");
+            float size = Album.RestingSize(label);
+            Assert.True(size > TextStyles.Least - 0.05f, $"\"{label.Text}\" is drawn at {size} in {where}");
         }
     }
-
-    /// <summary>Numbers and balloons pop up from half their size; at rest they are as large as the rest.</summary>
-    static bool IsPopping(Node? node) => node != null && (node is RisingWidget || IsPopping(node.Parent));
 
     Label Shown(string text) => game.Visible<Label>().First(label => RichText.Strip(label.Text) == text);
 

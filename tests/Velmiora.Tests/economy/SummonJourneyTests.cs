@@ -125,14 +125,12 @@ public sealed class SummonJourneyTests : EconomyJourney
         var counter = Game.Visible<Node>().Single(node => node.Name == "btnBarPaidStone");
         var icon = counter.Children.OfType<Image>().First().CanvasRect;
         var labels = counter.Children.OfType<Label>().ToDictionary(label => label.Name);
-        var (word, count) = (SeenText(labels["txtPaid"]), SeenText(labels["txtMagicStone_money"]));
+        var (word, count) = (labels["txtPaid"].TextOnCanvas, labels["txtMagicStone_money"].TextOnCanvas);
         Assert.Equal("99999", labels["txtMagicStone_money"].Text);
         Assert.False(word.Overlaps(icon) || word.Overlaps(count), $"有償 {word}, icon {icon}, count {count}");
         Assert.True(counter.CanvasRect.Contains(word.Center));
     }
 
-    static Rect SeenText(Label label) =>
-        Rect.Between(label.ToCanvas((label.TextRect.Left, label.TextRect.Bottom)), label.ToCanvas((label.TextRect.Right, label.TextRect.Top)));
 
     static double Seen(Label label) => Math.Round(label.SeenSize, 1);
 

@@ -169,8 +169,7 @@ public sealed class TutorialGuideTests
     static Rect? DrawnArea(Node node) => node switch
     {
         Figure { Picture: { } creature } => Ink.On(node.CanvasRect, creature),
-        Label { Text: not "" } label => Rect.Between(label.ToCanvas((label.TextRect.Left, label.TextRect.Bottom)),
-            label.ToCanvas((label.TextRect.Right, label.TextRect.Top))),
+        Label { Text: not "" } label => label.TextOnCanvas,
         _ when node.Size != Vec2.Zero => node.CanvasRect,
         _ => null,
     };

@@ -78,8 +78,7 @@ public sealed class Album(string folder)
     {
         if (label.Overflows)
             return "does not fit its label";
-        var text = label.TextRect;
-        var area = Rect.Between(label.ToCanvas((text.Left, text.Bottom)), label.ToCanvas((text.Right, text.Top)));
+        var area = label.TextOnCanvas;
         // Text that is parked wholly outside, or that scrolls in a list, is meant to be where it is.
         bool straddles = Screen.Overlaps(area) && !(Screen.Contains((area.Left, area.Bottom)) && Screen.Contains((area.Right, area.Top)));
         return straddles && !IsClipped(label) ? "runs off the canvas" : null;
