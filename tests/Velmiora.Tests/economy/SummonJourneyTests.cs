@@ -107,8 +107,8 @@ public sealed class SummonJourneyTests : EconomyJourney
         foreach (var name in names)
         {
             var plate = name.Ancestor<nominateCharaBtn>()!.CanvasRect;
-            var (left, right) = (name.ToCanvas((name.TextRect.Left, 0)).X, name.ToCanvas((name.TextRect.Right, 0)).X);
-            Assert.True(Seen(name) >= 24 && !name.Overflows && left > plate.Left && right < plate.Right, $"{name.Text} is seen at {Seen(name)}");
+            var text = name.TextOnCanvas;
+            Assert.True(Seen(name) >= 24 && !name.Overflows && text.Left > plate.Left && text.Right < plate.Right, $"{name.Text} is seen at {Seen(name)}");
         }
         // A name that fits keeps the lettering; the longest shrink only to about the least size, and are narrowed from there.
         var byText = names.ToDictionary(label => label.Text);

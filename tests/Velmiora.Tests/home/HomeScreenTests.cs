@@ -208,8 +208,8 @@ public sealed class HomeScreenTests : IDisposable
         foreach (var name in names)
         {
             var plate = name.Ancestor<personBtn_optionMenu>()!.CanvasRect;
-            var (left, right) = (name.ToCanvas((name.TextRect.Left, 0)).X, name.ToCanvas((name.TextRect.Right, 0)).X);
-            Assert.True(name.SeenSize >= 23.9f && !name.Overflows && left > plate.Left && right < plate.Right, $"{name.Text} is seen at {name.SeenSize}");
+            var text = name.TextOnCanvas;
+            Assert.True(name.SeenSize >= 23.9f && !name.Overflows && text.Left > plate.Left && text.Right < plate.Right, $"{name.Text} is seen at {name.SeenSize}");
         }
         // A short name keeps its size; the longest shrink only to the least size, and are narrowed from there.
         var byText = names.ToDictionary(label => label.Text);
