@@ -1,0 +1,88 @@
+using Velmiora.Dev.Fuzz;
+using Velmiora.Engine;
+
+namespace Velmiora.Tests.Dev;
+
+/// <summary>A change that missed its file, or an outcome asked of the wrong changes, would make the fuzzer find nothing.</summary>
+public sealed class ProfileChangeTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmiora-profile-change-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("134", Outcome.StartsOver)]
+    [InlineData("1", Outcome.StartsOver)]
+    [InlineData("136", Outcome.StopsAtTitle)]
+    [InlineData("-1", Outcome.StopsAtTitle)]
+    [InlineData("13.5", Outcome.StopsAtTitle)]
+    [InlineData("", Outcome.StopsAtTitle)]
+    [InlineData(SaveChange.Missing, Outcome.StopsAtTitle)]
+    [InlineData("0", Outcome.PlaysOrStops)]
+    public void TheSaveVersionDecidesWhatTheGameMustDo(string version, Outcome expected)
+    {
+        var changes = ValueChange.Of(new StoredText(TextStore.BesideRecords, ValueChange.VersionKey, "135"));
+
+        Assert.Equal(expected, changes.Single(change => change.Change.Change == version).Expected);
+    }
+
+    /// <summary>A password is no JSON, and is stored as the bare text that a change makes of it.</summary>
+    [Theory]
+    [InlineData("Xy7-pass", "\"\"", "")]
+    [InlineData("Xy7-pass", "7", "7")]
+    [InlineData("Xy7-pass", "[]", "[]")]
+    [InlineData("135", "\"7\"", "\"7\"")]
+    [InlineData("""{"a":1}""", "{}", "{}")]
+    [InlineData("Xy7-pass", null, null)]
+    public void AChangedTextIsStoredAsItsStoreKeepsIt(string text, string? changed, string? stored)
+    {
+        Assert.Equal(stored, new StoredText(TextStore.BesideRecords, "loginPass", text).Stored(changed));
+    }
+
+    [Fact]
+    public void AnotherOfItsKindKeepsTheLengthAndTheSortOfEachLetter()
+    {
+        var change = new SaveChange("loginPass", "", ValueKind.Text, SaveChange.AnotherOfItsKind);
+
+        var (text, _) = change.Apply(System.Text.Json.Nodes.JsonValue.Create("aZ09-_!x"), new Random(3));
+
+        string another = System.Text.Json.JsonSerializer.Deserialize<string>(text!)!;
+        Assert.NotEqual("aZ09-_!x", another);
+        Assert.Matches("^[a-z][A-Z][0-9][0-9]-_![a-z]$", another);
+    }
+
+    /// <summary>The log left beside an older copy must be one that SQLite takes up, or the game is never tried with it.</summary>
+    [Fact]
+    public void TheLogOfALaterRunChangesWhatTheFileReads()
+    {
+        string path = Path.Combine(folder.FullName, "save.db");
+        using (var file = KeyValueFile.Open(path))
+        {
+            for (int i = 0; i < 30; i++)
+                file.SetString($"key{i}", new string('灯', 100 + i));
+            file.Commit();
+        }
+
+        FileForm.Apply(folder.FullName, "save.db", "an older copy beside the log of a later run", new Random(1));
+
+        Assert.True(new FileInfo(path + "-wal").Length > 0);
+        using var read = KeyValueFile.Open(path);
+        Assert.InRange(read.Keys.Count, 1, 29);
+    }
+
+    [Fact]
+    public void ARowWithNoKeyIsInTheFile()
+    {
+        string path = Path.Combine(folder.FullName, "preferences.db");
+        using (var file = KeyValueFile.Open(path))
+        {
+            file.SetString("playerid", "ABC");
+            file.Commit();
+        }
+
+        FileForm.Apply(folder.FullName, "preferences.db", "holding a row with no key", new Random(1));
+
+        using var connection = Sql.Open(path);
+        Assert.Equal(1, Sql.Run(connection, "UPDATE entries SET value = 'x' WHERE key IS NULL"));
+    }
+}
