@@ -39,16 +39,19 @@ public sealed class ProfileChangeTests : IDisposable
         Assert.Equal(stored, new StoredText(TextStore.BesideRecords, "loginPass", text).Stored(changed));
     }
 
-    [Fact]
-    public void AnotherOfItsKindKeepsTheLengthAndTheSortOfEachLetter()
+    /// <summary>A password made again, or another hash of one, rather than a text that the game would refuse for its form.</summary>
+    [Theory]
+    [InlineData("aZ09-_!x", "^[a-z][A-Z][0-9][0-9]-_![a-z]$")]
+    [InlineData("0fA9c3", "^[0-9][a-f][A-F][0-9][a-f][0-9]$")]
+    public void AnotherOfItsKindKeepsTheLengthAndTheSortOfEachLetter(string text, string form)
     {
         var change = new SaveChange("loginPass", "", ValueKind.Text, SaveChange.AnotherOfItsKind);
 
-        var (text, _) = change.Apply(System.Text.Json.Nodes.JsonValue.Create("aZ09-_!x"), new Random(3));
+        var (changed, _) = change.Apply(System.Text.Json.Nodes.JsonValue.Create(text), new Random(3));
 
-        string another = System.Text.Json.JsonSerializer.Deserialize<string>(text!)!;
-        Assert.NotEqual("aZ09-_!x", another);
-        Assert.Matches("^[a-z][A-Z][0-9][0-9]-_![a-z]$", another);
+        string another = System.Text.Json.JsonSerializer.Deserialize<string>(changed!)!;
+        Assert.NotEqual(text, another);
+        Assert.Matches(form, another);
     }
 
     /// <summary>The log left beside an older copy must be one that SQLite takes up, or the game is never tried with it.</summary>

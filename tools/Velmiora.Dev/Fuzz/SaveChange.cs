@@ -91,22 +91,23 @@ public sealed record SaveChange(string Key, string Shape, ValueKind Kind, string
         _ => Change,
     };
 
-    /// <summary>Each digit and letter becomes another of its sort; the text is never the same.</summary>
+    /// <summary>Each digit and letter becomes another of its sort, a hexadecimal text stays one; the text is never the same.</summary>
     static string Another(string text, Random dice)
     {
-        char[] letters = text.ToCharArray();
-        for (int i = 0; i < letters.Length; i++)
+        int letters = text.All(char.IsAsciiHexDigit) ? 6 : 26;
+        char[] changed = text.ToCharArray();
+        for (int i = 0; i < changed.Length; i++)
         {
-            char c = letters[i];
-            letters[i] = c switch
+            char c = changed[i];
+            changed[i] = c switch
             {
                 >= '0' and <= '9' => (char)('0' + (c - '0' + dice.Next(1, 10)) % 10),
-                >= 'a' and <= 'z' => (char)('a' + (c - 'a' + dice.Next(1, 26)) % 26),
-                >= 'A' and <= 'Z' => (char)('A' + (c - 'A' + dice.Next(1, 26)) % 26),
+                >= 'a' and <= 'z' => (char)('a' + (c - 'a' + dice.Next(1, letters)) % letters),
+                >= 'A' and <= 'Z' => (char)('A' + (c - 'A' + dice.Next(1, letters)) % letters),
                 _ => c,
             };
         }
-        string another = new(letters);
+        string another = new(changed);
         return another == text ? text + "x" : another;
     }
 
