@@ -83,7 +83,7 @@ public sealed class ProfileChangeTests : IDisposable
             file.Commit();
         }
 
-        FileForm.Apply(folder.FullName, "preferences.db", "holding a row with no key", new Random(1));
+        FileForm.Apply(folder.FullName, "preferences.db", "a file with a row that has no key", new Random(1));
 
         using var connection = Sql.Open(path);
         Assert.Equal(1, Sql.Run(connection, "UPDATE entries SET value = 'x' WHERE key IS NULL"));

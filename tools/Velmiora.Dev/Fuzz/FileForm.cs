@@ -15,7 +15,7 @@ static class FileForm
         ["a folder", "a link to nowhere", "a link to a device that never ends", "a link to a whole copy elsewhere", "empty", "cut short", "random bytes"];
 
     public static readonly string[] OfDatabases =
-        ["a file of another program's tables", "overwritten past its schema", "an older copy beside the log of a later run", "holding a row with no key"];
+        ["a file of another program's tables", "overwritten past its schema", "an older copy beside the log of a later run", "a file with a row that has no key"];
 
     public static readonly string[] OfSettings = ["16 MB long"];
 
@@ -61,9 +61,13 @@ static class FileForm
                 File.WriteAllBytes(path, whole);
                 break;
             case "a file of another program's tables":
+                // Some of its tables have the names of ours, with other columns.
                 File.Delete(path);
                 using (var other = Sql.Open(path))
-                    Sql.Run(other, "CREATE TABLE notes (id INTEGER PRIMARY KEY, body TEXT); INSERT INTO notes (body) VALUES ('shopping'), ('taxes')");
+                    Sql.Run(other, """
+                        CREATE TABLE notes (id INTEGER PRIMARY KEY, body TEXT); INSERT INTO notes (body) VALUES ('shopping'), ('taxes');
+                        CREATE TABLE entries (id INTEGER PRIMARY KEY, note INT); CREATE TABLE players (name TEXT, score INT);
+                        """);
                 break;
             case "overwritten past its schema":
                 int pageSize = whole[16] << 8 | whole[17];
@@ -74,7 +78,7 @@ static class FileForm
             case "an older copy beside the log of a later run":
                 LeaveLaterLog(path, file == BackendRoot.DatabaseFileName ? "user_data" : "entries");
                 break;
-            case "holding a row with no key":
+            case "a file with a row that has no key":
                 using (var connection = Sql.Open(path))
                 {
                     string table = file == BackendRoot.DatabaseFileName ? "title_data" : "entries";

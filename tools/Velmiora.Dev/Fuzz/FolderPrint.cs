@@ -18,6 +18,9 @@ sealed class FolderPrint
     /// <summary>What the entry is, or "nothing".</summary>
     public string this[string name] => entries.GetValueOrDefault(name, "nothing");
 
+    /// <summary>Whether some entry, under any name, is what <paramref name="entry"/> describes: a file put aside is still itself.</summary>
+    public bool Holds(string entry) => entries.ContainsValue(entry);
+
     /// <summary>Says how the entry changed between two prints, or null when it did not.</summary>
     public static string? Change(FolderPrint before, FolderPrint after, string name) =>
         before[name] == after[name] ? null : $"{name} was {before[name]}, and is now {after[name]}";

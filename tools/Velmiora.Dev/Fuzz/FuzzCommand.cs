@@ -96,7 +96,9 @@ static class FuzzCommand
                 if (change.Expected == Outcome.StopsAtTitle)
                     throw new DriveException("The save is damaged, and yet the game played it.");
                 SaveInvariants.Check(game.Save);
-                LogIn(game);
+                var told = LogIn(game);
+                if (change.Expected == Outcome.StartsOver && !told.Any(message => message.Contains(GameApp.SaveFileName, StringComparison.Ordinal)))
+                    throw new DriveException($"An older save was started over, and no dialog said where its copy is. The dialogs: {string.Join(" / ", told)}");
                 monkey = new Monkey.Monkey(game, seed);
                 monkey.Play(frames);
             }
@@ -109,6 +111,8 @@ static class FuzzCommand
                 throw new DriveException(changed);
             if (!stopped && spoilt != null && !CopyKept(folder, before, spoilt))
                 throw new DriveException("An older save was started over, and no new file beside it holds a copy of it.");
+            if (change is FormChange { IsPutAside: true } form && !FolderPrint.Of(folder).Holds(before[form.File]))
+                throw new DriveException($"The game did not keep {form.File}, which cannot serve, beside the one that it made in its place.");
             if (stopped)
                 tally.Stopped++;
             else
@@ -177,10 +181,12 @@ static class FuzzCommand
     /// What a player does first: taps the title and waits for the backend. The built-in backend can always give the
     /// clock, whatever became of its file, and no dialog of the login may stay after its OK.
     /// </summary>
-    static void LogIn(Driver game)
+    /// <returns>The dialogs that the player was shown on the way.</returns>
+    static List<string> LogIn(Driver game)
     {
+        List<string> told = [];
         game.Wait(1);
-        Dismiss(game);
+        Dismiss(game, told);
         game.TryTap("btnStart");
         for (int waited = 0; !BackendRoot.singleton.m_isInitEnd && !AsksForNewVersion(); waited++)
         {
@@ -192,18 +198,20 @@ static class FuzzCommand
         if (!BackendRoot.singleton.isServerTime_ready())
             throw new DriveException("The game has no clock, though the built-in backend can always give one.");
         game.Wait(1);
-        Dismiss(game);
+        Dismiss(game, told);
         if (YesNoMenu.singleton.Active && !AsksForNewVersion())
             throw new DriveException($"The dialog \"{YesNoMenu.singleton.Message}\" comes back after every OK.");
+        return told;
     }
 
     /// <summary>The dialog of a version that the game must be updated to, which rightly never closes.</summary>
     static bool AsksForNewVersion() => YesNoMenu.singleton.Active && YesNoMenu.singleton.Message.StartsWith("新しいバージョンがあります", StringComparison.Ordinal);
 
-    static void Dismiss(Driver game)
+    static void Dismiss(Driver game, List<string> told)
     {
         for (int i = 0; i < 3 && YesNoMenu.singleton.Active && !AsksForNewVersion(); i++)
         {
+            told.Add(YesNoMenu.singleton.Message);
             if (!game.TryTap("btnOk"))
                 game.Back();
             game.Wait(0.5f);

@@ -88,8 +88,12 @@ sealed record FormChange(string File, string Form, Outcome Expected) : ProfileCh
         from file in FileForm.Files
         from form in FileForm.Of(file)
         select new FormChange(file, form, file != GameApp.SaveFileName ? Outcome.Plays
-            : form is "a link to a whole copy elsewhere" or "holding a row with no key" or "an older copy beside the log of a later run" ? Outcome.PlaysOrStops
+            : form is "a link to a whole copy elsewhere" or "a file with a row that has no key" or "an older copy beside the log of a later run" ? Outcome.PlaysOrStops
             : Outcome.StopsAtTitle);
+
+    /// <summary>The built-in backend's file in a form that cannot serve: the game must make a new one and keep this one beside it.</summary>
+    public bool IsPutAside => File == BackendRoot.DatabaseFileName && Form is "a folder" or "a link to nowhere" or "cut short" or "random bytes"
+        or "a file of another program's tables" or "overwritten past its schema";
 
     public override string Apply(PlayedSave save, string folder, Random dice)
     {
