@@ -11,8 +11,10 @@ namespace Velmiora.Dev.Fuzz;
 static class FileForm
 {
     /// <summary>The forms of every file; those named for the game's own SQLite files suit only those.</summary>
+    public const string Endless = "a link to a device that never ends";
+
     public static readonly string[] Any =
-        ["a folder", "a link to nowhere", "a link to a device that never ends", "a link to a whole copy elsewhere", "empty", "cut short", "random bytes"];
+        ["a folder", "a link to nowhere", Endless, "a link to a whole copy elsewhere", "empty", "cut short", "random bytes"];
 
     public static readonly string[] OfDatabases =
         ["a file of another program's tables", "overwritten past its schema", "an older copy beside the log of a later run", "a file with a row that has no key"];
@@ -40,7 +42,7 @@ static class FileForm
                 Remove(path);
                 File.CreateSymbolicLink(path, Path.Combine(folder, "gone", file));
                 break;
-            case "a link to a device that never ends":
+            case Endless:
                 Remove(path);
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;

@@ -29,7 +29,8 @@ static class FuzzCommand
     /// <summary>A save that makes the game take more memory than this has run away with it, and the run stops there.</summary>
     const long MostMemory = 3L << 30;
 
-    public static int Run(int firstSeed, int saves, long frames, string only = "")
+    /// <param name="alone">Runs every save in this process, as the process that runs one save alone does.</param>
+    public static int Run(int firstSeed, int saves, long frames, string only = "", bool alone = false)
     {
         var clock = Stopwatch.StartNew();
         var work = Directory.CreateTempSubdirectory("velmiora-fuzz-");
@@ -44,7 +45,10 @@ static class FuzzCommand
             var tally = new Tally();
             for (int seed = firstSeed; seed < firstSeed + saves; seed++)
             {
-                Try(played, seed, frames, only, Path.Combine(work.FullName, "changed"), tally);
+                if (!alone && ChangeOf(played, seed).Change is FormChange { MayRunAway: true } runaway)
+                    TryAlone(played, seed, frames, runaway, tally);
+                else
+                    Try(played, seed, frames, only, Path.Combine(work.FullName, "changed"), tally);
                 if ((seed - firstSeed + 1) % Progress == 0)
                     Console.WriteLine($"{seed - firstSeed + 1} saves, {tally.Failures} failed, in {clock.Elapsed:h\\:mm\\:ss}");
             }
@@ -69,8 +73,7 @@ static class FuzzCommand
 
     static void Try(PlayedSave[] played, int seed, long frames, string only, string folder, Tally tally)
     {
-        var save = played[Math.Abs(seed % played.Length)];
-        var change = save.Changes[Math.Abs(seed / played.Length) % save.Changes.Length];
+        var (save, change) = ChangeOf(played, seed);
         string replay = $"Replay with: ./dev fuzz --seed {seed} --saves 1 --frames {frames}{(only == "" ? "" : $" --only \"{only}\"")}";
         save.CopyTo(folder);
         string what = $"{save.Preset}: {change.Apply(save, folder, new Random(seed))}";
@@ -143,6 +146,42 @@ static class FuzzCommand
             if (Directory.Exists(folder + ".elsewhere"))
                 Directory.Delete(folder + ".elsewhere", recursive: true);
         }
+    }
+
+    static (PlayedSave Save, ProfileChange Change) ChangeOf(PlayedSave[] played, int seed)
+    {
+        var save = played[Math.Abs(seed % played.Length)];
+        return (save, save.Changes[Math.Abs(seed / played.Length) % save.Changes.Length]);
+    }
+
+    /// <summary>
+    /// A file that never ends may take the game's memory past what the runtime recovers from, so such a save runs in
+    /// a process of its own, which replays it by its seed and reports as a run does.
+    /// </summary>
+    static void TryAlone(PlayedSave[] played, int seed, long frames, ProfileChange change, Tally tally)
+    {
+        string self = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+            start.ArgumentList.Add(typeof(FuzzCommand).Assembly.Location);
+        foreach (string argument in (string[])["fuzz", "--seed", $"{seed}", "--saves", "1", "--frames", $"{frames}", "--only", $"{change}", "--alone"])
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string[] output = process.StandardOutput.ReadToEnd().Split('\n');
+        process.WaitForExit();
+        Console.Error.Write(errors.Result);
+        if (process.ExitCode == 0)
+        {
+            if (output.Any(line => line.StartsWith("  1 loaded", StringComparison.Ordinal)))
+                tally.Loaded++;
+            else
+                tally.Stopped++;
+            return;
+        }
+        string? failure = output.FirstOrDefault(line => line.StartsWith("    seed ", StringComparison.Ordinal));
+        string lastWords = errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+        tally.Failed.Add(failure?.Trim() ?? $"seed {seed}: {ChangeOf(played, seed).Save.Preset}: {change}: the process ended with code {process.ExitCode}: {lastWords}");
     }
 
     /// <summary>

@@ -91,6 +91,9 @@ sealed record FormChange(string File, string Form, Outcome Expected) : ProfileCh
             : form is "a link to a whole copy elsewhere" or "a file with a row that has no key" or "an older copy beside the log of a later run" ? Outcome.PlaysOrStops
             : Outcome.StopsAtTitle);
 
+    /// <summary>A file that the game may read without end, past what its memory recovers from.</summary>
+    public bool MayRunAway => Form == FileForm.Endless;
+
     /// <summary>The built-in backend's file in a form that cannot serve: the game must make a new one and keep this one beside it.</summary>
     public bool IsPutAside => File == BackendRoot.DatabaseFileName && Form is "a folder" or "a link to nowhere" or "cut short" or "random bytes"
         or "a file of another program's tables" or "overwritten past its schema";
