@@ -110,7 +110,7 @@ public sealed class SummonJourneyTests : EconomyJourney
         {
             var button = name.Ancestor<nominateCharaBtn>()!;
             var (plate, text) = (button.CanvasRect, name.TextOnCanvas);
-            var face = button.Children.OfType<Image>().Single(image => image.Width == 160).CanvasRect;
+            var face = button.Children.OfType<Image>().Single(image => image.Width == nominateCharaBtn.FaceSide).CanvasRect;
             Assert.True(Seen(name) >= 24 && !name.Overflows && text.Left > plate.Left && text.Right < plate.Right, $"{name.Text} is seen at {Seen(name)}");
             float narrowing = Album.RestingNarrowing(name);
             Assert.True(narrowing > TextStyles.LeastNarrowing - 0.005f && text.Bottom > plate.Bottom && !text.Overlaps(face), $"{name.Text} is narrowed to {narrowing} at {text}");

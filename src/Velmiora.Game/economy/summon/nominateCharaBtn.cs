@@ -23,6 +23,9 @@ sealed class nominateCharaBtn : Button
     /// <summary>The room for the name, inside the plate's frame.</summary>
     const float NameWidth = 172;
 
+    /// <summary>The face leaves room under it for a name of two lines.</summary>
+    public const float FaceSide = 150;
+
     readonly NamedChara_Index m_chara;
     readonly Image objNew = Ui.Tag("NEW", Palette.Rose, 100).At(-50, 104);
 
@@ -33,7 +36,7 @@ sealed class nominateCharaBtn : Button
         objNew.Get<Label>("text").Style = Lettering;
         var portrait = bustupChara.getEventCharaGrp_fromNamedChara_Index(named);
         AddRange([
-            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), 160).At(0, 30),
+            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), FaceSide).At(0, 31),
             Ui.Text(bustupChara.getBustupName(portrait), NameLettering, NameWidth, 66).Named("txtName").At(0, -80),
             objNew,
         ]);
