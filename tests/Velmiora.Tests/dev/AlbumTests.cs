@@ -38,6 +38,37 @@ public sealed class AlbumTests
         Assert.Contains("test: \"shrinking\" is drawn at 15", album.Small);
     }
 
+    [Fact]
+    public void TextIsListedByHowNarrowItIsAtRestAndTheSmallSeedPlatesChipsOnRequest()
+    {
+        using var game = Driver.Start(Preset.Middle);
+        game.EnterHome();
+        var screen = game.Stage.Find("cvs_Main")!;
+        Label Text(string text, float narrowing, Node? carrier = null) =>
+            (carrier ?? screen).Add(new Label(text, TextStyles.Plain(30, Palette.Text))).With(label => label.Narrowed(label.PreferredSize.X * narrowing));
+
+        Text("narrowed by its label", 0.7f);
+        Text("a little narrowed", 0.8f);
+        Text("narrowed by what carries it", 1, screen.Add(new Node { Scale = (0.6f, 1) }));
+        Text("narrowed as it pops", 1).Scaled(0.5f).ScaleTo(1, 0.2f);
+        Text("folding shut", 1).ScaleTo((0, 1), 0.15f);
+        var square = SeedPlate(screen, charaSeedPlate.seedplate_type.min);
+        game.Step(3);
+
+        var album = new Album("") { Develop = static (_, _) => { } };
+        album.TakeNow(game, "test");
+        var everything = new Album("") { Develop = static (_, _) => { }, MeasuresSeedPlateChips = true };
+        everything.TakeNow(game, "test");
+
+        Assert.Equal(["narrowed by its label", "narrowed by what carries it"], album.Narrow.Select(line => line.Split('"')[1]).Order());
+        Assert.Contains("test: \"narrowed by what carries it\" is narrowed to 0.60", album.Narrow);
+        // The square plate is drawn at half its size, so that each of its chips is small.
+        var chips = Chips(square).Select(chip => chip.Text).ToList();
+        Assert.NotEmpty(chips);
+        Assert.DoesNotContain(album.Small, line => chips.Contains(line.Split('"')[1]));
+        Assert.All(chips, chip => Assert.Contains(everything.Small, line => line.Split('"')[1] == chip));
+    }
+
     /// <summary>A seed plate drawn at half its size, so that its chips are small.</summary>
     static charaSeedPlate SeedPlate(Node screen, charaSeedPlate.seedplate_type type)
     {
