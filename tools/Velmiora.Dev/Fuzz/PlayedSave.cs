@@ -59,7 +59,11 @@ sealed class PlayedSave
     /// </summary>
     static ProfileChange[] Interleave(IEnumerable<ProfileChange> changes)
     {
-        var groups = changes.GroupBy(change => change is ValueChange value ? value.Store.Name + (value.Store == TextStore.BesideRecords ? " beside" : "") : "files")
+        var groups = changes.GroupBy(change => change switch
+            {
+                ValueChange value => value.Store.Name + (value.Store == TextStore.BesideRecords ? " beside the records" : ""),
+                _ => $"{change.FileName} as a whole",
+            })
             .Select(group => group.ToArray())
             .Select(group => Enumerable.Range(0, group.Length).Select(step => group[Walk(step, group.Length)]).ToArray())
             .ToList();
