@@ -73,6 +73,39 @@ public sealed class ProfileChangeTests : IDisposable
         Assert.InRange(read.Keys.Count, 1, 29);
     }
 
+    /// <summary>What the game did to a file is found whatever it did, but an empty log that SQLite made to read is nothing.</summary>
+    [Theory]
+    [InlineData("save.db", "rewritten", true)]
+    [InlineData("save.db", "a link to its copy", true)]
+    [InlineData("save.db", "gone", true)]
+    [InlineData("save.db-wal", "an empty log", false)]
+    [InlineData("save.db", "left alone", false)]
+    public void AFolderPrintTellsWhatChanged(string name, string what, bool changed)
+    {
+        string path = Path.Combine(folder.FullName, "save.db");
+        File.WriteAllText(path, "the save");
+        var before = FolderPrint.Of(folder.FullName);
+
+        switch (what)
+        {
+            case "rewritten":
+                File.WriteAllText(path, "the save, changed");
+                break;
+            case "a link to its copy":
+                File.Move(path, path + ".elsewhere");
+                File.CreateSymbolicLink(path, path + ".elsewhere");
+                break;
+            case "gone":
+                File.Delete(path);
+                break;
+            case "an empty log":
+                File.WriteAllBytes(path + "-wal", []);
+                break;
+        }
+
+        Assert.Equal(changed, FolderPrint.Change(before, FolderPrint.Of(folder.FullName), name) != null);
+    }
+
     [Fact]
     public void ARowWithNoKeyIsInTheFile()
     {

@@ -23,7 +23,11 @@ sealed class FolderPrint
 
     /// <summary>Says how the entry changed between two prints, or null when it did not.</summary>
     public static string? Change(FolderPrint before, FolderPrint after, string name) =>
-        before[name] == after[name] ? null : $"{name} was {before[name]}, and is now {after[name]}";
+        Log(name, before[name]) == Log(name, after[name]) ? null : $"{name} was {before[name]}, and is now {after[name]}";
+
+    /// <summary>An empty log holds nothing to merge, and SQLite may make one just to read.</summary>
+    static string Log(string name, string entry) =>
+        name.EndsWith("-wal", StringComparison.Ordinal) && entry.StartsWith("a file of 0 bytes", StringComparison.Ordinal) ? "nothing" : entry;
 
     /// <summary>A link is told by its target, and by what that holds when it is a file; a device is never read.</summary>
     static string Describe(string path)
