@@ -74,6 +74,45 @@ public sealed class SetUpTests : BattleFixture
         }
     }
 
+    // A save may hold a stat skill at any level, and a challenge cleared any number of times: the sums stop at the largest int.
+    [Theory]
+    [InlineData(DNAType.HP, 0)]
+    [InlineData(DNAType.ATK, 0)]
+    [InlineData(DNAType.DEF, 0)]
+    [InlineData(DNAType.SPEED, 0)]
+    [InlineData(DNAType.none, int.MaxValue)]
+    public void AFighterAtTheTopOfAnIntFightsUntilABlowHasLanded(DNAType skill, int challengeClears)
+    {
+        var ally = AddMonster(ECHARATYPE_ID.chara02, 30);
+        if (skill != DNAType.none)
+            Save.CharaSave.addDNA_exp(ally, skill, int.MaxValue);
+        Save.Quest.mainstory.challengeStage = ECHALLENGESTAGE_ID.hard1;
+        Save.Quest.mainstory.challenge_clearLV[(int)ECHALLENGESTAGE_ID.hard1] = challengeClears;
+        Battles.Choose(challengeClears > 0 ? QuestType.Challenge : QuestType.mainStory);
+        Battles.Field([ally]);
+        Begin();
+
+        var huge = challengeClears > 0 ? Enemy : Ally;
+        Rules.update_BattleCharaParam(huge);
+        int stat = skill switch
+        {
+            DNAType.ATK => huge.Attack,
+            DNAType.DEF => huge.Deffence,
+            DNAType.SPEED => huge.Speed,
+            _ => huge.MaxHP,
+        };
+        Assert.True(stat > 1 << 30, $"the stat is {stat}");
+        Assert.True(huge.IsAlive);
+
+        var (allies, enemies) = (Rules.Health(EBTL_Team.Ally), Rules.Health(EBTL_Team.Enemy));
+        for (int steps = 0; Rules.CountAlive(EBTL_Team.Ally) > 0 && Rules.CountAlive(EBTL_Team.Enemy) > 0; steps++)
+        {
+            Rules.SimulateStep();
+            Assert.True(steps < 100000, "the fight does not end");
+        }
+        Assert.True(Rules.Health(EBTL_Team.Ally).Left < allies.Left || Rules.Health(EBTL_Team.Enemy).Left < enemies.Left);
+    }
+
     [Fact]
     public void EverySeedsWorldSharesItsSkillsAndEndsItsFourthLayerWithABigOne()
     {
