@@ -114,6 +114,24 @@ public sealed class SetUpTests : BattleFixture
     }
 
     [Fact]
+    public void AnEventsLevelsAndStaminaLeaveASkillAndAStaminaAtTheTopOfAnIntThere()
+    {
+        var ally = AddMonster(ECHARATYPE_ID.chara02, 30);
+        Save.CharaSave.addDNA(ally, DNAType.COUNTER);
+        Save.CharaSave.addDNA_exp(ally, DNAType.COUNTER, int.MaxValue);
+        Battles.Choose(QuestType.limitevent_dungeon, EEVENTQUEST_INDEX.event04);
+        foreach (var kind in (eventArtifactType[])[eventArtifactType.addSkill, eventArtifactType.demonUP])
+            Save.Quest.addCurrentEventQuest_ArtifactLV(eventArtifactData_excel.singleton.getEventArtifactIndex(kind));
+        Save.Quest.itemworld_playdata.CharaParam[(int)EBTLCHR_INDEX.front].STAMINA = int.MaxValue;
+        Battles.Field([ally]);
+        Begin();
+
+        Assert.Equal(35, Ally.getDNA_EffectValue(DNAEffectType.COUNTER_50));
+        Assert.False(Ally.isDNA_WeakWeakLV(DNAType.COUNTER));
+        Assert.True(Ally.stamina > 1, $"the stamina is {Ally.stamina}");
+    }
+
+    [Fact]
     public void EverySeedsWorldSharesItsSkillsAndEndsItsFourthLayerWithABigOne()
     {
         foreach (var type in Enumerable.Range(0, 49).Concat(Enumerable.Range(82, 19)).Select(row => (ECHARATYPE_ID)row))
