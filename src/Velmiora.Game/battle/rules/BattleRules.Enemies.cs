@@ -91,7 +91,8 @@ partial class BattleRules
         LineUp(team, m_EnemyParty_MaxNum, stage.param_per, stage.skill_rank);
     }
 
-    static int Grown(int first, int growth, int repeats) => Stored.Sum(first, Stored.Product(growth, repeats));
+    /// <summary>A figure of a stage that grows with each clear, which stops at the largest int.</summary>
+    internal static int Grown(int first, int growth, int repeats) => Stored.Sum(first, Stored.Product(growth, repeats));
 
     void battleInit_enemy_tower()
     {
