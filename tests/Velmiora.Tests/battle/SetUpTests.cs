@@ -74,35 +74,42 @@ public sealed class SetUpTests : BattleFixture
         }
     }
 
-    // A save may hold a stat skill at any level, and a challenge cleared any number of times: the sums stop at the largest int.
+    // A save may hold a stat skill at any level, and count clears without end: the sums stop at the largest int.
     [Theory]
-    [InlineData(DNAType.HP, 0)]
-    [InlineData(DNAType.ATK, 0)]
-    [InlineData(DNAType.DEF, 0)]
-    [InlineData(DNAType.SPEED, 0)]
-    [InlineData(DNAType.none, int.MaxValue)]
-    public void AFighterAtTheTopOfAnIntFightsUntilABlowHasLanded(DNAType skill, int challengeClears)
+    [InlineData(DNAType.HP, QuestType.mainStory)]
+    [InlineData(DNAType.ATK, QuestType.mainStory)]
+    [InlineData(DNAType.DEF, QuestType.mainStory)]
+    [InlineData(DNAType.SPEED, QuestType.mainStory)]
+    [InlineData(DNAType.none, QuestType.Challenge)]
+    [InlineData(DNAType.none, QuestType.artifactCollection)]
+    [InlineData(DNAType.none, QuestType.limitevent_dungeon)]
+    public void AFighterAtTheTopOfAnIntFightsUntilABlowHasLanded(DNAType skill, QuestType quest)
     {
         var ally = AddMonster(ECHARATYPE_ID.chara02, 30);
         if (skill != DNAType.none)
             Save.CharaSave.addDNA_exp(ally, skill, int.MaxValue);
         Save.Quest.mainstory.challengeStage = ECHALLENGESTAGE_ID.hard1;
-        Save.Quest.mainstory.challenge_clearLV[(int)ECHALLENGESTAGE_ID.hard1] = challengeClears;
-        Battles.Choose(challengeClears > 0 ? QuestType.Challenge : QuestType.mainStory);
+        Save.Quest.mainstory.challenge_clearLV[(int)ECHALLENGESTAGE_ID.hard1] = int.MaxValue;
+        Save.Setting.setArtifactCollectionType(ARTIFACTCOLLECTION_TYPE.LV_LIMIT);
+        Save.Artifact.m_LimitLV = int.MaxValue;
+        Battles.Choose(quest, quest == QuestType.limitevent_dungeon ? EEVENTQUEST_INDEX.event02 : EEVENTQUEST_INDEX.none);
+        Save.Quest.mainstory.eventData[(int)saveData.QuestData.eventDataListIndex.limitedEvent].eventLV = int.MaxValue;
         Battles.Field([ally]);
         Begin();
 
-        var huge = challengeClears > 0 ? Enemy : Ally;
+        var huge = skill == DNAType.none ? Enemy : Ally;
         Rules.update_BattleCharaParam(huge);
-        int stat = skill switch
+        Assert.True(huge.IsAlive && huge.getCharaParam().LV > 0, $"its level is {huge.getCharaParam().LV}");
+        Assert.All([huge.MaxHP, Math.Max(huge.Attack, huge.Magic), huge.Deffence, huge.Dexterity, huge.Speed], stat => Assert.True(stat > 0, $"a stat is {stat}"));
+        int grown = skill switch
         {
             DNAType.ATK => huge.Attack,
             DNAType.DEF => huge.Deffence,
             DNAType.SPEED => huge.Speed,
-            _ => huge.MaxHP,
+            DNAType.HP => huge.MaxHP,
+            _ => int.MaxValue,
         };
-        Assert.True(stat > 1 << 30, $"the stat is {stat}");
-        Assert.True(huge.IsAlive);
+        Assert.True(grown > 1 << 30, $"the stat is {grown}");
 
         var (allies, enemies) = (Rules.Health(EBTL_Team.Ally), Rules.Health(EBTL_Team.Enemy));
         for (int steps = 0; Rules.CountAlive(EBTL_Team.Ally) > 0 && Rules.CountAlive(EBTL_Team.Enemy) > 0; steps++)
