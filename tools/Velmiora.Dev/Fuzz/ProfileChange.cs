@@ -95,7 +95,7 @@ sealed record FormChange(string File, string Form, Outcome Expected) : ProfileCh
     public bool MayRunAway => Form == FileForm.Endless;
 
     /// <summary>The built-in backend's file in a form that cannot serve: the game must make a new one and keep this one beside it.</summary>
-    public bool IsPutAside => File == BackendRoot.DatabaseFileName && Form is "a folder" or "a link to nowhere" or "cut short" or "random bytes"
+    public bool IsPutAside => File == BackendRoot.DatabaseFileName && Form is "a folder" or "cut short" or "random bytes"
         or "a file of another program's tables" or "overwritten past its schema";
 
     public override string Apply(PlayedSave save, string folder, Random dice)
