@@ -95,6 +95,28 @@ static class FileForm
         }
     }
 
+    /// <summary>
+    /// Whether a file in a form that cannot serve is still in the folder, under any name. Another program's file
+    /// counts as kept while it holds that program's rows, though tables of ours may have been added to it.
+    /// </summary>
+    public static bool IsKept(string folder, string file, string form, string entry, FolderPrint now) =>
+        now.Holds(entry) || form == "a file of another program's tables" && Directory.EnumerateFiles(folder)
+            .Where(path => Path.GetFileName(path) != file && !path.EndsWith("-wal", StringComparison.Ordinal) && !path.EndsWith("-shm", StringComparison.Ordinal))
+            .Any(HoldsTheOtherProgramsRows);
+
+    static bool HoldsTheOtherProgramsRows(string path)
+    {
+        try
+        {
+            using var connection = Sql.Open(path);
+            return Sql.Pairs(connection, "SELECT id, body FROM notes").Values.Order().SequenceEqual(["shopping", "taxes"]);
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The files that go with a SQLite file, which a copy of the folder may or may not have taken along.</summary>
     public static string[] Companions(string path) => [path + "-wal", path + "-shm"];
 

@@ -114,7 +114,7 @@ static class FuzzCommand
                 throw new DriveException(changed);
             if (!stopped && spoilt != null && !CopyKept(folder, before, spoilt))
                 throw new DriveException("An older save was started over, and no new file beside it holds a copy of it.");
-            if (change is FormChange { IsPutAside: true } form && !FolderPrint.Of(folder).Holds(before[form.File]))
+            if (change is FormChange { IsPutAside: true } form && !FileForm.IsKept(folder, form.File, form.Form, before[form.File], FolderPrint.Of(folder)))
                 throw new DriveException($"The game did not keep {form.File}, which cannot serve, beside the one that it made in its place.");
             if (stopped)
                 tally.Stopped++;
