@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Velmiora.Backend;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Fuzz;

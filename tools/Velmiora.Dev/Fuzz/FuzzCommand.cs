@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Velmiora.Dev.Driving;
 using Velmiora.Dev.Monkey;
 using Velmiora.Engine;

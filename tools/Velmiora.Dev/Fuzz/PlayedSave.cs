@@ -1,8 +1,4 @@
-using System.Text.Json.Nodes;
 using Velmiora.Dev.Driving;
-using Velmiora.Engine;
-using Velmiora.Game.Data;
-using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Fuzz;
 
