@@ -13,6 +13,8 @@ public sealed class TutorialGuideTests
 {
     static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize);
 
+    const int BubbleLines = 4;
+
     /// <summary>
     /// What a lesson is about beside what it lights or points at. At home the guide speaks to the one who stands there,
     /// and her face stays in sight; elsewhere he talks about a part of the screen that he must not stand on.
@@ -84,6 +86,34 @@ public sealed class TutorialGuideTests
             guide.txtMessage.Text = "固定転生が解放されましたぞ！";
             Assert.True(guide.txtMessage.LineCount == 1, $"{spot}: {guide.txtMessage.LineCount} lines");
         }
+    }
+
+    /// <summary>
+    /// Every message keeps to the bubble's four lines at its own size, and where a script breaks a line itself it keeps
+    /// to the line breaker's rules: no line starts with a closing mark such as ？, or ends with an opening one.
+    /// </summary>
+    [Fact]
+    public void EveryMessageFitsTheBubbleAndBreaksWhereTheLineBreakerWould()
+    {
+        using var game = Driver.Start();
+        var guide = new tutoZorbanik();
+        new Node().Add(guide);
+        List<string> faults = [];
+        foreach (var (chapter, script) in TutorialScripts.All)
+        {
+            foreach (var row in script.Where(row => row.cmd is TUTO_CMD.message or TUTO_CMD.message_noWait))
+            {
+                string shown = MessageSystem.preprocess(row.message, "", "", "");
+                guide.txtMessage.Text = shown;
+                if (guide.txtMessage.LineCount > BubbleLines)
+                    faults.Add($"{chapter}: {guide.txtMessage.LineCount} lines in \"{row.message}\"");
+                var lines = RichText.Strip(shown).Split('\n');
+                for (int i = 1; i < lines.Length; i++)
+                    if (lines[i - 1] != "" && lines[i] != "" && !LineBreaker.MayBreakBetween(lines[i - 1][^1], lines[i][0]))
+                        faults.Add($"{chapter}: \"{lines[i - 1]}\" / \"{lines[i]}\"");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>The bubble and the figure who speaks, as far as he is drawn, while he speaks.</summary>
