@@ -35,6 +35,14 @@ public sealed class TutorialGuideTests
             Drawn("cvs_Main/btn_eventbtl")),
         new("the artifacts that he gives", (_, chapter) => chapter == after_artifact,
             Drawn("cvs_Artifact/artifact_LVMax", "cvs_Artifact/artifact_battleSpeed", "cvs_Artifact/artifact_paramATK")),
+        new("the stands and what they say", (_, chapter) => chapter == Treasure && SceneChanger.singleton.isSubScene(ESubSceneType.TreasureScene),
+            Stands),
+        new("the headline", (_, chapter) => chapter == Itemworld_itemworldEnd && SceneChanger.singleton.isSubScene(ESubSceneType.itemWorldEndScene),
+            game => game.Visible<Image>().Where(image => image.Picture?.Name == "ui/forge/result_title").Select(image => Ink.On(image.CanvasRect, image.Picture!))),
+        new("both ways to choose the vessels", (game, chapter) => chapter == after_awakeScene && game.Scene == ESceneType.awakeScene,
+            Drawn("cvs_Awake/btnHaveSeed", "cvs_Awake/btnStockSeed")),
+        new("the event's heroine's face", (game, chapter) => chapter == after_eventQuest && game.Scene == ESceneType.EventBtlMainScene,
+            game => Faces(game, game.Stage.Find("cvs_EventBtlMain")!)),
     ];
 
     /// <summary>
@@ -157,12 +165,14 @@ public sealed class TutorialGuideTests
         game.Scene == ESceneType.MainScene && !ItemGetUI.singleton.isWindowEnable()
         && SceneChanger.singleton.SubScenes.All(scene => scene == ESubSceneType.tutoScene);
 
-    /// <summary>Where the portrait's expressions are drawn, as far as they are drawn. An illustration has none.</summary>
-    static IEnumerable<Rect> HomeFace(Driver game)
+    static IEnumerable<Rect> HomeFace(Driver game) => Faces(game, mainSceneRoot.singleton);
+
+    /// <summary>Where the expressions of the portraits under a node are drawn, as far as they are drawn. An illustration has none.</summary>
+    static IEnumerable<Rect> Faces(Driver game, Node within)
     {
         foreach (var portrait in game.Visible<bustupChara>())
         {
-            if (!portrait.IsWithin(mainSceneRoot.singleton) || portrait.m_Grp < 0 || portrait.imgGrp.Picture is not { } body)
+            if (!portrait.IsWithin(within) || portrait.m_Grp < 0 || portrait.imgGrp.Picture is not { } body)
                 continue;
             var row = bustupChara.bustupData[portrait.m_Grp];
             var face = Enum.GetValues<BUSTUP_FACE_TYPE>().Select(look => grpResurce.singleton.getBustupFaceGrp(row.ID, look)).FirstOrDefault(found => found != null);
@@ -172,6 +182,19 @@ public sealed class TutorialGuideTests
             float scale = shown.Size.X / body.Size.X;
             yield return Ink.On(Rect.Around(shown.Center + place * scale, face.Size * scale), face);
         }
+    }
+
+    /// <summary>The empty slots' stands, their lower half, and the hint under each.</summary>
+    static IEnumerable<Rect> Stands(Driver game)
+    {
+        var room = game.Stage.Find("cvs_Treasure")!;
+        foreach (var stand in room.Subtree().OfType<Image>().Where(image => image.ActiveInTree && image.Picture?.Name == "ui/treasure/pedestal"))
+        {
+            var drawn = Ink.On(stand.CanvasRect, stand.Picture!);
+            yield return new Rect(drawn.Left, drawn.Bottom, drawn.Right, (drawn.Bottom + drawn.Top) / 2);
+        }
+        foreach (var hint in room.Subtree().OfType<Label>().Where(label => label.ActiveInTree && label.Text.StartsWith("下の宝箱")))
+            yield return hint.TextOnCanvas;
     }
 
     /// <summary>

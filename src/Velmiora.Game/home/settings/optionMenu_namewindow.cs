@@ -29,19 +29,19 @@ public sealed class optionMenu_namewindow : Behaviour
 
     protected override Node Build() => new Canvas("cvsName", Layer.SubScene + 1)
     {
-        (objWindow_root = new ModalWindow("名前の変更", (880, 520), onHideBtn_click).Showing(
-            Ui.Text($"新しい名前を入力してください（{LongestName}文字まで）", TextStyles.Small, 800).At(0, 130),
-            inputName = Ui.TextField("inputName", 660, LongestName).At(-40, 20).With(field =>
+        (objWindow_root = new ModalWindow("名前の変更", (880, 580), onHideBtn_click).Showing(
+            Ui.Text($"新しい名前を入力してください（{LongestName}文字まで）", TextStyles.Small, 800).At(0, 150),
+            inputName = Ui.TextField("inputName", 660, LongestName).At(-40, 40).With(field =>
             {
                 field.OnSubmit = onOKBtn_click;
                 // The name is shown on other machines too, and stored: it takes only what the game's own font can draw.
                 field.Accepts = letter => Fonts.Holds(letter.Value);
                 field.OnRefused = _ => txtRefused.Active = true;
             }),
-            txtRefused = Ui.Text(RefusedText, TextStyles.Small, 800).Colored(Palette.Danger).Named("txtRefused").At(0, -62).Hidden(),
-            Ui.Text("軍", TextStyles.Title).At(340, 20),
-            Ui.Button("btnNameCancel", "やめる", ButtonStyle.Quiet, onHideBtn_click).At(-190, -150),
-            Ui.Button("btnNameOk", "決定", ButtonStyle.Main, onOKBtn_click).At(190, -150))),
+            txtRefused = Ui.Text(RefusedText, TextStyles.Small, 800).Colored(Palette.Danger).Named("txtRefused").At(0, -50).Hidden(),
+            Ui.Text("軍", TextStyles.Title).At(340, 40),
+            Ui.Button("btnNameCancel", "やめる", ButtonStyle.Quiet, onHideBtn_click).At(-190, -170),
+            Ui.Button("btnNameOk", "決定", ButtonStyle.Main, onOKBtn_click).At(190, -170))),
     };
 
     void onHideBtn_click()
