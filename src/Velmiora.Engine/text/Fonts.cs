@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Velmiora.Engine;
@@ -7,7 +9,8 @@ readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 
 /// <summary>
 /// The game's one font, shipped in its content so that every machine draws the same letters. The system's fonts
-/// stand in only for a character that it lacks, such as a rare kanji typed into a name.
+/// stand in only for a character that it lacks, such as a rare kanji in a news line, and where they lack it too a
+/// mark stands in.
 /// </summary>
 public static class Fonts
 {
@@ -29,6 +32,12 @@ public static class Fonts
     /// <summary>Whether the game's own font has a shape for the character, with no help from the system.</summary>
     public static bool Holds(int codePoint) => Main.Value is { } face && Measure(face, codePoint).Id != 0;
 
+    /// <summary>
+    /// What is drawn for a letter that no font on the machine has, as in a news line typed elsewhere: the geta mark,
+    /// which Japanese print has long set for a character it cannot show, where a gap would read as a space.
+    /// </summary>
+    public const char StandIn = '〓';
+
     internal static Glyph GlyphOf(int codePoint)
     {
         if (Glyphs.TryGetValue(codePoint, out var known))
@@ -36,8 +45,16 @@ public static class Fonts
         var glyph = Measure(Face, codePoint);
         if (glyph.Id == 0 && Fallback(codePoint) is { } other)
             glyph = Measure(other, codePoint);
+        if (glyph.Id == 0 && codePoint != StandIn && IsLetter(codePoint))
+            glyph = GlyphOf(StandIn);
         return Glyphs[codePoint] = glyph;
     }
+
+    /// <summary>Whether a character has a shape of its own: breaks, spaces, joiners and marks that sit on another have none.</summary>
+    static bool IsLetter(int codePoint) => Rune.IsValid(codePoint) && Rune.GetUnicodeCategory(new Rune(codePoint)) is not (
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.SpaceSeparator
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.NonSpacingMark
+        or UnicodeCategory.EnclosingMark or UnicodeCategory.OtherNotAssigned);
 
     internal static SKFont Make(SKTypeface face, float size) =>
         new(face, size)

@@ -65,6 +65,9 @@ static class LineBreaker
         return lines;
     }
 
+    /// <summary>Whether a line may end between the two characters: what a text that breaks its own lines must keep to as well.</summary>
+    public static bool MayBreakBetween(int before, int after) => RankOf(0, before, after) != Rank.Never;
+
     public static float Advance(StyledChar character) => Fonts.GlyphOf(character.CodePoint).Advance * character.Size;
 
     /// <summary>Where to end the line that runs from <paramref name="start"/> and no longer fits with the character at <paramref name="overflow"/>.</summary>

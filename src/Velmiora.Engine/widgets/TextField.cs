@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Velmiora.Engine;
 
@@ -28,6 +29,12 @@ public sealed class TextField(TextStyle style) : Behaviour
 
     /// <summary>In UTF-16 units.</summary>
     public int MaxLength { get; init; } = int.MaxValue;
+
+    /// <summary>Which characters the field takes; a character that it refuses is left out of what is typed or pasted.</summary>
+    public Func<Rune, bool>? Accepts { get; set; }
+
+    /// <summary>Called with the characters that were left out, after the rest has gone in.</summary>
+    public Action<string>? OnRefused { get; set; }
 
     /// <summary>Called with the text when the field loses the focus, by Enter or otherwise.</summary>
     public Action<string>? OnEndEdit { get; set; }
@@ -60,16 +67,24 @@ public sealed class TextField(TextStyle style) : Behaviour
     public void Insert(string typed)
     {
         composition = "";
+        string refused = "";
         foreach (var rune in typed.EnumerateRunes())
         {
             if (rune.IsBmp && char.IsControl((char)rune.Value))
                 continue;
+            if (Accepts != null && !Accepts(rune))
+            {
+                refused += rune.ToString();
+                continue;
+            }
             if (text.Length + rune.Utf16SequenceLength > MaxLength)
                 break;
             text = text.Insert(caret, rune.ToString());
             caret += rune.Utf16SequenceLength;
         }
         Refresh();
+        if (refused != "")
+            OnRefused?.Invoke(refused);
     }
 
     public void Compose(string unfinished)

@@ -34,6 +34,23 @@ public sealed class ItemSourceCheckTests : IDisposable
         Assert.Equal(["items.txt: nothing in play pays stamina (元気の小瓶), which a new tonic stall charges"], report.Problems);
     }
 
+    /// <summary>An item that only an operator grants is charged and paid, and the counts do not read as though it were unpaid.</summary>
+    [Fact]
+    public void TheCountsAddUpToTheItemsCharged()
+    {
+        MasterData.Load();
+        var report = new CheckReport();
+
+        ItemSourceCheck.Check(report,
+            [new(InventoryType.gold, "a shop"), new(InventoryType.magicstone_money, "a shop"), new(InventoryType.stamina, "a stall")],
+            [new(InventoryType.gold, "a quest"), new(InventoryType.soul, "a quest")]);
+
+        Assert.Equal(
+            ["     1 items charged and paid by play", "     1 items charged and paid only by an operator's grant",
+                "     1 items paid by play and charged nowhere", "     1 items charged and paid by nothing"],
+            report.Counts);
+    }
+
     static List<string> ProblemsAfter(Func<string, string, string> edit)
     {
         MasterData.Load(new TableReader(name => edit(name, Content.ReadText($"tables/{name}")!)) { Strict = true });

@@ -40,4 +40,16 @@ public class TypefaceCheckTests
 
         Assert.StartsWith("a.txt shows 한", Assert.Single(report.Problems));
     }
+
+    /// <summary>The count says how many are missing, and claims all only when none is.</summary>
+    [Theory]
+    [InlineData("灯核", "     2 characters, all in the game's font")]
+    [InlineData("灯한核글", "     4 characters, 2 of them not in the game's font")]
+    public void TheCountSaysWhetherEveryCharacterIsInTheFont(string text, string count)
+    {
+        var report = new CheckReport();
+        TypefaceCheck.Check([("a.txt", text)], report);
+
+        Assert.Equal([count], report.Counts);
+    }
 }

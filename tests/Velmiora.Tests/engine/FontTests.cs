@@ -22,6 +22,28 @@ public class FontTests
             Assert.True(Fonts.Holds(rune.Value), $"{rune} U+{rune.Value:X4}");
     }
 
+    /// <summary>
+    /// A letter that neither the game's font nor the machine's has, as one a shared server sends, is drawn as a mark
+    /// that stands in for it, never as a gap; breaks, spaces and joiners stay unseen. Few machines have a font with
+    /// the letters of the second row, the newest in Unicode.
+    /// </summary>
+    [Theory]
+    [InlineData("𠮷野髙子😀鷗外", true)]
+    [InlineData("\U00030000\U0001FAE8", true)]
+    [InlineData("\n \u200D\u0301\uFE0F", false)]
+    public void NoLetterIsDrawnAsAGap(string text, bool drawn)
+    {
+        int standIn = Fonts.GlyphOf(Fonts.StandIn).Id;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var glyph = Fonts.GlyphOf(rune.Value);
+            if (drawn)
+                Assert.True(glyph.Id != 0, $"{rune} U+{rune.Value:X4} is drawn as a gap");
+            else
+                Assert.True(glyph.Id != standIn || glyph.Face != Fonts.Face, $"U+{rune.Value:X4} is drawn as the stand-in");
+        }
+    }
+
     /// <summary>The system's full font has Korean; the game's cut-down one does not, and may borrow it.</summary>
     [Fact]
     public void ItIsTheCutDownFontOfTheContentNotTheSystems() => Assert.False(Fonts.Holds('한'));

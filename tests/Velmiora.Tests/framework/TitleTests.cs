@@ -117,5 +117,7 @@ public class TitleTests
         Assert.True(line.Ancestor<Canvas>()!.Layer > ((Canvas)dialog).Layer, "the dialog's shade darkens the line");
         Assert.True(line.SeenSize >= 36, $"the line is seen at {line.SeenSize}");
         Assert.False(line.CanvasRect.Overlaps(dialog.Get<Image>("objYesNoBG").Parent!.CanvasRect));
+        var logo = game.Visible<Image>().Single(image => image.Picture?.Name == "ui/title/logo");
+        Assert.False(line.Parent!.CanvasRect.Overlaps(logo.CanvasRect), "the line's panel hides the logo's lantern");
     }
 }

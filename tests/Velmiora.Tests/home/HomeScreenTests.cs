@@ -193,6 +193,22 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(EEventCharaGrp.illust3, mainSceneRoot.singleton.m_HomeChara);
     }
 
+    /// <summary>A name takes only letters that the game's own font can draw, and says so when it leaves one out.</summary>
+    [Theory]
+    [InlineData("𠮷野髙子😀鷗外", "野子外", true)]
+    [InlineData("ともしびＡ1", "ともしびＡ1", false)]
+    public void ANameTakesOnlyLettersTheGamesFontCanDraw(string typed, string kept, bool refused)
+    {
+        game.Tap("btn_setting");
+        game.Tap("btnName");
+        game.Type(typed);
+
+        Assert.Equal(refused, game.Shows(optionMenu_namewindow.RefusedText));
+        game.Tap("btnNameOk");
+        Assert.Equal(kept, Save.Setting.playerName);
+        Assert.True(game.Shows(kept + "軍"));
+    }
+
     [Fact]
     public void EveryHomeCharacterNameFitsItsPlateAndStaysReadable()
     {

@@ -13,6 +13,8 @@ public sealed class TutorialGuideTests
 {
     static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize);
 
+    const int BubbleLines = 4;
+
     /// <summary>
     /// What a lesson is about beside what it lights or points at. At home the guide speaks to the one who stands there,
     /// and her face stays in sight; elsewhere he talks about a part of the screen that he must not stand on.
@@ -33,6 +35,14 @@ public sealed class TutorialGuideTests
             Drawn("cvs_Main/btn_eventbtl")),
         new("the artifacts that he gives", (_, chapter) => chapter == after_artifact,
             Drawn("cvs_Artifact/artifact_LVMax", "cvs_Artifact/artifact_battleSpeed", "cvs_Artifact/artifact_paramATK")),
+        new("the stands and what they say", (_, chapter) => chapter == Treasure && SceneChanger.singleton.isSubScene(ESubSceneType.TreasureScene),
+            Stands),
+        new("the headline", (_, chapter) => chapter == Itemworld_itemworldEnd && SceneChanger.singleton.isSubScene(ESubSceneType.itemWorldEndScene),
+            game => game.Visible<Image>().Where(image => image.Picture?.Name == "ui/forge/result_title").Select(image => Ink.On(image.CanvasRect, image.Picture!))),
+        new("both ways to choose the vessels", (game, chapter) => chapter == after_awakeScene && game.Scene == ESceneType.awakeScene,
+            Drawn("cvs_Awake/btnHaveSeed", "cvs_Awake/btnStockSeed")),
+        new("the event's heroine's face", (game, chapter) => chapter == after_eventQuest && game.Scene == ESceneType.EventBtlMainScene,
+            game => Faces(game, game.Stage.Find("cvs_EventBtlMain")!)),
     ];
 
     /// <summary>
@@ -86,6 +96,34 @@ public sealed class TutorialGuideTests
         }
     }
 
+    /// <summary>
+    /// Every message keeps to the bubble's four lines at its own size, and where a script breaks a line itself it keeps
+    /// to the line breaker's rules: no line starts with a closing mark such as ？, or ends with an opening one.
+    /// </summary>
+    [Fact]
+    public void EveryMessageFitsTheBubbleAndBreaksWhereTheLineBreakerWould()
+    {
+        using var game = Driver.Start();
+        var guide = new tutoZorbanik();
+        new Node().Add(guide);
+        List<string> faults = [];
+        foreach (var (chapter, script) in TutorialScripts.All)
+        {
+            foreach (var row in script.Where(row => row.cmd is TUTO_CMD.message or TUTO_CMD.message_noWait))
+            {
+                string shown = MessageSystem.preprocess(row.message, "", "", "");
+                guide.txtMessage.Text = shown;
+                if (guide.txtMessage.LineCount > BubbleLines)
+                    faults.Add($"{chapter}: {guide.txtMessage.LineCount} lines in \"{row.message}\"");
+                var lines = RichText.Strip(shown).Split('\n');
+                for (int i = 1; i < lines.Length; i++)
+                    if (lines[i - 1] != "" && lines[i] != "" && !LineBreaker.MayBreakBetween(lines[i - 1][^1], lines[i][0]))
+                        faults.Add($"{chapter}: \"{lines[i - 1]}\" / \"{lines[i]}\"");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The bubble and the figure who speaks, as far as he is drawn, while he speaks.</summary>
     static List<(string Part, Rect Area)> GuideParts(Driver game)
     {
@@ -127,12 +165,14 @@ public sealed class TutorialGuideTests
         game.Scene == ESceneType.MainScene && !ItemGetUI.singleton.isWindowEnable()
         && SceneChanger.singleton.SubScenes.All(scene => scene == ESubSceneType.tutoScene);
 
-    /// <summary>Where the portrait's expressions are drawn, as far as they are drawn. An illustration has none.</summary>
-    static IEnumerable<Rect> HomeFace(Driver game)
+    static IEnumerable<Rect> HomeFace(Driver game) => Faces(game, mainSceneRoot.singleton);
+
+    /// <summary>Where the expressions of the portraits under a node are drawn, as far as they are drawn. An illustration has none.</summary>
+    static IEnumerable<Rect> Faces(Driver game, Node within)
     {
         foreach (var portrait in game.Visible<bustupChara>())
         {
-            if (!portrait.IsWithin(mainSceneRoot.singleton) || portrait.m_Grp < 0 || portrait.imgGrp.Picture is not { } body)
+            if (!portrait.IsWithin(within) || portrait.m_Grp < 0 || portrait.imgGrp.Picture is not { } body)
                 continue;
             var row = bustupChara.bustupData[portrait.m_Grp];
             var face = Enum.GetValues<BUSTUP_FACE_TYPE>().Select(look => grpResurce.singleton.getBustupFaceGrp(row.ID, look)).FirstOrDefault(found => found != null);
@@ -142,6 +182,19 @@ public sealed class TutorialGuideTests
             float scale = shown.Size.X / body.Size.X;
             yield return Ink.On(Rect.Around(shown.Center + place * scale, face.Size * scale), face);
         }
+    }
+
+    /// <summary>The empty slots' stands, their lower half, and the hint under each.</summary>
+    static IEnumerable<Rect> Stands(Driver game)
+    {
+        var room = game.Stage.Find("cvs_Treasure")!;
+        foreach (var stand in room.Subtree().OfType<Image>().Where(image => image.ActiveInTree && image.Picture?.Name == "ui/treasure/pedestal"))
+        {
+            var drawn = Ink.On(stand.CanvasRect, stand.Picture!);
+            yield return new Rect(drawn.Left, drawn.Bottom, drawn.Right, (drawn.Bottom + drawn.Top) / 2);
+        }
+        foreach (var hint in room.Subtree().OfType<Label>().Where(label => label.ActiveInTree && label.Text.StartsWith("下の宝箱")))
+            yield return hint.TextOnCanvas;
     }
 
     /// <summary>

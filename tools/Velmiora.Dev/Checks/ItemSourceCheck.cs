@@ -35,11 +35,15 @@ public sealed class ItemSourceCheck : IContentCheck
 
     public static void Check(CheckReport report, IEnumerable<LedgerEntry> costs, IEnumerable<LedgerEntry> sources)
     {
-        var paid = sources.Select(source => source.Item).ToHashSet();
+        var paid = sources.Select(source => source.Item).Where(item => item is not InventoryType.none).ToHashSet();
         var charged = costs.Where(cost => cost.Item is not InventoryType.none).ToList();
-        report.Count("items charged", charged.Select(cost => cost.Item).Distinct().Count());
-        report.Count("items paid", paid.Count(item => item is not InventoryType.none));
+        var kinds = charged.Select(cost => cost.Item).ToHashSet();
+        // Each line counts items of one kind only, so that no count reads as a shortfall of another.
+        report.Count("items charged and paid by play", kinds.Count(paid.Contains));
+        report.Count("items charged and paid only by an operator's grant", kinds.Count(item => !paid.Contains(item) && GrantedOnly.Contains(item)));
+        report.Count("items paid by play and charged nowhere", paid.Count(item => !kinds.Contains(item)));
         var unpaid = charged.Where(cost => !paid.Contains(cost.Item) && !GrantedOnly.Contains(cost.Item));
+        report.Count("items charged and paid by nothing", unpaid.Select(cost => cost.Item).Distinct().Count());
         foreach (var group in unpaid.GroupBy(cost => cost.Item))
         {
             string name = ItemData_excel.singleton.getData(group.Key).name;

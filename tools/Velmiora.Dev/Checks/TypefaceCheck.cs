@@ -22,15 +22,18 @@ public sealed partial class TypefaceCheck : IContentCheck
             return;
         }
         var seen = new HashSet<int>();
+        int lacking = 0;
         foreach (var (name, text) in texts)
         {
             foreach (var rune in Unescaped(text).EnumerateRunes())
             {
-                if (IsDrawn(rune) && seen.Add(rune.Value) && !Fonts.Holds(rune.Value))
-                    report.Fail($"{name} shows {rune} (U+{rune.Value:X4}), which {Fonts.File} lacks: run art/font/build.py.");
+                if (!IsDrawn(rune) || !seen.Add(rune.Value) || Fonts.Holds(rune.Value))
+                    continue;
+                lacking++;
+                report.Fail($"{name} shows {rune} (U+{rune.Value:X4}), which {Fonts.File} lacks: run art/font/build.py.");
             }
         }
-        report.Count("characters, all in the game's font", seen.Count);
+        report.Count(lacking == 0 ? "characters, all in the game's font" : $"characters, {lacking} of them not in the game's font", seen.Count);
     }
 
     /// <summary>The content's text files and the code, whose literals and enumeration names reach the screen.</summary>

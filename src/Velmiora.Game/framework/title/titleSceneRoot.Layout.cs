@@ -18,6 +18,9 @@ public sealed partial class titleSceneRoot
     ModalWindow cvsOption = null!;
     Label txtMyAccount = null!;
 
+    /// <summary>Under the dialog, over the heroine's skirt: high on the screen the panel would hide the logo's lantern.</summary>
+    const float ErrorLineY = -420;
+
     /// <summary>Parses the title's large pictures on other threads, while the window is still opening.</summary>
     public static void PrepareAhead()
     {
@@ -44,7 +47,7 @@ public sealed partial class titleSceneRoot
         (objSerialCode_touch = Ui.TouchArea("btnSerial", (220, 110), onSerialTouch_click).At(-430, -905)),
         (objOptionBtn = Ui.IconButton("btnOption", "settings", "", onOptionBtn_click, 116).At(456, -876)),
         (cvsOption = OptionWindow()),
-        (objSaveError = new Canvas("cvsSaveError", Layer.Notice) { Ui.Panel(Frames.Panel, 1040, 140).Named("panel").At(0, 862) }.Hidden()),
+        (objSaveError = new Canvas("cvsSaveError", Layer.Notice) { Ui.Panel(Frames.Panel, 1040, 140).Named("panel").At(0, ErrorLineY) }.Hidden()),
     };
 
     /// <summary>

@@ -10,7 +10,7 @@ namespace Velmiora.Game.Story;
 /// </summary>
 public static class GuidePlaces
 {
-    public enum Spot { Title, High, Top, Middle, Bottom, OverFace, UnderFace }
+    public enum Spot { Title, High, Top, Upper, Middle, Lower, Bottom, Foot, OverFace, UnderFace }
 
     static readonly Dictionary<ESceneType, Spot> ByScene = new()
     {
@@ -24,16 +24,17 @@ public static class GuidePlaces
         // Over the buttons and the party's plates: the summoned souls, the field and the result stay in sight.
         [GachaScene] = Spot.Bottom,
         [BattleScene] = Spot.Bottom,
-        [awakeScene] = Spot.Bottom,
+        // Over the costs and the hint that he puts in words: the vessels above and both ways to choose them stay in sight.
+        [awakeScene] = Spot.Lower,
     };
 
     /// <summary>Rooms that open over a screen and have bands of their own, in the order they are looked for.</summary>
     static readonly (ESubSceneType Room, Spot Spot)[] BySubScene =
     [
-        // Over the slots: the keys above and the chests below stay in sight.
-        (ESubSceneType.TreasureScene, Spot.Middle),
-        // Over the forging's title: the new monster, its plate and the reward stay in sight.
-        (ESubSceneType.itemWorldEndScene, Spot.Title),
+        // Between the keys and the stands, over the slots' empty tops: the stands, what they say and the chests stay in sight.
+        (ESubSceneType.TreasureScene, Spot.Upper),
+        // Over the way home, which waits until he is done: the headline, the new monster, its name and the reward stay in sight.
+        (ESubSceneType.itemWorldEndScene, Spot.Foot),
     ];
 
     static readonly Dictionary<ETUTO_CAPTER_DATA, Spot> ByLesson = new()
@@ -68,6 +69,8 @@ public static class GuidePlaces
         [after_field_noHeal] = Spot.Bottom,
         [after_field_critical] = Spot.Bottom,
         [after_artifactCollection_creaturetype] = Spot.Bottom,
+        // Under the event's heroine, over her skirt: her face, the counters, the shop, the artifacts and the battle stay in sight.
+        [after_eventQuest] = Spot.Lower,
     };
 
     /// <summary>The band for the lesson on the screen that is shown now.</summary>

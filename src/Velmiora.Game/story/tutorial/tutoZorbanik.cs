@@ -26,6 +26,17 @@ public sealed class tutoZorbanik : MessageSystem
     const float BubbleHeight = 340;
     const float BubbleWidth = 700;
 
+    /// <summary>Where the bubble's top stands below his place: it hangs from there and is as tall as its words need.</summary>
+    const float BubbleTop = 40;
+
+    const int MostLines = 4;
+    const int FewestLines = 2;
+    const float TextSize = 44;
+    const float LineHeight = 1.4f;
+
+    /// <summary>The paper around the words, above and below them.</summary>
+    const float BubbleRim = BubbleHeight - MostLines * TextSize * LineHeight;
+
     /// <summary>The bubble ends where his left wing begins, so that it hides no more of him than the wing's tip.</summary>
     const float BubbleX = -178;
 
@@ -38,8 +49,11 @@ public sealed class tutoZorbanik : MessageSystem
         [GuidePlaces.Spot.Title] = (0, 885),
         [GuidePlaces.Spot.High] = (0, 770),
         [GuidePlaces.Spot.Top] = (0, 610),
+        [GuidePlaces.Spot.Upper] = (0, 495),
         [GuidePlaces.Spot.Middle] = (0, 130),
+        [GuidePlaces.Spot.Lower] = (0, -176),
         [GuidePlaces.Spot.Bottom] = (0, -390),
+        [GuidePlaces.Spot.Foot] = (0, -660),
         [GuidePlaces.Spot.OverFace] = (0, 640),
         [GuidePlaces.Spot.UnderFace] = (0, -342),
     };
@@ -93,6 +107,7 @@ public sealed class tutoZorbanik : MessageSystem
     public void setMessage(string text)
     {
         setText_proc(text);
+        FitBubble(text);
         if (!objSelif.Active)
             objSelif.PopOpen();
         objSelif.Active = true;
@@ -101,22 +116,39 @@ public sealed class tutoZorbanik : MessageSystem
 
     public void delMessage() => objSelif.Active = false;
 
+    /// <summary>
+    /// Makes the bubble as tall as the whole message needs, however little of it is typed yet, so that a short one
+    /// leaves more of the screen in sight.
+    /// </summary>
+    void FitBubble(string text)
+    {
+        txtMessage.Text = Type(text, int.MaxValue).Text;
+        int lines = Math.Clamp(txtMessage.LineCount, FewestLines, MostLines);
+        txtMessage.Text = "";
+        float height = BubbleRim + lines * TextSize * LineHeight;
+        objSelif.Size = (BubbleWidth, height);
+        objSelif.Y = BubbleTop - height / 2;
+        txtMessage.Size = (BubbleWidth - 2 * TextMargin, height - 80);
+    }
+
     // The figures are drawn small enough that the guide fits in a third of the screen beside its bubble.
     protected override Node Build()
     {
         var mascot = Portrait(EEventCharaGrp.butler, 0.55f).At(MascotOffset, 60);
         mascot.MoveBy((0, 15), 1).Eased(Ease.InOutQuart).Yoyo();
-        var tail = new Image(Picture.Load("ui/common/balloon_tail")).Anchored(1, 0.5f).Pivoted(0.5f, 1).Rotated(90).At(-15, 60);
+        // The tail points at him from a fixed height below the bubble's top, however tall the bubble is.
+        var tail = new Image(Picture.Load("ui/common/balloon_tail")).Anchored(1, 1).Pivoted(0.5f, 1).Rotated(90)
+            .At(-15, 60 - BubbleHeight / 2);
         return guide = new Node("guide")
         {
             (objZorbanik = new Node("mascot").At(ParkedX, -70)).Holding(mascot),
             (objKurokisi = new Node("blackKnight").At(ParkedX, -170).Hidden())
                 .Holding(Portrait(EEventCharaGrp.blackKnight, 0.32f).At(20, 272)),
-            (objSelif = Ui.Panel(Frames.Paper, BubbleWidth, BubbleHeight).Named("speech").At(BubbleX, -130)).Holding(
+            (objSelif = Ui.Panel(Frames.Paper, BubbleWidth, BubbleHeight).Named("speech").At(BubbleX, BubbleTop - BubbleHeight / 2)).Holding(
                 tail,
-                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = 44, LineHeight = 1.4f }, BubbleWidth - 2 * TextMargin, BubbleHeight - 80)
-                    .At(4, 2),
-                objMessSend = Ui.Icon("arrow_down", 48).At(BubbleWidth / 2 - 48, -128)),
+                txtMessage = Ui.Text("", TextStyles.InkParagraph with { Size = TextSize, LineHeight = LineHeight },
+                    BubbleWidth - 2 * TextMargin, BubbleHeight - 80).At(4, 2),
+                objMessSend = Ui.Icon("arrow_down", 48).Anchored(0.5f, 0).At(BubbleWidth / 2 - 48, BubbleHeight / 2 - 128)),
         };
     }
 

@@ -98,7 +98,7 @@ public static partial class TutorialScripts
         [Chapter.mamuru_get] =
         [
             nekoMove,
-            Say("なんと！<N><b>？？？のかけら<B>が輝きはじめましたぞ！！"),
+            Say("なんと！　<b>？？？のかけら<B>が<N>輝きはじめましたぞ！！"),
             new(name_get) { charaID = ECHARATYPE_ID.mamuru },
             Say("ふむ、<b>ヴェルミオラ様<B>。<N>新たなる絆を結ばれたようですな。"),
             Say("<b>マァムル殿<B>……<N>変身能力を持つ稀有な存在。"),

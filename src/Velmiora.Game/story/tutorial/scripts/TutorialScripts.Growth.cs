@@ -81,7 +81,7 @@ public static partial class TutorialScripts
         [Chapter.after_awakeMenuEX] =
         [
             nekoMove,
-            Say("ここで覚醒を行います。<N>……おっと、これを。"),
+            Say("ここで覚醒を行います。……<N>おっと、これを。"),
             Taught(Flag.awake),
             Taught(Flag.awakeMenu),
             GiveIfLacking(InventoryType.awakeball, 2),
