@@ -13,9 +13,9 @@ public static class Limits
     public const int NameLength = 64;
 
     /// <summary>
-    /// The most bytes of UTF-8 that one account may keep. JSON writes any byte as six at worst (a quote or a control
-    /// character as \u0022, a letter of two or three bytes as one \uXXXX, one of four as two), so a reply of all of it,
-    /// keys and framing included, stays within what a game accepts.
+    /// The most bytes of UTF-8 that one account may keep. JSON writes any byte as six at worst (a quote as \u0022, a
+    /// control character as \u0001, a letter of two or three bytes as one \uXXXX, one of four as two), so a reply of
+    /// all of it, keys and framing included, stays within what a game accepts.
     /// </summary>
     public const int StoredBytes = (MessageJson.MostBytes - KeysPerPlayer * (KeyLength + KeyFraming) - ReplyFraming) / WorstEscaping;
 
