@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -101,6 +102,38 @@ public sealed class ServerTests : ServiceFixture
         Assert.Contains(game.Logged.Lines, line => line.Contains($"more than the {Limits.StoredBytes}"));
         Assert.Empty(Service.GetUserData(token, ["gamever"]).Values);
         Assert.True(BackendRoot.singleton.isServerTime_ready());
+    }
+
+    [Fact]
+    public async Task ACrowdLoggingInHoldsUpNoOtherPlayer()
+    {
+        using var server = Serve(out var address);
+        var crowd = Enumerable.Range(0, 128).Select(i => (Line: new HttpBackend(address), Device: Device($"crowd{i}"))).ToList();
+        // Only a password that the account has is stretched at a login.
+        crowd.ForEach(member => Service.SetPassword(Service.LogIn(member.Device).Token, Password));
+        using var player = new HttpBackend(address);
+        string token = Join("a").Token;
+
+        using var stop = new CancellationTokenSource();
+        var logins = crowd.Select(member => Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+                await member.Line.Call(Operations.LogIn, "", member.Device);
+        })).ToList();
+        await Task.Delay(500);
+        List<double> waits = [];
+        for (int i = 0; i < 50; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            await player.Call(Operations.GetTime, token, Nothing.Value);
+            waits.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        stop.Cancel();
+        await Task.WhenAll(logins);
+        crowd.ForEach(member => member.Line.Dispose());
+
+        // Alone it takes a millisecond or so; behind a lock that the stretching held, most waited over half a second.
+        Assert.InRange(waits.Order().ElementAt(waits.Count / 2), 0, 100);
     }
 
     [Theory]
