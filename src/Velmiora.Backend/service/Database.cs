@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Velmiora.Backend;
@@ -89,6 +90,14 @@ public sealed class Database : IDisposable
 
     internal void WriteUserData(string player, string key, string value) =>
         Execute("INSERT OR REPLACE INTO user_data VALUES ($1, $2, $3)", player, key, value);
+
+    /// <summary>The bytes of UTF-8 in a player's values, or in those of some keys.</summary>
+    internal long StoredBytes(string player, string[]? keys = null) => (long)Scalar(
+        """
+        SELECT coalesce(sum(octet_length(value)), 0) FROM user_data
+        WHERE player = $1 AND ($2 IS NULL OR key IN (SELECT value FROM json_each($2, '$.keys')))
+        """,
+        player, keys == null ? null : JsonSerializer.Serialize(new KeyList(keys), MessageJson.Default.KeyList))!;
 
     internal ServerActions ReadActions(string player) =>
         ServerActions.Parse(ReadUserData(player, ServerActions.Key)) ?? ServerActions.Empty;

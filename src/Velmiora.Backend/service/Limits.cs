@@ -12,7 +12,24 @@ public static class Limits
     public const int ValueLength = 1 << 20;
     public const int NameLength = 64;
 
+    /// <summary>
+    /// The most bytes of UTF-8 that one account may keep. JSON writes any byte as six at worst (a quote as \u0022, a
+    /// control character as \u0001, a letter of two or three bytes as one \uXXXX, one of four as two), so a reply of
+    /// all of it, keys and framing included, stays within what a game accepts.
+    /// </summary>
+    public const int StoredBytes = (MessageJson.MostBytes - KeysPerPlayer * (KeyLength + KeyFraming) - ReplyFraming) / WorstEscaping;
+
+    /// <summary>What a request other than a write of user data may carry: a login, a list of keys or a few statistics.</summary>
+    public const int SmallBodyBytes = 16 << 10;
+
     const int KeyLength = 32;
+    const int WorstEscaping = 6;
+
+    /// <summary>The quotes round a key and its value, the colon and the comma.</summary>
+    const int KeyFraming = 6;
+
+    /// <summary>{"values":{}}, and some to spare.</summary>
+    const int ReplyFraming = 64;
 
     internal static void Require([DoesNotReturnIf(false)] bool condition, string otherwise)
     {
