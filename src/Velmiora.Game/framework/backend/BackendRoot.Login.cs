@@ -110,10 +110,7 @@ partial class BackendRoot
         if (isIdRefused)
         {
             Save.SetString(CustomIdKey, NewCustomId());
-            // The player id comes from the identifier, so the one kept names an account that this device no longer has.
-            Save.Backend.setPlayerID("");
-            GameApp.singleton.Preferences.SetString(PlayerIdPreference, "");
-            GameApp.singleton.Preferences.Commit();
+            ForgetPlayerId();
         }
         if (isPasswordRefused)
             Save.SetString(PasswordKey, NewPassword());

@@ -41,7 +41,11 @@ public sealed partial class BackendRoot : Behaviour
     public bool isLoginSuccess() => m_isSuccess;
 
     /// <summary>The secret that names this device's account. Never log it.</summary>
-    public string getCustomId() => Secret(CustomIdKey, NewCustomId);
+    public string getCustomId() => Secret(CustomIdKey, () =>
+    {
+        ForgetPlayerId();
+        return NewCustomId();
+    });
 
     /// <summary>Logs in and runs the chain of start-up tasks, once in a run.</summary>
     public void startBackend()
@@ -88,6 +92,16 @@ public sealed partial class BackendRoot : Behaviour
             Save.Flush();
         }
         return Save.GetString(key) ?? "";
+    }
+
+    /// <summary>The player id comes from the identifier, so a new identifier leaves the kept id naming another account.</summary>
+    static void ForgetPlayerId()
+    {
+        if (Save.Backend.getPlayerID() == "")
+            return;
+        Save.Backend.setPlayerID("");
+        GameApp.singleton.Preferences.SetString(PlayerIdPreference, "");
+        GameApp.singleton.Preferences.Commit();
     }
 
     static void Report(BackendException error) => Log.Warning(error.Message);

@@ -1,8 +1,10 @@
 using Microsoft.Data.Sqlite;
+using Velmiora.Backend;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Tests.Backend;
 
 namespace Velmiora.Tests.Framework;
 
@@ -18,6 +20,7 @@ public sealed class OwnBackendTests : IDisposable
         ["a changed password"] = folder => EditSave(folder, file => file.SetString("loginPass", "a-strangers-password")),
         ["a lost password"] = folder => EditSave(folder, file => file.Delete("loginPass")),
         ["a password that is too long"] = folder => EditSave(folder, file => file.SetString("loginPass", new string('p', 200))),
+        ["a lost id"] = folder => EditSave(folder, file => file.Delete("backendID")),
         ["an id that is too short"] = folder => EditSave(folder, file => file.SetString("backendID", "short")),
         ["a hash that is not hexadecimal"] = folder => EditBackend(folder, "UPDATE user_data SET value = 'not-hex' WHERE key = 'Passward'"),
         ["pages overwritten past the schema"] = folder => Overwrite(Path.Combine(folder, "backend.db"), from: 4096),
@@ -36,11 +39,12 @@ public sealed class OwnBackendTests : IDisposable
     [InlineData("a changed password", Registered)]
     [InlineData("a lost password", Registered)]
     [InlineData("a password that is too long", Registered)]
+    [InlineData("a lost id", null)]
     [InlineData("an id that is too short", Registered)]
     [InlineData("a hash that is not hexadecimal", Registered)]
     [InlineData("pages overwritten past the schema", Renewed)]
     [InlineData("another program's tables", Renewed)]
-    public void ALoginThatThePlayerCannotMendIsMendedOnceWithTheSaveKept(string spoiler, string notice)
+    public void ALoginThatThePlayerCannotMendIsMendedOnceWithTheSaveKept(string spoiler, string? notice)
     {
         string monsters;
         using (var first = Start(Preset.Early))
@@ -51,8 +55,11 @@ public sealed class OwnBackendTests : IDisposable
         using (var game = Start())
         {
             game.EnterHome();
-            game.WaitUntil(() => game.Shows(notice), 5);
-            game.Back();
+            if (notice != null)
+            {
+                game.WaitUntil(() => game.Shows(notice), 5);
+                game.Back();
+            }
             game.Wait(3);
 
             Assert.False(YesNoMenu.singleton.Active);
@@ -63,11 +70,17 @@ public sealed class OwnBackendTests : IDisposable
         var aside = Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)).ToList();
         Assert.Equal(notice == Renewed ? 1 : 0, aside.Count);
 
-        using var again = Start();
-        again.EnterHome();
-        again.Wait(2);
-        Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
-        Assert.Equal(aside, Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)));
+        Credentials device;
+        string shownId;
+        using (var again = Start())
+        {
+            again.EnterHome();
+            again.Wait(2);
+            Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
+            Assert.Equal(aside, Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)));
+            (device, shownId) = (new(again.Save.GetString("backendID")!, again.Save.GetString("loginPass")!), again.Save.Backend.playerID);
+        }
+        Assert.Equal(AccountOf(device), shownId);
     }
 
     [Fact]
@@ -96,6 +109,14 @@ public sealed class OwnBackendTests : IDisposable
     {
         SqliteConnection.ClearAllPools();
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>The id of the account that the device logs in to, which is the one that the title should show.</summary>
+    string AccountOf(Credentials device)
+    {
+        using var database = new Database(BackendFile);
+        var service = new BackendService(database, ServiceFixture.Calendar, TimeProvider.System);
+        return service.GetPlayerId(service.LogIn(device).Token).Value;
     }
 
     Driver Start(Preset preset = Preset.New) => Driver.Start(new DriveOptions { Preset = preset, Profile = folder });
