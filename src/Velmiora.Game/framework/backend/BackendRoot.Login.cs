@@ -52,7 +52,7 @@ partial class BackendRoot
         // The account has a password other than this device's: this one was lost or changed, or never was the owner's.
         if (!login.PasswordMatches)
         {
-            if (!TryMend(Mend.Password, Rebind))
+            if (!TryMend(Mend.Password, Rebind) && !TryMend(Mend.File, SetAside))
                 Fail(new BackendException(Failure.Forbidden, "The account belongs to another device."));
             return;
         }
