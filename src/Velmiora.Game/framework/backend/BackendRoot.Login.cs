@@ -4,8 +4,8 @@ using Velmiora.Engine;
 namespace Velmiora.Game.Framework;
 
 // The login. The built-in backend is the player's own, so when it cannot log the player in for a reason that the player
-// cannot mend, the game mends it, keeping the save, so as never to go without its clock. A shared server is told of
-// nothing: its refusal is a notice, and the game plays on offline.
+// cannot mend, the game mends it, keeping the save, so as never to go without its clock. A shared server is for its
+// operator to mend: its refusal is a notice, and the game plays on offline.
 partial class BackendRoot
 {
     const string RegisteredText = "ログイン情報が合わなかったため、<br>この端末で登録し直しました。<br>セーブデータはそのままです。";
