@@ -3,7 +3,7 @@ namespace Velmiora.Backend;
 partial class BackendService
 {
     /// <summary>The user-data key of the device password's salted hash, which never leaves the service.</summary>
-    const string PasswordKey = "Passward";
+    internal const string PasswordKey = "Passward";
 
     /// <param name="ProvenPassword">The stored hash that the device's password matched, if any.</param>
     /// <param name="ReceivedActions">The server actions that the device has been sent and has not used up.</param>

@@ -45,6 +45,8 @@ public static class Limits
             $"A key is 1 to {KeyLength} letters and digits.");
     }
 
-    internal static void RequireSecret(string secret) =>
-        Require(secret.Length is >= 16 and <= 128, "An identifier or password has 16 to 128 characters.");
+    /// <summary>Whether a login identifier or password has a length that the service takes.</summary>
+    public static bool IsSecret(string secret) => secret.Length is >= 16 and <= 128;
+
+    internal static void RequireSecret(string secret) => Require(IsSecret(secret), "An identifier or password has 16 to 128 characters.");
 }

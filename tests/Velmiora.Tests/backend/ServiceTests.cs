@@ -144,21 +144,50 @@ public sealed class ServiceTests : ServiceFixture
         Assert.Equal(b.Id, left.AccountMove);
     }
 
+    [Theory]
+    [InlineData("INSERT INTO title_data VALUES (NULL, 'no key')", true)]
+    [InlineData("UPDATE user_data SET value = 'not hexadecimal' WHERE key = 'Passward'", false)]
+    [InlineData("UPDATE user_data SET value = 'ABCDEF' WHERE key = 'Passward'", false)]
+    public void ASpoiltRecordIsPassedOverOrMatchesNoPassword(string spoil, bool matches)
+    {
+        var (token, _) = Join("a");
+        Service.SetPassword(token, Password);
+        Desk.SetTitleData("ROMVersion", "89");
+        Spoil(spoil);
+
+        var login = Service.LogIn(Device("a"));
+
+        Assert.Equal(matches, login.PasswordMatches);
+        Assert.Equal("89", Service.GetTitleData(login.Token).Values["ROMVersion"]);
+    }
+
     [Fact]
-    public async Task TheEmbeddedBackendSetsADamagedFileAside()
+    public async Task TheEmbeddedBackendCallsAFileOfNoiseDamagedAndSetsItAsideUnderANameOfItsOwn()
     {
         string path = Path.Combine(Folder, "embedded.db");
+        File.WriteAllText(path + ".damaged", "kept");
         File.WriteAllText(path, new string('x', 4096));
         using var backend = new EmbeddedBackend(path, Calendar, Clock);
 
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.Call(Operations.LogIn, "", Device("a")));
+        Assert.Equal((Failure.Damaged, "embedded.db.damaged2"), (refusal.Failure, backend.SetAside()));
         Assert.True((await backend.Call(Operations.LogIn, "", Device("a"))).PasswordMatches);
-        Assert.True(File.Exists(path + ".damaged"));
+        Assert.Equal(("kept", 4096L), (File.ReadAllText(path + ".damaged"), new FileInfo(path + ".damaged2").Length));
     }
 
     static string ReadWhileOpen(string path)
     {
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
         return reader.ReadToEnd();
+    }
+
+    void Spoil(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     void Write(string token, ServerActions actions) => Service.SetUserData(token, new() { [ServerActions.Key] = actions.ToJson() });
