@@ -3,6 +3,7 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Velmiora.Backend;
@@ -13,6 +14,12 @@ namespace Velmiora.Server;
 public static class BackendServer
 {
     const string BearerPrefix = "Bearer ";
+
+    /// <summary>
+    /// Key stretching keeps a core busy for milliseconds. Logins beyond these wait their turn without holding a thread,
+    /// so that a crowd of them leaves the thread pool and half the cores to everyone else's requests.
+    /// </summary>
+    static readonly SemaphoreSlim Stretching = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     /// <summary>Makes the server, ready to be started. Its host is an IP address or localhost; port 0 takes any that is free.</summary>
     /// <exception cref="ArgumentException">The address is not safe to serve on, or does not go with the certificate.</exception>
@@ -66,9 +73,12 @@ public static class BackendServer
     {
         try
         {
-            using var body = new MemoryStream();
-            await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-            var reply = operation.Run(service, TokenOf(context.Request), MessageJson.Read<TRequest>(body.ToArray()));
+            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = operation.MostBytes;
+            var request = await MessageJson.ReadAsync<TRequest>(context.Request.Body, context.RequestAborted);
+            string token = TokenOf(context.Request);
+            var reply = operation.Stretches
+                ? await AmongFewStretching(() => operation.Run(service, token, request), context.RequestAborted)
+                : operation.Run(service, token, request);
             await Send(context.Response, StatusCodes.Status200OK, reply);
         }
         catch (BackendException e)
@@ -85,12 +95,25 @@ public static class BackendServer
         }
     }
 
+    static async Task<T> AmongFewStretching<T>(Func<T> work, CancellationToken cancel)
+    {
+        await Stretching.WaitAsync(cancel);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Stretching.Release();
+        }
+    }
+
     static string TokenOf(HttpRequest request) =>
         request.Headers.Authorization is [{ } header] && header.StartsWith(BearerPrefix) ? header[BearerPrefix.Length..] : "";
 
     static async Task Send<T>(HttpResponse response, int status, T message)
     {
         (response.StatusCode, response.ContentType) = (status, "application/json");
-        await response.Body.WriteAsync(MessageJson.Write(message));
+        await MessageJson.WriteAsync(response.Body, message, response.HttpContext.RequestAborted);
     }
 }

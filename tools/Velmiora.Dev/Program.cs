@@ -7,6 +7,7 @@ using Velmiora.Dev.Fuzz;
 using Velmiora.Dev.Hearing;
 using Velmiora.Dev.Monkey;
 using Velmiora.Dev.Playthrough;
+using Velmiora.Dev.Serving;
 using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 
@@ -57,6 +58,15 @@ var days = new Option<int>("--days") { Description = "The most days to play", De
 var playthrough = new Command("playthrough", "Play a new save to the story's end, an hour a day, and check the pace") { seed, now, days };
 playthrough.SetAction(line => PlaythroughCommand.Run(line.GetValue(seed), line.GetValue(now), line.GetValue(days)));
 
+var reads = new Option<int>("--reads") { Description = "How many read a full account at once", DefaultValueFactory = _ => 24 };
+var logins = new Option<int>("--logins") { Description = "How many connections keep logging in", DefaultValueFactory = _ => 128 };
+var serverProgram = new Option<string?>("--program") { Description = "Another build of the server to measure" };
+var server = new Command("server", "Measure the shared server's memory under reads of a full account, and its clock while many log in")
+{
+    reads, logins, serverProgram,
+};
+server.SetAction(line => ServerCommand.Run(line.GetValue(reads), line.GetValue(logins), line.GetValue(serverProgram)));
+
 var drive = new Command("drive", "Play a script of taps without a window") { script, profile, seed, now, preset };
 drive.SetAction(line =>
 {
@@ -72,7 +82,8 @@ hear.SetAction(line => HearCommand.Run(line.GetRequiredValue(recording), line.Ge
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, fuzz, kill, playthrough, drive, hear }.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, fuzz, kill, playthrough, server, drive, hear }
+        .Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException or UnknownNameException)
 {

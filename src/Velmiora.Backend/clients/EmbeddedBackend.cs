@@ -1,12 +1,13 @@
-using Microsoft.Data.Sqlite;
-
 namespace Velmiora.Backend;
 
 /// <summary>The service inside the game's own process. It starts no thread: a request is done when the call returns.</summary>
-public sealed class EmbeddedBackend(string databasePath, Calendar calendar, TimeProvider clock) : IBackend
+public sealed class EmbeddedBackend(string databasePath, Calendar calendar, TimeProvider clock) : IOwnBackend
 {
-    const int SqliteCorrupt = 11;
-    const int SqliteNotADatabase = 26;
+    const string AsideName = ".damaged";
+
+    // SQLite keeps a file's recent writes in the log beside it, and must find them under the file's name. The log goes
+    // first: left behind by a kill, it would be read into the new file.
+    static readonly string[] Companions = ["-wal", "-shm", ""];
 
     Database? database;
 
@@ -14,28 +15,53 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
     {
         try
         {
-            database ??= OpenDatabase();
-            return Task.FromResult(operation.Run(new BackendService(database, calendar, clock), token, request));
+            return Task.FromResult(operation.Run(new BackendService(Open(), calendar, clock), token, request));
         }
         catch (Exception e) when (e is BackendException || Database.IsStorageFailure(e))
         {
-            return Task.FromException<TReply>(e as BackendException ?? new BackendException(Failure.Unavailable, e.Message));
+            return Task.FromException<TReply>(Failed(e));
         }
     }
 
-    public void Dispose() => database?.Dispose();
-
-    /// <summary>A damaged file is set aside, since it would leave the game without a clock for good.</summary>
-    Database OpenDatabase()
+    public void Rebind(Credentials device)
     {
         try
         {
-            return new Database(databasePath);
+            new OperatorDesk(Open()).Rebind(device);
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (Exception e) when (e is BackendException || Database.IsStorageFailure(e))
         {
-            File.Move(databasePath, databasePath + ".damaged", overwrite: true);
-            return new Database(databasePath);
+            throw Failed(e);
         }
     }
+
+    /// <summary>An earlier file put aside is never replaced: the player may still want what it holds.</summary>
+    public string SetAside()
+    {
+        Dispose();
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => databasePath + AsideName + (n == 1 ? "" : $"{n}"))
+            .First(name => !Companions.Any(companion => Path.Exists(name + companion)));
+        try
+        {
+            foreach (string companion in Companions.Where(companion => File.Exists(databasePath + companion)))
+                File.Move(databasePath + companion, aside + companion);
+        }
+        catch (Exception e) when (Database.IsStorageFailure(e))
+        {
+            throw Failed(e);
+        }
+        return Path.GetFileName(aside);
+    }
+
+    public void Dispose()
+    {
+        database?.Dispose();
+        database = null;
+    }
+
+    static BackendException Failed(Exception e) =>
+        e as BackendException ?? new BackendException(Database.IsDamage(e) ? Failure.Damaged : Failure.Unavailable, e.Message);
+
+    Database Open() => database ??= new Database(databasePath);
 }

@@ -8,6 +8,8 @@ public sealed class HttpBackend : IBackend
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    const int ReasonLength = 200;
+
     readonly HttpClient http;
 
     public HttpBackend(Uri address)
@@ -33,9 +35,10 @@ public sealed class HttpBackend : IBackend
             if (token != "")
                 message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", Uri.EscapeDataString(token));
             using var response = await http.SendAsync(message).ConfigureAwait(false);
+            byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
-                throw Refusal((int)response.StatusCode, operation.Path);
-            return MessageJson.Read<TReply>(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
+                throw Refusal((int)response.StatusCode, operation.Path, body);
+            return MessageJson.Read<TReply>(body);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or JsonException)
         {
@@ -45,6 +48,19 @@ public sealed class HttpBackend : IBackend
 
     public void Dispose() => http.Dispose();
 
-    static BackendException Refusal(int status, string path) =>
-        new(Enum.IsDefined((Failure)status) ? (Failure)status : Failure.Unavailable, $"{path}: the server answered {status}");
+    /// <summary>The server says why in a line of text, such as that the account is full; the game logs it.</summary>
+    static BackendException Refusal(int status, string path, byte[] body)
+    {
+        string reason = "";
+        try
+        {
+            // Only a short plain line goes into the log.
+            if (MessageJson.Read<Text>(body).Value is { Length: <= ReasonLength } line && !line.Any(char.IsControl))
+                reason = ": " + line;
+        }
+        catch (JsonException)
+        {
+        }
+        return new(Enum.IsDefined((Failure)status) ? (Failure)status : Failure.Unavailable, $"{path}: the server answered {status}{reason}");
+    }
 }

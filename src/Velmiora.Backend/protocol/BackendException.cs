@@ -6,6 +6,10 @@ public enum Failure
     BadRequest = 400,
     NotLoggedIn = 401,
     Forbidden = 403,
+
+    /// <summary>The backend's file holds what the service cannot read: it is damaged, or was never one of its own.</summary>
+    Damaged = 500,
+
     Unavailable = 503,
 }
 

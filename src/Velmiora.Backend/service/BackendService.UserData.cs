@@ -6,6 +6,7 @@ partial class BackendService
     public Entries GetUserData(string token, string[] keys) => AsOwner(token, session =>
     {
         Limits.RequireKeys(keys);
+        RequireOneReply(database.StoredBytes(session.Player, keys));
         Dictionary<string, string> values = [];
         foreach (string key in keys.Where(key => key != PasswordKey))
         {
@@ -29,6 +30,10 @@ partial class BackendService
         Limits.Require(
             database.Scalar("SELECT count(*) FROM user_data WHERE player = $1", session.Player) is long and <= Limits.KeysPerPlayer,
             "The account has too many keys.");
+        long stored = database.StoredBytes(session.Player);
+        Limits.Require(
+            stored <= Limits.StoredBytes,
+            $"The account would keep {stored} bytes, more than the {Limits.StoredBytes} that one reply can carry back.");
         return Nothing.Value;
     });
 
@@ -37,9 +42,14 @@ partial class BackendService
     {
         if (source == "" || source != database.ReadActions(session.Player).AccountMove)
             throw new BackendException(Failure.Forbidden, "No such transfer is authorised.");
+        RequireOneReply(database.StoredBytes(source));
         return new Entries(database.Pairs(
             "SELECT key, value FROM user_data WHERE player = $1 AND key NOT IN ($2, $3)", source, PasswordKey, ServerActions.Key));
     });
+
+    /// <summary>An account filled before there was a quota is not read whole, since no game could take the reply.</summary>
+    static void RequireOneReply(long bytes) =>
+        Limits.Require(bytes <= Limits.StoredBytes, $"Those values hold {bytes} bytes, more than one reply can carry.");
 
     /// <summary>
     /// A player's write of the server actions can only use up what that session was sent. So it neither authorises

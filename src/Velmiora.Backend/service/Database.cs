@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Velmiora.Backend;
@@ -15,6 +16,13 @@ public sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS statistics (player TEXT NOT NULL, name TEXT NOT NULL, value INT NOT NULL, PRIMARY KEY (player, name));
         CREATE TABLE IF NOT EXISTS title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
         """;
+
+    // SQLite's primary result codes, the low byte of its extended ones, that say the file is not as this service wrote it.
+    const int SqliteError = 1;
+    const int SqliteCorrupt = 11;
+    const int SqliteConstraint = 19;
+    const int SqliteMismatch = 20;
+    const int SqliteNotADatabase = 26;
 
     readonly Lock guard = new();
     readonly SqliteConnection connection;
@@ -43,6 +51,14 @@ public sealed class Database : IDisposable
     }
 
     public static bool IsStorageFailure(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// The file is damaged, or holds another program's tables, so that no retry will mend it. A file that is busy, full
+    /// or shut to this process is not: it serves again once that has passed.
+    /// </summary>
+    public static bool IsDamage(Exception e) =>
+        e is SqliteException sqlite
+        && (sqlite.SqliteErrorCode & 0xff) is SqliteError or SqliteCorrupt or SqliteConstraint or SqliteMismatch or SqliteNotADatabase;
 
     public void Dispose() => connection.Dispose();
 
@@ -81,8 +97,17 @@ public sealed class Database : IDisposable
         return command.ExecuteScalar();
     }
 
-    internal Dictionary<string, string> Pairs(string sql, params ReadOnlySpan<object?> arguments) =>
-        Query(row => (row.GetString(0), row.GetString(1)), sql, arguments).ToDictionary();
+    /// <summary>A row without its key or its value, which only a damaged or hand-made file has, says nothing.</summary>
+    internal Dictionary<string, string> Pairs(string sql, params ReadOnlySpan<object?> arguments)
+    {
+        Dictionary<string, string> pairs = [];
+        foreach (var (key, value) in Query(row => (TextOrNull(row, 0), TextOrNull(row, 1)), sql, arguments))
+        {
+            if (key != null && value != null)
+                pairs[key] = value;
+        }
+        return pairs;
+    }
 
     internal string? ReadUserData(string player, string key) =>
         Scalar("SELECT value FROM user_data WHERE player = $1 AND key = $2", player, key) as string;
@@ -90,8 +115,18 @@ public sealed class Database : IDisposable
     internal void WriteUserData(string player, string key, string value) =>
         Execute("INSERT OR REPLACE INTO user_data VALUES ($1, $2, $3)", player, key, value);
 
+    /// <summary>The bytes of UTF-8 in a player's values, or in those of some keys.</summary>
+    internal long StoredBytes(string player, string[]? keys = null) => (long)Scalar(
+        """
+        SELECT coalesce(sum(octet_length(value)), 0) FROM user_data
+        WHERE player = $1 AND ($2 IS NULL OR key IN (SELECT value FROM json_each($2, '$.keys')))
+        """,
+        player, keys == null ? null : JsonSerializer.Serialize(new KeyList(keys), MessageJson.Default.KeyList))!;
+
     internal ServerActions ReadActions(string player) =>
         ServerActions.Parse(ReadUserData(player, ServerActions.Key)) ?? ServerActions.Empty;
+
+    static string? TextOrNull(SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetString(column);
 
     SqliteCommand Command(string sql, ReadOnlySpan<object?> arguments)
     {

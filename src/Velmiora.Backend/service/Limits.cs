@@ -12,7 +12,24 @@ public static class Limits
     public const int ValueLength = 1 << 20;
     public const int NameLength = 64;
 
+    /// <summary>
+    /// The most bytes of UTF-8 that one account may keep. JSON writes any byte as six at worst (a quote as \u0022, a
+    /// control character as \u0001, a letter of two or three bytes as one \uXXXX, one of four as two), so a reply of
+    /// all of it, keys and framing included, stays within what a game accepts.
+    /// </summary>
+    public const int StoredBytes = (MessageJson.MostBytes - KeysPerPlayer * (KeyLength + KeyFraming) - ReplyFraming) / WorstEscaping;
+
+    /// <summary>What a request other than a write of user data may carry: a login, a list of keys or a few statistics.</summary>
+    public const int SmallBodyBytes = 16 << 10;
+
     const int KeyLength = 32;
+    const int WorstEscaping = 6;
+
+    /// <summary>The quotes round a key and its value, the colon and the comma.</summary>
+    const int KeyFraming = 6;
+
+    /// <summary>{"values":{}}, and some to spare.</summary>
+    const int ReplyFraming = 64;
 
     internal static void Require([DoesNotReturnIf(false)] bool condition, string otherwise)
     {
@@ -28,6 +45,8 @@ public static class Limits
             $"A key is 1 to {KeyLength} letters and digits.");
     }
 
-    internal static void RequireSecret(string secret) =>
-        Require(secret.Length is >= 16 and <= 128, "An identifier or password has 16 to 128 characters.");
+    /// <summary>Whether a login identifier or password has a length that the service takes.</summary>
+    public static bool IsSecret(string secret) => secret.Length is >= 16 and <= 128;
+
+    internal static void RequireSecret(string secret) => Require(IsSecret(secret), "An identifier or password has 16 to 128 characters.");
 }

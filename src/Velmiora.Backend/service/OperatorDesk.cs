@@ -30,6 +30,19 @@ public sealed class OperatorDesk(Database database)
         return actions with { AccountMove = source };
     });
 
+    /// <summary>
+    /// Gives a device back the account of its identifier, for the password that it has now. Only the owner of a file
+    /// that serves nobody else may do this: on a shared one, the identifier alone would then open the account.
+    /// </summary>
+    public void Rebind(Credentials device) => database.InTransaction(() =>
+    {
+        Limits.RequireSecret(device.CustomId);
+        Limits.RequireSecret(device.Password);
+        if (database.Scalar("SELECT id FROM players WHERE login_hash = $1", Secrets.Fingerprint(device.CustomId)) is string player)
+            database.WriteUserData(player, BackendService.PasswordKey, Secrets.HashPassword(device.Password));
+        return Nothing.Value;
+    });
+
     /// <summary>The players with the highest values of a statistic.</summary>
     public List<Ranking> ListStatistic(string name, int most) => database.InTransaction(() => database.Query(
         row => new Ranking(row.GetString(0), row.GetString(1), row.GetInt32(2)),

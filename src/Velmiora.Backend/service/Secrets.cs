@@ -26,8 +26,11 @@ static class Secrets
         return Convert.ToHexString([.. salt, .. Stretch(password, salt)]);
     }
 
+    /// <summary>A stored hash that is not of the form this class writes, as in a damaged file, matches no password.</summary>
     public static bool Matches(string password, string saltedHash)
     {
+        if (saltedHash.Length != 2 * (SaltBytes + HashBytes) || !saltedHash.All(char.IsAsciiHexDigit))
+            return false;
         byte[] stored = Convert.FromHexString(saltedHash);
         return CryptographicOperations.FixedTimeEquals(Stretch(password, stored[..SaltBytes]), stored.AsSpan(SaltBytes));
     }

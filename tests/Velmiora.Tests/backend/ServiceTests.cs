@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Velmiora.Backend;
 
 namespace Velmiora.Tests.Backend;
@@ -40,21 +41,71 @@ public sealed class ServiceTests : ServiceFixture
     }
 
     [Theory]
-    [InlineData("../other", 1, 1)]
-    [InlineData("Passward", 1, 1)]
-    [InlineData("ServerAction", 1, 1)]
-    [InlineData("Big", Limits.ValueLength + 1, 1)]
-    [InlineData("OneTooMany", 1, Limits.KeysPerPlayer - 1)]
-    public void ARefusedWriteChangesNothing(string key, int length, int otherKeys)
+    [InlineData("../other", 'x', 1, 1)]
+    [InlineData("Passward", 'x', 1, 1)]
+    [InlineData("ServerAction", 'x', 1, 1)]
+    [InlineData("Big", 'x', Limits.ValueLength + 1, 1)]
+    [InlineData("OneTooMany", 'x', 1, Limits.KeysPerPlayer - 1)]
+    [InlineData("OverTheQuota", 'あ', Limits.StoredBytes / 3 + 1, 1)]
+    public void ARefusedWriteChangesNothing(string key, char letter, int length, int otherKeys)
     {
         var (token, _) = Join("a");
         Service.SetUserData(token, new() { ["Old"] = "" });
         var values = Enumerable.Range(0, otherKeys).ToDictionary(i => $"Key{i}", _ => "");
-        values[key] = new string('x', length);
+        values[key] = new string(letter, length);
 
         AssertRefused(Failure.BadRequest, () => Service.SetUserData(token, values));
 
         Assert.Empty(Service.GetUserData(token, ["Key0"]).Values);
+    }
+
+    [Fact]
+    public void AnAccountKeepsNoMoreThanItsQuotaOverAllItsWrites()
+    {
+        var (token, _) = Join("a");
+        Service.SetPassword(token, Password);
+        // The password's salt and hash, in hexadecimal, count too.
+        int room = Limits.StoredBytes - 96;
+        Service.SetUserData(token, new() { ["Half"] = new string('"', room / 2), ["Rest"] = new string('"', room - room / 2) });
+
+        var refusal = Assert.Throws<BackendException>(() => Service.SetUserData(token, new() { ["More"] = "x" }));
+        Assert.Equal(Failure.BadRequest, refusal.Failure);
+        Assert.Contains($"more than the {Limits.StoredBytes}", refusal.Message);
+
+        Service.SetUserData(token, new() { ["Rest"] = "", ["More"] = "x" });
+        Assert.Equal("x", Service.GetUserData(token, ["More"]).Values["More"]);
+    }
+
+    [Fact]
+    public void AnAccountFilledBeforeTheQuotaIsNotReadWhole()
+    {
+        var (token, _) = Join("a");
+        Service.SetUserData(token, new() { ["Small"] = "x" });
+        using (var file = new SqliteConnection($"Data Source={DatabasePath};Pooling=false"))
+        {
+            file.Open();
+            using var fill = file.CreateCommand();
+            fill.CommandText = "INSERT INTO user_data SELECT player, 'Huge', $1 FROM user_data WHERE key = 'Small'";
+            fill.Parameters.AddWithValue("$1", new string('x', Limits.StoredBytes + 1));
+            fill.ExecuteNonQuery();
+        }
+
+        AssertRefused(Failure.BadRequest, () => Service.GetUserData(token, ["Small", "Huge"]));
+        Assert.Equal("x", Service.GetUserData(token, ["Small"]).Values["Small"]);
+    }
+
+    [Theory]
+    [InlineData("\"")]
+    [InlineData("\u0001")]
+    [InlineData("あ")]
+    [InlineData("😀")]
+    public void AReplyOfAFullAccountFitsWhatTheGameAccepts(string letter)
+    {
+        int each = Limits.StoredBytes / Limits.KeysPerPlayer / Encoding.UTF8.GetByteCount(letter);
+        var values = Enumerable.Range(0, Limits.KeysPerPlayer)
+            .ToDictionary(i => $"{i}".PadLeft(32, 'K'), _ => string.Concat(Enumerable.Repeat(letter, each)));
+
+        Assert.InRange(MessageJson.Write(new Entries(values)).Length, Limits.StoredBytes, MessageJson.MostBytes);
     }
 
     [Fact]
@@ -93,21 +144,50 @@ public sealed class ServiceTests : ServiceFixture
         Assert.Equal(b.Id, left.AccountMove);
     }
 
+    [Theory]
+    [InlineData("INSERT INTO title_data VALUES (NULL, 'no key')", true)]
+    [InlineData("UPDATE user_data SET value = 'not hexadecimal' WHERE key = 'Passward'", false)]
+    [InlineData("UPDATE user_data SET value = 'ABCDEF' WHERE key = 'Passward'", false)]
+    public void ASpoiltRecordIsPassedOverOrMatchesNoPassword(string spoil, bool matches)
+    {
+        var (token, _) = Join("a");
+        Service.SetPassword(token, Password);
+        Desk.SetTitleData("ROMVersion", "89");
+        Spoil(spoil);
+
+        var login = Service.LogIn(Device("a"));
+
+        Assert.Equal(matches, login.PasswordMatches);
+        Assert.Equal("89", Service.GetTitleData(login.Token).Values["ROMVersion"]);
+    }
+
     [Fact]
-    public async Task TheEmbeddedBackendSetsADamagedFileAside()
+    public async Task TheEmbeddedBackendCallsAFileOfNoiseDamagedAndSetsItAsideUnderANameOfItsOwn()
     {
         string path = Path.Combine(Folder, "embedded.db");
+        File.WriteAllText(path + ".damaged", "kept");
         File.WriteAllText(path, new string('x', 4096));
         using var backend = new EmbeddedBackend(path, Calendar, Clock);
 
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.Call(Operations.LogIn, "", Device("a")));
+        Assert.Equal((Failure.Damaged, "embedded.db.damaged2"), (refusal.Failure, backend.SetAside()));
         Assert.True((await backend.Call(Operations.LogIn, "", Device("a"))).PasswordMatches);
-        Assert.True(File.Exists(path + ".damaged"));
+        Assert.Equal(("kept", 4096L), (File.ReadAllText(path + ".damaged"), new FileInfo(path + ".damaged2").Length));
     }
 
     static string ReadWhileOpen(string path)
     {
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
         return reader.ReadToEnd();
+    }
+
+    void Spoil(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     void Write(string token, ServerActions actions) => Service.SetUserData(token, new() { [ServerActions.Key] = actions.ToJson() });

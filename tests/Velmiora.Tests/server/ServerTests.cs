@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -68,14 +69,71 @@ public sealed class ServerTests : ServiceFixture
     [InlineData("v1/statistics", """{"values":{"tower":1e99}}""", true, 400)]
     [InlineData("v1/display-name", """{"value":"\u001b[2J"}""", true, 400)]
     [InlineData("v1/grant", "{}", true, 404)]
+    [InlineData("v1/login", """{"customId":"the-login-of-player-a","password":"the-owners-password!"} SMALL""", false, 200)]
+    [InlineData("v1/login", """{"customId":"the-login-of-player-a","password":"the-owners-password!"} SMALL+""", false, 413)]
+    [InlineData("v1/user-data/get", """{"keys":["A"]} SMALL+""", true, 413)]
+    [InlineData("v1/time", "{} SMALL+", true, 413)]
+    [InlineData("v1/user-data/set", """{"values":{"A":"B"}} SMALL+""", true, 200)]
     public async Task ARequestGetsTheStatusThatItDeserves(string path, string body, bool loggedIn, int status)
     {
         using var server = Serve(out var address);
         using var http = new HttpClient { BaseAddress = address };
         if (loggedIn)
             http.DefaultRequestHeaders.Authorization = new("Bearer", Join("a").Token);
+        // White space pads a request to the most that a small one may hold, or one byte past it.
+        int padding = Limits.SmallBodyBytes - Encoding.UTF8.GetByteCount(body.Replace(" SMALL+", " ").Replace(" SMALL", " "));
+        body = body.Replace(" SMALL+", new string(' ', padding + 2)).Replace(" SMALL", new string(' ', padding + 1));
 
         Assert.Equal(status, (int)(await http.PostAsync(path, new StringContent(body))).StatusCode);
+    }
+
+    [Fact]
+    public void AGameWhoseAccountIsFullLogsWhyAndPlaysOn()
+    {
+        using var server = Serve(out var address);
+        using var game = Driver.Start(new DriveOptions { Backend = address });
+        game.Save.SetString("loginPass", Password);
+        string token = Service.LogIn(new Credentials(BackendRoot.singleton.getCustomId(), Password)).Token;
+        string keepsake = new('k', Limits.StoredBytes / 2 - 1000);
+        Service.SetUserData(token, new() { ["Keepsake1"] = keepsake, ["Keepsake2"] = keepsake });
+
+        game.LogIn();
+
+        Assert.Contains(game.Logged.Lines, line => line.Contains($"more than the {Limits.StoredBytes}"));
+        Assert.Empty(Service.GetUserData(token, ["gamever"]).Values);
+        Assert.True(BackendRoot.singleton.isServerTime_ready());
+    }
+
+    [Fact]
+    public async Task ACrowdLoggingInHoldsUpNoOtherPlayer()
+    {
+        using var server = Serve(out var address);
+        var crowd = Enumerable.Range(0, 128).Select(i => (Line: new HttpBackend(address), Device: Device($"crowd{i}"))).ToList();
+        // Only a password that the account has is stretched at a login.
+        crowd.ForEach(member => Service.SetPassword(Service.LogIn(member.Device).Token, Password));
+        using var player = new HttpBackend(address);
+        string token = Join("a").Token;
+
+        using var stop = new CancellationTokenSource();
+        var logins = crowd.Select(member => Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+                await member.Line.Call(Operations.LogIn, "", member.Device);
+        })).ToList();
+        await Task.Delay(500);
+        List<double> waits = [];
+        for (int i = 0; i < 50; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            await player.Call(Operations.GetTime, token, Nothing.Value);
+            waits.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        stop.Cancel();
+        await Task.WhenAll(logins);
+        crowd.ForEach(member => member.Line.Dispose());
+
+        // Alone it takes a millisecond or so; behind a lock that the stretching held, most waited over half a second.
+        Assert.InRange(waits.Order().ElementAt(waits.Count / 2), 0, 100);
     }
 
     [Theory]

@@ -1,36 +1,71 @@
+using Microsoft.Data.Sqlite;
 using Velmiora.Backend;
 using Velmiora.Dev.Driving;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Shots;
 
-/// <summary>The two dialogs with which the backend stops the game, and a transfer that the operator has authorised.</summary>
+/// <summary>
+/// The dialog with which the backend stops the game, what the game says when it has mended its own backend or cannot log
+/// in to a server, and a transfer that the operator has authorised.
+/// </summary>
 sealed class BackendTour : ITour
 {
     public void Walk(Album album)
     {
-        using var game = Driver.Start(Preset.Early);
-        using var database = new Database(game.Profile.PathOf(BackendRoot.DatabaseFileName));
-        var desk = new OperatorDesk(database);
-        desk.SetTitleData("ROMVersion", $"{gameRoot.ROM_VERSION + 1}");
-        TakeBlocked("dialog_version");
-        desk.SetTitleData("ROMVersion", null);
-
-        string password = game.Save.GetString("loginPass")!;
-        game.Save.SetString("loginPass", "another-devices-password");
-        game.Restart();
-        TakeBlocked("dialog_password");
-        game.Save.SetString("loginPass", password);
-        game.Restart();
-
-        WalkTransfer(game, desk, album);
-
-        void TakeBlocked(string name)
+        using (var game = Driver.Start(Preset.Early))
         {
+            using var database = new Database(game.Profile.PathOf(BackendRoot.DatabaseFileName));
+            var desk = new OperatorDesk(database);
+            desk.SetTitleData("ROMVersion", $"{gameRoot.ROM_VERSION + 1}");
             game.Tap("btnStart");
             game.WaitUntil(YesNoMenu.singleton.isEnable);
-            album.Take(game, name);
+            album.Take(game, "dialog_version");
+            desk.SetTitleData("ROMVersion", null);
+
+            game.Save.SetString("loginPass", "another-devices-password");
+            game.Restart();
+            TakeNotice(game, album, "dialog_login_registered");
+            game.Restart();
+
+            WalkTransfer(game, desk, album);
         }
+        WalkRenewal(album);
+        WalkServerDown(album);
+    }
+
+    static void TakeNotice(Driver game, Album album, string name)
+    {
+        game.EnterHome();
+        game.WaitUntil(YesNoMenu.singleton.isEnable);
+        game.Wait(0.5f);
+        album.Take(game, name);
+    }
+
+    /// <summary>The backend's file holds another program's tables, as when a file of another kind is put in its place.</summary>
+    static void WalkRenewal(Album album)
+    {
+        using var game = Driver.Start(Preset.Early);
+        game.Restart();
+        using (var connection = new SqliteConnection($"Data Source={game.Profile.PathOf(BackendRoot.DatabaseFileName)};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DROP TABLE sessions; CREATE TABLE sessions (started INT)";
+            command.ExecuteNonQuery();
+        }
+        TakeNotice(game, album, "dialog_login_renewed");
+    }
+
+    static void WalkServerDown(Album album)
+    {
+        bool isDown = false;
+        // Nothing listens on the discard port of this machine, so the login is refused at once.
+        var server = new Uri("http://127.0.0.1:9");
+        using var game = Driver.Start(new DriveOptions { Preset = Preset.Early, Host = host => isDown ? host with { Backend = server } : host });
+        isDown = true;
+        game.Restart();
+        TakeNotice(game, album, "dialog_login_failed");
     }
 
     /// <summary>This save takes over its own backup under a new account: the same screens as from another machine.</summary>

@@ -1,10 +1,9 @@
 namespace Velmiora.Game.Framework;
 
-// The dialogs that the game cannot be played past.
+// The dialogs that the game cannot be played past. A failed login is not one: the game plays on offline.
 partial class BackendRoot
 {
     const string VersionText = "新しいバージョンがあります<br>アップデートを行ってください";
-    const string PasswordText = "ログインに失敗しました...";
 
     string? blockingDialog;
     Action? onFirstOk;
@@ -22,15 +21,6 @@ partial class BackendRoot
     }
 
     void ROMVersion_error() => Block(VersionText, () => GameApp.singleton.OpenPage(GameApp.singleton.Settings.StorePage));
-
-    bool PASSWORD_Check()
-    {
-        if (isPasswordRefused)
-            PASSWORD_error();
-        return !isPasswordRefused;
-    }
-
-    void PASSWORD_error() => Block(PasswordText);
 
     void Block(string text, Action? firstOk = null)
     {

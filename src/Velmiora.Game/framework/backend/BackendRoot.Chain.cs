@@ -17,7 +17,7 @@ partial class BackendRoot
 
     void doBackendTask()
     {
-        if (!ROMVersion_Check() || !PASSWORD_Check())
+        if (!ROMVersion_Check())
             return;
         int next = Array.IndexOf(TaskList, true);
         bool isTime = next == (int)BACKEND_TASK.SERVER_TIME;

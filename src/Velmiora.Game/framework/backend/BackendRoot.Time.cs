@@ -27,7 +27,10 @@ partial class BackendRoot
     {
         (m_isTimeReady, m_isTimeFailed) = (false, !m_isSuccess);
         if (!m_isSuccess)
+        {
+            TryLoggingInAgain();
             return;
+        }
         TaskList[(int)BACKEND_TASK.SERVER_TIME] = true;
         doBackendTask();
     }

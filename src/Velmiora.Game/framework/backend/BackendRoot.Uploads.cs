@@ -16,7 +16,7 @@ partial class BackendRoot
 
     void DailyUpload()
     {
-        if (Save.Daily.isBackendUpload() && BackupPlace == (Save.GetString(BackupPlaceKey) ?? ""))
+        if (Save.Daily.isBackendUpload() && BackupPlace == (Save.GetString(BackupPlaceKey) ?? "") && !isFileRenewed)
         {
             ContinueChain("プレイヤーデータアップロード　今日はもう送信した");
             return;
@@ -45,6 +45,7 @@ partial class BackendRoot
     {
         Save.Daily.setBackendUpload();
         Save.SetString(BackupPlaceKey, BackupPlace);
+        isFileRenewed = false;
         ContinueChain("プレイヤーデータアップロード 完了");
     }
 

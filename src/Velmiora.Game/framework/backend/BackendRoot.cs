@@ -19,7 +19,6 @@ public sealed partial class BackendRoot : Behaviour
     BackendLine? line;
     bool m_isInit;
     bool m_isSuccess;
-    bool isPasswordRefused;
 
     public BackendRoot() => singleton = this;
 
@@ -42,7 +41,11 @@ public sealed partial class BackendRoot : Behaviour
     public bool isLoginSuccess() => m_isSuccess;
 
     /// <summary>The secret that names this device's account. Never log it.</summary>
-    public string getCustomId() => Secret(CustomIdKey, () => new Guid(RandomNumberGenerator.GetBytes(16)).ToString());
+    public string getCustomId() => Secret(CustomIdKey, () =>
+    {
+        ForgetPlayerId();
+        return NewCustomId();
+    });
 
     /// <summary>Logs in and runs the chain of start-up tasks, once in a run.</summary>
     public void startBackend()
@@ -57,13 +60,10 @@ public sealed partial class BackendRoot : Behaviour
             return;
         }
         var host = GameApp.singleton.Host;
-        line = new BackendLine(host.Connect(host));
+        var backend = host.Connect(host);
+        (line, own) = (new BackendLine(backend), backend as IOwnBackend);
         Array.Fill(TaskList, true);
-        line.Send(Operations.LogIn, new Credentials(getCustomId(), getLoginPass()), OnLoggedIn, error =>
-        {
-            Log.Info("ログイン失敗...(´；ω；｀)");
-            EndChain(error);
-        });
+        LogIn();
     }
 
     public void setPlayerName(string name) => Send(Operations.SetDisplayName, new Text(name), _ => Log.Info("プレイヤー名：" + name), Report);
@@ -72,11 +72,16 @@ public sealed partial class BackendRoot : Behaviour
     {
         line?.DeliverReplies();
         KeepBlockingDialogOpen();
+        TellNotices();
     }
 
     protected override void OnDestroy() => line?.Dispose();
 
-    static string getLoginPass() => Secret(PasswordKey, () => RandomNumberGenerator.GetString(PasswordCharacters, PasswordLength));
+    static string getLoginPass() => Secret(PasswordKey, NewPassword);
+
+    static string NewCustomId() => new Guid(RandomNumberGenerator.GetBytes(16)).ToString();
+
+    static string NewPassword() => RandomNumberGenerator.GetString(PasswordCharacters, PasswordLength);
 
     /// <summary>Makes a secret on first use, unless the save could not keep it.</summary>
     static string Secret(string key, Func<string> make)
@@ -89,14 +94,17 @@ public sealed partial class BackendRoot : Behaviour
         return Save.GetString(key) ?? "";
     }
 
-    static void Report(BackendException error) => Log.Warning(error.Message);
-
-    void OnLoggedIn(Login login)
+    /// <summary>The player id comes from the identifier, so a new identifier leaves the kept id naming another account.</summary>
+    static void ForgetPlayerId()
     {
-        Log.Info("おめでとうございます！ログイン成功です！");
-        (line!.Token, m_isSuccess, isPasswordRefused) = (login.Token, true, !login.PasswordMatches);
-        doBackendTask();
+        if (Save.Backend.getPlayerID() == "")
+            return;
+        Save.Backend.setPlayerID("");
+        GameApp.singleton.Preferences.SetString(PlayerIdPreference, "");
+        GameApp.singleton.Preferences.Commit();
     }
+
+    static void Report(BackendException error) => Log.Warning(error.Message);
 
     /// <summary>Sends a request of the logged-in player. Nothing leaves a game that is offline or blocked.</summary>
     void Send<TRequest, TReply>(

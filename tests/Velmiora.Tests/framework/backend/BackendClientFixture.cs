@@ -5,7 +5,10 @@ using Velmiora.Tests.Backend;
 
 namespace Velmiora.Tests.Framework;
 
-/// <summary>Runs the game against the fixture's service, over a connection that records requests and can be made to fail.</summary>
+/// <summary>
+/// Runs the game against the fixture's service, over a connection that records requests and can be made to fail. The game
+/// takes it for a shared server, which it never mends.
+/// </summary>
 public abstract class BackendClientFixture : ServiceFixture
 {
     protected static BackendRoot Client => BackendRoot.singleton;

@@ -98,18 +98,30 @@ public sealed class StartUpChainTests : BackendClientFixture
         Assert.NotEmpty(Uploaded);
     }
 
-    [Fact]
-    public void AnotherDevicesPasswordBlocksTheGameBeforeItTakesAnyGrant()
+    [Theory]
+    [InlineData("the server is down", "サーバーに接続できませんでした")]
+    [InlineData("another device's password", "別の端末に登録されています")]
+    public void AFailedLoginIsADialogThatLetsThePlayerPlayOnOffline(string refusal, string reason)
     {
         using var game = Launch(Preset.Early);
         Desk.QueueGrant(game.Save.Backend.playerID, new Grant(0, 100));
-        game.Save.SetString("loginPass", "a-strangers-password");
+        if (refusal == "the server is down")
+            Drops = (path, _) => path == Operations.LogIn.Path;
+        else
+            game.Save.SetString("loginPass", "a-strangers-password");
         game.Save.nextDay();
         game.Restart();
         Sent.Clear();
 
-        AssertBlocked(game, "ログインに失敗しました...");
+        game.EnterHome();
+        game.WaitUntil(() => game.Shows(reason), 5);
+        game.Tap("btnOk");
+        game.Wait(3);
+        game.SetClock(game.Clock.Now);
+
+        Assert.Equal((false, true, false), (YesNoMenu.singleton.Active, Client.m_isInitEnd, Client.isServerTime_ready()));
         Assert.Equal(EServerAction.none, game.Save.serverAction.getActionData(0).action);
+        Assert.Empty(Uploaded);
     }
 
     [Theory]

@@ -1,0 +1,180 @@
+using Velmiora.Backend;
+using Velmiora.Engine;
+
+namespace Velmiora.Game.Framework;
+
+// The login. The built-in backend is the player's own, so when it cannot log the player in for a reason that the player
+// cannot mend, the game mends it, keeping the save, so as never to go without its clock. A shared server is for its
+// operator to mend: its refusal is a notice, and the game plays on offline.
+partial class BackendRoot
+{
+    const string RegisteredText = "ログイン情報が合わなかったため、<br>この端末で登録し直しました。<br>セーブデータはそのままです。";
+    const string FailedText = "ログインに失敗しました...<br>";
+    const string OfflineText = "<br>このままオフラインで遊べますが、<br>ログインボーナスやイベントなど、<br>時間で進むものはお休みです。";
+    const string OwnFileText = $"サーバーデータ（{DatabaseFileName}）を<br>開けませんでした。";
+    const string OtherDeviceText = "このIDは別の端末に登録されています。";
+    const string RefusedText = "ログイン情報をサーバーが<br>受け付けませんでした。";
+    const string UnreachableText = "サーバーに接続できませんでした。";
+
+    /// <summary>The mends tried in this run. Each is tried once: a second would meet what the first could not mend.</summary>
+    readonly HashSet<Mend> mended = [];
+
+    /// <summary>What the player is to be told, in turn, once the screen is free.</summary>
+    readonly List<Notice> notices = [];
+
+    /// <summary>The player's own backend; null for a shared server.</summary>
+    IOwnBackend? own;
+
+    bool isLoggingIn;
+    bool isFailureTold;
+
+    /// <summary>The built-in backend's file was put aside, and the new one has neither backup nor password yet.</summary>
+    bool isFileRenewed;
+
+    enum Mend { Secrets, Password, File }
+
+    readonly record struct Notice(string Text, bool IsFailure);
+
+    static string RenewedText(string aside) =>
+        $"サーバーデータ（{DatabaseFileName}）が<br>読めなかったため、<br>新しく作り直しました。<br>セーブデータはそのままです。<br>"
+        + $"古いデータは<br>{aside} として<br>残してあります。";
+
+    static Credentials Device => new(singleton.getCustomId(), getLoginPass());
+
+    void LogIn()
+    {
+        isLoggingIn = true;
+        line!.Send(Operations.LogIn, Device, OnLoggedIn, OnLoginRefused);
+    }
+
+    void OnLoggedIn(Login login)
+    {
+        // The account has a password other than this device's: this one was lost or changed, or never was the owner's.
+        if (!login.PasswordMatches)
+        {
+            if (!TryMend(Mend.Password, Rebind) && !TryMend(Mend.File, SetAside))
+                Fail(new BackendException(Failure.Forbidden, "The account belongs to another device."));
+            return;
+        }
+        isLoggingIn = false;
+        Log.Info("おめでとうございます！ログイン成功です！");
+        (line!.Token, m_isSuccess) = (login.Token, true);
+        doBackendTask();
+    }
+
+    void OnLoginRefused(BackendException error)
+    {
+        bool isMending = error.Failure switch
+        {
+            Failure.BadRequest => TryMend(Mend.Secrets, RemakeRefusedSecrets),
+            Failure.Damaged or Failure.Forbidden => TryMend(Mend.File, SetAside),
+            _ => false,
+        };
+        if (!isMending)
+            Fail(error);
+    }
+
+    /// <summary>Logs in again after a mend of the player's own backend. A mend that fails is a failed login of its own.</summary>
+    bool TryMend(Mend mend, Func<bool> work)
+    {
+        if (own == null || !mended.Add(mend))
+            return false;
+        try
+        {
+            if (!work())
+                return false;
+        }
+        catch (BackendException e)
+        {
+            OnLoginRefused(e);
+            return true;
+        }
+        LogIn();
+        return true;
+    }
+
+    bool Rebind()
+    {
+        own!.Rebind(Device);
+        Log.Warning("The built-in backend's account had another password, and now has this device's.");
+        Notify(RegisteredText);
+        return true;
+    }
+
+    /// <summary>An identifier or password of a length that no backend takes can only have been spoilt.</summary>
+    bool RemakeRefusedSecrets()
+    {
+        bool isIdRefused = !Limits.IsSecret(getCustomId()), isPasswordRefused = !Limits.IsSecret(getLoginPass());
+        if (Save.LoadFailed || !(isIdRefused || isPasswordRefused))
+            return false;
+        if (isIdRefused)
+        {
+            Save.SetString(CustomIdKey, NewCustomId());
+            ForgetPlayerId();
+        }
+        if (isPasswordRefused)
+            Save.SetString(PasswordKey, NewPassword());
+        Save.Flush();
+        Log.Warning("The backend refused this device's identifier or password, and it has a new one.");
+        Notify(RegisteredText);
+        return true;
+    }
+
+    bool SetAside()
+    {
+        string aside = own!.SetAside();
+        Log.Warning($"The built-in backend's file could not serve, and was put aside as {aside}.");
+        isFileRenewed = true;
+        // A new account is registered as a matter of course.
+        notices.Remove(new Notice(RegisteredText, false));
+        Notify(RenewedText(aside));
+        return true;
+    }
+
+    void Fail(BackendException error)
+    {
+        isLoggingIn = false;
+        Log.Info("ログイン失敗...(´；ω；｀)");
+        EndChain(error);
+        if (isFailureTold)
+            return;
+        isFailureTold = true;
+        string reason = own != null ? OwnFileText : error.Failure switch
+        {
+            Failure.Forbidden => OtherDeviceText,
+            Failure.BadRequest => RefusedText,
+            _ => UnreachableText,
+        };
+        Notify(FailedText + reason + OfflineText, isFailure: true);
+    }
+
+    /// <summary>A backend of the player's own that could not be opened may serve again by the time the game is back.</summary>
+    void TryLoggingInAgain()
+    {
+        if (own != null && line != null && !isLoggingIn)
+            LogIn();
+    }
+
+    void Notify(string text, bool isFailure = false)
+    {
+        if (!notices.Contains(new Notice(text, isFailure)))
+            notices.Add(new Notice(text, isFailure));
+    }
+
+    /// <summary>
+    /// Each notice opens once, where the player plays, when no other window is open: one that was open may be
+    /// asking before a spend, and its answer comes first.
+    /// </summary>
+    void TellNotices()
+    {
+        if (notices.Count == 0 || blockingDialog != null || YesNoMenu.singleton.Active || !gameRoot.singleton.isActive_SubScene()
+            || SceneChanger.singleton.m_CurrentScene == ESceneType.titleScene)
+            return;
+        var (text, isFailure) = notices[0];
+        notices.RemoveAt(0);
+        if (isFailure)
+            Prompts.Refuse(text);
+        else
+            YesNoMenu.singleton.startMenu_OK("", text);
+    }
+}

@@ -1,0 +1,149 @@
+using Microsoft.Data.Sqlite;
+using Velmiora.Backend;
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Tests.Backend;
+
+namespace Velmiora.Tests.Framework;
+
+/// <summary>The built-in backend, on its own file in a profile that outlives the runs, as the player has it.</summary>
+public sealed class OwnBackendTests : IDisposable
+{
+    const string Registered = "この端末で登録し直しました";
+    const string Renewed = "新しく作り直しました";
+    const string EarlierAside = "backend.db.damaged";
+
+    static readonly Dictionary<string, Action<string>> Spoilers = new()
+    {
+        ["a changed password"] = folder => EditSave(folder, file => file.SetString("loginPass", "a-strangers-password")),
+        ["a lost password"] = folder => EditSave(folder, file => file.Delete("loginPass")),
+        ["a password that is too long"] = folder => EditSave(folder, file => file.SetString("loginPass", new string('p', 200))),
+        ["a lost id"] = folder => EditSave(folder, file => file.Delete("backendID")),
+        ["an id that is too short"] = folder => EditSave(folder, file => file.SetString("backendID", "short")),
+        ["a hash that is not hexadecimal"] = folder => EditBackend(folder, "UPDATE user_data SET value = 'not-hex' WHERE key = 'Passward'"),
+        ["pages overwritten past the schema"] = folder => Overwrite(Path.Combine(folder, "backend.db"), from: 4096),
+        ["another program's tables"] = folder =>
+        {
+            File.Delete(Path.Combine(folder, "backend.db"));
+            EditBackend(folder, "CREATE TABLE players (name TEXT); CREATE TABLE sessions (started INT)");
+        },
+    };
+
+    readonly string folder = Directory.CreateTempSubdirectory("velmiora-").FullName;
+
+    string BackendFile => Path.Combine(folder, "backend.db");
+
+    [Theory]
+    [InlineData("a changed password", Registered)]
+    [InlineData("a lost password", Registered)]
+    [InlineData("a password that is too long", Registered)]
+    [InlineData("a lost id", null)]
+    [InlineData("an id that is too short", Registered)]
+    [InlineData("a hash that is not hexadecimal", Registered)]
+    [InlineData("pages overwritten past the schema", Renewed)]
+    [InlineData("another program's tables", Renewed)]
+    public void ALoginThatThePlayerCannotMendIsMendedOnceWithTheSaveKept(string spoiler, string? notice)
+    {
+        string monsters;
+        using (var first = Start(Preset.Early))
+            monsters = first.Save.CharaSave.getJson();
+        Spoilers[spoiler](folder);
+        File.WriteAllText(Path.Combine(folder, EarlierAside), "an earlier damaged file");
+
+        using (var game = Start())
+        {
+            game.EnterHome();
+            if (notice != null)
+            {
+                game.WaitUntil(() => game.Shows(notice), 5);
+                game.Back();
+            }
+            game.Wait(3);
+
+            Assert.False(YesNoMenu.singleton.Active);
+            Assert.True(BackendRoot.singleton.isServerTime_ready());
+            Assert.Equal(monsters, game.Save.CharaSave.getJson());
+        }
+        Assert.Equal("an earlier damaged file", File.ReadAllText(Path.Combine(folder, EarlierAside)));
+        var aside = Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)).ToList();
+        Assert.Equal(notice == Renewed ? 1 : 0, aside.Count);
+
+        Credentials device;
+        string shownId;
+        using (var again = Start())
+        {
+            again.EnterHome();
+            again.Wait(2);
+            Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
+            Assert.Equal(aside, Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)));
+            (device, shownId) = (new(again.Save.GetString("backendID")!, again.Save.GetString("loginPass")!), again.Save.Backend.playerID);
+        }
+        Assert.Equal(AccountOf(device), shownId);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedForNowIsKeptAndTriedAgainWhenTheGameIsBack()
+    {
+        using (Start(Preset.Early))
+        {
+        }
+        File.Move(BackendFile, BackendFile + ".kept");
+        Directory.CreateDirectory(BackendFile);
+
+        using var game = Start();
+        game.EnterHome();
+        game.WaitUntil(() => game.Shows("開けませんでした"), 5);
+        game.Tap("btnOk");
+        Directory.Delete(BackendFile);
+        File.Move(BackendFile + ".kept", BackendFile);
+        game.SetClock(game.Clock.Now);
+        game.Wait(1);
+
+        Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
+        Assert.Empty(Directory.GetFiles(folder, "backend.db.damaged*"));
+    }
+
+    public void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>The id of the account that the device logs in to, which is the one that the title should show.</summary>
+    string AccountOf(Credentials device)
+    {
+        using var database = new Database(BackendFile);
+        var service = new BackendService(database, ServiceFixture.Calendar, TimeProvider.System);
+        return service.GetPlayerId(service.LogIn(device).Token).Value;
+    }
+
+    Driver Start(Preset preset = Preset.New) => Driver.Start(new DriveOptions { Preset = preset, Profile = folder });
+
+    static void EditSave(string folder, Action<KeyValueFile> edit)
+    {
+        using var file = KeyValueFile.Open(Path.Combine(folder, GameApp.SaveFileName));
+        edit(file);
+        file.Commit();
+    }
+
+    static void EditBackend(string folder, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "backend.db")};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>What a stray write does: the file keeps its header and its schema, and what follows is noise.</summary>
+    static void Overwrite(string path, int from)
+    {
+        using var file = File.OpenWrite(path);
+        file.Position = from;
+        byte[] noise = new byte[file.Length - from];
+        new Random(7).NextBytes(noise);
+        file.Write(noise);
+    }
+}
