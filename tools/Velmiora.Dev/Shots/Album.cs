@@ -1,7 +1,5 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
-using Velmiora.Game.Framework;
-using Velmiora.Game.Growth;
 using Velmiora.Game.Theme;
 
 namespace Velmiora.Dev.Shots;
@@ -22,8 +20,7 @@ public sealed class Album(string folder)
 
     /// <summary>
     /// Text drawn under the least size, with the screen that shows it. A label caught in a pop is measured at the size it
-    /// pops up to, one that is folding away is left out, and so are the skill chips of the small seed plates, which are
-    /// the one text that the plate has no room to draw at the least size.
+    /// pops up to, and one that is folding away is left out.
     /// </summary>
     public List<string> Small { get; } = [];
 
@@ -60,7 +57,7 @@ public sealed class Album(string folder)
         {
             if (FaultOf(label) is { } fault)
                 Problems.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" {fault}");
-            else if (!IsSmallPlateChip(label) && RestingSize(label) is var height and > 0 and < LeastHeight)
+            else if (RestingSize(label) is var height and > 0 and < LeastHeight)
                 Small.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" is drawn at {height:0.#}");
         }
         while (game.Logged.Errors.TryDequeue(out string? error))
@@ -98,9 +95,6 @@ public sealed class Album(string folder)
         // The ratios keep the label's own measure where it can; a node that is flat this very frame leaves only the product.
         return float.IsNaN(seen) ? resting : seen;
     }
-
-    static bool IsSmallPlateChip(Label label) =>
-        label.Ancestor<DNAPlate>() != null && label.Ancestor<charaSeedPlate>() is { } plate && plate.Width <= plateBase.Side;
 
     static bool IsClipped(Node? node) => node != null && (node.Clips || IsClipped(node.Parent));
 }
