@@ -11,7 +11,7 @@ namespace Velmiora.Tests.Dev;
 public sealed class AlbumTests
 {
     [Fact]
-    public void TextIsListedBySizeAtRestButTheSmallSeedPlatesChips()
+    public void TextIsListedBySizeAtRestAndSoAreTheSeedPlatesChips()
     {
         using var game = Driver.Start(Preset.Middle);
         game.EnterHome();
@@ -23,18 +23,17 @@ public sealed class AlbumTests
         Text("shrinking", 30, 1).ScaleTo(0.5f, 0.2f);
         Text("pulsing", 30, 1).ScaleTo(0.7f, 0.4f).Yoyo();
         Text("folding shut", 30, 1).ScaleTo((1, 0), 0.15f);
-        var square = SeedPlate(screen, charaSeedPlate.seedplate_type.min);
-        square.Add(new Label("beside the chips", TextStyles.Plain(30, Palette.Text)));
+        var listed = SeedPlate(screen, charaSeedPlate.seedplate_type.min);
         var wide = SeedPlate(screen, charaSeedPlate.seedplate_type.middle);
         game.Step(3);
 
         var album = new Album("") { Develop = static (_, _) => { } };
         album.TakeNow(game, "test");
 
-        string[] listed = ["small", "shrinking", "beside the chips", .. Chips(wide).Select(chip => chip.Text)];
-        Assert.Equal([.. listed.Order()], album.Small.Select(line => line.Split('"')[1]).Order());
-        Assert.NotEmpty(Chips(square));
-        Assert.All(Chips(square), chip => Assert.True(chip.SeenSize < 24));
+        // The chips of a list's seed plate have no leave to be small: at half their size they are listed like any text.
+        Assert.NotEmpty(Chips(listed));
+        string[] small = ["small", "shrinking", .. Chips(listed).Select(chip => chip.Text), .. Chips(wide).Select(chip => chip.Text)];
+        Assert.Equal([.. small.Order()], album.Small.Select(line => line.Split('"')[1]).Order());
         Assert.Contains("test: \"shrinking\" is drawn at 15", album.Small);
     }
 

@@ -156,7 +156,7 @@ public sealed class PlateListTests : IDisposable
             float drawn = face.CreatureInk.Size.Y;
             var row = CharaBaseParam_excel.singleton.getData(type);
             face.Show(row.Grp, row.getAttribute(), false, 0.5f);
-            Assert.True(drawn >= face.CreatureInk.Size.Y - 0.5f, $"{row.name} with {skills} skills is drawn {drawn} high, at half its card {face.CreatureInk.Size.Y}");
+            Assert.True(drawn >= face.CreatureInk.Size.Y, $"{row.name} with {skills} skills is drawn {drawn} high, at half its card {face.CreatureInk.Size.Y}");
             Assert.True(plate.Get<Image>("stone").CanvasRect.Size.Y >= 40, $"{row.name}'s stone is {plate.Get<Image>("stone").CanvasRect.Size.Y} high");
             foreach (var chip in plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree))
             {

@@ -28,8 +28,11 @@ public sealed class charaSeedPlate : plateBase
     /// </summary>
     const float EdgeX = ListWidth / 2 - 11.5f, EdgeY = 101, Gap = 3;
 
-    /// <summary>Wide enough for the longest name at the least size, narrowed to no less than 0.8 of its width.</summary>
-    const float ChipWidth = 172, ChipHeight = 32, ChipPitch = 34, ChipText = TextStyles.Least;
+    /// <summary>Wide enough for the longest name at the least size, narrowed to about 0.8 of its width.</summary>
+    const float ChipWidth = 170, ChipText = TextStyles.Least;
+
+    /// <summary>Four chips or fewer are nearly as tall as on the wide plate; five are lower, to leave room under them.</summary>
+    const float ChipHeight = 36, ChipPitch = 39, CrowdedChipHeight = 32, CrowdedChipPitch = 34;
 
     /// <summary>The creature's column, right of the chips: the stone and the attribute over it and the stars under it.</summary>
     const float ColumnLeft = -EdgeX + ChipWidth + Gap, Badge = 44;
@@ -198,14 +201,15 @@ public sealed class charaSeedPlate : plateBase
                     ShowChip(i, top - apart * i, Filling(seed, i), m_plateType == seedplate_type.middle ? ChipScale : WideChipScale);
             return -Side / 2;
         }
+        var (height, pitch) = seed.DNA[^1] == DNAType.none ? (ChipHeight, ChipPitch) : (CrowdedChipHeight, CrowdedChipPitch);
         float bottom = EdgeY;
         for (int i = 0; i < ChipCount; i++)
         {
             if (seed.DNA[i] == DNAType.none)
                 continue;
-            float y = EdgeY - ChipHeight / 2 - ChipPitch * i;
-            ShowChip(i, (-EdgeX + ChipWidth / 2, y), (ChipWidth, ChipHeight), ChipScale, Filling(seed, i), ChipText);
-            bottom = y - ChipHeight / 2;
+            float y = EdgeY - height / 2 - pitch * i;
+            ShowChip(i, (-EdgeX + ChipWidth / 2, y), (ChipWidth, height), ChipScale, Filling(seed, i), ChipText);
+            bottom = y - height / 2;
         }
         return bottom;
     }
