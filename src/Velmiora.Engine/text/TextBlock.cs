@@ -9,6 +9,9 @@ sealed class TextBlock : IDisposable
 {
     const float ShrinkStep = 0.95f;
 
+    /// <summary>How much narrower each try at breaking a line that is too wide is.</summary>
+    const float NarrowStep = 0.05f;
+
     /// <summary>From the middle of a line down to the baseline, at size 1: what centres kanji on the line.</summary>
     const float BaselineDrop = 0.38f;
 
@@ -36,17 +39,24 @@ sealed class TextBlock : IDisposable
         }
         if (style.Narrows && box.X > 0 && Size.X > box.X + 0.5f)
         {
-            Narrowing = box.X / Size.X;
-            Size = (box.X, Size.Y);
+            if (!style.Wraps && box.Y > 0)
+                TakeMoreLines(box);
+            if (Size.X > box.X + 0.5f)
+            {
+                Narrowing = Math.Max(box.X / Size.X, style.LeastWidth);
+                Size = (Size.X * Narrowing, Size.Y);
+            }
         }
         Overflows = Exceeds(box);
     }
 
-    public Vec2 Size { get; }
+    public Vec2 Size { get; private set; }
 
     public Vec2 NaturalSize { get; }
 
     public int NaturalLineCount { get; }
+
+    public int LineCount => lines.Count;
 
     public float Scale { get; } = 1;
 
@@ -90,11 +100,33 @@ sealed class TextBlock : IDisposable
         return Math.Max(style.LeastScale, Math.Min(1, style.LeastSize / smallest));
     }
 
-    /// <summary>The leading above the first line and below the last may stick out of the box.</summary>
-    bool Exceeds(Vec2 box) =>
-        (box.X > 0 && Size.X > box.X + 0.5f) || (box.Y > 0 && Size.Y - style.Size * Scale * (style.LineHeight - 1) > box.Y + 0.5f);
+    /// <summary>
+    /// Breaks a line that is too wide, at its least size, where the box is tall enough for the lines, so that it is narrowed
+    /// less or not at all: at the box's width if that gives few enough lines, else a little wider each time, as wide as
+    /// the least width lets it be narrowed. Where no breaking fits, the line stays whole.
+    /// </summary>
+    void TakeMoreLines(Vec2 box)
+    {
+        for (float narrowing = 1; narrowing >= style.LeastWidth - 0.001f && narrowing > 0; narrowing -= NarrowStep)
+        {
+            var broken = LineBreaker.Break(text, box.X / (Scale * narrowing));
+            var size = Measure(broken) * Scale;
+            if (broken.Count > lines.Count && !ExceedsHeight(size, box))
+            {
+                (lines, Size) = (broken, size);
+                return;
+            }
+        }
+    }
 
-    Vec2 Measure()
+    /// <summary>The leading above the first line and below the last may stick out of the box.</summary>
+    bool Exceeds(Vec2 box) => (box.X > 0 && Size.X > box.X + 0.5f) || ExceedsHeight(Size, box);
+
+    bool ExceedsHeight(Vec2 size, Vec2 box) => box.Y > 0 && size.Y - style.Size * Scale * (style.LineHeight - 1) > box.Y + 0.5f;
+
+    Vec2 Measure() => Measure(lines);
+
+    Vec2 Measure(List<TextLine> lines)
     {
         var size = Vec2.Zero;
         foreach (var line in lines)

@@ -21,6 +21,12 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>The size under which text that does not fit shrinks no further, whatever <see cref="LeastScale"/> allows; 0 sets none.</summary>
     public float LeastSize { get; init; }
 
-    /// <summary>A line that is still too wide at its least size is narrowed to the box, keeping its height, instead of overflowing.</summary>
+    /// <summary>
+    /// A line that is still too wide at its least size is narrowed to the box, keeping its height, instead of overflowing.
+    /// Text that does not wrap first takes more lines where the box is tall enough for them.
+    /// </summary>
     public bool Narrows { get; init; }
+
+    /// <summary>The share of their width under which letters are narrowed no further, and the text overflows instead; 0 sets none.</summary>
+    public float LeastWidth { get; init; }
 }

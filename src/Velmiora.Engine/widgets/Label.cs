@@ -49,6 +49,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The number of lines before any shrinking.</summary>
     public int LineCount => Block.NaturalLineCount;
 
+    /// <summary>The number of lines as they are drawn, after any shrinking and breaking.</summary>
+    public int DrawnLineCount => Block.LineCount;
+
     /// <summary>The room that the text takes before any shrinking.</summary>
     public Vec2 PreferredSize => Block.NaturalSize;
 
@@ -57,6 +60,9 @@ public class Label(string text, TextStyle style) : Node
 
     /// <summary>That size as it is seen on the canvas, after the scale of the label and everything above it.</summary>
     public float SeenSize => DrawnSize * (ToCanvas((0, 1)) - ToCanvas((0, 0))).Length;
+
+    /// <summary>How much the letters are narrowed, keeping their height, to fit the box's width; 1 when they are not.</summary>
+    public float Narrowing => Block.Narrowing;
 
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Block.Overflows;

@@ -4,12 +4,16 @@ namespace Velmiora.Game.Theme;
 
 /// <summary>
 /// The text styles. The outlined ones may lie on art; the others need a dark panel, or paper for the inks.
-/// Text that does not fit its box shrinks to <see cref="Least"/> at most, and is then narrowed, so that all of it stays readable.
+/// Text that does not fit its box shrinks to <see cref="Least"/> at most, then takes another line where the box has room,
+/// and is then narrowed to <see cref="LeastNarrowing"/> at most, so that all of it stays readable.
 /// </summary>
 public static class TextStyles
 {
     /// <summary>The smallest size at which a player is asked to read anything.</summary>
     public const float Least = 24;
+
+    /// <summary>The narrowest that letters may be drawn beside their height, and still be read at a glance.</summary>
+    public const float LeastNarrowing = 0.75f;
 
     public static readonly TextStyle Title = Outlined(52, Palette.GoldLight, 6);
     public static readonly TextStyle Heading = Outlined(40, Palette.GoldLight, 5);
@@ -28,7 +32,7 @@ public static class TextStyles
     public static readonly TextStyle InkParagraph = Paragraph with { Color = Palette.Ink };
 
     /// <summary>A style of the game's own, which keeps to the least size.</summary>
-    public static TextStyle Plain(float size, Color color) => new(size, color) { LeastSize = Least, Narrows = true };
+    public static TextStyle Plain(float size, Color color) => new(size, color) { LeastSize = Least, Narrows = true, LeastWidth = LeastNarrowing };
 
     static TextStyle Outlined(float size, Color color, float width) => Plain(size, color) with { Outline = Palette.Ink, OutlineWidth = width };
 }

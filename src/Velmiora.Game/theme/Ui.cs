@@ -17,7 +17,10 @@ public static class Ui
     public static Label Text(string text, TextStyle style, float width = 0, float height = 0) =>
         new Label(text, style).Sized(width, height);
 
-    /// <summary>A line that is too long for the width is narrowed, not shrunk, so that it keeps its height.</summary>
+    /// <summary>
+    /// A line that is too long for the width is narrowed, not shrunk, so that it keeps its height. Unlike a label's own
+    /// narrowing it has no floor, as it has no box to overflow: keep the width to what the text needs at the least width.
+    /// </summary>
     public static Label Narrowed(this Label label, float width)
     {
         label.Size = (0, label.Size.Y);

@@ -26,6 +26,22 @@ public sealed class DamageTests : BattleFixture
         Assert.Equal(damage, Hit(Ally, waza, isMain));
     }
 
+    // Stats at the top of an int come from stored skills: such an attack takes the target's whole health, and on such health a blow is as it always is.
+    [Theory]
+    [InlineData(false, 21)]
+    [InlineData(true, 1000)]
+    public void AFighterAtTheTopOfAnIntHitsAndIsHitInFull(bool isAttackerHuge, int damage)
+    {
+        Start(type: ECHARATYPE_ID.chara00);
+        Teach(Ally, FIGHT_ATK);
+        if (isAttackerHuge)
+            Ally.getCharaParam().Attack = int.MaxValue;
+        else
+            Enemy.MaxHP = int.MaxValue;
+        Rules.update_BattleCharaParam(Ally);
+        Assert.Equal(damage, Hit(Ally, Waza.FightAtk));
+    }
+
     [Theory]
     [InlineData(BATTLE_FIELDEFFECT.none, 100, 0, 10)]
     [InlineData(BATTLE_FIELDEFFECT.none, 101, 1999, 13)]

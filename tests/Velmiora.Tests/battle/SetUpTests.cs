@@ -74,6 +74,70 @@ public sealed class SetUpTests : BattleFixture
         }
     }
 
+    // A save may hold a stat skill at any level, and count clears without end: the sums stop at the largest int.
+    [Theory]
+    [InlineData(DNAType.HP, QuestType.mainStory)]
+    [InlineData(DNAType.ATK, QuestType.mainStory)]
+    [InlineData(DNAType.DEF, QuestType.mainStory)]
+    [InlineData(DNAType.SPEED, QuestType.mainStory)]
+    [InlineData(DNAType.none, QuestType.Challenge)]
+    [InlineData(DNAType.none, QuestType.artifactCollection)]
+    [InlineData(DNAType.none, QuestType.limitevent_dungeon)]
+    public void AFighterAtTheTopOfAnIntFightsUntilABlowHasLanded(DNAType skill, QuestType quest)
+    {
+        var ally = AddMonster(ECHARATYPE_ID.chara02, 30);
+        if (skill != DNAType.none)
+            Save.CharaSave.addDNA_exp(ally, skill, int.MaxValue);
+        Save.Quest.mainstory.challengeStage = ECHALLENGESTAGE_ID.hard1;
+        Save.Quest.mainstory.challenge_clearLV[(int)ECHALLENGESTAGE_ID.hard1] = int.MaxValue;
+        Save.Setting.setArtifactCollectionType(ARTIFACTCOLLECTION_TYPE.LV_LIMIT);
+        Save.Artifact.m_LimitLV = int.MaxValue;
+        Battles.Choose(quest, quest == QuestType.limitevent_dungeon ? EEVENTQUEST_INDEX.event02 : EEVENTQUEST_INDEX.none);
+        Save.Quest.mainstory.eventData[(int)saveData.QuestData.eventDataListIndex.limitedEvent].eventLV = int.MaxValue;
+        Battles.Field([ally]);
+        Begin();
+
+        var huge = skill == DNAType.none ? Enemy : Ally;
+        Rules.update_BattleCharaParam(huge);
+        Assert.True(huge.IsAlive && huge.getCharaParam().LV > 0, $"its level is {huge.getCharaParam().LV}");
+        Assert.All([huge.MaxHP, Math.Max(huge.Attack, huge.Magic), huge.Deffence, huge.Dexterity, huge.Speed], stat => Assert.True(stat > 0, $"a stat is {stat}"));
+        int grown = skill switch
+        {
+            DNAType.ATK => huge.Attack,
+            DNAType.DEF => huge.Deffence,
+            DNAType.SPEED => huge.Speed,
+            DNAType.HP => huge.MaxHP,
+            _ => int.MaxValue,
+        };
+        Assert.True(grown > 1 << 30, $"the stat is {grown}");
+
+        var (allies, enemies) = (Rules.Health(EBTL_Team.Ally), Rules.Health(EBTL_Team.Enemy));
+        for (int steps = 0; Rules.CountAlive(EBTL_Team.Ally) > 0 && Rules.CountAlive(EBTL_Team.Enemy) > 0; steps++)
+        {
+            Rules.SimulateStep();
+            Assert.True(steps < 100000, "the fight does not end");
+        }
+        Assert.True(Rules.Health(EBTL_Team.Ally).Left < allies.Left || Rules.Health(EBTL_Team.Enemy).Left < enemies.Left);
+    }
+
+    [Fact]
+    public void AnEventsLevelsAndStaminaLeaveASkillAndAStaminaAtTheTopOfAnIntThere()
+    {
+        var ally = AddMonster(ECHARATYPE_ID.chara02, 30);
+        Save.CharaSave.addDNA(ally, DNAType.COUNTER);
+        Save.CharaSave.addDNA_exp(ally, DNAType.COUNTER, int.MaxValue);
+        Battles.Choose(QuestType.limitevent_dungeon, EEVENTQUEST_INDEX.event04);
+        foreach (var kind in (eventArtifactType[])[eventArtifactType.addSkill, eventArtifactType.demonUP])
+            Save.Quest.addCurrentEventQuest_ArtifactLV(eventArtifactData_excel.singleton.getEventArtifactIndex(kind));
+        Save.Quest.itemworld_playdata.CharaParam[(int)EBTLCHR_INDEX.front].STAMINA = int.MaxValue;
+        Battles.Field([ally]);
+        Begin();
+
+        Assert.Equal(35, Ally.getDNA_EffectValue(DNAEffectType.COUNTER_50));
+        Assert.False(Ally.isDNA_WeakWeakLV(DNAType.COUNTER));
+        Assert.True(Ally.stamina > 1, $"the stamina is {Ally.stamina}");
+    }
+
     [Fact]
     public void EverySeedsWorldSharesItsSkillsAndEndsItsFourthLayerWithABigOne()
     {

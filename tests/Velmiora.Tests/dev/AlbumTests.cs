@@ -37,6 +37,35 @@ public sealed class AlbumTests
         Assert.Contains("test: \"shrinking\" is drawn at 15", album.Small);
     }
 
+    [Fact]
+    public void TextIsListedByHowNarrowItIsAtRestAndSoAreTheSeedPlatesChips()
+    {
+        using var game = Driver.Start(Preset.Middle);
+        game.EnterHome();
+        var screen = game.Stage.Find("cvs_Main")!;
+        Label Text(string text, float narrowing, Node? carrier = null) =>
+            (carrier ?? screen).Add(new Label(text, TextStyles.Plain(30, Palette.Text))).With(label => label.Narrowed(label.PreferredSize.X * narrowing));
+
+        Text("narrowed by its label", 0.7f);
+        Text("a little narrowed", 0.8f);
+        Text("narrowed by what carries it", 1, screen.Add(new Node { Scale = (0.6f, 1) }));
+        Text("narrowed as it pops", 1).Scaled(0.5f).ScaleTo(1, 0.2f);
+        Text("folding shut", 1).ScaleTo((0, 1), 0.15f);
+        // A list's seed plate squeezed to 0.6 of its width, so that each of its chips is narrowed below the least.
+        var listed = screen.Add(new Node { Scale = (0.6f, 1) }).Add(new charaSeedPlate());
+        listed.Init(GameFixture.RollSeed(ECHARATYPE_ID.chara00), charaSeedPlate.seedplate_type.min);
+        game.Step(3);
+
+        var album = new Album("") { Develop = static (_, _) => { } };
+        album.TakeNow(game, "test");
+
+        var chips = Chips(listed).Select(chip => chip.Text).ToList();
+        Assert.NotEmpty(chips);
+        Assert.Equal([.. new[] { "narrowed by its label", "narrowed by what carries it" }.Concat(chips).Order()],
+            album.Narrow.Select(line => line.Split('"')[1]).Order());
+        Assert.Contains("test: \"narrowed by what carries it\" is narrowed to 0.60", album.Narrow);
+    }
+
     /// <summary>A seed plate drawn at half its size, so that its chips are small.</summary>
     static charaSeedPlate SeedPlate(Node screen, charaSeedPlate.seedplate_type type)
     {

@@ -38,16 +38,21 @@ public sealed class MineJourneyTests : IDisposable
         Assert.Equal((1, 68), (Mine.getStageNum(), Stamina));
     }
 
+    // A start that a save holds off the grid is mended to the floor's open start, and saved so.
     [Theory]
-    [InlineData(2, 0, -165, 715)]
-    [InlineData(7, 4, 385, 275)]
-    public void TheMarkerStandsOneTileAboveTheStart(int x, int y, float markerX, float markerY)
+    [InlineData(2, 0, 2, 0, -165, 715)]
+    [InlineData(7, 4, 7, 4, 385, 275)]
+    [InlineData(3, 12, 0, 0, -385, 715)]
+    [InlineData(-2147483648, 2147483647, 0, 0, -385, 715)]
+    public void TheMarkerStandsOneTileAboveTheStart(int storedX, int storedY, int x, int y, float markerX, float markerY)
     {
         Mine.saveMapData("iaaaadcdb".PadRight(96, 'b'));
-        Mine.setStart(x, y);
+        Mine.setStart(storedX, storedY);
         EnterPastHints();
         var marker = game.Visible<Image>().Single(image => image.Name == "objImgVelm");
         Assert.Equal((markerX, markerY), (marker.X, marker.Y));
+        game.Wait(1);
+        Assert.Contains($"\"startX\":{x},\"startY\":{y},", game.Record("MineGame"));
 
         // Its point rests on the start, and above a start on the top row the whole pin stays below the top bar.
         var start = game.Visible<Button>().Single(tile => tile.Name == $"tile{x}_{y}").CanvasRect;

@@ -35,6 +35,19 @@ public class MineRuleTests : GameFixture
     public void ADamagedFloorIsNotLoaded(string damage) =>
         Assert.Null(MineMap.mapdata_Load(damage.Length == 1 ? damage + Letters("")[1..] : damage));
 
+    // The start is stored beside the letters: one that no floor begins at is found again on the floor.
+    [Theory]
+    [InlineData("aai", 2, 0, 2, 0)]
+    [InlineData("aai", 7, 4, 7, 4)]
+    [InlineData("aai", -1, 0, 0, 2)]
+    [InlineData("aai", 8, 3, 0, 2)]
+    [InlineData("aai", 3, 5, 0, 2)]
+    [InlineData("aai", int.MinValue, int.MaxValue, 0, 2)]
+    [InlineData("aaaaaaai", 3, int.MaxValue, 3, 4)]
+    [InlineData("aaaaaaai", -9, -9, 0, 0)]
+    public void AStartThatNoFloorHasIsFoundOnTheFloor(string column, int x, int y, int startX, int startY) =>
+        Assert.Equal(new MineCell(startX, startY), Floor(column).StartOf(new MineCell(x, y)));
+
     [Fact]
     public void BrokenStonesAreRecountedOnLoading() => Assert.Equal(1, Floor("idtf").m_getTreasureNum);
 

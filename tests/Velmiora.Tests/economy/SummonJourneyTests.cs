@@ -1,7 +1,9 @@
+using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 using static Velmiora.Game.Economy.gachaSceneRoot;
 
 namespace Velmiora.Tests.Economy;
@@ -106,14 +108,18 @@ public sealed class SummonJourneyTests : EconomyJourney
         Assert.Equal(16, names.Count);
         foreach (var name in names)
         {
-            var plate = name.Ancestor<nominateCharaBtn>()!.CanvasRect;
-            var text = name.TextOnCanvas;
+            var button = name.Ancestor<nominateCharaBtn>()!;
+            var (plate, text) = (button.CanvasRect, name.TextOnCanvas);
+            var face = button.Children.OfType<Image>().Single(image => image.Width == nominateCharaBtn.FaceSide).CanvasRect;
             Assert.True(Seen(name) >= 24 && !name.Overflows && text.Left > plate.Left && text.Right < plate.Right, $"{name.Text} is seen at {Seen(name)}");
+            float narrowing = Album.RestingNarrowing(name);
+            Assert.True(narrowing > TextStyles.LeastNarrowing - 0.005f && text.Bottom > plate.Bottom && !text.Overlaps(face), $"{name.Text} is narrowed to {narrowing} at {text}");
         }
-        // A name that fits keeps the lettering; the longest shrink only to about the least size, and are narrowed from there.
+        // A name that fits keeps the lettering; the longest shrink only to about the least size, and take a second line there.
         var byText = names.ToDictionary(label => label.Text);
         Assert.Equal(28.5, Seen(byText["アリシア"]));
         Assert.InRange(Seen(byText["アリシア（諜報装備）"]), 24, 25);
+        Assert.Equal(2, byText["アリシア（諜報装備）"].DrawnLineCount);
     }
 
     [Fact]

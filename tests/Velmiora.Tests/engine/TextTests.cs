@@ -93,4 +93,23 @@ public class TextTests
         // Without narrowing, the same text overflows at its least size.
         Assert.True(new Label("あいうえおかきくけこ", floored with { Narrows = false }).Sized(100, 0).Overflows);
     }
+
+    /// <summary>At the least size ten letters are some 160 wide: too wide for the box at the least width.</summary>
+    [Theory]
+    // A box tall enough for two lines takes a second line before the letters are narrowed.
+    [InlineData("あいうえおかきくけこ", 40, 2, 1, false)]
+    // Where three lines at the box's width are too many, two are narrowed a little.
+    [InlineData("あいうえおかきくけこさしすせ", 40, 2, 0.88f, false)]
+    // A box with room for one line narrows it, down to the least width.
+    [InlineData("あいうえおかきく", 20, 1, 0.77f, false)]
+    // And no further: text that would need narrower letters overflows, and says so.
+    [InlineData("あいうえおかきくけこ", 20, 1, 0.75f, true)]
+    public void TextTooWideAtItsLeastSizeTakesAnotherLineAndIsNarrowedNoFurtherThanItsLeastWidth(
+        string text, float height, int lines, float narrowing, bool overflows)
+    {
+        var label = new Label(text, Plain with { Size = 20, LeastSize = 16, Narrows = true, LeastWidth = 0.75f }).Sized(100, height);
+        Assert.Equal(16, label.DrawnSize, 0.8f);
+        Assert.Equal((lines, narrowing, overflows), (label.DrawnLineCount, MathF.Round(label.Narrowing, 2), label.Overflows));
+        Assert.True(overflows || label.TextRect.Size.X < 100.5f);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Velmiora.Dev.Driving;
+using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
@@ -45,6 +46,51 @@ public sealed class PlateListTests : IDisposable
         var plate = new charaSeedPlate();
         plate.Init(seed, charaSeedPlate.seedplate_type.min);
         Assert.Equal(shown, plate.Get<Label>("txtLVadd").Text);
+    }
+
+    /// <summary>The longest names that a chip can show, at a level above any that a monster reaches, on every wide plate.</summary>
+    [Theory]
+    [InlineData(charaPlate.charaPlateType.small, 0)]
+    [InlineData(charaPlate.charaPlateType.small_party, 5)]
+    [InlineData(charaPlate.charaPlateType.middle, 10)]
+    public void AWideMonsterPlatesChipsKeepTheLongestNamesAtTheLeastSizeAndWidth(charaPlate.charaPlateType kind, int skip)
+    {
+        var monster = game.Save.CharaData.getData(GameFixture.AddMonster(ECHARATYPE_ID.chara00, level: 100));
+        monster.Awake = 1;
+        foreach (var (i, skill) in LongestSkills().Skip(skip).Take(ChipCount).Index())
+            monster.DNA[CharaParam_save.MainSkillSlot + i] = new DNAData(skill, 199);
+        var plate = new charaPlate();
+        plate.Init(monster, kind);
+        game.ShowPage(plate);
+        AssertReadable(plate);
+    }
+
+    [Theory]
+    [InlineData(charaSeedPlate.seedplate_type.middle)]
+    [InlineData(charaSeedPlate.seedplate_type.large)]
+    public void AWideSeedPlatesChipsKeepTheLongestNamesAtTheLeastSizeAndWidth(charaSeedPlate.seedplate_type size)
+    {
+        var seed = GameFixture.RollSeed(ECHARATYPE_ID.chara00);
+        (seed.Awake, seed.DNA) = (1, [.. LongestSkills().Take(ChipCount)]);
+        var plate = new charaSeedPlate();
+        plate.Init(seed, size);
+        game.ShowPage(plate);
+        AssertReadable(plate);
+    }
+
+    const int ChipCount = 5;
+
+    /// <summary>The skills by the length of their names as a chip shows them, an awakened one with its mark.</summary>
+    static IEnumerable<DNAType> LongestSkills() => Enumerable.Range(0, (int)DNAType.max + 1).Cast<DNAType>()
+        .OrderByDescending(skill => DNAParam_excel.singleton.getData(skill).name.Length + (DNAParam.isDNA_Awakeable(skill) ? 1 : 0));
+
+    static void AssertReadable(plateBase plate)
+    {
+        var names = plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => chip.txtName).ToList();
+        Assert.Equal(ChipCount, names.Count);
+        Assert.All(names, name => Assert.True(
+            !name.Overflows && Album.RestingSize(name) > TextStyles.Least - 0.1f && Album.RestingNarrowing(name) > TextStyles.LeastNarrowing - 0.005f,
+            $"\"{name.Text}\" is drawn at {Album.RestingSize(name)}, narrowed to {Album.RestingNarrowing(name)}"));
     }
 
     [Theory]

@@ -10,6 +10,9 @@ public sealed class Album(string folder)
     /// <summary>The least size of text, less a little for rounding.</summary>
     const float LeastHeight = TextStyles.Least - 0.1f;
 
+    /// <summary>The least width of narrowed text, less a little for rounding.</summary>
+    const float LeastWidth = TextStyles.LeastNarrowing - 0.005f;
+
     static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize + (2, 2));
 
     public string Folder { get; } = folder;
@@ -23,6 +26,9 @@ public sealed class Album(string folder)
     /// pops up to, and one that is folding away is left out.
     /// </summary>
     public List<string> Small { get; } = [];
+
+    /// <summary>Text narrowed under the least width, measured at rest and left out as <see cref="Small"/> is.</summary>
+    public List<string> Narrow { get; } = [];
 
     /// <summary>What is done with a screen and its name; by default a PNG goes into the folder.</summary>
     public Action<Driver, string> Develop { get; init; } = (game, name) => game.Shot(Path.Combine(folder, name + ".png"));
@@ -55,10 +61,16 @@ public sealed class Album(string folder)
         Count++;
         foreach (var label in game.Visible<Label>().Where(label => label.Text != ""))
         {
+            string text = label.Text.Replace('\n', ' ');
             if (FaultOf(label) is { } fault)
-                Problems.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" {fault}");
-            else if (RestingSize(label) is var height and > 0 and < LeastHeight)
-                Small.Add($"{name}: \"{label.Text.Replace('\n', ' ')}\" is drawn at {height:0.#}");
+                Problems.Add($"{name}: \"{text}\" {fault}");
+            else
+            {
+                if (RestingSize(label) is var height and > 0 and < LeastHeight)
+                    Small.Add($"{name}: \"{text}\" is drawn at {height:0.#}");
+                if (RestingNarrowing(label) is var narrowing and > 0 and < LeastWidth)
+                    Narrow.Add($"{name}: \"{text}\" is narrowed to {narrowing:0.00}");
+            }
         }
         while (game.Logged.Errors.TryDequeue(out string? error))
             Problems.Add($"{name}: {error}");
@@ -94,6 +106,23 @@ public sealed class Album(string folder)
         }
         // The ratios keep the label's own measure where it can; a node that is flat this very frame leaves only the product.
         return float.IsNaN(seen) ? resting : seen;
+    }
+
+    /// <summary>
+    /// How narrow the letters are beside their height once everything that carries the label has come to rest: the label's
+    /// own narrowing, and that of any node above it scaled less across than down. 0 for a label folded flat.
+    /// </summary>
+    public static float RestingNarrowing(Label label)
+    {
+        float narrowing = label.Narrowing;
+        for (Node? node = label; node != null; node = node.Parent)
+        {
+            var rest = node.RestingScale;
+            if (rest.X == 0 || rest.Y == 0)
+                return 0;
+            narrowing *= Math.Abs(rest.X) / Math.Abs(rest.Y);
+        }
+        return narrowing;
     }
 
     static bool IsClipped(Node? node) => node != null && (node.Clips || IsClipped(node.Parent));

@@ -89,7 +89,8 @@ partial class strBattleCharaParam
 
     DNAData Skill(int slot) => m_CharaParam.DNA[CharaParam_save.MainSkillSlot + slot];
 
-    int LevelOf(int slot) => Skill(slot).getLV() + battle.SkillLevelBonus;
+    /// <summary>A stored level may stand at the top of an int, where the event's levels leave it rather than wrap it round.</summary>
+    int LevelOf(int slot) => Stored.Sum(Skill(slot).getLV(), battle.SkillLevelBonus);
 
     int SumOf(DNAEffectType effect, bool readyOnly)
     {

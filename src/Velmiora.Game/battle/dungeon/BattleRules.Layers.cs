@@ -42,12 +42,13 @@ partial class BattleRules
 
     void battleInit_enemy_eventdungeon()
     {
-        int depth = Layer + Quest switch
+        // Both are stored counts, so the depth stops at the deepest an int holds rather than wrapping below the first layer.
+        int depth = Stored.Sum(Layer, Quest switch
         {
             QuestType.event_dungeon => 0,
             QuestType.eventAwake_dungeon => AwakeningDepth,
             _ => Save.Quest.getLimitedEventQuest_eventLV(),
-        };
+        });
         var row = battleStageDara_excel.singleton.getData_itemworld(QuestType.ItemWorld, depth);
         var dungeon = getCurrentEventBtlDangeonData();
         (m_StageLV, m_EnemyParty_MaxNum) = (row.LV, row.num);

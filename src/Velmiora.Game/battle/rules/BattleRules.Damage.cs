@@ -88,7 +88,8 @@ partial class BattleRules
         var (attacker, target) = (hit.Attacker, hit.Target);
         bool invincible = target.isDebuf(BattleCharaDebuff.invincible);
         float damage = MathF.Truncate(hit.Factor * hit.Attack * (attacker.getCharaParam().LV / 2 + 5) / target.Deffence);
-        damage = invincible ? 0 : Math.Max(Math.Min(damage, MostOverkill * target.MaxHP), LeastDamage);
+        // In floats, since a stored skill can put the health at the top of an int, where six times it would wrap below zero.
+        damage = invincible ? 0 : Math.Max(Math.Min(damage, MostOverkill * (float)target.MaxHP), LeastDamage);
         int lost = target.delHP(damage);
         if (lost >= 1)
             view.Knock(target, Reaction(hit, lost));

@@ -60,9 +60,10 @@ partial class BattleRules
     static void ApplySkill(ref Hit hit, AttackSkill skill, Effect power)
     {
         var attacker = hit.Attacker;
-        hit.Attack += skill.AttackAdd;
+        // An attack that a stored skill has put at the top of an int stays there.
+        hit.Attack = Stored.Sum(hit.Attack, skill.AttackAdd);
         if (skill.Greater is { } greater && attacker.isDNA_EffectValue_enable(greater))
-            (power, hit.Attack) = (greater, hit.Attack + skill.AttackAdd);
+            (power, hit.Attack) = (greater, Stored.Sum(hit.Attack, skill.AttackAdd));
         hit.Factor = hit.Factor * attacker.getDNA_EffectValue_purePer(power) / (hit.IsMainTarget ? 1 : skill.SplashDivisor);
         if (hit.Waza != Waza.THROW_STONE && attacker.IsAllyOf(Chara_CreatureType.warrior))
             hit.Factor *= 1 + Artifacts.getWarriorSkill() / 100f;

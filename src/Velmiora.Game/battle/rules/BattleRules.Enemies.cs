@@ -80,15 +80,19 @@ partial class BattleRules
             QuestType.artifactCollection => gameRoot.singleton.getArtifactCollection_stageLV(),
             _ => 0,
         };
-        m_StageLV = stage.LV + stage.challenge_LV * repeats;
-        m_EnemyStatusAdd = m_EnemyStatusAdd_SpdDex = stage.param_add + stage.challenge_param_add * repeats;
-        m_EnemyStatusSpeed = stage.speed == 0 ? 0 : stage.speed + stage.challenge_speed * repeats;
-        m_EnemyStatusDex = stage.dex == 0 ? 0 : stage.dex + stage.challenge_dex * repeats;
+        // The clears are a stored count: a stage replayed past all reason stops at the strongest an int holds.
+        m_StageLV = Grown(stage.LV, stage.challenge_LV, repeats);
+        m_EnemyStatusAdd = m_EnemyStatusAdd_SpdDex = Grown(stage.param_add, stage.challenge_param_add, repeats);
+        m_EnemyStatusSpeed = stage.speed == 0 ? 0 : Grown(stage.speed, stage.challenge_speed, repeats);
+        m_EnemyStatusDex = stage.dex == 0 ? 0 : Grown(stage.dex, stage.challenge_dex, repeats);
         (m_Stage_EnemyAttackPer, m_FieldEffect) = (stage.attack_per, stage.field);
         (EnemyTeamName, m_Enemy_exPosition) = (team.name, team.exPosition);
         m_EnemyParty_MaxNum = (int)(SUPER_GAMEBALANCE_enemynum * stage.num);
         LineUp(team, m_EnemyParty_MaxNum, stage.param_per, stage.skill_rank);
     }
+
+    /// <summary>A figure of a stage that grows with each clear, which stops at the largest int.</summary>
+    internal static int Grown(int first, int growth, int repeats) => Stored.Sum(first, Stored.Product(growth, repeats));
 
     void battleInit_enemy_tower()
     {
@@ -116,7 +120,7 @@ partial class BattleRules
     {
         var chara = new CharaParam { big = big };
         chara.InitData(type, m_StageLV, 0, 0, isEnemy: true);
-        chara.MaxHP = type == ECHARATYPE_ID_def.artifactGolem ? GolemHealth : chara.MaxHP + m_EnemyStatusAdd;
+        chara.MaxHP = type == ECHARATYPE_ID_def.artifactGolem ? GolemHealth : Stored.Sum(chara.MaxHP, m_EnemyStatusAdd);
         SkillsOf(chara).Fill(DNAData.Empty);
         return chara;
     }

@@ -72,8 +72,8 @@ partial class BattleRules
         var row = CharaBaseParam_excel.singleton.getData(member.charaType);
         var kept = Save.Quest.getItemworldPlayData_Param(member.btlchrIndex);
         if (IsDungeon && Layer == 1)
-            kept.STAMINA += Artifacts.getCreatureTypeStaminaAdd(row.creatureType) + Artifacts.getCharacterStaminaAdd(member.charaType);
-        member.MaxHP = member.getCharaParam().MaxHP + SkillLevelBonus + Growth(LevelBonus(member.charaType), row.HP);
+            kept.STAMINA = Stored.Sum(kept.STAMINA, Artifacts.getCreatureTypeStaminaAdd(row.creatureType) + Artifacts.getCharacterStaminaAdd(member.charaType));
+        member.MaxHP = Stored.Sum(member.getCharaParam().MaxHP, SkillLevelBonus + Growth(LevelBonus(member.charaType), row.HP));
         member.HP = Math.Min(kept.HP, member.MaxHP);
         member.stamina = kept.STAMINA / 100f;
         member.actionCount = kept.actionCount;

@@ -33,8 +33,8 @@ partial class BattleRules
         fighter.Attack_Buff = getBattleCharaParam_sub_getBuff(fighter, paramBuff.Attack, waza);
         fighter.Magic_Buff = getBattleCharaParam_sub_getBuff(fighter, paramBuff.Magic, waza);
         fighter.Deffence_Buff = getBattleCharaParam_sub_getBuff(fighter, paramBuff.Deffence, waza);
-        fighter.Dexterity += (int)getBattleCharaParam_sub_getBuff(fighter, paramBuff.Dexterity, waza);
-        fighter.Speed += (int)getBattleCharaParam_sub_getBuff(fighter, paramBuff.Speed, waza);
+        Add(ref fighter.Dexterity, (int)getBattleCharaParam_sub_getBuff(fighter, paramBuff.Dexterity, waza));
+        Add(ref fighter.Speed, (int)getBattleCharaParam_sub_getBuff(fighter, paramBuff.Speed, waza));
         ApplyStamina(fighter);
         if (!fighter.IsAlly)
             AddStageBonus(fighter);
@@ -58,13 +58,16 @@ partial class BattleRules
         var row = CharaBaseParam_excel.singleton.getData(ally.charaType);
         int levels = LevelBonus(ally.charaType);
         if (row.ATK >= 1)
-            ally.Attack += Growth(levels, row.ATK) + SkillLevelBonus;
+            Add(ref ally.Attack, Growth(levels, row.ATK) + SkillLevelBonus);
         else
-            ally.Magic += Growth(levels, row.MAGIC) + SkillLevelBonus;
-        ally.Deffence += Growth(levels, row.DEF) + SkillLevelBonus;
-        ally.Dexterity += Growth(levels, row.DEX) + SkillLevelBonus;
-        ally.Speed += Growth(levels, row.SPEED) + SkillLevelBonus;
+            Add(ref ally.Magic, Growth(levels, row.MAGIC) + SkillLevelBonus);
+        Add(ref ally.Deffence, Growth(levels, row.DEF) + SkillLevelBonus);
+        Add(ref ally.Dexterity, Growth(levels, row.DEX) + SkillLevelBonus);
+        Add(ref ally.Speed, Growth(levels, row.SPEED) + SkillLevelBonus);
     }
+
+    /// <summary>A stat that a stored skill has put at the top of an int stays there, rather than wrapping below zero.</summary>
+    static void Add(ref int stat, int amount) => stat = Stored.Sum(stat, amount);
 
     /// <summary>What statuses, stamina and team buffs do to one stat: a factor on attack, magic and defence, an amount on dexterity and speed.</summary>
     float getBattleCharaParam_sub_getBuff(strBattleCharaParam _param, paramBuff _bufftype, Waza _Waza)
@@ -117,12 +120,12 @@ partial class BattleRules
     void AddStageBonus(strBattleCharaParam enemy)
     {
         if (enemy.Attack > enemy.Magic)
-            enemy.Attack += m_EnemyStatusAdd;
+            Add(ref enemy.Attack, m_EnemyStatusAdd);
         else
-            enemy.Magic += m_EnemyStatusAdd;
-        enemy.Deffence += m_EnemyStatusAdd;
-        enemy.Speed = m_EnemyStatusSpeed != 0 ? m_EnemyStatusSpeed : enemy.Speed + m_EnemyStatusAdd_SpdDex;
-        enemy.Dexterity = m_EnemyStatusDex != 0 ? m_EnemyStatusDex : enemy.Dexterity + m_EnemyStatusAdd_SpdDex;
+            Add(ref enemy.Magic, m_EnemyStatusAdd);
+        Add(ref enemy.Deffence, m_EnemyStatusAdd);
+        enemy.Speed = m_EnemyStatusSpeed != 0 ? m_EnemyStatusSpeed : Stored.Sum(enemy.Speed, m_EnemyStatusAdd_SpdDex);
+        enemy.Dexterity = m_EnemyStatusDex != 0 ? m_EnemyStatusDex : Stored.Sum(enemy.Dexterity, m_EnemyStatusAdd_SpdDex);
     }
 
     void ApplyFriends(strBattleCharaParam fighter)

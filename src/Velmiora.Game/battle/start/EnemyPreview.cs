@@ -31,9 +31,9 @@ public sealed record EnemyPreview(
         return new(
             Highlight(team.name) + rank,
             enemies,
-            stage.LV + growth * stage.challenge_LV,
-            (stage.speed != 0 ? stage.speed : stage.param_add + speed) + growth * stage.challenge_speed,
-            (stage.dex != 0 ? stage.dex : stage.param_add + dex) + growth * stage.challenge_dex,
+            BattleRules.Grown(stage.LV, stage.challenge_LV, growth),
+            BattleRules.Grown(stage.speed != 0 ? stage.speed : stage.param_add + speed, stage.challenge_speed, growth),
+            BattleRules.Grown(stage.dex != 0 ? stage.dex : stage.param_add + dex, stage.challenge_dex, growth),
             MessageSystem.preprocess(WithField(trend, stage.field), red: LightRed, blue: "#00ffff"),
             stage.field);
     }
@@ -71,7 +71,7 @@ public sealed record EnemyPreview(
         return gameRoot.singleton.m_QuestType switch
         {
             QuestType.Challenge when ReplayChallenges.Includes(quest.getClearStage_challenge()) =>
-                (quest.getChallengeStage_CurrentLV(), $"Lv{quest.getChallengeStage_CurrentLV() + 1}"),
+                (quest.getChallengeStage_CurrentLV(), $"Lv{Stored.Sum(quest.getChallengeStage_CurrentLV(), 1)}"),
             QuestType.artifactCollection => (gameRoot.singleton.getArtifactCollection_stageLV(), ""),
             _ => (0, ""),
         };

@@ -36,7 +36,8 @@ partial class artifactData
 
     public int getArtifact_MaxLV(artifactType _type) => getArtifact_LvMaxType(_type) switch
     {
-        artifactLVMax_type.limitbreak => 19 + Saved.m_LimitLV,
+        // A count of limit breaks near the top of an int lifts the cap to the top, never round below zero.
+        artifactLVMax_type.limitbreak => Stored.Sum(19, Saved.m_LimitLV),
         artifactLVMax_type.LVmax => Saved.getArtifactLV(LVMax) - 7,
         artifactLVMax_type.partyNum => IsPartyCapped ? 13 : NoCap,
         artifactLVMax_type.material_UP => Saved.m_LimitLV <= 30 ? 20 : 21 + (Saved.m_LimitLV - 30) / 5,

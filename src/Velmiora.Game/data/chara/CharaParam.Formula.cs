@@ -31,7 +31,7 @@ partial class CharaParam
 
         int bonus = isEnemy ? (Spirits.Includes(charaType) ? EnemySpiritBonus : 0) : gameRoot.getChara_BaseParamAdd(charaType);
         int towerBonus = charaType == ECHARATYPE_ID_def.named_magi && QuestContext.Type == QuestType.tower ? TowerBonusOfMagi : 0;
-        GrowToLevel(stats, bonus + towerBonus, LV + LVadd + towerBonus);
+        GrowToLevel(stats, bonus + towerBonus, Stored.Sum(Stored.Sum(LV, LVadd), towerBonus));
 
         if (isNamedAlly)
             AddNamedBonuses();
@@ -120,21 +120,24 @@ partial class CharaParam
         Anti_Magic -= From(NamedChara_RankBonus.antiMagic, 0.05f);
     }
 
-    /// <summary>A base stat is what the character gains over fifty levels. Only one of the two attack stats grows.</summary>
+    /// <summary>
+    /// A base stat is what the character gains over fifty levels. Only one of the two attack stats grows.
+    /// An enemy's level may come from a count of clears, so a stat stops at the largest int.
+    /// </summary>
     void GrowToLevel(in BaseStats stats, int bonus, int level)
     {
-        int Grown(float stat) => (int)(stat * level / 50f);
+        int Grown(float stat, int least) => Stored.Sum((int)(stat * level / 50f), least);
 
         bool favoursAttack = stats.Attack > stats.Magic;
         float attack = stats.Attack + (favoursAttack ? bonus : 0);
         float magic = stats.Magic + (favoursAttack ? 0 : bonus);
 
-        MaxHP_pure = Grown(stats.HP + bonus) + 10;
-        Attack_pure = attack > 0 ? Grown(attack) + 5 : 0;
-        MagicAttack_pure = attack > 0 ? 0 : Grown(magic) + 5;
-        Deffence_pure = Grown(stats.Defence + bonus) + 5;
-        Dexterity_pure = Grown(stats.Dexterity + bonus) + 5;
-        Speed_pure = Grown(stats.Speed + bonus) + 5;
+        MaxHP_pure = Grown(stats.HP + bonus, 10);
+        Attack_pure = attack > 0 ? Grown(attack, 5) : 0;
+        MagicAttack_pure = attack > 0 ? 0 : Grown(magic, 5);
+        Deffence_pure = Grown(stats.Defence + bonus, 5);
+        Dexterity_pure = Grown(stats.Dexterity + bonus, 5);
+        Speed_pure = Grown(stats.Speed + bonus, 5);
     }
 
     void AddNamedBonuses()
@@ -177,18 +180,19 @@ partial class CharaParam
         (Deffence, Dexterity, Speed) = (Deffence_pure, Dexterity_pure, Speed_pure);
     }
 
+    /// <summary>A stat skill may stand at any level, so the stats stop at the largest int, with the artifacts on top.</summary>
     void AddStatSkills()
     {
         foreach (var slot in DNA)
         {
             switch (slot.type)
             {
-                case DNAType.HP: MaxHP += slot.value; break;
-                case DNAType.ATK: Attack += slot.value; break;
-                case DNAType.MAGIC: MagicAttack += slot.value; break;
-                case DNAType.DEF: Deffence += slot.value; break;
-                case DNAType.DEX: Dexterity += slot.value; break;
-                case DNAType.SPEED: Speed += slot.value; break;
+                case DNAType.HP: Add(ref MaxHP, slot.value); break;
+                case DNAType.ATK: Add(ref Attack, slot.value); break;
+                case DNAType.MAGIC: Add(ref MagicAttack, slot.value); break;
+                case DNAType.DEF: Add(ref Deffence, slot.value); break;
+                case DNAType.DEX: Add(ref Dexterity, slot.value); break;
+                case DNAType.SPEED: Add(ref Speed, slot.value); break;
             }
         }
     }
@@ -197,14 +201,16 @@ partial class CharaParam
     {
         var artifacts = artifactData.singleton;
         var tribe = getCreatureType();
-        Larger(ref Attack, ref MagicAttack) += artifacts.getCreatureType_ATK(tribe);
-        MaxHP += artifacts.getCreatureType_HP(tribe) + artifacts.getParamHP();
-        Attack += artifacts.getParamATK();
-        MagicAttack += artifacts.getParamMAGIC();
-        Deffence += artifacts.getParamDEF();
-        Speed += artifacts.getParamSPEED();
-        Dexterity += artifacts.getParamDEX();
+        Add(ref Larger(ref Attack, ref MagicAttack), artifacts.getCreatureType_ATK(tribe));
+        Add(ref MaxHP, artifacts.getCreatureType_HP(tribe) + artifacts.getParamHP());
+        Add(ref Attack, artifacts.getParamATK());
+        Add(ref MagicAttack, artifacts.getParamMAGIC());
+        Add(ref Deffence, artifacts.getParamDEF());
+        Add(ref Speed, artifacts.getParamSPEED());
+        Add(ref Dexterity, artifacts.getParamDEX());
     }
+
+    static void Add(ref int stat, int amount) => stat = Stored.Sum(stat, amount);
 
     static ref int Larger(ref int attack, ref int magic) => ref attack > magic ? ref attack : ref magic;
 }

@@ -69,6 +69,9 @@ static class Stored
     /// <summary>A sum that stops at the largest and the smallest int rather than wrapping round into the other.</summary>
     public static int Sum(int value, int add) => (int)Math.Clamp((long)value + add, int.MinValue, int.MaxValue);
 
+    /// <summary>A product that stops at the largest and the smallest int rather than wrapping round into the other.</summary>
+    public static int Product(int value, int factor) => (int)Math.Clamp((long)value * factor, int.MinValue, int.MaxValue);
+
     /// <summary>The sum of stored numbers, which stops at the largest int where a plain sum would overflow.</summary>
     public static int Total(IEnumerable<int> values) => (int)Math.Clamp(values.Sum(value => (long)value), int.MinValue, int.MaxValue);
 

@@ -70,10 +70,24 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
     void initMap()
     {
         if (Mine.isMapExist() && MineMap.mapdata_Load(Mine.loadMapData()) is { } saved)
+        {
             Map = saved;
+            KeepStartOnFloor();
+        }
         else
+        {
             MakeFloor();
+        }
         ShowFloor();
+    }
+
+    /// <summary>A start that no floor has, which would put the pin on the frame or off the screen, is mended and saved.</summary>
+    void KeepStartOnFloor()
+    {
+        var stored = new MineCell(Mine.getStartX(), Mine.getStartY());
+        var start = Map.StartOf(stored);
+        if (start != stored)
+            Mine.setStart(start.X, start.Y);
     }
 
     void MakeFloor()

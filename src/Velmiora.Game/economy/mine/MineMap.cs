@@ -26,6 +26,9 @@ public sealed partial class MineMap
 
     public static bool isMapInArea(MineCell cell) => cell is { X: >= 0 and < MINEGAME_WIDTH, Y: >= 0 and < MINEGAME_HEIGHT };
 
+    /// <summary>A floor begins in one of its top rows.</summary>
+    static bool IsStartRow(MineCell cell) => cell is { X: >= 0 and < MINEGAME_WIDTH, Y: >= 0 and <= LowestStartRow };
+
     /// <summary>The floor that a saved text holds; null unless it is a whole one with its gate.</summary>
     public static MineMap? mapdata_Load(string letters)
     {
@@ -45,6 +48,23 @@ public sealed partial class MineMap
     }
 
     public string mapdata_Save() => string.Concat(Cells.Select(cell => Letter(Tile(cell))));
+
+    /// <summary>
+    /// Where this floor began. The start is kept beside the floor's letters, and a save can hold any number there; one that
+    /// no floor begins at gives way to the first open ground of the top rows, which on a floor not yet dug is the start
+    /// itself. Only a floor with no such ground, which the game never makes, has the number brought into those rows instead.
+    /// </summary>
+    public MineCell StartOf(MineCell stored)
+    {
+        if (IsStartRow(stored))
+            return stored;
+        foreach (var cell in Cells)
+        {
+            if (IsStartRow(cell) && MapTips_isOpen(cell) && getMapTips(cell) == MINETIPS_TYPE.FLOOR)
+                return cell;
+        }
+        return new(Math.Clamp(stored.X, 0, MINEGAME_WIDTH - 1), Math.Clamp(stored.Y, 0, LowestStartRow));
+    }
 
     /// <summary>A ring of rock lies round the grid, and open ground beyond it; that keeps the carving inside.</summary>
     public MINETIPS_TYPE getMapTips(MineCell cell) =>

@@ -16,12 +16,15 @@ sealed class nominateCharaBtn : Button
 
     /// <summary>
     /// A long name shrinks only as far as the plate needs, and no further than the least size as the page shows it;
-    /// from there it is narrowed, so that every name keeps to one line.
+    /// from there it takes a second line under the face, as a costume's name in brackets does.
     /// </summary>
     static readonly TextStyle NameLettering = Lettering with { LeastSize = TextStyles.Least / PageScale };
 
     /// <summary>The room for the name, inside the plate's frame.</summary>
     const float NameWidth = 172;
+
+    /// <summary>The face leaves room under it for a name of two lines.</summary>
+    public const float FaceSide = 150;
 
     readonly NamedChara_Index m_chara;
     readonly Image objNew = Ui.Tag("NEW", Palette.Rose, 100).At(-50, 104);
@@ -33,8 +36,8 @@ sealed class nominateCharaBtn : Button
         objNew.Get<Label>("text").Style = Lettering;
         var portrait = bustupChara.getEventCharaGrp_fromNamedChara_Index(named);
         AddRange([
-            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), 160).At(0, 24),
-            Ui.Text(bustupChara.getBustupName(portrait), NameLettering, NameWidth, 66).Named("txtName").At(0, -78),
+            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), FaceSide).At(0, 31),
+            Ui.Text(bustupChara.getBustupName(portrait), NameLettering, NameWidth, 66).Named("txtName").At(0, -80),
             objNew,
         ]);
     }

@@ -24,6 +24,9 @@ public abstract class plateBase : Behaviour
     const float ChipHeight = 63;
     const float ChipPadding = 14;
 
+    /// <summary>How much lower than its chip a name's box is.</summary>
+    const float ChipInset = 8;
+
     readonly btnObject objBtnObject = new("button");
     readonly Image objWaku = new(Frames.Selection) { Name = "selection", Active = false };
     readonly Image dim = new(Frames.Shade) { Name = "dim", Active = false };
@@ -118,7 +121,14 @@ public abstract class plateBase : Behaviour
         bool isFull = Width == FullWidth;
         float width = isFull ? 300 : Width - Side - 14;
         ShowChip(index, ((Width - width) / 2 - (isFull ? 16 : 11), y), (width, ChipHeight * scale), scale, fill);
-        chips[index]!.setTouchAble(isFull);
+        var chip = chips[index]!;
+        chip.setTouchAble(isFull);
+
+        // A wide plate's chip has the room to keep its names at the least width: one too long shrinks to the least size as
+        // it is seen before it is narrowed, and no name is narrowed past the least width.
+        var name = chip.txtName.Scaled(1);
+        name.Style = name.Style with { LeastSize = TextStyles.Least / scale };
+        name.Size = chip.Size - (ChipPadding * 2, ChipInset);
     }
 
     /// <summary>

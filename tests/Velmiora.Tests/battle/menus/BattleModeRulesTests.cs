@@ -84,6 +84,19 @@ public sealed class BattleModeRulesTests : GameFixture
         Assert.EndsWith("Lv3", preview.Name);
     }
 
+    [Fact]
+    public void AChallengeClearedAsOftenAsAnIntHoldsPreviewsItsLevelThere()
+    {
+        Root.setBattlestart_QuestType_challenge();
+        Save.Quest.changeClearStage_challenge(5);
+        Save.Quest.mainstory.challenge_clearLV[5] = int.MaxValue;
+
+        var preview = EnemyPreview.OfStage(battleStageDara_excel.singleton.getData_currentMode());
+
+        Assert.Equal(int.MaxValue, preview.Level);
+        Assert.EndsWith("Lv2147483647", preview.Name);
+    }
+
     static (bool IsOpen, eventFileName Opening) LimitedMode() =>
         (isOpenEvent(EVENTBTL_MODE.LimitedEvent), getEventBtl_OpenEvent(EVENTBTL_MODE.LimitedEvent));
 }

@@ -32,6 +32,9 @@ public class ArtifactTests
     [InlineData(material_UP, 30, 20)]
     [InlineData(material_UP, 35, 22)]
     [InlineData(named_jigu, 3, 22)]
+    [InlineData(named_jigu, int.MaxValue - 18, int.MaxValue)]
+    [InlineData(paramHP, int.MaxValue, int.MaxValue)]
+    [InlineData(material_UP, int.MaxValue, 429496744)]
     [InlineData(animalSP, 3, 999)]
     [InlineData(mine_skip, 0, 2)]
     public void CapsFollowThePlayersProgress(artifactType type, int limitBreaks, int cap)

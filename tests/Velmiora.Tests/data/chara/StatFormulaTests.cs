@@ -99,6 +99,34 @@ public class StatFormulaTests
         Assert.Equal(49, chara.getPower());
     }
 
+    // A save may hold a stat skill at any level; with the artifacts on top, the stat stops at the largest int.
+    [Theory]
+    [InlineData("50 30 0 20 10 15", DNAType.HP, artifactType.paramHP, "2147483647 11 0 9 7 8")]
+    [InlineData("50 30 0 20 10 15", DNAType.ATK, artifactType.paramATK, "20 2147483647 0 9 7 8")]
+    [InlineData("50 0 30 20 10 15", DNAType.MAGIC, artifactType.paramMAGIC, "20 0 2147483647 9 7 8")]
+    [InlineData("50 30 0 20 10 15", DNAType.DEF, artifactType.paramDEF, "20 11 0 2147483647 7 8")]
+    [InlineData("50 30 0 20 10 15", DNAType.DEX, artifactType.paramDEX, "20 11 0 9 2147483647 8")]
+    [InlineData("50 30 0 20 10 15", DNAType.SPEED, artifactType.paramSPEED, "20 11 0 9 7 2147483647")]
+    public void AStatSkillAtTheTopOfAnIntKeepsItsStatThere(string baseStats, DNAType skill, artifactType artifact, string stats)
+    {
+        var save = TestTables.NewGame(TestTables.Characters(stats: baseStats));
+        var slot = save.CharaSave.registerChara(new CharaParam_save(chara01, 10));
+        save.CharaSave.addDNA_exp(slot, skill, int.MaxValue);
+        TestTables.SetLevel(artifact, 5);
+        save.CharaData.reInit(slot);
+
+        Assert.Equal(stats, Stats(save.CharaData.getData(slot)));
+    }
+
+    [Fact]
+    public void AnEnemyAtTheTopOfAnIntIsAsStrongAsAnIntHolds()
+    {
+        TestTables.NewGame(TestTables.Characters());
+        var enemy = Compute(chara01, int.MaxValue, isEnemy: true, big: true);
+        Assert.Equal(int.MaxValue, enemy.MaxHP);
+        Assert.All([enemy.Attack, enemy.Deffence, enemy.Dexterity, enemy.Speed], stat => Assert.True(stat > 1 << 29, $"{stat}"));
+    }
+
     [Fact]
     public void TheCopyCharacterTakesTheFormOfTheChosenMonster()
     {
