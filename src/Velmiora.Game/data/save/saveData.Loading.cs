@@ -43,9 +43,6 @@ partial class saveData
     /// </summary>
     public string? OlderSaveCopy { get; private set; }
 
-    /// <summary>The version of the save that was kept aside.</summary>
-    public int OlderSaveVersion { get; private set; }
-
     /// <summary>The value beside the records that is damaged, which the title names; null when none is.</summary>
     string? damagedValue;
 
@@ -148,7 +145,7 @@ partial class saveData
             return;
         }
         Log.Warning($"The save is of version {version}: a new game starts, and the old save is kept in {copy}");
-        (OlderSaveCopy, OlderSaveVersion) = (copy, version);
+        OlderSaveCopy = copy;
         StartNewSave();
     }
 

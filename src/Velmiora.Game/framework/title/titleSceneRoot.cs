@@ -108,7 +108,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
             return;
         YesNoMenu.singleton.startMenu_OK(
             "",
-            $"<r>以前のバージョン（{Save.OlderSaveVersion}）のセーブデータでした<R><br>"
+            "<r>以前のバージョンのセーブデータでした<R><br>"
                 + "このバージョンでは続きを遊べないため、<br>新しくゲームを始めます。<br>"
                 + $"以前のデータは次の場所に残してあります。<br>{RichText.Escape(Path.GetDirectoryName(copy) ?? "")}<br>{RichText.Escape(Path.GetFileName(copy))}");
     }

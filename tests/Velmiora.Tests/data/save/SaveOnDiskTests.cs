@@ -93,7 +93,7 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         using var copy = KeyValueFile.Open(SavePath + ".v134");
         Assert.Equal((1000, 0), Holdings);
         Assert.Equal((135, inventory), (SaveFile.GetInt("SaveVersion"), copy.GetString("Inventory")));
-        Assert.Equal((SavePath + ".v134", 134), (Save.TakeOlderSaveCopy(), Save.OlderSaveVersion));
+        Assert.Equal(SavePath + ".v134", Save.TakeOlderSaveCopy());
     }
 
     /// <summary>Two builds taking turns: the second old save gets a copy of its own, and the first copy stays as it was.</summary>
