@@ -22,9 +22,8 @@ var folder = new Argument<string>("DIR") { Description = "Where the pictures go"
 var check = new Command("check", "Check all content and print what was counted") { only };
 check.SetAction(line => CheckCommand.Run(line.GetRequiredValue(only)));
 
-var seedPlateChips = new Option<bool>("--seed-plate-chips") { Description = "Measure the skill chips of the small seed plates too" };
-var shots = new Command("shots", "Write a picture of every screen, and contact sheets of the art") { folder, only, seedPlateChips };
-shots.SetAction(line => ShotsCommand.Run(line.GetRequiredValue(folder), line.GetRequiredValue(only), line.GetValue(seedPlateChips)));
+var shots = new Command("shots", "Write a picture of every screen, and contact sheets of the art") { folder, only };
+shots.SetAction(line => ShotsCommand.Run(line.GetRequiredValue(folder), line.GetRequiredValue(only)));
 
 var snapshots = new Command("snapshots", "Photograph the screens that the magazine and the tutorial show") { only };
 snapshots.SetAction(line => SnapshotsCommand.Run(line.GetRequiredValue(only)));

@@ -7,8 +7,18 @@ namespace Velmiora.Engine;
 /// Texts and integers by key, in one SQLite file. Changes are seen at once but reach the disk only in
 /// <see cref="Commit"/>, all together or not at all.
 /// </summary>
+/// <remarks>
+/// Reading leaves the file and its logs as they are: they are read from a copy, and the file itself is opened only to
+/// write. So a file that its reader finds damaged, or a log left beside it by another run, is never merged into it.
+/// </remarks>
 public sealed class KeyValueFile : IDisposable
 {
+    /// <summary>Far more than the game keeps. A larger file is not one of ours, and reading it could take all the memory.</summary>
+    public const long LargestFile = 64 << 20;
+
+    /// <summary>The logs that SQLite keeps beside a file, which hold changes that have not reached the file yet.</summary>
+    static readonly string[] Logs = ["-wal", "-journal"];
+
     readonly string? path;
     readonly Dictionary<string, string> values = [];
     readonly HashSet<string> changed = [];
@@ -38,13 +48,35 @@ public sealed class KeyValueFile : IDisposable
 
     public static KeyValueFile InMemory() => new(null);
 
-    /// <summary>Reads the file. One that does not exist yet is made by the first commit.</summary>
+    /// <summary>Reads the file, without writing to it or to its logs. One that does not exist yet is made by the first commit.</summary>
     public static KeyValueFile Open(string path)
     {
         var file = new KeyValueFile(path);
-        if (File.Exists(path))
+        if (Path.Exists(path) || new FileInfo(path).LinkTarget != null)
             file.ReadAll();
         return file;
+    }
+
+    /// <summary>
+    /// Opens the file itself for writing, which merges into it the changes that its log still holds. A file that
+    /// cannot be opened so is then taken as unreadable, and is never written.
+    /// </summary>
+    /// <returns>None once the file is open, or when there is none yet; otherwise what stood in the way.</returns>
+    public StorageFault OpenForWriting()
+    {
+        if (path == null || IsUnreadable || connection != null || !File.Exists(path))
+            return ReadFault;
+        try
+        {
+            Connect();
+        }
+        catch (Exception e) when (StorageFaults.IsStorageFailure(e))
+        {
+            ReadFault = StorageFaults.Of(e, path);
+            Log.Warning($"Could not open {path} ({ReadFault}): {e.Message}");
+            Dispose();
+        }
+        return ReadFault;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -99,20 +131,29 @@ public sealed class KeyValueFile : IDisposable
         }
     }
 
-    /// <summary>Keeps a copy of the contents beside the file, under its name plus <paramref name="suffix"/>.</summary>
-    /// <returns>None once the copy is kept, otherwise what stood in the way.</returns>
-    public StorageFault CopyAside(string suffix)
+    /// <summary>
+    /// Keeps a copy of the contents beside the file, under its name plus <paramref name="suffix"/>. A copy kept before
+    /// is never replaced: the new one is then numbered.
+    /// </summary>
+    /// <returns>
+    /// None once the copy is kept, otherwise what stood in the way; and the copy's path (empty for a file in memory).
+    /// </returns>
+    public (StorageFault Fault, string Copy) CopyAside(string suffix)
     {
         if (path == null)
-            return StorageFault.None;
-        using var copy = Open(path + suffix);
-        if (copy.IsUnreadable)
-            return copy.ReadFault;
+            return (StorageFault.None, "");
+        string name = path + suffix;
+        for (int number = 2; IsTaken(name); number++)
+            name = $"{path}{suffix}.{number}";
+        using var copy = new KeyValueFile(name);
         foreach (var (key, value) in values)
             copy.SetString(key, value);
         copy.Commit();
-        return copy.WriteFault;
+        return (copy.WriteFault, name);
     }
+
+    static bool IsTaken(string name) =>
+        Path.Exists(name) || new FileInfo(name).LinkTarget != null || Logs.Append("-shm").Any(log => Path.Exists(name + log));
 
     public void Dispose()
     {
@@ -122,34 +163,86 @@ public sealed class KeyValueFile : IDisposable
 
     void ReadAll()
     {
+        DirectoryInfo? scratch = null;
         try
         {
-            // A file is only ever put in place complete, so an empty one has been cut short.
-            if (new FileInfo(path!).Length == 0)
-                throw new InvalidDataException("the file is empty");
-            Check();
-            using var select = Connect().CreateCommand();
-            select.CommandText = "SELECT key, value FROM entries";
-            using var rows = select.ExecuteReader();
-            while (rows.Read())
-                values[rows.GetString(0)] = rows.GetString(1);
+            string source = Inspect(path!);
+            // SQLite merges a log into its file when it opens or closes it, so the copy takes that in place of the file.
+            scratch = Directory.CreateTempSubdirectory("velmiora-");
+            string copy = Path.Combine(scratch.FullName, "read.db");
+            File.Copy(source, copy);
+            foreach (string log in Logs.Where(log => File.Exists(source + log)))
+                File.Copy(source + log, copy + log);
+            using var reading = Connect(copy);
+            Check(reading);
+            ReadRows(reading);
         }
         catch (Exception e) when (StorageFaults.IsStorageFailure(e) || e is InvalidDataException)
         {
             ReadFault = StorageFaults.Of(e, path!);
             Log.Warning($"Could not read {path} ({ReadFault}): {e.Message}");
             values.Clear();
-            Dispose();
         }
+        finally
+        {
+            try
+            {
+                scratch?.Delete(recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Could not remove {scratch!.FullName}: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Finds the file that is to be read, following a link, and refuses what cannot be one of ours: a folder, a
+    /// device (which shows an empty size, and may never end or never answer), and a file too large to read.
+    /// </summary>
+    static string Inspect(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget != null)
+            info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
+        if (Directory.Exists(info.FullName))
+            throw new InvalidDataException("a folder stands in its place");
+        if (!info.Exists)
+            throw new InvalidDataException("it is a link that leads nowhere");
+        // A file is only ever put in place complete, so an empty one has been cut short.
+        if (info.Length == 0)
+            throw new InvalidDataException("the file is empty, or is no file");
+        long size = info.Length + Logs.Select(log => new FileInfo(info.FullName + log)).Where(log => log.Exists).Sum(log => log.Length);
+        if (size > LargestFile)
+            throw new InvalidDataException($"it is too large to be one of ours ({size} bytes)");
+        return info.FullName;
+    }
+
+    /// <summary>The table allows a row without a key, and another program may keep other kinds of value: those are skipped.</summary>
+    void ReadRows(SqliteConnection reading)
+    {
+        using var select = reading.CreateCommand();
+        select.CommandText = "SELECT key, value FROM entries";
+        using var rows = select.ExecuteReader();
+        int skipped = 0;
+        while (rows.Read())
+        {
+            if (rows.GetValue(0) is string key && rows.GetValue(1) is string value)
+                values[key] = value;
+            else
+                skipped++;
+        }
+        if (skipped > 0)
+            Log.Warning($"Skipped {skipped} rows of {path} that have no key or hold no text");
     }
 
     /// <summary>
     /// SQLite reads only the pages that a query needs, so damage to the index or the free list would otherwise be
     /// found only by the next write, when all that was played since would be lost. A quick check reads every page.
     /// </summary>
-    void Check()
+    static void Check(SqliteConnection reading)
     {
-        using var check = Connect().CreateCommand();
+        using var check = reading.CreateCommand();
         check.CommandText = "PRAGMA quick_check(1)";
         if (check.ExecuteScalar() is not "ok" and var finding)
             throw new InvalidDataException($"the check found: {finding}");

@@ -11,7 +11,7 @@ namespace Velmiora.Tests.Dev;
 public sealed class AlbumTests
 {
     [Fact]
-    public void TextIsListedBySizeAtRestButTheSmallSeedPlatesChips()
+    public void TextIsListedBySizeAtRestAndSoAreTheSeedPlatesChips()
     {
         using var game = Driver.Start(Preset.Middle);
         game.EnterHome();
@@ -23,23 +23,22 @@ public sealed class AlbumTests
         Text("shrinking", 30, 1).ScaleTo(0.5f, 0.2f);
         Text("pulsing", 30, 1).ScaleTo(0.7f, 0.4f).Yoyo();
         Text("folding shut", 30, 1).ScaleTo((1, 0), 0.15f);
-        var square = SeedPlate(screen, charaSeedPlate.seedplate_type.min);
-        square.Add(new Label("beside the chips", TextStyles.Plain(30, Palette.Text)));
+        var listed = SeedPlate(screen, charaSeedPlate.seedplate_type.min);
         var wide = SeedPlate(screen, charaSeedPlate.seedplate_type.middle);
         game.Step(3);
 
         var album = new Album("") { Develop = static (_, _) => { } };
         album.TakeNow(game, "test");
 
-        string[] listed = ["small", "shrinking", "beside the chips", .. Chips(wide).Select(chip => chip.Text)];
-        Assert.Equal([.. listed.Order()], album.Small.Select(line => line.Split('"')[1]).Order());
-        Assert.NotEmpty(Chips(square));
-        Assert.All(Chips(square), chip => Assert.True(chip.SeenSize < 24));
+        // The chips of a list's seed plate have no leave to be small: at half their size they are listed like any text.
+        Assert.NotEmpty(Chips(listed));
+        string[] small = ["small", "shrinking", .. Chips(listed).Select(chip => chip.Text), .. Chips(wide).Select(chip => chip.Text)];
+        Assert.Equal([.. small.Order()], album.Small.Select(line => line.Split('"')[1]).Order());
         Assert.Contains("test: \"shrinking\" is drawn at 15", album.Small);
     }
 
     [Fact]
-    public void TextIsListedByHowNarrowItIsAtRestAndTheSmallSeedPlatesChipsOnRequest()
+    public void TextIsListedByHowNarrowItIsAtRestAndSoAreTheSeedPlatesChips()
     {
         using var game = Driver.Start(Preset.Middle);
         game.EnterHome();
@@ -52,21 +51,19 @@ public sealed class AlbumTests
         Text("narrowed by what carries it", 1, screen.Add(new Node { Scale = (0.6f, 1) }));
         Text("narrowed as it pops", 1).Scaled(0.5f).ScaleTo(1, 0.2f);
         Text("folding shut", 1).ScaleTo((0, 1), 0.15f);
-        var square = SeedPlate(screen, charaSeedPlate.seedplate_type.min);
+        // A list's seed plate squeezed to 0.6 of its width, so that each of its chips is narrowed below the least.
+        var listed = screen.Add(new Node { Scale = (0.6f, 1) }).Add(new charaSeedPlate());
+        listed.Init(GameFixture.RollSeed(ECHARATYPE_ID.chara00), charaSeedPlate.seedplate_type.min);
         game.Step(3);
 
         var album = new Album("") { Develop = static (_, _) => { } };
         album.TakeNow(game, "test");
-        var everything = new Album("") { Develop = static (_, _) => { }, MeasuresSeedPlateChips = true };
-        everything.TakeNow(game, "test");
 
-        Assert.Equal(["narrowed by its label", "narrowed by what carries it"], album.Narrow.Select(line => line.Split('"')[1]).Order());
-        Assert.Contains("test: \"narrowed by what carries it\" is narrowed to 0.60", album.Narrow);
-        // The square plate is drawn at half its size, so that each of its chips is small.
-        var chips = Chips(square).Select(chip => chip.Text).ToList();
+        var chips = Chips(listed).Select(chip => chip.Text).ToList();
         Assert.NotEmpty(chips);
-        Assert.DoesNotContain(album.Small, line => chips.Contains(line.Split('"')[1]));
-        Assert.All(chips, chip => Assert.Contains(everything.Small, line => line.Split('"')[1] == chip));
+        Assert.Equal([.. new[] { "narrowed by its label", "narrowed by what carries it" }.Concat(chips).Order()],
+            album.Narrow.Select(line => line.Split('"')[1]).Order());
+        Assert.Contains("test: \"narrowed by what carries it\" is narrowed to 0.60", album.Narrow);
     }
 
     /// <summary>A seed plate drawn at half its size, so that its chips are small.</summary>

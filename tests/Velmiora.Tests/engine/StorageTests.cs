@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Velmiora.Engine;
+using Velmiora.Tests.Data;
 
 namespace Velmiora.Tests.Engine;
 
@@ -58,12 +59,78 @@ public sealed class StorageTests : IDisposable
         var obstacle = Directory.CreateDirectory(FilePath + "-wal");
 
         using (var shut = KeyValueFile.Open(FilePath))
-            Assert.Equal((StorageFault.NoAccess, 0), (shut.ReadFault, shut.Keys.Count));
+        {
+            Assert.Equal(StorageFault.NoAccess, shut.OpenForWriting());
+            shut.SetInt("kept", 2);
+            Assert.False(shut.Commit());
+        }
         Assert.Equal(whole, File.ReadAllBytes(FilePath));
 
         obstacle.Delete();
         using var opened = KeyValueFile.Open(FilePath);
-        Assert.Equal((StorageFault.None, 1), (opened.ReadFault, opened.GetInt("kept")));
+        Assert.Equal((StorageFault.None, StorageFault.None, 1), (opened.ReadFault, opened.OpenForWriting(), opened.GetInt("kept")));
+    }
+
+    /// <summary>Rows that the table allows but that no commit writes: they are passed over, and the rest is read.</summary>
+    [Theory]
+    [InlineData("NULL, 'lost'")]
+    [InlineData("NULL, X'00'")]
+    [InlineData("'other', X'FF'")]
+    [InlineData("X'6B6579', 'other'")]
+    public void ARowWithNoKeyOrNoTextIsPassedOver(string row)
+    {
+        using (var file = KeyValueFile.Open(FilePath))
+        {
+            file.SetString("kept", "1");
+            file.Commit();
+        }
+        Execute($"INSERT INTO entries VALUES ({row})");
+
+        using var again = KeyValueFile.Open(FilePath);
+        Assert.Equal((StorageFault.None, "kept"), (again.ReadFault, string.Join(" ", again.Keys)));
+    }
+
+    /// <summary>What stands where the file should be and cannot be one: it is damage, and it is left as it is.</summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to nowhere")]
+    [InlineData("link to a device")]
+    [InlineData("pipe")]
+    [InlineData("too large")]
+    public void WhatIsNoFileOfOursIsDamageAndIsLeftAsItIs(string kind)
+    {
+        FileDamage.Replace(FilePath, kind);
+        string before = FileDamage.Describe(FilePath);
+
+        using (var file = KeyValueFile.Open(FilePath))
+        {
+            file.SetInt("key", 1);
+            Assert.Equal((StorageFault.Damaged, false), (file.ReadFault, file.Commit()));
+        }
+        Assert.Equal(before, FileDamage.Describe(FilePath));
+    }
+
+    /// <summary>A copy kept before is never replaced: the next is numbered, and each holds what it was given.</summary>
+    [Fact]
+    public void ACopyAsideNeverReplacesAnEarlierOne()
+    {
+        using var file = KeyValueFile.Open(FilePath);
+        file.SetString("kept", "first");
+        Assert.Equal((StorageFault.None, FilePath + ".v1"), file.CopyAside(".v1"));
+        file.SetString("kept", "second");
+        Assert.Equal((StorageFault.None, FilePath + ".v1.2"), file.CopyAside(".v1"));
+
+        using var first = KeyValueFile.Open(FilePath + ".v1");
+        using var second = KeyValueFile.Open(FilePath + ".v1.2");
+        Assert.Equal(("first", "second"), (first.GetString("kept"), second.GetString("kept")));
+    }
+
+    void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={FilePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
     }
 
     public static TheoryData<Exception, StorageFault> Failures => new()

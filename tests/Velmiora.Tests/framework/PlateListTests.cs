@@ -175,30 +175,44 @@ public sealed class PlateListTests : IDisposable
         Assert.All(chips, chip => Assert.True(chip.CanvasRect.Left >= inner.Left && chip.CanvasRect.Top <= inner.Top, $"{chip.Item1} reaches the frame"));
     }
 
+    /// <summary>
+    /// On a list's seed plate every seed's creature is drawn at least as tall as when it stood at half its card's size
+    /// beside the chips, with any number of them; the soul stone keeps the side it had then, and every name is seen at
+    /// the least size, narrowed no further than to 0.75 of its width.
+    /// </summary>
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    [InlineData(5, 4)]
-    public void ASquareSeedPlatesCreatureIsDrawnLargestWhereItHasFewestChips(int type, int skills)
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EverySeedsCreatureStandsOnAListsPlateAtLeastAsTallAsAtHalfItsCard(int skills)
     {
-        float Drawn(int chips)
+        var longest = Enum.GetValues<DNAType>().Where(type => type >= 0 && (int)type < DNAParam_excel.singleton.m_DataNum)
+            .OrderByDescending(type => DNAParam_excel.singleton.getData(type).name.Length).Take(skills).ToArray();
+        foreach (var type in Enumerable.Range(0, 51).Concat(Enumerable.Range(81, 20)).Select(type => (ECHARATYPE_ID)type))
         {
             var seed = new CharaSeedParam();
-            seed.Init((ECHARATYPE_ID)type);
+            seed.Init(type);
             for (int i = 0; i < seed.DNA.Length; i++)
-                seed.DNA[i] = i < chips ? DNAType.DRAIN + i : DNAType.none;
+                seed.DNA[i] = i < skills ? longest[i] : DNAType.none;
             var plate = new charaSeedPlate();
             plate.Init(seed, charaSeedPlate.seedplate_type.min);
             var page = game.ShowPage(plate);
-            float height = plate.Subtree().OfType<PlateFace>().Single().CreatureInk.Size.Y;
+            var face = plate.Subtree().OfType<PlateFace>().Single();
+            float drawn = face.CreatureInk.Size.Y;
+            var row = CharaBaseParam_excel.singleton.getData(type);
+            face.Show(row.Grp, row.getAttribute(), false, 0.5f);
+            Assert.True(drawn >= face.CreatureInk.Size.Y, $"{row.name} with {skills} skills is drawn {drawn} high, at half its card {face.CreatureInk.Size.Y}");
+            Assert.True(plate.Get<Image>("stone").CanvasRect.Size.Y >= 40, $"{row.name}'s stone is {plate.Get<Image>("stone").CanvasRect.Size.Y} high");
+            foreach (var chip in plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree))
+            {
+                var text = chip.txtName;
+                Assert.True(text.SeenSize >= TextStyles.Least - 0.1f, $"{text.Text} is seen at {text.SeenSize}");
+                Assert.True(text.Scale.X >= 0.75f, $"{text.Text} is narrowed to {text.Scale.X}");
+                Assert.True(text.TextOnCanvas.Size.X <= chip.CanvasRect.Size.X, $"{text.Text} is wider than its chip");
+            }
             page.Destroy();
-            return height;
         }
-
-        // What the chips leave free is the creature's: more of it the fewer they are, and never less than a quarter of the card.
-        float few = Drawn(skills), five = Drawn(5);
-        Assert.True(five >= plateBase.Side / 4, $"with five chips the creature is drawn {five} high");
-        Assert.True(skills > 2 || few > five * 1.2f, $"with {skills} chips the creature is drawn {few} high, and with five {five}");
     }
 
     static bool WithinRounded(Rect rect, float radius, Vec2 point)
@@ -214,13 +228,15 @@ public sealed class PlateListTests : IDisposable
         return Rect.Between(label.ToCanvas((text.Left, text.Bottom + leading)), label.ToCanvas((text.Right, text.Top - leading)));
     }
 
-    [Fact]
-    public void PlatesStandInFourColumnsOrTwoWideOnes()
+    [Theory]
+    [InlineData(false, new[] { -370f, -140, 90, 320 })]
+    [InlineData(true, new[] { -332.5f, -27.5f, 277.5f })]
+    public void PlatesStandInColumnsFromTheSameEdgeOrTwoWideOnes(bool isSeedList, float[] small)
     {
-        var list = Show(new seedDragMenu(ListSize));
+        dragMenu_charabase list = isSeedList ? Show(new seedDragMenu(ListSize)) : Show(new charaDragMenu(ListSize));
         float[] Columns() => [.. list.Plates.Where(plate => plate.Active).Select(plate => plate.X).Distinct().Order()];
         game.Wait(0.4f);
-        Assert.Equal([-370, -140, 90, 320], Columns());
+        Assert.Equal(small, Columns());
         list.onPlateSizeBtn_click();
         game.Wait(0.4f);
         Assert.Equal([-255, 205], Columns());

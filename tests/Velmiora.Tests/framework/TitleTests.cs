@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
@@ -119,5 +120,84 @@ public class TitleTests
         Assert.False(line.CanvasRect.Overlaps(dialog.Get<Image>("objYesNoBG").Parent!.CanvasRect));
         var logo = game.Visible<Image>().Single(image => image.Picture?.Name == "ui/title/logo");
         Assert.False(line.Parent!.CanvasRect.Overlaps(logo.CanvasRect), "the line's panel hides the logo's lantern");
+    }
+
+    /// <summary>The player is told that a new game has begun and where the old save is, and can then start.</summary>
+    [Fact]
+    public void ASaveOfAnOlderVersionIsKeptAndThePlayerIsToldWhere()
+    {
+        var kept = new DriveOptions { Preset = Preset.Early, Profile = Directory.CreateTempSubdirectory("velmiora-").FullName };
+        Driver.Start(kept).Dispose();
+        string save = Path.Combine(kept.Profile, GameApp.SaveFileName);
+        using (var file = KeyValueFile.Open(save))
+        {
+            file.SetInt("SaveVersion", 134);
+            file.Commit();
+        }
+
+        using (var game = Driver.Start(kept with { Preset = Preset.New }))
+        {
+            game.Wait(0.5f);
+            Assert.True(YesNoMenu.singleton.isEnable());
+            Assert.Contains(RichText.Escape(Path.GetFileName(save) + ".v134"), YesNoMenu.singleton.Message);
+            Assert.Contains(RichText.Escape(kept.Profile), YesNoMenu.singleton.Message);
+            game.Tap("btnOk");
+            game.Tap("btnStart");
+            game.WaitUntil(() => game.Scene == ESceneType.EventScene);
+        }
+        using (var copy = KeyValueFile.Open(save + ".v134"))
+            Assert.Equal(134, copy.GetInt("SaveVersion"));
+        Directory.Delete(kept.Profile, recursive: true);
+    }
+
+    /// <summary>
+    /// The files beside the save are the player's to change or spoil: the game still starts, and nothing of them is
+    /// shown. A row without a key once stopped the start; a settings file that never ends took all the memory.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.db", "keyless row")]
+    [InlineData("preferences.db", "folder")]
+    [InlineData("preferences.db", "link to a device")]
+    [InlineData("save.db", "keyless row")]
+    [InlineData("settings.json", "link to a device")]
+    [InlineData("settings.json", "pipe")]
+    [InlineData("settings.json", "folder")]
+    [InlineData("settings.json", "too large")]
+    public void SpoiltFilesBesideTheSaveDoNotStopTheGame(string name, string damage)
+    {
+        var kept = new DriveOptions { Preset = Preset.Early, Profile = Directory.CreateTempSubdirectory("velmiora-").FullName };
+        Driver.Start(kept).Dispose();
+        string path = Path.Combine(kept.Profile, name);
+        if (damage == "keyless row")
+        {
+            using (var file = KeyValueFile.Open(path))
+            {
+                file.SetString("playerid", "<size=400>" + new string('x', 100));
+                file.Commit();
+            }
+            using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+            connection.Open();
+            using var command = new SqliteCommand("INSERT INTO entries VALUES (NULL, 'lost')", connection);
+            command.ExecuteNonQuery();
+        }
+        else if (damage == "too large")
+        {
+            using var file = File.Create(path);
+            file.SetLength(1 << 30);
+        }
+        else
+        {
+            FileDamage.Replace(path, damage);
+        }
+
+        using (var game = Driver.Start(kept with { Preset = Preset.New }))
+        {
+            game.Wait(0.5f);
+            Assert.False(game.Shows("エラー"));
+            Assert.DoesNotContain(game.Visible<Label>(), label => label.Text.Contains("xxxx"));
+            game.Tap("btnStart");
+            game.WaitUntil(() => game.Scene == ESceneType.MainScene);
+        }
+        Directory.Delete(kept.Profile, recursive: true);
     }
 }

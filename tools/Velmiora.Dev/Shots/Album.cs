@@ -1,7 +1,5 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
-using Velmiora.Game.Framework;
-using Velmiora.Game.Growth;
 using Velmiora.Game.Theme;
 
 namespace Velmiora.Dev.Shots;
@@ -25,16 +23,12 @@ public sealed class Album(string folder)
 
     /// <summary>
     /// Text drawn under the least size, with the screen that shows it. A label caught in a pop is measured at the size it
-    /// pops up to, one that is folding away is left out, and so are the skill chips of the small seed plates unless
-    /// <see cref="MeasuresSeedPlateChips"/>.
+    /// pops up to, and one that is folding away is left out.
     /// </summary>
     public List<string> Small { get; } = [];
 
     /// <summary>Text narrowed under the least width, measured at rest and left out as <see cref="Small"/> is.</summary>
     public List<string> Narrow { get; } = [];
-
-    /// <summary>The skill chips of the small seed plates are measured too; until their plate is laid out again, they are not.</summary>
-    public bool MeasuresSeedPlateChips { get; init; }
 
     /// <summary>What is done with a screen and its name; by default a PNG goes into the folder.</summary>
     public Action<Driver, string> Develop { get; init; } = (game, name) => game.Shot(Path.Combine(folder, name + ".png"));
@@ -70,7 +64,7 @@ public sealed class Album(string folder)
             string text = label.Text.Replace('\n', ' ');
             if (FaultOf(label) is { } fault)
                 Problems.Add($"{name}: \"{text}\" {fault}");
-            else if (MeasuresSeedPlateChips || !IsSmallPlateChip(label))
+            else
             {
                 if (RestingSize(label) is var height and > 0 and < LeastHeight)
                     Small.Add($"{name}: \"{text}\" is drawn at {height:0.#}");
@@ -130,9 +124,6 @@ public sealed class Album(string folder)
         }
         return narrowing;
     }
-
-    static bool IsSmallPlateChip(Label label) =>
-        label.Ancestor<DNAPlate>() != null && label.Ancestor<charaSeedPlate>() is { } plate && plate.Width <= plateBase.Side;
 
     static bool IsClipped(Node? node) => node != null && (node.Clips || IsClipped(node.Parent));
 }

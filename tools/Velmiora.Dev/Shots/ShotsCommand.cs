@@ -5,10 +5,10 @@ namespace Velmiora.Dev.Shots;
 static class ShotsCommand
 {
     /// <summary>Text under the least size or the least width is as much a fault as text that does not fit.</summary>
-    public static int Run(string folder, string only, bool seedPlateChips)
+    public static int Run(string folder, string only)
     {
         var tours = Discovery.All<ITour>(only);
-        var album = new Album(folder) { MeasuresSeedPlateChips = seedPlateChips };
+        var album = new Album(folder);
         foreach (var tour in tours)
             album.Follow(tour);
         album.Small.ForEach(Console.WriteLine);

@@ -28,7 +28,27 @@ sealed class TitleTour : ITour
         game.Restart();
         album.Take(game, "title_damaged_save");
 
+        TakeOlderSave(album);
         TakeTroubleWithTheDisk(album);
+    }
+
+    /// <summary>A save of an older version, in a folder as deep as the usual one, has made way for a new game.</summary>
+    static void TakeOlderSave(Album album)
+    {
+        string home = Directory.CreateTempSubdirectory("velmiora-").FullName;
+        var kept = new DriveOptions { Preset = Preset.Middle, Profile = Path.Combine(home, ".local", "share", "Velmiora") };
+        Driver.Start(kept).Dispose();
+        using (var file = KeyValueFile.Open(Path.Combine(kept.Profile, GameApp.SaveFileName)))
+        {
+            file.SetInt("SaveVersion", 134);
+            file.Commit();
+        }
+        using (var game = Driver.Start(kept with { Preset = Preset.New }))
+        {
+            game.Wait(1);
+            album.Take(game, "title_older_save");
+        }
+        Directory.Delete(home, recursive: true);
     }
 
     /// <summary>A whole save that the folder keeps shut, and the notices of a save that cannot be written.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmiora.Engine;
 
 namespace Velmiora.Game.Data;
@@ -34,7 +35,24 @@ partial class saveData
     /// What the title names as damaged: the record that could not be loaded, or the file's name when the file is
     /// damaged as a whole, since then no one record is to blame.
     /// </summary>
-    public string DamagedPart => file.ReadFault == StorageFault.Damaged ? file.Name : DamagedRecord.ToString();
+    public string DamagedPart => damagedValue ?? (file.ReadFault == StorageFault.Damaged ? file.Name : DamagedRecord.ToString());
+
+    /// <summary>
+    /// Where the save of an older version was kept when a new game took its place, until the title has told the player;
+    /// null when nothing is to be told.
+    /// </summary>
+    public string? OlderSaveCopy { get; private set; }
+
+    /// <summary>The value beside the records that is damaged, which the title names; null when none is.</summary>
+    string? damagedValue;
+
+    /// <summary>Tells the title once what it is to say of a save of an older version, then forgets it.</summary>
+    public string? TakeOlderSaveCopy()
+    {
+        string? copy = OlderSaveCopy;
+        OlderSaveCopy = null;
+        return copy;
+    }
 
     public savedataType getSaveComplete() => m_saveComplete;
 
@@ -81,33 +99,72 @@ partial class saveData
         return true;
     }
 
+    /// <summary>
+    /// The version decides before any record is read. Only this version's save is loaded; one of an older version is
+    /// kept aside and a new game takes its place; any other value (a later version, a number that was never a
+    /// version, text) is damage, since a new game would be written over a save that another build may still read.
+    /// </summary>
     void Open()
     {
         if (file.IsUnreadable)
         {
-            OpenFault = file.ReadFault == StorageFault.Damaged ? StorageFault.None : file.ReadFault;
-            GiveUp(0, $"the file cannot be read ({file.ReadFault})");
+            ShutOut();
+            return;
         }
-        else if (file.GetInt(VersionKey) == SAVEDATA_VERSION)
+        // A first start finds no keys at all; records without a version have lost it.
+        if (file.Keys.Count == 0)
+        {
+            StartNewSave();
+            return;
+        }
+        string? stored = file.GetString(VersionKey);
+        if (!int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out int version) || version is 0 or > SAVEDATA_VERSION)
+        {
+            damagedValue = VersionKey;
+            GiveUp(0, stored == null ? "it has no version" : $"its version {stored} is none that this game wrote");
+        }
+        else if (version == SAVEDATA_VERSION)
         {
             LoadRecords();
         }
-        else if (file.Keys.Count > 0 && file.CopyAside($".v{file.GetInt(VersionKey)}") is not StorageFault.None and var copyFault)
-        {
-            // The old save is whole; only the copy kept before it is replaced could not be made.
-            OpenFault = copyFault == StorageFault.Damaged ? StorageFault.NoAccess : copyFault;
-            GiveUp(0, $"it is of another version and no copy of it could be kept ({copyFault})");
-        }
         else
         {
-            StartNewSave();
+            StartOverOlderSave(version);
         }
     }
 
+    /// <summary>Saves of older versions cannot be read by this one: every record starts from its defaults, once a copy is kept.</summary>
+    void StartOverOlderSave(int version)
+    {
+        var (copyFault, copy) = file.CopyAside($".v{version}");
+        if (copyFault != StorageFault.None)
+        {
+            // The old save is whole; only the copy kept before it is replaced could not be made.
+            OpenFault = copyFault == StorageFault.Damaged ? StorageFault.NoAccess : copyFault;
+            GiveUp(0, $"it is of version {version} and no copy of it could be kept ({copyFault})");
+            return;
+        }
+        Log.Warning($"The save is of version {version}: a new game starts, and the old save is kept in {copy}");
+        OlderSaveCopy = copy;
+        StartNewSave();
+    }
+
+    /// <summary>The file's whole, so it is opened to be written; until then it was only read.</summary>
     void StartNewSave()
     {
+        if (file.OpenForWriting() != StorageFault.None)
+        {
+            ShutOut();
+            return;
+        }
         file.SetInt(VersionKey, SAVEDATA_VERSION);
         defaultInit(isAccountDel: false);
+    }
+
+    void ShutOut()
+    {
+        OpenFault = file.ReadFault == StorageFault.Damaged ? StorageFault.None : file.ReadFault;
+        GiveUp(0, $"the file cannot be read ({file.ReadFault})");
     }
 
     void LoadRecords()
@@ -125,7 +182,10 @@ partial class saveData
             }
             m_saveComplete = loadOrder[i].Kind;
         }
-        m_saveComplete = savedataType.max;
+        if (file.OpenForWriting() != StorageFault.None)
+            ShutOut();
+        else
+            m_saveComplete = savedataType.max;
     }
 
     /// <summary>The title still runs to show the error, so the records that are left get defaults, in memory only.</summary>
@@ -133,6 +193,7 @@ partial class saveData
     {
         Log.Warning($"Could not load the save: {reason}");
         LoadFailed = true;
+        m_saveComplete = firstUnloaded == 0 ? default : loadOrder[firstUnloaded - 1].Kind;
         DamagedRecord = loadOrder[firstUnloaded].Kind;
         foreach (var record in loadOrder.AsSpan(firstUnloaded))
             record.defaultInit();

@@ -7,6 +7,9 @@ partial class dragMenu_charabase
     const float ObjectSpaceing = 230;
     const float FirstColumnX = -370;
     const int Columns = 4;
+
+    /// <summary>Where the first column of plates begins: small and big plates of every list start there.</summary>
+    const float GridLeft = FirstColumnX - ObjectSpaceing / 2;
     const float GlideSeconds = 0.3f;
     const int PlateShift = 16;
     const long PlateBits = (1 << PlateShift) - 1;
@@ -104,8 +107,11 @@ partial class dragMenu_charabase
             if (IsListed(plate))
                 count++;
         }
-        m_WindowSize = ObjectSpaceing * ((count - 1) / Columns + 1) + 20;
-        objDragMenu.setWindowSize(m_PlateSize_isBig ? m_WindowSize * 2 : m_WindowSize);
+        int columns = SmallPlateColumns.Count;
+        m_WindowSize = ObjectSpaceing * ((count - 1) / columns + 1) + 20;
+        // Big plates stand two to a row: twice the rows of four small ones, and as many as the pairs where small ones are fewer.
+        float big = columns == Columns ? m_WindowSize * 2 : ObjectSpaceing * ((count - 1) / 2 + 1) + 20;
+        objDragMenu.setWindowSize(m_PlateSize_isBig ? big : m_WindowSize);
     }
 
     public void changePlateSize(bool isBig)
@@ -124,6 +130,9 @@ partial class dragMenu_charabase
 
     protected virtual void OnSortChosen() => doSort(StoredSort);
 
+    /// <summary>How many small plates stand in a row, and how far apart; the seed list's are wider, to show their skills.</summary>
+    protected virtual (int Count, float Pitch) SmallPlateColumns => (Columns, ObjectSpaceing);
+
     /// <summary>Rising with the plate's place in the list: the higher key first, then the lower plate index.</summary>
     static long OrderOf(int key, int plateIndex) => ((long)int.MaxValue - key) << PlateShift | (long)plateIndex;
 
@@ -132,8 +141,9 @@ partial class dragMenu_charabase
     void Place(int plateIndex, int position)
     {
         var plate = m_PlateBase[plateIndex];
-        var (column, row) = m_PlateSize_isBig ? (position % 2 * 2 + 0.5f, position / 2) : (position % Columns, position / Columns);
-        Vec2 place = (FirstColumnX + column * ObjectSpaceing, -dragMenuWindow.WindowEdgeSize - (row + 0.5f) * ObjectSpaceing);
+        var (columns, pitch) = m_PlateSize_isBig ? (2, ObjectSpaceing * 2) : SmallPlateColumns;
+        var (column, row) = (position % columns, position / columns);
+        Vec2 place = (GridLeft + (column + 0.5f) * pitch, -dragMenuWindow.WindowEdgeSize - (row + 0.5f) * ObjectSpaceing);
         if (plate.Position == place)
             return;
         if (m_isFirst)

@@ -15,6 +15,9 @@ public sealed class seedDragMenu(Vec2 size) : dragMenu_charabase(size)
     protected override int getItemNumber(int index, DragMenu_SortType type) =>
         SortKeys.OfSeed(Save.CharaSeed.getData((ESAVESEED_INDEX)index), type, IsAscending);
 
+    /// <summary>Three plates to a row, with the gap between them of the monster list's, across as much of the list as four of those.</summary>
+    protected override (int Count, float Pitch) SmallPlateColumns => (3, charaSeedPlate.ListWidth + 5);
+
     protected override void createPlate(int index) => createSeedPlate((ESAVESEED_INDEX)index);
 
     void createSeedPlate(ESAVESEED_INDEX slot)

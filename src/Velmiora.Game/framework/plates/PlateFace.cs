@@ -34,6 +34,25 @@ public sealed class PlateFace : Image
         AddRange([glow, awakeBack, Creature, attribute, favoriteBack.Holding(favorite), StarRow.Holding(stars)]);
     }
 
+    /// <summary>The card is always as tall as a plate; a wide one keeps the glow and the awakened backing behind its creature.</summary>
+    public float CardWidth
+    {
+        get => Size.X;
+        set
+        {
+            Size = (value, plateBase.Side);
+            glow.Size = (value - 10, 215);
+            if (value <= plateBase.Side)
+                awakeBack.Position = Vec2.Zero;
+        }
+    }
+
+    /// <summary>Where the awakened backing stands, behind the creature.</summary>
+    public Vec2 BackingPosition
+    {
+        set => awakeBack.Position = value;
+    }
+
     /// <summary>Placed by the point between its feet.</summary>
     public Image Creature { get; } = new() { Name = "creature" };
 

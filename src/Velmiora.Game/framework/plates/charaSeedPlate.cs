@@ -6,35 +6,50 @@ using static Velmiora.Game.Framework.dragMenu_charabase;
 
 namespace Velmiora.Game.Framework;
 
-/// <summary>A seed, or a kind of monster: 225 wide as a face, 455 with its skills, and 940 with its name and nature as well.</summary>
+/// <summary>
+/// A seed, or a kind of monster: 225 wide as a face, 300 in a list with its skills on its face, 455 with its skills beside
+/// its face, and 940 with its name and nature as well.
+/// </summary>
 public sealed class charaSeedPlate : plateBase
 {
     const float CreatureZoom = 0.72f;
     const float ChipScale = 0.6f;
 
     /// <summary>
-    /// On a square plate the chips stand in a column down the left from the top, the stars under them; the stone and the
-    /// attribute share the top right, the favourite mark stands under the attribute and the level bonus in the lower right
-    /// corner. The creature takes the largest room that these leave: beside the chips, or under them when there are few.
-    /// Every part keeps <see cref="Edge"/> from the middle, clear of the card's frame, and <see cref="Gap"/> from the others.
+    /// The width of a seed's plate in a list. The skills' names take a column on the left, at the least size of text and
+    /// narrowed little, and the creature a column of its own on the right, as large as on a card of its own; a square
+    /// plate has no room for both.
     /// </summary>
-    const float Edge = 101, Gap = 3, FaceChipLeft = -103, FaceChipWidth = 130;
+    public const float ListWidth = 300;
 
-    /// <summary>Chips of four or fewer are as tall as on the wide plate; five are a little lower, to keep above the stars.</summary>
-    const float FaceChipHeight = 37.8f, FaceChipPitch = 44, CrowdedChipHeight = 33.6f, CrowdedChipPitch = 34.6f;
+    /// <summary>
+    /// Every part of a list's plate keeps <see cref="EdgeX"/> and <see cref="EdgeY"/> from the middle, clear of the card's
+    /// frame, and <see cref="Gap"/> from the others.
+    /// </summary>
+    const float EdgeX = ListWidth / 2 - 11.5f, EdgeY = 101, Gap = 3;
 
-    /// <summary>The size at which the chips' names are seen, which five chips have no room for.</summary>
-    const float FaceChipText = 30, CrowdedChipText = 28;
+    /// <summary>Wide enough for the longest name at the least size, narrowed to about 0.8 of its width.</summary>
+    const float ChipWidth = 170, ChipText = TextStyles.Least;
 
-    static readonly Rect FaceAttribute = new(57, 57, Edge, Edge), FaceStone = new(30, 66, 56, 92), FaceFavorite = new(58, 10, Edge, 54);
-    static readonly Vec2 FaceStars = (FaceChipLeft + FaceChipWidth / 2, -88);
-    const float FaceStarsTop = -73.5f, FaceStarsScale = 0.7f;
+    /// <summary>Four chips or fewer are nearly as tall as on the wide plate; five are lower, to leave room under them.</summary>
+    const float ChipHeight = 36, ChipPitch = 39, CrowdedChipHeight = 32, CrowdedChipPitch = 34;
 
-    /// <summary>The level bonus ends where the card's rounded corner begins, so that its letters stay off the frame.</summary>
-    const float BonusRight = 88, BonusY = -88, BonusTop = -76;
+    /// <summary>The creature's column, right of the chips: the stone and the attribute over it and the stars under it.</summary>
+    const float ColumnLeft = -EdgeX + ChipWidth + Gap, Badge = 44;
 
-    /// <summary>How low the creature may stand at the right edge without reaching into the rounded corner.</summary>
-    const float CornerFloor = -94;
+    static readonly Rect ListAttribute = new(EdgeX - Badge, EdgeY - Badge, EdgeX, EdgeY);
+    static readonly Rect ListStone = new(EdgeX - Badge * 2 - Gap, EdgeY - Badge, EdgeX - Badge - Gap, EdgeY);
+
+    /// <summary>The stars keep a little left of the column's middle, off the rounded corner.</summary>
+    static readonly Vec2 ListStars = (84, -86);
+    const float ListStarsTop = -73.5f, ListStarsScale = 0.6f;
+
+    /// <summary>Under the chips: the favourite mark from the left and the level bonus from the right, on the floor.</summary>
+    const float MarkLeft = -124, MarkFloor = -100, MarkLargest = 0.7f, BonusRight = ColumnLeft - Gap, BonusY = -88;
+
+    /// <summary>The favourite mark's backing at its usual size.</summary>
+    const float FavoriteSide = 62;
+
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
 
@@ -89,13 +104,20 @@ public sealed class charaSeedPlate : plateBase
         var seed = m_SeedParam;
         if (seed.charaType == ECHARATYPE_ID.none)
             return;
-        ShowKind(seed.charaType, m_plateType, seed.Awake > 0, besideChips: m_plateType == seedplate_type.min);
+        bool isListed = m_plateType == seedplate_type.min;
+        ShowKind(seed.charaType, m_plateType, seed.Awake > 0, isListed);
         Face.ShowStars(seed.getRare(), seed.Awake);
-        Face.ShowFavorite((int)seed.getFavorite_icon());
         txtLVadd.Text = LevelBonus(seed) is > 0 and var bonus ? $"+{bonus}" : "";
         float chipsBottom = ShowChips(seed);
-        if (m_plateType == seedplate_type.min)
-            StandCreature(chipsBottom, seed.getFavorite_icon() > 0, txtLVadd.Text != "");
+        if (isListed)
+        {
+            // The mark is as large as the room under the chips allows, which four chips or fewer leave for the largest.
+            Face.FavoriteZoom = Math.Min(MarkLargest, (chipsBottom - Gap - MarkFloor) / FavoriteSide);
+            float side = FavoriteSide * Face.FavoriteZoom;
+            Face.FavoritePosition = (MarkLeft + side / 2, MarkFloor + side / 2);
+            StandCreature();
+        }
+        Face.ShowFavorite((int)seed.getFavorite_icon());
     }
 
     public override void setSortType(DragMenu_SortType type)
@@ -113,11 +135,14 @@ public sealed class charaSeedPlate : plateBase
         ? Math.Min(saveData.singleton.Named.getCharaGetRank(named), NamedCharaParam.getNamedChara_Awake(named) + NamedRanks)
         : Math.Min(seed.LVadd, HighestLevelBonus);
 
-    CharaBaseParamData ShowKind(ECHARATYPE_ID type, seedplate_type size, bool isAwakened, bool besideChips = false)
+    CharaBaseParamData ShowKind(ECHARATYPE_ID type, seedplate_type size, bool isAwakened, bool isListed = false)
     {
         var row = CharaBaseParam_excel.singleton.getData(type);
-        SetWidth(size switch { seedplate_type.min => Side, seedplate_type.middle => 455, _ => FullWidth });
-        ArrangeFace(besideChips);
+        if (isListed)
+            SetFaceWidth(ListWidth);
+        else
+            SetWidth(size switch { seedplate_type.min => Side, seedplate_type.middle => 455, _ => FullWidth });
+        ArrangeFace(isListed);
         Face.Show(row.Grp, row.getAttribute(), isAwakened, CreatureZoom);
         Face.ShowFavorite(false);
         imgSoulStone.Picture = grpResurce.singleton.getSoulStone(row.Rare);
@@ -140,16 +165,16 @@ public sealed class charaSeedPlate : plateBase
         txtGrades.Narrowed(340);
     }
 
-    /// <summary>Beside the chips every part keeps to a place of its own; alone, the face is laid out as the usual card.</summary>
-    void ArrangeFace(bool besideChips)
+    /// <summary>In a list every part keeps to a place of its own; alone, the face is laid out as the usual card.</summary>
+    void ArrangeFace(bool isListed)
     {
-        if (besideChips)
+        if (isListed)
         {
-            Face.StarRow.Scaled(FaceStarsScale).Position = FaceStars;
-            Face.AttributePosition = FaceAttribute.Center;
-            Face.AttributeSide = FaceAttribute.Size.X;
-            (Face.FavoritePosition, Face.FavoriteZoom) = (FaceFavorite.Center, 0.7f);
-            imgSoulStone.Sized(FaceStone.Size.X, FaceStone.Size.Y).Position = FaceStone.Center;
+            Face.StarRow.Scaled(ListStarsScale).Position = ListStars;
+            Face.AttributePosition = ListAttribute.Center;
+            Face.AttributeSide = Badge;
+            Face.BackingPosition = ((ColumnLeft + EdgeX) / 2, 0);
+            imgSoulStone.Sized(ListStone.Size.X, ListStone.Size.Y).Position = ListStone.Center;
             txtLVadd.Font(28).Sized(84, 30).Position = (BonusRight, BonusY);
         }
         else
@@ -164,7 +189,7 @@ public sealed class charaSeedPlate : plateBase
         }
     }
 
-    /// <returns>Where the lowest chip ends; on a square plate without chips, its top.</returns>
+    /// <returns>Where the lowest chip ends; on a list's plate without chips, its top.</returns>
     float ShowChips(CharaSeedParam seed)
     {
         // Four chips or fewer stand 48 apart on a wide plate; five close up to keep within the plate.
@@ -176,17 +201,14 @@ public sealed class charaSeedPlate : plateBase
                     ShowChip(i, top - apart * i, Filling(seed, i), m_plateType == seedplate_type.middle ? ChipScale : WideChipScale);
             return -Side / 2;
         }
-        bool crowded = seed.DNA[^1] != DNAType.none;
-        var (height, pitch, text) = crowded
-            ? (CrowdedChipHeight, CrowdedChipPitch, CrowdedChipText)
-            : (FaceChipHeight, FaceChipPitch, FaceChipText);
-        float bottom = Edge;
+        var (height, pitch) = seed.DNA[^1] == DNAType.none ? (ChipHeight, ChipPitch) : (CrowdedChipHeight, CrowdedChipPitch);
+        float bottom = EdgeY;
         for (int i = 0; i < ChipCount; i++)
         {
             if (seed.DNA[i] == DNAType.none)
                 continue;
-            float y = Edge - height / 2 - pitch * i;
-            ShowChip(i, (FaceChipLeft + FaceChipWidth / 2, y), (FaceChipWidth, height), ChipScale, Filling(seed, i), text);
+            float y = EdgeY - height / 2 - pitch * i;
+            ShowChip(i, (-EdgeX + ChipWidth / 2, y), (ChipWidth, height), ChipScale, Filling(seed, i), ChipText);
             bottom = y - height / 2;
         }
         return bottom;
@@ -194,23 +216,6 @@ public sealed class charaSeedPlate : plateBase
 
     static Action<DNAPlate> Filling(CharaSeedParam seed, int i) => chip => chip.Init(seed.DNA[i], seed.isAwakeDNA(i));
 
-    /// <summary>
-    /// The creature stands beside the chips, from under the attribute (or the favourite mark) down to the frame (or the level
-    /// bonus); or under the chips, across the plate above the stars or down beside them, when that lets it be larger.
-    /// </summary>
-    void StandCreature(float chipsBottom, bool hasFavorite, bool hasBonus)
-    {
-        float floor = Math.Max(FaceStarsTop, hasBonus ? BonusTop : -Edge) + Gap;
-        var beside = new Rect(FaceChipLeft + FaceChipWidth + Gap, hasBonus ? BonusTop + Gap : CornerFloor, Edge,
-            (hasFavorite ? FaceFavorite.Bottom : FaceAttribute.Bottom) - Gap);
-        float underTop = chipsBottom - Gap, underRight = Edge;
-        if (underTop > FaceAttribute.Bottom)
-            underRight = FaceAttribute.Left - Gap;
-        if (hasFavorite && underTop > FaceFavorite.Bottom)
-            underRight = Math.Min(underRight, FaceFavorite.Left - Gap);
-        var under = new Rect(-Edge, floor, underRight, Math.Max(floor, underTop));
-        float besideStarsFloor = hasBonus ? BonusTop + Gap : CornerFloor;
-        var besideStars = new Rect(FaceStars.X + Face.StarsReach + Gap, besideStarsFloor, underRight, Math.Max(besideStarsFloor, underTop));
-        Face.FitCreature([beside, under, besideStars]);
-    }
+    /// <summary>The creature stands in its column, on the stars, under the stone and the attribute.</summary>
+    void StandCreature() => Face.FitCreature([new Rect(ColumnLeft, ListStarsTop + Gap, EdgeX, ListAttribute.Bottom - Gap)]);
 }

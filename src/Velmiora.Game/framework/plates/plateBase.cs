@@ -90,12 +90,28 @@ public abstract class plateBase : Behaviour
     /// <summary>The plate grows to both sides; the face keeps to its left end.</summary>
     protected void SetWidth(float width)
     {
-        Size = objBtnObject.Size = dim.Size = (width, Side);
-        objWaku.Size = (width + 8, Side + 8);
+        SetOutline(width);
+        Face.CardWidth = Side;
         Face.X = (Side - width) / 2;
         Details.Active = width > Side;
-        HideChips();
         objBtnObject.Picture = width > Side ? Frames.Plate : null;
+    }
+
+    /// <summary>The face alone is the plate, as wide as it; what a wide plate shows beside its face goes onto the face.</summary>
+    protected void SetFaceWidth(float width)
+    {
+        SetOutline(width);
+        Face.CardWidth = width;
+        Face.X = 0;
+        Details.Active = false;
+        objBtnObject.Picture = null;
+    }
+
+    void SetOutline(float width)
+    {
+        Size = objBtnObject.Size = dim.Size = (width, Side);
+        objWaku.Size = (width + 8, Side + 8);
+        HideChips();
         objBtnObject.HitTarget = m_callback != null;
     }
 

@@ -21,21 +21,76 @@ public sealed partial class GameSettings
 
     public string PartnerShopPage { get; set; } = "";
 
-    /// <summary>Reads the file, and writes an empty one for the player to fill in if there is none.</summary>
+    /// <summary>Far more than seven addresses take. A larger file is not this one, and might never end.</summary>
+    public const int LargestFile = 64 << 10;
+
+    /// <summary>
+    /// Reads the file, and writes an empty one for the player to fill in if there is none. What cannot be read is
+    /// ignored, and the log says why: the game then opens no outside page.
+    /// </summary>
     public static GameSettings Load(string path)
     {
         try
         {
-            if (File.Exists(path))
-                return JsonSerializer.Deserialize(File.ReadAllText(path), Json.Default.GameSettings) ?? new();
+            if (Path.Exists(path) || new FileInfo(path).LinkTarget != null)
+                return Parse(Read(path), path);
             using var file = PrivateFile.Open(path, FileMode.CreateNew);
             JsonSerializer.Serialize(file, new GameSettings(), Json.Default.GameSettings);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Ignoring {path}: {e.Message}");
         }
         return new();
+    }
+
+    /// <summary>
+    /// A device shows an empty size and may never end, or never answer, so only a file with something in it is opened,
+    /// and no more than the largest size is read of it.
+    /// </summary>
+    static byte[] Read(string path)
+    {
+        var info = new FileInfo(path);
+        if (Directory.Exists(path))
+            throw new InvalidDataException("a folder stands in its place");
+        if (info.Length is 0 or > LargestFile)
+            throw new InvalidDataException($"it is empty, too large or no file ({info.Length} bytes)");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+        byte[] read = new byte[LargestFile + 1];
+        int length = 0;
+        for (int got; length < read.Length && (got = file.Read(read, length, read.Length - length)) > 0;)
+            length += got;
+        if (length > LargestFile)
+            throw new InvalidDataException("it is longer than its size said");
+        return read[..length];
+    }
+
+    /// <summary>An address that is not text is ignored on its own; the others are still read.</summary>
+    static GameSettings Parse(byte[] json, string path)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("it holds no object");
+        string Page(string name)
+        {
+            if (!root.TryGetProperty(name, out var value))
+                return "";
+            if (value.ValueKind == JsonValueKind.String)
+                return value.GetString()!;
+            Log.Warning($"Ignoring {name} in {path}: it is no text");
+            return "";
+        }
+        return new GameSettings
+        {
+            StorePage = Page("storePage"),
+            ContactPage = Page("contactPage"),
+            PrivacyPolicyPage = Page("privacyPolicyPage"),
+            SocialPage = Page("socialPage"),
+            RoadMapPage = Page("roadMapPage"),
+            PartnerSitePage = Page("partnerSitePage"),
+            PartnerShopPage = Page("partnerShopPage"),
+        };
     }
 
     [JsonSerializable(typeof(GameSettings))]

@@ -73,7 +73,8 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
     void Greet()
     {
         SoundRoot.singleton.PlayBGM(BGM_TYPE.Title);
-        string remembered = GameApp.singleton.Preferences.GetString("playerid") ?? "";
+        // The preferences file is the player's to change: an id that the backend could not have given is not shown.
+        string remembered = GameApp.singleton.Preferences.GetString("playerid") is { } kept && IsPlayerId(kept) ? kept : "";
         m_PlayerID = remembered != "" ? remembered : Save.Backend.playerID;
         string idText = RichText.Escape(remembered != "" ? "ID:  " + m_PlayerID : m_PlayerID);
         if (Save.getSaveComplete() == saveData.savedataType.max)
@@ -81,6 +82,7 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
             txtSerialCode.Text = idText;
             m_Titlecall_timer = 0.5f;
             m_Seq.setSeq(titleScene_SEQ.main);
+            TellOfOlderSave();
             return;
         }
         // A file that the disk or the folder keeps shut is not damaged, and the player can do something about it.
@@ -98,6 +100,20 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
         else
             Prompts.Refuse(SaveTrouble.OpenText(Save.OpenFault));
     }
+
+    /// <summary>A save of an older version has made way for a new game: the player learns where the old one is kept.</summary>
+    static void TellOfOlderSave()
+    {
+        if (Save.TakeOlderSaveCopy() is not { } copy)
+            return;
+        YesNoMenu.singleton.startMenu_OK(
+            "",
+            "<r>以前のバージョンのセーブデータでした<R><br>"
+                + "このバージョンでは続きを遊べないため、<br>新しくゲームを始めます。<br>"
+                + $"以前のデータは次の場所に残してあります。<br>{RichText.Escape(Path.GetDirectoryName(copy) ?? "")}<br>{RichText.Escape(Path.GetFileName(copy))}");
+    }
+
+    static bool IsPlayerId(string id) => id.Length <= Velmiora.Backend.Limits.NameLength && id.All(char.IsAsciiLetterOrDigit);
 
     void BeginLoading()
     {

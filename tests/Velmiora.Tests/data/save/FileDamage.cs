@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Velmiora.Engine;
 
@@ -49,5 +51,64 @@ static class FileDamage
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return Convert.ToInt64(command.ExecuteScalar());
+    }
+
+    /// <summary>
+    /// Puts in the file's place what cannot be a file of ours: a "folder", a "link to nowhere", a "link to a device"
+    /// that never ends, a "pipe" that never answers, or a whole file that is "too large" to read.
+    /// </summary>
+    public static void Replace(string path, string kind)
+    {
+        Remove(path);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "kept");
+                break;
+            case "link to nowhere":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            case "too large":
+                using (var file = KeyValueFile.Open(path))
+                {
+                    file.SetString("kept", "1");
+                    file.Commit();
+                }
+                // SQLite reads the size from the header and passes over what lies beyond it.
+                using (var grown = File.OpenWrite(path))
+                    grown.SetLength(KeyValueFile.LargestFile + 4096);
+                break;
+        }
+    }
+
+    /// <summary>What stands at the path and beside it, without reading anything that might never end.</summary>
+    public static string Describe(string path)
+    {
+        var info = new FileInfo(path);
+        string beside = string.Join(" ", Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!).Order());
+        if (info.LinkTarget != null)
+            return $"link to {info.LinkTarget}; {beside}";
+        if (Directory.Exists(path))
+            return $"folder of {string.Join(" ", Directory.EnumerateFileSystemEntries(path).Order())}; {beside}";
+        if (!info.Exists || info.Length == 0)
+            return $"{info.Exists} {info.Length}; {beside}";
+        using var stream = File.OpenRead(path);
+        return $"{Convert.ToHexString(SHA256.HashData(stream))}; {beside}";
+    }
+
+    static void Remove(string path)
+    {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
     }
 }
