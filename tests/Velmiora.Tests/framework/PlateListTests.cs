@@ -366,14 +366,22 @@ public sealed class PlateListTests : IDisposable
         Assert.Equal(2, list.m_selected_charaIndex);
     }
 
-    [Fact]
-    public void APinnedTeamStandsFirst()
+    // A save may hold stat skills at the top of an int: the keys stop there, and the pinned monster still stands first.
+    [Theory]
+    [InlineData(DragMenu_SortType.get_date, 0)]
+    [InlineData(DragMenu_SortType.HP, int.MaxValue)]
+    [InlineData(DragMenu_SortType.favorite, int.MaxValue)]
+    public void APinnedTeamStandsFirst(DragMenu_SortType sort, int level)
     {
+        foreach (var skill in (DNAType[])[DNAType.HP, DNAType.DEF])
+            game.Save.CharaSave.addDNA_exp(ESAVECHR_INDEX.Chr1, skill, level);
+        game.Save.CharaSave.getData(ESAVECHR_INDEX.Chr1).setFavorite(EFAVORITE_TYPE.favorite);
         game.Save.Party.addChara(EPARTY_INDEX.PARTY5, ESAVECHR_INDEX.Chr1);
         var list = Show(new charaDragMenu(ListSize));
         game.Tap("btnSubSort");
         game.Wait(0.3f);
         game.Tap($"subSort{(int)charaMenu_SortSubType.party5}");
+        list.doSort(sort);
 
         Assert.Equal(1, Order(list)[0]);
     }
