@@ -42,8 +42,9 @@ static class FuzzCommand
 
             int pass = played.Max(save => save.Changes.Length) * played.Length;
             Console.WriteLine($"Played saves: {string.Join(", ", played.Select(save => $"{save.Preset} with {save.Changes.Length} changes"))}; {pass} seeds make every change once.");
+            // A save that the game will not open is a right answer, not a fault: the line says so, beside the failures.
             Console.WriteLine($"Seeds {firstSeed} to {firstSeed + saves - 1}: {saves} saves changed, {tally.Loaded} loaded and played for {tally.Frames} frames, " +
-                $"{tally.Stopped} stopped at the title; {tally.Failures} failed, in {clock.Elapsed:h\\:mm\\:ss}");
+                $"{tally.Stopped} rightly held at the title as damaged; {tally.Failures} failed, in {clock.Elapsed:h\\:mm\\:ss}");
             return tally.Failures == 0 ? 0 : 1;
         }
         finally
