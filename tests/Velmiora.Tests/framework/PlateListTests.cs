@@ -93,6 +93,35 @@ public sealed class PlateListTests : IDisposable
             $"\"{name.Text}\" is drawn at {Album.RestingSize(name)}, narrowed to {Album.RestingNarrowing(name)}"));
     }
 
+    /// <summary>
+    /// Every skill of the table, as the first chip of a list's seed plate, with the awakened mark where it has one: the
+    /// names are narrowed to fit and nothing else gives, so each must fit at the least size and width. The chips of five
+    /// are lower than those of fewer.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void EverySkillsNameIsReadableOnAListsSeedPlate(int chips)
+    {
+        var skills = Enumerable.Range(0, DNAParam_excel.singleton.m_DataNum).Cast<DNAType>()
+            .Where(skill => !string.IsNullOrEmpty(DNAParam_excel.singleton.getData(skill).name)).ToList();
+        Assert.Contains(DNAType.UNDEAD_KILL, skills);
+        var seed = GameFixture.RollSeed(ECHARATYPE_ID.chara00);
+        seed.Awake = 1;
+        var plate = new charaSeedPlate();
+        game.ShowPage(plate);
+        var unreadable = new List<string>();
+        foreach (var skill in skills)
+        {
+            seed.DNA = [.. Enumerable.Range(0, seed.DNA.Length).Select(i => i == 0 ? skill : i < chips ? DNAType.HP : DNAType.none)];
+            plate.Init(seed, charaSeedPlate.seedplate_type.min);
+            var name = plate.Subtree().OfType<DNAPlate>().First(chip => chip.ActiveInTree && chip.m_DNAType == skill).txtName;
+            if (name.Overflows || Album.RestingSize(name) < TextStyles.Least - 0.1f || Album.RestingNarrowing(name) < TextStyles.LeastNarrowing - 0.005f)
+                unreadable.Add($"\"{name.Text}\" at {Album.RestingSize(name)}, narrowed to {Album.RestingNarrowing(name)}");
+        }
+        Assert.Empty(unreadable);
+    }
+
     [Theory]
     [InlineData(charaSeedPlate.seedplate_type.min, 4)]
     [InlineData(charaSeedPlate.seedplate_type.min, 5)]
@@ -213,6 +242,35 @@ public sealed class PlateListTests : IDisposable
             }
             page.Destroy();
         }
+    }
+
+    /// <summary>
+    /// On a list's seed plate the chips stand in the middle of the room that the card's frame and the favourite mark leave
+    /// them, beside the creature, wherever they do not fill it; five stand from its top.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void AListsSeedPlateCentresTheChipsThatDoNotFillItsSide(int skills, bool isCentred)
+    {
+        var seed = GameFixture.RollSeed(ECHARATYPE_ID.chara00);
+        for (int i = 0; i < seed.DNA.Length; i++)
+            seed.DNA[i] = i < skills ? DNAType.DRAIN + i : DNAType.none;
+        // The grander mark, whose backing is drawn at the full size that the room under the chips is kept for.
+        seed.setFavorite(EFAVORITE_TYPE.skillfix2);
+        var plate = new charaSeedPlate();
+        plate.Init(seed, charaSeedPlate.seedplate_type.min);
+        game.ShowPage(plate);
+
+        // The parts keep 11.5 from the card's edge, and 3 from each other.
+        var chips = plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => chip.CanvasRect).ToList();
+        Assert.Equal(skills, chips.Count);
+        float above = plate.Subtree().OfType<PlateFace>().Single().CanvasRect.Top - 11.5f - chips.Max(chip => chip.Top);
+        float below = chips.Min(chip => chip.Bottom) - 3 - plate.Get<Image>("favorite").CanvasRect.Top;
+        Assert.True(isCentred ? Math.Abs(above - below) < 0.5f : above < 0.5f && below >= -0.5f, $"{above} free above the chips and {below} below");
     }
 
     static bool WithinRounded(Rect rect, float radius, Vec2 point)
