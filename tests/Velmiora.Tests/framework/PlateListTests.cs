@@ -300,6 +300,53 @@ public sealed class PlateListTests : IDisposable
         Assert.Equal([-255, 205], Columns());
     }
 
+    /// <summary>
+    /// However many seeds there are, in rows of three small plates or of two big ones, the list scrolls from its first row
+    /// to its last and no further than the margin under it, and a tap on the last plate, scrolled into view, picks it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(20)]
+    public void ASeedListScrollsFromItsFirstRowToItsLastAndTheLastPlateCanBePicked(int seeds)
+    {
+        for (int slot = 0; slot < saveData.strCharaSeed.getMaxIndex(); slot++)
+        {
+            if (slot >= seeds)
+                game.Save.CharaSeed.delData((ESAVESEED_INDEX)slot);
+            else if (!game.Save.CharaSeed.isData_Exist((ESAVESEED_INDEX)slot))
+                game.Save.CharaSeed.getData((ESAVESEED_INDEX)slot).Init(ECHARATYPE_ID.chara00);
+        }
+        var list = Show(new seedDragMenu((1020, 760)));
+        foreach (int perRow in (ReadOnlySpan<int>)[3, 2])
+        {
+            var view = list.objDragMenu.CanvasRect;
+            var panel = list.objDragMenu;
+            panel.positionReset();
+            game.Wait(0.4f);
+            var plates = list.Plates.Where(plate => plate.Active).OrderBy(plate => (-plate.Y, plate.X)).ToList();
+            Assert.Equal(seeds, plates.Count);
+            Assert.Equal(Math.Min(seeds, perRow), plates.Count(plate => plate.Y == plates[0].Y));
+            Assert.Equal((seeds + perRow - 1) / perRow, plates.Select(plate => plate.Y).Distinct().Count());
+            if (seeds > 0)
+                Assert.True(plates[0].CanvasRect.Top <= view.Top, "the first row is cut off at the top");
+            panel.positionSet(panel.getWindowScrollSizeY());
+            game.Step();
+            if (seeds == 0)
+            {
+                Assert.Equal(0, panel.getWindowScrollSizeY());
+                continue;
+            }
+            var last = plates[^1].CanvasRect;
+            Assert.InRange(last.Bottom - view.Bottom, 0, panel.getWindowScrollSizeY() > 0 ? dragMenuWindow.WindowEdgeSize * 2 : view.Size.Y);
+            game.Tap(last.Center.X, last.Center.Y);
+            Assert.Equal(plates[^1].m_CharaIndex, list.m_selected_charaIndex);
+            list.onPlateSizeBtn_click();
+        }
+    }
+
     [Fact]
     public void TheSortButtonsReorderThePlatesAndAreRemembered()
     {
