@@ -122,6 +122,20 @@ public sealed class PlateListTests : IDisposable
         Assert.Empty(unreadable);
     }
 
+    /// <summary>A list's seed plate draws its chips at three fifths of their size, names and all, as long as each stays readable.</summary>
+    [Fact]
+    public void AListsSeedPlateShowsItsChipsNamesAtThreeFifthsOfTheChipsOwnSize()
+    {
+        var seed = GameFixture.RollSeed(ECHARATYPE_ID.chara00);
+        seed.DNA = [DNAType.DRAIN, DNAType.UNDEAD_KILL, DNAType.none, DNAType.none, DNAType.none];
+        var plate = new charaSeedPlate();
+        plate.Init(seed, charaSeedPlate.seedplate_type.min);
+        game.ShowPage(plate);
+
+        var names = plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => chip.txtName).ToList();
+        Assert.All(names, name => Assert.Equal(DNAPlate.getFontSize(name.Text) * 0.6f, Album.RestingSize(name), 0.05f));
+    }
+
     [Theory]
     [InlineData(charaSeedPlate.seedplate_type.min, 4)]
     [InlineData(charaSeedPlate.seedplate_type.min, 5)]

@@ -28,7 +28,10 @@ public sealed class charaSeedPlate : plateBase
     /// </summary>
     const float EdgeX = ListWidth / 2 - 11.5f, EdgeY = 101, Gap = 3;
 
-    /// <summary>Wide enough for the longest name at the least size, narrowed to about 0.8 of its width.</summary>
+    /// <summary>
+    /// Wide enough for the longest name at its chip's own size, narrowed to about 0.76 of its width; no name is seen under
+    /// the least size, where a long one's chip would draw it smaller.
+    /// </summary>
     const float ChipWidth = 170, ChipText = TextStyles.Least;
 
     /// <summary>Four chips or fewer are nearly as tall as on the wide plate; five are lower, to leave room under them.</summary>
