@@ -50,11 +50,14 @@ public static class Fonts
         return Glyphs[codePoint] = glyph;
     }
 
-    /// <summary>Whether a character has a shape of its own: breaks, spaces, joiners and marks that sit on another have none.</summary>
+    /// <summary>
+    /// Whether a character has a shape of its own: breaks, spaces, joiners and marks that sit on another have none. A
+    /// character that the runtime does not know yet is counted as a letter: a server may send one of Unicode's newest.
+    /// </summary>
     static bool IsLetter(int codePoint) => Rune.IsValid(codePoint) && Rune.GetUnicodeCategory(new Rune(codePoint)) is not (
         UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.SpaceSeparator
         or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.NonSpacingMark
-        or UnicodeCategory.EnclosingMark or UnicodeCategory.OtherNotAssigned);
+        or UnicodeCategory.EnclosingMark);
 
     internal static SKFont Make(SKTypeface face, float size) =>
         new(face, size)

@@ -68,6 +68,21 @@ static class LineBreaker
     /// <summary>Whether a line may end between the two characters: what a text that breaks its own lines must keep to as well.</summary>
     public static bool MayBreakBetween(int before, int after) => RankOf(0, before, after) != Rank.Never;
 
+    /// <summary>
+    /// Whether each line that does not end at a line break ends where a reader would break it: a line too narrow for a word
+    /// or a number is broken inside it all the same, which text that may choose its lines does not want.
+    /// </summary>
+    public static bool BreaksFreely(List<StyledChar> text, List<TextLine> lines)
+    {
+        for (int i = 1; i < lines.Count; i++)
+        {
+            int cut = lines[i].Start;
+            if (cut == lines[i - 1].End && RankOf(cut > 1 ? text[cut - 2].CodePoint : 0, text[cut - 1].CodePoint, text[cut].CodePoint) == Rank.Never)
+                return false;
+        }
+        return true;
+    }
+
     public static float Advance(StyledChar character) => Fonts.GlyphOf(character.CodePoint).Advance * character.Size;
 
     /// <summary>Where to end the line that runs from <paramref name="start"/> and no longer fits with the character at <paramref name="overflow"/>.</summary>

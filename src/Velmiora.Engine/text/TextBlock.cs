@@ -103,7 +103,8 @@ sealed class TextBlock : IDisposable
     /// <summary>
     /// Breaks a line that is too wide, at its least size, where the box is tall enough for the lines, so that it is narrowed
     /// less or not at all: at the box's width if that gives few enough lines, else a little wider each time, as wide as
-    /// the least width lets it be narrowed. Where no breaking fits, the line stays whole.
+    /// the least width lets it be narrowed. Where no breaking fits, or each would split a word that may not be split, the
+    /// line stays whole.
     /// </summary>
     void TakeMoreLines(Vec2 box)
     {
@@ -111,7 +112,7 @@ sealed class TextBlock : IDisposable
         {
             var broken = LineBreaker.Break(text, box.X / (Scale * narrowing));
             var size = Measure(broken) * Scale;
-            if (broken.Count > lines.Count && !ExceedsHeight(size, box))
+            if (broken.Count > lines.Count && !ExceedsHeight(size, box) && LineBreaker.BreaksFreely(text, broken))
             {
                 (lines, Size) = (broken, size);
                 return;

@@ -64,27 +64,58 @@ public sealed class TextField(TextStyle style) : Behaviour
         OnEndEdit?.Invoke(text);
     }
 
+    /// <summary>
+    /// Puts in what was typed or pasted, a whole letter at a time: a letter with marks on it, or an emoji made of
+    /// several, goes in whole or is refused whole, so that no part of it stands in for it.
+    /// </summary>
     public void Insert(string typed)
     {
         composition = "";
         string refused = "";
-        foreach (var rune in typed.EnumerateRunes())
+        var letters = StringInfo.GetTextElementEnumerator(Voiced(typed));
+        while (letters.MoveNext())
         {
-            if (rune.IsBmp && char.IsControl((char)rune.Value))
+            string letter = string.Concat(letters.GetTextElement().EnumerateRunes()
+                .Where(rune => !(rune.IsBmp && char.IsControl((char)rune.Value))).Select(rune => rune.ToString()));
+            if (letter == "")
                 continue;
-            if (Accepts != null && !Accepts(rune))
+            if (Accepts != null && !letter.EnumerateRunes().All(Accepts))
             {
-                refused += rune.ToString();
+                refused += letter;
                 continue;
             }
-            if (text.Length + rune.Utf16SequenceLength > MaxLength)
+            if (text.Length + letter.Length > MaxLength)
                 break;
-            text = text.Insert(caret, rune.ToString());
-            caret += rune.Utf16SequenceLength;
+            text = text.Insert(caret, letter);
+            caret += letter.Length;
         }
         Refresh();
         if (refused != "")
             OnRefused?.Invoke(refused);
+    }
+
+    const string VoicedPairs = "かがきぎくぐけげこごさざしじすずせぜそぞただちぢつづてでとどはばひびふぶへべほぼうゔゝゞ"
+        + "カガキギクグケゲコゴサザシジスズセゼソゾタダチヂツヅテデトドハバヒビフブヘベホボウヴワヷヰヸヱヹヲヺヽヾ";
+
+    const string SemiVoicedPairs = "はぱひぴふぷへぺほぽハパヒピフプヘペホポ";
+
+    /// <summary>
+    /// Kana with the voicing mark typed apart, as some systems paste them, made into the one letter that they are, so
+    /// that each counts once toward the limit and is drawn as one.
+    /// </summary>
+    static string Voiced(string typed)
+    {
+        var joined = new StringBuilder(typed.Length);
+        foreach (char c in typed)
+        {
+            string pairs = c switch { '\u3099' => VoicedPairs, '\u309A' => SemiVoicedPairs, _ => "" };
+            int at = joined.Length > 0 ? pairs.IndexOf(joined[^1]) : -1;
+            if (at >= 0 && at % 2 == 0)
+                joined[^1] = pairs[at + 1];
+            else
+                joined.Append(c);
+        }
+        return joined.ToString();
     }
 
     public void Compose(string unfinished)

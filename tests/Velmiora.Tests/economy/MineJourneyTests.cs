@@ -90,6 +90,24 @@ public sealed class MineJourneyTests : IDisposable
         Assert.Equal((floor, 52), (MineGameRoot.singleton.Map.mapdata_Save(), Stamina));
     }
 
+    // The floors passed are a stored count: at the top of an int the floor and its bonus stay there.
+    [Theory]
+    [InlineData(5, "6層", "7層", "クリアボーナス")]
+    [InlineData(48, "49層", "50層", "50層特別ボーナス")]
+    [InlineData(int.MaxValue, "2147483647層", "2147483647層", "クリアボーナス")]
+    public void TheFloorAndItsBonusFollowTheFloorsPassed(int passed, string floor, string next, string bonus)
+    {
+        Mine.stageNum = passed;
+        Mine.saveMapData("iaaaadcdb".PadRight(96, 'b'));
+        EnterPastHints();
+        Assert.True(game.Shows(floor));
+
+        game.Tap("btnAutoClear");
+        game.Tap("btnYes");
+        game.Wait(1);
+        Assert.True(game.Shows(next) && game.Shows(bonus));
+    }
+
     [Fact]
     public void ATileThatALanternIsOpeningCostsNoDig()
     {

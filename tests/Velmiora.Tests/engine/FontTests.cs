@@ -25,11 +25,12 @@ public class FontTests
     /// <summary>
     /// A letter that neither the game's font nor the machine's has, as one a shared server sends, is drawn as a mark
     /// that stands in for it, never as a gap; breaks, spaces and joiners stay unseen. Few machines have a font with
-    /// the letters of the second row, the newest in Unicode.
+    /// the letters of the second row, among the newest in Unicode; those of the third are newer than the runtime's tables.
     /// </summary>
     [Theory]
     [InlineData("𠮷野髙子😀鷗外", true)]
     [InlineData("\U00030000\U0001FAE8", true)]
+    [InlineData("\U000323B0\U0001FAEA", true)]
     [InlineData("\n \u200D\u0301\uFE0F", false)]
     public void NoLetterIsDrawnAsAGap(string text, bool drawn)
     {

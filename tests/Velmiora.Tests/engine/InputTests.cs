@@ -85,6 +85,28 @@ public class InputTests : StageFixture
         Assert.Equal("ab", field.Text);
     }
 
+    /// <summary>
+    /// A field that takes only what the game's font draws takes or refuses a letter whole, marks and all, and a kana
+    /// typed apart from its voicing mark counts as the one letter that it is.
+    /// </summary>
+    [Theory]
+    [InlineData("か\u3099き\u3099く\u3099け\u3099こ\u3099さ\u3099し\u3099す\u3099せ\u3099そ\u3099", "がぎぐげござじずぜぞ", "")]
+    [InlineData("は\u309Aウ\u3099", "ぱヴ", "")]
+    [InlineData("e\u0301a", "a", "e\u0301")]
+    [InlineData("1\uFE0F\u20E3灯", "灯", "1\uFE0F\u20E3")]
+    [InlineData("👍🏽核", "核", "👍🏽")]
+    public void AFieldTakesOrRefusesEachLetterWhole(string typed, string kept, string refused)
+    {
+        var field = FocusedField(maxLength: 10);
+        field.Accepts = letter => Fonts.Holds(letter.Value);
+        field.OnRefused = Events.Add;
+        Platform.Clipboard = typed;
+        field.Press(EditKey.Paste);
+
+        Assert.Equal(kept, field.Text);
+        Assert.Equal(refused, TakeEvents());
+    }
+
     [Theory]
     [InlineData(1000, 960, false, 500, 0, 0, 960)]
     [InlineData(540, 2000, false, 540, 1000, 540, 0)]

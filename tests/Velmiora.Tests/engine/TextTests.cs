@@ -112,4 +112,17 @@ public class TextTests
         Assert.Equal((lines, narrowing, overflows), (label.DrawnLineCount, MathF.Round(label.Narrowing, 2), label.Overflows));
         Assert.True(overflows || label.TextRect.Size.X < 100.5f);
     }
+
+    /// <summary>Another line is taken only where the line breaker would break of its own accord.</summary>
+    [Theory]
+    // A number or a word of Latin letters is narrowed whole rather than split.
+    [InlineData("123456789012", 1)]
+    [InlineData("Velmiorabcdefg", 1)]
+    [InlineData("ＡＢＣＤＥＦＧ", 1)]
+    [InlineData("アリシア（諜報装備）", 2)]
+    public void TakingAnotherLineKeepsTheRulesOfBreaking(string text, int lines)
+    {
+        var label = new Label(text, Plain with { Size = 20, LeastSize = 16, Narrows = true, LeastWidth = 0.75f }).Sized(100, 40);
+        Assert.Equal((lines, false), (label.DrawnLineCount, label.Overflows));
+    }
 }

@@ -93,6 +93,49 @@ public sealed class PlateListTests : IDisposable
             $"\"{name.Text}\" is drawn at {Album.RestingSize(name)}, narrowed to {Album.RestingNarrowing(name)}"));
     }
 
+    /// <summary>
+    /// Every skill of the table, as the first chip of a list's seed plate, with the awakened mark where it has one: the
+    /// names are narrowed to fit and nothing else gives, so each must fit at the least size and width. The chips of five
+    /// are lower than those of fewer.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void EverySkillsNameIsReadableOnAListsSeedPlate(int chips)
+    {
+        var skills = Enumerable.Range(0, DNAParam_excel.singleton.m_DataNum).Cast<DNAType>()
+            .Where(skill => !string.IsNullOrEmpty(DNAParam_excel.singleton.getData(skill).name)).ToList();
+        Assert.Contains(DNAType.UNDEAD_KILL, skills);
+        var seed = GameFixture.RollSeed(ECHARATYPE_ID.chara00);
+        seed.Awake = 1;
+        var plate = new charaSeedPlate();
+        game.ShowPage(plate);
+        var unreadable = new List<string>();
+        foreach (var skill in skills)
+        {
+            seed.DNA = [.. Enumerable.Range(0, seed.DNA.Length).Select(i => i == 0 ? skill : i < chips ? DNAType.HP : DNAType.none)];
+            plate.Init(seed, charaSeedPlate.seedplate_type.min);
+            var name = plate.Subtree().OfType<DNAPlate>().First(chip => chip.ActiveInTree && chip.m_DNAType == skill).txtName;
+            if (name.Overflows || Album.RestingSize(name) < TextStyles.Least - 0.1f || Album.RestingNarrowing(name) < TextStyles.LeastNarrowing - 0.005f)
+                unreadable.Add($"\"{name.Text}\" at {Album.RestingSize(name)}, narrowed to {Album.RestingNarrowing(name)}");
+        }
+        Assert.Empty(unreadable);
+    }
+
+    /// <summary>A list's seed plate draws its chips at three fifths of their size, names and all, as long as each stays readable.</summary>
+    [Fact]
+    public void AListsSeedPlateShowsItsChipsNamesAtThreeFifthsOfTheChipsOwnSize()
+    {
+        var seed = GameFixture.RollSeed(ECHARATYPE_ID.chara00);
+        seed.DNA = [DNAType.DRAIN, DNAType.UNDEAD_KILL, DNAType.none, DNAType.none, DNAType.none];
+        var plate = new charaSeedPlate();
+        plate.Init(seed, charaSeedPlate.seedplate_type.min);
+        game.ShowPage(plate);
+
+        var names = plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => chip.txtName).ToList();
+        Assert.All(names, name => Assert.Equal(DNAPlate.getFontSize(name.Text) * 0.6f, Album.RestingSize(name), 0.05f));
+    }
+
     [Theory]
     [InlineData(charaSeedPlate.seedplate_type.min, 4)]
     [InlineData(charaSeedPlate.seedplate_type.min, 5)]
@@ -215,6 +258,35 @@ public sealed class PlateListTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// On a list's seed plate the chips stand in the middle of the room that the card's frame and the favourite mark leave
+    /// them, beside the creature, wherever they do not fill it; five stand from its top.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void AListsSeedPlateCentresTheChipsThatDoNotFillItsSide(int skills, bool isCentred)
+    {
+        var seed = GameFixture.RollSeed(ECHARATYPE_ID.chara00);
+        for (int i = 0; i < seed.DNA.Length; i++)
+            seed.DNA[i] = i < skills ? DNAType.DRAIN + i : DNAType.none;
+        // The grander mark, whose backing is drawn at the full size that the room under the chips is kept for.
+        seed.setFavorite(EFAVORITE_TYPE.skillfix2);
+        var plate = new charaSeedPlate();
+        plate.Init(seed, charaSeedPlate.seedplate_type.min);
+        game.ShowPage(plate);
+
+        // The parts keep 11.5 from the card's edge, and 3 from each other.
+        var chips = plate.Subtree().OfType<DNAPlate>().Where(chip => chip.ActiveInTree).Select(chip => chip.CanvasRect).ToList();
+        Assert.Equal(skills, chips.Count);
+        float above = plate.Subtree().OfType<PlateFace>().Single().CanvasRect.Top - 11.5f - chips.Max(chip => chip.Top);
+        float below = chips.Min(chip => chip.Bottom) - 3 - plate.Get<Image>("favorite").CanvasRect.Top;
+        Assert.True(isCentred ? Math.Abs(above - below) < 0.5f : above < 0.5f && below >= -0.5f, $"{above} free above the chips and {below} below");
+    }
+
     static bool WithinRounded(Rect rect, float radius, Vec2 point)
     {
         var nearest = new Vec2(Math.Clamp(point.X, rect.Left + radius, rect.Right - radius), Math.Clamp(point.Y, rect.Bottom + radius, rect.Top - radius));
@@ -240,6 +312,53 @@ public sealed class PlateListTests : IDisposable
         list.onPlateSizeBtn_click();
         game.Wait(0.4f);
         Assert.Equal([-255, 205], Columns());
+    }
+
+    /// <summary>
+    /// However many seeds there are, in rows of three small plates or of two big ones, the list scrolls from its first row
+    /// to its last and no further than the margin under it, and a tap on the last plate, scrolled into view, picks it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(20)]
+    public void ASeedListScrollsFromItsFirstRowToItsLastAndTheLastPlateCanBePicked(int seeds)
+    {
+        for (int slot = 0; slot < saveData.strCharaSeed.getMaxIndex(); slot++)
+        {
+            if (slot >= seeds)
+                game.Save.CharaSeed.delData((ESAVESEED_INDEX)slot);
+            else if (!game.Save.CharaSeed.isData_Exist((ESAVESEED_INDEX)slot))
+                game.Save.CharaSeed.getData((ESAVESEED_INDEX)slot).Init(ECHARATYPE_ID.chara00);
+        }
+        var list = Show(new seedDragMenu((1020, 760)));
+        foreach (int perRow in (ReadOnlySpan<int>)[3, 2])
+        {
+            var view = list.objDragMenu.CanvasRect;
+            var panel = list.objDragMenu;
+            panel.positionReset();
+            game.Wait(0.4f);
+            var plates = list.Plates.Where(plate => plate.Active).OrderBy(plate => (-plate.Y, plate.X)).ToList();
+            Assert.Equal(seeds, plates.Count);
+            Assert.Equal(Math.Min(seeds, perRow), plates.Count(plate => plate.Y == plates[0].Y));
+            Assert.Equal((seeds + perRow - 1) / perRow, plates.Select(plate => plate.Y).Distinct().Count());
+            if (seeds > 0)
+                Assert.True(plates[0].CanvasRect.Top <= view.Top, "the first row is cut off at the top");
+            panel.positionSet(panel.getWindowScrollSizeY());
+            game.Step();
+            if (seeds == 0)
+            {
+                Assert.Equal(0, panel.getWindowScrollSizeY());
+                continue;
+            }
+            var last = plates[^1].CanvasRect;
+            Assert.InRange(last.Bottom - view.Bottom, 0, panel.getWindowScrollSizeY() > 0 ? dragMenuWindow.WindowEdgeSize * 2 : view.Size.Y);
+            game.Tap(last.Center.X, last.Center.Y);
+            Assert.Equal(plates[^1].m_CharaIndex, list.m_selected_charaIndex);
+            list.onPlateSizeBtn_click();
+        }
     }
 
     [Fact]
@@ -366,14 +485,22 @@ public sealed class PlateListTests : IDisposable
         Assert.Equal(2, list.m_selected_charaIndex);
     }
 
-    [Fact]
-    public void APinnedTeamStandsFirst()
+    // A save may hold stat skills at the top of an int: the keys stop there, and the pinned monster still stands first.
+    [Theory]
+    [InlineData(DragMenu_SortType.get_date, 0)]
+    [InlineData(DragMenu_SortType.HP, int.MaxValue)]
+    [InlineData(DragMenu_SortType.favorite, int.MaxValue)]
+    public void APinnedTeamStandsFirst(DragMenu_SortType sort, int level)
     {
+        foreach (var skill in (DNAType[])[DNAType.HP, DNAType.DEF])
+            game.Save.CharaSave.addDNA_exp(ESAVECHR_INDEX.Chr1, skill, level);
+        game.Save.CharaSave.getData(ESAVECHR_INDEX.Chr1).setFavorite(EFAVORITE_TYPE.favorite);
         game.Save.Party.addChara(EPARTY_INDEX.PARTY5, ESAVECHR_INDEX.Chr1);
         var list = Show(new charaDragMenu(ListSize));
         game.Tap("btnSubSort");
         game.Wait(0.3f);
         game.Tap($"subSort{(int)charaMenu_SortSubType.party5}");
+        list.doSort(sort);
 
         Assert.Equal(1, Order(list)[0]);
     }

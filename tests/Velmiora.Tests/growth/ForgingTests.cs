@@ -65,6 +65,21 @@ public sealed class ForgingTests : GameFixture
         Assert.Equal((1, gold + 200), (Save.CharaSeed.getSeedNum(), Gold));
     }
 
+    // The layer is a stored count: a run that a save has taken to the top of an int pays the most gold there is, never a debt.
+    [Theory]
+    [InlineData(0, 0, 200, 200)]
+    [InlineData(4, 9999, 850 + 4, 850 + 15)]
+    [InlineData(int.MaxValue, 9999, int.MaxValue, int.MaxValue)]
+    public void TheGoldGrowsWithTheLayerAndWhatWasStolen(int layer, int stolen, int least, int most)
+    {
+        var result = Run(RollSeed(Star1), layer, stolen: stolen);
+        int gold = Gold;
+        Assert.InRange(result.m_Reward_gold, least, most);
+
+        result.Commit();
+        Assert.Equal(Stored.Sum(gold, result.m_Reward_gold), Gold);
+    }
+
     [Theory]
     [InlineData(Star1, EFAVORITE_TYPE.none, 0, 0, true)]
     [InlineData(Star2, EFAVORITE_TYPE.none, 0, 0, false)]

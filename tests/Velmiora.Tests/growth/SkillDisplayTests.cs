@@ -42,19 +42,22 @@ public sealed class SkillDisplayTests : IDisposable
         Assert.DoesNotContain("+", chip.txtName.Text);
     }
 
-    [Fact]
-    public void TheBoardShowsAStatApartFromItsSkillAndFindsTheNextFreeSlot()
+    // A save may hold a stat skill at the top of an int, where the stat stops: the board still shows what the skill adds to.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(int.MaxValue)]
+    public void TheBoardShowsAStatApartFromItsSkillAndFindsTheNextFreeSlot(int level)
     {
         var slot = game.Save.CharaSave.registerChara(new CharaParam_save((ECHARATYPE_ID)0, 20));
         int plainHP = game.Save.CharaData.getData(slot).MaxHP;
-        game.Save.CharaSave.addDNA_exp(slot, DNAType.HP, 9);
+        game.Save.CharaSave.addDNA_exp(slot, DNAType.HP, level);
         game.Save.CharaSave.addDNA(slot, DNAType.DRAIN);
         var monster = game.Save.CharaData.getData(slot);
         var board = new DNABoardPrefab();
         game.ShowPage(board);
         board.setBoard(monster);
 
-        Assert.True(game.Shows($"{plainHP}＋9"));
+        Assert.True(game.Shows($"{plainHP}＋{level}"), string.Join(" | ", game.Visible<Label>().Select(label => label.Text)));
         Assert.Equal(board.objDNAPlate[6].Position, board.getDNA_newpos());
         game.Tap("DNAPlate5");
         Assert.True(DNAInfoUI.singleton.isWindowEnable());

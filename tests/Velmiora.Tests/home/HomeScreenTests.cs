@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
@@ -17,6 +18,25 @@ public sealed class HomeScreenTests : IDisposable
     static saveData Save => saveData.singleton;
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>A costume's name takes a second line under the face, and stands clear of it.</summary>
+    [Fact]
+    public void EveryNameInTheHomeCharacterListStaysReadableAndClearOfItsFace()
+    {
+        var everyone = Cast.Named.Select(bustupChara.getEventCharaGrp_fromNamedChara_Index)
+            .Concat(Enumerable.Range(0, (int)EXHomeChara_Index.max).Select(i => bustupChara.getEventCharaGrp_fromEXChara_Index((EXHomeChara_Index)i)));
+        var plates = everyone.Select(chara => new personBtn_optionMenu(chara)).ToList();
+        game.ShowPage([.. plates]);
+        foreach (var plate in plates)
+        {
+            var name = plate.Get<Label>("txtName");
+            var (frame, face, text) = (plate.CanvasRect, plate.Children.OfType<SceneryFrame>().Single().CanvasRect, name.TextOnCanvas);
+            Assert.True(!name.Overflows && Album.RestingSize(name) > TextStyles.Least - 0.1f && Album.RestingNarrowing(name) > TextStyles.LeastNarrowing - 0.005f
+                && text.Bottom > frame.Bottom && text.Left > frame.Left && text.Right < frame.Right && !text.Overlaps(face),
+                $"\"{name.Text}\" is narrowed to {Album.RestingNarrowing(name)} at {text}, the face at {face}");
+        }
+        Assert.Contains(plates, plate => plate.Get<Label>("txtName").DrawnLineCount == 2);
+    }
 
     [Fact]
     public void AStoryPaysOnItsFirstReadingAndQueuedGrantsOnce()

@@ -13,7 +13,7 @@ public sealed class TutorialGuideTests
 {
     static readonly Rect Screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize);
 
-    const int BubbleLines = 4;
+    const float TextSize = 44;
 
     /// <summary>
     /// What a lesson is about beside what it lights or points at. At home the guide speaks to the one who stands there,
@@ -97,8 +97,9 @@ public sealed class TutorialGuideTests
     }
 
     /// <summary>
-    /// Every message keeps to the bubble's four lines at its own size, and where a script breaks a line itself it keeps
-    /// to the line breaker's rules: no line starts with a closing mark such as ？, or ends with an opening one.
+    /// Every message is drawn at its own size in the bubble that is fitted to it, and where a script breaks a line
+    /// itself it keeps to the line breaker's rules: no line starts with a closing mark such as ？, or ends with an
+    /// opening one.
     /// </summary>
     [Fact]
     public void EveryMessageFitsTheBubbleAndBreaksWhereTheLineBreakerWould()
@@ -112,9 +113,10 @@ public sealed class TutorialGuideTests
             foreach (var row in script.Where(row => row.cmd is TUTO_CMD.message or TUTO_CMD.message_noWait))
             {
                 string shown = MessageSystem.preprocess(row.message, "", "", "");
+                guide.setMessage(row.message);
                 guide.txtMessage.Text = shown;
-                if (guide.txtMessage.LineCount > BubbleLines)
-                    faults.Add($"{chapter}: {guide.txtMessage.LineCount} lines in \"{row.message}\"");
+                if (guide.txtMessage.DrawnSize < TextSize)
+                    faults.Add($"{chapter}: {guide.txtMessage.LineCount} lines drawn at {guide.txtMessage.DrawnSize} in \"{row.message}\"");
                 var lines = RichText.Strip(shown).Split('\n');
                 for (int i = 1; i < lines.Length; i++)
                     if (lines[i - 1] != "" && lines[i] != "" && !LineBreaker.MayBreakBetween(lines[i - 1][^1], lines[i][0]))

@@ -13,7 +13,8 @@ public sealed partial class eventBtlMainRoot
 
     bool m_notClickFlag;
 
-    static int NextRewardLayer => (Quest.getCurrentEventQuest_rewardGetLV() + 1) * LayersPerReward;
+    /// <summary>The rewards taken are a stored count, so the layer of the next stops at the largest int, where no run can reach.</summary>
+    static int NextRewardLayer => Stored.Product(Stored.Sum(Quest.getCurrentEventQuest_rewardGetLV(), 1), LayersPerReward);
 
     public static Prize[] FloorRewards(QuestType quest, int layer) => EventQuests.StageKind(quest) switch
     {

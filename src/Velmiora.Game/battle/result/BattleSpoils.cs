@@ -88,7 +88,8 @@ public sealed record BattleSpoils(QuestType Quest, Prize? First = null, Prize? S
             return new(quest, new(eventPoint, 1), new(eventSoul, 1));
         int layer = Save.Quest.getClearLV_itemworld();
         int souls = layer <= 6 ? Rng.Range(1, 5) : Rng.Range(25, 40);
-        int points = layer + layer / 5 + layer / 10;
+        // The layer is a stored count, so the points stop at the most an int holds rather than wrapping below nothing.
+        int points = Stored.Sum(Stored.Sum(layer, layer / 5), layer / 10);
         float bonus = Save.Quest.isUseTicket_itemworld() ? 1 : Math.Clamp(Save.Party.getNum(false) / PlainPartySize, 1, MostPartyBonus);
         return new(quest, new(eventPoint, (int)(bonus * points)), new(eventSoul, (int)(bonus * souls)))
         {

@@ -47,9 +47,10 @@ public sealed record EnemyPreview(
         int room = TowerTextLines - names.Length - (floor.field == BATTLE_FIELDEFFECT.none ? 0 : FieldTextLines);
         string features = floor.trend == "" ? "＜メインスキル＞<br>" + MainSkills(enemies, room) : "＜特徴＞<br>" + floor.trend;
         var (speed, dex) = Fastest(enemies, level, floor.param_per);
+        // The level grows with the seasons cleared, a stored count, so the figures stop at the largest int as the battle's do.
         int bonus = (int)(battleSceneRoot.TOWER_STATUSADD_ADJUST * level);
         string name = Highlight(string.Join("<br>", names));
-        return new(name, enemies, level, bonus + speed, bonus + dex, WithField(features, floor.field), floor.field);
+        return new(name, enemies, level, Stored.Sum(bonus, speed), Stored.Sum(bonus, dex), WithField(features, floor.field), floor.field);
     }
 
     /// <summary>The kinds of enemy on a floor, each once.</summary>

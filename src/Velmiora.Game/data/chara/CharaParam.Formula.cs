@@ -83,13 +83,46 @@ partial class CharaParam
         form.DNA.CopyTo(DNA, 0);
         AddStatSkills();
         AddArtifacts();
+        KeepOneAttack();
+    }
 
-        // A physical attacker never gains magic, nor a magical one attack.
+    /// <summary>A physical attacker never gains magic, nor a magical one attack.</summary>
+    void KeepOneAttack()
+    {
         if (Attack_pure == 0)
             Attack = 0;
         if (MagicAttack_pure == 0)
             MagicAttack = 0;
     }
+
+    /// <summary>
+    /// A stat without the level of its stat skill, which the stat board shows beside that level. A stat that has stopped at
+    /// the largest int would not give it back by taking the level away, so it is worked out again without that slot.
+    /// </summary>
+    public int getStatus_withoutSkill(DNAType skill)
+    {
+        int level = Math.Max(0, getDNA_LV(skill));
+        if (Boosted(skill) < int.MaxValue)
+            return Boosted(skill) - level;
+        var without = (CharaParam)MemberwiseClone();
+        without.StartFromPureStats();
+        without.AddStatSkills(skipped: DNA.SlotOf(skill));
+        without.AddArtifacts();
+        without.KeepOneAttack();
+        return without.Boosted(skill);
+    }
+
+    /// <summary>The stat that a stat skill raises.</summary>
+    int Boosted(DNAType skill) => skill switch
+    {
+        DNAType.HP => MaxHP,
+        DNAType.ATK => Attack,
+        DNAType.MAGIC => MagicAttack,
+        DNAType.DEF => Deffence,
+        DNAType.DEX => Dexterity,
+        DNAType.SPEED => Speed,
+        _ => 0,
+    };
 
     BaseStats BaseStatsOf(CharaBaseParamData row) => Awake > 0
         ? new(row.HP + row.awake_HP, row.ATK + row.awake_ATK, row.MAGIC + row.awake_MAGIC,
@@ -181,11 +214,12 @@ partial class CharaParam
     }
 
     /// <summary>A stat skill may stand at any level, so the stats stop at the largest int, with the artifacts on top.</summary>
-    void AddStatSkills()
+    void AddStatSkills(int skipped = -1)
     {
-        foreach (var slot in DNA)
+        for (int index = 0; index < DNA.Length; index++)
         {
-            switch (slot.type)
+            var slot = DNA[index];
+            switch (index == skipped ? DNAType.none : slot.type)
             {
                 case DNAType.HP: Add(ref MaxHP, slot.value); break;
                 case DNAType.ATK: Add(ref Attack, slot.value); break;

@@ -57,7 +57,7 @@ public sealed partial class MineGameRoot
         Mine.addStageNum();
         MakeFloor();
         ShowFloor();
-        itemGet_clearBonue(Mine.getStageNum() + 1);
+        itemGet_clearBonue(Floor);
         initUI();
         NotificationRoot.singleton.setNotification();
     }

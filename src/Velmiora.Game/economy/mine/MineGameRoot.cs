@@ -101,8 +101,11 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
     {
         MapRefresh();
         initVelm();
-        txtStageNum.Text = $"{Mine.getStageNum() + 1}層";
+        txtStageNum.Text = $"{Floor}層";
     }
+
+    /// <summary>The floor the player stands on. The floors passed are a stored count, so the number stops at the largest int.</summary>
+    static int Floor => Stored.Sum(Mine.getStageNum(), 1);
 
     /// <summary>The pin stands on the tile above the start and points down at it, so the start itself stays in view.</summary>
     void initVelm() => objImgVelm.Position = getTipPosition(new(Mine.getStartX(), Mine.getStartY() - 1));

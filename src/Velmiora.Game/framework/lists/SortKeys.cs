@@ -45,7 +45,8 @@ public static class SortKeys
             awake => (int)stats.getRare() + (stats.Awake > 0 ? Foremost : 0),
             _ => IsInGroup(sort, stats.getAttribute(), stats.getCreatureType()) == true ? MonsterMatch : 0,
         };
-        return bonus + (isAscending ? MonsterCeiling - value : value);
+        // A stat that a stored skill has put at the top of an int keeps its monster at the head, rather than wrapping it to the tail.
+        return Stored.Sum(bonus, isAscending ? MonsterCeiling - value : value);
     }
 
     public static int OfSeed(CharaSeedParam seed, DragMenu_SortType sort, bool isAscending)

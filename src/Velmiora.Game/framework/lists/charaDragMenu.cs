@@ -70,7 +70,7 @@ public sealed class charaDragMenu(Vec2 size, charaDragMenu.charaMenuType menuTyp
         var record = Save.CharaSave.getData(slot);
         bool isPinned = OffersPins
             && (Pin == charaMenu_SortSubType.favorite ? record.newFavorite != EFAVORITE_TYPE.none : IsIn(PinnedTeam, slot));
-        return (isPinned ? SortKeys.Pinned : 0) + SortKeys.OfMonster(Save.CharaData.getData(slot), record, type, IsAscending);
+        return Stored.Sum(isPinned ? SortKeys.Pinned : 0, SortKeys.OfMonster(Save.CharaData.getData(slot), record, type, IsAscending));
     }
 
     protected override void createPlate(int index) => createCharaPlate((ESAVECHR_INDEX)index);

@@ -28,7 +28,10 @@ public sealed class charaSeedPlate : plateBase
     /// </summary>
     const float EdgeX = ListWidth / 2 - 11.5f, EdgeY = 101, Gap = 3;
 
-    /// <summary>Wide enough for the longest name at the least size, narrowed to about 0.8 of its width.</summary>
+    /// <summary>
+    /// Wide enough for the longest name at its chip's own size, narrowed to about 0.76 of its width; no name is seen under
+    /// the least size, where a long one's chip would draw it smaller.
+    /// </summary>
     const float ChipWidth = 170, ChipText = TextStyles.Least;
 
     /// <summary>Four chips or fewer are nearly as tall as on the wide plate; five are lower, to leave room under them.</summary>
@@ -49,6 +52,9 @@ public sealed class charaSeedPlate : plateBase
 
     /// <summary>The favourite mark's backing at its usual size.</summary>
     const float FavoriteSide = 62;
+
+    /// <summary>Where the room for the chips ends, with the favourite mark at its largest under it.</summary>
+    const float ChipsFloor = MarkFloor + FavoriteSide * MarkLargest + Gap;
 
     const int HighestLevelBonus = 100;
     const int NamedRanks = 10;
@@ -202,12 +208,17 @@ public sealed class charaSeedPlate : plateBase
             return -Side / 2;
         }
         var (height, pitch) = seed.DNA[^1] == DNAType.none ? (ChipHeight, ChipPitch) : (CrowdedChipHeight, CrowdedChipPitch);
+
+        // Chips that leave room stand in the middle of it, beside the creature rather than over an empty corner; five fill
+        // it from the top.
+        int count = seed.DNA.Count(skill => skill != DNAType.none);
+        float firstTop = Math.Min(EdgeY, (EdgeY + ChipsFloor + height + pitch * (count - 1)) / 2);
         float bottom = EdgeY;
-        for (int i = 0; i < ChipCount; i++)
+        for (int i = 0, shown = 0; i < ChipCount; i++)
         {
             if (seed.DNA[i] == DNAType.none)
                 continue;
-            float y = EdgeY - height / 2 - pitch * i;
+            float y = firstTop - height / 2 - pitch * shown++;
             ShowChip(i, (-EdgeX + ChipWidth / 2, y), (ChipWidth, height), ChipScale, Filling(seed, i), ChipText);
             bottom = y - height / 2;
         }

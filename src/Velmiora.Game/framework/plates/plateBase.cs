@@ -132,9 +132,9 @@ public abstract class plateBase : Behaviour
     }
 
     /// <summary>
-    /// Shows a chip at a place of the plate's own choosing, of <paramref name="size"/> and with names of
-    /// <paramref name="textSize"/> as they are seen. Chips are made when first needed, as the square plates of a monster
-    /// list never show theirs.
+    /// Shows a chip at a place of the plate's own choosing, of <paramref name="size"/> and with names seen at
+    /// <paramref name="textSize"/>, or at the chip's own size for the name where that is larger. Chips are made when first
+    /// needed, as the square plates of a monster list never show theirs.
     /// </summary>
     protected void ShowChip(int index, Vec2 place, Vec2 size, float scale, Action<DNAPlate> fill, float textSize = ChipTextSize)
     {
@@ -145,7 +145,7 @@ public abstract class plateBase : Behaviour
         fill(chip);
 
         // A long name is narrowed instead of shrunk, so that every chip's text is as tall as the smallest text elsewhere.
-        chip.txtName.Font(textSize / scale).Sized(0, 0).Narrowed(chip.Width - ChipPadding * 2);
+        chip.txtName.Font(Math.Max(textSize, chip.txtName.Style.Size * scale) / scale).Sized(0, 0).Narrowed(chip.Width - ChipPadding * 2);
     }
 
     protected void HideChips()

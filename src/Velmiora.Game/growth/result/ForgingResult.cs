@@ -135,7 +135,9 @@ public sealed class ForgingResult
         return chara;
     }
 
-    int RewardInit() => Math.Min(Save.Quest.bonusGold, MostStolenGold) + Rng.Range(ClearLevel, 4 * ClearLevel) + BaseGold;
+    /// <summary>The layer is a stored count: a run that a save has taken past all reason pays the most gold an int holds.</summary>
+    int RewardInit() =>
+        Stored.Sum(Stored.Sum(Math.Min(Save.Quest.bonusGold, MostStolenGold), Rng.Range(ClearLevel, Stored.Product(4, ClearLevel))), BaseGold);
 
     TREASURE_TYPE RewardInit_treasure()
     {

@@ -66,20 +66,20 @@ public sealed partial class DNABoardPrefab : Behaviour
         bool isMagic = param.Attack_pure < 1;
         bool isSecret = param.charaType == ECHARATYPE_ID.mamuru;
         ShowStats(isMagic, [
-            Stat(param.MaxHP, DNAType.HP),
-            isMagic ? Stat(param.MagicAttack, DNAType.MAGIC) : Stat(param.Attack, DNAType.ATK),
-            Stat(param.Deffence, DNAType.DEF),
-            Stat(param.Dexterity, DNAType.DEX),
-            Stat(param.Speed, DNAType.SPEED),
+            Stat(DNAType.HP),
+            Stat(isMagic ? DNAType.MAGIC : DNAType.ATK),
+            Stat(DNAType.DEF),
+            Stat(DNAType.DEX),
+            Stat(DNAType.SPEED),
         ]);
         m_DNANum = isSecret ? 0 : CharaBaseParam_excel.singleton.getDNANum(param.charaType, param.Awake);
         initDNA(param);
         setAttributeParam(param.getCreatureType(), param.charaType);
 
-        string Stat(int total, DNAType boost)
+        string Stat(DNAType boost)
         {
             int level = Math.Max(0, param.getDNA_LV(boost));
-            return isSecret ? $"???{Cyan}＋0</color>" : $"{total - level}{Cyan}＋{level}</color>";
+            return isSecret ? $"???{Cyan}＋0</color>" : $"{param.getStatus_withoutSkill(boost)}{Cyan}＋{level}</color>";
         }
     }
 

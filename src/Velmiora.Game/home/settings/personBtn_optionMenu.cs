@@ -8,11 +8,17 @@ namespace Velmiora.Game.Home;
 /// <summary>Allows or forbids one character at home. The last one allowed cannot be forbidden.</summary>
 public sealed class personBtn_optionMenu : dragingBtn
 {
-    /// <summary>A long name shrinks only as far as the plate needs, and then is narrowed, so that it stays on one line.</summary>
+    /// <summary>
+    /// A long name shrinks only as far as the plate needs, and from there takes a second line under the face, as a
+    /// costume's name in brackets does.
+    /// </summary>
     static readonly TextStyle NameStyle = TextStyles.SmallCaption with { Size = 28 };
 
     /// <summary>The room for the name, inside the plate's frame.</summary>
     const float NameWidth = 196;
+
+    /// <summary>The face leaves room under it for a name of two lines.</summary>
+    const float FaceSide = 152;
 
     readonly EEventCharaGrp m_chara;
     readonly Image objBlack = Ui.Panel(Frames.Shade, 212, 238);
@@ -24,8 +30,8 @@ public sealed class personBtn_optionMenu : dragingBtn
         Size = (212, 238);
         OnClick = onButton_click;
         AddRange([
-            Ui.Face(grpResurce.singleton.getMiniFaceGrp(chara), 156).At(0, 30),
-            Ui.Text(bustupChara.getBustupName(chara), NameStyle, NameWidth, 66).Named("txtName").At(0, -76),
+            Ui.Face(grpResurce.singleton.getMiniFaceGrp(chara), FaceSide).At(0, 35),
+            Ui.Text(bustupChara.getBustupName(chara), NameStyle, NameWidth, 66).Named("txtName").At(0, -79),
             objBlack,
             check,
         ]);

@@ -29,13 +29,18 @@ public sealed class tutoZorbanik : MessageSystem
     /// <summary>Where the bubble's top stands below his place: it hangs from there and is as tall as its words need.</summary>
     const float BubbleTop = 40;
 
-    const int MostLines = 4;
+    /// <summary>The lines that the bubble of <see cref="BubbleHeight"/> holds.</summary>
+    const int BubbleLines = 4;
+
+    /// <summary>The longest of his messages takes a fifth line, in its own words, rather than smaller letters.</summary>
+    const int MostLines = 5;
+
     const int FewestLines = 2;
     const float TextSize = 44;
     const float LineHeight = 1.4f;
 
     /// <summary>The paper around the words, above and below them.</summary>
-    const float BubbleRim = BubbleHeight - MostLines * TextSize * LineHeight;
+    const float BubbleRim = BubbleHeight - BubbleLines * TextSize * LineHeight;
 
     /// <summary>The bubble ends where his left wing begins, so that it hides no more of him than the wing's tip.</summary>
     const float BubbleX = -178;

@@ -162,6 +162,23 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.True(game.Shows("開催終了") && game.Shows("交換は 3/4"));
     }
 
+    // The rewards taken are a stored count: however many a save holds, the next reward lies past the last one.
+    [Theory]
+    [InlineData(3, "<r>40層到達<R>で報酬が貰えます")]
+    [InlineData(10, "１００層到達おめでとうございます")]
+    [InlineData(int.MaxValue / 10, "１００層到達おめでとうございます")]
+    [InlineData(int.MaxValue, "１００層到達おめでとうございます")]
+    public void ALimitedEventNamesTheLayerOfItsNextFloorReward(int taken, string message)
+    {
+        game.AnnounceEvent(EEVENTQUEST_INDEX.event02, daysLeft: 3);
+        var record = Quest.mainstory.eventData[1];
+        (record.Stage, record.maxDangeonClearLV, record.rewardGetLV) = ((EEVENTQUESTSTAGE_ID)6, 35, taken);
+
+        game.Press("btn_eventbtl", "btnLimitedEvent", "btnFloorReward");
+
+        Assert.Contains(message, Dialog);
+    }
+
     [Fact]
     public void TheShopSellsASpiritAndThenItsRanks()
     {

@@ -97,6 +97,16 @@ public sealed class BattleModeRulesTests : GameFixture
         Assert.EndsWith("Lv2147483647", preview.Name);
     }
 
+    [Fact]
+    public void ATowerClimbedForSeasonsWithoutEndPreviewsItsEnemiesAtTheTopOfAnInt()
+    {
+        Save.Quest.mainstory.towerClearNum = int.MaxValue;
+
+        var preview = EnemyPreview.OfTowerFloor();
+
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (preview.Level, preview.Speed, preview.Dex));
+    }
+
     static (bool IsOpen, eventFileName Opening) LimitedMode() =>
         (isOpenEvent(EVENTBTL_MODE.LimitedEvent), getEventBtl_OpenEvent(EVENTBTL_MODE.LimitedEvent));
 }

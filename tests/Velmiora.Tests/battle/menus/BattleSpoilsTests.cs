@@ -76,6 +76,7 @@ public sealed class BattleSpoilsTests : GameFixture
     [InlineData(40, 18, true, false, 52, 25, 39)]
     [InlineData(6, 3, false, false, 7, 1, 4)]
     [InlineData(40, 18, false, true, 1, 1, 1)]
+    [InlineData(int.MaxValue, 9, false, false, int.MaxValue, 25, 39)]
     public void AnEventDungeonPaysByDepthAndPartySize(
         int layer, int members, bool isFast, bool retires, int points, int leastSouls, int mostSouls)
     {
