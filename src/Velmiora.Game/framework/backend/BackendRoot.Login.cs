@@ -131,6 +131,29 @@ partial class BackendRoot
         return true;
     }
 
+    /// <summary>
+    /// The backups fill most of the built-in backend's file, so damage there is met only by a task after the login. The
+    /// file is put aside as at the login, and the chain runs again from the start on the new one.
+    /// </summary>
+    void RenewAfterTask(BackendException error)
+    {
+        if (error.Failure != Failure.Damaged || !m_isSuccess || own == null || !mended.Add(Mend.File))
+            return;
+        try
+        {
+            SetAside();
+        }
+        catch (BackendException e)
+        {
+            // The file still gave what it could, and goes on doing so.
+            Report(e);
+            return;
+        }
+        (m_isSuccess, line!.Token) = (false, "");
+        Array.Fill(TaskList, true);
+        LogIn();
+    }
+
     void Fail(BackendException error)
     {
         isLoggingIn = false;

@@ -24,6 +24,14 @@ public sealed class OwnBackendTests : IDisposable
         ["an id that is too short"] = folder => EditSave(folder, file => file.SetString("backendID", "short")),
         ["a hash that is not hexadecimal"] = folder => EditBackend(folder, "UPDATE user_data SET value = 'not-hex' WHERE key = 'Passward'"),
         ["pages overwritten past the schema"] = folder => Overwrite(Path.Combine(folder, "backend.db"), from: 4096),
+        ["the backups' pages overwritten"] = folder =>
+        {
+            // Two pages amid the backups, which the login never reads and the next backup replaces.
+            EditBackend(folder, "PRAGMA wal_checkpoint(TRUNCATE)");
+            string file = Path.Combine(folder, "backend.db");
+            Overwrite(file, from: (int)(new FileInfo(file).Length / 2 / 4096 * 4096), pages: 2);
+            EditSave(folder, save => save.SetString("backupPlace", "another server"));
+        },
         ["another program's tables"] = folder =>
         {
             File.Delete(Path.Combine(folder, "backend.db"));
@@ -43,6 +51,7 @@ public sealed class OwnBackendTests : IDisposable
     [InlineData("an id that is too short", Registered)]
     [InlineData("a hash that is not hexadecimal", Registered)]
     [InlineData("pages overwritten past the schema", Renewed)]
+    [InlineData("the backups' pages overwritten", Renewed)]
     [InlineData("another program's tables", Renewed)]
     public void ALoginThatThePlayerCannotMendIsMendedOnceWithTheSaveKept(string spoiler, string? notice)
     {
@@ -137,12 +146,12 @@ public sealed class OwnBackendTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>What a stray write does: the file keeps its header and its schema, and what follows is noise.</summary>
-    static void Overwrite(string path, int from)
+    /// <summary>What a stray write does: the file keeps its header and its schema, and what follows, or some pages of it, is noise.</summary>
+    static void Overwrite(string path, int from, int? pages = null)
     {
         using var file = File.OpenWrite(path);
         file.Position = from;
-        byte[] noise = new byte[file.Length - from];
+        byte[] noise = new byte[pages * 4096 ?? file.Length - from];
         new Random(7).NextBytes(noise);
         file.Write(noise);
     }
