@@ -32,6 +32,11 @@ public sealed class OwnBackendTests : IDisposable
             Overwrite(file, from: (int)(new FileInfo(file).Length / 2 / 4096 * 4096), pages: 2);
             EditSave(folder, save => save.SetString("backupPlace", "another server"));
         },
+        ["a folder in its place"] = folder =>
+        {
+            File.Delete(Path.Combine(folder, "backend.db"));
+            Directory.CreateDirectory(Path.Combine(folder, "backend.db", "photos"));
+        },
         ["another program's tables"] = folder =>
         {
             File.Delete(Path.Combine(folder, "backend.db"));
@@ -52,6 +57,7 @@ public sealed class OwnBackendTests : IDisposable
     [InlineData("a hash that is not hexadecimal", Registered)]
     [InlineData("pages overwritten past the schema", Renewed)]
     [InlineData("the backups' pages overwritten", Renewed)]
+    [InlineData("a folder in its place", Renewed)]
     [InlineData("another program's tables", Renewed)]
     public void ALoginThatThePlayerCannotMendIsMendedOnceWithTheSaveKept(string spoiler, string? notice)
     {
@@ -76,7 +82,7 @@ public sealed class OwnBackendTests : IDisposable
             Assert.Equal(monsters, game.Save.CharaSave.getJson());
         }
         Assert.Equal("an earlier damaged file", File.ReadAllText(Path.Combine(folder, EarlierAside)));
-        var aside = Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)).ToList();
+        var aside = Directory.GetFileSystemEntries(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)).ToList();
         Assert.Equal(notice == Renewed ? 1 : 0, aside.Count);
 
         Credentials device;
@@ -86,7 +92,7 @@ public sealed class OwnBackendTests : IDisposable
             again.EnterHome();
             again.Wait(2);
             Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
-            Assert.Equal(aside, Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)));
+            Assert.Equal(aside, Directory.GetFileSystemEntries(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)));
             (device, shownId) = (new(again.Save.GetString("backendID")!, again.Save.GetString("loginPass")!), again.Save.Backend.playerID);
         }
         Assert.Equal(AccountOf(device), shownId);
@@ -98,20 +104,22 @@ public sealed class OwnBackendTests : IDisposable
         using (Start(Preset.Early))
         {
         }
+        // The file is on a drive that is not there yet.
+        string drive = Path.Combine(folder, "drive");
         File.Move(BackendFile, BackendFile + ".kept");
-        Directory.CreateDirectory(BackendFile);
+        File.CreateSymbolicLink(BackendFile, Path.Combine(drive, "backend.db"));
 
         using var game = Start();
         game.EnterHome();
         game.WaitUntil(() => game.Shows("開けませんでした"), 5);
         game.Tap("btnOk");
-        Directory.Delete(BackendFile);
-        File.Move(BackendFile + ".kept", BackendFile);
+        Directory.CreateDirectory(drive);
+        File.Move(BackendFile + ".kept", Path.Combine(drive, "backend.db"));
         game.SetClock(game.Clock.Now);
         game.Wait(1);
 
         Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
-        Assert.Empty(Directory.GetFiles(folder, "backend.db.damaged*"));
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "backend.db.damaged*"));
     }
 
     public void Dispose()
