@@ -125,6 +125,7 @@ partial class BackendRoot
         string aside = own!.SetAside();
         Log.Warning($"The built-in backend's file could not serve, and was put aside as {aside}.");
         isFileRenewed = true;
+        ForgetHeldActions();
         // A new account is registered as a matter of course.
         notices.Remove(new Notice(RegisteredText, false));
         Notify(RenewedText(aside));

@@ -98,6 +98,41 @@ public sealed class OwnBackendTests : IDisposable
         Assert.Equal(AccountOf(device), shownId);
     }
 
+    /// <summary>
+    /// The save notes the grants that the backend last held, so that one paid for is not paid again while the backend
+    /// has not heard so. A new account or file has heard of none, and the same grant on it is a new one.
+    /// </summary>
+    [Theory]
+    [InlineData("a lost id")]
+    [InlineData("another program's tables")]
+    public void ANewAccountPaysTheGrantsThatItIsGiven(string spoiler)
+    {
+        var grant = new Grant((int)EServerAction.magicstone, 100);
+        using (Start(Preset.Early))
+        {
+        }
+        // As when the last word to the backend of a grant paid for did not reach it.
+        var paid = new ServerActions([grant, .. ServerActions.Empty.ActionData[1..]]);
+        EditSave(folder, file => file.SetString("backendActions", paid.ToJson()));
+        Spoilers[spoiler](folder);
+        Credentials device;
+        using (var renewed = Start())
+        {
+            renewed.EnterHome();
+            device = new(renewed.Save.GetString("backendID")!, renewed.Save.GetString("loginPass")!);
+        }
+        string player = AccountOf(device);
+        using (var database = new Database(BackendFile))
+            new OperatorDesk(database).QueueGrant(player, grant);
+
+        using var game = Start();
+        int stones = game.Save.Inventory.getResource(InventoryType.magicstone);
+        game.EnterHome();
+        game.Wait(3);
+
+        Assert.Equal(stones + 100, game.Save.Inventory.getResource(InventoryType.magicstone));
+    }
+
     [Fact]
     public void AFileThatCannotBeOpenedForNowIsKeptAndTriedAgainWhenTheGameIsBack()
     {
