@@ -44,8 +44,13 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
             .First(name => !Companions.Any(companion => Path.Exists(name + companion)));
         try
         {
-            foreach (string companion in Companions.Where(companion => File.Exists(databasePath + companion)))
-                File.Move(databasePath + companion, aside + companion);
+            foreach (string companion in Companions.Where(companion => Path.Exists(databasePath + companion)))
+            {
+                if (Directory.Exists(databasePath + companion))
+                    Directory.Move(databasePath + companion, aside + companion);
+                else
+                    File.Move(databasePath + companion, aside + companion);
+            }
         }
         catch (Exception e) when (Database.IsStorageFailure(e))
         {
@@ -63,5 +68,8 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
     static BackendException Failed(Exception e) =>
         e as BackendException ?? new BackendException(Database.IsDamage(e) ? Failure.Damaged : Failure.Unavailable, e.Message);
 
-    Database Open() => database ??= new Database(databasePath);
+    /// <summary>A folder in the file's place will never be one, and is put aside like a damaged file.</summary>
+    Database Open() => Directory.Exists(databasePath)
+        ? throw new BackendException(Failure.Damaged, $"{Path.GetFileName(databasePath)} is a folder.")
+        : database ??= new Database(databasePath);
 }

@@ -16,6 +16,9 @@ sealed class ReserveTour : ITour
     {
         using var game = Driver.Start(new DriveOptions { Preset = Preset.Middle, Backend = new Uri("http://127.0.0.1:1") });
         game.EnterHome();
+        // Without its server the game says once that it plays offline; the reserve screen is behind that notice.
+        game.WaitUntil(YesNoMenu.singleton.isEnable);
+        game.Back();
         game.Tap("btn_reserve");
         album.Take(game, "reserve_no_clock");
     }

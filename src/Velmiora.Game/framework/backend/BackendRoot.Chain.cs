@@ -54,6 +54,7 @@ partial class BackendRoot
     {
         Report(error);
         (isTaskRunning, m_isInitEnd) = (false, true);
+        RenewAfterTask(error);
     }
 
     void download_PlayerID()

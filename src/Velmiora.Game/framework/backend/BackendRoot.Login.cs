@@ -125,10 +125,34 @@ partial class BackendRoot
         string aside = own!.SetAside();
         Log.Warning($"The built-in backend's file could not serve, and was put aside as {aside}.");
         isFileRenewed = true;
+        ForgetHeldActions();
         // A new account is registered as a matter of course.
         notices.Remove(new Notice(RegisteredText, false));
         Notify(RenewedText(aside));
         return true;
+    }
+
+    /// <summary>
+    /// The backups fill most of the built-in backend's file, so damage there is met only by a task after the login. The
+    /// file is put aside as at the login, and the chain runs again from the start on the new one.
+    /// </summary>
+    void RenewAfterTask(BackendException error)
+    {
+        if (error.Failure != Failure.Damaged || !m_isSuccess || own == null || !mended.Add(Mend.File))
+            return;
+        try
+        {
+            SetAside();
+        }
+        catch (BackendException e)
+        {
+            // The file still gave what it could, and goes on doing so.
+            Report(e);
+            return;
+        }
+        (m_isSuccess, line!.Token) = (false, "");
+        Array.Fill(TaskList, true);
+        LogIn();
     }
 
     void Fail(BackendException error)

@@ -42,6 +42,12 @@ partial class BackendRoot
         }
     }
 
+    /// <summary>
+    /// A new account, or a new file, has held none of the grants in the note, so one like a grant paid for before is
+    /// another. The same account with a new password keeps its note: it may still hold what was paid for.
+    /// </summary>
+    static void ForgetHeldActions() => Save.SetString(HeldActionsKey, ServerActions.Empty.ToJson());
+
     void download_ServerAction() => Send(Operations.GetUserData, new KeyList([ServerActions.Key]), ServerActionData_proc, EndChain);
 
     void ServerActionData_proc(Entries data)

@@ -27,7 +27,8 @@ partial class BackendRoot
     void download_TitleData() => Send(Operations.GetTitleData, Nothing.Value, reply => TitleData_proc(new TitleData(reply.Values)), error =>
     {
         EndChain(error);
-        doBackendTask();
+        if (!isLoggingIn)
+            doBackendTask();
     });
 
     void TitleData_proc(TitleData data)

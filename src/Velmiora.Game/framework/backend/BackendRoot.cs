@@ -97,6 +97,7 @@ public sealed partial class BackendRoot : Behaviour
     /// <summary>The player id comes from the identifier, so a new identifier leaves the kept id naming another account.</summary>
     static void ForgetPlayerId()
     {
+        ForgetHeldActions();
         if (Save.Backend.getPlayerID() == "")
             return;
         Save.Backend.setPlayerID("");

@@ -24,6 +24,19 @@ public sealed class OwnBackendTests : IDisposable
         ["an id that is too short"] = folder => EditSave(folder, file => file.SetString("backendID", "short")),
         ["a hash that is not hexadecimal"] = folder => EditBackend(folder, "UPDATE user_data SET value = 'not-hex' WHERE key = 'Passward'"),
         ["pages overwritten past the schema"] = folder => Overwrite(Path.Combine(folder, "backend.db"), from: 4096),
+        ["the backups' pages overwritten"] = folder =>
+        {
+            // Two pages amid the backups, which the login never reads and the next backup replaces.
+            EditBackend(folder, "PRAGMA wal_checkpoint(TRUNCATE)");
+            string file = Path.Combine(folder, "backend.db");
+            Overwrite(file, from: (int)(new FileInfo(file).Length / 2 / 4096 * 4096), pages: 2);
+            EditSave(folder, save => save.SetString("backupPlace", "another server"));
+        },
+        ["a folder in its place"] = folder =>
+        {
+            File.Delete(Path.Combine(folder, "backend.db"));
+            Directory.CreateDirectory(Path.Combine(folder, "backend.db", "photos"));
+        },
         ["another program's tables"] = folder =>
         {
             File.Delete(Path.Combine(folder, "backend.db"));
@@ -43,6 +56,8 @@ public sealed class OwnBackendTests : IDisposable
     [InlineData("an id that is too short", Registered)]
     [InlineData("a hash that is not hexadecimal", Registered)]
     [InlineData("pages overwritten past the schema", Renewed)]
+    [InlineData("the backups' pages overwritten", Renewed)]
+    [InlineData("a folder in its place", Renewed)]
     [InlineData("another program's tables", Renewed)]
     public void ALoginThatThePlayerCannotMendIsMendedOnceWithTheSaveKept(string spoiler, string? notice)
     {
@@ -67,7 +82,7 @@ public sealed class OwnBackendTests : IDisposable
             Assert.Equal(monsters, game.Save.CharaSave.getJson());
         }
         Assert.Equal("an earlier damaged file", File.ReadAllText(Path.Combine(folder, EarlierAside)));
-        var aside = Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)).ToList();
+        var aside = Directory.GetFileSystemEntries(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)).ToList();
         Assert.Equal(notice == Renewed ? 1 : 0, aside.Count);
 
         Credentials device;
@@ -77,10 +92,45 @@ public sealed class OwnBackendTests : IDisposable
             again.EnterHome();
             again.Wait(2);
             Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
-            Assert.Equal(aside, Directory.GetFiles(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)));
+            Assert.Equal(aside, Directory.GetFileSystemEntries(folder, "backend.db.damaged*").Where(path => !path.EndsWith(EarlierAside)));
             (device, shownId) = (new(again.Save.GetString("backendID")!, again.Save.GetString("loginPass")!), again.Save.Backend.playerID);
         }
         Assert.Equal(AccountOf(device), shownId);
+    }
+
+    /// <summary>
+    /// The save notes the grants that the backend last held, so that one paid for is not paid again while the backend
+    /// has not heard so. A new account or file has heard of none, and the same grant on it is a new one.
+    /// </summary>
+    [Theory]
+    [InlineData("a lost id")]
+    [InlineData("another program's tables")]
+    public void ANewAccountPaysTheGrantsThatItIsGiven(string spoiler)
+    {
+        var grant = new Grant((int)EServerAction.magicstone, 100);
+        using (Start(Preset.Early))
+        {
+        }
+        // As when the last word to the backend of a grant paid for did not reach it.
+        var paid = new ServerActions([grant, .. ServerActions.Empty.ActionData[1..]]);
+        EditSave(folder, file => file.SetString("backendActions", paid.ToJson()));
+        Spoilers[spoiler](folder);
+        Credentials device;
+        using (var renewed = Start())
+        {
+            renewed.EnterHome();
+            device = new(renewed.Save.GetString("backendID")!, renewed.Save.GetString("loginPass")!);
+        }
+        string player = AccountOf(device);
+        using (var database = new Database(BackendFile))
+            new OperatorDesk(database).QueueGrant(player, grant);
+
+        using var game = Start();
+        int stones = game.Save.Inventory.getResource(InventoryType.magicstone);
+        game.EnterHome();
+        game.Wait(3);
+
+        Assert.Equal(stones + 100, game.Save.Inventory.getResource(InventoryType.magicstone));
     }
 
     [Fact]
@@ -89,20 +139,22 @@ public sealed class OwnBackendTests : IDisposable
         using (Start(Preset.Early))
         {
         }
+        // The file is on a drive that is not there yet.
+        string drive = Path.Combine(folder, "drive");
         File.Move(BackendFile, BackendFile + ".kept");
-        Directory.CreateDirectory(BackendFile);
+        File.CreateSymbolicLink(BackendFile, Path.Combine(drive, "backend.db"));
 
         using var game = Start();
         game.EnterHome();
         game.WaitUntil(() => game.Shows("開けませんでした"), 5);
         game.Tap("btnOk");
-        Directory.Delete(BackendFile);
-        File.Move(BackendFile + ".kept", BackendFile);
+        Directory.CreateDirectory(drive);
+        File.Move(BackendFile + ".kept", Path.Combine(drive, "backend.db"));
         game.SetClock(game.Clock.Now);
         game.Wait(1);
 
         Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
-        Assert.Empty(Directory.GetFiles(folder, "backend.db.damaged*"));
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "backend.db.damaged*"));
     }
 
     public void Dispose()
@@ -137,12 +189,12 @@ public sealed class OwnBackendTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>What a stray write does: the file keeps its header and its schema, and what follows is noise.</summary>
-    static void Overwrite(string path, int from)
+    /// <summary>What a stray write does: the file keeps its header and its schema, and what follows, or some pages of it, is noise.</summary>
+    static void Overwrite(string path, int from, int? pages = null)
     {
         using var file = File.OpenWrite(path);
         file.Position = from;
-        byte[] noise = new byte[file.Length - from];
+        byte[] noise = new byte[pages * 4096 ?? file.Length - from];
         new Random(7).NextBytes(noise);
         file.Write(noise);
     }
