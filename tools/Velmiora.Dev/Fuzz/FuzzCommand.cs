@@ -98,7 +98,7 @@ static class FuzzCommand
                 if (change.Expected == Outcome.StopsAtTitle)
                     throw new DriveException("The save is damaged, and yet the game played it.");
                 SaveInvariants.Check(game.Save);
-                var told = LogIn(game);
+                var told = LogIn(game, mayWaitForItsFile: change is FormChange { MayWaitForItsFile: true });
                 if (change.Expected == Outcome.StartsOver && !told.Any(message => message.Contains(GameApp.SaveFileName, StringComparison.Ordinal)))
                     throw new DriveException($"An older save was started over, and no dialog said where its copy is. The dialogs: {string.Join(" / ", told)}");
                 monkey = new Monkey.Monkey(game, seed);
@@ -219,8 +219,9 @@ static class FuzzCommand
     /// What a player does first: taps the title and waits for the backend. The built-in backend can always give the
     /// clock, whatever became of its file, and no dialog of the login may stay after its OK.
     /// </summary>
+    /// <param name="mayWaitForItsFile">The backend's file may come back, and meanwhile the game may play offline if it says so.</param>
     /// <returns>The dialogs that the player was shown on the way.</returns>
-    static List<string> LogIn(Driver game)
+    static List<string> LogIn(Driver game, bool mayWaitForItsFile)
     {
         List<string> told = [];
         game.Wait(1);
@@ -233,10 +234,11 @@ static class FuzzCommand
                     (YesNoMenu.singleton.Active ? $", and the dialog \"{YesNoMenu.singleton.Message}\" stands." : "."));
             game.Step();
         }
-        if (!BackendRoot.singleton.isServerTime_ready())
-            throw new DriveException("The game has no clock, though the built-in backend can always give one.");
+        bool hasClock = BackendRoot.singleton.isServerTime_ready();
         game.Wait(1);
         Dismiss(game, told);
+        if (!hasClock && !(mayWaitForItsFile && told.Any(message => message.Contains("開けませんでした", StringComparison.Ordinal))))
+            throw new DriveException("The game has no clock, though the built-in backend can always give one.");
         if (YesNoMenu.singleton.Active && !AsksForNewVersion())
             throw new DriveException($"The dialog \"{YesNoMenu.singleton.Message}\" comes back after every OK.");
         return told;

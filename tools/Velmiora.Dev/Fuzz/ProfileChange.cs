@@ -95,8 +95,14 @@ sealed record FormChange(string File, string Form, Outcome Expected) : ProfileCh
     public bool MayRunAway => Form == FileForm.Endless;
 
     /// <summary>The built-in backend's file in a form that cannot serve: the game must make a new one and keep this one beside it.</summary>
-    public bool IsPutAside => File == BackendRoot.DatabaseFileName && Form is "a folder" or "cut short" or "random bytes"
+    public bool IsPutAside => File == BackendRoot.DatabaseFileName && Form is "a folder" or FileForm.Endless or "cut short" or "random bytes"
         or "a file of another program's tables" or "overwritten past its schema";
+
+    /// <summary>
+    /// The built-in backend's file behind a link that leads nowhere, as to a drive that is not there yet: the game may say
+    /// that it cannot open it and play offline until it comes back, rather than put aside what the drive may still hold.
+    /// </summary>
+    public bool MayWaitForItsFile => File == BackendRoot.DatabaseFileName && Form == "a link to nowhere";
 
     public override string Apply(PlayedSave save, string folder, Random dice)
     {
