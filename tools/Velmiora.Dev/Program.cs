@@ -40,8 +40,13 @@ monkey.SetAction(line => MonkeyCommand.Run(line.GetValue(seed), line.GetValue(se
 
 var saves = new Option<int>("--saves") { Description = "How many changed saves, with seeds counting up", DefaultValueFactory = _ => 300 };
 var played = new Option<long>("--frames") { Description = "The length of the play on each save that loads", DefaultValueFactory = _ => 3000 };
-var fuzz = new Command("fuzz", "Change one value of a played save at a time, load it, play at random, and report what breaks") { seed, saves, played };
-fuzz.SetAction(line => FuzzCommand.Run(line.GetValue(seed), line.GetValue(saves), line.GetValue(played)));
+var alone = new Option<bool>("--alone") { Description = "Be the process that runs a save alone", Hidden = true };
+var fuzz = new Command("fuzz", "Change one value or one file of a played profile at a time, load it, play at random, and report what breaks")
+{
+    seed, saves, played, only, alone,
+};
+fuzz.SetAction(line =>
+    FuzzCommand.Run(line.GetValue(seed), line.GetValue(saves), line.GetValue(played), line.GetRequiredValue(only), line.GetValue(alone)));
 
 var times = new Option<int>("--times") { Description = "How often", DefaultValueFactory = _ => 200 };
 var victim = new Option<string>("--profile") { Description = "Be the process that is killed", Hidden = true };

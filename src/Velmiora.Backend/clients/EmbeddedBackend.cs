@@ -68,8 +68,22 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
     static BackendException Failed(Exception e) =>
         e as BackendException ?? new BackendException(Database.IsDamage(e) ? Failure.Damaged : Failure.Unavailable, e.Message);
 
-    /// <summary>A folder in the file's place will never be one, and is put aside like a damaged file.</summary>
-    Database Open() => Directory.Exists(databasePath)
-        ? throw new BackendException(Failure.Damaged, $"{Path.GetFileName(databasePath)} is a folder.")
-        : database ??= new Database(databasePath);
+    /// <summary>
+    /// What stands in the file's place and will never be one is put aside like a damaged file: a folder, and a link to
+    /// something that holds nothing, such as a device, which may never end or never answer. A link that leads nowhere may
+    /// lead to a drive that is not there yet, so it is left to fail to open, and is tried again later.
+    /// </summary>
+    Database Open() => database ?? (WhyNoFile() is { } why
+        ? throw new BackendException(Failure.Damaged, $"{Path.GetFileName(databasePath)} {why}.")
+        : database = new Database(databasePath));
+
+    string? WhyNoFile()
+    {
+        if (Directory.Exists(databasePath))
+            return "is a folder";
+        var link = new FileInfo(databasePath);
+        return link.LinkTarget != null && link.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true, Length: 0 }
+            ? "is a link to something that holds nothing"
+            : null;
+    }
 }

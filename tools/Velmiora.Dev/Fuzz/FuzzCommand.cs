@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Velmiora.Dev.Driving;
 using Velmiora.Dev.Monkey;
 using Velmiora.Engine;
@@ -8,16 +7,14 @@ using Velmiora.Game.Framework;
 namespace Velmiora.Dev.Fuzz;
 
 /// <summary>
-/// Changes one value of a played save, loads it, and plays at random on it when it loads. Nothing may crash, no stock
-/// may be wrong, and a save that stops at the title must be left as it was. A seed alone replays a save: it picks the
-/// played save, the change and the value, and seeds the game and the play.
+/// Changes one value of a played profile, or one of its files as a whole, loads it, and plays at random on it when it
+/// loads. Nothing may crash, no stock may be wrong, a save that stops at the title must be left as it was, with its
+/// log, and the game must have its clock. A seed alone replays a save: it picks the played profile, the change and the
+/// value, and seeds the game and the play.
 /// </summary>
 static class FuzzCommand
 {
     static readonly Preset[] Presets = [Preset.Early, Preset.Middle, Preset.Late];
-
-    /// <summary>Seeds that count up walk through the changes with this stride, so that a short run samples them all.</summary>
-    const int Stride = 7919;
 
     /// <summary>A long run says how far it has come after so many saves.</summary>
     const int Progress = 500;
@@ -25,26 +22,46 @@ static class FuzzCommand
     /// <summary>A save that takes longer than this has hung the game, and the run stops there.</summary>
     static readonly TimeSpan LongestSave = TimeSpan.FromMinutes(3);
 
-    public static int Run(int firstSeed, int saves, long frames)
+    /// <summary>The title waits about 8 s for the backend; far longer is a start that never ends.</summary>
+    const int LongestLogIn = 20;
+
+    /// <summary>A save that makes the game take more memory than this has run away with it, and the run stops there.</summary>
+    const long MostMemory = 3L << 30;
+
+    /// <param name="alone">Runs every save in this process, as the process that runs one save alone does.</param>
+    public static int Run(int firstSeed, int saves, long frames, string only = "", bool alone = false)
     {
         var clock = Stopwatch.StartNew();
         var work = Directory.CreateTempSubdirectory("velmiora-fuzz-");
         try
         {
-            PlayedSave[] played = [.. Presets.Select(preset => PlayedSave.Make(preset, Path.Combine(work.FullName, $"{preset}")))];
+            PlayedSave[] played = [.. Presets.Select(preset => PlayedSave.Make(preset, Path.Combine(work.FullName, $"{preset}"), only))];
+            if (played.Any(save => save.Changes.Length == 0))
+            {
+                Console.Error.WriteLine($"No change is named with \"{only}\". The files: {string.Join(", ", FileForm.Files)}.");
+                return 2;
+            }
             var tally = new Tally();
             for (int seed = firstSeed; seed < firstSeed + saves; seed++)
             {
-                Try(played, seed, frames, Path.Combine(work.FullName, "changed"), tally);
+                if (!alone && ChangeOf(played, seed).Change is FormChange { MayRunAway: true } runaway)
+                    TryAlone(played, seed, frames, runaway, tally);
+                else
+                    Try(played, seed, frames, only, Path.Combine(work.FullName, "changed"), tally);
                 if ((seed - firstSeed + 1) % Progress == 0)
                     Console.WriteLine($"{seed - firstSeed + 1} saves, {tally.Failures} failed, in {clock.Elapsed:h\\:mm\\:ss}");
             }
 
             int pass = played.Max(save => save.Changes.Length) * played.Length;
             Console.WriteLine($"Played saves: {string.Join(", ", played.Select(save => $"{save.Preset} with {save.Changes.Length} changes"))}; {pass} seeds make every change once.");
-            // A save that the game will not open is a right answer, not a fault: the line says so, beside the failures.
-            Console.WriteLine($"Seeds {firstSeed} to {firstSeed + saves - 1}: {saves} saves changed, {tally.Loaded} loaded and played for {tally.Frames} frames, " +
-                $"{tally.Stopped} rightly held at the title as damaged; {tally.Failures} failed, in {clock.Elapsed:h\\:mm\\:ss}");
+            Console.WriteLine($"The changes by file: {string.Join(", ", played[0].Changes.GroupBy(change => change.FileName).Select(file => $"{file.Key} {file.Count()}"))}" +
+                $", of which {played[0].Changes.Count(change => change is FormChange)} change a file as a whole.");
+            Console.WriteLine($"Seeds {firstSeed} to {firstSeed + saves - 1}: {saves} saves changed, in {clock.Elapsed:h\\:mm\\:ss}.");
+            Console.WriteLine($"  {tally.Loaded} loaded and were played, for {tally.Frames} frames in all.");
+            Console.WriteLine($"  {tally.Stopped} stopped at the title, which is the right answer to a damaged save, and were left as they were.");
+            Console.WriteLine(tally.Failures == 0 ? "  0 failed." : $"  {tally.Failures} failed, each told in full above; one a line, with its seed:");
+            foreach (string failure in tally.Failed)
+                Console.WriteLine($"    {failure}");
             return tally.Failures == 0 ? 0 : 1;
         }
         finally
@@ -53,47 +70,60 @@ static class FuzzCommand
         }
     }
 
-    static void Try(PlayedSave[] played, int seed, long frames, string folder, Tally tally)
+    static void Try(PlayedSave[] played, int seed, long frames, string only, string folder, Tally tally)
     {
-        var save = played[Math.Abs(seed % played.Length)];
-        var change = save.Changes[Walk(seed / played.Length, save.Changes.Length)];
-        string replay = $"Replay with: ./dev fuzz --seed {seed} --saves 1 --frames {frames}";
-        string place = Spoil(save, change, folder, new Random(seed));
-        string what = $"{save.Preset}: {place} changed to {change.Change}";
-        string path = Path.Combine(folder, GameApp.SaveFileName);
-        byte[] spoilt = File.ReadAllBytes(path);
+        var (save, change) = ChangeOf(played, seed);
+        string replay = $"Replay with: ./dev fuzz --seed {seed} --saves 1 --frames {frames}{(only == "" ? "" : $" --only \"{only}\"")}";
+        save.CopyTo(folder);
+        string what = $"{save.Preset}: {change.Apply(save, folder, new Random(seed))}";
+        var before = FolderPrint.Of(folder);
+        var spoilt = change.Expected == Outcome.StartsOver ? Entries(Path.Combine(folder, GameApp.SaveFileName)) : null;
 
-        using var watchdog = new Timer(_ => Hang($"{what}\nThe game hung for {LongestSave.TotalMinutes} minutes.\n{replay}"), null, LongestSave, Timeout.InfiniteTimeSpan);
+        using var watchdog = new Watchdog($"{what}\n{replay}", tally);
         Driver? game = null;
         Monkey.Monkey? monkey = null;
         bool failed = false;
         try
         {
             game = Driver.Start(new DriveOptions { Profile = folder, Seed = seed, Now = save.LeftAt.AddDays(Math.Abs(seed % 2)) });
-            if (game.Save.LoadFailed)
+            bool stopped = game.Save.LoadFailed;
+            if (stopped)
             {
-                tally.Stopped++;
+                if (change.Expected is Outcome.Plays or Outcome.StartsOver)
+                    throw new DriveException("The save is whole, and yet the title called it damaged.");
                 StayAtTheTitle(game);
-                tally.Frames += game.Frames;
-                var closing = game;
-                game = null;
-                if (Close(closing) is { } trouble)
-                    throw new DriveException(trouble);
-                if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(spoilt))
-                    throw new DriveException("The load stopped at the title, and yet the save file was changed.");
             }
             else
             {
-                tally.Loaded++;
+                if (change.Expected == Outcome.StopsAtTitle)
+                    throw new DriveException("The save is damaged, and yet the game played it.");
                 SaveInvariants.Check(game.Save);
+                var told = LogIn(game, mayWaitForItsFile: change is FormChange { MayWaitForItsFile: true });
+                if (change.Expected == Outcome.StartsOver && !told.Any(message => message.Contains(GameApp.SaveFileName, StringComparison.Ordinal)))
+                    throw new DriveException($"An older save was started over, and no dialog said where its copy is. The dialogs: {string.Join(" / ", told)}");
                 monkey = new Monkey.Monkey(game, seed);
                 monkey.Play(frames);
             }
+            tally.Frames += game.Frames;
+            var closing = game;
+            game = null;
+            if (Close(closing) is { } trouble)
+                throw new DriveException(trouble);
+            if (FilesKept(before, FolderPrint.Of(folder), stopped) is { } changed)
+                throw new DriveException(changed);
+            if (!stopped && spoilt != null && !CopyKept(folder, before, spoilt))
+                throw new DriveException("An older save was started over, and no new file beside it holds a copy of it.");
+            if (change is FormChange { IsPutAside: true } form && !FileForm.IsKept(folder, form.File, form.Form, before[form.File], FolderPrint.Of(folder)))
+                throw new DriveException($"The game did not keep {form.File}, which cannot serve, beside the one that it made in its place.");
+            if (stopped)
+                tally.Stopped++;
+            else
+                tally.Loaded++;
         }
         catch (Exception e)
         {
             failed = true;
-            tally.Failures++;
+            tally.Fail(seed, what, e.Message);
             Console.Error.WriteLine($"{what}\n{monkey?.LastMoves}\n{e}\n{Troubles(game)}{replay}\n");
         }
         finally
@@ -107,26 +137,125 @@ static class FuzzCommand
                 }
                 else
                 {
-                    tally.Failures++;
+                    tally.Fail(seed, what, trouble);
                     Console.Error.WriteLine($"{what}\n{trouble}\n{replay}\n");
                 }
             }
             Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(folder + ".elsewhere"))
+                Directory.Delete(folder + ".elsewhere", recursive: true);
         }
     }
 
-    /// <summary>Makes the changed copy of the played save, and says which value was changed.</summary>
-    static string Spoil(PlayedSave save, SaveChange change, string folder, Random dice)
+    static (PlayedSave Save, ProfileChange Change) ChangeOf(PlayedSave[] played, int seed)
     {
-        save.CopyTo(folder);
-        var (text, place) = change.Apply(JsonNode.Parse(save.Records[change.Key]), dice);
-        using var file = KeyValueFile.Open(Path.Combine(folder, GameApp.SaveFileName));
-        if (text == null)
-            file.Delete(change.Key);
-        else
-            file.SetString(change.Key, text);
-        file.Commit();
-        return place;
+        var save = played[Math.Abs(seed % played.Length)];
+        return (save, save.Changes[Math.Abs(seed / played.Length) % save.Changes.Length]);
+    }
+
+    /// <summary>
+    /// A file that never ends may take the game's memory past what the runtime recovers from, so such a save runs in
+    /// a process of its own, which replays it by its seed and reports as a run does.
+    /// </summary>
+    static void TryAlone(PlayedSave[] played, int seed, long frames, ProfileChange change, Tally tally)
+    {
+        string self = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+            start.ArgumentList.Add(typeof(FuzzCommand).Assembly.Location);
+        foreach (string argument in (string[])["fuzz", "--seed", $"{seed}", "--saves", "1", "--frames", $"{frames}", "--only", $"{change}", "--alone"])
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string[] output = process.StandardOutput.ReadToEnd().Split('\n');
+        process.WaitForExit();
+        Console.Error.Write(errors.Result);
+        if (process.ExitCode == 0)
+        {
+            if (output.Any(line => line.StartsWith("  1 loaded", StringComparison.Ordinal)))
+                tally.Loaded++;
+            else
+                tally.Stopped++;
+            return;
+        }
+        string? failure = output.FirstOrDefault(line => line.StartsWith("    seed ", StringComparison.Ordinal));
+        string lastWords = errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "";
+        tally.Failed.Add(failure?.Trim() ?? $"seed {seed}: {ChangeOf(played, seed).Save.Preset}: {change}: the process ended with code {process.ExitCode}: {lastWords}");
+    }
+
+    /// <summary>
+    /// A damaged save and its log are never written; the settings file is the player's to edit; a copy that the game
+    /// has kept of an older save is never replaced.
+    /// </summary>
+    /// <returns>What was changed that must not be, or null.</returns>
+    static string? FilesKept(FolderPrint before, FolderPrint after, bool stopped)
+    {
+        string save = GameApp.SaveFileName;
+        IEnumerable<string> kept = before.Names.Where(name => name == "settings.json" || IsCopy(name));
+        if (stopped)
+            kept = kept.Concat([save, .. FileForm.Companions(save).Select(Path.GetFileName)!]).Distinct();
+        string? change = kept.Select(name => FolderPrint.Change(before, after, name!)).FirstOrDefault(change => change != null);
+        return change == null ? null
+            : stopped && change.StartsWith(save, StringComparison.Ordinal) ? $"The load stopped at the title, and yet {change}."
+            : $"The game changed a file that is not its own to change: {change}.";
+    }
+
+    /// <summary>A file beside the save that keeps it, such as save.db.v134, rather than the save's own log or draft.</summary>
+    static bool IsCopy(string name) =>
+        name.StartsWith(GameApp.SaveFileName + ".", StringComparison.Ordinal) && !name.EndsWith(".new", StringComparison.Ordinal);
+
+    /// <summary>Some file beside the save that was not there before holds what the older save held, every key.</summary>
+    static bool CopyKept(string folder, FolderPrint before, Dictionary<string, string> spoilt) => Directory.EnumerateFiles(folder)
+        .Where(path => IsCopy(Path.GetFileName(path)) && before[Path.GetFileName(path)] == "nothing" && !path.EndsWith("-wal", StringComparison.Ordinal))
+        .Any(path => Entries(path) is { } copy && copy.Count == spoilt.Count && !copy.Except(spoilt).Any());
+
+    static Dictionary<string, string>? Entries(string path)
+    {
+        using var file = KeyValueFile.Open(path);
+        return file.IsUnreadable ? null : file.Keys.ToDictionary(key => key, key => file.GetString(key)!);
+    }
+
+    /// <summary>
+    /// What a player does first: taps the title and waits for the backend. The built-in backend can always give the
+    /// clock, whatever became of its file, and no dialog of the login may stay after its OK.
+    /// </summary>
+    /// <param name="mayWaitForItsFile">The backend's file may come back, and meanwhile the game may play offline if it says so.</param>
+    /// <returns>The dialogs that the player was shown on the way.</returns>
+    static List<string> LogIn(Driver game, bool mayWaitForItsFile)
+    {
+        List<string> told = [];
+        game.Wait(1);
+        Dismiss(game, told);
+        game.TryTap("btnStart");
+        for (int waited = 0; !BackendRoot.singleton.m_isInitEnd && !AsksForNewVersion(); waited++)
+        {
+            if (waited == LongestLogIn * Time.StepsPerSecond)
+                throw new DriveException($"The backend's start has not ended after {LongestLogIn} s" +
+                    (YesNoMenu.singleton.Active ? $", and the dialog \"{YesNoMenu.singleton.Message}\" stands." : "."));
+            game.Step();
+        }
+        bool hasClock = BackendRoot.singleton.isServerTime_ready();
+        game.Wait(1);
+        Dismiss(game, told);
+        if (!hasClock && !(mayWaitForItsFile && told.Any(message => message.Contains("開けませんでした", StringComparison.Ordinal))))
+            throw new DriveException("The game has no clock, though the built-in backend can always give one.");
+        if (YesNoMenu.singleton.Active && !AsksForNewVersion())
+            throw new DriveException($"The dialog \"{YesNoMenu.singleton.Message}\" comes back after every OK.");
+        return told;
+    }
+
+    /// <summary>The dialog of a version that the game must be updated to, which rightly never closes.</summary>
+    static bool AsksForNewVersion() => YesNoMenu.singleton.Active && YesNoMenu.singleton.Message.StartsWith("新しいバージョンがあります", StringComparison.Ordinal);
+
+    static void Dismiss(Driver game, List<string> told)
+    {
+        for (int i = 0; i < 3 && YesNoMenu.singleton.Active && !AsksForNewVersion(); i++)
+        {
+            told.Add(YesNoMenu.singleton.Message);
+            if (!game.TryTap("btnOk"))
+                game.Back();
+            game.Wait(0.5f);
+        }
     }
 
     /// <summary>What a player does at a title that shows a damaged save: reads the notice, taps, and waits.</summary>
@@ -139,17 +268,6 @@ static class FuzzCommand
         if (game.Scene != ESceneType.titleScene)
             throw new DriveException($"A damaged save went on to {game.Scene}.");
     }
-
-    /// <summary>The n-th step of a walk that meets every change once in <paramref name="count"/> steps.</summary>
-    static int Walk(int step, int count)
-    {
-        int stride = Stride;
-        while (GreatestDivisor(stride, count) != 1)
-            stride++;
-        return (int)((long)Math.Abs(step) * stride % count);
-    }
-
-    static int GreatestDivisor(int a, int b) => b == 0 ? a : GreatestDivisor(b, a % b);
 
     /// <summary>The game's last words on a save that it could not read or write.</summary>
     static string Troubles(Driver? game) =>
@@ -175,10 +293,34 @@ static class FuzzCommand
         return game.Logged.Errors.TryDequeue(out string? error) ? $"The game logged an error as it closed: {error}" : null;
     }
 
-    static void Hang(string message)
+    /// <summary>Stops the run, with the seed that replays it, when a save hangs the game or runs away with its memory.</summary>
+    sealed class Watchdog : IDisposable
     {
-        Console.Error.WriteLine(message);
-        Environment.Exit(1);
+        readonly Stopwatch clock = Stopwatch.StartNew();
+        readonly Timer timer;
+
+        public Watchdog(string what, Tally tally) => timer = new Timer(_ => Watch(what, tally), null, 250, 250);
+
+        public void Dispose() => timer.Dispose();
+
+        void Watch(string what, Tally tally)
+        {
+            if (clock.Elapsed > LongestSave)
+                Stop($"The game hung for {LongestSave.TotalMinutes} minutes on this save:\n{what}", tally);
+            if (Environment.WorkingSet > MostMemory)
+                Stop($"The game took {Environment.WorkingSet >> 20} MB on this save:\n{what}", tally);
+        }
+
+        static void Stop(string message, Tally tally)
+        {
+            Console.Error.WriteLine(message);
+            Console.WriteLine($"The run stopped at a save that ran away with the game. Before it, {tally.Loaded} loaded and {tally.Stopped} stopped at the title, " +
+                $"as they should; {tally.Failures} failed{(tally.Failures == 0 ? "." : ":")}");
+            foreach (string failure in tally.Failed)
+                Console.WriteLine($"    {failure}");
+            Console.WriteLine($"    {message.Replace('\n', ' ')}");
+            Environment.Exit(1);
+        }
     }
 
     sealed class Tally
@@ -189,6 +331,11 @@ static class FuzzCommand
 
         public long Frames { get; set; }
 
-        public int Failures { get; set; }
+        public int Failures => Failed.Count;
+
+        /// <summary>One line a failure: its seed, the change and the first line of what went wrong.</summary>
+        public List<string> Failed { get; } = [];
+
+        public void Fail(int seed, string what, string trouble) => Failed.Add($"seed {seed}: {what}: {trouble.Split('\n')[0]}");
     }
 }

@@ -15,11 +15,14 @@ public sealed record SaveChange(string Key, string Shape, ValueKind Kind, string
     /// <summary>Takes a value out of its record; for a whole record, takes the record out of the file.</summary>
     public const string Missing = "missing";
 
+    /// <summary>Another text of the same length and letters, as a lost password that was made again would be.</summary>
+    public const string AnotherOfItsKind = "another of its kind";
+
     /// <summary>The changes that suit each kind of value: out of range, negative, huge, not finite, of the wrong type, missing.</summary>
     static readonly Dictionary<ValueKind, string[]> Changes = new()
     {
         [ValueKind.Number] = ["-1", "-2147483648", "2147483647", "2147483648", "1E+39", "-1E+39", "0.5", "one more", "1000", "\"7\"", "true", "null", Missing],
-        [ValueKind.Text] = ["\"\"", "a long text", "\"<size=200>灯<br>\"", "\"-1\"", "7", "[]", "null", Missing],
+        [ValueKind.Text] = ["\"\"", "a long text", AnotherOfItsKind, "\"<size=200>灯<br>\"", "\"-1\"", "7", "[]", "null", Missing],
         [ValueKind.Truth] = ["flipped", "1", "\"true\"", "null", Missing],
         [ValueKind.Nothing] = ["0", "\"\"", "{}", "[]", Missing],
         [ValueKind.List] = ["[]", "the last again", "the last dropped", "{}", "7", "null", Missing],
@@ -41,7 +44,7 @@ public sealed record SaveChange(string Key, string Shape, ValueKind Kind, string
         var (path, node, _) = Pick(candidates, dice);
         string place = Key + Describe(path);
         if (path.Count == 0)
-            return (Change == Missing ? null : Replacement(node), place);
+            return (Change == Missing ? null : Replacement(node, dice), place);
 
         var owner = Owner(record!, path);
         object step = path[^1];
@@ -54,7 +57,7 @@ public sealed record SaveChange(string Key, string Shape, ValueKind Kind, string
         }
         else
         {
-            var value = JsonNode.Parse(Replacement(node));
+            var value = JsonNode.Parse(Replacement(node, dice));
             if (step is int index)
                 owner[index] = value;
             else
@@ -77,8 +80,9 @@ public sealed record SaveChange(string Key, string Shape, ValueKind Kind, string
         return from[dice.Next(from.Count)];
     }
 
-    string Replacement(JsonNode? node) => Change switch
+    string Replacement(JsonNode? node, Random dice) => Change switch
     {
+        AnotherOfItsKind => JsonValue.Create(Another(node!.GetValue<string>(), dice)).ToJsonString(),
         "one more" => (node!.GetValue<decimal>() + 1).ToString(CultureInfo.InvariantCulture),
         "a long text" => $"\"{new string('灯', 5000)}\"",
         "flipped" => node!.GetValue<bool>() ? "false" : "true",
@@ -86,6 +90,26 @@ public sealed record SaveChange(string Key, string Shape, ValueKind Kind, string
         "the last dropped" => new JsonArray([.. node!.AsArray().SkipLast(1).Select(Copy)]).ToJsonString(),
         _ => Change,
     };
+
+    /// <summary>Each digit and letter becomes another of its sort, a hexadecimal text stays one; the text is never the same.</summary>
+    static string Another(string text, Random dice)
+    {
+        int letters = text.All(char.IsAsciiHexDigit) ? 6 : 26;
+        char[] changed = text.ToCharArray();
+        for (int i = 0; i < changed.Length; i++)
+        {
+            char c = changed[i];
+            changed[i] = c switch
+            {
+                >= '0' and <= '9' => (char)('0' + (c - '0' + dice.Next(1, 10)) % 10),
+                >= 'a' and <= 'z' => (char)('a' + (c - 'a' + dice.Next(1, letters)) % letters),
+                >= 'A' and <= 'Z' => (char)('A' + (c - 'A' + dice.Next(1, letters)) % letters),
+                _ => c,
+            };
+        }
+        string another = new(changed);
+        return another == text ? text + "x" : another;
+    }
 
     static JsonNode? Copy(JsonNode? node) => node?.DeepClone();
 

@@ -14,7 +14,7 @@ public static class SaveInvariants
 
     static string? FirstFault(saveData save) => save.LoadFailed
         ? $"The save did not load past {save.m_saveComplete}."
-        : Overdrawn(save).Concat(LostMembers(save)).Concat(save.CharaSave.getHaveNum() > 0 ? [] : ["No monster is left."]).FirstOrDefault();
+        : Overdrawn(save).Concat(LostMembers(save)).Concat(WrappedStats(save)).Concat(WrappedCaps()).Concat(save.CharaSave.getHaveNum() > 0 ? [] : ["No monster is left."]).FirstOrDefault();
 
     static IEnumerable<string> Overdrawn(saveData save) =>
     [
@@ -26,6 +26,24 @@ public static class SaveInvariants
 
     static IEnumerable<string> Negative<T>(int count, Func<T, int> stock) where T : Enum =>
         Enumerable.Range(0, count).Select(index => (T)(object)index).Where(kind => stock(kind) < 0).Select(kind => $"The stock of {kind} is {stock(kind)}.");
+
+    /// <summary>A sum that passed the largest int wraps below zero, and a monster with such a stat has lost before a blow.</summary>
+    static IEnumerable<string> WrappedStats(saveData save) =>
+        from slot in save.CharaData.FilledSlots()
+        let monster = save.CharaData.getData(slot)
+        from stat in new[] { ("max HP", monster.MaxHP), ("attack", monster.Attack), ("magic attack", monster.MagicAttack), ("defence", monster.Deffence), ("dexterity", monster.Dexterity), ("speed", monster.Speed) }
+        where stat.Item2 < 0
+        select $"The {stat.Item1} of {slot} is {stat.Item2}.";
+
+    /// <summary>Limit breaks only ever raise an artifact's cap above the one that it starts with.</summary>
+    static IEnumerable<string> WrappedCaps() =>
+        from type in Enum.GetValues<artifactType>()
+        where type is > artifactType.none and < artifactType.MAX && artifactData.singleton.getArtifact_LvMaxType(type) == artifactData.artifactLVMax_type.limitbreak
+        let cap = artifactData.singleton.getArtifact_MaxLV(type)
+        where cap < FirstLimitBreakCap
+        select $"The level cap of {type} is {cap}.";
+
+    const int FirstLimitBreakCap = 19;
 
     static IEnumerable<string> LostMembers(saveData save) =>
         from party in Enum.GetValues<EPARTY_INDEX>()

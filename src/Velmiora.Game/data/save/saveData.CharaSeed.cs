@@ -79,6 +79,11 @@ partial class saveData
                     strCharaSave.RequireRanks(seed.LVadd, seed.Awake, "a seed");
                     Stored.RequireCount(seed.getCounter, "a seed's place in the list");
                 }
+                else if (seed.getCounter < 0)
+                {
+                    // A seed queued into a blank reserve slot keeps the slot's counter, and would then be damage.
+                    seed.getCounter = 0;
+                }
             }
             for (int slot = 0; slot < ReserveSlots; slot++)
             {

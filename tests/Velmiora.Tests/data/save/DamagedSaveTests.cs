@@ -89,6 +89,25 @@ public sealed class DamagedSaveTests : GameFixture
         AssertLoadStopsAt(key, lastGood);
     }
 
+    /// <summary>
+    /// A blank reserve slot keeps its counter when a seed is queued into it, so a counter below zero there, which
+    /// means nothing while the slot is blank, must not become damage that the game wrote itself.
+    /// </summary>
+    [Fact]
+    public void ASeedQueuedIntoABlankSlotWithABadCounterStillLoads()
+    {
+        Save.Flush();
+        SaveFile.SetString("CharaSeed", Edited(SaveFile.GetString("CharaSeed")!, "m_ReserveSeed.0.getCounter", -1));
+        Start(SaveFile, Morning);
+        Assert.False(Save.LoadFailed);
+
+        Save.CharaSeed.addReserveData(RollSeed(ECHARATYPE_ID.chara00));
+        Save.Flush();
+        Start(SaveFile, Morning);
+
+        Assert.Equal((false, savedataType.max), (Save.LoadFailed, Save.getSaveComplete()));
+    }
+
     /// <summary>Each record's highest and lowest known values still load.</summary>
     [Fact]
     public void TheEndsOfEachRangeAreNotDamage()

@@ -37,6 +37,11 @@ public sealed class OwnBackendTests : IDisposable
             File.Delete(Path.Combine(folder, "backend.db"));
             Directory.CreateDirectory(Path.Combine(folder, "backend.db", "photos"));
         },
+        ["a link to a device in its place"] = folder =>
+        {
+            File.Delete(Path.Combine(folder, "backend.db"));
+            File.CreateSymbolicLink(Path.Combine(folder, "backend.db"), "/dev/zero");
+        },
         ["another program's tables"] = folder =>
         {
             File.Delete(Path.Combine(folder, "backend.db"));
@@ -58,6 +63,7 @@ public sealed class OwnBackendTests : IDisposable
     [InlineData("pages overwritten past the schema", Renewed)]
     [InlineData("the backups' pages overwritten", Renewed)]
     [InlineData("a folder in its place", Renewed)]
+    [InlineData("a link to a device in its place", Renewed)]
     [InlineData("another program's tables", Renewed)]
     public void ALoginThatThePlayerCannotMendIsMendedOnceWithTheSaveKept(string spoiler, string? notice)
     {
