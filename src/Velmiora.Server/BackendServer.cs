@@ -74,7 +74,7 @@ public static class BackendServer
         try
         {
             context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = operation.MostBytes;
-            var request = await MessageJson.ReadAsync<TRequest>(context.Request.Body, context.RequestAborted);
+            var request = await MessageJson.ReadRequestAsync<TRequest>(context.Request.Body, context.RequestAborted);
             string token = TokenOf(context.Request);
             var reply = operation.Stretches
                 ? await AmongFewStretching(() => operation.Run(service, token, request), context.RequestAborted)

@@ -87,6 +87,53 @@ public sealed class ServerTests : ServiceFixture
         Assert.Equal(status, (int)(await http.PostAsync(path, new StringContent(body))).StatusCode);
     }
 
+    [Theory]
+    [InlineData("\"")]
+    [InlineData("\u0001")]
+    [InlineData("<")]
+    [InlineData("é")]
+    [InlineData("あ")]
+    [InlineData("😀")]
+    public async Task AnAccountFullOfTheCostliestLettersComesBackWhole(string letter)
+    {
+        using var server = Serve(out var address);
+        using var game = new HttpBackend(address);
+        string token = (await game.Call(Operations.LogIn, "", Device("a"))).Token;
+        // Every key that an account may have, each as long as may be, and every byte of the quota in the letter.
+        string[] keys = [.. Enumerable.Range(0, Limits.KeysPerPlayer).Select(i => $"{i}".PadLeft(32, 'K'))];
+        int letters = Limits.StoredBytes / Encoding.UTF8.GetByteCount(letter);
+        var values = keys.Select((key, i) => (key, i < letters % keys.Length ? letters / keys.Length + 1 : letters / keys.Length))
+            .ToDictionary(pair => pair.key, pair => string.Concat(Enumerable.Repeat(letter, pair.Item2)));
+        values[keys[0]] += new string('x', Limits.StoredBytes - letters * Encoding.UTF8.GetByteCount(letter));
+
+        await game.Call(Operations.SetUserData, token, new Entries(values));
+        var refusal = await Assert.ThrowsAsync<BackendException>(
+            () => game.Call(Operations.SetUserData, token, new Entries(new() { [keys[1]] = values[keys[1]] + "x" })));
+
+        Assert.Equal(Failure.BadRequest, refusal.Failure);
+        Assert.Equal(values, (await game.Call(Operations.GetUserData, token, new KeyList(keys))).Values);
+    }
+
+    [Fact]
+    public async Task AWriteOfCountlessKeysIsRefusedBeforeItTakesMoreThanItsBody()
+    {
+        using var server = Serve(out var address);
+        using var http = new HttpClient { BaseAddress = address };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", Join("a").Token);
+        var json = new StringBuilder("""{"values":{""");
+        for (int i = 0; json.Length < MessageJson.MostBytes - 32; i++)
+            json.Append($"\"{i:x}\":\"\",");
+        byte[] body = Encoding.UTF8.GetBytes(json.Remove(json.Length - 1, 1).Append("}}").ToString());
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var reply = await http.PostAsync("v1/user-data/set", new ByteArrayContent(body));
+        long taken = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
+        // Read as a dictionary, these keys took ten times their body; 24 such writes at once took two gigabytes.
+        Assert.InRange(taken, 0, 3L * body.Length);
+    }
+
     [Fact]
     public void AGameWhoseAccountIsFullLogsWhyAndPlaysOn()
     {
