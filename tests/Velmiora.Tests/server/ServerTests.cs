@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Hosting;
 using Velmiora.Backend;
 using Velmiora.Dev.Driving;
@@ -181,6 +182,34 @@ public sealed class ServerTests : ServiceFixture
 
         // Alone it takes a millisecond or so; behind a lock that the stretching held, most waited over half a second.
         Assert.InRange(waits.Order().ElementAt(waits.Count / 2), 0, 100);
+    }
+
+    [Fact]
+    public async Task AServerWhoseLoginsAreStuckHoldsUpNoOtherServer()
+    {
+        // Another program holds the first server's file, so that its logins wait inside their turns to stretch.
+        string stuckPath = Path.Combine(Folder, "stuck.db");
+        using var stuckDatabase = new Database(stuckPath);
+        using var stuck = BackendServer.Build(new BackendService(stuckDatabase, Calendar, Clock), new Uri("http://127.0.0.1:0"));
+        stuck.Start();
+        using var holder = new SqliteConnection($"Data Source={stuckPath};Pooling=false");
+        holder.Open();
+        var hold = holder.BeginTransaction(deferred: false);
+        var waiting = Enumerable.Range(0, Environment.ProcessorCount / 2 + 1)
+            .Select(i => new HttpBackend(new Uri(stuck.Urls.Single())))
+            .Select((line, i) => (Line: line, Login: line.Call(Operations.LogIn, "", Device($"waiting{i}"))))
+            .ToList();
+        await Task.Delay(500);
+
+        using var server = Serve(out var address);
+        using var player = new HttpBackend(address);
+        var login = player.Call(Operations.LogIn, "", Device("a"));
+        var first = await Task.WhenAny(login, Task.Delay(TimeSpan.FromSeconds(3)));
+        hold.Rollback();
+        await Task.WhenAll(waiting.Select(member => member.Login));
+        waiting.ForEach(member => member.Line.Dispose());
+
+        Assert.Same(login, first);
     }
 
     [Theory]
