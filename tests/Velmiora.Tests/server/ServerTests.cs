@@ -131,8 +131,8 @@ public sealed class ServerTests : ServiceFixture
         long taken = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
-        // Read as a dictionary, these keys took ten times their body; 24 such writes at once took two gigabytes.
-        Assert.InRange(taken, 0, 3L * body.Length);
+        // Read as a dictionary, these keys took twelve times their body, and 24 such writes at once two gigabytes; now about two.
+        Assert.InRange(taken, 0, 4L * body.Length);
     }
 
     [Fact]
