@@ -131,7 +131,7 @@ public sealed class ServerTests : ServiceFixture
         long taken = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
-        // Read as a dictionary, these keys took twelve times their body, and 24 such writes at once two gigabytes; now about two.
+        // Read as a dictionary, these keys took twelve times their body, and 24 such writes at once two gigabytes; refused at the first key too many, they take about twice.
         Assert.InRange(taken, 0, 4L * body.Length);
     }
 
