@@ -131,7 +131,8 @@ public sealed class ServerTests : ServiceFixture
         long taken = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
-        // Read as a dictionary, these keys took twelve times their body, and 24 such writes at once two gigabytes; refused at the first key too many, they take about twice.
+        // Read as a dictionary, these keys took twelve times their body, and 24 such writes at once two gigabytes.
+        // Refused at the first key too many, a write takes about twice its body.
         Assert.InRange(taken, 0, 4L * body.Length);
     }
 
