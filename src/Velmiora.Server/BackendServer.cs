@@ -15,12 +15,6 @@ public static class BackendServer
 {
     const string BearerPrefix = "Bearer ";
 
-    /// <summary>
-    /// Key stretching keeps a core busy for milliseconds. Logins beyond these wait their turn without holding a thread,
-    /// so that a crowd of them leaves the thread pool and half the cores to everyone else's requests.
-    /// </summary>
-    static readonly SemaphoreSlim Stretching = new(Math.Max(1, Environment.ProcessorCount / 2));
-
     /// <summary>Makes the server, ready to be started. Its host is an IP address or localhost; port 0 takes any that is free.</summary>
     /// <exception cref="ArgumentException">The address is not safe to serve on, or does not go with the certificate.</exception>
     public static WebApplication Build(BackendService service, Uri address, ServerCertificate? certificate = null)
@@ -39,7 +33,10 @@ public static class BackendServer
             kestrel.Listen(host, address.Port, listener => certificate?.Secure(listener));
         });
         var app = builder.Build();
-        MapOperations(app, service);
+        // Key stretching keeps a core busy for milliseconds. Logins beyond these wait their turn without holding a
+        // thread, so that a crowd of them leaves the thread pool and half the cores to everyone else's requests. Each
+        // server has turns of its own: one whose file is stuck holds up no other in the same process.
+        MapOperations(app, service, new SemaphoreSlim(Math.Max(1, Environment.ProcessorCount / 2)));
         return app;
     }
 
@@ -52,7 +49,7 @@ public static class BackendServer
         return address.IsLoopback ? IPAddress.Loopback : throw new ArgumentException("The server listens on an IP address, not a name.");
     }
 
-    static void MapOperations(WebApplication app, BackendService service)
+    static void MapOperations(WebApplication app, BackendService service, SemaphoreSlim stretching)
     {
         Map(Operations.LogIn);
         Map(Operations.GetTime);
@@ -66,18 +63,19 @@ public static class BackendServer
         Map(Operations.SetDisplayName);
 
         void Map<TRequest, TReply>(Operation<TRequest, TReply> operation) =>
-            app.MapPost(operation.Path, context => Answer(context, service, operation));
+            app.MapPost(operation.Path, context => Answer(context, service, operation, stretching));
     }
 
-    static async Task Answer<TRequest, TReply>(HttpContext context, BackendService service, Operation<TRequest, TReply> operation)
+    static async Task Answer<TRequest, TReply>(
+        HttpContext context, BackendService service, Operation<TRequest, TReply> operation, SemaphoreSlim stretching)
     {
         try
         {
             context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = operation.MostBytes;
-            var request = await MessageJson.ReadAsync<TRequest>(context.Request.Body, context.RequestAborted);
+            var request = await MessageJson.ReadRequestAsync<TRequest>(context.Request.Body, context.RequestAborted);
             string token = TokenOf(context.Request);
             var reply = operation.Stretches
-                ? await AmongFewStretching(() => operation.Run(service, token, request), context.RequestAborted)
+                ? await AmongFewStretching(stretching, () => operation.Run(service, token, request), context.RequestAborted)
                 : operation.Run(service, token, request);
             await Send(context.Response, StatusCodes.Status200OK, reply);
         }
@@ -95,16 +93,17 @@ public static class BackendServer
         }
     }
 
-    static async Task<T> AmongFewStretching<T>(Func<T> work, CancellationToken cancel)
+    /// <summary>A wait that is given up on takes no turn, so there is none to give back.</summary>
+    static async Task<T> AmongFewStretching<T>(SemaphoreSlim stretching, Func<T> work, CancellationToken cancel)
     {
-        await Stretching.WaitAsync(cancel);
+        await stretching.WaitAsync(cancel);
         try
         {
             return work();
         }
         finally
         {
-            Stretching.Release();
+            stretching.Release();
         }
     }
 

@@ -25,6 +25,8 @@ partial class BackendService
         {
             Limits.Require(key != PasswordKey, "The password is not set this way.");
             Limits.Require(value.Length <= Limits.ValueLength, $"The value of {key} is too long.");
+            // The file's driver cuts a long text at its first NUL, so that what was kept would not be what was written.
+            Limits.Require(!value.Contains('\0'), $"The value of {key} holds a NUL character.");
             database.WriteUserData(session.Player, key, key == ServerActions.Key ? Settle(session, value) : value);
         }
         Limits.Require(

@@ -47,6 +47,7 @@ public sealed class ServiceTests : ServiceFixture
     [InlineData("Big", 'x', Limits.ValueLength + 1, 1)]
     [InlineData("OneTooMany", 'x', 1, Limits.KeysPerPlayer - 1)]
     [InlineData("OverTheQuota", 'あ', Limits.StoredBytes / 3 + 1, 1)]
+    [InlineData("WithNul", '\0', 1000, 1)]
     public void ARefusedWriteChangesNothing(string key, char letter, int length, int otherKeys)
     {
         var (token, _) = Join("a");

@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Hosting;
 using Velmiora.Backend;
 using Velmiora.Dev.Driving;
@@ -87,6 +88,54 @@ public sealed class ServerTests : ServiceFixture
         Assert.Equal(status, (int)(await http.PostAsync(path, new StringContent(body))).StatusCode);
     }
 
+    [Theory]
+    [InlineData("\"")]
+    [InlineData("\u0001")]
+    [InlineData("<")]
+    [InlineData("é")]
+    [InlineData("あ")]
+    [InlineData("😀")]
+    public async Task AnAccountFullOfTheCostliestLettersComesBackWhole(string letter)
+    {
+        using var server = Serve(out var address);
+        using var game = new HttpBackend(address);
+        string token = (await game.Call(Operations.LogIn, "", Device("a"))).Token;
+        // Every key that an account may have, each as long as may be, and every byte of the quota in the letter.
+        string[] keys = [.. Enumerable.Range(0, Limits.KeysPerPlayer).Select(i => $"{i}".PadLeft(32, 'K'))];
+        int letters = Limits.StoredBytes / Encoding.UTF8.GetByteCount(letter);
+        var values = keys.Select((key, i) => (key, i < letters % keys.Length ? letters / keys.Length + 1 : letters / keys.Length))
+            .ToDictionary(pair => pair.key, pair => string.Concat(Enumerable.Repeat(letter, pair.Item2)));
+        values[keys[0]] += new string('x', Limits.StoredBytes - letters * Encoding.UTF8.GetByteCount(letter));
+
+        await game.Call(Operations.SetUserData, token, new Entries(values));
+        var refusal = await Assert.ThrowsAsync<BackendException>(
+            () => game.Call(Operations.SetUserData, token, new Entries(new() { [keys[1]] = values[keys[1]] + "x" })));
+
+        Assert.Equal(Failure.BadRequest, refusal.Failure);
+        Assert.Equal(values, (await game.Call(Operations.GetUserData, token, new KeyList(keys))).Values);
+    }
+
+    [Fact]
+    public async Task AWriteOfCountlessKeysIsRefusedBeforeItTakesMoreThanItsBody()
+    {
+        using var server = Serve(out var address);
+        using var http = new HttpClient { BaseAddress = address };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", Join("a").Token);
+        var json = new StringBuilder("""{"values":{""");
+        for (int i = 0; json.Length < MessageJson.MostBytes - 32; i++)
+            json.Append($"\"{i:x}\":\"\",");
+        byte[] body = Encoding.UTF8.GetBytes(json.Remove(json.Length - 1, 1).Append("}}").ToString());
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var reply = await http.PostAsync("v1/user-data/set", new ByteArrayContent(body));
+        long taken = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
+        // Read as a dictionary, these keys took twelve times their body, and 24 such writes at once two gigabytes.
+        // Refused at the first key too many, a write takes about twice its body.
+        Assert.InRange(taken, 0, 4L * body.Length);
+    }
+
     [Fact]
     public void AGameWhoseAccountIsFullLogsWhyAndPlaysOn()
     {
@@ -134,6 +183,34 @@ public sealed class ServerTests : ServiceFixture
 
         // Alone it takes a millisecond or so; behind a lock that the stretching held, most waited over half a second.
         Assert.InRange(waits.Order().ElementAt(waits.Count / 2), 0, 100);
+    }
+
+    [Fact]
+    public async Task AServerWhoseLoginsAreStuckHoldsUpNoOtherServer()
+    {
+        // Another program holds the first server's file, so that its logins wait inside their turns to stretch.
+        string stuckPath = Path.Combine(Folder, "stuck.db");
+        using var stuckDatabase = new Database(stuckPath);
+        using var stuck = BackendServer.Build(new BackendService(stuckDatabase, Calendar, Clock), new Uri("http://127.0.0.1:0"));
+        stuck.Start();
+        using var holder = new SqliteConnection($"Data Source={stuckPath};Pooling=false");
+        holder.Open();
+        var hold = holder.BeginTransaction(deferred: false);
+        var waiting = Enumerable.Range(0, Environment.ProcessorCount / 2 + 1)
+            .Select(i => new HttpBackend(new Uri(stuck.Urls.Single())))
+            .Select((line, i) => (Line: line, Login: line.Call(Operations.LogIn, "", Device($"waiting{i}"))))
+            .ToList();
+        await Task.Delay(500);
+
+        using var server = Serve(out var address);
+        using var player = new HttpBackend(address);
+        var login = player.Call(Operations.LogIn, "", Device("a"));
+        var first = await Task.WhenAny(login, Task.Delay(TimeSpan.FromSeconds(3)));
+        hold.Rollback();
+        await Task.WhenAll(waiting.Select(member => member.Login));
+        waiting.ForEach(member => member.Line.Dispose());
+
+        Assert.Same(login, first);
     }
 
     [Theory]

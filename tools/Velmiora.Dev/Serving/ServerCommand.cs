@@ -30,8 +30,9 @@ static partial class ServerCommand
             using var server = ServerProcess.Start(serverPath ?? Path.Combine(AppContext.BaseDirectory, "Velmiora.Server.dll"), folder);
             Console.WriteLine($"The server's memory at rest: {server.ResidentMegabytes()} MB");
             bool full = FillAndRead(server, reads).GetAwaiter().GetResult();
+            bool refused = WriteCountlessKeys(server, reads).GetAwaiter().GetResult();
             WaitForTheClock(server, logins).GetAwaiter().GetResult();
-            return full ? 0 : 1;
+            return full && refused ? 0 : 1;
         }
         finally
         {
@@ -54,15 +55,18 @@ static partial class ServerCommand
     [GeneratedRegex(@"-?\d+")]
     private static partial Regex Number();
 
-    /// <summary>Fills an account to its quota with the text that JSON escapes most, and reads it all at once on many connections.</summary>
+    /// <summary>
+    /// Fills an account to its quota with the text that JSON escapes most, in values as long as they may be, which a
+    /// reply would hold whole if it did not write them in pieces, and reads it all at once on many connections.
+    /// </summary>
     static async Task<bool> FillAndRead(ServerProcess server, int reads)
     {
         using var owner = new HttpBackend(server.Address);
         string token = (await owner.Call(Operations.LogIn, "", Device("full"))).Token;
         await owner.Call(Operations.SetPassword, token, new Text(Device("full").Password));
-        const int Keys = 16;
         int room = Limits.StoredBytes - StoredPasswordBytes;
-        var values = Enumerable.Range(0, Keys).ToDictionary(i => $"Full{i}", i => new string('"', room / Keys + (i < room % Keys ? 1 : 0)));
+        var values = Enumerable.Range(0, (room + Limits.ValueLength - 1) / Limits.ValueLength)
+            .ToDictionary(i => $"Full{i}", i => new string('"', Math.Min(Limits.ValueLength, room - i * Limits.ValueLength)));
         foreach (var pair in values)
             await owner.Call(Operations.SetUserData, token, new Entries(new() { [pair.Key] = pair.Value }));
         string refusal = "";
@@ -89,6 +93,33 @@ static partial class ServerCommand
         Console.WriteLine($"{reads} parallel reads of {replyBytes} bytes each, {(whole ? "whole" : "NOT WHOLE")}");
         Console.WriteLine($"The server's memory: {before} MB before, {peak} MB at most, {server.ResidentMegabytes()} MB 2 s after");
         return whole && refusal != "";
+    }
+
+    /// <summary>
+    /// As many writes at once of the largest body that a write may have, full of tiny keys: read as they came, they
+    /// would make dictionaries ten times their size before the service could refuse them.
+    /// </summary>
+    static async Task<bool> WriteCountlessKeys(ServerProcess server, int writes)
+    {
+        using var owner = new HttpBackend(server.Address);
+        string token = (await owner.Call(Operations.LogIn, "", Device("writer"))).Token;
+        var json = new StringBuilder("""{"values":{""");
+        for (int i = 0; json.Length < MessageJson.MostBytes - 32; i++)
+            json.Append($"\"{i:x}\":\"\",");
+        byte[] body = Encoding.UTF8.GetBytes(json.Remove(json.Length - 1, 1).Append("}}").ToString());
+
+        var writers = Enumerable.Range(0, writes).Select(_ => new HttpClient { BaseAddress = server.Address }).ToList();
+        writers.ForEach(writer => writer.DefaultRequestHeaders.Authorization = new("Bearer", token));
+        long before = server.ResidentMegabytes();
+        server.ResetPeak();
+        var replies = await Task.WhenAll(writers.Select(writer => writer.PostAsync("v1/user-data/set", new ByteArrayContent(body))));
+        long peak = server.PeakMegabytes();
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        writers.ForEach(writer => writer.Dispose());
+        bool refused = replies.All(reply => reply.StatusCode == System.Net.HttpStatusCode.BadRequest);
+        Console.WriteLine($"{writes} parallel writes of {body.Length} bytes of tiny keys, {(refused ? "all refused" : "NOT ALL REFUSED")}");
+        Console.WriteLine($"The server's memory: {before} MB before, {peak} MB at most, {server.ResidentMegabytes()} MB 2 s after");
+        return refused;
     }
 
     /// <summary>The clock of one player, alone and then while a crowd of devices keeps logging in with their passwords.</summary>
