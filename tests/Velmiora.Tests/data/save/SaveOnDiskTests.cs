@@ -207,6 +207,31 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         Assert.Equal(before, Describe());
     }
 
+    /// <summary>
+    /// The log of this save's own killed run holds its last moves: they are read, and merged into the file once the
+    /// game closes, while the read itself leaves nothing beside the save.
+    /// </summary>
+    [Fact]
+    public void AKilledRunsOwnLogIsReadAndMerged()
+    {
+        for (int round = 0; round < 3; round++)
+        {
+            BuySeed();
+            Save.Flush();
+        }
+        var killed = Snapshot();
+        SaveFile.Dispose();
+        Restore(killed);
+
+        Reopen();
+        Assert.Equal((false, (970, 3)), (Save.LoadFailed, Holdings));
+        Assert.False(Path.Exists(SavePath + ".reading"));
+        SaveFile.Dispose();
+        Assert.False(File.Exists(SavePath + "-wal"));
+        Reopen();
+        Assert.Equal((970, 3), Holdings);
+    }
+
     /// <summary>Each file, with its logs, as the killed run left them.</summary>
     Dictionary<string, byte[]> Snapshot() =>
         new[] { "", "-wal", "-shm" }.Where(log => File.Exists(SavePath + log)).ToDictionary(log => log, log => File.ReadAllBytes(SavePath + log));
