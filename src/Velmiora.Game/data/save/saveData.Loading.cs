@@ -136,6 +136,12 @@ partial class saveData
     /// <summary>Saves of older versions cannot be read by this one: every record starts from its defaults, once a copy is kept.</summary>
     void StartOverOlderSave(int version)
     {
+        // A file that cannot be written would be copied again at every start, and the copies would pile up.
+        if (file.OpenForWriting() != StorageFault.None)
+        {
+            ShutOut();
+            return;
+        }
         var (copyFault, copy) = file.CopyAside($".v{version}");
         if (copyFault != StorageFault.None)
         {

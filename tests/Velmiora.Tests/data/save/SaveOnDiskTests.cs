@@ -96,6 +96,28 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         Assert.Equal(SavePath + ".v134", Save.TakeOlderSaveCopy());
     }
 
+    /// <summary>An older save that cannot be written is left as it is, and no copy is made at each start in vain.</summary>
+    [Fact]
+    public void AnOlderSaveThatCannotBeWrittenIsNotCopied()
+    {
+        BuySeed();
+        Save.SetInt("SaveVersion", 134);
+        Save.Flush();
+        SaveFile.Dispose();
+        byte[] whole = File.ReadAllBytes(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + "-wal");
+
+        Reopen();
+        Reopen();
+        Assert.Equal((true, StorageFault.NoAccess), (Save.LoadFailed, Save.OpenFault));
+        Assert.Equal(["save.db", "save.db-wal"], folder.EnumerateFileSystemInfos().Select(entry => entry.Name).Order());
+        Assert.Equal(whole, File.ReadAllBytes(SavePath));
+
+        obstacle.Delete();
+        Reopen();
+        Assert.Equal((false, SavePath + ".v134"), (Save.LoadFailed, Save.TakeOlderSaveCopy()));
+    }
+
     /// <summary>Two builds taking turns: the second old save gets a copy of its own, and the first copy stays as it was.</summary>
     [Theory]
     [InlineData("134")]
