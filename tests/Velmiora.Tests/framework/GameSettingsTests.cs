@@ -23,6 +23,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("the largest size", Store, "")]
     [InlineData("one byte more", "", "")]
     [InlineData("a byte order mark", Store, "https://contact.example/")]
+    [InlineData("UTF-16", Store, "https://contact.example/")]
     [InlineData("bytes that are no text", Store, "")]
     [InlineData("half a character", Store, "")]
     [InlineData("values of the wrong kind", Store, "")]
@@ -34,6 +35,7 @@ public sealed class GameSettingsTests : IDisposable
         {
             "the largest size" or "one byte more" => Padded(GameSettings.LargestFile + (kind == "one byte more" ? 1 : 0)),
             "a byte order mark" => [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(json)],
+            "UTF-16" => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(json)],
             "bytes that are no text" => [.. Encoding.UTF8.GetBytes(json)[..^2], 0xFF, 0xFE, .. "\"}"u8],
             "half a character" => Encoding.UTF8.GetBytes(json.Replace("contact.example/", "\\uD800")),
             "values of the wrong kind" => Encoding.UTF8.GetBytes($"{{\"storePage\": \"{Store}\", \"contactPage\": 7, \"socialPage\": null, \"roadMapPage\": {{}}}}"),

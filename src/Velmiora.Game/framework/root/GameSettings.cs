@@ -75,6 +75,9 @@ public sealed partial class GameSettings
         var text = json.AsMemory();
         if (text.Span.StartsWith(Encoding.UTF8.Preamble))
             text = text[Encoding.UTF8.Preamble.Length..];
+        // Others save it as UTF-16, which they mark too.
+        else if (new[] { Encoding.Unicode, Encoding.BigEndianUnicode }.FirstOrDefault(wide => text.Span.StartsWith(wide.Preamble)) is { } wide)
+            text = Encoding.UTF8.GetBytes(wide.GetString(text.Span[wide.Preamble.Length..]));
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
