@@ -43,6 +43,9 @@ public sealed class KeyValueFile : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>The file had rows that were skipped, as they have no key or hold no text.</summary>
+    public int SkippedRows { get; private set; }
+
     /// <summary>The file's name without its folder; empty for one in memory.</summary>
     public string Name => Path.GetFileName(path) ?? "";
 
@@ -268,16 +271,15 @@ public sealed class KeyValueFile : IDisposable
         using var select = reading.CreateCommand();
         select.CommandText = "SELECT key, value FROM entries";
         using var rows = select.ExecuteReader();
-        int skipped = 0;
         while (rows.Read())
         {
             if (rows.GetValue(0) is string key && rows.GetValue(1) is string value)
                 values[key] = value;
             else
-                skipped++;
+                SkippedRows++;
         }
-        if (skipped > 0)
-            Log.Warning($"Skipped {skipped} rows of {path} that have no key or hold no text");
+        if (SkippedRows > 0)
+            Log.Warning($"Skipped {SkippedRows} rows of {path} that have no key or hold no text");
     }
 
     /// <summary>

@@ -111,8 +111,9 @@ partial class saveData
             ShutOut();
             return;
         }
-        // A first start finds no keys at all; records without a version have lost it.
-        if (file.Keys.Count == 0)
+        // A first start finds no rows at all; records without a version have lost it, and a file whose every row was
+        // skipped is no save of ours, which a new game would be written over.
+        if (file.Keys.Count == 0 && file.SkippedRows == 0)
         {
             StartNewSave();
             return;

@@ -289,6 +289,29 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         Assert.Equal(before, FileDamage.Describe(SavePath));
     }
 
+    /// <summary>A file with rows, none of which has a key and text: no new game is written over it.</summary>
+    [Fact]
+    public void AFileOfOnlySkippedRowsIsNoFirstStart()
+    {
+        SaveFile.Dispose();
+        File.Delete(SavePath);
+        using (var file = KeyValueFile.Open(SavePath))
+        {
+            file.SetString("CharaSave", "{}");
+            file.Commit();
+        }
+        Execute("UPDATE entries SET value = X'7B7D'");
+        string before = FileDamage.Describe(SavePath);
+
+        Reopen();
+        BuySeed();
+        Save.Flush();
+        SaveFile.Dispose();
+
+        Assert.Equal((true, "SaveVersion"), (Save.LoadFailed, Save.DamagedPart));
+        Assert.Equal(before, FileDamage.Describe(SavePath));
+    }
+
     /// <summary>A link to a whole save is read through, and the save plays on.</summary>
     [Fact]
     public void ALinkToAWholeSavePlays()
