@@ -10,6 +10,9 @@ namespace Velmiora.Engine;
 /// <remarks>
 /// Reading leaves the file and its logs as they are: they are read from a copy, and the file itself is opened only to
 /// write. So a file that its reader finds damaged, or a log left beside it by another run, is never merged into it.
+/// The copy is made in a folder beside the file, <c>.reading</c> after its name, and removed once read: it holds what
+/// the file holds, so it stays in the file's own folder, on its disk and readable by its owner alone, and a copy that a
+/// crash left there is removed by the next read.
 /// </remarks>
 public sealed class KeyValueFile : IDisposable
 {
@@ -24,6 +27,9 @@ public sealed class KeyValueFile : IDisposable
     readonly HashSet<string> changed = [];
     SqliteConnection? connection;
 
+    /// <summary>The size and time of the file and its logs when they were read, until the file is opened to write.</summary>
+    string? readStamp;
+
     KeyValueFile(string? path) => this.path = path;
 
     /// <summary>The file exists but cannot be read. It then looks empty and is never written.</summary>
@@ -36,6 +42,9 @@ public sealed class KeyValueFile : IDisposable
     public StorageFault WriteFault { get; private set; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>The file had rows that were skipped, as they have no key or hold no text.</summary>
+    public int SkippedRows { get; private set; }
 
     /// <summary>The file's name without its folder; empty for one in memory.</summary>
     public string Name => Path.GetFileName(path) ?? "";
@@ -52,6 +61,7 @@ public sealed class KeyValueFile : IDisposable
     public static KeyValueFile Open(string path)
     {
         var file = new KeyValueFile(path);
+        file.readStamp = Stamp(path);
         if (Path.Exists(path) || new FileInfo(path).LinkTarget != null)
             file.ReadAll();
         return file;
@@ -59,16 +69,22 @@ public sealed class KeyValueFile : IDisposable
 
     /// <summary>
     /// Opens the file itself for writing, which merges into it the changes that its log still holds. A file that
-    /// cannot be opened so is then taken as unreadable, and is never written.
+    /// cannot be opened so, or that has changed since it was read, is then taken as unreadable, and is never written.
     /// </summary>
     /// <returns>None once the file is open, or when there is none yet; otherwise what stood in the way.</returns>
     public StorageFault OpenForWriting()
     {
-        if (path == null || IsUnreadable || connection != null || !File.Exists(path))
+        if (path == null || IsUnreadable || connection != null)
             return ReadFault;
         try
         {
-            Connect();
+            // What was read is no longer what the file holds: written into, it would mix the two, and merge into
+            // the file a log that may not be its own. The next start reads it anew.
+            if (readStamp != null && Stamp(path) != readStamp)
+                throw new IOException("it changed after it was read");
+            readStamp = null;
+            if (File.Exists(path))
+                Connect();
         }
         catch (Exception e) when (StorageFaults.IsStorageFailure(e))
         {
@@ -163,13 +179,14 @@ public sealed class KeyValueFile : IDisposable
 
     void ReadAll()
     {
-        DirectoryInfo? scratch = null;
+        string scratch = path + ".reading";
         try
         {
             string source = Inspect(path!);
             // SQLite merges a log into its file when it opens or closes it, so the copy takes that in place of the file.
-            scratch = Directory.CreateTempSubdirectory("velmiora-");
-            string copy = Path.Combine(scratch.FullName, "read.db");
+            RemoveScratch(scratch);
+            PrivateFile.CreateFolder(scratch);
+            string copy = Path.Combine(scratch, "read.db");
             File.Copy(source, copy);
             foreach (string log in Logs.Where(log => File.Exists(source + log)))
                 File.Copy(source + log, copy + log);
@@ -187,12 +204,42 @@ public sealed class KeyValueFile : IDisposable
         {
             try
             {
-                scratch?.Delete(recursive: true);
+                RemoveScratch(scratch);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"Could not remove {scratch!.FullName}: {e.Message}");
+                Log.Warning($"Could not remove {scratch}: {e.Message}");
             }
+        }
+    }
+
+    /// <summary>Removes the folder of a copy, made by this read or left by a crash in an earlier one.</summary>
+    static void RemoveScratch(string scratch)
+    {
+        if (Directory.Exists(scratch) && new FileInfo(scratch).LinkTarget == null)
+            Directory.Delete(scratch, recursive: true);
+        else if (Path.Exists(scratch) || new FileInfo(scratch).LinkTarget != null)
+            File.Delete(scratch);
+    }
+
+    /// <summary>
+    /// The size and the time of the last write of the file that a link leads to, and of its logs; the reason when they
+    /// cannot be known, such as a link that leads round in a circle, which then no open gets past.
+    /// </summary>
+    static string Stamp(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            if (info.LinkTarget != null)
+                info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
+            return string.Join(
+                " ",
+                Logs.Prepend("").Select(log => new FileInfo(info.FullName + log)).Select(file => file.Exists ? $"{file.Length}@{file.LastWriteTimeUtc.Ticks}" : "-"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
         }
     }
 
@@ -224,16 +271,15 @@ public sealed class KeyValueFile : IDisposable
         using var select = reading.CreateCommand();
         select.CommandText = "SELECT key, value FROM entries";
         using var rows = select.ExecuteReader();
-        int skipped = 0;
         while (rows.Read())
         {
             if (rows.GetValue(0) is string key && rows.GetValue(1) is string value)
                 values[key] = value;
             else
-                skipped++;
+                SkippedRows++;
         }
-        if (skipped > 0)
-            Log.Warning($"Skipped {skipped} rows of {path} that have no key or hold no text");
+        if (SkippedRows > 0)
+            Log.Warning($"Skipped {SkippedRows} rows of {path} that have no key or hold no text");
     }
 
     /// <summary>

@@ -71,6 +71,44 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((StorageFault.None, StorageFault.None, 1), (opened.ReadFault, opened.OpenForWriting(), opened.GetInt("kept")));
     }
 
+    /// <summary>
+    /// The file changed after it was read, by another program or by a copy put in its place: writing into it what was
+    /// read would mix the two, so it is not opened to write, and it is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("replaced")]
+    [InlineData("written")]
+    public void AFileThatChangedAfterItWasReadIsNotWritten(string change)
+    {
+        using (var file = KeyValueFile.Open(FilePath))
+        {
+            file.SetString("kept", "1");
+            file.Commit();
+        }
+        using var read = KeyValueFile.Open(FilePath);
+        if (change == "replaced")
+        {
+            using (var other = KeyValueFile.Open(FilePath + ".other"))
+            {
+                other.SetString("kept", new string('2', 10000));
+                other.Commit();
+            }
+            File.Move(FilePath + ".other", FilePath, overwrite: true);
+        }
+        else
+        {
+            Execute("INSERT INTO entries VALUES ('other', '2')");
+        }
+        byte[] before = File.ReadAllBytes(FilePath);
+
+        Assert.Equal(StorageFault.NoAccess, read.OpenForWriting());
+        read.SetString("kept", "3");
+        Assert.False(read.Commit());
+        read.Dispose();
+        Assert.Equal(before, File.ReadAllBytes(FilePath));
+        Assert.False(File.Exists(FilePath + "-wal"));
+    }
+
     /// <summary>Rows that the table allows but that no commit writes: they are passed over, and the rest is read.</summary>
     [Theory]
     [InlineData("NULL, 'lost'")]
@@ -160,5 +198,54 @@ public sealed class StorageTests : IDisposable
 
         File.WriteAllText(FilePath, "");
         Assert.Contains("Cannot write", Assert.Throws<StartupException>(() => Profile.Open(FilePath)).Message);
+    }
+}
+
+/// <summary>The tests that change the temporary folder of the whole process, which the others use: they run alone.</summary>
+[CollectionDefinition(nameof(TemporaryFolderTests), DisableParallelization = true)]
+public sealed class TemporaryFolderCollection;
+
+[Collection(nameof(TemporaryFolderTests))]
+public sealed class TemporaryFolderTests : IDisposable
+{
+    static readonly string[] Variables = ["TMPDIR", "TMP", "TEMP"];
+
+    readonly string folder = Directory.CreateTempSubdirectory("velmiora-").FullName;
+    readonly string?[] temporary = [.. Variables.Select(Environment.GetEnvironmentVariable)];
+
+    string FilePath => Path.Combine(folder, "values.db");
+
+    public void Dispose()
+    {
+        foreach (var (name, value) in Variables.Zip(temporary))
+            Environment.SetEnvironmentVariable(name, value);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
+    /// The file is read from a copy, which holds all that it holds, secrets too: the copy is made beside it and
+    /// removed, so a temporary folder that is missing, full or shared with others plays no part, and a copy that a
+    /// crash left behind is removed by the next read.
+    /// </summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a file")]
+    public void ReadingTakesNoTemporaryFolder(string temporaryFolder)
+    {
+        using (var file = KeyValueFile.Open(FilePath))
+        {
+            file.SetString("loginPass", "secret");
+            file.Commit();
+        }
+        string crashed = Directory.CreateDirectory(FilePath + ".reading").FullName;
+        File.WriteAllText(Path.Combine(crashed, "read.db"), "secret");
+        string elsewhere = Path.Combine(folder, temporaryFolder == "missing" ? "gone/gone" : "values.db");
+        foreach (string name in Variables)
+            Environment.SetEnvironmentVariable(name, elsewhere);
+
+        using var again = KeyValueFile.Open(FilePath);
+        Assert.Equal((StorageFault.None, "secret"), (again.ReadFault, again.GetString("loginPass")));
+        Assert.Equal(["values.db"], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName));
+        Assert.Equal(StorageFault.None, again.OpenForWriting());
     }
 }

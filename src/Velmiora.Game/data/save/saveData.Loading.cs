@@ -111,8 +111,9 @@ partial class saveData
             ShutOut();
             return;
         }
-        // A first start finds no keys at all; records without a version have lost it.
-        if (file.Keys.Count == 0)
+        // A first start finds no rows at all; records without a version have lost it, and a file whose every row was
+        // skipped is no save of ours, which a new game would be written over.
+        if (file.Keys.Count == 0 && file.SkippedRows == 0)
         {
             StartNewSave();
             return;
@@ -136,6 +137,12 @@ partial class saveData
     /// <summary>Saves of older versions cannot be read by this one: every record starts from its defaults, once a copy is kept.</summary>
     void StartOverOlderSave(int version)
     {
+        // A file that cannot be written would be copied again at every start, and the copies would pile up.
+        if (file.OpenForWriting() != StorageFault.None)
+        {
+            ShutOut();
+            return;
+        }
         var (copyFault, copy) = file.CopyAside($".v{version}");
         if (copyFault != StorageFault.None)
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Velmiora.Engine;
@@ -65,10 +66,19 @@ public sealed partial class GameSettings
         return read[..length];
     }
 
-    /// <summary>An address that is not text is ignored on its own; the others are still read.</summary>
+    /// <summary>
+    /// An address that is not text is ignored on its own, and so is one with bytes or escapes that make no characters,
+    /// which are found only as it is read; the others are still read. Some editors start the file with a byte order mark.
+    /// </summary>
     static GameSettings Parse(byte[] json, string path)
     {
-        using var document = JsonDocument.Parse(json);
+        var text = json.AsMemory();
+        if (text.Span.StartsWith(Encoding.UTF8.Preamble))
+            text = text[Encoding.UTF8.Preamble.Length..];
+        // Others save it as UTF-16, which they mark too.
+        else if (new[] { Encoding.Unicode, Encoding.BigEndianUnicode }.FirstOrDefault(wide => text.Span.StartsWith(wide.Preamble)) is { } wide)
+            text = Encoding.UTF8.GetBytes(wide.GetString(text.Span[wide.Preamble.Length..]));
+        using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException("it holds no object");
@@ -76,8 +86,14 @@ public sealed partial class GameSettings
         {
             if (!root.TryGetProperty(name, out var value))
                 return "";
-            if (value.ValueKind == JsonValueKind.String)
-                return value.GetString()!;
+            try
+            {
+                if (value.ValueKind == JsonValueKind.String)
+                    return value.GetString()!;
+            }
+            catch (InvalidOperationException)
+            {
+            }
             Log.Warning($"Ignoring {name} in {path}: it is no text");
             return "";
         }

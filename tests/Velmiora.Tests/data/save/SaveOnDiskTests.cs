@@ -96,6 +96,28 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         Assert.Equal(SavePath + ".v134", Save.TakeOlderSaveCopy());
     }
 
+    /// <summary>An older save that cannot be written is left as it is, and no copy is made at each start in vain.</summary>
+    [Fact]
+    public void AnOlderSaveThatCannotBeWrittenIsNotCopied()
+    {
+        BuySeed();
+        Save.SetInt("SaveVersion", 134);
+        Save.Flush();
+        SaveFile.Dispose();
+        byte[] whole = File.ReadAllBytes(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + "-wal");
+
+        Reopen();
+        Reopen();
+        Assert.Equal((true, StorageFault.NoAccess), (Save.LoadFailed, Save.OpenFault));
+        Assert.Equal(["save.db", "save.db-wal"], folder.EnumerateFileSystemInfos().Select(entry => entry.Name).Order());
+        Assert.Equal(whole, File.ReadAllBytes(SavePath));
+
+        obstacle.Delete();
+        Reopen();
+        Assert.Equal((false, SavePath + ".v134"), (Save.LoadFailed, Save.TakeOlderSaveCopy()));
+    }
+
     /// <summary>Two builds taking turns: the second old save gets a copy of its own, and the first copy stays as it was.</summary>
     [Theory]
     [InlineData("134")]
@@ -207,6 +229,31 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         Assert.Equal(before, Describe());
     }
 
+    /// <summary>
+    /// The log of this save's own killed run holds its last moves: they are read, and merged into the file once the
+    /// game closes, while the read itself leaves nothing beside the save.
+    /// </summary>
+    [Fact]
+    public void AKilledRunsOwnLogIsReadAndMerged()
+    {
+        for (int round = 0; round < 3; round++)
+        {
+            BuySeed();
+            Save.Flush();
+        }
+        var killed = Snapshot();
+        SaveFile.Dispose();
+        Restore(killed);
+
+        Reopen();
+        Assert.Equal((false, (970, 3)), (Save.LoadFailed, Holdings));
+        Assert.False(Path.Exists(SavePath + ".reading"));
+        SaveFile.Dispose();
+        Assert.False(File.Exists(SavePath + "-wal"));
+        Reopen();
+        Assert.Equal((970, 3), Holdings);
+    }
+
     /// <summary>Each file, with its logs, as the killed run left them.</summary>
     Dictionary<string, byte[]> Snapshot() =>
         new[] { "", "-wal", "-shm" }.Where(log => File.Exists(SavePath + log)).ToDictionary(log => log, log => File.ReadAllBytes(SavePath + log));
@@ -239,6 +286,29 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
         SaveFile.Dispose();
 
         Assert.Equal((true, StorageFault.None, "save.db"), (Save.LoadFailed, Save.OpenFault, Save.DamagedPart));
+        Assert.Equal(before, FileDamage.Describe(SavePath));
+    }
+
+    /// <summary>A file with rows, none of which has a key and text: no new game is written over it.</summary>
+    [Fact]
+    public void AFileOfOnlySkippedRowsIsNoFirstStart()
+    {
+        SaveFile.Dispose();
+        File.Delete(SavePath);
+        using (var file = KeyValueFile.Open(SavePath))
+        {
+            file.SetString("CharaSave", "{}");
+            file.Commit();
+        }
+        Execute("UPDATE entries SET value = X'7B7D'");
+        string before = FileDamage.Describe(SavePath);
+
+        Reopen();
+        BuySeed();
+        Save.Flush();
+        SaveFile.Dispose();
+
+        Assert.Equal((true, "SaveVersion"), (Save.LoadFailed, Save.DamagedPart));
         Assert.Equal(before, FileDamage.Describe(SavePath));
     }
 
