@@ -22,6 +22,9 @@ partial class BackendRoot
     /// <summary>What the player is to be told, in turn, once the screen is free.</summary>
     readonly List<Notice> notices = [];
 
+    /// <summary>The notice on screen, until the player has answered it.</summary>
+    Notice? shownNotice;
+
     /// <summary>The player's own backend; null for a shared server.</summary>
     IOwnBackend? own;
 
@@ -59,6 +62,9 @@ partial class BackendRoot
         isLoggingIn = false;
         Log.Info("おめでとうございます！ログイン成功です！");
         (line!.Token, m_isSuccess) = (login.Token, true);
+        // A try on the return from the background may log in before the player was told that the game plays offline.
+        if (notices.RemoveAll(notice => notice.IsFailure) > 0)
+            isFailureTold = false;
         doBackendTask();
     }
 
@@ -127,7 +133,7 @@ partial class BackendRoot
         isFileRenewed = true;
         ForgetHeldActions();
         // A new account is registered as a matter of course.
-        notices.Remove(new Notice(RegisteredText, false));
+        Forget(new Notice(RegisteredText, false));
         Notify(RenewedText(aside));
         return true;
     }
@@ -181,8 +187,17 @@ partial class BackendRoot
 
     void Notify(string text, bool isFailure = false)
     {
-        if (!notices.Contains(new Notice(text, isFailure)))
-            notices.Add(new Notice(text, isFailure));
+        var notice = new Notice(text, isFailure);
+        if (notice != shownNotice && !notices.Contains(notice))
+            notices.Add(notice);
+    }
+
+    /// <summary>One on screen stays there, but is not shown again.</summary>
+    void Forget(Notice notice)
+    {
+        notices.Remove(notice);
+        if (notice == shownNotice)
+            shownNotice = null;
     }
 
     /// <summary>
@@ -191,14 +206,33 @@ partial class BackendRoot
     /// </summary>
     void TellNotices()
     {
+        FollowShownNotice();
         if (notices.Count == 0 || blockingDialog != null || YesNoMenu.singleton.Active || !gameRoot.singleton.isActive_SubScene()
             || SceneChanger.singleton.m_CurrentScene == ESceneType.titleScene)
             return;
         var (text, isFailure) = notices[0];
+        shownNotice = notices[0];
         notices.RemoveAt(0);
         if (isFailure)
             Prompts.Refuse(text);
         else
             YesNoMenu.singleton.startMenu_OK("", text);
+    }
+
+    /// <summary>
+    /// A notice is told once the player has answered it. Until then a screen may hide the dialog, as a battle does when
+    /// it ends, or open another in its place, and the notice waits to be shown again, unless it is no longer true.
+    /// </summary>
+    void FollowShownNotice()
+    {
+        if (shownNotice is not { } notice)
+            return;
+        var menu = YesNoMenu.singleton;
+        bool isShown = menu.Active && menu.Message == notice.Text;
+        if (isShown && menu.isEnable())
+            return;
+        shownNotice = null;
+        if (!isShown && !(notice.IsFailure && m_isSuccess))
+            notices.Insert(0, notice);
     }
 }

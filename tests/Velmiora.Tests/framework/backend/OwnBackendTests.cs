@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Velmiora.Backend;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
+using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Tests.Backend;
@@ -139,8 +140,11 @@ public sealed class OwnBackendTests : IDisposable
         Assert.Equal(stones + 100, game.Save.Inventory.getResource(InventoryType.magicstone));
     }
 
-    [Fact]
-    public void AFileThatCannotBeOpenedForNowIsKeptAndTriedAgainWhenTheGameIsBack()
+    /// <summary>A game that is back before the player has seen that it plays offline no longer says so.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileThatCannotBeOpenedForNowIsKeptAndTriedAgainWhenTheGameIsBack(bool isBackAtTheTitle)
     {
         using (Start(Preset.Early))
         {
@@ -149,18 +153,62 @@ public sealed class OwnBackendTests : IDisposable
         string drive = Path.Combine(folder, "drive");
         File.Move(BackendFile, BackendFile + ".kept");
         File.CreateSymbolicLink(BackendFile, Path.Combine(drive, "backend.db"));
+        void PlugTheDriveIn()
+        {
+            Directory.CreateDirectory(drive);
+            File.Move(BackendFile + ".kept", Path.Combine(drive, "backend.db"));
+        }
 
         using var game = Start();
-        game.EnterHome();
-        game.WaitUntil(() => game.Shows("開けませんでした"), 5);
-        game.Tap("btnOk");
-        Directory.CreateDirectory(drive);
-        File.Move(BackendFile + ".kept", Path.Combine(drive, "backend.db"));
-        game.SetClock(game.Clock.Now);
-        game.Wait(1);
+        if (isBackAtTheTitle)
+        {
+            game.LogIn();
+            PlugTheDriveIn();
+            game.SetClock(game.Clock.Now);
+            game.EnterHome();
+            game.Wait(2);
+        }
+        else
+        {
+            game.EnterHome();
+            game.WaitUntil(() => game.Shows("開けませんでした"), 5);
+            game.Tap("btnOk");
+            PlugTheDriveIn();
+            game.SetClock(game.Clock.Now);
+            game.Wait(1);
+        }
 
         Assert.Equal((false, true), (YesNoMenu.singleton.Active, BackendRoot.singleton.isServerTime_ready()));
         Assert.Empty(Directory.GetFileSystemEntries(folder, "backend.db.damaged*"));
+    }
+
+    /// <summary>A battle hides the dialog as it ends, and a notice opened over a battle resumed from the title is read after it.</summary>
+    [Fact]
+    public void ANoticeThatABattleSweepsAwayUnreadIsShownAgainAndOnlyUntilItIsRead()
+    {
+        using (var first = Start(Preset.Early))
+        {
+            Battles.ChooseForging(ECHARATYPE_ID.chara00);
+            Battles.Field(4);
+            first.EnterBattle();
+            first.Wait(1);
+        }
+        Spoilers["a changed password"](folder);
+
+        using var game = Start();
+        game.Tap("btnStart");
+        game.WaitFor(ESceneType.BattleScene);
+        game.WaitUntil(() => game.Shows(Registered), 5);
+        game.Fell(EBTL_Team.Ally);
+        game.WaitForBattleEnd();
+        game.WaitUntil(() => game.Shows(Registered), 5);
+        game.Tap("btnOk");
+        game.WaitUntil(() => game.CanTap("btnEnd"));
+        game.Tap("btnEnd");
+        game.WaitFor(ESceneType.MainScene);
+        game.Wait(2);
+
+        Assert.False(YesNoMenu.singleton.Active);
     }
 
     public void Dispose()
