@@ -6,8 +6,9 @@ readonly record struct TextLine(int Start, int End, float Width, float Size);
 
 /// <summary>
 /// Breaks text into lines where a reader of Japanese would. Closing marks, small kana and the long-vowel mark never start a
-/// line, opening marks never end one, and a word of Latin letters or digits is never split. Among the points left, a line
-/// ends after punctuation when it can, else at the start of a phrase, and splits a word only when nothing better is near.
+/// line, opening marks never end one, and a word of Latin letters or digits is never split, not even at a dot inside it
+/// ("save.db", "1.5"). Among the points left, a line ends after punctuation when it can, else at the start of a phrase or
+/// after a path's slash, and splits a word only when nothing better is near.
 /// </summary>
 /// <remarks>
 /// Japanese has no spaces, so the words are guessed from the kinds of letter: a phrase is a word of kanji, katakana or
@@ -23,6 +24,9 @@ static class LineBreaker
 
     /// <summary>Marks that end a clause or a sentence: the best place to end a line.</summary>
     const string ClauseEnds = "、。，．：；？！…‥）」』】〕〉》］｝”’♪,.:;?!)]} \u3000";
+
+    /// <summary>Marks that end nothing when a letter or digit follows at once: they are inside a word or a number ("save.db", "1,000", "15:00").</summary>
+    const string InsideWords = ".,:;";
 
     /// <summary>What a point of each rank is worth, from the point that splits a katakana word to the end of a clause.</summary>
     static readonly float[] Worth = [-2, 0, 2, 3, 4];
@@ -66,7 +70,7 @@ static class LineBreaker
     }
 
     /// <summary>Whether a line may end between the two characters: what a text that breaks its own lines must keep to as well.</summary>
-    public static bool MayBreakBetween(int before, int after) => RankOf(0, before, after) != Rank.Never;
+    public static bool MayBreakBetween(int before, int after) => RankOf(0, before, after, 0) != Rank.Never;
 
     /// <summary>
     /// Whether each line that does not end at a line break ends where a reader would break it: a line too narrow for a word
@@ -77,7 +81,7 @@ static class LineBreaker
         for (int i = 1; i < lines.Count; i++)
         {
             int cut = lines[i].Start;
-            if (cut == lines[i - 1].End && RankOf(cut > 1 ? text[cut - 2].CodePoint : 0, text[cut - 1].CodePoint, text[cut].CodePoint) == Rank.Never)
+            if (cut == lines[i - 1].End && RankAt(text, cut) == Rank.Never)
                 return false;
         }
         return true;
@@ -99,7 +103,7 @@ static class LineBreaker
         for (int cut = overflow; cut > start; cut--)
         {
             lineWidth -= Advance(text[cut]);
-            var rank = RankOf(cut > 1 ? text[cut - 2].CodePoint : 0, text[cut - 1].CodePoint, text[cut].CodePoint);
+            var rank = RankAt(text, cut);
             if (rank == Rank.Never)
                 continue;
             float rest = used - lineWidth + tail;
@@ -111,14 +115,25 @@ static class LineBreaker
         return best;
     }
 
+    /// <summary>How good a place to end a line <paramref name="cut"/> is, the line going on with the character there.</summary>
+    static Rank RankAt(List<StyledChar> text, int cut) => RankOf(
+        cut > 1 ? text[cut - 2].CodePoint : 0, text[cut - 1].CodePoint, text[cut].CodePoint, cut + 1 < text.Count ? text[cut + 1].CodePoint : 0);
+
     /// <param name="earlier">The character before <paramref name="before"/>, or 0.</param>
-    static Rank RankOf(int earlier, int before, int after)
+    /// <param name="later">The character after <paramref name="after"/>, or 0.</param>
+    static Rank RankOf(int earlier, int before, int after, int later)
     {
         var (was, next) = (KindOf(before), KindOf(after));
-        if (Contains(NoStart, after) || Contains(NoEnd, before) || (IsAlphanumeric(was) && IsAlphanumeric(next)))
+        // A dot that starts a name after a slash ("/.local") is no full stop, and the line may start with it.
+        bool startsName = before == '/' && after == '.' && IsAlphanumeric(KindOf(later));
+        if ((Contains(NoStart, after) && !startsName) || Contains(NoEnd, before) || (IsAlphanumeric(was) && IsAlphanumeric(next))
+            || (Contains(InsideWords, before) && IsAlphanumeric(next)))
             return Rank.Never;
         if (Contains(ClauseEnds, before) || Contains(NoEnd, after))
             return Rank.ClauseEnd;
+        // A path is broken after its slashes, as a compound is between its words; a fraction ("1/10") is a number.
+        if (before == '/' && !(KindOf(earlier) == Kind.Digit && next == Kind.Digit))
+            return Rank.BetweenWords;
         // The object particle always closes its phrase.
         bool endingInsideWord = KindOf(earlier) == Kind.Kanji && next == Kind.Kanji && !Contains(Particles, before);
         if (before == 'を' || (was == Kind.Hiragana && next is Kind.Kanji or Kind.Katakana or Kind.Letter or Kind.Digit && !endingInsideWord))

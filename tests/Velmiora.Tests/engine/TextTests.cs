@@ -52,6 +52,11 @@ public class TextTests
     // A katakana word is kept whole even where that leaves a line short; one longer than a line has to be split.
     [InlineData("イベントソウルでアーティファクトを強化できますぞ", 15, "イベントソウルで|アーティファクトを|強化できますぞ")]
     [InlineData("アーティファクト", 5, "アーティ|ファクト")]
+    // A full stop, comma or colon with a letter or digit right after it is inside a word or a number; a path breaks after its slashes.
+    [InlineData("/home/player/.local/share/Velmiora", 9, "/home/player/|.local/share/|Velmiora")]
+    [InlineData("以前のデータはsave.db.v134です", 12, "以前のデータは|save.db.v134です")]
+    [InlineData("バージョン1.5で遊べます", 7, "バージョン|1.5で遊べます")]
+    [InlineData("毎日15:00に回復", 4, "毎日|15:00に|回復")]
     public void LinesBreakWhereAReaderWould(string text, int letters, string expected)
     {
         var lines = LineBreaker.Break(RichText.Parse(text, 10), letters * 10).Select(line => text[line.Start..line.End]);
@@ -119,6 +124,7 @@ public class TextTests
     [InlineData("123456789012", 1)]
     [InlineData("Velmiorabcdefg", 1)]
     [InlineData("ＡＢＣＤＥＦＧ", 1)]
+    [InlineData("12345.67890", 1)]
     [InlineData("アリシア（諜報装備）", 2)]
     public void TakingAnotherLineKeepsTheRulesOfBreaking(string text, int lines)
     {
