@@ -11,8 +11,19 @@ sealed class StartBenchmark : IBenchmark
     public void Run(Bench bench)
     {
         double bare = Quickest(typeof(StartBenchmark).Assembly.Location, "bench", "--first-frame");
-        double title = Quickest(typeof(GameWindow).Assembly.Location, "--profile");
+        double title = Quickest(GameProgram(), "--profile");
         bench.Row("launch to the title's first frame", $"{title:0} ms, the bare loop's {bare:0} ms; {title / bare:0.00} x bare");
+    }
+
+    /// <summary>
+    /// The game as its own build made it. The copy beside these tools cannot start: they take the server along, whose
+    /// framework brings the logging that the game would find in its own folder.
+    /// </summary>
+    static string GameProgram()
+    {
+        string tools = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
+        string own = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(tools))!, "Velmiora.Desktop", Path.GetFileName(tools), "Velmiora.Desktop.dll");
+        return File.Exists(own) ? own : typeof(GameWindow).Assembly.Location;
     }
 
     /// <summary>The other process's side: draws one frame, and says so where the game would.</summary>
