@@ -1,5 +1,6 @@
 using Velmiora.Dev.Fuzz;
 using Velmiora.Engine;
+using Velmiora.Tests.Engine;
 
 namespace Velmiora.Tests.Dev;
 
@@ -110,11 +111,7 @@ public sealed class ProfileChangeTests : IDisposable
     public void ARowWithNoKeyIsInTheFile()
     {
         string path = Path.Combine(folder.FullName, "preferences.db");
-        using (var file = KeyValueFile.Open(path))
-        {
-            file.SetString("playerid", "ABC");
-            file.Commit();
-        }
+        KeyValueFiles.Write(path, "playerid", "ABC");
 
         FileForm.Apply(folder.FullName, "preferences.db", "a file with a row that has no key", new Random(1));
 

@@ -50,11 +50,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AWholeFileThatCannotBeOpenedIsNotTakenForADamagedOne()
     {
-        using (var file = KeyValueFile.Open(FilePath))
-        {
-            file.SetInt("kept", 1);
-            file.Commit();
-        }
+        KeyValueFiles.Write(FilePath, "kept", 1);
         byte[] whole = File.ReadAllBytes(FilePath);
         var obstacle = Directory.CreateDirectory(FilePath + "-wal");
 
@@ -80,11 +76,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("written")]
     public void AFileThatChangedAfterItWasReadIsNotWritten(string change)
     {
-        using (var file = KeyValueFile.Open(FilePath))
-        {
-            file.SetString("kept", "1");
-            file.Commit();
-        }
+        KeyValueFiles.Write(FilePath, "kept", "1");
         using var read = KeyValueFile.Open(FilePath);
         if (change == "replaced")
         {
@@ -117,11 +109,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("X'6B6579', 'other'")]
     public void ARowWithNoKeyOrNoTextIsPassedOver(string row)
     {
-        using (var file = KeyValueFile.Open(FilePath))
-        {
-            file.SetString("kept", "1");
-            file.Commit();
-        }
+        KeyValueFiles.Write(FilePath, "kept", "1");
         Execute($"INSERT INTO entries VALUES ({row})");
 
         using var again = KeyValueFile.Open(FilePath);
@@ -130,11 +118,7 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>What stands where the file should be and cannot be one: it is damage, and it is left as it is.</summary>
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to nowhere")]
-    [InlineData("link to a device")]
-    [InlineData("pipe")]
-    [InlineData("too large")]
+    [MemberData(nameof(FileDamage.NoFiles), MemberType = typeof(FileDamage))]
     public void WhatIsNoFileOfOursIsDamageAndIsLeftAsItIs(string kind)
     {
         FileDamage.Replace(FilePath, kind);
@@ -232,11 +216,7 @@ public sealed class TemporaryFolderTests : IDisposable
     [InlineData("a file")]
     public void ReadingTakesNoTemporaryFolder(string temporaryFolder)
     {
-        using (var file = KeyValueFile.Open(FilePath))
-        {
-            file.SetString("loginPass", "secret");
-            file.Commit();
-        }
+        KeyValueFiles.Write(FilePath, "loginPass", "secret");
         string crashed = Directory.CreateDirectory(FilePath + ".reading").FullName;
         File.WriteAllText(Path.Combine(crashed, "read.db"), "secret");
         string elsewhere = Path.Combine(folder, temporaryFolder == "missing" ? "gone/gone" : "values.db");

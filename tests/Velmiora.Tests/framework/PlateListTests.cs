@@ -7,6 +7,7 @@ using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Growth;
 using Velmiora.Game.Theme;
+using Velmiora.Tests.Engine;
 using static Velmiora.Game.Framework.dragMenu_charabase;
 
 namespace Velmiora.Tests.Framework;
@@ -530,11 +531,7 @@ public sealed class PlateListTests : IDisposable
     {
         var setting = JsonNode.Parse(game.Record("Setting")!)!;
         (setting["dragMenuWindowTAB"], setting["charaMenu_sortSubType"]) = (new JsonArray(25, (int)DragMenu_SortType.HP), 10);
-        using (var file = KeyValueFile.Open(game.Profile.PathOf(GameApp.SaveFileName)))
-        {
-            file.SetString("Setting", setting.ToJsonString());
-            file.Commit();
-        }
+        KeyValueFiles.Write(game.Profile.PathOf(GameApp.SaveFileName), "Setting", setting.ToJsonString());
         game.Restart();
         game.Wait(1);
 

@@ -3,6 +3,7 @@ using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
 using Velmiora.Tests.Data;
+using Velmiora.Tests.Engine;
 
 namespace Velmiora.Tests.Framework;
 
@@ -129,11 +130,7 @@ public class TitleTests
         var kept = new DriveOptions { Preset = Preset.Early, Profile = Directory.CreateTempSubdirectory("velmiora-").FullName };
         Driver.Start(kept).Dispose();
         string save = Path.Combine(kept.Profile, GameApp.SaveFileName);
-        using (var file = KeyValueFile.Open(save))
-        {
-            file.SetInt("SaveVersion", 134);
-            file.Commit();
-        }
+        KeyValueFiles.Write(save, "SaveVersion", 134);
 
         using (var game = Driver.Start(kept with { Preset = Preset.New }))
         {
@@ -170,11 +167,7 @@ public class TitleTests
         string path = Path.Combine(kept.Profile, name);
         if (damage == "keyless row")
         {
-            using (var file = KeyValueFile.Open(path))
-            {
-                file.SetString("playerid", "<size=400>" + new string('x', 100));
-                file.Commit();
-            }
+            KeyValueFiles.Write(path, "playerid", "<size=400>" + new string('x', 100));
             using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
             connection.Open();
             using var command = new SqliteCommand("INSERT INTO entries VALUES (NULL, 'lost')", connection);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Velmiora.Engine;
+using Velmiora.Tests.Engine;
 
 namespace Velmiora.Tests.Data;
 
@@ -53,6 +54,9 @@ static class FileDamage
         return Convert.ToInt64(command.ExecuteScalar());
     }
 
+    /// <summary>Every kind of thing that <see cref="Replace"/> puts in a file's place.</summary>
+    public static TheoryData<string> NoFiles => ["folder", "link to nowhere", "link to a device", "pipe", "too large"];
+
     /// <summary>
     /// Puts in the file's place what cannot be a file of ours: a "folder", a "link to nowhere", a "link to a device"
     /// that never ends, a "pipe" that never answers, or a whole file that is "too large" to read.
@@ -77,11 +81,7 @@ static class FileDamage
                     mkfifo.WaitForExit();
                 break;
             case "too large":
-                using (var file = KeyValueFile.Open(path))
-                {
-                    file.SetString("kept", "1");
-                    file.Commit();
-                }
+                KeyValueFiles.Write(path, "kept", "1");
                 // SQLite reads the size from the header and passes over what lies beyond it.
                 using (var grown = File.OpenWrite(path))
                     grown.SetLength(KeyValueFile.LargestFile + 4096);

@@ -269,11 +269,7 @@ public sealed class SaveOnDiskTests : GameFixture, IDisposable
 
     /// <summary>The title names the file, the thing in its place is left as it is, and no new game is made beside it.</summary>
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to nowhere")]
-    [InlineData("link to a device")]
-    [InlineData("pipe")]
-    [InlineData("too large")]
+    [MemberData(nameof(FileDamage.NoFiles), MemberType = typeof(FileDamage))]
     public void WhatIsNoFileOfOursInThePlaceOfTheSaveIsDamage(string kind)
     {
         SaveFile.Dispose();
