@@ -52,13 +52,8 @@ partial class BackendRoot
 
     void OnLoggedIn(Login login)
     {
-        // The account has a password other than this device's: this one was lost or changed, or never was the owner's.
-        if (!login.PasswordMatches)
-        {
-            if (!TryMend(Mend.Password, Rebind) && !TryMend(Mend.File, SetAside))
-                Fail(new BackendException(Failure.Forbidden, "The account belongs to another device."));
+        if (!PASSWORD_Check(login))
             return;
-        }
         isLoggingIn = false;
         Log.Info("おめでとうございます！ログイン成功です！");
         (line!.Token, m_isSuccess) = (login.Token, true);
@@ -66,6 +61,21 @@ partial class BackendRoot
         if (notices.RemoveAll(notice => notice.IsFailure) > 0)
             isFailureTold = false;
         doBackendTask();
+    }
+
+    /// <summary>Whether the account's password is this device's. When it is not, this one was lost or changed, or never was the owner's.</summary>
+    bool PASSWORD_Check(Login login)
+    {
+        if (!login.PasswordMatches)
+            PASSWORD_error();
+        return login.PasswordMatches;
+    }
+
+    /// <summary>The player's own backend is bound to this device again, or its file put aside; a shared server's refusal is told once.</summary>
+    void PASSWORD_error()
+    {
+        if (!TryMend(Mend.Password, Rebind) && !TryMend(Mend.File, SetAside))
+            Fail(new BackendException(Failure.Forbidden, "The account belongs to another device."));
     }
 
     void OnLoginRefused(BackendException error)
