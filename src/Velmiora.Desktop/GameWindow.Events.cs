@@ -12,6 +12,7 @@ public sealed unsafe partial class GameWindow
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next, stage.Input);
+        TellCaret();
         if (attentionWanted)
         {
             attentionWanted = false;
