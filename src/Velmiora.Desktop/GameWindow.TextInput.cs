@@ -6,6 +6,13 @@ namespace Velmiora.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    /// <summary>
+    /// Over X11 the input method lets the first key typed into a field that has just started text input past it as a
+    /// bare letter, however long after it comes (ｔあかはし for たかはし): there text input starts with the window and
+    /// stays on, and only the field that has the focus takes what the input method gives.
+    /// </summary>
+    bool takesTextThroughout;
+
     Rect? caretOnCanvas;
     (int X, int Y, int Width, int Height) caretTold;
 
@@ -13,7 +20,8 @@ public sealed unsafe partial class GameWindow
     {
         caretTold = default;
         PlaceTextInput(caret);
-        SDL_StartTextInput(window);
+        if (!takesTextThroughout)
+            SDL_StartTextInput(window);
     }
 
     public void PlaceTextInput(Rect caret)
@@ -25,7 +33,11 @@ public sealed unsafe partial class GameWindow
     public void StopTextInput()
     {
         caretOnCanvas = null;
+        // What the field showed of a word still composed went into it as it lost the focus, and the input method
+        // is to let go of it.
         SDL_StopTextInput(window);
+        if (takesTextThroughout)
+            SDL_StartTextInput(window);
     }
 
     /// <summary>The caret in the window's own units, those of pointer events, as the input method wants it.</summary>
@@ -34,6 +46,22 @@ public sealed unsafe partial class GameWindow
         var area = Rect.Between(view.ToPixels((caret.Left, caret.Top)), view.ToPixels((caret.Right, caret.Bottom)));
         int left = (int)MathF.Floor(area.Left), top = (int)MathF.Floor(area.Bottom);
         return (left, top, Math.Max(1, (int)MathF.Ceiling(area.Right) - left), Math.Max(1, (int)MathF.Ceiling(area.Top) - top));
+    }
+
+    void TakeTextThroughout()
+    {
+        takesTextThroughout = SDL_GetCurrentVideoDriver() == "x11";
+        if (takesTextThroughout)
+            SDL_StartTextInput(window);
+    }
+
+    /// <summary>A word begun where no field has the focus would be composed where nobody sees it: it is let go at once.</summary>
+    void Compose(Input input, string unfinished)
+    {
+        if (input.Focus != null)
+            input.Focus.Compose(unfinished);
+        else if (unfinished != "" && takesTextThroughout)
+            StopTextInput();
     }
 
     /// <summary>Also after every look at the events, since the window may have been resized, turned or made full screen.</summary>

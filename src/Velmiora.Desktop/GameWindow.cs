@@ -52,6 +52,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             throw new StartupException($"The window could not be opened: {SDL_GetError()}");
         screen = accelerated ?? new SoftwareScreen(window);
         SDL_SetWindowMinimumSize(window, 270, 270);
+        TakeTextThroughout();
     }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
