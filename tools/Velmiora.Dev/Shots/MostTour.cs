@@ -14,6 +14,7 @@ sealed class MostTour : ITour
         InventoryType.gold, InventoryType.soul, InventoryType.magicstone, InventoryType.magicstone_money, InventoryType.key1,
         InventoryType.key2, InventoryType.key3, InventoryType.normalGacha, InventoryType.charaGacha, InventoryType.Gacha10,
         InventoryType.nominateGacha2025, InventoryType.skip_ticket, InventoryType.guerrillaTicket, InventoryType.guerrillaTicket2,
+        InventoryType.chocolate, InventoryType.illust,
     ];
 
     public void Walk(Album album)
@@ -42,6 +43,15 @@ sealed class MostTour : ITour
         album.Take(game, "most_summon");
         game.Tap("btnHome");
         game.WaitFor(ESceneType.MainScene);
+
+        game.Tap("btn_book");
+        game.Tap("tab_person");
+        game.Tap("entry_rudo");
+        game.Tap("btnEpisodes");
+        album.Take(game, "most_book_episodes");
+        game.Back();
+        game.Tap("btnBookClose");
+        game.Wait(1);
 
         game.Tap("btn_inventory");
         game.Tap("tab1");
