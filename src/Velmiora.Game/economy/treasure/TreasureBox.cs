@@ -22,7 +22,7 @@ sealed class TreasureBox(TREASURE_TYPE kind, Action onPlace, Action onOpenMany) 
     {
         var picture = grpResurce.singleton.getTreasureBox(kind);
         box = new Button($"btnStock_{kind}", picture, onPlace).Sized(200, 200).Holding(
-            txtNum = Ui.Text("", TextStyles.Title with { Color = Palette.Text }, 220, 70).Right().At(132, -70));
+            txtNum = Ui.Text("", TextStyles.Title with { Color = Palette.Text }, 220, 70).Right().At(126, -70));
         return new Node
         {
             Ui.Panel(Frames.Well, 316, 280).At(0, 52).Holding(

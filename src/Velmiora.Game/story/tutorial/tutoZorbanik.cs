@@ -57,7 +57,7 @@ public sealed class tutoZorbanik : MessageSystem
         [GuidePlaces.Spot.Upper] = (0, 495),
         [GuidePlaces.Spot.Middle] = (0, 130),
         [GuidePlaces.Spot.Lower] = (0, -176),
-        [GuidePlaces.Spot.Low] = (0, -250),
+        [GuidePlaces.Spot.Low] = (0, -240),
         [GuidePlaces.Spot.Bottom] = (0, -390),
         [GuidePlaces.Spot.Foot] = (0, -660),
         [GuidePlaces.Spot.OverFace] = (0, 640),
