@@ -46,6 +46,8 @@ sealed class ShopTour : ITour
         album.Take(game, "shop_presents");
         game.Tap("btnOdds");
         album.Take(game, "shop_odds");
+        game.Tap("btnOk");
+        album.Take(game, "shop_odds_second");
     }
 
     static Driver Enter(Preset preset)
