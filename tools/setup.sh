@@ -42,6 +42,16 @@ need_window() {
         libGL.so.1=libgl1 libGLX_mesa.so.0=libglx-mesa0 libpulse.so.0=libpulse0
 }
 
+# What art/font/build.py cuts the game's typeface from: only whoever changes the game's text needs it.
+need_font_sources() {
+    [ "$(uname)" = Linux ] || return 0
+    local missing=()
+    /usr/bin/python3 -c 'import fontTools' 2>/dev/null || missing+=(python3-fonttools)
+    [ -f /usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc ] || missing+=(fonts-noto-cjk)
+    [ -f /usr/share/fonts/truetype/noto/NotoSans-Bold.ttf ] || missing+=(fonts-noto-core)
+    install "${missing[@]}"
+}
+
 # A window that nobody sees, and the means to click it and look at it.
 need_virtual_display() {
     need_window
