@@ -12,6 +12,7 @@ import unicodedata
 from pathlib import Path
 
 from fontTools import subset
+from fontTools.pens.boundsPen import BoundsPen
 from fontTools.pens.t2CharStringPen import T2CharStringPen
 from fontTools.pens.transformPen import TransformPen
 from fontTools.ttLib import TTFont
@@ -37,10 +38,15 @@ NOTICE = "Copyright 2014-2021 Adobe (http://www.adobe.com/), with Reserved Font 
 # the names that are written so: 𠮷 of 𠮷田 and 𠮷野 (吉 with a long lower stroke).
 NAME_KANJI = '𠮷'
 
-# Bytes of cp932 that lead a letter of two. F0 to F9 lead its user-defined area, which holds nobody's letters but the
-# writer's own, and is left out.
+# Bytes that lead a letter of two. In Shift_JIS-2004, F0 to FC lead the second plane of JIS X 0213; in cp932 they lead
+# a user-defined area, which holds nobody's letters but the writer's own and is left out, and IBM's kanji (FA to FC).
+LEADS = [*range(0x81, 0xa0), *range(0xe0, 0xfd)]
 CP932_LEADS = [*range(0x81, 0xa0), *range(0xe0, 0xf0), *range(0xfa, 0xfd)]
-CP932_TRAILS = [*range(0x40, 0x7f), *range(0x80, 0xfd)]
+TRAILS = [*range(0x40, 0x7f), *range(0x80, 0xfd)]
+
+# The accents that sit on the letter before them. The engine draws them as they come, unshaped, where the Latin face
+# puts them over the letter before, as they belong, and the Japanese face over the one after: they come from the first.
+LATIN_MARKS = range(0x300, 0x370)
 
 # JIS X 0213's white parentheses, which the Japanese face holds as the full-width forms that stand for the same signs.
 SAME_SIGNS = {'⦅': '｟', '⦆': '｠'}
@@ -91,12 +97,11 @@ def typed():
     Besides them: ASCII, every kana (ゔ, ゕ, ヷ…), the CJK signs, the full- and half-width forms, and NAME_KANJI.
     """
     chars = {chr(c) for c in range(0x20, 0x7f)} | set(NAME_KANJI)
-    for first in range(0xa1, 0xff):
-        for second in range(0xa1, 0xff):
-            chars.update(decoded('euc_jis_2004', bytes([first, second])))  # plane 1
-            chars.update(decoded('euc_jis_2004', bytes([0x8f, first, second])))  # plane 2
+    for first in LEADS:
+        for second in TRAILS:
+            chars.update(decoded('shift_jis_2004', bytes([first, second])))
     for first in CP932_LEADS:
-        for second in CP932_TRAILS:
+        for second in TRAILS:
             chars.update(decoded('cp932', bytes([first, second])))
     for low, high in [(0x3000, 0x303f), (0x3041, 0x30ff), (0xff01, 0xff9f)]:
         chars.update(chr(c) for c in range(low, high + 1))
@@ -152,6 +157,29 @@ def add_near_equal(font):
     map_to(font, '≒', name)
 
 
+def height(face, char):
+    glyphs = face.getGlyphSet()
+    pen = BoundsPen(glyphs)
+    glyphs[face.getBestCmap()[ord(char)]].draw(pen)
+    return pen.bounds[3]
+
+
+def match_heights(face, latin, japanese):
+    """The Japanese face's Latin letters are as wide as the Latin face's but stand some 3 % taller: the Latin face's
+    letters are drawn that much taller, so that an Ą stands as high as the A beside it."""
+    ratio = sum(height(japanese, c) / height(latin, c) for c in 'Hx') / 2
+    glyphs = face['glyf']
+    for name in face.getGlyphOrder():
+        glyph = glyphs[name]
+        if glyph.isComposite():
+            for part in glyph.components:
+                part.y = round(part.y * ratio)
+        elif glyph.numberOfContours > 0:
+            glyph.coordinates.scale((1, ratio))
+            glyph.coordinates.toInt()
+    return ratio
+
+
 def licence(face, notice=None):
     """The face's own notice, then the licence's full text as Debian ships it with the Japanese face."""
     names = face['name']
@@ -168,7 +196,7 @@ def main():
     latin = TTFont(LATIN_SOURCE, lazy=True)
     has, latin_has = source.getBestCmap(), latin.getBestCmap()
     wanted = shown() | typed()
-    japanese = {c for c in wanted if ord(c) in has} | set(SAME_SIGNS.values())
+    japanese = {c for c in wanted if ord(c) in has and ord(c) not in LATIN_MARKS} | set(SAME_SIGNS.values())
     made = set(SAME_SIGNS) | {'≒'}
     rest = sorted(c for c in wanted if c not in japanese and c not in made and ord(c) in latin_has)
     lacking = sorted(c for c in wanted if c not in japanese and c not in made and c not in rest)
@@ -179,6 +207,7 @@ def main():
     add_near_equal(face)
     # Hints are for screens of few pixels, and the engine draws unhinted.
     latin_face = cut(LATIN_SOURCE, [ord(c) for c in rest], hinting=False)
+    match_heights(latin_face, latin, source)
     OUT.mkdir(exist_ok=True)
     face.save(OUT / FACE)
     latin_face.save(OUT / LATIN_FACE)
