@@ -8,7 +8,8 @@ fail() {
     exit 1
 }
 
-command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: https://dotnet.microsoft.com/download"
+# A script that builds nothing, as the font's, sets NEEDS_DOTNET=no.
+[ "${NEEDS_DOTNET:-yes}" = no ] || command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: https://dotnet.microsoft.com/download"
 
 has_library() { PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep -F "$1" >/dev/null; }
 

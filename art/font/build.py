@@ -48,6 +48,9 @@ TRAILS = [*range(0x40, 0x7f), *range(0x80, 0xfd)]
 # puts them over the letter before, as they belong, and the Japanese face over the one after: they come from the first.
 LATIN_MARKS = range(0x300, 0x370)
 
+# What ≒ is drawn of.
+NEAR_EQUAL_PARTS = '＝·'
+
 # JIS X 0213's white parentheses, which the Japanese face holds as the full-width forms that stand for the same signs.
 SAME_SIGNS = {'⦅': '｟', '⦆': '｠'}
 
@@ -131,20 +134,20 @@ def map_to(font, char, glyph):
 
 
 def add_near_equal(font):
-    """≒, which the Japanese face lacks though JIS X 0208 has it: drawn of its own ＝, with one of its dots above the
-    left end and one below the right, as Japanese type sets it."""
+    """≒, which the Japanese face lacks though JIS X 0208 has it: drawn of its own ＝, with one of its dots, a little
+    smaller, above the left end and one below the right, as Japanese type sets it."""
     cmap, glyphs = font.getBestCmap(), font.getGlyphSet()
-    equals, dot = cmap[ord('＝')], cmap[ord('·')]
+    equals, dot = cmap[ord(NEAR_EQUAL_PARTS[0])], cmap[ord(NEAR_EQUAL_PARTS[1])]
     cff = font['CFF '].cff
     top = cff[cff.fontNames[0]]
     fd = top.FDSelect[font.getGlyphID(equals)]
     private = top.FDArray[fd].Private
     advance = font['hmtx'][equals][0]
-    # The dot stands in the middle of its 1,000 units' square: 295 across and 372 up. The bars run from 145 to 855.
     pen = T2CharStringPen(advance - private.nominalWidthX, glyphs)
     glyphs[equals].draw(pen)
-    glyphs[dot].draw(TransformPen(pen, (1, 0, 0, 1, 145 + 92 - 295, 700 - 372)))
-    glyphs[dot].draw(TransformPen(pen, (1, 0, 0, 1, 855 - 92 - 295, 82 - 372)))
+    # The dot stands at (295, 372) of its 1,000 units' square; the bars run from 145 to 855, and from 223 up to 559.
+    for x, y in ((145 + 80, 690), (855 - 80, 92)):
+        glyphs[dot].draw(TransformPen(pen, (0.8, 0, 0, 0.8, x - 0.8 * 295, y - 0.8 * 372)))
     charstring = pen.getCharString(private=private, globalSubrs=cff.GlobalSubrs)
     name = 'cid%05d' % (max(int(g[3:]) for g in font.getGlyphOrder() if g.startswith('cid')) + 1)
     strings = top.CharStrings
@@ -196,7 +199,8 @@ def main():
     latin = TTFont(LATIN_SOURCE, lazy=True)
     has, latin_has = source.getBestCmap(), latin.getBestCmap()
     wanted = shown() | typed()
-    japanese = {c for c in wanted if ord(c) in has and ord(c) not in LATIN_MARKS} | set(SAME_SIGNS.values())
+    japanese = {c for c in wanted if ord(c) in has and ord(c) not in LATIN_MARKS} | set(SAME_SIGNS.values()) \
+        | set(NEAR_EQUAL_PARTS)
     made = set(SAME_SIGNS) | {'≒'}
     rest = sorted(c for c in wanted if c not in japanese and c not in made and ord(c) in latin_has)
     lacking = sorted(c for c in wanted if c not in japanese and c not in made and c not in rest)
