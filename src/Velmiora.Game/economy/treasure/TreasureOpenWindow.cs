@@ -69,7 +69,8 @@ sealed partial class TreasureOpenWindow : Behaviour
             return;
         }
         // The largest boxes are what chains make, so there is nothing to make of them.
-        if (m_Treasure == TREASURE_TYPE.highlarge)
+        if (m_Treasure == TREASURE_TYPE.highlarge
+            || Prompts.RefuseUnheld(Goods.Boxes(TreasureRules.NameOf(TREASURE_TYPE.highlarge), TREASURE_TYPE.highlarge, 1)))
             return;
 
         int need = TreasureRules.BoxesToConvert(m_Treasure);
