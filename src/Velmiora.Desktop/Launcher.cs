@@ -37,8 +37,8 @@ static class Launcher
         Log.Sink = new FileLog(logPath, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
         // Before the window, which would otherwise open only to close again.
-        if (!Fonts.Loaded)
-            throw new StartupException($"The game's font {Content.PathOf(Fonts.File)} is missing or damaged. Restore the game's content folder.");
+        if (Fonts.Unreadable is { } font)
+            throw new StartupException($"The game's font {Content.PathOf(font)} is missing or damaged. Restore the game's content folder.");
         titleSceneRoot.PrepareAhead();
 
         using var window = new GameWindow("灯核のヴェルミオラ");
