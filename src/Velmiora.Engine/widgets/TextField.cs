@@ -104,7 +104,7 @@ public sealed class TextField(TextStyle style) : Behaviour
         var (kept, refused, cut) = (new StringBuilder(), new StringBuilder(), new StringBuilder());
         foreach (string letter in Letters(typed))
         {
-            if (Accepts != null && !letter.EnumerateRunes().All(Accepts))
+            if (!Takes(letter))
                 refused.Append(letter);
             else if (room-- > 0)
                 kept.Append(letter);
@@ -126,6 +126,8 @@ public sealed class TextField(TextStyle style) : Behaviour
                 yield return letter;
         }
     }
+
+    bool Takes(string letter) => Accepts == null || letter.EnumerateRunes().All(Accepts);
 
     static int LetterCount(string text) => new StringInfo(text).LengthInTextElements;
 
@@ -207,11 +209,8 @@ public sealed class TextField(TextStyle style) : Behaviour
         caretMark.Active = HasFocus && Stage.Current.Frame / BlinkFrames % 2 == 0;
         // The input method opens its candidates at the caret, which moves as the player types, as the window opens
         // and as the text scrolls.
-        if (HasFocus && caretMark.CanvasRect != caretTold)
-        {
-            caretTold = caretMark.CanvasRect;
-            Stage.Current.Platform.PlaceTextInput(caretTold);
-        }
+        if (HasFocus && caretMark.CanvasRect is var caret && caret != caretTold)
+            Stage.Current.Platform.PlaceTextInput(caretTold = caret);
     }
 
     protected override void OnDisable() => Blur();
@@ -235,7 +234,7 @@ public sealed class TextField(TextStyle style) : Behaviour
         int room = MaxLength - LetterCount(text);
         foreach (string letter in Letters(unfinished))
         {
-            bool kept = (Accepts == null || letter.EnumerateRunes().All(Accepts)) && room-- > 0;
+            bool kept = Takes(letter) && room-- > 0;
             marked.Append(kept ? RichText.Escape(letter) : $"<color={Unkept}>{RichText.Escape(letter)}</color>");
         }
         return marked.ToString();
