@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Growth;
 
@@ -53,8 +54,8 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
     void initMenu()
     {
         objCharaGrp.setGrp(Species.Grp);
-        txtHummerNum.Text = $"×{Save.Inventory.getResource(InventoryType.skilldel)}";
-        txtGoldHummerNum.Text = $"×{Save.Inventory.getResource(InventoryType.goldhummer)}";
+        CountLabel.Fitted(txtHummerNum, "×{0}", Save.Inventory.getResource(InventoryType.skilldel));
+        CountLabel.Fitted(txtGoldHummerNum, "×{0}", Save.Inventory.getResource(InventoryType.goldhummer));
         foreach (var (index, chip) in objDNAPlate.Index())
         {
             chip.Active = IsOffered(index);
