@@ -28,8 +28,8 @@ static class Launcher
         var backend = ParseBackend(backendAddress);
         if (!Content.Exists("tables/missions.txt"))
             throw new StartupException(StartupRefusal.NoContent, $"The game's content was not found in {Content.Root}.");
-        if (!Fonts.Loaded)
-            throw new StartupException(StartupRefusal.NoFont, $"The game's font {Content.PathOf(Fonts.File)} is missing or damaged. Restore the game's content folder.");
+        if (Fonts.Unreadable is { } font)
+            throw new StartupException(StartupRefusal.NoFont, $"The game's font {Content.PathOf(font)} is missing or damaged. Restore the game's content folder.");
         return (Profile.Open(profileFolder), backend);
     }
 
