@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -142,6 +143,7 @@ static class RasterCache
     {
         if (Wanted.Count == 0)
             return false;
+        long start = Stopwatch.GetTimestamp();
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
         foreach (var raster in MakeAll())
         {
@@ -156,6 +158,7 @@ static class RasterCache
             raster.Artwork.Rasters.Add(raster);
         }
         Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
+        FrameCosts.AddRasterising(start);
         return true;
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmiora.Engine;
 
 /// <summary>The running world: a root scene, the scenes loaded over it, and the step that moves them all.</summary>
@@ -70,9 +72,11 @@ public sealed class Stage : IDisposable
         Frame++;
         Input.Dispatch();
         root.UpdateAll();
+        long building = Stopwatch.GetTimestamp();
         SwapScenes();
         for (int i = 0; i < scenes.Count; i++)
             scenes[i].StartNewcomers();
+        FrameCosts.AddBuilding(building);
         for (int i = 0; i < scenes.Count; i++)
             scenes[i].UpdateAll();
         Tweens.Advance();

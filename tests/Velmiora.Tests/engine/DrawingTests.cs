@@ -121,6 +121,19 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void APicturesInkFoundAheadOnAnotherThreadServesItAtEverySize()
+    {
+        // A list shows the art at its own size, and asks as it is built, on the main thread, which must not wait for it.
+        var art = new Patch(new SKRect(20, 10, 50, 40));
+        var found = Task.Run(() => art.Picture.Ink).Result;
+        int painted = art.Painted;
+
+        Assert.Equal(found, art.Picture.Scaled(0.8f).Ink);
+        Assert.Equal(found, art.Picture.Scaled(1.6f).Sliced(0).Ink);
+        Assert.Equal(painted, art.Painted);
+    }
+
+    [Fact]
     public void AMissingPictureOrSoundIsLoggedOnceAndPlayGoesOn()
     {
         var log = new RecordingLog();
@@ -192,8 +205,14 @@ sealed class Patch(SKRect drawn) : Artwork("patch", (100, 100))
 {
     public Picture Picture => new(this, Size);
 
+    /// <summary>How many times it was painted, on any thread.</summary>
+    public int Painted => painted;
+
+    int painted;
+
     public override void Paint(SKCanvas canvas)
     {
+        Interlocked.Increment(ref painted);
         using var paint = new SKPaint { Color = SKColors.White };
         canvas.DrawRect(drawn, paint);
     }
