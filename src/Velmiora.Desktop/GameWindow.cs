@@ -79,6 +79,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         var (width, height) = PixelSize();
         DrawWarming.Step(canvas, stage.Input.Quiet);
         painter.DrawFrame(stage, canvas, width, height);
+        painter.Foresee(stage, width, height);
         EndFrame();
         // Not in the frames of the change itself, which build the new scene and draw it for the first time.
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)

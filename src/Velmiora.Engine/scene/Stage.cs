@@ -95,6 +95,21 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>A scene was built in this frame, and is first drawn in the next.</summary>
+    public bool HasSceneToCome => scenes.Exists(static scene => scene is { IsBuilt: true, IsHidden: true, IsLeaving: false });
+
+    /// <summary>Goes through the scenes built in this frame as <see cref="Draw"/> will in the next.</summary>
+    internal void DrawScenesToCome(Painter painter)
+    {
+        SortCanvases();
+        Node.BeginDrawing();
+        foreach (var canvas in canvases)
+        {
+            if (canvas is { ActiveInTree: true, Scene: { IsHidden: true, IsLeaving: false } })
+                canvas.Render(painter, new DrawState(canvas.Parent!.CanvasMatrix, Color.White, 0));
+        }
+    }
+
     /// <summary>The node that a press at this point would go to.</summary>
     public Node? HitTest(Vec2 point) => HitTest(point, Frame);
 

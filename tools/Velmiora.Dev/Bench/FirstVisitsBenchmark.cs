@@ -65,16 +65,18 @@ sealed class FirstVisitsBenchmark : IBenchmark
     {
         var game = Driver.Start(new DriveOptions { Preset = Preset.Late, Host = host => host with { PreparesAhead = true } });
         game.Save.minegameData.setIsFirstEvent();
-        // A player looks at the title for a moment, and the game uses that moment; a tap is answered in the next frame.
-        List<double> title = [];
-        int warming = 0;
-        for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2;)
+        // A player looks at the title for a moment, and the game uses that moment to warm the driver, a frame at a time.
+        List<double> warming = [];
+        int frames = 0;
+        for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2; frames++)
         {
-            title.Add(bench.Frames(game, 1).Worst);
-            warming += DrawWarming.Running ? 1 : 0;
+            bool warms = DrawWarming.Running;
+            double took = bench.Frames(game, 1).Worst;
+            if (warms)
+                warming.Add(took);
         }
-        bench.Row($"the title, {kind}: its longest frame",
-            $"{title.Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw warmed in {warming} frames of {title.Count}");
+        bench.Row($"the title, {kind}: the longest frame that warms",
+            $"{warming.DefaultIfEmpty().Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}");
 
         game.AroundFrame = step =>
         {
@@ -90,6 +92,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
             $"{string.Join(", ", visits.Select(visit => $"{visit.Screen} {visit.Worst.Total:0}"))} ms; "
             + $"{visits.Count(visit => visit.Worst.Total > Stall)} over {Stall} ms");
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
+        bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
     }
 

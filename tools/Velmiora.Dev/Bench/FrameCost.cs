@@ -25,6 +25,9 @@ sealed record FrameCost(double Total, double Building, double Rasterising, doubl
         $"{Total:0} ms: build {Building:0}, rasterising {Rasterising:0}, present {Presenting:0}, "
         + $"the rest {Total - Building - Rasterising - Presenting:0}; within them JIT {Compiling:0}, GC {Collecting:0}";
 
+    public static FrameCost operator +(FrameCost a, FrameCost b) => new(a.Total + b.Total, a.Building + b.Building,
+        a.Rasterising + b.Rasterising, a.Presenting + b.Presenting, a.Compiling + b.Compiling, a.Collecting + b.Collecting);
+
     static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
     readonly record struct Counters(long Building, long Rasterising, long Presenting, TimeSpan Compiling, TimeSpan Collecting)
