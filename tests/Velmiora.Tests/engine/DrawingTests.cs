@@ -121,11 +121,11 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
-    public void APicturesInkFoundAheadOnAnotherThreadServesItAtEverySize()
+    public async Task APicturesInkFoundAheadOnAnotherThreadServesItAtEverySize()
     {
         // A list shows the art at its own size, and asks as it is built, on the main thread, which must not wait for it.
         var art = new Patch(new SKRect(20, 10, 50, 40));
-        var found = Task.Run(() => art.Picture.Ink).Result;
+        var found = await Task.Run(() => art.Picture.Ink);
         int painted = art.Painted;
 
         Assert.Equal(found, art.Picture.Scaled(0.8f).Ink);
@@ -175,6 +175,29 @@ public class DrawingTests : StageFixture
             Frame(frame);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AScenesPicturesAreMadeWhileTheFrameThatBuildsItIsShownAndItsFirstFrameLacksNone()
+    {
+        var art = new Patch(new SKRect(20, 10, 50, 40));
+        Scenes["new"] = () => new Canvas("new", Layer.Scene) { new Image(art.Picture).Sized(500, 500) };
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        Stage.Load("new");
+        Step();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(45, 85));
+
+        Step();
+        long standIns = RasterCache.StandIns;
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(standIns, RasterCache.StandIns);
+        Assert.Single(art.Rasters);
+        Assert.Equal(SKColors.White, bitmap.GetPixel(45, 85));
     }
 
     [Fact]

@@ -70,9 +70,9 @@ sealed class FirstVisitsBenchmark : IBenchmark
         int frames = 0;
         for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2; frames++)
         {
-            bool warms = DrawWarming.Running;
+            int warmed = DrawWarming.Drawn.Count;
             double took = bench.Frames(game, 1).Worst;
-            if (warms)
+            if (DrawWarming.Drawn.Count > warmed)
                 warming.Add(took);
         }
         bench.Row($"the title, {kind}: the longest frame that warms",
