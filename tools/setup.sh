@@ -58,12 +58,12 @@ build() {
     output=$(dotnet build "$root/$1" -c "$2" -v q -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
 }
 
-# publish PROJECT FOLDER: the player's build, compiled ahead to the machine's code so that the game starts and first
-# opens each screen sooner (about a quarter off the launch). Silent unless it fails.
+# publish PROJECT FOLDER: the player's build, compiled ahead to the machine's code, which starts the game about a
+# quarter sooner than the build that JIT-compiles it. Silent unless it fails.
 publish() {
     local output
-    output=$(dotnet publish "$root/$1" -c Release -r "$(dotnet --info | awk '/RID:/ { print $2; exit }')" --self-contained false \
-        -p:PublishReadyToRun=true -o "$2" -v q -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
+    output=$(dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -o "$2" -v q -clp:NoSummary 2>&1) ||
+        fail "$(sort -u <<<"$output")"
 }
 
 # program NAME CONFIGURATION: where the build put it.

@@ -56,11 +56,15 @@ public static class DrawWarming
         }
         if (kit == null)
         {
+            // A frame of its own, for the pictures that it sends to the driver.
             kit = new Kit(gpu);
             kinds!.AddRange(kit.Kinds());
+            return;
         }
         long start = Stopwatch.GetTimestamp();
         frame.Save();
+        // The painter leaves the last draw's space set, which could put these where nothing is drawn at all.
+        frame.ResetMatrix();
         while (next < kinds!.Count)
         {
             long began = Stopwatch.GetTimestamp();
@@ -132,6 +136,9 @@ public static class DrawWarming
             var fadedAdded = Paint(SKBlendMode.Plus, 128, filtered: false);
             return
             [
+                new("window: a page at its size", false, canvas => AtSize(canvas, PageImage(), plain)),
+                new("window: odd picture at its size", false, canvas => AtSize(canvas, odd, plain)),
+                new("window: even picture at its size", false, canvas => AtSize(canvas, even, plain)),
                 new("window: fill", false, canvas => Fill(canvas, 255)),
                 new("window: translucent fill", false, canvas => Fill(canvas, 100)),
                 new("window: odd picture", false, canvas => Picture(canvas, odd, plain)),
@@ -162,6 +169,8 @@ public static class DrawWarming
                 new("window: tall picture", false, canvas => Picture(canvas, oddTall, plain)),
                 new("window: tall picture, faded", false, canvas => Picture(canvas, oddTall, faded)),
                 new("page: a small picture put on", true, _ => page.Place(inMemory)),
+                new("page: odd picture at its size", true, canvas => AtSize(canvas, odd, plain)),
+                new("page: even picture at its size", true, canvas => AtSize(canvas, even, plain)),
                 new("page: translucent fill", true, canvas => Fill(canvas, 100)),
                 new("page: odd picture, faded", true, canvas => Picture(canvas, odd, faded)),
                 new("page: whole odd picture", true, canvas => Whole(canvas, odd, plain)),
@@ -175,8 +184,14 @@ public static class DrawWarming
                 new("page: even picture, tinted", true, canvas => Picture(canvas, even, tinted)),
                 new("page: even picture, faded and tinted", true, canvas => Picture(canvas, even, fadedTinted)),
 
-                new("window: text of 300", false, canvas => Text(canvas, 300, outlined: false)),
-                new("window: outlined text of 300", false, canvas => Text(canvas, 300, outlined: true)),
+                new("window: a page at its size, faded", false, canvas => AtSize(canvas, PageImage(), faded)),
+                new("window: a page at its size, tinted", false, canvas => AtSize(canvas, PageImage(), tinted)),
+                new("window: odd picture at its size, faded", false, canvas => AtSize(canvas, odd, faded)),
+                new("window: odd picture at its size, tinted", false, canvas => AtSize(canvas, odd, tinted)),
+                new("window: even picture at its size, faded", false, canvas => AtSize(canvas, even, faded)),
+                new("window: even picture at its size, tinted", false, canvas => AtSize(canvas, even, tinted)),
+                new("page: odd picture at its size, faded", true, canvas => AtSize(canvas, odd, faded)),
+                new("page: odd picture at its size, tinted", true, canvas => AtSize(canvas, odd, tinted)),
                 new("window: turned picture", false, canvas => Turned(canvas, () => Picture(canvas, odd, plain))),
                 new("window: turned slices", false, canvas => Turned(canvas, () => Slices(canvas, odd, plain))),
                 new("window: turned text", false, canvas => Turned(canvas, () => Text(canvas, 40, outlined: true))),
@@ -249,6 +264,10 @@ public static class DrawWarming
 
         static void Picture(SKCanvas canvas, SKImage image, SKPaint paint) =>
             canvas.DrawImage(image, SKRect.Create(30, 30), SKRect.Create(10.5f, 10.5f, 50, 70), Smooth, paint);
+
+        /// <summary>Pixel for pixel on whole pixels, as a snapshot that has moved by whole pixels is, which the driver samples without smoothing.</summary>
+        static void AtSize(SKCanvas canvas, SKImage image, SKPaint paint) =>
+            canvas.DrawImage(image, SKRect.Create(20, 20), SKRect.Create(12, 12, 20, 20), Smooth, paint);
 
         static void Whole(SKCanvas canvas, SKImage image, SKPaint paint) =>
             canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(10.5f, 10.5f, 50, 70), Smooth, paint);
