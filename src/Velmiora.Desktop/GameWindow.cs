@@ -33,7 +33,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With nowhere to show a window SDL falls back to drawing one that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("No display was found to open the window on.");
+            throw new StartupException(StartupRefusal.NoDisplay, "No display was found to open the window on.");
 
         var (width, height) = size ?? FitToDesktop(Canvas.ScreenSize);
         GlScreen.AskForAttributes();
@@ -46,7 +46,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             window = SDL_CreateWindow(title, width, height, Flags);
         }
         if (window == null)
-            throw new StartupException($"The window could not be opened: {SDL_GetError()}");
+            throw new StartupException(StartupRefusal.NoWindow, $"The window could not be opened: {SDL_GetError()}");
         screen = accelerated ?? new SoftwareScreen(window);
         SDL_SetWindowMinimumSize(window, 270, 270);
     }

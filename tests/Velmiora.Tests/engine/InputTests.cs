@@ -92,7 +92,7 @@ public class InputTests : StageFixture
     [Theory]
     [InlineData("か\u3099き\u3099く\u3099け\u3099こ\u3099さ\u3099し\u3099す\u3099せ\u3099そ\u3099", "がぎぐげござじずぜぞ", "")]
     [InlineData("は\u309Aウ\u3099", "ぱヴ", "")]
-    [InlineData("e\u0301a", "a", "e\u0301")]
+    [InlineData("e\u0305a", "a", "e\u0305")]
     [InlineData("1\uFE0F\u20E3灯", "灯", "1\uFE0F\u20E3")]
     [InlineData("👍🏽核", "核", "👍🏽")]
     public void AFieldTakesOrRefusesEachLetterWhole(string typed, string kept, string refused)

@@ -85,7 +85,7 @@ sealed class HomeMenusTour : ITour
         game.Tap("btnName");
         game.Type("ともしび");
         album.Take(game, "settings_name");
-        game.Type("髙");
+        game.Type("😀");
         album.Take(game, "settings_name_refused");
         game.Tap("btnNameOk");
         foreach (var (tab, page) in new[] { "sound", "battle", "reminders", "home" }.Index())
