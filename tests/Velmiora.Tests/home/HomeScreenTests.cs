@@ -232,7 +232,7 @@ public sealed class HomeScreenTests : IDisposable
         game.Tap("btnName");
         game.Type(typed);
 
-        Assert.Equal(refused, game.Shows(optionMenu_namewindow.RefusedText));
+        Assert.Equal(refused, game.Shows(NameField.RefusedText));
         game.Tap("btnNameOk");
         Assert.Equal(kept, Save.Setting.playerName);
         Assert.True(game.Shows(kept + "軍"));

@@ -87,6 +87,10 @@ sealed class HomeMenusTour : ITour
         album.Take(game, "settings_name");
         game.Type("😀");
         album.Take(game, "settings_name_refused");
+        game.Stage.Input.Focus!.Compose("ヴェルミオラの軍勢😀");
+        album.Take(game, "settings_name_composing");
+        game.Type("ヴェルミオラの軍勢");
+        album.Take(game, "settings_name_cut");
         game.Tap("btnNameOk");
         foreach (var (tab, page) in new[] { "sound", "battle", "reminders", "home" }.Index())
         {
