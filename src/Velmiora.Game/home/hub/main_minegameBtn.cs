@@ -58,6 +58,6 @@ public sealed class main_minegameBtn(Button button) : Behaviour
     void Update_stamina()
     {
         if (gameRoot.singleton.isTimeEnable())
-            txtStamina.Text = $"{Stamina()}/{artifactData.singleton.getMine_MaxStamina()}";
+            CountLabel.Fitted(txtStamina, $"{{0}}/{artifactData.singleton.getMine_MaxStamina()}", Stamina());
     }
 }
