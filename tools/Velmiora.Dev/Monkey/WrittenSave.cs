@@ -16,6 +16,12 @@ public sealed class WrittenSave
 
     /// <summary>The screen on which each record's present hold-back began; none when it holds nothing back.</summary>
     readonly string?[] heldSince = new string?[(int)saveData.savedataType.max];
+
+    /// <summary>
+    /// Per record that loading repaired, as it may from an older or a spoilt text without marking it: the text that the file
+    /// held and the record as it stood repaired. Repairs are made again at every start, so they wait for the record's next write.
+    /// </summary>
+    readonly (string File, string Repaired)?[] repaired = new (string, string)?[(int)saveData.savedataType.max];
     saveData? save;
     string screen = "";
     long frames;
@@ -32,6 +38,7 @@ public sealed class WrittenSave
         {
             (save, screen) = (saveData.singleton, Screen());
             Array.Clear(heldSince);
+            NoteRepairs(save);
         }
         string now = Screen();
         NoteHoldBacks(now);
@@ -45,6 +52,18 @@ public sealed class WrittenSave
     {
         for (int i = 0; i < heldSince.Length; i++)
             heldSince[i] = save!.HeldBack((saveData.savedataType)i).IsHeld ? heldSince[i] ?? now : null;
+    }
+
+    void NoteRepairs(saveData save)
+    {
+        Array.Clear(repaired);
+        if (save.LoadFailed)
+            return;
+        foreach (var kind in save.Kinds)
+        {
+            if (save.WrittenJson(kind) is { } written && save.CurrentJson(kind) is var loaded && loaded != written)
+                repaired[(int)kind] = (written, loaded);
+        }
     }
 
     void Check(saveData save)
@@ -63,7 +82,9 @@ public sealed class WrittenSave
     string? Difference(saveData save, saveData.savedataType kind, string now)
     {
         // A write that is still to be made: one that failed waits for its retry, and the player is told of it.
-        if (save.IsMarked(kind) || save.WrittenJson(kind) is not { } written || written == save.CurrentJson(kind))
+        if (save.IsMarked(kind) || save.WrittenJson(kind) is not { } written || save.CurrentJson(kind) is var current && written == current)
+            return null;
+        if (repaired[(int)kind] is { } repair && repair.File == written && repair.Repaired == current)
             return null;
         var (isHeld, why) = save.HeldBack(kind);
         var scene = SceneChanger.singleton.m_CurrentScene;
