@@ -14,6 +14,7 @@ public sealed class WrittenSaveTests : IDisposable
     {
         game.EnterHome();
         game.AroundFrame = new WrittenSave().AroundFrame;
+        game.Step();
     }
 
     static saveData Save => saveData.singleton;
