@@ -129,6 +129,47 @@ public sealed class FullCountTests
             },
             _ => $"<b>{ItemData_excel.singleton.getData(gameRoot.singleton.getDevilmonItem(charaMenuRoot.singleton.m_selected_charaIndex)).name}<B>は、{MostText}個までしか持てません。",
             game => Held(game, devilmon1) + Held(game, devilmon2) + Held(game, devilmon3) + Held(game, devilmon4), game => Held(game, magicstone)),
+        ["sacrifice"] = new(
+            Preset.Early,
+            game => Hold(game, (soul, Most)),
+            game => OnFirstMonster(game, "btnSacrifice"),
+            _ => $"<b>{ItemData_excel.singleton.getData(soul).name}<B>は、{MostText}までしか持てません。",
+            game => Held(game, soul), game => game.Save.CharaSave.getHaveNum()),
+        ["reincarnation"] = new(
+            Preset.Early,
+            game => Hold(game, (soul, Most), (magicstone, 1000)),
+            game =>
+            {
+                // Cleared before home, these stages that unlock reincarnation would bring a gift on the way through.
+                game.Press("btnCharaMenu");
+                game.WaitFor(ESceneType.CharaMenuScene);
+                for (int i = 0; i < 3; i++)
+                    game.Save.Quest.addClearStage_mainstory();
+                game.Tap(game.Visible<charaPlate>()[0]);
+                game.Press("btnReincarnation");
+            },
+            _ => $"<b>{ItemData_excel.singleton.getData(soul).name}<B>は、{MostText}までしか持てません。",
+            game => Held(game, soul), game => game.Save.CharaSave.getHaveNum()),
+        ["a skill changed with a hammer"] = new(
+            Preset.Early,
+            game =>
+            {
+                SkilledMonsters(game);
+                Hold(game, (skilldel, 1));
+            },
+            game => OnFirstMonster(game, "btnDNA", "btnSkillChange", "btnChange"),
+            _ => $"<b>{DNAParam_excel.singleton.getData(DNAType.DRAIN).name}<B>は、{MostText}までしか持てません。",
+            game => game.Save.DNA.getDNAExp(DNAType.DRAIN), game => Held(game, skilldel)),
+        ["a skill deleted with the golden hammer"] = new(
+            Preset.Early,
+            game =>
+            {
+                SkilledMonsters(game);
+                Hold(game, (goldhummer, 1));
+            },
+            game => OnFirstMonster(game, "btnDNA", "btnSkillChange", "btnDeletePermit", "btnDelete"),
+            _ => $"<b>{DNAParam_excel.singleton.getData(DNAType.DRAIN).name}<B>は、{MostText}までしか持てません。",
+            game => game.Save.DNA.getDNAExp(DNAType.DRAIN), game => Held(game, goldhummer)),
         ["chaining treasure boxes"] = new(
             Preset.Early,
             game =>
@@ -174,6 +215,28 @@ public sealed class FullCountTests
                 game.Save.Inventory.addResource(magicstone_money, -Held(game, magicstone_money));
             game.Save.Inventory.inventory[(int)item] = count;
         }
+    }
+
+    /// <summary>Opens the character menu on the monster of the first plate, and presses on.</summary>
+    static void OnFirstMonster(Driver game, params string[] buttons)
+    {
+        game.Press("btnCharaMenu");
+        game.WaitFor(ESceneType.CharaMenuScene);
+        game.Tap(game.Visible<charaPlate>()[0]);
+        game.Press(buttons);
+    }
+
+    /// <summary>Monsters with a sub-skill to swing a hammer at, whose pool is full.</summary>
+    static void SkilledMonsters(Driver game)
+    {
+        game.Save.CharaData.FilledSlots().ToList().ForEach(game.Save.CharaSave.delChara);
+        for (int i = 0; i < 2; i++)
+        {
+            var slot = GameFixture.AddMonster(ECHARATYPE_ID.chara02, level: 10);
+            game.Save.CharaSave.addDNA(slot, DNAType.AXE_ATK);
+            game.Save.CharaSave.addDNA(slot, DNAType.DRAIN);
+        }
+        game.Save.DNA.m_DNAExp[(int)DNAType.DRAIN] = Most;
     }
 
     static void OpenWeeklyShop(Driver game) => game.Save.Artifact.m_ArtifactLV[(int)artifactType.partyNum] = WeekShop.OpeningLevel;

@@ -1,4 +1,9 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Dev.Shots;
 using Velmiora.Engine;
+using Velmiora.Game.Data;
+using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 using Velmiora.Game.Theme;
 
 namespace Velmiora.Tests.Theme;
@@ -29,5 +34,45 @@ public sealed class CountTests
         var label = new CountLabel("×{0}", TextStyles.Caption).Sized(width, height);
         label.Show(count);
         Assert.Equal((shown, false, 1), (label.Text, label.Overflows, label.DrawnLineCount));
+    }
+
+    /// <summary>Screens that show how many the player holds of something, each reached from home.</summary>
+    static readonly Dictionary<string, Action<Driver>> Counters = new()
+    {
+        ["the hammers of the skill change"] = game =>
+        {
+            game.Press("btnCharaMenu");
+            game.WaitFor(ESceneType.CharaMenuScene);
+            game.Tap(game.Visible<charaPlate>().MaxBy(plate => plate.Y)!);
+            game.Press("btnDNA", "btnSkillChange");
+        },
+        ["the materials over the artifacts"] = game =>
+        {
+            game.TapText("秘宝");
+            game.WaitFor(ESceneType.artifactScene);
+        },
+    };
+
+    public static TheoryData<string> CounterScreens => [.. Counters.Keys];
+
+    /// <summary>Every count at the most that it can hold still fits its box, in full or written short.</summary>
+    [Theory]
+    [MemberData(nameof(CounterScreens))]
+    public void ACountAtItsMostFitsItsBox(string screen)
+    {
+        using var game = Driver.Start(Preset.Late);
+        InventoryType[] shown =
+        [
+            InventoryType.skilldel, InventoryType.goldhummer, InventoryType.material1, InventoryType.material2,
+            InventoryType.material3, InventoryType.material4, InventoryType.material_all,
+        ];
+        foreach (var item in shown)
+            game.Save.Inventory.inventory[(int)item] = int.MaxValue;
+        game.EnterHome();
+        Counters[screen](game);
+
+        var album = new Album("") { Develop = static (_, _) => { } };
+        album.Take(game, screen);
+        Assert.Empty(album.Problems);
     }
 }

@@ -2,6 +2,7 @@ using Velmiora.Dev.Driving;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Growth;
 
 namespace Velmiora.Dev.Shots;
 
@@ -14,7 +15,8 @@ sealed class MostTour : ITour
         InventoryType.gold, InventoryType.soul, InventoryType.magicstone, InventoryType.magicstone_money, InventoryType.key1,
         InventoryType.key2, InventoryType.key3, InventoryType.normalGacha, InventoryType.charaGacha, InventoryType.Gacha10,
         InventoryType.nominateGacha2025, InventoryType.skip_ticket, InventoryType.guerrillaTicket, InventoryType.guerrillaTicket2,
-        InventoryType.chocolate, InventoryType.illust,
+        InventoryType.chocolate, InventoryType.illust, InventoryType.skilldel, InventoryType.goldhummer, InventoryType.material1,
+        InventoryType.material2, InventoryType.material3, InventoryType.material4, InventoryType.material_all,
     ];
 
     public void Walk(Album album)
@@ -57,6 +59,21 @@ sealed class MostTour : ITour
         game.Tap("tab1");
         album.Take(game, "most_inventory");
         game.Back();
+        game.Wait(1);
+
+        game.Tap("btnCharaMenu");
+        game.WaitFor(ESceneType.CharaMenuScene);
+        game.Tap(game.Visible<charaPlate>().MaxBy(plate => plate.Y)!);
+        game.Press("btnDNA", "btnSkillChange");
+        album.Take(game, "most_skill_change");
+        game.Back();
+        game.Back();
+        game.Wait(1);
+        game.TapText("秘宝");
+        game.WaitFor(ESceneType.artifactScene);
+        album.Take(game, "most_artifacts");
+        game.Tap("btnHome");
+        game.WaitFor(ESceneType.MainScene);
         game.Wait(1);
 
         game.Tap("btn_minegame");

@@ -62,6 +62,7 @@ public sealed class RewardBatch
     /// <summary>A newly rolled seed, or a soul stone for the stock when the seed box is full.</summary>
     public void GiveSeed(ECHARATYPE_ID kind)
     {
+        int count = 1;
         if (Save.CharaSeed.isEmptySpace())
         {
             var seed = new CharaSeedParam();
@@ -70,9 +71,11 @@ public sealed class RewardBatch
         }
         else
         {
+            int held = Save.Inventory.getMonster(kind, 0);
             Save.Inventory.addMonster(kind, 0);
+            count = Arrived(held, Save.Inventory.getMonster(kind, 0), count);
         }
-        NoteSeeds(kind, 1);
+        NoteSeeds(kind, count);
     }
 
     public void GiveSoulStones(ECHARATYPE_ID kind, int count)

@@ -23,6 +23,12 @@ static class NameRules
             Require(report, "the book's persons", entry.name);
             Require(report, "the book's persons", entry.fullname);
         }
+        // The dolls of the events are named after their characters, and say whom they strengthen.
+        for (var artifact = eventArtifactType.addLV; artifact < eventArtifactType.max; artifact++)
+        {
+            Require(report, "the event artifacts", eventArtifactData_excel.getEventArtifactName(artifact));
+            Require(report, "the event artifacts", eventArtifactData_excel.getEventArtifactInfo(artifact));
+        }
     }
 
     static void Require(CheckReport report, string where, string name) =>
