@@ -1,0 +1,23 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Dev.Playthrough;
+
+namespace Velmiora.Dev.Monkey.Journeys;
+
+/// <summary>
+/// A stretch of play by pointer that pays for things. A kill may come after any frame of it, and must leave a save in
+/// which what was paid and what was got go together. Add a class, and <c>./dev kill --journeys</c> plays it.
+/// </summary>
+public abstract class KillJourney
+{
+    /// <summary>For the report and for <c>--only</c>.</summary>
+    public abstract string Name { get; }
+
+    public virtual Preset Preset => Preset.Middle;
+
+    /// <summary>The prices that it pays and the goods that it gets, all of which must move together.</summary>
+    public abstract IReadOnlyList<Account> Accounts { get; }
+
+    /// <summary>Plays from home, telling the run of each move once it has played out, and of each screen that it leaves.</summary>
+    /// <param name="moves">How many moves to make, as the journey counts them.</param>
+    public abstract void Play(Player player, Random dice, int moves, KillRun run);
+}

@@ -1,0 +1,160 @@
+using Velmiora.Dev.Driving;
+using Velmiora.Dev.Playthrough;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Dev.Monkey.Journeys;
+
+/// <summary>What a run counted, and what it found wrong.</summary>
+public sealed record KillFigures(int FramesThatWrote, int Launched, int Whole, List<string> Faults);
+
+/// <summary>
+/// Plays a journey and, after each frame that wrote to the save, keeps the profile as a kill at that moment leaves it:
+/// every file as it is on disk, the save's log and index beside it, and nothing closed. Then it launches each copy, and
+/// what the copy holds of the journey's accounts must be a state that the player saw, whole: never a price without its
+/// goods, nor goods without their price. A screen may hold back a write while it is open, so a copy may show an earlier
+/// state than the game, but none from before the last screen that the player left.
+/// </summary>
+public sealed class KillRun
+{
+    /// <summary>The log and the index travel with the save; the lock does not, and the game holds it.</summary>
+    static readonly string[] Unkept = ["lock"];
+
+    readonly KillJourney journey;
+    readonly int seed;
+    readonly string scratch = Directory.CreateTempSubdirectory("velmiora-kill-").FullName;
+
+    /// <summary>The whole states: the start, and the save after each move.</summary>
+    readonly List<(string Move, Ledger Ledger)> states = [];
+
+    readonly List<Copy> copies = [];
+    Driver game = null!;
+    int framesThatWrote;
+
+    /// <summary>The state at which the player last left a screen: nothing earlier may come back.</summary>
+    int earliest;
+
+    public KillRun(KillJourney journey, int seed) => (this.journey, this.seed) = (journey, seed);
+
+    /// <summary>A copy may show any state from <see cref="Earliest"/> up to the one that the move under way ends in.</summary>
+    sealed record Copy(string Folder, long Frame, int Earliest, int Latest);
+
+    string Profile => Path.Combine(scratch, "profile");
+
+    public KillFigures Run(int moves)
+    {
+        try
+        {
+            Play(moves);
+            return Launch();
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>The move has played out, and the game shows its outcome.</summary>
+    public void Done(string move) => states.Add((move, Ledger.Of(journey.Accounts, game.Save)));
+
+    /// <summary>The player has left a screen, and all that it showed must be in the file now.</summary>
+    public void Left(string screen)
+    {
+        Done($"leaving {screen}");
+        earliest = states.Count - 1;
+        Keep(latest: earliest);
+    }
+
+    void Play(int moves)
+    {
+        using (game = Driver.Start(new DriveOptions { Seed = seed, Preset = journey.Preset, Profile = Profile }))
+        {
+            game.EnterHome();
+            var player = new Player(game);
+            player.GoHome();
+            Done("the start");
+            string written = Stamp();
+            game.AroundFrame = step =>
+            {
+                step();
+                if (Stamp() is var stamp && stamp != written)
+                {
+                    (written, framesThatWrote) = (stamp, framesThatWrote + 1);
+                    Keep(latest: states.Count);
+                }
+            };
+            journey.Play(player, new Random(seed), moves, this);
+            game.AroundFrame = null;
+        }
+    }
+
+    /// <summary>A write changes the size or the time of the save or of its log.</summary>
+    string Stamp() => string.Join(' ', new[] { "", "-wal" }
+        .Select(log => new FileInfo(game.Profile.PathOf(GameApp.SaveFileName) + log))
+        .Select(file => file.Exists ? $"{file.Length}@{file.LastWriteTimeUtc.Ticks}" : "-"));
+
+    void Keep(int latest)
+    {
+        string folder = Path.Combine(scratch, $"{copies.Count}");
+        Directory.CreateDirectory(folder);
+        foreach (string file in Directory.EnumerateFiles(Profile).Where(file => !Unkept.Contains(Path.GetFileName(file))))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        copies.Add(new(folder, game.Frames, earliest, latest));
+    }
+
+    KillFigures Launch()
+    {
+        List<string> faults = [];
+        foreach (var copy in copies)
+        {
+            if (Fault(copy) is { } fault)
+                faults.Add($"{journey.Name}, seed {seed}, the copy after frame {copy.Frame}{During(copy)}: {fault}");
+            Directory.Delete(copy.Folder, recursive: true);
+        }
+        return new(framesThatWrote, copies.Count, copies.Count - faults.Count, faults);
+    }
+
+    string During(Copy copy) => copy.Latest < states.Count && copy.Earliest != copy.Latest ? $", during {states[copy.Latest].Move}" : "";
+
+    string? Fault(Copy copy)
+    {
+        using var launched = Driver.Start(new DriveOptions { Seed = seed, Profile = copy.Folder });
+        try
+        {
+            SaveInvariants.Check(launched.Save);
+        }
+        catch (DriveException e)
+        {
+            return e.Message;
+        }
+        var held = Ledger.Of(journey.Accounts, launched.Save);
+        int latest = Math.Min(copy.Latest, states.Count - 1);
+        for (int state = copy.Earliest; state <= latest; state++)
+        {
+            if (states[state].Ledger.Matches(held))
+                return null;
+        }
+        return copy.Earliest == copy.Latest
+            ? $"after {states[latest].Move} the save does not hold what the player saw: {Differences(held, latest, latest)}"
+            : $"the save holds no state that the player saw: {Differences(held, copy.Earliest, latest)}";
+    }
+
+    /// <summary>Names the state that the copy comes nearest, and where each account that is not as there comes from.</summary>
+    string Differences(Ledger held, int earliest, int latest)
+    {
+        var accounts = journey.Accounts;
+        int nearest = Enumerable.Range(earliest, latest - earliest + 1).MaxBy(state => (Agreeing(held, states[state].Ledger), state));
+        var expected = states[nearest].Ledger.Values;
+        List<string> lines = [];
+        for (int i = 0; i < accounts.Count; i++)
+        {
+            if (held.Values[i] == expected[i])
+                continue;
+            int from = states.FindLastIndex(latest, state => state.Ledger.Values[i] == held.Values[i]);
+            string when = from < 0 ? "as in no state seen" : $"as after {states[from].Move}";
+            lines.Add($"{accounts[i].Name} {held.Values[i]} {when}, not {expected[i]}");
+        }
+        return $"it is as after {states[nearest].Move} but for {string.Join("; ", lines)}";
+    }
+
+    static int Agreeing(Ledger held, Ledger state) => held.Values.Where((value, i) => value == state.Values[i]).Count();
+}
