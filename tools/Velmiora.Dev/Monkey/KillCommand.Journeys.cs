@@ -8,7 +8,7 @@ static partial class KillCommand
     static readonly KillJourney[] Journeys = [new SummonJourney(), new ForgeJourney(), new DigJourney()];
 
     /// <summary>Plays each journey once a seed, with seeds counting up. Fails on a copy that does not load whole.</summary>
-    public static int RunJourneys(int firstSeed, int seeds, int moves, string only)
+    public static int RunJourneys(int firstSeed, int seeds, string only)
     {
         var chosen = Discovery.Named(Journeys, journey => journey.Name, only, "journeys");
         int wrote = 0, launched = 0, whole = 0;
@@ -16,10 +16,10 @@ static partial class KillCommand
         {
             for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
             {
-                var figures = new KillRun(journey, seed).Run(moves);
+                var figures = new KillRun(journey, seed).Run();
                 Console.WriteLine($"{journey.Name}, seed {seed}: {figures.FramesThatWrote} frames wrote, {figures.Launched} copies launched, {figures.Whole} whole");
                 foreach (string fault in figures.Faults)
-                    Console.Error.WriteLine($"{fault}\nReplay with: ./dev kill --journeys 1 --seed {seed} --moves {moves} --only {journey.Name}\n");
+                    Console.Error.WriteLine($"{fault}\nReplay with: ./dev kill --journeys 1 --seed {seed} --only {journey.Name}\n");
                 (wrote, launched, whole) = (wrote + figures.FramesThatWrote, launched + figures.Launched, whole + figures.Whole);
             }
         }

@@ -14,6 +14,8 @@ sealed class DigJourney : KillJourney
 {
     public override string Name => "digging";
 
+    public override int Moves => 40;
+
     public override IReadOnlyList<Account> Accounts { get; } =
     [
         Account.Of("floor", save => save.minegameData.getStageNum()),
@@ -28,14 +30,14 @@ sealed class DigJourney : KillJourney
 
     static int Stamina => saveData.singleton.minegameData.getItemNum(MINEGAME_ITEM.kuwa);
 
-    public override void Play(Player player, Random dice, int moves, KillRun run)
+    public override void Play(Player player, Random dice, KillRun run)
     {
         player.Go(ESceneType.MineGame, "btn_minegame");
         // The first visit opens the hints.
         if (!player.Game.CanTap("btnAutoClear"))
             player.Game.Back();
         run.Done("entering the mine");
-        for (int i = 0; i < moves && Stamina > 0; i++)
+        for (int i = 0; i < Moves && Stamina > 0; i++)
             run.Done(Move(player, dice));
         player.Tap("btnBack");
         player.GoHome();

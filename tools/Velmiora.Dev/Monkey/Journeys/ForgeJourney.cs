@@ -14,6 +14,8 @@ sealed class ForgeJourney : KillJourney
 
     public override string Name => "forging";
 
+    public override int Moves => 4;
+
     public override IReadOnlyList<Account> Accounts { get; } =
     [
         Account.Of("seeds", save => save.CharaSeed.getSeedNum() + save.CharaSeed.getNameSeedNum()),
@@ -26,9 +28,9 @@ sealed class ForgeJourney : KillJourney
         Account.Of("skill pool", save => save.DNA.m_DNAExp.Sum()),
     ];
 
-    public override void Play(Player player, Random dice, int moves, KillRun run)
+    public override void Play(Player player, Random dice, KillRun run)
     {
-        for (int i = 0; i < moves; i++)
+        for (int i = 0; i < Moves && Corps.Seeds.Count > 0; i++)
         {
             player.Go(ESceneType.ItemWorldScene, "btnItemworld");
             var seeds = Corps.Seeds;

@@ -14,10 +14,12 @@ public abstract class KillJourney
 
     public virtual Preset Preset => Preset.Middle;
 
+    /// <summary>How many moves it makes: presses, runs or taps.</summary>
+    public abstract int Moves { get; }
+
     /// <summary>The prices that it pays and the goods that it gets, all of which must move together.</summary>
     public abstract IReadOnlyList<Account> Accounts { get; }
 
     /// <summary>Plays from home, telling the run of each move once it has played out, and of each screen that it leaves.</summary>
-    /// <param name="moves">How many moves to make, as the journey counts them.</param>
-    public abstract void Play(Player player, Random dice, int moves, KillRun run);
+    public abstract void Play(Player player, Random dice, KillRun run);
 }

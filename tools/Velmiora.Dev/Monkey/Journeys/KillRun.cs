@@ -40,11 +40,11 @@ public sealed class KillRun
 
     string Profile => Path.Combine(scratch, "profile");
 
-    public KillFigures Run(int moves)
+    public KillFigures Run()
     {
         try
         {
-            Play(moves);
+            Play();
             return Launch();
         }
         finally
@@ -64,7 +64,7 @@ public sealed class KillRun
         Keep(latest: earliest);
     }
 
-    void Play(int moves)
+    void Play()
     {
         using (game = Driver.Start(new DriveOptions { Seed = seed, Preset = journey.Preset, Profile = Profile }))
         {
@@ -82,7 +82,7 @@ public sealed class KillRun
                     Keep(latest: states.Count);
                 }
             };
-            journey.Play(player, new Random(seed), moves, this);
+            journey.Play(player, new Random(seed), this);
             game.AroundFrame = null;
         }
     }

@@ -21,6 +21,8 @@ sealed class SummonJourney : KillJourney
 
     public override string Name => "summoning";
 
+    public override int Moves => 8;
+
     public override IReadOnlyList<Account> Accounts { get; } =
     [
         .. Account.Items(InventoryType.magicstone, InventoryType.gold, InventoryType.Gacha10, InventoryType.normalGacha),
@@ -36,10 +38,10 @@ sealed class SummonJourney : KillJourney
         Account.Of("summons counted", save => save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.summon)),
     ];
 
-    public override void Play(Player player, Random dice, int moves, KillRun run)
+    public override void Play(Player player, Random dice, KillRun run)
     {
         player.Go(ESceneType.GachaScene, "btnGacha");
-        for (int i = 0; i < moves; i++)
+        for (int i = 0; i < Moves; i++)
         {
             var (page, button, move) = Presses[dice.Next(Presses.Length)];
             Press(player, page, button);
