@@ -14,7 +14,7 @@ sealed class DigJourney : KillJourney
 {
     public override string Name => "digging";
 
-    public override int Moves => 40;
+    public override int Moves => 60;
 
     public override IReadOnlyList<Account> Accounts { get; } =
     [
@@ -23,12 +23,18 @@ sealed class DigJourney : KillJourney
         .. Enum.GetValues<MINEGAME_ITEM>().Where(tool => tool is >= 0 and < MINEGAME_ITEM.max)
             .Select(tool => Account.Of($"{tool}", save => save.minegameData.getItemNum(tool))),
         Account.Of("steps", save => save.minegameData.getMiniStamina()),
+        Account.Of("refills today", save => save.minegameData.healNum.Sum()),
         .. Account.AllItems(),
     ];
+
+    /// <summary>Low enough for a clear or two before the refills.</summary>
+    const int StartingStamina = 30;
 
     static MineMap Map => MineGameRoot.singleton.Map;
 
     static int Stamina => saveData.singleton.minegameData.getItemNum(MINEGAME_ITEM.kuwa);
+
+    public override void Prepare(saveData save) => save.minegameData.delStamina(Stamina - StartingStamina);
 
     public override void Play(Player player, Random dice, KillRun run)
     {
@@ -52,13 +58,15 @@ sealed class DigJourney : KillJourney
         var tools = Enum.GetValues<MINEGAME_ITEM>()
             .Where(tool => tool is > MINEGAME_ITEM.kuwa and < MINEGAME_ITEM.max && saveData.singleton.minegameData.getItemNum(tool) > 0).ToList();
         var frontier = MinePlay.Frontier().ToList();
+        var refills = Refills.Where(refill => saveData.singleton.minegameData.getHealRestNum(refill.Kind) > 0).Select(refill => refill.Button).ToList();
         (int Weight, bool Can, Func<string> Make)[] kinds =
         [
-            (60, frontier.Count > 0, () => Dig(game, frontier[dice.Next(frontier.Count)])),
-            (15, stone != Nowhere, () => BreakStone(game, stone)),
-            (10, Map.m_getTreasureNum >= MineMap.StonesToOpenGate, () => GoDown(player)),
-            (10, tools.Count > 0 && frontier.Count > 0, () => Use(player, tools[dice.Next(tools.Count)], frontier[dice.Next(frontier.Count)])),
-            (3, Stamina >= MineLoot.getAutoClearStamina(), () => ClearFloor(player)),
+            (55, frontier.Count > 0, () => Dig(game, Towards(frontier, dice))),
+            (20, stone != Nowhere, () => BreakStone(game, stone)),
+            (15, Map.m_getTreasureNum >= MineMap.StonesToOpenGate, () => GoDown(player)),
+            (8, tools.Count > 0 && frontier.Count > 0, () => Use(player, tools[dice.Next(tools.Count)], frontier[dice.Next(frontier.Count)])),
+            (2, Stamina >= MineLoot.getAutoClearStamina(), () => ClearFloor(player)),
+            (30, Stamina < MineLoot.getAutoClearStamina() && refills.Count > 0, () => Refill(player, refills[dice.Next(refills.Count)])),
         ];
         int roll = dice.Next(kinds.Where(kind => kind.Can).Sum(kind => kind.Weight));
         foreach (var (weight, can, make) in kinds.Where(kind => kind.Can))
@@ -71,6 +79,18 @@ sealed class DigJourney : KillJourney
     }
 
     static readonly MineCell Nowhere = new(-1, -1);
+
+    static readonly (MINEGAME_CHARGETYPE Kind, string Button)[] Refills =
+        [(MINEGAME_CHARGETYPE.free, "btnFree"), (MINEGAME_CHARGETYPE.AD, "btnAD"), (MINEGAME_CHARGETYPE.stone, "btnStone")];
+
+    /// <summary>Mostly the tile nearest a stone still to be broken, as a player who has found one digs.</summary>
+    static MineCell Towards(List<MineCell> frontier, Random dice)
+    {
+        var stones = MineMap.Cells.Where(cell => Map.getMapTips(cell) == MINETIPS_TYPE.ITEM).ToList();
+        if (stones.Count == 0 || dice.Next(3) == 0)
+            return frontier[dice.Next(frontier.Count)];
+        return frontier.MinBy(cell => stones.Min(stone => Math.Abs(stone.X - cell.X) + Math.Abs(stone.Y - cell.Y)));
+    }
 
     static string Dig(Driver game, MineCell cell)
     {
@@ -109,6 +129,15 @@ sealed class DigJourney : KillJourney
         player.Game.Wait(1);
         player.Settle();
         return $"clearing floor {floor + 1} for stamina";
+    }
+
+    /// <summary>Short of the price of a clear, its button opens the refills instead.</summary>
+    static string Refill(Player player, string button)
+    {
+        player.Tap("btnAutoClear", button);
+        player.Game.Wait(1);
+        player.Game.Back();
+        return $"a refill by {button}";
     }
 
     static string TileOf(MineCell cell) => $"tile{cell.X}_{cell.Y}";

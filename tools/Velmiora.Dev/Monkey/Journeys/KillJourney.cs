@@ -1,5 +1,6 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Dev.Playthrough;
+using Velmiora.Game.Data;
 
 namespace Velmiora.Dev.Monkey.Journeys;
 
@@ -19,6 +20,11 @@ public abstract class KillJourney
 
     /// <summary>The prices that it pays and the goods that it gets, all of which must move together.</summary>
     public abstract IReadOnlyList<Account> Accounts { get; }
+
+    /// <summary>Sets the save up before the first state is taken, as the presets are made: by the records' own operations.</summary>
+    public virtual void Prepare(saveData save)
+    {
+    }
 
     /// <summary>Plays from home, telling the run of each move once it has played out, and of each screen that it leaves.</summary>
     public abstract void Play(Player player, Random dice, KillRun run);

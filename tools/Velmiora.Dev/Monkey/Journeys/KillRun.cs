@@ -68,6 +68,7 @@ public sealed class KillRun
     {
         using (game = Driver.Start(new DriveOptions { Seed = seed, Preset = journey.Preset, Profile = Profile }))
         {
+            journey.Prepare(game.Save);
             game.EnterHome();
             var player = new Player(game);
             player.GoHome();
