@@ -5,12 +5,10 @@ namespace Velmiora.Dev.Monkey;
 // Journeys through the screens that take a price, with a kill after every frame that wrote.
 static partial class KillCommand
 {
-    static readonly KillJourney[] Journeys = [new SummonJourney(), new ForgeJourney(), new DigJourney()];
-
     /// <summary>Plays each journey once a seed, with seeds counting up. Fails on a copy that does not load whole.</summary>
     public static int RunJourneys(int firstSeed, int seeds, string only)
     {
-        var chosen = Discovery.Named(Journeys, journey => journey.Name, only, "journeys");
+        var chosen = Discovery.All<KillJourney>(only);
         int wrote = 0, launched = 0, whole = 0;
         foreach (var journey in chosen)
         {

@@ -12,8 +12,6 @@ namespace Velmiora.Dev.Monkey.Journeys;
 /// </summary>
 sealed class DigJourney : KillJourney
 {
-    public override string Name => "digging";
-
     public override int Moves => 60;
 
     public override IReadOnlyList<Account> Accounts { get; } =

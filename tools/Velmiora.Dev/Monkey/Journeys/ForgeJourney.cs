@@ -12,8 +12,6 @@ sealed class ForgeJourney : KillJourney
     /// <summary>Long enough for a few layers of a fought run; a skipped one is over by then.</summary>
     const int LongestFight = 40 * Time.StepsPerSecond;
 
-    public override string Name => "forging";
-
     public override int Moves => 4;
 
     public override IReadOnlyList<Account> Accounts { get; } =

@@ -11,7 +11,7 @@ namespace Velmiora.Dev.Monkey.Journeys;
 public abstract class KillJourney
 {
     /// <summary>For the report and for <c>--only</c>.</summary>
-    public abstract string Name { get; }
+    public string Name => GetType().Name;
 
     public virtual Preset Preset => Preset.Middle;
 

@@ -89,9 +89,13 @@ public sealed class KillRun
     }
 
     /// <summary>A write changes the size or the time of the save or of its log.</summary>
-    string Stamp() => string.Join(' ', new[] { "", "-wal" }
-        .Select(log => new FileInfo(game.Profile.PathOf(GameApp.SaveFileName) + log))
-        .Select(file => file.Exists ? $"{file.Length}@{file.LastWriteTimeUtc.Ticks}" : "-"));
+    string Stamp()
+    {
+        string save = game.Profile.PathOf(GameApp.SaveFileName);
+        return $"{Stamp(new FileInfo(save))} {Stamp(new FileInfo(save + "-wal"))}";
+    }
+
+    static string Stamp(FileInfo file) => file.Exists ? $"{file.Length}@{file.LastWriteTimeUtc.Ticks}" : "-";
 
     void Keep(int latest)
     {

@@ -19,8 +19,6 @@ sealed class SummonJourney : KillJourney
         (gachaPageType.Confirm, "btnConfirm", "a named character for three tickets"),
     ];
 
-    public override string Name => "summoning";
-
     public override int Moves => 8;
 
     public override IReadOnlyList<Account> Accounts { get; } =
