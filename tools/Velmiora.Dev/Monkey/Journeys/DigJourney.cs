@@ -134,7 +134,9 @@ sealed class DigJourney : KillJourney
     {
         player.Tap("btnAutoClear", button);
         player.Game.Wait(1);
-        player.Game.Back();
+        // The free refill closes its window, and the back key would then leave the mine.
+        if (player.Game.CanTap(button))
+            player.Game.Back();
         return $"a refill by {button}";
     }
 
