@@ -155,6 +155,9 @@ public sealed class KillRun
             if (held.Values[i] == expected[i])
                 continue;
             int from = states.FindLastIndex(latest, state => state.Ledger.Values[i] == held.Values[i]);
+            // The move that brought the value, not the last that kept it.
+            while (from > 0 && states[from - 1].Ledger.Values[i] == held.Values[i])
+                from--;
             string when = from < 0 ? "as in no state seen" : $"as after {states[from].Move}";
             lines.Add($"{accounts[i].Name} {held.Values[i]} {when}, not {expected[i]}");
         }
