@@ -1,3 +1,4 @@
+using Velmiora.Dev.Driving;
 using Velmiora.Dev.Playthrough;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
@@ -6,7 +7,7 @@ using static Velmiora.Game.Economy.gachaSceneRoot;
 
 namespace Velmiora.Dev.Monkey.Journeys;
 
-/// <summary>Presses of every kind that the save can pay for: stones, tickets, gold and an ad, each for seeds, names or medals.</summary>
+/// <summary>Presses of every kind that the save can pay for: stones, tickets, gold and an ad, for seeds, names, medals and soul stones.</summary>
 sealed class SummonJourney : KillJourney
 {
     static readonly (gachaPageType Page, string Button, string Move)[] Presses =
@@ -20,6 +21,12 @@ sealed class SummonJourney : KillJourney
     ];
 
     public override int Moves => 8;
+
+    /// <summary>Named characters that it has already met rise in rank.</summary>
+    public override Preset Preset => Preset.Late;
+
+    /// <summary>The seed box fills within a press or two, and later monsters go to the item box.</summary>
+    const int SeedsAtStart = 95;
 
     public override IReadOnlyList<Account> Accounts { get; } =
     [
@@ -35,6 +42,16 @@ sealed class SummonJourney : KillJourney
         Account.Of("summons to the ceiling", save => save.Inventory.getGachaCeiling()),
         Account.Of("summons counted", save => save.Mission.getProgress(MISSION_category.normal, MISSION_COLLECTION_TYPE.summon)),
     ];
+
+    public override void Prepare(saveData save)
+    {
+        while (save.CharaSeed.getSeedNum() < SeedsAtStart)
+        {
+            var seed = new CharaSeedParam();
+            seed.Init(ECHARATYPE_ID.chara02);
+            save.CharaSeed.add(seed);
+        }
+    }
 
     public override void Play(Player player, Random dice, KillRun run)
     {
