@@ -9,7 +9,8 @@ public sealed record KillFigures(int FramesThatWrote, int Launched, int Whole, L
 
 /// <summary>
 /// Plays a journey and, after each frame that wrote to the save, keeps the profile as a kill at that moment leaves it:
-/// every file as it is on disk, the save's log and index beside it, and nothing closed. Then it launches each copy, and
+/// every file as it is on disk, the save's log and index beside it, and nothing closed; a frame that wrote twice is also
+/// kept as it was between the two. Then it launches each copy, and
 /// what the copy holds of the journey's accounts must be a state that the player saw, whole: never a price without its
 /// goods, nor goods without their price. A screen may hold back a write while it is open, so a copy may show an earlier
 /// state than the game, but none from before the last screen that the player left.
@@ -30,13 +31,19 @@ public sealed class KillRun
     Driver game = null!;
     int framesThatWrote;
 
+    /// <summary>The size and time of the save and of its log when last seen.</summary>
+    (string File, string Log) written;
+
+    /// <summary>The log's salt when last seen, and how many transactions it held since it was last started over.</summary>
+    (long Salt, int Count) logged;
+
     /// <summary>The state at which the player last left a screen: nothing earlier may come back.</summary>
     int earliest;
 
     public KillRun(KillJourney journey, int seed) => (this.journey, this.seed) = (journey, seed);
 
     /// <summary>A copy may show any state from <see cref="Earliest"/> up to the one that the move under way ends in.</summary>
-    sealed record Copy(string Folder, long Frame, int Earliest, int Latest);
+    sealed record Copy(string Folder, long Frame, int Earliest, int Latest, bool IsBetweenWrites);
 
     string Profile => Path.Combine(scratch, "profile");
 
@@ -73,37 +80,73 @@ public sealed class KillRun
             var player = new Player(game);
             player.GoHome();
             Done("the start");
-            string written = Stamp();
+            written = (Stamp(SavePath), Stamp(LogPath));
+            var (salt, ends) = WriteAheadLog.Read(LogPath);
+            logged = (salt, ends.Count);
             game.AroundFrame = step =>
             {
                 step();
-                if (Stamp() is var stamp && stamp != written)
-                {
-                    (written, framesThatWrote) = (stamp, framesThatWrote + 1);
-                    Keep(latest: states.Count);
-                }
+                KeepWrites();
             };
             journey.Play(player, new Random(seed), this);
             game.AroundFrame = null;
         }
     }
 
-    /// <summary>A write changes the size or the time of the save or of its log.</summary>
-    string Stamp()
+    string SavePath => game.Profile.PathOf(GameApp.SaveFileName);
+
+    string LogPath => SavePath + "-wal";
+
+    /// <summary>
+    /// Keeps a copy for each write of the frame: after the frame, and, when it wrote more than once, as a kill between its
+    /// writes would leave the profile. A write changes the size or the time of the save or of its log.
+    /// </summary>
+    void KeepWrites()
     {
-        string save = game.Profile.PathOf(GameApp.SaveFileName);
-        return $"{Stamp(new FileInfo(save))} {Stamp(new FileInfo(save + "-wal"))}";
+        var stamps = (Stamp(SavePath), Stamp(LogPath));
+        if (stamps == written)
+            return;
+        framesThatWrote++;
+        var (salt, ends) = WriteAheadLog.Read(LogPath);
+        // A write into the save itself may have taken the log's latest transactions with it, which no cut of the log undoes.
+        if (stamps.Item1 == written.File)
+        {
+            for (int end = salt == logged.Salt ? logged.Count : 0; end < ends.Count - 1; end++)
+                Keep(latest: states.Count, cutLogAt: ends[end]);
+        }
+        Keep(latest: states.Count);
+        (written, logged) = (stamps, (salt, ends.Count));
     }
 
-    static string Stamp(FileInfo file) => file.Exists ? $"{file.Length}@{file.LastWriteTimeUtc.Ticks}" : "-";
+    static string Stamp(string path) => new FileInfo(path) is { Exists: true } file ? $"{file.Length}@{file.LastWriteTimeUtc.Ticks}" : "-";
 
-    void Keep(int latest)
+    /// <summary>
+    /// Copies every file of the profile; for a moment between two writes of a frame, the log only up to the end of the
+    /// first, and without its index, which describes the whole log. SQLite builds the index anew when it is missing.
+    /// </summary>
+    void Keep(int latest, long? cutLogAt = null)
     {
         string folder = Path.Combine(scratch, $"{copies.Count}");
         Directory.CreateDirectory(folder);
-        foreach (string file in Directory.EnumerateFiles(Profile).Where(file => !Unkept.Contains(Path.GetFileName(file))))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-        copies.Add(new(folder, game.Frames, earliest, latest));
+        foreach (string file in Directory.EnumerateFiles(Profile))
+        {
+            string name = Path.GetFileName(file);
+            if (Unkept.Contains(name) || (cutLogAt != null && name == $"{GameApp.SaveFileName}-shm"))
+                continue;
+            if (cutLogAt is { } length && name == $"{GameApp.SaveFileName}-wal")
+                CopyStart(file, Path.Combine(folder, name), length);
+            else
+                File.Copy(file, Path.Combine(folder, name));
+        }
+        copies.Add(new(folder, game.Frames, earliest, latest, IsBetweenWrites: cutLogAt != null));
+    }
+
+    static void CopyStart(string file, string copy, long length)
+    {
+        byte[] start = new byte[length];
+        using (var source = File.OpenRead(file))
+            source.ReadExactly(start);
+        File.WriteAllBytes(copy, start);
     }
 
     KillFigures Launch()
@@ -112,7 +155,7 @@ public sealed class KillRun
         foreach (var copy in copies)
         {
             if (Fault(copy) is { } fault)
-                faults.Add($"{journey.Name}, seed {seed}, the copy after frame {copy.Frame}{During(copy)}: {fault}");
+                faults.Add($"{journey.Name}, seed {seed}, the copy {(copy.IsBetweenWrites ? "between two writes of" : "after")} frame {copy.Frame}{During(copy)}: {fault}");
             Directory.Delete(copy.Folder, recursive: true);
         }
         return new(framesThatWrote, copies.Count, copies.Count - faults.Count, faults);
