@@ -12,6 +12,14 @@ namespace Velmiora.Dev.Monkey.Journeys;
 /// </summary>
 sealed class DigJourney : KillJourney
 {
+    /// <summary>Low enough for a clear or two before the refills.</summary>
+    const int StartingStamina = 30;
+
+    static readonly MineCell Nowhere = new(-1, -1);
+
+    static readonly (MINEGAME_CHARGETYPE Kind, string Button)[] Refills =
+        [(MINEGAME_CHARGETYPE.free, "btnFree"), (MINEGAME_CHARGETYPE.AD, "btnAD"), (MINEGAME_CHARGETYPE.stone, "btnStone")];
+
     public override int Moves => 60;
 
     public override IReadOnlyList<Account> Accounts { get; } =
@@ -24,9 +32,6 @@ sealed class DigJourney : KillJourney
         Account.Of("refills today", save => save.minegameData.healNum.Sum()),
         .. Account.AllItems(),
     ];
-
-    /// <summary>Low enough for a clear or two before the refills.</summary>
-    const int StartingStamina = 30;
 
     static MineMap Map => MineGameRoot.singleton.Map;
 
@@ -41,15 +46,15 @@ sealed class DigJourney : KillJourney
         if (!player.Game.CanTap("btnAutoClear"))
             player.Game.Back();
         run.Done("entering the mine");
-        for (int i = 0; i < Moves && Stamina > 0; i++)
-            run.Done(Move(player, dice));
+        for (int i = 0; i < Moves && Move(player, dice) is { } move; i++)
+            run.Done(move);
         player.Tap("btnBack");
         player.GoHome();
         run.Left("the mine");
     }
 
-    /// <returns>What was done, for the report.</returns>
-    static string Move(Player player, Random dice)
+    /// <returns>What was done, for the report; null when nothing is left to do.</returns>
+    static string? Move(Player player, Random dice)
     {
         var game = player.Game;
         var stone = MineMap.Cells.FirstOrDefault(cell => Map.getMapTips(cell) == MINETIPS_TYPE.ITEM && Map.MapTips_isOpen(cell), Nowhere);
@@ -59,7 +64,7 @@ sealed class DigJourney : KillJourney
         var refills = Refills.Where(refill => saveData.singleton.minegameData.getHealRestNum(refill.Kind) > 0).Select(refill => refill.Button).ToList();
         (int Weight, bool Can, Func<string> Make)[] kinds =
         [
-            (55, frontier.Count > 0, () => Dig(game, Towards(frontier, dice))),
+            (55, frontier.Count > 0 && Stamina > 0, () => Dig(game, Towards(frontier, dice))),
             (20, stone != Nowhere, () => BreakStone(game, stone)),
             (15, Map.m_getTreasureNum >= MineMap.StonesToOpenGate, () => GoDown(player)),
             (8, tools.Count > 0 && frontier.Count > 0, () => Use(player, tools[dice.Next(tools.Count)], frontier[dice.Next(frontier.Count)])),
@@ -73,15 +78,10 @@ sealed class DigJourney : KillJourney
                 return make();
             roll -= weight;
         }
-        return ClearFloor(player);
+        return null;
     }
 
-    static readonly MineCell Nowhere = new(-1, -1);
-
-    static readonly (MINEGAME_CHARGETYPE Kind, string Button)[] Refills =
-        [(MINEGAME_CHARGETYPE.free, "btnFree"), (MINEGAME_CHARGETYPE.AD, "btnAD"), (MINEGAME_CHARGETYPE.stone, "btnStone")];
-
-    /// <summary>Mostly the tile nearest a stone still to be broken, as a player who has found one digs.</summary>
+    /// <summary>Mostly the tile nearest a stone still to be broken, so that floors are passed, as players pass them.</summary>
     static MineCell Towards(List<MineCell> frontier, Random dice)
     {
         var stones = MineMap.Cells.Where(cell => Map.getMapTips(cell) == MINETIPS_TYPE.ITEM).ToList();

@@ -12,6 +12,9 @@ sealed class ForgeJourney : KillJourney
     /// <summary>Long enough for a few layers of a fought run; a skipped one is over by then.</summary>
     const int LongestFight = 40 * Time.StepsPerSecond;
 
+    /// <summary>Home, the monster's menu and the next forging: each commits the run.</summary>
+    static readonly string[] Exits = ["btnEnd", "btnPowerUp", "cvs_itemworldEnd/btnItemworld"];
+
     public override int Moves => 4;
 
     public override IReadOnlyList<Account> Accounts { get; } =
@@ -44,7 +47,7 @@ sealed class ForgeJourney : KillJourney
                 player.Game.Wait(1);
                 run.Done($"the sacrifice of what {seed} became");
             }
-            string exit = dice.Next(3) switch { 0 => "btnEnd", 1 => "btnPowerUp", _ => "cvs_itemworldEnd/btnItemworld" };
+            string exit = Exits[dice.Next(Exits.Length)];
             player.Tap(exit);
             run.Done($"leaving the result of {seed} by {exit}");
         }

@@ -10,6 +10,7 @@ namespace Velmiora.Dev.Monkey.Journeys;
 /// <summary>Presses of every kind that the save can pay for: stones, tickets, gold and an ad, for seeds, names, medals and soul stones.</summary>
 sealed class SummonJourney : KillJourney
 {
+    /// <summary>The ten-summon of a pick-up page takes a ticket while there are any, and the preset has plenty.</summary>
     static readonly (gachaPageType Page, string Button, string Move)[] Presses =
     [
         (gachaPageType.pickup, "stoneBtn_10", "ten summons for a ticket"),
@@ -20,13 +21,13 @@ sealed class SummonJourney : KillJourney
         (gachaPageType.Confirm, "btnConfirm", "a named character for three tickets"),
     ];
 
+    /// <summary>The seed box fills within a press or two, and later monsters go to the item box.</summary>
+    const int SeedsAtStart = 95;
+
     public override int Moves => 8;
 
     /// <summary>Named characters that it has already met rise in rank.</summary>
     public override Preset Preset => Preset.Late;
-
-    /// <summary>The seed box fills within a press or two, and later monsters go to the item box.</summary>
-    const int SeedsAtStart = 95;
 
     public override IReadOnlyList<Account> Accounts { get; } =
     [
