@@ -10,10 +10,10 @@ public sealed record KillFigures(int FramesThatWrote, int Launched, int Whole, L
 /// <summary>
 /// Plays a journey and, after each frame that wrote to the save, keeps the profile as a kill at that moment leaves it:
 /// every file as it is on disk, the save's log and index beside it, and nothing closed; a frame that wrote twice is also
-/// kept as it was between the two. Then it launches each copy, and
-/// what the copy holds of the journey's accounts must be a state that the player saw, whole: never a price without its
-/// goods, nor goods without their price. A screen may hold back a write while it is open, so a copy may show an earlier
-/// state than the game, but none from before the last screen that the player left.
+/// kept as it was between the two. Then it launches each copy, and what the copy holds of the journey's accounts must be
+/// a state that the player saw, whole: never a price without its goods, nor goods without their price. A screen may hold
+/// back a write while it is open, so a copy may show an earlier state than the game, but none from before the last
+/// screen that the player left.
 /// </summary>
 public sealed class KillRun
 {
@@ -187,10 +187,10 @@ public sealed class KillRun
     }
 
     /// <summary>Names the state that the copy comes nearest, and where each account that is not as there comes from.</summary>
-    string Differences(Ledger held, int earliest, int latest)
+    string Differences(Ledger held, int first, int latest)
     {
         var accounts = journey.Accounts;
-        int nearest = Enumerable.Range(earliest, latest - earliest + 1).MaxBy(state => (Agreeing(held, states[state].Ledger), state));
+        int nearest = Enumerable.Range(first, latest - first + 1).MaxBy(state => (Agreeing(held, states[state].Ledger), state));
         var expected = states[nearest].Ledger.Values;
         List<string> lines = [];
         for (int i = 0; i < accounts.Count; i++)
