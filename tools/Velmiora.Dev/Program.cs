@@ -54,8 +54,11 @@ fuzz.SetAction(line =>
 
 var times = new Option<int>("--times") { Description = "How often", DefaultValueFactory = _ => 200 };
 var victim = new Option<string>("--profile") { Description = "Be the process that is killed", Hidden = true };
-var kill = new Command("kill", "Kill the game while it saves, and check the save each time") { times, victim };
-kill.SetAction(line => line.GetValue(victim) is { } folder ? KillCommand.Trade(folder) : KillCommand.Run(line.GetValue(times)));
+var journeys = new Option<int>("--journeys") { Description = "Play each journey of summons, forging and digs this many times, with seeds counting up, in place of the kills" };
+var kill = new Command("kill", "Kill the game while it saves, and check the save each time") { times, victim, journeys, seed, only };
+kill.SetAction(line => line.GetValue(victim) is { } folder ? KillCommand.Trade(folder)
+    : line.GetValue(journeys) > 0 ? KillCommand.RunJourneys(line.GetValue(seed), line.GetValue(journeys), line.GetRequiredValue(only))
+    : KillCommand.Run(line.GetValue(times)));
 
 var days = new Option<int>("--days") { Description = "The most days to play", DefaultValueFactory = _ => 150 };
 var playthrough = new Command("playthrough", "Play a new save to the story's end, an hour a day, and check the pace") { seed, now, days };
