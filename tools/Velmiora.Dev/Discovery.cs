@@ -1,10 +1,11 @@
 using Velmiora.Dev.Bench;
 using Velmiora.Dev.Checks;
+using Velmiora.Dev.Monkey.Journeys;
 using Velmiora.Dev.Shots;
 
 namespace Velmiora.Dev;
 
-/// <summary>Finds the checks, tours and benchmarks, so that adding one is adding a file.</summary>
+/// <summary>Finds the checks, tours, benchmarks and kill journeys, so that adding one is adding a file.</summary>
 public static class Discovery
 {
     static readonly Dictionary<Type, string> Kinds = new()
@@ -12,6 +13,7 @@ public static class Discovery
         [typeof(IContentCheck)] = "checks",
         [typeof(ITour)] = "tours",
         [typeof(IBenchmark)] = "benchmarks",
+        [typeof(KillJourney)] = "journeys",
     };
 
     /// <summary>Every one of a kind, in the order of their names; with <paramref name="only"/>, those whose name contains it.</summary>

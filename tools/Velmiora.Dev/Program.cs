@@ -29,9 +29,13 @@ var snapshots = new Command("snapshots", "Photograph the screens that the magazi
 snapshots.SetAction(line => SnapshotsCommand.Run(line.GetRequiredValue(only)));
 
 var firstFrame = new Option<string>("--first-frame") { Description = "Be the bare loop whose launch is timed", Hidden = true };
-var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, firstFrame };
+var freshVisits = new Option<bool>("--fresh-visits") { Description = "Be the walk that the driver keeps no programs for", Hidden = true };
+var runs = new Option<int>("--runs") { Description = "How many runs, each in a process of its own; the medians follow", DefaultValueFactory = _ => 1 };
+var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, runs, firstFrame, freshVisits };
 bench.SetAction(line =>
-    line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch) : BenchCommand.Run(line.GetRequiredValue(only)));
+    line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch)
+    : line.GetValue(freshVisits) ? FirstVisitsBenchmark.RunFresh()
+    : BenchCommand.Run(line.GetRequiredValue(only), line.GetValue(runs)));
 
 var seeds = new Option<int>("--seeds") { Description = "How many runs, with seeds counting up", DefaultValueFactory = _ => 8 };
 var frames = new Option<long>("--frames") { Description = "The length of each run", DefaultValueFactory = _ => 100_000 };
@@ -50,8 +54,11 @@ fuzz.SetAction(line =>
 
 var times = new Option<int>("--times") { Description = "How often", DefaultValueFactory = _ => 200 };
 var victim = new Option<string>("--profile") { Description = "Be the process that is killed", Hidden = true };
-var kill = new Command("kill", "Kill the game while it saves, and check the save each time") { times, victim };
-kill.SetAction(line => line.GetValue(victim) is { } folder ? KillCommand.Trade(folder) : KillCommand.Run(line.GetValue(times)));
+var journeys = new Option<int>("--journeys") { Description = "Play each journey of summons, forging and digs this many times, with seeds counting up, in place of the kills" };
+var kill = new Command("kill", "Kill the game while it saves, and check the save each time") { times, victim, journeys, seed, only };
+kill.SetAction(line => line.GetValue(victim) is { } folder ? KillCommand.Trade(folder)
+    : line.GetValue(journeys) > 0 ? KillCommand.RunJourneys(line.GetValue(seed), line.GetValue(journeys), line.GetRequiredValue(only))
+    : KillCommand.Run(line.GetValue(times)));
 
 var days = new Option<int>("--days") { Description = "The most days to play", DefaultValueFactory = _ => 150 };
 var playthrough = new Command("playthrough", "Play a new save to the story's end, an hour a day, and check the pace") { seed, now, days };

@@ -8,7 +8,7 @@ namespace Velmiora.Dev.Monkey;
 /// Kills a process that plays the game and saves in every frame, again and again. Each time the save must load,
 /// and every trade in it must be whole, though a trade changes two records.
 /// </summary>
-static class KillCommand
+static partial class KillCommand
 {
     const string Ready = "trading";
     const int Price = 7;
