@@ -80,6 +80,21 @@ public sealed class NameFieldTests : IDisposable
         Assert.Equal("", Notice);
     }
 
+    /// <summary>A party's name is drawn smaller the more letters it has, counted as a player counts them.</summary>
+    [Theory]
+    [InlineData("灯核", 34)]
+    [InlineData("𠮷田あいうえお", 32)]
+    [InlineData("か\u309Aあいうえおか", 32)]
+    [InlineData("あいうえおかきく", 28)]
+    public void APartysNameIsSizedByItsLetters(string name, float size)
+    {
+        Open("party");
+        game.Type(name);
+        Assert.Equal(name, Keep("party"));
+
+        Assert.Equal(size, game.Visible<Label>().Single(label => label.Name == "partyName").FontSize);
+    }
+
     /// <summary>Typing goes into the field however its window was opened, by a double click too.</summary>
     [Theory]
     [InlineData("army")]
