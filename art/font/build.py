@@ -38,6 +38,14 @@ NOTICE = "Copyright 2014-2021 Adobe (http://www.adobe.com/), with Reserved Font 
 # the names that are written so: 𠮷 of 𠮷田 and 𠮷野 (吉 with a long lower stroke).
 NAME_KANJI = '𠮷'
 
+# Letters that the codecs give in one form and other systems' tables in another, for the same letter of JIS: its dash,
+# ― in Python's and Microsoft's tables, is — in JIS X 0213's own and Apple's, which a Mac's input method types.
+OTHER_FORMS = '—'
+
+# Single bytes: JIS X 0201's Roman letters, which hold ¥ and ‾ where ASCII has \ and ~. A Mac's Japanese keyboard types
+# its ¥ key so.
+SINGLES = range(0x20, 0x7f)
+
 # Bytes that lead a letter of two. In Shift_JIS-2004, F0 to FC lead the second plane of JIS X 0213; in cp932 they lead
 # a user-defined area, which holds nobody's letters but the writer's own and is left out, and IBM's kanji (FA to FC).
 LEADS = [*range(0x81, 0xa0), *range(0xe0, 0xfd)]
@@ -97,9 +105,13 @@ def typed():
       it holds JIS X 0208 whole.
     - cp932, the Windows code page that every Japanese input method also gives the signs and kanji of: the signs of NEC
       (① № ㈱ ℡ Ⅰ), its kanji and IBM's (髙 﨑), and the half-width kana.
-    Besides them: ASCII, every kana (ゔ, ゕ, ヷ…), the CJK signs, the full- and half-width forms, and NAME_KANJI.
+    - JIS X 0201, the single bytes, whose Roman letters give ¥ and ‾.
+    Besides them: ASCII, every kana (ゔ, ゕ, ヷ…), the CJK signs, the full- and half-width forms, NAME_KANJI and
+    OTHER_FORMS.
     """
-    chars = {chr(c) for c in range(0x20, 0x7f)} | set(NAME_KANJI)
+    chars = {chr(c) for c in range(0x20, 0x7f)} | set(NAME_KANJI) | set(OTHER_FORMS)
+    for single in SINGLES:
+        chars.update(decoded('shift_jis_2004', bytes([single])))
     for first in LEADS:
         for second in TRAILS:
             chars.update(decoded('shift_jis_2004', bytes([first, second])))

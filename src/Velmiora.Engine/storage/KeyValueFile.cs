@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.ExceptionServices;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -257,7 +258,7 @@ public sealed class KeyValueFile : IDisposable
             bool hasLog = File.Exists(source + "-wal");
             var options = new SqliteConnectionStringBuilder
             {
-                DataSource = new Uri(source).AbsoluteUri + (hasLog ? "?readonly_shm=1" : "?immutable=1"),
+                DataSource = UriOf(source) + (hasLog ? "?readonly_shm=1" : "?immutable=1"),
                 Mode = SqliteOpenMode.ReadOnly,
                 Pooling = false,
             };
@@ -274,6 +275,28 @@ public sealed class KeyValueFile : IDisposable
             values.Clear();
             ExceptionDispatchInfo.Throw(noRoom);
         }
+    }
+
+    /// <summary>
+    /// The file as an address that SQLite reads back to the same path: every byte but letters, digits and separators is
+    /// escaped. The system's own addresses turn a folder's "%41" into the "A" that it stands for, and so lead to
+    /// another file.
+    /// </summary>
+    static string UriOf(string file)
+    {
+        string whole = file.Replace(Path.DirectorySeparatorChar, '/');
+        var address = new StringBuilder("file://", whole.Length + 16);
+        // The path follows an empty host, as "/C:/..." on Windows and "//server/share/..." for a share.
+        if (!whole.StartsWith('/'))
+            address.Append('/');
+        foreach (byte b in Encoding.UTF8.GetBytes(whole))
+        {
+            if (char.IsAsciiLetterOrDigit((char)b) || b is (byte)'/' or (byte)':' or (byte)'.' or (byte)'-' or (byte)'_')
+                address.Append((char)b);
+            else
+                address.Append(CultureInfo.InvariantCulture, $"%{b:X2}");
+        }
+        return address.ToString();
     }
 
     /// <summary>Removes the folder of a copy, made by this read or left by a crash in an earlier one.</summary>

@@ -21,6 +21,7 @@ public class FontTests
     [InlineData("♥♡①№㈱℡Ⅰ≒⦅⦆")]
     [InlineData("𠮟塡剝頰")]
     [InlineData("ĄɐʃŁőŋe\u0301")]
+    [InlineData("¥‾—")]
     public void ItHoldsTheGamesWordsAndWhatAPlayerMayTypeInAName(string text)
     {
         foreach (var rune in text.EnumerateRunes())

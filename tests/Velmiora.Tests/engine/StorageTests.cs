@@ -222,6 +222,26 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Read where it is, the file is the one in the folder of that name, whatever its name holds; not one whose name
+    /// reads the same once an escape in it is taken for the letter that it stands for.
+    /// </summary>
+    [Theory]
+    [InlineData("save%41", "saveA")]
+    [InlineData("灯核 %7E", "灯核 ~")]
+    [InlineData("100% #1?", null)]
+    public void ReadWhereItIsTheFileIsTheOneOfItsOwnName(string name, string? lookalike)
+    {
+        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, name)).FullName, "values.db");
+        KeyValueFiles.Write(file, "kept", "its own");
+        if (lookalike != null)
+            KeyValueFiles.Write(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, lookalike)).FullName, "values.db"), "kept", "another");
+
+        using var read = KeyValueFile.Open(file, (_, _) => throw new IOException("No space left on device", 28));
+
+        Assert.Equal((StorageFault.None, "its own"), (read.ReadFault, read.GetString("kept")));
+    }
+
     [Theory]
     [MemberData(nameof(Failures))]
     public void AFailureIsPutDownToWhatThePlayerCanMend(Exception failure, StorageFault expected) =>

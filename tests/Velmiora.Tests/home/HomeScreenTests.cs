@@ -215,13 +215,15 @@ public sealed class HomeScreenTests : IDisposable
 
     /// <summary>
     /// A name takes whole every letter that a Japanese input method gives: the kanji of names and of 2010, the signs
-    /// of はーと and まる1, the Latin and phonetic letters. It refuses only the rest, emoji and other scripts, and says so.
+    /// of はーと and まる1, the Latin and phonetic letters, the ¥ and the dash as a Mac types them. It refuses only the
+    /// rest, emoji and other scripts, and says so.
     /// </summary>
     [Theory]
     [InlineData("髙橋山﨑𠮷田", "髙橋山﨑𠮷田", false)]
     [InlineData("♥♡①№㈱℡Ⅰ≒", "♥♡①№㈱℡Ⅰ≒", false)]
     [InlineData("𠮟塡剝頰", "𠮟塡剝頰", false)]
     [InlineData("ĄɐʃŁőŋ", "ĄɐʃŁőŋ", false)]
+    [InlineData("¥100—‾", "¥100—‾", false)]
     [InlineData("ともしびＡ1", "ともしびＡ1", false)]
     [InlineData("灯😀核❤️", "灯核", true)]
     [InlineData("한글", "", true)]
