@@ -34,8 +34,11 @@ public sealed class TextField(TextStyle style) : Behaviour
     /// <summary>In letters as a player counts them: a kanji from beyond the basic plane, or a letter with its marks, is one.</summary>
     public int MaxLength { get; init; } = int.MaxValue;
 
-    /// <summary>Which characters the field takes; a character that it refuses is left out of what is typed or pasted.</summary>
-    public Func<Rune, bool>? Accepts { get; set; }
+    /// <summary>
+    /// Which letters the field takes, each whole as the player sees it: a character, with the marks on it. A letter that
+    /// it refuses is left out of what is typed or pasted.
+    /// </summary>
+    public Func<string, bool>? Accepts { get; set; }
 
     /// <summary>The colour of the letters in a composition that will be left out when it is committed.</summary>
     public Color Unkept { get; init; } = new(0.9f, 0.1f, 0.25f);
@@ -85,7 +88,10 @@ public sealed class TextField(TextStyle style) : Behaviour
     public void Insert(string typed)
     {
         composition = "";
-        var (kept, refused, cut) = Sort(typed, MaxLength - LetterCount(text));
+        var sorted = new[] { new StringBuilder(), new StringBuilder(), new StringBuilder() };
+        foreach (var (letter, fate) in Sort(typed))
+            sorted[(int)fate].Append(letter);
+        var (kept, refused, cut) = (sorted[(int)Fate.Kept].ToString(), sorted[(int)Fate.Refused].ToString(), sorted[(int)Fate.Cut].ToString());
         string before = text;
         text = text.Insert(caret, kept);
         caret += kept.Length;
@@ -98,20 +104,33 @@ public sealed class TextField(TextStyle style) : Behaviour
             OnAccepted?.Invoke();
     }
 
-    /// <summary>Splits what was typed into the letters that go in, those that the field does not take, and those past its room.</summary>
-    (string Kept, string Refused, string Cut) Sort(string typed, int room)
+    enum Fate
     {
-        var (kept, refused, cut) = (new StringBuilder(), new StringBuilder(), new StringBuilder());
+        Kept,
+        Refused,
+        Cut,
+    }
+
+    /// <summary>
+    /// Each letter of what was typed, with whether it goes in, as the letters would go in at the caret one after another:
+    /// it does, is one that the field does not take, or is past the field's room.
+    /// </summary>
+    IEnumerable<(string Letter, Fate Fate)> Sort(string typed)
+    {
+        var (after, at, room) = (text, caret, MaxLength - LetterCount(text));
         foreach (string letter in Letters(typed))
         {
-            if (!Takes(letter))
-                refused.Append(letter);
-            else if (room-- > 0)
-                kept.Append(letter);
-            else
-                cut.Append(letter);
+            string joined = room > 0 ? after.Insert(at, letter) : after;
+            // A mark typed apart from the letter it sits on would join that letter and go in without a count, as often
+            // as it was typed: a letter goes in only as a letter of its own.
+            var fate = !Takes(letter) ? Fate.Refused
+                : room <= 0 ? Fate.Cut
+                : LetterCount(joined) != LetterCount(after) + 1 ? Fate.Refused
+                : Fate.Kept;
+            if (fate == Fate.Kept)
+                (after, at, room) = (joined, at + letter.Length, room - 1);
+            yield return (letter, fate);
         }
-        return (kept.ToString(), refused.ToString(), cut.ToString());
     }
 
     /// <summary>The letters of what was typed, each whole, with the control characters that a paste may bring left out.</summary>
@@ -127,7 +146,7 @@ public sealed class TextField(TextStyle style) : Behaviour
         }
     }
 
-    bool Takes(string letter) => Accepts == null || letter.EnumerateRunes().All(Accepts);
+    bool Takes(string letter) => Accepts == null || Accepts(letter);
 
     static int LetterCount(string text) => new StringInfo(text).LengthInTextElements;
 
@@ -231,12 +250,8 @@ public sealed class TextField(TextStyle style) : Behaviour
         if (unfinished == "")
             return "";
         var marked = new StringBuilder();
-        int room = MaxLength - LetterCount(text);
-        foreach (string letter in Letters(unfinished))
-        {
-            bool kept = Takes(letter) && room-- > 0;
-            marked.Append(kept ? RichText.Escape(letter) : $"<color={Unkept}>{RichText.Escape(letter)}</color>");
-        }
+        foreach (var (letter, fate) in Sort(unfinished))
+            marked.Append(fate == Fate.Kept ? RichText.Escape(letter) : $"<color={Unkept}>{RichText.Escape(letter)}</color>");
         return marked.ToString();
     }
 

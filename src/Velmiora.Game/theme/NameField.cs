@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Velmiora.Engine;
 
@@ -15,8 +16,18 @@ public static class NameField
     /// <summary>Said when the name was longer than the field takes, as a word composed in one go may be.</summary>
     public static string CutText(int longest) => $"入力できるのは{longest}文字までです";
 
-    /// <summary>A name is shown on other machines too, and stored: it takes only what the game's own font can draw.</summary>
-    public static bool Takes(Rune letter) => Fonts.Holds(letter.Value);
+    /// <summary>
+    /// A name is shown on other machines too, and stored: it takes only what the game's own font can draw, a letter
+    /// alone or with the one mark on it that the font's sets give some letters (か゚, ɔ̀). Marks stacked on a letter, or
+    /// a mark with no letter under it, would draw over their neighbours and let ten letters run to any length.
+    /// </summary>
+    public static bool Takes(string letter) =>
+        letter.EnumerateRunes().All(rune => Fonts.Holds(rune.Value))
+        && letter.EnumerateRunes().Count() <= 2
+        && !IsMark(letter.EnumerateRunes().First());
+
+    static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     public static TextField Make(string name, float width, int longest, NameNotice notice)
     {

@@ -98,7 +98,7 @@ public class InputTests : StageFixture
     public void AFieldTakesOrRefusesEachLetterWhole(string typed, string kept, string refused)
     {
         var field = FocusedField(maxLength: 10);
-        field.Accepts = letter => Fonts.Holds(letter.Value);
+        field.Accepts = letter => letter.EnumerateRunes().All(rune => Fonts.Holds(rune.Value));
         field.OnRefused = Events.Add;
         Platform.Clipboard = typed;
         field.Press(EditKey.Paste);
@@ -116,10 +116,11 @@ public class InputTests : StageFixture
     [InlineData("", "♥", "")]
     [InlineData("", "あいうえおかきくけこさしすせ", "あいうえおかきくけこ")]
     [InlineData("ともしびの", "𠮷田♥ともしびの", "𠮷田ともし")]
+    [InlineData("灯", "\u0300核", "核")]
     public void ACompositionShowsWhatItsCommitWillKeep(string before, string composed, string kept)
     {
         var field = FocusedField(maxLength: 10);
-        field.Accepts = letter => letter.Value != '♥';
+        field.Accepts = letter => letter != "♥";
         field.Insert(before);
         field.Compose(composed);
         string drawn = string.Concat(RichText.Parse(Drawn(field), 1).Where(letter => letter.Color == null).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
@@ -139,10 +140,11 @@ public class InputTests : StageFixture
     [InlineData("", "key Backspace", "")]
     [InlineData("あ", "key Left", "")]
     [InlineData("", "type \n", "")]
+    [InlineData("a", "type \u0301", "refused \u0301")]
     public void AnInputSaysWhetherItWentInWhole(string before, string input, string said)
     {
         var field = FocusedField(maxLength: 10);
-        field.Accepts = letter => letter.Value != '♥';
+        field.Accepts = letter => letter != "♥";
         field.Insert(before);
         (field.OnRefused, field.OnCut, field.OnAccepted) = (left => Events.Add($"refused {left}"), left => Events.Add($"cut {left}"), () => Events.Add("accepted"));
 

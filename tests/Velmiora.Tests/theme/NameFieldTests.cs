@@ -35,7 +35,11 @@ public sealed class NameFieldTests : IDisposable
         return field == "army" ? game.Save.Setting.playerName : game.Save.Party.getPartyName(game.Save.Party.getSelectedTeam());
     }
 
-    /// <summary>Each field takes the same letters, and says the same of what it leaves out: a letter it cannot draw, or what is past ten.</summary>
+    /// <summary>
+    /// Each field takes the same letters, and says the same of what it leaves out: a letter it cannot draw, or what is past
+    /// ten. A letter with the one mark that the font's sets give it goes in as one; marks stacked on a letter, or with no
+    /// letter under them, would make ten letters any length.
+    /// </summary>
     [Theory]
     [InlineData("army", "ともしび😀", "ともしび", NameField.RefusedText)]
     [InlineData("party", "ともしび😀", "ともしび", NameField.RefusedText)]
@@ -44,6 +48,10 @@ public sealed class NameFieldTests : IDisposable
     [InlineData("party", "😀あいうえおかきくけこさ", "あいうえおかきくけこ", NameField.RefusedText + "<br>入力できるのは10文字までです")]
     [InlineData("army", "Ｖｅｌ灯核の民", "Ｖｅｌ灯核の民", "")]
     [InlineData("party", "Ｖｅｌ灯核の民", "Ｖｅｌ灯核の民", "")]
+    [InlineData("army", "か\u309Aɔ\u0300き\u309Aあいうえおかき", "か\u309Aɔ\u0300き\u309Aあいうえおかき", "")]
+    [InlineData("army", "a\u0301\u0301\u0301灯", "灯", NameField.RefusedText)]
+    [InlineData("party", "a\u0301\u0301\u0301灯", "灯", NameField.RefusedText)]
+    [InlineData("party", "\u0301灯", "灯", NameField.RefusedText)]
     public void EveryNameFieldTakesTheSameLettersAndSaysTheSame(string field, string typed, string kept, string said)
     {
         Open(field);
@@ -70,6 +78,21 @@ public sealed class NameFieldTests : IDisposable
         else
             game.Stage.Input.Focus!.Press(EditKey.Backspace);
         Assert.Equal("", Notice);
+    }
+
+    /// <summary>A party's name is drawn smaller the more letters it has, counted as a player counts them.</summary>
+    [Theory]
+    [InlineData("灯核", 34)]
+    [InlineData("𠮷田あいうえお", 32)]
+    [InlineData("か\u309Aあいうえおか", 32)]
+    [InlineData("あいうえおかきく", 28)]
+    public void APartysNameIsSizedByItsLetters(string name, float size)
+    {
+        Open("party");
+        game.Type(name);
+        Assert.Equal(name, Keep("party"));
+
+        Assert.Equal(size, game.Visible<Label>().Single(label => label.Name == "partyName").FontSize);
     }
 
     /// <summary>Typing goes into the field however its window was opened, by a double click too.</summary>
