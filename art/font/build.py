@@ -38,6 +38,10 @@ NOTICE = "Copyright 2014-2021 Adobe (http://www.adobe.com/), with Reserved Font 
 # the names that are written so: 𠮷 of 𠮷田 and 𠮷野 (吉 with a long lower stroke).
 NAME_KANJI = '𠮷'
 
+# The era signs that input methods give for the names of the eras: ㍾ ㍽ ㍼ ㍻ (明治 to 平成) come with cp932, while
+# ㋿ of 令和, the era begun in 2019, came after every code page and is only in Unicode. Input methods give it for れいわ.
+ERA_SIGNS = '㋿'
+
 # Letters that the codecs give in one form and other systems' tables in another, for the same letter of JIS: its dash,
 # ― in Python's and Microsoft's tables, is — in JIS X 0213's own and Apple's, which a Mac's input method types.
 OTHER_FORMS = '—'
@@ -106,10 +110,10 @@ def typed():
     - cp932, the Windows code page that every Japanese input method also gives the signs and kanji of: the signs of NEC
       (① № ㈱ ℡ Ⅰ), its kanji and IBM's (髙 﨑), and the half-width kana.
     - JIS X 0201, the single bytes, whose Roman letters give ¥ and ‾.
-    Besides them: ASCII, every kana (ゔ, ゕ, ヷ…), the CJK signs, the full- and half-width forms, NAME_KANJI and
-    OTHER_FORMS.
+    Besides them: ASCII, every kana (ゔ, ゕ, ヷ…), the CJK signs, the full- and half-width forms, NAME_KANJI, ERA_SIGNS
+    and OTHER_FORMS.
     """
-    chars = {chr(c) for c in range(0x20, 0x7f)} | set(NAME_KANJI) | set(OTHER_FORMS)
+    chars = {chr(c) for c in range(0x20, 0x7f)} | set(NAME_KANJI) | set(ERA_SIGNS) | set(OTHER_FORMS)
     for single in SINGLES:
         chars.update(decoded('shift_jis_2004', bytes([single])))
     for first in LEADS:

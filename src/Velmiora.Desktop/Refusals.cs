@@ -18,6 +18,7 @@ static class Refusals
     {
         [StartupRefusal.AlreadyRunning] = "ゲームはすでに起動しています。\n同じセーブデータでは、2つ同時に遊べません。\n起動しているゲームのウィンドウをお使いください。",
         [StartupRefusal.ProfileUnwritable] = "セーブデータのフォルダに書き込めません。\nフォルダの場所と書き込みの権限を確かめてから、\nもう一度起動してください。",
+        [StartupRefusal.ProfileNoRoom] = "ディスクの空き容量が足りず、\nセーブデータのフォルダに書き込めません。\n空きを作ってから、もう一度起動してください。",
         [StartupRefusal.NoProfileName] = "--profile にフォルダが指定されていません。\nセーブデータを置くフォルダを指定してください。",
         [StartupRefusal.BadArguments] = "起動オプションが正しくありません。\n--help で使い方を確かめてください。",
         [StartupRefusal.BadBackend] = "--backend のサーバーのアドレスが正しくありません。\nhttps:// で始まるアドレスか、\nこのパソコンの http:// のアドレスを指定してください。",

@@ -9,6 +9,9 @@ public enum StartupRefusal
     /// <summary>The profile folder cannot be made or written.</summary>
     ProfileUnwritable,
 
+    /// <summary>The disk that holds the profile folder has no room for it.</summary>
+    ProfileNoRoom,
+
     /// <summary>The command line names an empty profile folder.</summary>
     NoProfileName,
 

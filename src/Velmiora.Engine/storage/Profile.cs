@@ -15,7 +15,10 @@ public sealed class Profile : IDisposable
         application);
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game has it.</exception>
-    public static Profile Open(string folder)
+    public static Profile Open(string folder) => Open(folder, PrivateFile.CreateFolder);
+
+    /// <param name="createFolder">Makes the folder where it is missing; tests make it fail as on a full disk.</param>
+    internal static Profile Open(string folder, Action<string> createFolder)
     {
         if (string.IsNullOrWhiteSpace(folder))
             throw new StartupException(StartupRefusal.NoProfileName, "The profile folder has no name.");
@@ -24,7 +27,7 @@ public sealed class Profile : IDisposable
         FileStream? guard = null;
         try
         {
-            PrivateFile.CreateFolder(folder);
+            createFolder(folder);
             guard = PrivateFile.Open(guardPath, FileMode.OpenOrCreate, FileShare.None);
 
             // The lock of an earlier run opens even where no file can be made, and there the save would look damaged.
@@ -38,7 +41,10 @@ public sealed class Profile : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             guard?.Dispose();
-            throw new StartupException(StartupRefusal.ProfileUnwritable, $"Cannot write to the profile folder {folder}: {e.Message}");
+            // A new folder takes room on most disks, so on a full one the first start fails here, and the player is to
+            // make room, not to look at who may write where.
+            var refusal = StorageFaults.SaysNoRoom(e) ? StartupRefusal.ProfileNoRoom : StartupRefusal.ProfileUnwritable;
+            throw new StartupException(refusal, $"Cannot write to the profile folder {folder}: {e.Message}");
         }
     }
 

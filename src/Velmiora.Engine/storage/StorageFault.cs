@@ -61,10 +61,13 @@ static class StorageFaults
             SqliteCannotOpen or SqliteIo => IsNearlyFull(path) ? StorageFault.NoRoom : StorageFault.NoAccess,
             _ => IsNearlyFull(path) ? StorageFault.NoRoom : StorageFault.Damaged,
         },
-        IOException io when io.HResult is NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows => StorageFault.NoRoom,
-        IOException io when io.HResult is QuotaOnLinux or QuotaOnMac or QuotaOnWindows => StorageFault.NoRoom,
+        _ when SaysNoRoom(e) => StorageFault.NoRoom,
         _ => IsNearlyFull(path) ? StorageFault.NoRoom : StorageFault.NoAccess,
     };
+
+    /// <summary>The system said that the disk, or the player's quota, is full: no guess from the room that is left.</summary>
+    public static bool SaysNoRoom(Exception e) =>
+        e is IOException { HResult: NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows or QuotaOnLinux or QuotaOnMac or QuotaOnWindows };
 
     static bool IsNearlyFull(string path)
     {

@@ -40,4 +40,27 @@ public sealed class RefusalTests : IDisposable
         Assert.EndsWith(refusal.Message, boxed);
         Assert.Equal(boxed + Environment.NewLine, error.ToString());
     }
+
+    /// <summary>
+    /// A first start on a full disk fails to make the profile folder, which takes room of its own on most disks: the
+    /// player is told to make room, not to look at who may write there.
+    /// </summary>
+    [Theory]
+    [InlineData("a full disk", StartupRefusal.ProfileNoRoom, "ディスクの空き容量が足りず、")]
+    [InlineData("a full quota", StartupRefusal.ProfileNoRoom, "ディスクの空き容量が足りず、")]
+    [InlineData("a folder shut to the player", StartupRefusal.ProfileUnwritable, "セーブデータのフォルダに書き込めません。")]
+    public void AProfileFolderThatCannotBeMadeIsPutDownToWhatStandsInTheWay(string stands, StartupRefusal expected, string words)
+    {
+        Exception failure = stands switch
+        {
+            "a full disk" => new IOException("No space left on device", 28),
+            "a full quota" => new IOException("Disk quota exceeded", 122),
+            _ => new UnauthorizedAccessException("Access to the path is denied."),
+        };
+
+        var refusal = Assert.Throws<StartupException>(() => Profile.Open(Path.Combine(folder, "profile"), _ => throw failure));
+
+        Assert.Equal(expected, refusal.Refusal);
+        Assert.StartsWith(words, Refusals.TextOf(refusal));
+    }
 }

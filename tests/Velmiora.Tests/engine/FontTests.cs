@@ -22,6 +22,7 @@ public class FontTests
     [InlineData("𠮟塡剝頰")]
     [InlineData("ĄɐʃŁőŋe\u0301")]
     [InlineData("¥‾—")]
+    [InlineData("㋿㍻㍼㍽㍾")]
     public void ItHoldsTheGamesWordsAndWhatAPlayerMayTypeInAName(string text)
     {
         foreach (var rune in text.EnumerateRunes())

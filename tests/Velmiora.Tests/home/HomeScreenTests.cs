@@ -215,8 +215,8 @@ public sealed class HomeScreenTests : IDisposable
 
     /// <summary>
     /// A name takes whole every letter that a Japanese input method gives: the kanji of names and of 2010, the signs
-    /// of はーと and まる1, the Latin and phonetic letters, the ¥ and the dash as a Mac types them. It refuses only the
-    /// rest, emoji and other scripts, and says so.
+    /// of はーと and まる1, the era signs of れいわ and へいせい, the Latin and phonetic letters, the ¥ and the dash as a
+    /// Mac types them. It refuses only the rest, emoji and other scripts, and says so.
     /// </summary>
     [Theory]
     [InlineData("髙橋山﨑𠮷田", "髙橋山﨑𠮷田", false)]
@@ -224,6 +224,7 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData("𠮟塡剝頰", "𠮟塡剝頰", false)]
     [InlineData("ĄɐʃŁőŋ", "ĄɐʃŁőŋ", false)]
     [InlineData("¥100—‾", "¥100—‾", false)]
+    [InlineData("㋿㍻㍼㍽㍾", "㋿㍻㍼㍽㍾", false)]
     [InlineData("ともしびＡ1", "ともしびＡ1", false)]
     [InlineData("灯😀核❤️", "灯核", true)]
     [InlineData("한글", "", true)]
