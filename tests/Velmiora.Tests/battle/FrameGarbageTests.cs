@@ -23,11 +23,11 @@ public sealed class FrameGarbageTests : IDisposable
     {
         game.Save.minegameData.setIsFirstEvent();
         game.EnterHome();
-        var eachFrame = screen switch
+        Action eachFrame = screen switch
         {
             "battle" => LargestBattle(),
             "mine" => Mine(),
-            _ => static () => { },
+            _ => Idle,
         };
         // The driver notes each sound, and its list would grow meanwhile.
         game.Sounds.Capacity = 1 << 16;
@@ -79,6 +79,10 @@ public sealed class FrameGarbageTests : IDisposable
     {
         game.Tap("btn_minegame");
         game.Wait(2);
-        return static () => { };
+        return Idle;
+    }
+
+    static void Idle()
+    {
     }
 }
