@@ -2,17 +2,27 @@ namespace Velmiora.Engine;
 
 /// <summary>
 /// A number in a fixed text, such as "HP {0}/346". The font's digits are all as wide, so a new number of as many digits
-/// takes the old one's places in the text as it was laid out, and each length that the number has had stays laid out: a
-/// number that changes every frame, as health does in a battle, costs no new layout and leaves no garbage.
+/// takes the old one's places in the text as it was laid out, and a text laid out for a number of another length is
+/// kept for the next label that shows one: a number that changes every frame, as health does in a battle, costs no new
+/// layout and leaves no garbage.
 /// </summary>
 public sealed class CountLabel : Label
 {
-    /// <summary>Lengths of the number kept laid out, in each look and box that the label has had.</summary>
-    const int MostForms = 16;
+    /// <summary>Formats that a label takes turns with, and numbers laid out that no label shows.</summary>
+    const int MostFormats = 16, MostSpare = 512;
 
     const int MostLetters = 24;
 
-    readonly List<Form> forms = [];
+    /// <summary>
+    /// Numbers laid out that no label shows now, by what decides their layout: the next label to show a number of that
+    /// form, as the next of a battle's floating numbers, takes one of them and sets its own digits in.
+    /// </summary>
+    [ThreadStatic]
+    static Dictionary<FormKey, Stack<TextBlock>>? spare;
+
+    [ThreadStatic]
+    static int spareCount;
+
     readonly List<Parts> formats = [];
     readonly char[] number = new char[MostLetters];
     char[] spelled = [];
@@ -25,7 +35,10 @@ public sealed class CountLabel : Label
     /// <summary>The number as it was last asked for, while it is what the label shows.</summary>
     (long Value, int LeastDigits, bool IsTime) shown = (-1, -1, false);
 
-    Form? current;
+    /// <summary>The block that the label shows, taken from or given back to the spares, and its form.</summary>
+    TextBlock? held;
+
+    FormKey heldKey;
 
     /// <summary>The label shows a number, not a text that was set.</summary>
     bool showsNumber;
@@ -47,7 +60,7 @@ public sealed class CountLabel : Label
                 parts = ReferenceEquals(known.Format, value) ? known : parts;
             if (parts == null)
             {
-                if (formats.Count == MostForms)
+                if (formats.Count == MostFormats)
                     formats.Clear();
                 int at = value.IndexOf("{0}", StringComparison.Ordinal);
                 var (before, after) = at < 0 ? (value, "") : (value[..at], value[(at + 3)..]);
@@ -93,44 +106,35 @@ public sealed class CountLabel : Label
 
     private protected override TextBlock LayOut()
     {
-        current = null;
         if (!showsNumber)
             return base.LayOut();
         var letters = number.AsSpan(0, numberLength);
-        int index = FormIndex(letters);
-        if (index >= 0 && forms[index].Renumbers)
+        var key = KeyOf(letters);
+        var block = TakeSpare(key);
+        if (block != null)
         {
-            current = forms[index];
-            if (!current.Block.Holds(first, letters))
-                current.Block.Replace(first, letters);
-            return current.Block;
+            block.Shown = ShownLetters;
+            if (!block.Holds(first, letters))
+                block.Replace(first, letters);
         }
-        if (index >= 0)
-            Drop(index);
-        else if (forms.Count == MostForms)
-            Drop(0);
-        var block = new TextBlock(SpellOut(), Style, Size) { Shown = ShownLetters };
-        Span<char> shape = stackalloc char[letters.Length];
-        Shape(letters, shape);
-        forms.Add(current = new Form(Style, Size, Format, shape.ToString(), block, block.Holds(first, letters)));
+        // A tag around the number could move its letters from where they are looked for: such a text is laid out anew.
+        else if (!(block = new TextBlock(SpellOut(), Style, Size) { Shown = ShownLetters }).Holds(first, letters))
+        {
+            return block;
+        }
+        (held, heldKey) = (block, key);
         return block;
     }
 
     private protected override void LetGo(TextBlock old)
     {
-        foreach (var form in forms)
+        if (old != held)
         {
-            if (form.Block == old)
-                return;
+            old.Dispose();
+            return;
         }
-        old.Dispose();
-    }
-
-    private protected override void OnLeftStage()
-    {
-        base.OnLeftStage();
-        while (forms.Count > 0)
-            Drop(0);
+        held = null;
+        GiveBack(heldKey, old);
     }
 
     static int Write(long value, int leastDigits, Span<char> letters)
@@ -148,13 +152,6 @@ public sealed class CountLabel : Label
         return length + digits;
     }
 
-    /// <summary>What decides the layout: every digit counts as a 0.</summary>
-    static void Shape(ReadOnlySpan<char> letters, Span<char> shape)
-    {
-        for (int i = 0; i < letters.Length; i++)
-            shape[i] = char.IsAsciiDigit(letters[i]) ? '0' : letters[i];
-    }
-
     void Spell(ReadOnlySpan<char> letters)
     {
         letters.CopyTo(number);
@@ -167,44 +164,44 @@ public sealed class CountLabel : Label
         suffix.CopyTo(spelled.AsSpan(prefix.Length + letters.Length));
         bool wasNumber = showsNumber;
         (text, showsNumber) = (null, true);
-        if (wasNumber && block != null && current is { Renumbers: true } form && form.Block == block && Fits(form, letters))
+        if (wasNumber && block != null && block == held && heldKey == KeyOf(letters))
             block.Replace(first, letters);
         else
             Invalidate();
     }
 
-    int FormIndex(ReadOnlySpan<char> letters)
+    /// <summary>What decides the layout besides the label's look: the number's length and where its sign and colon stand.</summary>
+    FormKey KeyOf(ReadOnlySpan<char> letters) =>
+        new(Style, Size, Format, letters.Length, (letters is ['-', ..] ? 1 : 0) + 2 * (letters.IndexOf(':') + 1));
+
+    static TextBlock? TakeSpare(FormKey key)
     {
-        for (int i = 0; i < forms.Count; i++)
-        {
-            if (Fits(forms[i], letters))
-                return i;
-        }
-        return -1;
+        if (spare == null || !spare.TryGetValue(key, out var blocks) || !blocks.TryPop(out var block))
+            return null;
+        spareCount--;
+        return block;
     }
 
-    bool Fits(Form form, ReadOnlySpan<char> letters)
+    static void GiveBack(FormKey key, TextBlock block)
     {
-        if (form.Style != Style || form.Box != Size || !ReferenceEquals(form.Format, Format) || form.Shape.Length != letters.Length)
-            return false;
-        for (int i = 0; i < letters.Length; i++)
+        spare ??= [];
+        if (spareCount == MostSpare)
         {
-            if (form.Shape[i] != (char.IsAsciiDigit(letters[i]) ? '0' : letters[i]))
-                return false;
+            foreach (var blocks in spare.Values)
+            {
+                while (blocks.TryPop(out var old))
+                    old.Dispose();
+            }
+            (spare, spareCount) = ([], 0);
         }
-        return true;
+        if (!spare.TryGetValue(key, out var kept))
+            spare[key] = kept = new Stack<TextBlock>();
+        kept.Push(block);
+        spareCount++;
     }
 
-    void Drop(int index)
-    {
-        if (ReferenceEquals(forms[index], current))
-            Invalidate();
-        forms[index].Block.Dispose();
-        forms.RemoveAt(index);
-    }
+    readonly record struct FormKey(TextStyle Style, Vec2 Box, string Format, int Length, int Marks);
 
     sealed record Parts(string Format, string Prefix, string Suffix, int First);
 
-    /// <param name="Renumbers">Whether the number's letters were found where they were looked for, as a tag in the text could move them.</param>
-    sealed record Form(TextStyle Style, Vec2 Box, string Format, string Shape, TextBlock Block, bool Renumbers);
 }
