@@ -29,6 +29,38 @@ expect() {
     fail "The window does not show: $name (see $shots/$name.png). $(cat "$work/errors" "$work/profile/log.txt")"
 }
 
+# The system's box that a refused start shows: a window of the game's title, other than the game's own.
+find_box() {
+    local game id
+    game=$(printf '0x%x' "$window")
+    for _ in $(seq 120); do
+        id=$(xwininfo -root -children | awk -v game="$game" '/"灯核のヴェルミオラ"/ && $1 != game { print $1; exit }')
+        if [ -n "$id" ] && xwininfo -id "$id" | grep -q IsViewable; then
+            echo "$id"
+            return
+        fi
+        sleep 0.25
+    done
+    return 1
+}
+
+# A start that cannot go on says why in the system's box as well as on standard error, and ends once the box is closed.
+refused() {
+    local name=$1 words=$2 box start
+    shift 2
+    "$@" 2>"$work/refusal" &
+    start=$!
+    box=$(find_box) || fail "The refused start ($name) showed no box. $(cat "$work/refusal")"
+    sleep 0.5
+    xwd -silent -id "$box" -out "$work/box.xwd"
+    convert "$work/box.xwd" "$shots/refused-$name.png"
+    xdotool windowfocus --sync $((box)) key Return
+    timeout 20 tail --pid="$start" -f /dev/null || fail "Closing the box did not end the refused start ($name)."
+    if wait "$start"; then fail "The refused start ($name) ended as if it had played."; fi
+    grep -qF "$words" "$work/refusal" || fail "The refused start ($name) said: $(cat "$work/refusal")"
+    echo "The refused start showed its box: $name"
+}
+
 window=$(timeout 60 xdotool search --sync --onlyvisible --pid "$pid" | head -n 1) || fail "No window opened. $(cat "$work/errors")"
 expect title ''
 
@@ -38,10 +70,26 @@ expect options 'tap btnOption'
 xdotool key Escape
 expect title ''
 
-if dotnet "$game" --profile "$work/profile" 2>"$work/second"; then fail "A second copy started on the same profile."; fi
-grep -q "already running" "$work/second" || fail "A second copy said: $(cat "$work/second")"
+refused second-copy "ゲームはすでに起動しています。" dotnet "$game" --profile "$work/profile"
 
-xdotool key Escape
+# The game's program without its content beside it, then with all of it but the font.
+cp -r "$(dirname "$game")" "$work/bin"
+refused no-content "ゲームのデータが見つかりません。" dotnet "$work/bin/$(basename "$game")" --profile "$work/other"
+mkdir "$work/content"
+for entry in "$root"/content/*; do
+    [ "$(basename "$entry")" = font ] || ln -s "$entry" "$work/content/"
+done
+refused no-font "ゲームのフォントが見つからないか、壊れています。" dotnet "$work/bin/$(basename "$game")" --profile "$work/other"
+
+# Without a display no box can be shown: the words are still on standard error, with nothing else.
+if env -u DISPLAY -u WAYLAND_DISPLAY timeout 30 dotnet "$game" --profile "$work/other" 2>"$work/refusal"; then
+    fail "The game started without a display."
+fi
+grep -qF "ウィンドウを開く画面が見つかりません。" "$work/refusal" || fail "Without a display the game said: $(cat "$work/refusal")"
+! grep -qi "warning\|cannot open" "$work/refusal" || fail "Without a display more was printed: $(cat "$work/refusal")"
+echo "Without a display the refusal is on standard error alone."
+
+xdotool windowfocus --sync "$window" key Escape
 timeout 20 tail --pid="$pid" -f /dev/null || fail "Escape on the title did not quit."
 wait "$pid" || fail "The game ended with an error. $(cat "$work/errors")"
 ! grep -s "Error:" "$work/profile/log.txt" || fail "The game logged an error."

@@ -8,7 +8,8 @@ fail() {
     exit 1
 }
 
-command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: https://dotnet.microsoft.com/download"
+# A script that builds nothing, as the font's, sets NEEDS_DOTNET=no.
+[ "${NEEDS_DOTNET:-yes}" = no ] || command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: https://dotnet.microsoft.com/download"
 
 has_library() { PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep -F "$1" >/dev/null; }
 
@@ -40,6 +41,16 @@ need_window() {
     need libfontconfig.so.1=libfontconfig1 libX11.so.6=libx11-6 libXext.so.6=libxext6 libXcursor.so.1=libxcursor1 \
         libXi.so.6=libxi6 libXfixes.so.3=libxfixes3 libXrandr.so.2=libxrandr2 libXss.so.1=libxss1 libXtst.so.6=libxtst6 \
         libGL.so.1=libgl1 libGLX_mesa.so.0=libglx-mesa0 libpulse.so.0=libpulse0
+}
+
+# What art/font/build.py cuts the game's typeface from: only whoever changes the game's text needs it.
+need_font_sources() {
+    [ "$(uname)" = Linux ] || return 0
+    local missing=()
+    /usr/bin/python3 -c 'import fontTools' 2>/dev/null || missing+=(python3-fonttools)
+    [ -f /usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc ] || missing+=(fonts-noto-cjk)
+    [ -f /usr/share/fonts/truetype/noto/NotoSans-Bold.ttf ] || missing+=(fonts-noto-core)
+    install "${missing[@]}"
 }
 
 # A window that nobody sees, and the means to click it and look at it.

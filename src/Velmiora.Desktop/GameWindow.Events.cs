@@ -12,6 +12,7 @@ public sealed unsafe partial class GameWindow
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next, stage.Input);
+        TellCaret();
         if (attentionWanted)
         {
             attentionWanted = false;
@@ -53,7 +54,7 @@ public sealed unsafe partial class GameWindow
                 HandleKey(happened.key, input);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                input.Focus?.Compose(happened.edit.GetText() ?? "");
+                Compose(input, happened.edit.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Focus?.Insert(happened.text.GetText() ?? "");

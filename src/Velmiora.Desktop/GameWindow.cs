@@ -24,7 +24,11 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     public GameWindow(string title, (int Width, int Height)? size = null, bool waitsForMonitor = true)
     {
         NativeHeap.KeepSmall();
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // The fields draw what the input method composes. Where its text cannot come through, as in the C locale, XIM
+        // hands SDL compositions without their text, which ends the game at the first key typed: there the input
+        // method shows what it composes itself.
+        if (TextLocale.UseUtf8())
+            SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Wayland's library prints a complaint of its own when it is tried in vain.
@@ -32,7 +36,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With nowhere to show a window SDL falls back to drawing one that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("No display was found to open the window on.");
+            throw new StartupException(StartupRefusal.NoDisplay, "No display was found to open the window on.");
 
         var (width, height) = size ?? FitToDesktop(Canvas.ScreenSize);
         GlScreen.AskForAttributes();
@@ -45,9 +49,10 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             window = SDL_CreateWindow(title, width, height, Flags);
         }
         if (window == null)
-            throw new StartupException($"The window could not be opened: {SDL_GetError()}");
+            throw new StartupException(StartupRefusal.NoWindow, $"The window could not be opened: {SDL_GetError()}");
         screen = accelerated ?? new SoftwareScreen(window);
         SDL_SetWindowMinimumSize(window, 270, 270);
+        TakeTextThroughout();
     }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -122,16 +127,6 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 
     /// <summary>May be called on any thread.</summary>
     public void RequestAttention() => attentionWanted = true;
-
-    public void StartTextInput(Rect field)
-    {
-        var area = Rect.Between(PointerSpace.ToPixels((field.Left, field.Top)), PointerSpace.ToPixels((field.Right, field.Bottom)));
-        var place = new SDL_Rect { x = (int)area.Left, y = (int)area.Bottom, w = (int)area.Size.X, h = (int)area.Size.Y };
-        SDL_SetTextInputArea(window, &place, 0);
-        SDL_StartTextInput(window);
-    }
-
-    public void StopTextInput() => SDL_StopTextInput(window);
 
     public void Dispose()
     {

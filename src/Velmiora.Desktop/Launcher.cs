@@ -4,31 +4,40 @@ using Velmiora.Game.Framework;
 
 namespace Velmiora.Desktop;
 
-/// <summary>Puts the profile, the window and the game together, and turns whatever goes wrong into one line for the player.</summary>
+/// <summary>Puts the profile, the window and the game together, and tells the player whatever goes wrong.</summary>
 static class Launcher
 {
     public static int Run(string profileFolder, string? backendAddress)
     {
         try
         {
-            var backend = ParseBackend(backendAddress);
-            if (!Content.Exists("tables/missions.txt"))
-                throw new StartupException($"The game's content was not found in {Content.Root}.");
-            using var profile = Profile.Open(profileFolder);
-            return Play(profile, backend);
+            var (profile, backend) = Prepare(profileFolder, backendAddress);
+            using (profile)
+                return Play(profile, backend);
         }
         catch (StartupException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Refusals.Tell(e);
             return 1;
         }
+    }
+
+    /// <summary>What can keep the game from starting and needs no window: checked before one opens only to close again.</summary>
+    internal static (Profile Profile, Uri? Backend) Prepare(string profileFolder, string? backendAddress)
+    {
+        var backend = ParseBackend(backendAddress);
+        if (!Content.Exists("tables/missions.txt"))
+            throw new StartupException(StartupRefusal.NoContent, $"The game's content was not found in {Content.Root}.");
+        if (Fonts.Unreadable is { } font)
+            throw new StartupException(StartupRefusal.NoFont, $"The game's font {Content.PathOf(font)} is missing or damaged. Restore the game's content folder.");
+        return (Profile.Open(profileFolder), backend);
     }
 
     static Uri? ParseBackend(string? address) => address switch
     {
         null => null,
         _ when BackendAddress.TryParse(address, out var uri) => uri,
-        _ => throw new StartupException($"--backend takes {BackendAddress.Rule}."),
+        _ => throw new StartupException(StartupRefusal.BadBackend, $"--backend takes {BackendAddress.Rule}."),
     };
 
     static int Play(Profile profile, Uri? backend)
@@ -36,12 +45,9 @@ static class Launcher
         string logPath = profile.PathOf("log.txt");
         Log.Sink = new FileLog(logPath, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
-        // Before the window, which would otherwise open only to close again.
-        if (!Fonts.Loaded)
-            throw new StartupException($"The game's font {Content.PathOf(Fonts.File)} is missing or damaged. Restore the game's content folder.");
         titleSceneRoot.PrepareAhead();
 
-        using var window = new GameWindow("灯核のヴェルミオラ");
+        using var window = new GameWindow(Refusals.Title);
         try
         {
             using var notifier = DesktopNotifier.Find();

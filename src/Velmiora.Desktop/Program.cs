@@ -15,7 +15,7 @@ command.SetAction(line => Launcher.Run(line.GetRequiredValue(profile), line.GetV
 var parsed = command.Parse(args);
 if (parsed.Errors is [var first, ..])
 {
-    Console.Error.WriteLine($"{first.Message} Try --help.");
+    Refusals.Tell(new StartupException(StartupRefusal.BadArguments, $"{first.Message} Try --help."));
     return 2;
 }
 return parsed.Invoke();

@@ -26,6 +26,8 @@ public sealed class OperatorDesk(Database database)
     /// <summary>Lets <paramref name="target"/> read the backups of <paramref name="source"/>, until it has taken them over.</summary>
     public void AuthoriseTransfer(string source, string target) => ChangeActions(target, actions =>
     {
+        // A player's own backup is older than their save: taking it over would only roll them back to it.
+        Limits.Require(source != target, $"{target} cannot take over their own backup: name another player as the source.");
         RequirePlayer(source);
         return actions with { AccountMove = source };
     });

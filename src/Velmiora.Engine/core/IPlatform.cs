@@ -12,8 +12,11 @@ public interface IPlatform
     /// <summary>Draws the eye to the window without taking the focus.</summary>
     void RequestAttention();
 
-    /// <summary>Turns the input method on, with its candidates beside <paramref name="field"/> (in canvas units).</summary>
-    void StartTextInput(Rect field);
+    /// <summary>Turns the input method on, with its candidates beside <paramref name="caret"/> (in canvas units).</summary>
+    void StartTextInput(Rect caret);
+
+    /// <summary>Tells the input method where the caret has gone, so that its candidates open there.</summary>
+    void PlaceTextInput(Rect caret);
 
     void StopTextInput();
 }

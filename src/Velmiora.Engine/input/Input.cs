@@ -77,10 +77,11 @@ public sealed class Input
     {
         if (WentDown)
         {
-            if (Focus != Over)
-                Focus?.Blur();
-            // The second half of a double click must not press what the first has just brought under the pointer.
+            // The second half of a double click must not press what the first has just brought under the pointer, nor
+            // take the focus from the field that the first has just opened: typing would go nowhere.
             Pressed = IsDoubleClick && Over != lastPressed ? null : Over;
+            if (Focus != Pressed && (Pressed != null || !IsDoubleClick))
+                Focus?.Blur();
             lastPressed = Over;
             Pressed?.OnPointerDown();
         }

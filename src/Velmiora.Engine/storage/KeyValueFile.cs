@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
+using System.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Velmiora.Engine;
 
@@ -12,7 +15,8 @@ namespace Velmiora.Engine;
 /// write. So a file that its reader finds damaged, or a log left beside it by another run, is never merged into it.
 /// The copy is made in a folder beside the file, <c>.reading</c> after its name, and removed once read: it holds what
 /// the file holds, so it stays in the file's own folder, on its disk and readable by its owner alone, and a copy that a
-/// crash left there is removed by the next read.
+/// crash left there is removed by the next read. Where the disk has no room for the copy, the file is read where it
+/// is, in a way that writes nothing.
 /// </remarks>
 public sealed class KeyValueFile : IDisposable
 {
@@ -58,12 +62,15 @@ public sealed class KeyValueFile : IDisposable
     public static KeyValueFile InMemory() => new(null);
 
     /// <summary>Reads the file, without writing to it or to its logs. One that does not exist yet is made by the first commit.</summary>
-    public static KeyValueFile Open(string path)
+    public static KeyValueFile Open(string path) => Open(path, File.Copy);
+
+    /// <param name="copy">Copies a file to be read; tests make it fail as on a full disk.</param>
+    internal static KeyValueFile Open(string path, Action<string, string> copy)
     {
         var file = new KeyValueFile(path);
         file.readStamp = Stamp(path);
         if (Path.Exists(path) || new FileInfo(path).LinkTarget != null)
-            file.ReadAll();
+            file.ReadAll(copy);
         return file;
     }
 
@@ -177,22 +184,24 @@ public sealed class KeyValueFile : IDisposable
         connection = null;
     }
 
-    void ReadAll()
+    void ReadAll(Action<string, string> copy)
     {
         string scratch = path + ".reading";
         try
         {
             string source = Inspect(path!);
-            // SQLite merges a log into its file when it opens or closes it, so the copy takes that in place of the file.
-            RemoveScratch(scratch);
-            PrivateFile.CreateFolder(scratch);
-            string copy = Path.Combine(scratch, "read.db");
-            File.Copy(source, copy);
-            foreach (string log in Logs.Where(log => File.Exists(source + log)))
-                File.Copy(source + log, copy + log);
-            using var reading = Connect(copy);
-            Check(reading);
-            ReadRows(reading);
+            Exception? noRoom = null;
+            try
+            {
+                ReadCopy(source, scratch, copy);
+            }
+            catch (Exception e) when (StorageFaults.IsStorageFailure(e) && StorageFaults.Of(e, scratch) == StorageFault.NoRoom)
+            {
+                noRoom = e;
+            }
+            // The build before needed no room to start, and a nearly full disk is no reason to keep a player out.
+            if (noRoom != null)
+                ReadInPlace(source, scratch, noRoom);
         }
         catch (Exception e) when (StorageFaults.IsStorageFailure(e) || e is InvalidDataException)
         {
@@ -211,6 +220,83 @@ public sealed class KeyValueFile : IDisposable
                 Log.Warning($"Could not remove {scratch}: {e.Message}");
             }
         }
+    }
+
+    /// <summary>SQLite merges a log into its file when it opens or closes it, so the copy takes that in place of the file.</summary>
+    void ReadCopy(string source, string scratch, Action<string, string> copy)
+    {
+        RemoveScratch(scratch);
+        PrivateFile.CreateFolder(scratch);
+        string target = Path.Combine(scratch, "read.db");
+        copy(source, target);
+        foreach (string log in Logs.Where(log => File.Exists(source + log)))
+            copy(source + log, target + log);
+        using var reading = Connect(target);
+        Check(reading);
+        ReadRows(reading);
+    }
+
+    /// <summary>
+    /// Reads the file itself, opened read-only, so that no byte of it or of its logs can change and nothing is made
+    /// beside it. Without a log it is opened as immutable, which SQLite reads without locks and without making a log
+    /// or its index. A killed run's log holds its last moves, which immutable would pass over, so then the log is
+    /// read as well: with its index opened read-only too, SQLite builds the index in memory from the log, and the
+    /// file, opened to read only, takes no checkpoint when it closes. A log whose index is gone, or a rollback
+    /// journal, which would first have to be played back into the file, cannot be read so: the want of room stays
+    /// the reason, as before.
+    /// </summary>
+    void ReadInPlace(string source, string scratch, Exception noRoom)
+    {
+        Log.Warning($"No room to copy {path} to read it ({noRoom.Message}): it is read where it is");
+        values.Clear();
+        SkippedRows = 0;
+        try
+        {
+            RemoveScratch(scratch);
+            if (File.Exists(source + "-journal"))
+                throw new IOException("a rollback journal beside it would first have to be written back into it");
+            bool hasLog = File.Exists(source + "-wal");
+            var options = new SqliteConnectionStringBuilder
+            {
+                DataSource = UriOf(source) + (hasLog ? "?readonly_shm=1" : "?immutable=1"),
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            };
+            using var reading = new SqliteConnection(options.ToString());
+            reading.Open();
+            raw.sqlite3_db_config(reading.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            Check(reading);
+            ReadRows(reading);
+        }
+        // Damage found here is damage; anything else leaves the want of room as the reason.
+        catch (Exception e) when (StorageFaults.IsStorageFailure(e) && StorageFaults.Of(e, source) != StorageFault.Damaged)
+        {
+            Log.Warning($"Could not read {path} where it is either: {e.Message}");
+            values.Clear();
+            ExceptionDispatchInfo.Throw(noRoom);
+        }
+    }
+
+    /// <summary>
+    /// The file as an address that SQLite reads back to the same path: every byte but letters, digits and separators is
+    /// escaped. The system's own addresses turn a folder's "%41" into the "A" that it stands for, and so lead to
+    /// another file.
+    /// </summary>
+    static string UriOf(string file)
+    {
+        string whole = file.Replace(Path.DirectorySeparatorChar, '/');
+        var address = new StringBuilder("file://", whole.Length + 16);
+        // The path follows an empty host, as "/C:/..." on Windows and "//server/share/..." for a share.
+        if (!whole.StartsWith('/'))
+            address.Append('/');
+        foreach (byte b in Encoding.UTF8.GetBytes(whole))
+        {
+            if (char.IsAsciiLetterOrDigit((char)b) || b is (byte)'/' or (byte)':' or (byte)'.' or (byte)'-' or (byte)'_')
+                address.Append((char)b);
+            else
+                address.Append(CultureInfo.InvariantCulture, $"%{b:X2}");
+        }
+        return address.ToString();
     }
 
     /// <summary>Removes the folder of a copy, made by this read or left by a crash in an earlier one.</summary>

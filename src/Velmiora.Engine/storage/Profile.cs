@@ -18,7 +18,7 @@ public sealed class Profile : IDisposable
     public static Profile Open(string folder)
     {
         if (string.IsNullOrWhiteSpace(folder))
-            throw new StartupException("The profile folder has no name.");
+            throw new StartupException(StartupRefusal.NoProfileName, "The profile folder has no name.");
         folder = Path.GetFullPath(folder);
         string guardPath = Path.Combine(folder, "lock");
         FileStream? guard = null;
@@ -33,12 +33,12 @@ public sealed class Profile : IDisposable
         }
         catch (IOException) when (guard == null && File.Exists(guardPath) && IsHeld(guardPath))
         {
-            throw new StartupException($"The game is already running on the profile {folder}.");
+            throw new StartupException(StartupRefusal.AlreadyRunning, $"The game is already running on the profile {folder}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             guard?.Dispose();
-            throw new StartupException($"Cannot write to the profile folder {folder}: {e.Message}");
+            throw new StartupException(StartupRefusal.ProfileUnwritable, $"Cannot write to the profile folder {folder}: {e.Message}");
         }
     }
 

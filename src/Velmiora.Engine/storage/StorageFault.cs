@@ -36,6 +36,11 @@ static class StorageFaults
     const int DiskFullOnWindows = unchecked((int)0x80070070);
     const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
+    // A quota leaves room on the disk but none for the player. No file operation gives either number on the other system.
+    const int QuotaOnLinux = 122;
+    const int QuotaOnMac = 69;
+    const int QuotaOnWindows = unchecked((int)0x8007050F);
+
     /// <summary>Below this much free room a write that failed for a reason SQLite does not name is taken for a full disk.</summary>
     const long LeastRoom = 1 << 20;
 
@@ -57,6 +62,7 @@ static class StorageFaults
             _ => IsNearlyFull(path) ? StorageFault.NoRoom : StorageFault.Damaged,
         },
         IOException io when io.HResult is NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows => StorageFault.NoRoom,
+        IOException io when io.HResult is QuotaOnLinux or QuotaOnMac or QuotaOnWindows => StorageFault.NoRoom,
         _ => IsNearlyFull(path) ? StorageFault.NoRoom : StorageFault.NoAccess,
     };
 

@@ -8,29 +8,40 @@ namespace Velmiora.Engine;
 readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 
 /// <summary>
-/// The game's one font, shipped in its content so that every machine draws the same letters. The system's fonts
-/// stand in only for a character that it lacks, such as a rare kanji in a news line, and where they lack it too a
-/// mark stands in.
+/// The game's font, shipped in its content so that every machine draws the same letters: a Japanese face, and a Latin
+/// one for the accented and phonetic letters that a Japanese keyboard gives and the first lacks. The system's fonts stand
+/// in only for a character that both lack, such as a rare kanji in a news line, and where they lack it too a mark stands in.
 /// </summary>
 public static class Fonts
 {
     /// <summary>Noto Sans CJK JP Bold, cut down by art/font/build.py.</summary>
     public const string File = "font/NotoSansCJKjp-Bold.otf";
 
+    /// <summary>Noto Sans Bold, cut down by the same script to the letters that the first lacks.</summary>
+    public const string LatinFile = "font/NotoSans-Bold.ttf";
+
     const float MeasureSize = 100;
 
     static readonly Lazy<SKTypeface?> Main = new(() => SKTypeface.FromFile(Content.PathOf(File)));
 
+    static readonly Lazy<SKTypeface?> Latin = new(() => SKTypeface.FromFile(Content.PathOf(LatinFile)));
+
     static readonly Dictionary<int, Glyph> Glyphs = [];
 
-    /// <summary>False when the content's font is missing or damaged; the game then draws in whatever the system has.</summary>
-    public static bool Loaded => Main.Value != null;
+    /// <summary>The file of the game's font that is missing or damaged, if one is; the game then draws in whatever the system has.</summary>
+    public static string? Unreadable => Main.Value == null ? File : Latin.Value == null ? LatinFile : null;
+
+    /// <summary>False when a file of the content's font is missing or damaged.</summary>
+    public static bool Loaded => Unreadable == null;
 
     /// <summary>The typeface that the game draws in, for tools that print labels of their own.</summary>
     public static SKTypeface Face => Main.Value ?? SKTypeface.Default;
 
-    /// <summary>Whether the game's own font has a shape for the character, with no help from the system.</summary>
-    public static bool Holds(int codePoint) => Main.Value is { } face && Measure(face, codePoint).Id != 0;
+    /// <summary>
+    /// Whether the game's own font has a shape for the character, with no help from the system: what a name may hold,
+    /// since it is shown on other machines too.
+    /// </summary>
+    public static bool Holds(int codePoint) => Main.Value != null && Own(codePoint).Id != 0;
 
     /// <summary>
     /// What is drawn for a letter that no font on the machine has, as in a news line typed elsewhere: the geta mark,
@@ -42,7 +53,7 @@ public static class Fonts
     {
         if (Glyphs.TryGetValue(codePoint, out var known))
             return known;
-        var glyph = Measure(Face, codePoint);
+        var glyph = Own(codePoint);
         if (glyph.Id == 0 && Fallback(codePoint) is { } other)
             glyph = Measure(other, codePoint);
         if (glyph.Id == 0 && codePoint != StandIn && IsLetter(codePoint))
@@ -68,6 +79,15 @@ public static class Fonts
             Hinting = SKFontHinting.None,
             Edging = SKFontEdging.Antialias,
         };
+
+    /// <summary>The character's shape in the Japanese face, else in the Latin one; else the Japanese face's empty shape.</summary>
+    static Glyph Own(int codePoint)
+    {
+        var glyph = Measure(Face, codePoint);
+        if (glyph.Id == 0 && Latin.Value is { } latin && Measure(latin, codePoint) is { Id: not 0 } its)
+            return its;
+        return glyph;
+    }
 
     static SKTypeface? Fallback(int codePoint) => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja"], codePoint);
 

@@ -3,7 +3,7 @@ namespace Velmiora.Engine;
 /// <summary>Text with <see cref="RichText"/> tags. It shrinks to fit its size; a side of 0 is unbounded.</summary>
 public class Label(string text, TextStyle style) : Node
 {
-    /// <summary>Null while a <see cref="CountLabel"/> shows a number that nobody has read as text since it changed.</summary>
+    /// <summary>Null while a <see cref="NumberLabel"/> shows a number that nobody has read as text since it changed.</summary>
     private protected string? text = text;
 
     private protected TextBlock? block;

@@ -36,6 +36,9 @@ public static class Frames
     public static readonly Picture Panel =
         (Raised with { Top = Palette.PanelDark.WithAlpha(0.95f), Bottom = Palette.Night.WithAlpha(0.95f), Radius = 36 }).ToPicture();
 
+    /// <summary>How far in from the edge of a plate its rim ends: what it holds stays inside.</summary>
+    public const float PlateBorder = 10;
+
     /// <summary>A row or a cell of a list.</summary>
     public static readonly Picture Plate = (Raised with { Radius = 24, OutlineWidth = 5, Shadow = 5 }).ToPicture();
 

@@ -108,7 +108,13 @@ public static class Ui
 
     public static TextField TextField(string name, float width, int maxLength)
     {
-        var field = new TextField(TextStyles.Ink with { Size = 44 }) { Name = name, Size = (width, 100), MaxLength = maxLength };
+        var field = new TextField(TextStyles.Ink with { Size = 44 })
+        {
+            Name = name,
+            Size = (width, 100),
+            MaxLength = maxLength,
+            Unkept = Palette.RoseDark,
+        };
         field.Add(Panel(Frames.Paper, width, 100)).Order = -1;
         field.SortsChildren = true;
         return field;

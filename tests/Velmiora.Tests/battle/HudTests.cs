@@ -20,7 +20,7 @@ public sealed class HudTests : BattleFixture
     public void AFloatingNumberShowsItsLowerFiveDigits(int value, battleNumber_EX kind, string shown)
     {
         // The widget sets the digits into its label without making the text.
-        var label = new CountLabel("", TextStyles.Caption);
+        var label = new NumberLabel("", TextStyles.Caption);
         battleNumber.Show(label, new ShownNumber(value, kind));
         Assert.Equal((shown, shown), (new ShownNumber(value, kind).Text, label.Text));
     }

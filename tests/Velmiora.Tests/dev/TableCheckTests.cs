@@ -21,6 +21,7 @@ public sealed class TableCheckTests : IDisposable
     [InlineData("characters.txt", "WIND_BREATH", "STEAL", "hit twice")]
     [InlineData("characters.txt", "\t6 c ", "\t6 g ", "corabo pool")]
     [InlineData("characters.txt", "ルド（儀礼服）", "ルド（礼服）", "portrait_names.txt")]
+    [InlineData("characters.txt", "ルド（儀礼服）", "ルド(儀礼服)", "half-width brackets")]
     [InlineData("characters.txt", "(ファイアエレメント.*?) fire ", "${1} water ", "the fire spirit")]
     [InlineData("artifacts.txt", "ジュノパン", "ジュノぱん", "by another name")]
     [InlineData("artifacts.txt", @"(コーメイの杖.*?\t)20\t", "${1}25\t", "tutorial cannot be finished")]

@@ -18,7 +18,7 @@ public class TypefaceCheckTests
     [Theory]
     [InlineData("名前は한", "U+D55C")]
     [InlineData(@"const string Name = ""\uD55C"";", "U+D55C")]
-    [InlineData(@"""\U0002000B""", "U+2000B")]
+    [InlineData(@"""\U00020000""", "U+20000")]
     [InlineData("灯★→♪…\u2060\uFEFF\r\n\t", null)]
     [InlineData(@"@""\u(x)"" \U12345678", null)]
     public void ACharacterTheFontLacksIsReported(string text, string? missing)

@@ -1,6 +1,8 @@
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Tests.Economy;
 
@@ -30,6 +32,26 @@ public sealed class ShopJourneyTests : EconomyJourney
         }
         Game.Restart();
         Assert.Equal((80, 5000, 24), (Held(InventoryType.magicstone), Held(InventoryType.gold), Held(InventoryType.skip_ticket)));
+    }
+
+    /// <summary>The odds of the random present take two pages, and the first says that the second follows.</summary>
+    [Fact]
+    public void TheOddsOfTheRandomPresentSayWhichOfTheirTwoPagesIsShown()
+    {
+        Open("btnShop", ESceneType.ShopScene);
+        Game.Tap("tab3");
+        List<(string, string)> pages = [];
+        Game.Tap("btnOdds");
+        for (int page = 0; page < 2; page++, Game.Tap("btnOk"))
+        {
+            Game.Wait(0.5f);
+            var dialog = Game.Stage.Find("cvsYesNo")!.Subtree().Where(node => node.ActiveInTree).ToList();
+            string title = dialog.OfType<Label>().FirstOrDefault(label => label.Text.StartsWith("おたのしみ箱"))?.Text ?? "";
+            pages.Add((title, dialog.OfType<CaptionButton>().Single(button => button.Name == "btnOk").Caption.Text));
+        }
+        Game.Wait(0.5f);
+        Assert.Equal([("おたのしみ箱の確率（1/2）", "次へ"), ("おたのしみ箱の確率（2/2）", "OK")], pages);
+        Assert.False(YesNoMenu.singleton.isEnable());
     }
 
     [Fact]

@@ -113,7 +113,10 @@ public sealed class SummonJourneyTests : EconomyJourney
             var face = button.Children.OfType<Image>().Single(image => image.Width == nominateCharaBtn.FaceSide).CanvasRect;
             Assert.True(Seen(name) >= 24 && !name.Overflows && text.Left > plate.Left && text.Right < plate.Right, $"{name.Text} is seen at {Seen(name)}");
             float narrowing = Album.RestingNarrowing(name);
-            Assert.True(narrowing > TextStyles.LeastNarrowing - 0.005f && text.Bottom > plate.Bottom && !text.Overlaps(face), $"{name.Text} is narrowed to {narrowing} at {text}");
+            // Inside the plate's rim, which the page draws a little under its size.
+            float rim = Frames.PlateBorder * nominateCharaBtn.PageScale;
+            Assert.True(narrowing > TextStyles.LeastNarrowing - 0.005f && !text.Overlaps(face), $"{name.Text} is narrowed to {narrowing} at {text}");
+            Assert.True(text.Bottom > plate.Bottom + rim && face.Top < plate.Top - rim + 0.01f, $"{name.Text} at {text}, its face at {face}, the plate at {plate}");
         }
         // A name that fits keeps the lettering; the longest shrink only to about the least size, and take a second line there.
         var byText = names.ToDictionary(label => label.Text);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velmiora.Engine;
 
 namespace Velmiora.Tests.Engine;
@@ -16,10 +17,38 @@ public class FontTests
     [InlineData("灯核のヴェルミオラ「遺跡」、魔法石×１０！★☆→♪…―々")]
     [InlineData("ゔゕヷヸｱﾝﾞＡｚ０９Aza~")]
     [InlineData("亜腕弌熙")]
+    [InlineData("髙橋山﨑𠮷田")]
+    [InlineData("♥♡①№㈱℡Ⅰ≒⦅⦆")]
+    [InlineData("𠮟塡剝頰")]
+    [InlineData("ĄɐʃŁőŋe\u0301")]
+    [InlineData("¥‾—")]
     public void ItHoldsTheGamesWordsAndWhatAPlayerMayTypeInAName(string text)
     {
         foreach (var rune in text.EnumerateRunes())
             Assert.True(Fonts.Holds(rune.Value), $"{rune} U+{rune.Value:X4}");
+    }
+
+    /// <summary>
+    /// The Latin and phonetic letters that the Japanese face lacks come from a Latin face of the game's own, drawn as
+    /// tall as the Japanese face's letters that they stand beside.
+    /// </summary>
+    [Theory]
+    [InlineData('Ł', 'L')]
+    [InlineData('ə', 'e')]
+    [InlineData('ŋ', 'n')]
+    public void ALetterTheJapaneseFaceLacksIsDrawnInTheLatinFaceAsTallAsItsNeighbours(char letter, char neighbour)
+    {
+        var (its, theirs) = (Fonts.GlyphOf(letter), Fonts.GlyphOf(neighbour));
+        Assert.Equal((Fonts.Face, "Noto Sans"), (theirs.Face, its.Face.FamilyName));
+        Assert.Equal(Top(theirs), Top(its), Top(theirs) * 0.015f);
+    }
+
+    static float Top(Glyph glyph)
+    {
+        using var font = Fonts.Make(glyph.Face, 100);
+        var bounds = new SKRect[1];
+        font.GetGlyphWidths([glyph.Id], null, bounds);
+        return -bounds[0].Top;
     }
 
     /// <summary>

@@ -155,6 +155,10 @@ public sealed class StorageTests : IDisposable
         command.ExecuteNonQuery();
     }
 
+    /// <summary>Everything in the folder, by its name after the file's.</summary>
+    Dictionary<string, byte[]> Files() =>
+        Directory.EnumerateFileSystemEntries(folder).ToDictionary(entry => entry[FilePath.Length..], File.ReadAllBytes);
+
     public static TheoryData<Exception, StorageFault> Failures => new()
     {
         { new SqliteException("database or disk is full", 13), StorageFault.NoRoom },
@@ -165,8 +169,78 @@ public sealed class StorageTests : IDisposable
         { new SqliteException("database is locked", 5), StorageFault.NoAccess },
         { new IOException("No space left on device", 28), StorageFault.NoRoom },
         { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), StorageFault.NoRoom },
+        { new IOException("Disk quota exceeded", 122), StorageFault.NoRoom },
+        { new IOException("The disk quota has been exceeded.", unchecked((int)0x8007050F)), StorageFault.NoRoom },
         { new UnauthorizedAccessException(), StorageFault.NoAccess },
     };
+
+    /// <summary>
+    /// The copy that a file is read from finds no room beside it, on a nearly full disk or past a quota: the file is read
+    /// where it is, with the last moves that a killed run left in its log, and neither it nor anything beside it
+    /// changes; it is then opened to write as usual. Only a rollback journal, which would first have to be written back
+    /// into the file, keeps it shut, for want of room.
+    /// </summary>
+    [Theory]
+    [InlineData(28, "closed", StorageFault.None)]
+    [InlineData(28, "killed", StorageFault.None)]
+    [InlineData(122, "killed", StorageFault.None)]
+    [InlineData(28, "journal", StorageFault.NoRoom)]
+    public void WithNoRoomForACopyTheFileIsReadWhereItIs(int error, string leftBy, StorageFault expected)
+    {
+        Dictionary<string, byte[]> killed;
+        using (var run = KeyValueFile.Open(FilePath))
+        {
+            run.SetString("first", "灯");
+            run.Commit();
+            run.SetString("last", "核");
+            run.Commit();
+            killed = Files();
+        }
+        // The log holds both moves until the file is closed, which merges it.
+        Assert.Equal(["", "-shm", "-wal"], killed.Keys.Order());
+        if (leftBy == "killed")
+        {
+            foreach (var (name, bytes) in killed)
+                File.WriteAllBytes(FilePath + name, bytes);
+        }
+        else if (leftBy == "journal")
+        {
+            File.WriteAllBytes(FilePath + "-journal", new byte[512]);
+        }
+        var before = Files();
+
+        using var file = KeyValueFile.Open(FilePath, (_, _) => throw new IOException("No space left on device", error));
+
+        Assert.Equal(before, Files());
+        Assert.Equal(expected, file.ReadFault);
+        if (expected == StorageFault.None)
+        {
+            Assert.Equal(("灯", "核"), (file.GetString("first"), file.GetString("last")));
+            Assert.Equal(StorageFault.None, file.OpenForWriting());
+            file.SetString("next", "ヴ");
+            Assert.True(file.Commit());
+        }
+    }
+
+    /// <summary>
+    /// Read where it is, the file is the one in the folder of that name, whatever its name holds; not one whose name
+    /// reads the same once an escape in it is taken for the letter that it stands for.
+    /// </summary>
+    [Theory]
+    [InlineData("save%41", "saveA")]
+    [InlineData("灯核 %7E", "灯核 ~")]
+    [InlineData("100% #1?", null)]
+    public void ReadWhereItIsTheFileIsTheOneOfItsOwnName(string name, string? lookalike)
+    {
+        string file = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, name)).FullName, "values.db");
+        KeyValueFiles.Write(file, "kept", "its own");
+        if (lookalike != null)
+            KeyValueFiles.Write(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, lookalike)).FullName, "values.db"), "kept", "another");
+
+        using var read = KeyValueFile.Open(file, (_, _) => throw new IOException("No space left on device", 28));
+
+        Assert.Equal((StorageFault.None, "its own"), (read.ReadFault, read.GetString("kept")));
+    }
 
     [Theory]
     [MemberData(nameof(Failures))]

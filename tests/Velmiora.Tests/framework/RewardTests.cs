@@ -37,6 +37,34 @@ public sealed class RewardTests : IDisposable
         Assert.True(game.Shows($"合計 {room + 2}"));
     }
 
+    [Fact]
+    public void AGiveBesideACountNearItsMostListsOnlyWhatArrived()
+    {
+        var save = game.Save;
+        save.Inventory.inventory[(int)InventoryType.gold] = int.MaxValue - 50;
+        save.DNA.m_DNAExp[(int)DNAType.DRAIN] = int.MaxValue - 2;
+        save.minegameData.itemNum[(int)MINEGAME_ITEM.bomb] = int.MaxValue;
+        save.Inventory.monster[(int)Kind] = int.MaxValue - 1;
+        // With the seed box full, a rolled seed goes to the item box, whose stock of this kind is at its most.
+        const ECHARATYPE_ID Full = Kind + 1;
+        save.Inventory.monster[(int)Full] = int.MaxValue;
+        while (save.CharaSeed.isEmptySpace())
+            Rewards.addSeed(Kind + 2);
+        var batch = new RewardBatch();
+
+        batch.GiveItem(InventoryType.gold, 5000);
+        batch.GiveSkill(DNAType.DRAIN, 5);
+        batch.GiveMineItem(MINEGAME_ITEM.bomb, 3);
+        batch.GiveSoulStones(Kind, 4);
+        batch.GiveSeed(Full);
+
+        Assert.Equal(50, batch.m_Reward_Inventory[InventoryType.gold]);
+        Assert.Equal([(DNAType.DRAIN, 2)], batch.m_Reward_DNA);
+        Assert.Equal(0, batch.m_Reward_MineItem[MINEGAME_ITEM.bomb]);
+        Assert.Equal([(Kind, 1)], batch.m_Reward_Seed);
+        Assert.Equal(int.MaxValue, save.Inventory.getResource(InventoryType.gold));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 700)]
     [InlineData(1, 0, 0, 700)]

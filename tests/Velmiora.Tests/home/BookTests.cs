@@ -1,8 +1,10 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Dev.Shots;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Game.Home;
+using Velmiora.Game.Theme;
 using static Velmiora.Game.Data.InventoryType;
 
 namespace Velmiora.Tests.Home;
@@ -66,6 +68,26 @@ public sealed class BookTests : IDisposable
         Assert.Equal(columns, placed.Select(button => button.X).Distinct().Order());
         if (buttons == "entry_")
             Assert.Equal(-105, placed.Max(button => button.Y));
+    }
+
+    /// <summary>Every name on a person's card is readable and leaves the ends of its strip clear, the longest ones too.</summary>
+    [Fact]
+    public void EveryPersonsNameSitsWithinItsStrip()
+    {
+        const float Margin = 12;
+        for (var named = NamedChara_Index.arisia; named <= NamedChara_Index.yurie2; named++)
+            Save.Named.addCharaGetRank(named);
+        Tap("btn_book", "tab_person");
+        List<string> faults = [];
+        foreach (var card in game.Visible<bookBtn_person>())
+        {
+            var name = card.Subtree().OfType<Label>().Single();
+            var (strip, text) = (name.Parent!.CanvasRect, name.TextOnCanvas);
+            if (text.Left < strip.Left + Margin || text.Right > strip.Right - Margin || name.SeenSize < TextStyles.Least - 0.1f
+                || Album.RestingNarrowing(name) < TextStyles.LeastNarrowing - 0.005f)
+                faults.Add($"{name.Text} at {text} in {strip}, seen at {name.SeenSize} narrowed to {Album.RestingNarrowing(name)}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

@@ -213,17 +213,28 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(EEventCharaGrp.illust3, mainSceneRoot.singleton.m_HomeChara);
     }
 
-    /// <summary>A name takes only letters that the game's own font can draw, and says so when it leaves one out.</summary>
+    /// <summary>
+    /// A name takes whole every letter that a Japanese input method gives: the kanji of names and of 2010, the signs
+    /// of はーと and まる1, the Latin and phonetic letters, the ¥ and the dash as a Mac types them. It refuses only the
+    /// rest, emoji and other scripts, and says so.
+    /// </summary>
     [Theory]
-    [InlineData("𠮷野髙子😀鷗外", "野子外", true)]
+    [InlineData("髙橋山﨑𠮷田", "髙橋山﨑𠮷田", false)]
+    [InlineData("♥♡①№㈱℡Ⅰ≒", "♥♡①№㈱℡Ⅰ≒", false)]
+    [InlineData("𠮟塡剝頰", "𠮟塡剝頰", false)]
+    [InlineData("ĄɐʃŁőŋ", "ĄɐʃŁőŋ", false)]
+    [InlineData("¥100—‾", "¥100—‾", false)]
     [InlineData("ともしびＡ1", "ともしびＡ1", false)]
-    public void ANameTakesOnlyLettersTheGamesFontCanDraw(string typed, string kept, bool refused)
+    [InlineData("灯😀核❤️", "灯核", true)]
+    [InlineData("한글", "", true)]
+    [InlineData("ไทยع", "", true)]
+    public void ANameTakesEveryLetterAJapaneseKeyboardGives(string typed, string kept, bool refused)
     {
         game.Tap("btn_setting");
         game.Tap("btnName");
         game.Type(typed);
 
-        Assert.Equal(refused, game.Shows(optionMenu_namewindow.RefusedText));
+        Assert.Equal(refused, game.Shows(NameField.RefusedText));
         game.Tap("btnNameOk");
         Assert.Equal(kept, Save.Setting.playerName);
         Assert.True(game.Shows(kept + "軍"));

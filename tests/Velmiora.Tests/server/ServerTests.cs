@@ -272,6 +272,7 @@ public sealed class ServerTests : ServiceFixture
         Assert.Equal([0, 0, 0, 0, 0, 1], Enumerable.Range(0, 6).Select(_ => Operate("grant", a.Id, "choko", "3").Status));
         Assert.Equal(new Grant((int)EServerAction.choko, 3), ActionsOf(a.Token).ActionData[4]);
         Assert.Equal((1, "There is no player X.\n"), Operate("transfer", "X", b.Id));
+        Assert.Equal((1, $"{b.Id} cannot take over their own backup: name another player as the source.\n"), Operate("transfer", b.Id, b.Id));
         Assert.Equal(
             Enum.GetValues<EServerAction>().Where(kind => kind >= 0).ToDictionary(kind => $"{kind}", kind => (int)kind), ServerCommands.GrantKinds);
     }

@@ -43,6 +43,8 @@ public sealed class TutorialGuideTests
             Drawn("cvs_Awake/btnHaveSeed", "cvs_Awake/btnStockSeed")),
         new("the event's heroine's face", (game, chapter) => chapter == after_eventQuest && game.Scene == ESceneType.EventBtlMainScene,
             game => Faces(game, game.Stage.Find("cvs_EventBtlMain")!)),
+        new("what the event's buttons say", (game, chapter) => chapter == after_eventQuest && game.Scene == ESceneType.EventBtlMainScene,
+            Captions("cvs_EventBtlMain", "btnEventShop", "btnEventArtifact", "btnHint", "btnStampBook", "btnBattle")),
     ];
 
     /// <summary>
@@ -144,6 +146,9 @@ public sealed class TutorialGuideTests
             if (game.Stage.Find(name) is { ActiveInTree: true } pointer)
                 foreach (var drawn in pointer.Subtree().OfType<Image>().Prepend(pointer))
                     yield return (name, drawn.CanvasRect);
+        // A window over the lesson darkens all of the screen: nothing of him may be seen behind it.
+        if (ItemGetUI.singleton.isWindowEnable() || YesNoMenu.singleton.isEnable())
+            yield return ("the window over the lesson", Screen);
         var chapter = tutoRoot.IsPresent ? tutoRoot.singleton.Chapter : none;
         foreach (var subject in Subjects)
         {
@@ -206,6 +211,12 @@ public sealed class TutorialGuideTests
     static Func<Driver, IEnumerable<Rect>> Drawn(params string[] names) => game =>
         names.Select(name => game.Stage.Find(name)).OfType<Node>().Where(node => node.ActiveInTree)
             .SelectMany(node => node.Subtree()).Where(node => node.ActiveInTree).Select(node => Shown(node, DrawnArea(node))).OfType<Rect>();
+
+    /// <summary>The text of the labels under the named nodes, as far as it is drawn.</summary>
+    static Func<Driver, IEnumerable<Rect>> Captions(string canvas, params string[] names) => game =>
+        names.Select(name => game.Stage.Find($"{canvas}/{name}")).OfType<Node>().Where(node => node.ActiveInTree)
+            .SelectMany(node => node.Subtree()).OfType<Label>().Where(label => label.ActiveInTree && label.Text != "")
+            .Select(label => Shown(label, label.TextOnCanvas)).OfType<Rect>();
 
     static Rect? Shown(Node node, Rect? area)
     {

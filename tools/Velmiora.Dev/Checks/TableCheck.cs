@@ -28,6 +28,7 @@ public sealed class TableCheck : IContentCheck
         EventRules.Check(report);
         StoryRules.Check(report);
         ProfileRules.Check(report);
+        NameRules.Check(report);
         MissionRules.Check(report);
     }
 

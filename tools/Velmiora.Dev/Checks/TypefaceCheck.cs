@@ -16,9 +16,9 @@ public sealed partial class TypefaceCheck : IContentCheck
     /// <summary>Reports each character of <paramref name="texts"/> that the font lacks, once, with the first file that shows it.</summary>
     public static void Check(IEnumerable<(string Name, string Text)> texts, CheckReport report)
     {
-        if (!Fonts.Loaded)
+        if (Fonts.Unreadable is { } font)
         {
-            report.Fail($"{Fonts.File} cannot be read.");
+            report.Fail($"{font} cannot be read.");
             return;
         }
         var seen = new HashSet<int>();
@@ -30,7 +30,7 @@ public sealed partial class TypefaceCheck : IContentCheck
                 if (!IsDrawn(rune) || !seen.Add(rune.Value) || Fonts.Holds(rune.Value))
                     continue;
                 lacking++;
-                report.Fail($"{name} shows {rune} (U+{rune.Value:X4}), which {Fonts.File} lacks: run art/font/build.py.");
+                report.Fail($"{name} shows {rune} (U+{rune.Value:X4}), which the game's font lacks: run art/font/build.");
             }
         }
         report.Count(lacking == 0 ? "characters, all in the game's font" : $"characters, {lacking} of them not in the game's font", seen.Count);

@@ -11,6 +11,9 @@ public sealed class HeadlessPlatform : IPlatform
 
     public bool IsTakingText { get; private set; }
 
+    /// <summary>Where the input method was last told the caret is, in canvas units.</summary>
+    public Rect Caret { get; private set; }
+
     public int AttentionRequests { get; private set; }
 
     public List<Uri> OpenedPages { get; } = [];
@@ -21,7 +24,9 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void RequestAttention() => AttentionRequests++;
 
-    public void StartTextInput(Rect field) => IsTakingText = true;
+    public void StartTextInput(Rect caret) => (IsTakingText, Caret) = (true, caret);
+
+    public void PlaceTextInput(Rect caret) => Caret = caret;
 
     public void StopTextInput() => IsTakingText = false;
 }

@@ -42,6 +42,8 @@ sealed class BattleMenuTour : ITour
     {
         Shoot("prebattle_story", "btn_mainstory");
         Shoot("party_rename", "btnPartyNext", "btnRename");
+        game.Type("灯核😀");
+        Shoot("party_rename_refused");
         Shoot("party_auto", "btnClose", "btnAuto", "btnAutoMode", "wish_fire");
         Shoot("party_by_hand", "btnAutoOk");
         Result("result_lose", wins: 0);

@@ -23,5 +23,13 @@ sealed class EventTour : ITour
             album.Take(game, $"event_{quest}_dungeon");
             game.Press("btnBack", "btnEventHome");
         }
+
+        // An event that ends while its screen stays open refuses the battle tapped after its last minute.
+        game.SetClock(DriveOptions.DefaultTime.Date.AddHours(23).AddMinutes(59).AddSeconds(40));
+        game.AnnounceEvent(EEVENTQUEST_INDEX.event02, daysLeft: 0);
+        game.Press("btn_eventbtl", "btnLimitedEvent");
+        game.Wait(30);
+        game.Press("btnBattle");
+        album.Take(game, "event_ended_while_open");
     }
 }

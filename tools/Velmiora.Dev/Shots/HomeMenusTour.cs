@@ -85,8 +85,12 @@ sealed class HomeMenusTour : ITour
         game.Tap("btnName");
         game.Type("ともしび");
         album.Take(game, "settings_name");
-        game.Type("髙");
+        game.Type("😀");
         album.Take(game, "settings_name_refused");
+        game.Stage.Input.Focus!.Compose("ヴェルミオラの軍勢😀");
+        album.Take(game, "settings_name_composing");
+        game.Type("ヴェルミオラの軍勢");
+        album.Take(game, "settings_name_cut");
         game.Tap("btnNameOk");
         foreach (var (tab, page) in new[] { "sound", "battle", "reminders", "home" }.Index())
         {

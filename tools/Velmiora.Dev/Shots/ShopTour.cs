@@ -26,6 +26,12 @@ sealed class ShopTour : ITour
         game.Tap("btnBuy_awakeball");
         album.Take(game, "shop_awakeballs_full");
         game.Tap("btnOk");
+        int gold = inventory.getResource(InventoryType.gold);
+        inventory.addResource(InventoryType.gold, int.MaxValue - 50 - gold);
+        game.Tap("btnBuy_gold");
+        album.Take(game, "shop_gold_full");
+        game.Tap("btnOk");
+        inventory.addResource(InventoryType.gold, gold - inventory.getResource(InventoryType.gold));
         game.Tap("tab1");
         game.Tap("btnSkill2");
         game.Tap("btnYes");
@@ -40,6 +46,8 @@ sealed class ShopTour : ITour
         album.Take(game, "shop_presents");
         game.Tap("btnOdds");
         album.Take(game, "shop_odds");
+        game.Tap("btnOk");
+        album.Take(game, "shop_odds_second");
     }
 
     static Driver Enter(Preset preset)

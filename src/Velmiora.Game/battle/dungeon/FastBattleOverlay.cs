@@ -43,7 +43,7 @@ sealed class FastBattleOverlay(BattleRules rules) : Behaviour
         Ui.Panel(Frames.Panel, 640, 120).At(0, -110).Holding(txtSkip = Ui.Text("", TextStyles.Title).Left().At(-200, 0)),
         (objSkipWindow = Ui.Panel(Frames.Pill, 280, 80).At(0, -250).Holding(
             Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.skip_ticket), 104).At(-110, 0),
-            txtSkip_ticketNum = new CountLabel("{0}", TextStyles.Caption).At(30, 0))),
+            txtSkip_ticketNum = new CountLabel("{0}", TextStyles.Caption).Sized(160, 60).At(40, 0))),
     };
 
     protected override void OnEnable() => Update_skip_disp();

@@ -21,7 +21,23 @@ public static class EventQuests
 
     public static bool IsLimited(QuestType quest) => quest is QuestType.limitevent_normal or QuestType.limitevent_dungeon;
 
+    /// <summary>What a battle tapped after the limited event's last minute is told.</summary>
+    public const string EndedText = "イベントの開催は終了しました。";
+
     public static bool HasEnded(QuestType quest) => IsLimited(quest) && !gameRoot.singleton.isLimitedEvent_Playable();
+
+    /// <summary>
+    /// Asks the clock as a battle is tapped, since a screen may have stood open past the last minute, and refuses the
+    /// battle of an event that has ended.
+    /// </summary>
+    /// <returns>Whether it refused.</returns>
+    public static bool RefuseEnded(QuestType quest)
+    {
+        if (!HasEnded(quest))
+            return false;
+        Prompts.Refuse(EndedText);
+        return true;
+    }
 
     public static QuestType StageKind(QuestType quest) => quest switch
     {

@@ -43,7 +43,7 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
         objAwakeStampBook_Btn.Active = IsAwakeningEvent && tutoManager.singleton.isCharaMenu_Awake();
         objAwakeStampBook_Check.Active = awakeStampBook.IsDue;
         objScheduleWindow.Active = m_isLimitedEvent;
-        txtSchedule.Text = m_isPlayable ? "開催 " + EventQuests.Deadline : "交換は " + EventQuests.DeadlineOn(EventQuests.EndDay.AddDays(1));
+        ShowSchedule();
         ShowProgress(look);
         if (IsEndingDue())
             PlayEnding();
@@ -87,6 +87,17 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
         "総討戦では、到達階層に応じて<N><b>イベントポイント<B>が入手できます。<N><N>また、従魔の参加人数が多いほど<N>ポイントに<r>ボーナス<R>が入ります。<N><N>"
         + "ただし、高速バトルではこのボーナスが入らないのでご注意ください。");
 
+    void ShowSchedule() =>
+        txtSchedule.Text = m_isPlayable ? "開催 " + EventQuests.Deadline : "交換は " + EventQuests.DeadlineOn(EventQuests.EndDay.AddDays(1));
+
+    /// <summary>The screen as it would have opened after the end: no more battles, and the day of exchange.</summary>
+    void ShowEnded()
+    {
+        m_isPlayable = false;
+        ShowSchedule();
+        ShowProgress(LookOf(Root.m_EventQuest));
+    }
+
     void ShowLook(strEventMainChara_Data look)
     {
         objButupChara.SetGrp(look.charaGrp);
@@ -122,6 +133,11 @@ public sealed partial class eventBtlMainRoot : Singleton<eventBtlMainRoot>
     {
         if (!m_isPlayable || m_isBattleStart || !Root.isBtnClickable())
             return;
+        if (EventQuests.RefuseEnded(Root.m_QuestType))
+        {
+            ShowEnded();
+            return;
+        }
         m_isBattleStart = true;
         SoundRoot.singleton.PlaySE(SE_TYPE.OK_Heavy);
         if (CurrentStage.LV == 0)

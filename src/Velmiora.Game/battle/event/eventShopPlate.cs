@@ -39,6 +39,8 @@ public sealed partial class eventShopPlate(int m_Index, eventBtlShopWindow shop)
             YesNoMenu.singleton.startMenu_OK("", "手持ちの器がいっぱいです");
             return;
         }
+        if (Prompts.RefuseUnheld(GoodsOf(Offer)))
+            return;
         Save.Quest.addCurrentEventQuest_point(-getCost());
         Save.Quest.addCurrentEventQuest_ShopBuyNum(m_Index);
         ItemGetUI.singleton.Init();
@@ -48,6 +50,16 @@ public sealed partial class eventShopPlate(int m_Index, eventBtlShopWindow shop)
             HandOverGoods();
         shop.updateAllPlate();
     }
+
+    /// <summary>What one purchase adds to a count; a seed that finds room in the seed box adds to none.</summary>
+    static Goods GoodsOf(eventShopDataParam offer) => offer.category switch
+    {
+        eventShopItemCategory.item => Goods.Item(offer.item, offer.itemnum),
+        eventShopItemCategory.skill => Goods.Skill(offer.dna, offer.itemnum),
+        eventShopItemCategory.chara when offer.chara is ECHARATYPE_ID.metamon1 or ECHARATYPE_ID.metamon2 || !Save.CharaSeed.isEmptySpace() =>
+            Goods.StockSeeds(offer.chara, 1),
+        _ => default,
+    };
 
     void HandOverSeed()
     {

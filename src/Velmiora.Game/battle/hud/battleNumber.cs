@@ -20,7 +20,7 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
 
     static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1), Coin = new(0.6f, 0.95f, 1), Healing = new(0.55f, 1, 0);
 
-    readonly CountLabel txtNumber = new("{0}", Digits);
+    readonly NumberLabel txtNumber = new("{0}", Digits);
     readonly Label txtEX = Ui.Text("", TextStyles.SmallCaption).Colored(Palette.GoldLight);
     readonly Label txtWeak = Ui.Text("ばつぐん", TextStyles.SmallCaption with { Color = Red, Outline = Palette.Paper });
     readonly Label txtStrong = Ui.Text("いまいち", TextStyles.SmallCaption).Colored(new Color(0, 0.8f, 0.8f));
@@ -58,7 +58,7 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
     }
 
     /// <summary>Sets the digits that <see cref="ShownNumber.Text"/> reads, without making that text.</summary>
-    internal static void Show(CountLabel label, ShownNumber number)
+    internal static void Show(NumberLabel label, ShownNumber number)
     {
         const long Shown = 100_000;
         bool isGold = number.Kind == battleNumber_EX.gold;

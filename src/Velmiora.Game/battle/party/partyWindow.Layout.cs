@@ -19,6 +19,7 @@ public sealed partial class partyWindow
     Node objNameChangeBtn = null!;
     ModalWindow objNameChangeRoot = null!;
     TextField inputChangePartyName = null!;
+    NameNotice txtChangePartyName = null!;
     partyWindowAuto objPartyWindowAuto = null!;
 
     public charaDragMenu objDragMenu { get; private set; } = null!;
@@ -64,12 +65,14 @@ public sealed partial class partyWindow
 
     ModalWindow RenameWindow()
     {
-        inputChangePartyName = Ui.TextField("inputPartyName", 640, LongestName).At(0, 30);
+        txtChangePartyName = new NameNotice("txtPartyNameRefused", 760);
+        inputChangePartyName = NameField.Make("inputPartyName", 640, LongestName, txtChangePartyName).At(0, 50);
         inputChangePartyName.OnSubmit = onPartyNameChangeOKBtn_click;
-        return new ModalWindow("パーティー名", (820, 460), setPartyName).Showing(
-            Ui.Text($"{LongestName}文字まで", TextStyles.Note).At(0, 115),
+        return new ModalWindow("パーティー名", (820, 540), setPartyName).Showing(
+            Ui.Text($"{LongestName}文字まで", TextStyles.Note).At(0, 135),
             inputChangePartyName,
-            Ui.Button("btnRenameOk", "決定", ButtonStyle.Main, onPartyNameChangeOKBtn_click).At(0, -120),
+            txtChangePartyName.At(0, -40),
+            Ui.Button("btnRenameOk", "決定", ButtonStyle.Main, onPartyNameChangeOKBtn_click).At(0, -160),
             Ui.CloseButton(setPartyName).Anchored(1, 1).At(-24, -24));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
@@ -69,7 +70,7 @@ public sealed partial class partyWindow : Behaviour
     {
         string name = Party.getPartyName(Party.getSelectedTeam());
         txtPartyName.Text = RichText.Escape(name);
-        txtPartyName.FontSize = name.Length switch { < 7 => 34, 7 => 32, _ => 28 };
+        txtPartyName.FontSize = new StringInfo(name).LengthInTextElements switch { < 7 => 34, 7 => 32, _ => 28 };
         btnReset.Active = !IsAutoTeam;
         objNameChangeBtn.Active = !IsAutoTeam && !m_NameChangeBtn_hide;
         objNameChangeRoot.Close();
@@ -119,6 +120,7 @@ public sealed partial class partyWindow : Behaviour
         objNameChangeBtn.Active = false;
         objNameChangeRoot.Open();
         inputChangePartyName.Text = "";
+        txtChangePartyName.Clear();
         inputChangePartyName.Focus();
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
     }

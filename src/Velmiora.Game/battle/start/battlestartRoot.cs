@@ -47,7 +47,7 @@ public sealed partial class battlestartRoot : Behaviour
 
     static void onBattleStartButton_click(bool isTicket)
     {
-        if (!Root.isBtnClickable())
+        if (!Root.isBtnClickable() || EventQuests.RefuseEnded(Root.m_QuestType))
             return;
         if (!Save.Party.isMamuruCheck(false))
         {

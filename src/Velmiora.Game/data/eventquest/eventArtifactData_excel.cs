@@ -42,9 +42,9 @@ public sealed class eventArtifactData_excel
         [eventArtifactType.parutia2] = new("パルテア（祝祭）人形", "パルテア（祝祭）が強くなる"),
         [eventArtifactType.yurie] = new("ユーリエ人形", "ユーリエが強くなる"),
         [eventArtifactType.tumuki] = new("ツムキ人形", "ツムキが強くなる"),
-        [eventArtifactType.joshu2] = new("ジョシュ(執事)人形", "ジョシュ(執事)が強くなる"),
+        [eventArtifactType.joshu2] = new("ジョシュ（執事）人形", "ジョシュ（執事）が強くなる"),
         [eventArtifactType.jigu] = new("ジーグ人形", "ジーグが強くなる"),
-        [eventArtifactType.yurie2] = new("ユーリエ(晴れ着)人形", "ユーリエ(晴れ着)が強くなる"),
+        [eventArtifactType.yurie2] = new("ユーリエ（晴れ着）人形", "ユーリエ（晴れ着）が強くなる"),
     };
 
     readonly eventArtifactDataParam[][] m_Data;

@@ -96,6 +96,7 @@ partial class saveData
             setSaveUpdateFlag(live.Kind);
         }
         Party.DropMissingMembers();
+        Setting.DropUnheldHomeCharas();
         return true;
     }
 

@@ -35,6 +35,32 @@ partial class saveData
             return [.. all.Where(HomeChara_isEnable)];
         }
 
+        /// <summary>
+        /// Switches off those whom the records do not hold, as after a take-over: the settings list only those that
+        /// are held, so such a switch could never be turned off again. The heroine stays when no one else is left.
+        /// </summary>
+        internal void DropUnheldHomeCharas()
+        {
+            bool isDropped = false;
+            for (int named = 0; named < HomeChara.Length - 1; named++)
+                isDropped |= SwitchOffUnless(ref HomeChara[named + 1], Store.Named.isCharaHave((NamedChara_Index)named));
+            for (int costume = 0; costume < EXHomeChara.Length; costume++)
+                isDropped |= SwitchOffUnless(ref EXHomeChara[costume], Store.Named.isEXCharaHave((EXHomeChara_Index)costume));
+            for (int illust = 0; illust < HomeChara_illust.Length; illust++)
+                isDropped |= SwitchOffUnless(ref HomeChara_illust[illust], Store.Story.isIllustRelease((EThankyouIllustGrp)illust));
+            if (EnabledHomeCharas().Count == 0)
+                HomeChara[0] = isDropped = true;
+            if (isDropped)
+                Mark();
+        }
+
+        static bool SwitchOffUnless(ref bool isOn, bool isHeld)
+        {
+            bool isDropped = isOn && !isHeld;
+            isOn &= isHeld;
+            return isDropped;
+        }
+
         ref bool HomeSwitch(EEventCharaGrp chara)
         {
             if (chara >= FirstIllust)

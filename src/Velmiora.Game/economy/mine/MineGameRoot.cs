@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Economy;
 
@@ -30,7 +31,7 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
     {
         for (MINEGAME_ITEM tool = 0; tool < MINEGAME_ITEM.max; tool++)
         {
-            txtItemNum[(int)tool].Text = $"{Mine.getItemNum(tool)}";
+            CountLabel.Fitted(txtItemNum[(int)tool], "{0}", Mine.getItemNum(tool));
             imgItemBtn[(int)tool].Interactable = tool == MINEGAME_ITEM.kuwa || Mine.getItemNum(tool) > 0;
         }
         for (int i = 0; i < objMiniStamina.Length; i++)

@@ -35,8 +35,8 @@ sealed class PresentTab(Action onClaimed) : Behaviour
         m_ADPlate_update_nextflame = ADRewardType.none;
     }
 
-    static void onSlotPerBtn_click() =>
-        YesNoMenu.singleton.startMenu_OK("", SlotOdds.FirstPage, () => YesNoMenu.singleton.startMenu_OK("", SlotOdds.SecondPage));
+    static void onSlotPerBtn_click() => YesNoMenu.singleton.startMenu_OK(
+        SlotOdds.FirstTitle, SlotOdds.FirstPage, () => YesNoMenu.singleton.startMenu_OK(SlotOdds.SecondTitle, SlotOdds.SecondPage), SlotOdds.Next);
 
     void onADButton_click(ADRewardType kind)
     {

@@ -56,6 +56,8 @@ sealed class SkillShopTab : Behaviour
 
         SoundRoot.singleton.PlaySE(SE_TYPE.OK);
         var offer = SkillShop.Offer(index);
+        if (Prompts.RefuseUnheld(Goods.Skill(Save.Daily.getSkillShop_DNA(index), SkillShop.ExpPerPurchase)))
+            return;
         if (Save.Inventory.getResource(InventoryType.gold) < offer.shop_price)
             YesNoMenu.singleton.startMenu_OK("", "<b>ゴールド<B>が足りません。");
         else if (Save.Setting.getSkillshop_NotConfirm())

@@ -3,6 +3,11 @@ namespace Velmiora.Game.Economy;
 /// <summary>The two pages of odds published for the random present.</summary>
 static class SlotOdds
 {
+    // Each page says which of the two it is, and the first one's button leads on, so that nobody takes its rates for all of them.
+    public const string FirstTitle = "おたのしみ箱の確率（1/2）";
+    public const string SecondTitle = "おたのしみ箱の確率（2/2）";
+    public const string Next = "次へ";
+
     public const string FirstPage =
         "<b>木の鍵<B>３　　　　　　6.25%<N>"
         + "<b>木の鍵<B>４　　　　　　12.5%<N>"

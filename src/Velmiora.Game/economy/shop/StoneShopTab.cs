@@ -64,11 +64,8 @@ sealed class StoneShopTab : Behaviour
 
     void onBuyButton_click(purchaseItemType row)
     {
-        if (row == purchaseItemType.awakeBall && Inventory.getResource(InventoryType.awakeball) >= saveData.strInventory.MostAwakeBalls)
-        {
-            YesNoMenu.singleton.startMenu_OK("", "<b>覚醒玉<B>は、10個までしか持てません。");
+        if (Prompts.RefuseUnheld(Goods.Item(getShopItemData(row).Item, AmountOf(row))))
             return;
-        }
         m_CurrentPurchaseItem = row;
         int price = getShopItemData(row).price;
         if (Inventory.getResource(InventoryType.magicstone) < price)

@@ -50,6 +50,14 @@ public static class WeekShop
         return isDue;
     }
 
+    /// <summary>What one purchase of a good hands over.</summary>
+    public static Goods GoodsOf(WeekShopItemType good) => good switch
+    {
+        WeekShopItemType.kuwa => Goods.MineStamina(MineStamina),
+        WeekShopItemType.metamon => Goods.StockSeeds(ECHARATYPE_ID.metamon1, getWeekShopItemData(good).itemnum),
+        _ => Goods.Item(getWeekShopItemData(good).itemType, getWeekShopItemData(good).itemnum),
+    };
+
     public static bool IsSoldOut(WeekShopItemType good) => Inventory.getWeekShopBuyNum(good) >= getWeekShopItemData(good).MaxBuyNum;
 
     public static bool IsAffordable(WeekShopItemType good) => Inventory.getResource(InventoryType.soul) >= getWeekShopItemCost(good);

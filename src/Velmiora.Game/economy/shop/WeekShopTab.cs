@@ -47,7 +47,7 @@ sealed class WeekShopTab : Behaviour
     {
         Save.minegameData.doTimeStaminaHeal();
         Save.minegameData.addStamina(WeekShop.MineStamina, false);
-        YesNoMenu.singleton.startMenu_OK("", "<b>開拓パワー<B>を20回復しました。");
+        YesNoMenu.singleton.startMenu_OK("", $"<b>開拓パワー<B>を{WeekShop.MineStamina}回復しました。");
         NotificationRoot.singleton.setNotification();
     }
 
@@ -81,7 +81,7 @@ sealed class WeekShopTab : Behaviour
 
     void WeekShop_ItemBuy(WeekShopItemType good)
     {
-        if (WeekShop.IsSoldOut(good) || !WeekShop.IsAffordable(good))
+        if (WeekShop.IsSoldOut(good) || !WeekShop.IsAffordable(good) || Prompts.RefuseUnheld(WeekShop.GoodsOf(good)))
             return;
         if (Save.Setting.getWeeklyshop_NotConfirm())
             WeekShopItemBuy_buycallback(good);

@@ -23,8 +23,13 @@ sealed class nominateCharaBtn : Button
     /// <summary>The room for the name, inside the plate's frame.</summary>
     const float NameWidth = 172;
 
-    /// <summary>The face leaves room under it for a name of two lines.</summary>
-    public const float FaceSide = 150;
+    /// <summary>From the face down to the plate's rim: a name of two lines at the least size, and a little air.</summary>
+    const float NameHeight = 64;
+
+    /// <summary>The face stands under the plate's rim and leaves room under it for a name of two lines.</summary>
+    public const float FaceSide = 144;
+
+    static readonly Vec2 PlateSize = (192, 232);
 
     readonly NamedChara_Index m_chara;
     readonly Image objNew = Ui.Tag("NEW", Palette.Rose, 100).At(-50, 104);
@@ -32,12 +37,14 @@ sealed class nominateCharaBtn : Button
     public nominateCharaBtn(NamedChara_Index named, Action<NamedChara_Index> onChosen)
         : base($"nominate_{named}", Frames.GoldPlate, () => onChosen(named))
     {
-        (m_chara, Size) = (named, (192, 232));
+        (m_chara, Size) = (named, PlateSize);
+        float inside = PlateSize.Y / 2 - Frames.PlateBorder;
         objNew.Get<Label>("text").Style = Lettering;
         var portrait = bustupChara.getEventCharaGrp_fromNamedChara_Index(named);
         AddRange([
-            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), FaceSide).At(0, 31),
-            Ui.Text(bustupChara.getBustupName(portrait), NameLettering, NameWidth, 66).Named("txtName").At(0, -80),
+            Ui.Icon(grpResurce.singleton.getMiniFaceGrp(portrait), FaceSide).At(0, inside - FaceSide / 2),
+            Ui.Text(bustupChara.getBustupName(portrait), NameLettering, NameWidth, NameHeight).Named("txtName")
+                .At(0, -inside + 2 + NameHeight / 2),
             objNew,
         ]);
     }

@@ -15,14 +15,14 @@ sealed class TreasureBox(TREASURE_TYPE kind, Action onPlace, Action onOpenMany) 
     public void Show(int stock)
     {
         box.Active = stock > 0;
-        txtNum.Text = stock > 0 ? $"×{stock}" : "";
+        txtNum.Text = stock > 0 ? CountLabel.Fitted(txtNum, "×{0}", stock) : "";
     }
 
     protected override Node Build()
     {
         var picture = grpResurce.singleton.getTreasureBox(kind);
         box = new Button($"btnStock_{kind}", picture, onPlace).Sized(200, 200).Holding(
-            txtNum = new Label("", TextStyles.Title with { Color = Palette.Text }).At(80, -70));
+            txtNum = Ui.Text("", TextStyles.Title with { Color = Palette.Text }, 220, 70).Right().At(126, -70));
         return new Node
         {
             Ui.Panel(Frames.Well, 316, 280).At(0, 52).Holding(

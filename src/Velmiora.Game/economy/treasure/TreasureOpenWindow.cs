@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Economy;
 
@@ -30,11 +31,12 @@ sealed partial class TreasureOpenWindow : Behaviour
     void initWindow()
     {
         int boxes = Inventory.getTreasureNum(m_Treasure), keys = Inventory.getResource(m_Key);
-        (txtBoxes.Text, txtKeys.Text) = ($"×{boxes}", $"×{keys}");
+        CountLabel.Fitted(txtBoxes, "×{0}", boxes);
+        CountLabel.Fitted(txtKeys, "×{0}", keys);
         m_MaxNum = Math.Min(boxes, keys);
         slider.Value = 1;
         onSliderChange(1);
-        txtChains.Text = $"×{Inventory.getResource(InventoryType.treasureConv)}";
+        CountLabel.Fitted(txtChains, "×{0}", Inventory.getResource(InventoryType.treasureConv));
         convertCover.Active = m_Treasure == TREASURE_TYPE.highlarge;
         txtConvert.Text = convertCover.Active
             ? "この宝箱は\nこれ以上合成できません"
@@ -44,7 +46,7 @@ sealed partial class TreasureOpenWindow : Behaviour
     void onSliderChange(float share)
     {
         m_Num = (int)(share * m_MaxNum);
-        txtNum.Text = m_Num.ToString();
+        CountLabel.Fitted(txtNum, "{0}", m_Num);
         balloon.X = (share - 0.5f) * SliderWidth;
         openButton.Interactable = m_Num > 0;
     }
@@ -69,7 +71,8 @@ sealed partial class TreasureOpenWindow : Behaviour
             return;
         }
         // The largest boxes are what chains make, so there is nothing to make of them.
-        if (m_Treasure == TREASURE_TYPE.highlarge)
+        if (m_Treasure == TREASURE_TYPE.highlarge
+            || Prompts.RefuseUnheld(Goods.Boxes(TreasureRules.NameOf(TREASURE_TYPE.highlarge), TREASURE_TYPE.highlarge, 1)))
             return;
 
         int need = TreasureRules.BoxesToConvert(m_Treasure);

@@ -56,5 +56,5 @@ partial class TreasureSceneRoot
 
     static Image KeyCounter(InventoryType key, CountLabel count) => Ui.Panel(Frames.Pill, 250, 68).Holding(
         Ui.Icon(grpResurce.singleton.getItemGrp(key), 96).At(-96, 0),
-        count.At(30, 0));
+        count.Sized(150, 56).At(33, 0));
 }

@@ -22,7 +22,7 @@ public sealed partial class YesNoMenu
     Label objUseMagicStoneMoney = null!;
     Button objYesBtn = null!;
     Button objNoBtn = null!;
-    Button objOkBtn = null!;
+    CaptionButton objOkBtn = null!;
 
     protected override Node Build() => new Canvas("cvsYesNo", Layer.Dialog)
     {

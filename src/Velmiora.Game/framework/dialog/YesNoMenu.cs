@@ -34,9 +34,11 @@ public sealed partial class YesNoMenu : Singleton<YesNoMenu>
         startMenu_proc(YESNOMENU_TYPE.YESNO, title, message, yes, no);
     }
 
-    public void startMenu_OK(string title, string message, YESNOMENU_SACRIFICE_CALLBACK? ok = null)
+    /// <param name="okCaption">What the button says, where it leads on rather than closes.</param>
+    public void startMenu_OK(string title, string message, YESNOMENU_SACRIFICE_CALLBACK? ok = null, string okCaption = "OK")
     {
         ShowPlain(message);
+        objOkBtn.Caption.Text = okCaption;
         startMenu_proc(YESNOMENU_TYPE.OK, title, message, ok, ok);
     }
 

@@ -82,13 +82,13 @@ public sealed class artifactAllmaterialMenu(artifactsceneRoot objArtifactRoot) :
         foreach (var (no, label) in txtMaterialNum.Index())
         {
             int owned = Inventory.getResource(InventoryType.material1 + no);
-            label.Text = $"{owned} →<br>{owned + m_Num}";
+            label.Text = $"{owned} →<br>{Stored.Sum(owned, m_Num)}";
         }
     }
 
     void onChangeBtn_click(int _no)
     {
-        if (m_Num <= 0)
+        if (m_Num <= 0 || Prompts.RefuseUnheld(Goods.Item(InventoryType.material1 + _no, m_Num)))
             return;
         m_changeItem = InventoryType.material1 + _no;
         Prompts.Ask("素材に交換しますか？", Exchange, SE_TYPE.MiniBtn_OK);

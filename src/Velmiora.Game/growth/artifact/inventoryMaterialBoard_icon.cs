@@ -29,7 +29,7 @@ public sealed class inventoryMaterialBoard_icon(InventoryType inventory, float w
             Show();
     }
 
-    void Show() => txtNum.Text = $"{m_num.Shown}";
+    void Show() => CountLabel.Fitted(txtNum, "{0}", m_num.Shown);
 
     void onClickInventoryIcon()
     {

@@ -17,7 +17,7 @@ public sealed partial class charaMenuRoot
             Prompts.Refuse("これ以上\n生贄に捧げられません！");
         else if (Record.newFavorite != EFAVORITE_TYPE.none)
             Prompts.Refuse(Refusals.FavoriteIsSpared);
-        else
+        else if (!Prompts.RefuseUnheld(SacrificeGains.OfSacrifice(Record).Counted()))
             OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE.sacrifice);
     }
 
@@ -29,9 +29,16 @@ public sealed partial class charaMenuRoot
             Prompts.Refuse(Reincarnation.BoxFull);
         else if (IsLastMonster)
             Prompts.Refuse("これ以上\n転生できません！");
-        else
+        else if (!Prompts.RefuseUnheld(ReincarnationGoods()))
             OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE.reincarnation);
     }
+
+    /// <summary>What a reincarnation adds to: its share of the gains, and the item box's stock when no seed slot is free.</summary>
+    Goods[] ReincarnationGoods() =>
+    [
+        .. SacrificeGains.OfReincarnation(Record).Counted(),
+        Reincarnation.HasSeedRoom(Record) ? default : Goods.StockSeeds(Record.charaType, 1),
+    ];
 
     void OfferParting(sacrificeMenu.SACRIFICEMENU_TYPE type)
     {

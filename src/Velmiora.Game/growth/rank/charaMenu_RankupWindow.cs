@@ -80,7 +80,7 @@ public sealed partial class charaMenu_RankupWindow : Behaviour
 
     void onRankResetBtn_click()
     {
-        if (!MayReset)
+        if (!MayReset || Prompts.RefuseUnheld(Goods.Item(Rank.Item, Rank.Refund)))
             return;
         if (!CanPayReset)
         {

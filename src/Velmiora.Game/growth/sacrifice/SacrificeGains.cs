@@ -26,6 +26,20 @@ public sealed record SacrificeGains(int Souls, DNAData[] Skills, InventoryType M
         Mission = MISSION_COLLECTION_TYPE.reincarnation,
     };
 
+    /// <summary>
+    /// The counts that the gains add to, each skill with all its slots together, so that the window may refuse a parting
+    /// whose gains would not all be held, before the monster is given up.
+    /// </summary>
+    public Goods[] Counted()
+    {
+        List<Goods> counted = [Goods.Item(InventoryType.soul, Souls)];
+        foreach (var skill in Skills.Select(slot => slot.type).Distinct())
+            counted.Add(Goods.Skill(skill, Stored.Total(Skills.Where(slot => slot.type == skill).Select(slot => slot.value))));
+        if (MaterialCount > 0)
+            counted.Add(Goods.Item(Material, MaterialCount));
+        return [.. counted];
+    }
+
     public void Grant()
     {
         var save = saveData.singleton;

@@ -1,6 +1,7 @@
 using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Game.Growth;
 
@@ -45,13 +46,16 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
 
     DNAData SkillAt(int index) => Chara.getDNA(CharaParam_save.MainSkillSlot + index);
 
+    /// <summary>The experience that a swing gives back to the pool, which must have room for it before a hammer is spent.</summary>
+    Goods Returned => SkillAt(m_skillIndex) is { type: not DNAType.none, value: > 0 } skill ? Goods.Skill(skill.type, skill.value) : default;
+
     bool IsOffered(int index) => index >= 0 && index < SkillCount && SkillAt(index).type != DNAType.none;
 
     void initMenu()
     {
         objCharaGrp.setGrp(Species.Grp);
-        txtHummerNum.Text = $"×{Save.Inventory.getResource(InventoryType.skilldel)}";
-        txtGoldHummerNum.Text = $"×{Save.Inventory.getResource(InventoryType.goldhummer)}";
+        CountLabel.Fitted(txtHummerNum, "×{0}", Save.Inventory.getResource(InventoryType.skilldel));
+        CountLabel.Fitted(txtGoldHummerNum, "×{0}", Save.Inventory.getResource(InventoryType.goldhummer));
         foreach (var (index, chip) in objDNAPlate.Index())
         {
             chip.Active = IsOffered(index);
@@ -114,7 +118,7 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
 
     void onChangeBtn_click()
     {
-        if (!IsChoosing || m_skillIndex == NoSkill)
+        if (!IsChoosing || m_skillIndex == NoSkill || Prompts.RefuseUnheld(Returned))
             return;
         if (Save.Inventory.getResource(InventoryType.skilldel) <= 0)
             Prompts.Refuse("<b>忘却ハンマー<B>を持っていません。");
@@ -131,7 +135,7 @@ public sealed partial class DNAChangeMenu : Singleton<DNAChangeMenu>
 
     void onDelBtn_click()
     {
-        if (!IsChoosing || m_skillIndex <= MainSkill || !m_goldhummer_confirm)
+        if (!IsChoosing || m_skillIndex <= MainSkill || !m_goldhummer_confirm || Prompts.RefuseUnheld(Returned))
             return;
         if (Save.Inventory.getResource(InventoryType.goldhummer) <= 0)
             Prompts.Refuse("<b>ゴールデンハンマー<B>を持っていません。");

@@ -10,19 +10,16 @@ public sealed class optionMenu_namewindow : Behaviour
 {
     const int LongestName = 10;
 
-    /// <summary>Said when a letter is left out of the name.</summary>
-    public const string RefusedText = "使えない文字は入力できません";
-
     ModalWindow objWindow_root = null!;
     TextField inputName = null!;
-    Label txtRefused = null!;
+    NameNotice txtRefused = null!;
 
     public void startWindow()
     {
         // The page that holds this window hangs from the tabs, while the window belongs in the middle of the screen.
         CanvasPosition = Vec2.Zero;
         inputName.Text = "";
-        txtRefused.Active = false;
+        txtRefused.Clear();
         objWindow_root.Open();
         inputName.Focus();
     }
@@ -31,14 +28,8 @@ public sealed class optionMenu_namewindow : Behaviour
     {
         (objWindow_root = new ModalWindow("名前の変更", (880, 580), onHideBtn_click).Showing(
             Ui.Text($"新しい名前を入力してください（{LongestName}文字まで）", TextStyles.Small, 800).At(0, 150),
-            inputName = Ui.TextField("inputName", 660, LongestName).At(-40, 40).With(field =>
-            {
-                field.OnSubmit = onOKBtn_click;
-                // The name is shown on other machines too, and stored: it takes only what the game's own font can draw.
-                field.Accepts = letter => Fonts.Holds(letter.Value);
-                field.OnRefused = _ => txtRefused.Active = true;
-            }),
-            txtRefused = Ui.Text(RefusedText, TextStyles.Small, 800).Colored(Palette.Danger).Named("txtRefused").At(0, -50).Hidden(),
+            (txtRefused = new NameNotice("txtRefused", 800)).At(0, -50),
+            inputName = NameField.Make("inputName", 660, LongestName, txtRefused).At(-40, 40).With(field => field.OnSubmit = onOKBtn_click),
             Ui.Text("軍", TextStyles.Title).At(340, 40),
             Ui.Button("btnNameCancel", "やめる", ButtonStyle.Quiet, onHideBtn_click).At(-190, -170),
             Ui.Button("btnNameOk", "決定", ButtonStyle.Main, onOKBtn_click).At(190, -170))),

@@ -10,7 +10,7 @@ namespace Velmiora.Game.Story;
 /// </summary>
 public static class GuidePlaces
 {
-    public enum Spot { Title, High, Top, Upper, Middle, Lower, Bottom, Foot, OverFace, UnderFace }
+    public enum Spot { Title, High, Top, Upper, Middle, Lower, Low, Bottom, Foot, OverFace, UnderFace }
 
     static readonly Dictionary<ESceneType, Spot> ByScene = new()
     {
@@ -69,8 +69,9 @@ public static class GuidePlaces
         [after_field_noHeal] = Spot.Bottom,
         [after_field_critical] = Spot.Bottom,
         [after_artifactCollection_creaturetype] = Spot.Bottom,
-        // Under the event's heroine, over her skirt: her face, the counters, the shop, the artifacts and the battle stay in sight.
-        [after_eventQuest] = Spot.Lower,
+        // Under the event's heroine, over her skirt and below the hint button: her face, the counters, the shop, the
+        // artifacts, the hint and the battle stay in sight.
+        [after_eventQuest] = Spot.Low,
     };
 
     /// <summary>The band for the lesson on the screen that is shown now.</summary>

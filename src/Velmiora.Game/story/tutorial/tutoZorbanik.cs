@@ -57,6 +57,7 @@ public sealed class tutoZorbanik : MessageSystem
         [GuidePlaces.Spot.Upper] = (0, 495),
         [GuidePlaces.Spot.Middle] = (0, 130),
         [GuidePlaces.Spot.Lower] = (0, -176),
+        [GuidePlaces.Spot.Low] = (0, -240),
         [GuidePlaces.Spot.Bottom] = (0, -390),
         [GuidePlaces.Spot.Foot] = (0, -660),
         [GuidePlaces.Spot.OverFace] = (0, 640),
@@ -160,6 +161,9 @@ public sealed class tutoZorbanik : MessageSystem
     protected override void Update()
     {
         base.Update();
+        // A window that opens over the lesson, as the reward window and the dialogs do, darkens all behind it: he steps
+        // out until it has closed, rather than stand half seen through its shade and cut by its ribbon.
+        guide.Active = !ItemGetUI.singleton.isWindowEnable() && !YesNoMenu.singleton.isEnable();
         if (m_Seq == tutonekoSEQ.selif)
             objMessSend.Active = m_isEnd;
         else if (m_Seq == tutonekoSEQ.move)

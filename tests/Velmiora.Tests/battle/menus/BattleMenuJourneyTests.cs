@@ -162,6 +162,29 @@ public sealed class BattleMenuJourneyTests : IDisposable
         Assert.True(game.Shows("開催終了") && game.Shows("交換は 3/4"));
     }
 
+    // A player may stay on a screen past the event's last minute: its battles ask the clock when tapped.
+    [Theory]
+    [InlineData(ESceneType.EventBtlMainScene, "btnBattle")]
+    [InlineData(ESceneType.BattleStartScene, "btnStart")]
+    public void AnEventThatEndsWhileItsScreenIsOpenStartsNoMoreBattles(ESceneType screen, string battle)
+    {
+        game.SetClock(DriveOptions.DefaultTime.Date.AddHours(23).AddMinutes(59).AddSeconds(40));
+        game.AnnounceEvent(EEVENTQUEST_INDEX.event02, daysLeft: 0);
+        game.Press("btn_eventbtl", "btnLimitedEvent");
+        if (screen == ESceneType.BattleStartScene)
+            game.Press("btnBattle");
+        game.WaitFor(screen);
+
+        game.Wait(30);
+        game.Tap(battle);
+        game.Wait(1);
+
+        Assert.Equal((screen, "イベントの開催は終了しました。"), (game.Scene, Dialog));
+        game.Press("btnOk");
+        if (screen == ESceneType.EventBtlMainScene)
+            Assert.True(game.Shows("開催終了") && game.Shows("交換は 3/5"));
+    }
+
     // The rewards taken are a stored count: however many a save holds, the next reward lies past the last one.
     [Theory]
     [InlineData(3, "<r>40層到達<R>で報酬が貰えます")]

@@ -1,5 +1,6 @@
 using Velmiora.Backend;
 using Velmiora.Dev.Driving;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Tests.Framework;
@@ -69,6 +70,40 @@ public sealed class TransferTests : BackendClientFixture
         Assert.NotEqual(0, (int)game.Save.Quest.getClearStage_mainstory());
         Assert.Equal(("", ""), (game.Save.serverAction.accountMove, ActionsOf(TokenOf(game)).AccountMove));
     }
+
+    [Fact]
+    public void HomeIsLeftToTheCharactersThatTheAccountTakenOverHolds()
+    {
+        using var game = Authorised(_ => { });
+        var setting = game.Save.Setting;
+        // Home's switches live in the settings, which stay: this player had switched on characters the other never met.
+        foreach (var chara in Everyone())
+            setting.HomeChara_setEnable(chara, true);
+        setting.HomeChara_setEnable(EEventCharaGrp.velmiora, false);
+
+        Transfer(game, "引き継ぎしました。");
+        game.Tap("btnOk");
+        game.WaitUntil(() => game.Platform.HasQuit);
+        StartAgain(game);
+
+        var (named, story) = (game.Save.Named, game.Save.Story);
+        EEventCharaGrp[] held =
+        [
+            .. Enumerable.Range(0, (int)NamedChara_Index.MAX).Select(n => (NamedChara_Index)n).Where(named.isCharaHave)
+                .Select(bustupChara.getEventCharaGrp_fromNamedChara_Index),
+            .. Enumerable.Range(0, (int)EXHomeChara_Index.max).Select(n => (EXHomeChara_Index)n).Where(named.isEXCharaHave)
+                .Select(bustupChara.getEventCharaGrp_fromEXChara_Index),
+            .. Enumerable.Range(0, (int)EThankyouIllustGrp.max).Where(n => story.isIllustRelease((EThankyouIllustGrp)n))
+                .Select(n => EEventCharaGrp.illust1 + n),
+        ];
+        Assert.NotEmpty(held);
+        Assert.Equal(held, game.Save.Setting.EnabledHomeCharas());
+    }
+
+    static IEnumerable<EEventCharaGrp> Everyone() =>
+        Enumerable.Range(0, (int)NamedChara_Index.MAX).Select(n => bustupChara.getEventCharaGrp_fromNamedChara_Index((NamedChara_Index)n))
+            .Concat(Enumerable.Range(0, (int)EXHomeChara_Index.max).Select(n => bustupChara.getEventCharaGrp_fromEXChara_Index((EXHomeChara_Index)n)))
+            .Concat(Enumerable.Range(0, (int)EThankyouIllustGrp.max).Select(n => EEventCharaGrp.illust1 + n));
 
     static void Transfer(Driver game, string answer)
     {

@@ -19,7 +19,8 @@ sealed class bookBtn_person : dragingBtn
         m_Index = person;
         Size = (238, 200);
         Add(Ui.Face(grpResurce.singleton.getMiniFaceGrp(entry.bustup_grpNo), 160).At(0, 16));
-        Add(Ui.Panel(BookLook.Leathers[0], 230, 56).At(0, -72).Holding(Ui.Text(entry.name, TextStyles.Small with { Size = 28 }, 0, 44).Narrowed(212)));
+        // A long name in costume shrinks and narrows within the strip, and leaves its ends clear.
+        Add(Ui.Panel(BookLook.Leathers[0], 230, 56).At(0, -72).Holding(Ui.Text(entry.name, TextStyles.Small with { Size = 28 }, 196, 44)));
         AddRange([frame, imgCheck]);
     }
 

@@ -25,9 +25,10 @@ sealed class bookBtn_story_valentine : Button
         Add(Ui.Text("バレンタイン", TextStyles.Caption, 440).Left().At(-270, 0));
         if (!IsOpen)
         {
+            var count = Ui.Text("", TextStyles.Body, 90).At(32, 0);
+            CountLabel.Fitted(count, "{0}", Save.Inventory.getResource(InventoryType.chocolate));
             Add(Ui.Panel(Frames.Pill, 190, 70).At(280, 0).Holding(
-                Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.chocolate), 68).At(-52, 0),
-                Ui.Text($"{Save.Inventory.getResource(InventoryType.chocolate)}", TextStyles.Body, 90).At(32, 0)));
+                Ui.Icon(grpResurce.singleton.getItemGrp(InventoryType.chocolate), 68).At(-52, 0), count));
         }
     }
 

@@ -3,7 +3,7 @@ using Velmiora.Engine;
 
 namespace Velmiora.Tests.Engine;
 
-public sealed class CountLabelTests : StageFixture
+public sealed class NumberLabelTests : StageFixture
 {
     static readonly TextStyle Outlined = new(40, Color.White) { Outline = Color.Black, OutlineWidth = 5 };
 
@@ -24,7 +24,7 @@ public sealed class CountLabelTests : StageFixture
     [InlineData("{0}%", "5 100 7", 100, 1, false, "100%", 60)]
     public void ANumberReadsAndIsDrawnAsItsTextWouldBe(string format, string before, long value, int leastDigits, bool minutes, string text, float width)
     {
-        var count = Screen.Add(new CountLabel(format, Outlined).Sized(width, 0));
+        var count = Screen.Add(new NumberLabel(format, Outlined).Sized(width, 0));
         foreach (string earlier in before.Split(' '))
         {
             Show(count, long.Parse(earlier), leastDigits, minutes);
@@ -44,8 +44,8 @@ public sealed class CountLabelTests : StageFixture
     public void ChangingNumbersAndWordsShownBeforeAllocateNothing()
     {
         string[] words = ["クリティカル", "毒", "反撃"];
-        var health = Screen.Add(new CountLabel("HP {0}/9999", Outlined).At(0, 300));
-        var number = Screen.Add(new CountLabel("{0}", Outlined).At(0, 0));
+        var health = Screen.Add(new NumberLabel("HP {0}/9999", Outlined).At(0, 300));
+        var number = Screen.Add(new NumberLabel("{0}", Outlined).At(0, 0));
         var word = Screen.Add(new Label("", Outlined).At(0, -300));
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
@@ -69,7 +69,7 @@ public sealed class CountLabelTests : StageFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    static void Show(CountLabel label, long value, int leastDigits, bool minutes)
+    static void Show(NumberLabel label, long value, int leastDigits, bool minutes)
     {
         if (minutes)
             label.ShowMinutes((int)value);

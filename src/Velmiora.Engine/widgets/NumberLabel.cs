@@ -6,7 +6,7 @@ namespace Velmiora.Engine;
 /// kept for the next label that shows one: a number that changes every frame, as health does in a battle, costs no new
 /// layout and leaves no garbage.
 /// </summary>
-public sealed class CountLabel : Label
+public class NumberLabel : Label
 {
     /// <summary>Formats that a label takes turns with, and numbers laid out that no label shows.</summary>
     const int MostFormats = 16, MostSpare = 512;
@@ -43,7 +43,7 @@ public sealed class CountLabel : Label
     /// <summary>The label shows a number, not a text that was set.</summary>
     bool showsNumber;
 
-    public CountLabel(string format, TextStyle style) : base("", style) => Format = format;
+    public NumberLabel(string format, TextStyle style) : base("", style) => Format = format;
 
     /// <summary>The text, with "{0}" where the number stands.</summary>
     public string Format
