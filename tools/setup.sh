@@ -69,6 +69,14 @@ build() {
     output=$(dotnet build "$root/$1" -c "$2" -v q -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
 }
 
+# publish PROJECT FOLDER: the player's build, compiled ahead to the machine's code, which starts the game about a
+# quarter sooner than the build that JIT-compiles it. Silent unless it fails.
+publish() {
+    local output
+    output=$(dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -o "$2" -v q -clp:NoSummary 2>&1) ||
+        fail "$(sort -u <<<"$output")"
+}
+
 # program NAME CONFIGURATION: where the build put it.
 program() { echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$2")/$1.dll"; }
 

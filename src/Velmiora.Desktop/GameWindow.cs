@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Velmiora.Engine;
@@ -81,7 +82,9 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (BeginFrame() is not { } canvas)
             return;
         var (width, height) = PixelSize();
+        DrawWarming.Step(canvas, stage.Input.Quiet);
         painter.DrawFrame(stage, canvas, width, height);
+        painter.Foresee(stage, width, height);
         EndFrame();
         // Not in the frames of the change itself, which build the new scene and draw it for the first time.
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
@@ -98,7 +101,12 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         return width > 0 && height > 0 ? screen.Begin(width, height) : null;
     }
 
-    public void EndFrame() => screen.Present();
+    public void EndFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        screen.Present();
+        FrameCosts.AddPresenting(start);
+    }
 
     public void SetIcon(Picture picture)
     {

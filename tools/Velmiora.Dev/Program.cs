@@ -29,9 +29,13 @@ var snapshots = new Command("snapshots", "Photograph the screens that the magazi
 snapshots.SetAction(line => SnapshotsCommand.Run(line.GetRequiredValue(only)));
 
 var firstFrame = new Option<string>("--first-frame") { Description = "Be the bare loop whose launch is timed", Hidden = true };
-var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, firstFrame };
+var freshVisits = new Option<bool>("--fresh-visits") { Description = "Be the walk that the driver keeps no programs for", Hidden = true };
+var runs = new Option<int>("--runs") { Description = "How many runs, each in a process of its own; the medians follow", DefaultValueFactory = _ => 1 };
+var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, runs, firstFrame, freshVisits };
 bench.SetAction(line =>
-    line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch) : BenchCommand.Run(line.GetRequiredValue(only)));
+    line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch)
+    : line.GetValue(freshVisits) ? FirstVisitsBenchmark.RunFresh()
+    : BenchCommand.Run(line.GetRequiredValue(only), line.GetValue(runs)));
 
 var seeds = new Option<int>("--seeds") { Description = "How many runs, with seeds counting up", DefaultValueFactory = _ => 8 };
 var frames = new Option<long>("--frames") { Description = "The length of each run", DefaultValueFactory = _ => 100_000 };

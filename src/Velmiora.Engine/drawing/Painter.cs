@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <summary>Draws a stage on a Skia canvas. Nodes call it in their own space, y up, and it applies what they inherit.</summary>
-public sealed class Painter : IDisposable
+public sealed partial class Painter : IDisposable
 {
     const int MostFilters = 512;
     const int MostPasses = 3;

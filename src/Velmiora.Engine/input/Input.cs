@@ -30,6 +30,9 @@ public sealed class Input
     /// <summary>The text field that takes typing, if any.</summary>
     public TextField? Focus { get; internal set; }
 
+    /// <summary>No press or release reached the game in this frame, nor waits for the next.</summary>
+    public bool Quiet => !WentDown && !WentUp && presses.Count == 0;
+
     internal Vec2 Position { get; private set; }
 
     internal bool WentDown { get; private set; }

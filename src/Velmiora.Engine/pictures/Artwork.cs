@@ -3,9 +3,12 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <summary>Something that can paint itself at any zoom, y down, between the origin and its size.</summary>
-abstract class Artwork(string name, Vec2 size)
+abstract class Artwork
 {
     const int PixelsPerBand = 100_000;
+
+    /// <summary>The side at which art is rendered to find where it is drawn on.</summary>
+    const int InkRaster = 64;
 
     /// <summary>
     /// Skia keeps what it decodes while painting, such as the photographs inside the tutorial's pictures, in a cache of
@@ -14,11 +17,22 @@ abstract class Artwork(string name, Vec2 size)
     /// </summary>
     const long DecodedBudget = 4 << 20;
 
+    readonly Lazy<Rect> ink;
+
     static Artwork() => SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
 
-    public string Name { get; } = name;
+    protected Artwork(string name, Vec2 size)
+    {
+        (Name, Size) = (name, size);
+        ink = new(FindInk);
+    }
 
-    public Vec2 Size { get; } = size;
+    public string Name { get; }
+
+    public Vec2 Size { get; }
+
+    /// <summary>See <see cref="Picture.Ink"/>.</summary>
+    public Rect Ink => ink.Value;
 
     /// <summary>Owned by <see cref="RasterCache"/>.</summary>
     public List<Raster> Rasters { get; } = [];
@@ -49,6 +63,22 @@ abstract class Artwork(string name, Vec2 size)
     public virtual string? Attribute(string attribute) => null;
 
     public virtual IEnumerable<Artwork> SplitLayers() => [this];
+
+    Rect FindInk()
+    {
+        using var bitmap = Rasterise(InkRaster / Math.Max(Size.X, Size.Y));
+        var pixels = bitmap.GetPixelSpan();
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (left, right, top, bottom) = (width, -1, height, -1);
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                if (pixels[(y * width + x) * 4 + 3] > 0)
+                    (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+        if (right < 0)
+            return new(0, 0, 1, 1);
+        return new(Math.Max(0, left - 1f) / width, Math.Max(0, height - bottom - 2f) / height,
+            Math.Min(width, right + 2f) / width, Math.Min(height, height - top + 1f) / height);
+    }
 }
 
 sealed class BlankArtwork(string name) : Artwork(name, Vec2.One)

@@ -9,11 +9,7 @@ public sealed class Picture
     static readonly ConcurrentDictionary<string, Picture?> Loaded = [];
     static readonly ConcurrentDictionary<string, Picture> Missing = [];
 
-    /// <summary>The side at which a picture is rendered to find where it is drawn on.</summary>
-    const int InkRaster = 64;
-
     Picture[]? layers;
-    Rect? ink;
 
     internal Picture(Artwork artwork, Vec2 size, float border = 0, float bleed = 0) =>
         (Artwork, Size, Border, Bleed) = (artwork, size, border, bleed);
@@ -61,26 +57,11 @@ public sealed class Picture
     public SKBitmap Rasterise(int longerSide) => Artwork.Rasterise(longerSide / Math.Max(Artwork.Size.X, Artwork.Size.Y));
 
     /// <summary>
-    /// The part of the picture that is drawn on, in shares of its sides from its lower left corner: found once from a small
-    /// rendering, and padded by one of its pixels so that nothing drawn falls outside.
+    /// The part of the picture that is drawn on, in shares of its sides from its lower left corner: found once for the art,
+    /// whatever size it is shown at, from a small rendering, and padded by one of its pixels so that nothing drawn falls
+    /// outside. Safe on any thread, so that it can be found before a screen asks.
     /// </summary>
-    public Rect Ink => ink ??= FindInk();
+    public Rect Ink => Artwork.Ink;
 
     public override string ToString() => Name;
-
-    Rect FindInk()
-    {
-        using var bitmap = Rasterise(InkRaster);
-        var pixels = bitmap.GetPixelSpan();
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var (left, right, top, bottom) = (width, -1, height, -1);
-        for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                if (pixels[(y * width + x) * 4 + 3] > 0)
-                    (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
-        if (right < 0)
-            return new(0, 0, 1, 1);
-        return new(Math.Max(0, left - 1f) / width, Math.Max(0, height - bottom - 2f) / height,
-            Math.Min(width, right + 2f) / width, Math.Min(height, height - top + 1f) / height);
-    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -96,6 +97,7 @@ static class RasterCache
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
+    static Task<Raster[]>? ahead;
     static long clock;
     static long frameStart;
     static long lastFrameStart;
@@ -133,8 +135,23 @@ static class RasterCache
         (lastFrameStart, frameStart) = (frameStart, ++clock);
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
+        if (ahead != null)
+            TakeAhead();
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
+    }
+
+    /// <summary>
+    /// Starts making on other threads what has been asked for, to be kept at the start of the next frame. The main thread
+    /// goes on meanwhile, and waits for them only if they are not made by then.
+    /// </summary>
+    public static void MakeWantedAhead()
+    {
+        if (Wanted.Count == 0 || ahead != null)
+            return;
+        var wishes = Wanted.ToArray();
+        Wanted.Clear();
+        ahead = Task.Run(() => MakeAll(wishes));
     }
 
     /// <summary>Makes everything that a frame lacked, on all cores at once. False when it lacked nothing.</summary>
@@ -142,20 +159,13 @@ static class RasterCache
     {
         if (Wanted.Count == 0)
             return false;
+        long start = Stopwatch.GetTimestamp();
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
-        foreach (var raster in MakeAll())
-        {
-            raster.LastUse = ++clock;
-            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there.
-            if (raster.CanShare)
-                Waiting.Add(raster);
-            else if (gpu is GRContext direct)
-                raster.Upload(direct);
-            bytes += raster.Bytes;
-            All.Add(raster);
-            raster.Artwork.Rasters.Add(raster);
-        }
+        var wishes = Wanted.ToArray();
+        Wanted.Clear();
+        Keep(MakeAll(wishes));
         Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
+        FrameCosts.AddRasterising(start);
         return true;
     }
 
@@ -219,13 +229,37 @@ static class RasterCache
     /// In the order in which the frame asked for them, whichever core finished first: that order decides where each goes
     /// on a page, and so, by a shade, how it is drawn. The same steps must give the same pixels.
     /// </summary>
-    static Raster[] MakeAll()
+    static Raster[] MakeAll((Artwork Art, float Zoom, bool Trim)[] wishes)
     {
-        var wishes = Wanted.ToArray();
         var made = new Raster[wishes.Length];
         Parallel.For(0, wishes.Length, i => made[i] = Make(wishes[i].Art, wishes[i].Zoom, wishes[i].Trim));
-        Wanted.Clear();
         return made;
+    }
+
+    static void Keep(Raster[] made)
+    {
+        foreach (var raster in made)
+        {
+            raster.LastUse = ++clock;
+            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there.
+            if (raster.CanShare)
+                Waiting.Add(raster);
+            else if (gpu is GRContext direct)
+                raster.Upload(direct);
+            bytes += raster.Bytes;
+            All.Add(raster);
+            raster.Artwork.Rasters.Add(raster);
+        }
+    }
+
+    /// <summary>What <see cref="MakeWantedAhead"/> started, kept in the order asked for, as though this frame had made it.</summary>
+    static void TakeAhead()
+    {
+        long start = Stopwatch.GetTimestamp();
+        var made = ahead!.Result;
+        ahead = null;
+        Keep(made);
+        FrameCosts.AddRasterising(start);
     }
 
     static Raster? Find(Artwork art, bool trim, float leastZoom, float mostZoom)

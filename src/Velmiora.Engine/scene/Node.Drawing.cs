@@ -85,6 +85,9 @@ public partial class Node
             return;
         if (!(drawsFromSnapshot && painter.FromSnapshot(this, state)))
             RenderWhole(painter, state);
+        // Looking ahead is not drawing: a node is first drawn in its first frame, which takes no snapshot of it yet.
+        if (painter.IsForeseeing)
+            return;
         if (drawnInFrame < Painter.Frame - 1)
             drawnSinceFrame = Painter.Frame;
         drawnInFrame = Painter.Frame;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmiora.Engine;
 
 /// <summary>The running world: a root scene, the scenes loaded over it, and the step that moves them all.</summary>
@@ -70,9 +72,11 @@ public sealed class Stage : IDisposable
         Frame++;
         Input.Dispatch();
         root.UpdateAll();
+        long building = Stopwatch.GetTimestamp();
         SwapScenes();
         for (int i = 0; i < scenes.Count; i++)
             scenes[i].StartNewcomers();
+        FrameCosts.AddBuilding(building);
         for (int i = 0; i < scenes.Count; i++)
             scenes[i].UpdateAll();
         Tweens.Advance();
@@ -87,6 +91,21 @@ public sealed class Stage : IDisposable
         foreach (var canvas in canvases)
         {
             if (canvas is { ActiveInTree: true, Scene.IsHidden: false })
+                canvas.Render(painter, new DrawState(canvas.Parent!.CanvasMatrix, Color.White, 0));
+        }
+    }
+
+    /// <summary>A scene was built in this frame, and is first drawn in the next.</summary>
+    public bool HasSceneToCome => scenes.Exists(static scene => scene is { IsBuilt: true, IsHidden: true, IsLeaving: false });
+
+    /// <summary>Goes through the scenes built in this frame as <see cref="Draw"/> will in the next.</summary>
+    internal void DrawScenesToCome(Painter painter)
+    {
+        SortCanvases();
+        Node.BeginDrawing();
+        foreach (var canvas in canvases)
+        {
+            if (canvas is { ActiveInTree: true, Scene: { IsHidden: true, IsLeaving: false } })
                 canvas.Render(painter, new DrawState(canvas.Parent!.CanvasMatrix, Color.White, 0));
         }
     }

@@ -104,6 +104,9 @@ public sealed class KeyValueFile : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the value under the key has changed since the last commit, which the disk does not hold yet.</summary>
+    public bool IsPending(string key) => changed.Contains(key);
+
     public string? GetString(string key) => values.GetValueOrDefault(key);
 
     public int GetInt(string key, int fallback = 0) =>

@@ -185,6 +185,56 @@ public sealed class MineJourneyTests : IDisposable
         Assert.Equal(gained.OrderBy(item => item.Key), listed.OrderBy(item => item.Key));
     }
 
+    public static TheoryData<string> WaysOut => ["leave", "background", "quit"];
+
+    // A dig of ground that spends no stamina waits in memory, for a run of quick digs to be written once; but not past the mine.
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void DigsAreInTheFileOnceThePlayerLeavesTheMine(string way)
+    {
+        Mine.saveMapData("iaaaadcdb".PadRight(96, 'b'));
+        EnterPastHints();
+        game.TapTile(new MineCell(0, 1));
+        game.TapTile(new MineCell(0, 2));
+        string shown = Mine.getJson();
+
+        switch (way)
+        {
+            case "leave":
+                game.Tap("btnBack");
+                break;
+            case "background":
+                game.Stage.ReportBackground(true);
+                break;
+            default:
+                Assert.True(game.App.MayClose());
+                break;
+        }
+        game.Kill();
+
+        Assert.Equal(shown, Mine.getJson());
+        Assert.StartsWith("iiiaad", Mine.loadMapData());
+        Assert.Equal((50, 2), (Stamina, Mine.getMiniStamina()));
+    }
+
+    // What a dig finds is written with the tiles that it opened, so that no kill can part them: the tiles cannot be dug again.
+    [Fact]
+    public void AFindIsWrittenWithTheDigThatFoundIt()
+    {
+        // The dig floods through three columns of ground that a light has shown, and each tile may hold a find.
+        Mine.saveMapData(("ia" + new string('q', 10) + new string('q', 12) + new string('q', 11) + "c").PadRight(96, 'b'));
+        EnterPastHints();
+        string items = game.Save.Inventory.getJson();
+        game.TapTile(new MineCell(0, 1));
+        var shown = (Mine.getJson(), game.Save.Inventory.getJson());
+        Assert.NotEqual(items, shown.Item2);
+
+        game.Kill();
+
+        Assert.Equal(shown, (Mine.getJson(), game.Save.Inventory.getJson()));
+        Assert.DoesNotContain('q', Mine.loadMapData()[..36]);
+    }
+
     /// <summary>What the tile's view shows standing on its ground.</summary>
     string? ObjectOn(string tile) => game.Visible<Button>().Single(button => button.Name == tile).Subtree().OfType<Image>()
         .Select(image => image.Picture?.Name).FirstOrDefault(name => name is "ui/mine/rock" or "ui/mine/rock_broken")?[8..];

@@ -121,6 +121,19 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public async Task APicturesInkFoundAheadOnAnotherThreadServesItAtEverySize()
+    {
+        // A list shows the art at its own size, and asks as it is built, on the main thread, which must not wait for it.
+        var art = new Patch(new SKRect(20, 10, 50, 40));
+        var found = await Task.Run(() => art.Picture.Ink);
+        int painted = art.Painted;
+
+        Assert.Equal(found, art.Picture.Scaled(0.8f).Ink);
+        Assert.Equal(found, art.Picture.Scaled(1.6f).Sliced(0).Ink);
+        Assert.Equal(painted, art.Painted);
+    }
+
+    [Fact]
     public void AMissingPictureOrSoundIsLoggedOnceAndPlayGoesOn()
     {
         var log = new RecordingLog();
@@ -165,6 +178,29 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void AScenesPicturesAreMadeWhileTheFrameThatBuildsItIsShownAndItsFirstFrameLacksNone()
+    {
+        var art = new Patch(new SKRect(20, 10, 50, 40));
+        Scenes["new"] = () => new Canvas("new", Layer.Scene) { new Image(art.Picture).Sized(500, 500) };
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        Stage.Load("new");
+        Step();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(45, 85));
+
+        Step();
+        long standIns = RasterCache.StandIns;
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(standIns, RasterCache.StandIns);
+        Assert.Single(art.Rasters);
+        Assert.Equal(SKColors.White, bitmap.GetPixel(45, 85));
+    }
+
+    [Fact]
     public void AListDrawsTheRowsThatReachIntoItsClipAndPassesOverTheRest()
     {
         var view = Screen.Add(new Node { Size = (400, 400), Clips = true }.At(0, 500));
@@ -192,8 +228,14 @@ sealed class Patch(SKRect drawn) : Artwork("patch", (100, 100))
 {
     public Picture Picture => new(this, Size);
 
+    /// <summary>How many times it was painted, on any thread.</summary>
+    public int Painted => painted;
+
+    int painted;
+
     public override void Paint(SKCanvas canvas)
     {
+        Interlocked.Increment(ref painted);
         using var paint = new SKPaint { Color = SKColors.White };
         canvas.DrawRect(drawn, paint);
     }

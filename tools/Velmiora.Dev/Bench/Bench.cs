@@ -8,12 +8,15 @@ public sealed class Bench : IDisposable
 {
     public const int WarmUpFrames = 120;
 
-    public Bench()
+    /// <summary>A name column this wide, and two blanks before the figures, so that a run of rows can be read back.</summary>
+    const int NameWidth = 44;
+
+    public Bench(string bareName = "bare Skia loop")
     {
         using var loop = new BareLoop(Window);
         Timings.Of(WarmUpFrames, loop.Frame);
         Bare = Timings.Of(600, loop.Frame);
-        Row("bare Skia loop", Bare);
+        Row(bareName, Bare);
     }
 
     public GameWindow Window { get; } = new("Velmiora benchmark", (540, 960), waitsForMonitor: false);
@@ -21,7 +24,7 @@ public sealed class Bench : IDisposable
     /// <summary>The frames of <see cref="BareLoop"/>.</summary>
     public Timings Bare { get; }
 
-    public void Row(string name, object result) => Console.WriteLine($"{name,-44} {result}");
+    public void Row(string name, object result) => Console.WriteLine($"{name.PadRight(NameWidth - 1)}  {result}");
 
     /// <summary>Prints a row of whole frames with their cost in bare loops.</summary>
     public void FrameRow(string name, Timings frames) => Row(name, $"{frames}; {frames.Mean / Bare.Mean:0.00} x bare");

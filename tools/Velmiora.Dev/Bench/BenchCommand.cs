@@ -1,14 +1,51 @@
+using System.Diagnostics;
+
 namespace Velmiora.Dev.Bench;
 
 static class BenchCommand
 {
-    public static int Run(string only)
+    public static int Run(string only, int runs) => runs > 1 ? RunMany(only, runs) : RunOnce(only);
+
+    static int RunOnce(string only)
     {
-        // The walk through the screens comes before the others have compiled the code and loaded the pictures that it waits for.
-        var benchmarks = Discovery.All<IBenchmark>(only).OrderBy(it => it switch { EngineBenchmark => 0, ScreensBenchmark => 1, _ => 2 }).ToList();
+        // The walks through the screens come before the others have compiled the code and loaded the pictures that they wait for.
+        var benchmarks = Discovery.All<IBenchmark>(only)
+            .OrderBy(it => it switch { EngineBenchmark => 0, FirstVisitsBenchmark => 1, ScreensBenchmark => 2, _ => 3 }).ToList();
         using var bench = new Bench();
         foreach (var benchmark in benchmarks)
             benchmark.Run(bench);
+        return 0;
+    }
+
+    /// <summary>
+    /// Each run in a process of its own, since a first visit is first only once, and each beside its own bare loop; then
+    /// the median of every figure.
+    /// </summary>
+    static int RunMany(string only, int runs)
+    {
+        List<List<string>> rows = [];
+        for (int run = 1; run <= runs; run++)
+        {
+            Console.WriteLine($"== Run {run} of {runs}");
+            var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", only])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var process = Process.Start(start)!;
+            List<string> lines = [];
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                Console.WriteLine(line);
+                lines.Add(line);
+            }
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+                return process.ExitCode;
+            rows.Add(lines);
+        }
+        Console.WriteLine($"== The median of {runs} runs");
+        foreach (string line in Medians.Of(rows))
+            Console.WriteLine(line);
         return 0;
     }
 }

@@ -127,6 +127,13 @@ public sealed partial class Driver : IDisposable
         Launch();
     }
 
+    /// <summary>Stops the game as a kill does, with only what it has written, and launches it again at the title.</summary>
+    public void Kill()
+    {
+        App.Dispose();
+        Launch();
+    }
+
     /// <summary>The text that the save file holds under a key right now.</summary>
     public string? Record(string key)
     {

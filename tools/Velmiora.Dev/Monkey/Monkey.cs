@@ -1,6 +1,5 @@
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
-using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Monkey;
 
@@ -24,6 +23,7 @@ public sealed class Monkey(Driver game, int seed)
 
     public void Play(long frames)
     {
+        game.AroundFrame = new WrittenSave().AroundFrame;
         for (long end = game.Frames + frames; game.Frames < end;)
         {
             Move();
@@ -66,6 +66,10 @@ public sealed class Monkey(Driver game, int seed)
         if (kinds.Count == 0)
             return Anywhere();
         var controls = kinds[dice.Next(kinds.Count)].ToList();
+        // Of a kind a player mostly taps the ones that look alive, such as the tiles of the mine that can be dug.
+        var alive = controls.FindAll(control => control is Button { ShowsState: true, Interactable: true });
+        if (alive.Count > 0 && alive.Count < controls.Count && dice.Next(4) > 0)
+            controls = alive;
         return controls[dice.Next(controls.Count)].CanvasRect.Center;
     }
 
@@ -101,7 +105,7 @@ public sealed class Monkey(Driver game, int seed)
 
     void WatchScreen()
     {
-        string now = string.Join('+', SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").Prepend($"{game.Scene}"));
+        string now = WrittenSave.Screen();
         if (now != screen)
         {
             (screen, screenSince) = (now, game.Frames);

@@ -71,12 +71,8 @@ partial class BattleRules
             (m_SkipMode, m_TimeSkipMode_Count) = (SKIP_MODE.time, layers);
     }
 
-    /// <summary>Nothing is written while a fast battle runs, so that a long one does not write a thousand times.</summary>
-    public static void HoldBackSaving()
-    {
-        Save.unsetSaveUpdateFlag(saveData.savedataType.Quest);
-        Save.unsetSaveUpdateFlag(saveData.savedataType.Inventory);
-    }
+    /// <summary>Nothing is written while a fast battle runs, so that a long one does not write a thousand times; leaving the screen writes it.</summary>
+    public static void HoldBackSaving() => Save.unsetSaveUpdateFlag(HeldWrite.fastBattle);
 
     /// <summary>Ends any fast battle, and lets what it held back be written.</summary>
     public void Update_skip_skipendProc()

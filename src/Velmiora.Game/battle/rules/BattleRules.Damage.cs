@@ -129,6 +129,7 @@ partial class BattleRules
         thief.steal_gold += gold;
         // Not marked: the takings reach the save with the run's next write.
         Save.Quest.bonusGold = Stored.Sum(Save.Quest.bonusGold, gold);
+        Save.HoldBack(HeldWrite.stolenGold);
         view.makeDamageNum(thief, new(gold, battleNumber_EX.gold));
     }
 

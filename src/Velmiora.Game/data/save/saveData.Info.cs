@@ -37,7 +37,7 @@ partial class saveData
             read(index);
         }
 
-        /// <summary>Adds an item unless its date and title are known. Not marked: the backend resends them at every start.</summary>
+        /// <summary>Adds an item unless its date and title are known. Not marked, since the backend resends them at every start: it is written when the player leaves the screen.</summary>
         public void uploadInfo(strNewsInfo_Data info)
         {
             var item = WithTexts(info);
@@ -47,6 +47,7 @@ partial class saveData
                 (infoData, info_new) = ([.. infoData, new()], [.. info_new, false]);
             int index = Array.FindIndex(infoData, held => held.year == 0);
             (infoData[index], info_new[index]) = (item, true);
+            Store.HoldBack(HeldWrite.news);
         }
 
         protected override void SetDefaults() => (infoData, info_new) = ([new()], [false]);

@@ -28,8 +28,12 @@ partial class saveData
 
         public int getMiniStamina() => miniStamina;
 
-        /// <summary>Starts the clock now, without marking the record.</summary>
-        public void setMinetime() => RunClockFrom(Clock.getNowTime());
+        /// <summary>Starts the clock now, without marking the record: it is written when the player leaves the screen.</summary>
+        public void setMinetime()
+        {
+            RunClockFrom(Clock.getNowTime());
+            Store.HoldBack(HeldWrite.staminaClock);
+        }
 
         public void delStamina(int cost)
         {

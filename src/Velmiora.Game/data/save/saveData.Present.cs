@@ -23,7 +23,7 @@ partial class saveData
     {
         public strPresent_Data[] presentData = [];
 
-        /// <summary>Offers a present unless its id is known. Not marked: the backend sends them all again at every start.</summary>
+        /// <summary>Offers a present unless its id is known. Not marked, since the backend sends them all again at every start: it is written when the player leaves the screen.</summary>
         public void addPresent(strPresent_Data present)
         {
             if (Array.Exists(presentData, held => held.presentID == present.presentID))
@@ -31,6 +31,7 @@ partial class saveData
             if (presentData[^1].presentID != 0)
                 presentData = [.. presentData, FreeSlot()];
             presentData[Array.FindIndex(presentData, held => held.presentID == 0)] = present with { title = present.title ?? "" };
+            Store.HoldBack(HeldWrite.presents);
         }
 
         /// <summary>Notes the present as claimed. Granting its reward is the caller's part.</summary>

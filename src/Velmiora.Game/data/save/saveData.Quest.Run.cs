@@ -5,7 +5,8 @@ namespace Velmiora.Game.Data;
 
 partial class saveData
 {
-    // A dungeon run. Where an operation takes isSave, false keeps the change in memory until the record is next marked.
+    // A dungeon run. Where an operation takes isSave, false keeps the change in memory until the record is next marked,
+    // or the player leaves the battle.
     partial class QuestData
     {
         public sealed class itemworldQuestData
@@ -92,7 +93,11 @@ partial class saveData
         /// <summary>The last layer reached in the current event's dungeon, from which follows how far a run may skip.</summary>
         public int getEventQuest_beforeClearLV() => BeforeClearLV();
 
-        public void resetEventBeforeClearLV_itemworld() => itemworld.event2_beforeclearLV = 0;
+        public void resetEventBeforeClearLV_itemworld()
+        {
+            itemworld.event2_beforeclearLV = 0;
+            Store.HoldBack(HeldWrite.eventLevelReset);
+        }
 
         /// <summary>Gives every party position full health and stamina, and notes the time.</summary>
         public void initItemworldPlayData_Status()
@@ -116,7 +121,11 @@ partial class saveData
             MarkIf(isSave);
         }
 
-        public void setItemworldPlayData_NoDate() => itemworld_playdata.isTime = false;
+        public void setItemworldPlayData_NoDate()
+        {
+            itemworld_playdata.isTime = false;
+            Store.HoldBack(HeldWrite.runState);
+        }
 
         /// <summary>A copy of what is kept of that position.</summary>
         public QuestPlayData_CharaParam getItemworldPlayData_Param(EBTLCHR_INDEX position) =>
@@ -157,6 +166,8 @@ partial class saveData
         {
             if (isSave)
                 Mark();
+            else
+                Store.HoldBack(HeldWrite.runState);
         }
     }
 }

@@ -92,9 +92,6 @@ public sealed partial class saveData
 
     public void setSaveUpdateFlag(savedataType type) => saveUpdateFlag[(int)type] = true;
 
-    /// <summary>Drops a pending write. The change stays in memory and goes out with the record's next one.</summary>
-    public void unsetSaveUpdateFlag(savedataType type) => saveUpdateFlag[(int)type] = false;
-
     public bool IsMarked(savedataType type) => saveUpdateFlag[(int)type];
 
     /// <summary>The flush of every frame. After a failed write it waits a little, so that a full disk does not slow the game.</summary>
@@ -111,6 +108,7 @@ public sealed partial class saveData
     {
         if (LoadFailed)
             return false;
+        MarkReleased();
         foreach (var record in loadOrder)
         {
             if (IsMarked(record.Kind))
@@ -118,7 +116,10 @@ public sealed partial class saveData
         }
         bool written = file.Commit();
         if (written)
+        {
+            ForgetWritten();
             Array.Clear(saveUpdateFlag);
+        }
         framesUntilRetry = written ? 0 : RetryFrames;
         return written;
     }

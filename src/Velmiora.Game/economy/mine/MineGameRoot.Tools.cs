@@ -10,6 +10,9 @@ public sealed partial class MineGameRoot
     /// <summary>The one sound that a tap ends with: the best thing that it led to.</summary>
     SE_TYPE m_actionSE;
 
+    /// <summary>The dig under way has found something, which must be written with it.</summary>
+    bool digFound;
+
     public MINEGAME_ITEM m_useItem { get; private set; }
 
     /// <summary>Uses the chosen tool on a tile, and takes the pickaxe up again.</summary>
@@ -54,6 +57,7 @@ public sealed partial class MineGameRoot
     {
         bool hadUnsavedChange = Save.IsMarked(saveData.savedataType.MineGame);
         int staminaBefore = Stamina;
+        digFound = false;
         m_actionSE = SE_TYPE.mine_dig;
         if (Map.onMapTip_open_dig(cell, openTip_proc))
         {
@@ -68,9 +72,10 @@ public sealed partial class MineGameRoot
         }
         MapRefresh();
         SaveMap();
-        // A run of quick digs is written once, with the one that spends the point.
-        if (Stamina == staminaBefore && !hadUnsavedChange)
-            Save.unsetSaveUpdateFlag(saveData.savedataType.MineGame);
+        // A run of quick digs is written once, with the one that spends the point. A find goes with the tiles that
+        // gave it, so that a kill can neither lose a tool found nor let the same tile be dug for another.
+        if (Stamina == staminaBefore && !hadUnsavedChange && !digFound)
+            Save.unsetSaveUpdateFlag(HeldWrite.groundDig);
     }
 
     void openTip_proc(MineCell cell)
@@ -79,6 +84,7 @@ public sealed partial class MineGameRoot
         if (!MineLoot.GroundDrops())
             return;
         makeMineGetItem(MineLoot.itemGet_floor(), cell);
+        digFound = true;
         m_actionSE = SE_TYPE.ItemGet;
     }
 

@@ -81,7 +81,7 @@ public sealed class GameApp : IDisposable
     public bool MayClose()
     {
         var save = saveData.singleton;
-        if (save.Flush() || save.LoadFailed)
+        if (save.FlushAll() || save.LoadFailed)
             return true;
         YesNoMenu.singleton.startMenu("", SaveTrouble.QuitText(save.WriteFault), Host.Platform.Quit);
         SoundRoot.singleton.PlaySE(SE_TYPE.Error);
@@ -98,11 +98,11 @@ public sealed class GameApp : IDisposable
     /// <summary>Why <see cref="SaveAndClose"/> could not keep the latest progress.</summary>
     public StorageFault UnsavedBecause => saveData.singleton.WriteFault;
 
-    /// <summary>Saves what is unsaved. After a crash this is skipped, so that the save keeps its last whole frame.</summary>
+    /// <summary>Saves what is unsaved, held back or not. After a crash this is skipped, so that the save keeps its last whole frame.</summary>
     /// <returns>False when progress is lost because the save could not be written.</returns>
     public bool SaveAndClose()
     {
-        bool isKept = saveData.singleton.Flush() || saveData.singleton.LoadFailed;
+        bool isKept = saveData.singleton.FlushAll() || saveData.singleton.LoadFailed;
         Preferences.Commit();
         Dispose();
         return isKept;

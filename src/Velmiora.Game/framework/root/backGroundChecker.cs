@@ -1,4 +1,5 @@
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 
 namespace Velmiora.Game.Framework;
 
@@ -40,5 +41,8 @@ public sealed class backGroundChecker : Singleton<backGroundChecker>
         foreach (var callback in (inBackground ? m_Start_callbackList : m_Return_callbackList).ToArray())
             callback();
         m_isBackground = inBackground;
+        // A game in the background may be closed by the system without a word, so whatever a screen held back goes now.
+        if (inBackground)
+            saveData.singleton.FlushAll();
     }
 }

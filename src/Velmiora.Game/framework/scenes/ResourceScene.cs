@@ -24,6 +24,9 @@ public sealed class ResourceScene : Behaviour
         ],
     ];
 
+    /// <summary>The creatures that plates show.</summary>
+    const string InkFolder = "monster";
+
     /// <summary>Compiling is most of the work, and each thread takes a share of every assembly.</summary>
     static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
@@ -31,6 +34,7 @@ public sealed class ResourceScene : Behaviour
     {
         if (!GameApp.singleton.Host.PreparesAhead)
             return;
+        DrawWarming.Begin();
         for (int part = 0; part < CompilingThreads; part++)
         {
             int share = part;
@@ -47,6 +51,8 @@ public sealed class ResourceScene : Behaviour
         });
         foreach (var list in Pictures)
             InBackground(() => Parse(list));
+        // A plate stands its creature on the creature's ink, which a list of a hundred plates would otherwise find as it is built.
+        InBackground(static () => FindInk(InkFolder));
     }
 
     /// <summary>The portraits that may greet the player, and the face on the limited event's banner.</summary>
@@ -70,6 +76,12 @@ public sealed class ResourceScene : Behaviour
     {
         foreach (string file in list.SelectMany(it => Content.List(it.Folder, it.Pattern)))
             Picture.Load(Path.ChangeExtension(file, null)).Prepare();
+    }
+
+    static void FindInk(string folder)
+    {
+        foreach (string file in Content.List(folder, "*.svg"))
+            _ = Picture.Load(Path.ChangeExtension(file, null)).Ink;
     }
 
     static void ParseLayers(Picture figure)

@@ -63,14 +63,17 @@ public sealed class SceneChanger(Node objInventryWindow, undermenuRoot objUnderM
     {
         if (m_CurrentSubScene.Contains(scene) || m_CurrentSubScene.Count == SUBSCENE_NUM)
             return;
+        saveData.singleton.ReleaseHeldBack();
         m_CurrentSubScene.Add(scene);
         Stage.Load(scene.ToString());
     }
 
     public void EndSubScene(ESubSceneType scene)
     {
-        if (m_CurrentSubScene.Remove(scene))
-            Stage.Unload(scene.ToString());
+        if (!m_CurrentSubScene.Remove(scene))
+            return;
+        saveData.singleton.ReleaseHeldBack();
+        Stage.Unload(scene.ToString());
     }
 
     public void EndSubScene_all()
@@ -112,8 +115,10 @@ public sealed class SceneChanger(Node objInventryWindow, undermenuRoot objUnderM
         Stage.Load(ResourceScene.SceneName);
     }
 
+    /// <summary>What the screen that is left held back from the file is written at the end of this frame, with all else that it changed.</summary>
     void Replace(ESceneType scene)
     {
+        saveData.singleton.ReleaseHeldBack();
         Stage.Unload(m_CurrentScene.ToString());
         EffectSystem.singleton.Clear();
         EndSubScene_all();

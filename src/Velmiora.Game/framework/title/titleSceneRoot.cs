@@ -117,6 +117,8 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
 
     void BeginLoading()
     {
+        // The frames from here on are waited on: what is left of the driver's warming is done as the screens need it.
+        DrawWarming.Stop();
         SoundRoot.singleton.PlaySE(SE_TYPE.Title);
         objTouchStart.Active = objOptionBtn.Active = false;
         objLoding.Active = true;

@@ -1,0 +1,30 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Velmiora.Engine;
+
+public sealed partial class Painter
+{
+    /// <summary>True while the scenes to come are gone through for their pictures, and nothing is drawn.</summary>
+    internal bool IsForeseeing { get; private set; }
+
+    /// <summary>
+    /// Asks for the pictures of the scenes built in this frame, which are first drawn in the next, as that frame will ask
+    /// for them, and has them rasterised on other threads while this frame is shown and the next is stepped. A scene is
+    /// built under the cover of the fade that leads to it, so its first frame need not wait for its pictures.
+    /// </summary>
+    public void Foresee(Stage stage, int width, int height)
+    {
+        if (!stage.HasSceneToCome)
+            return;
+        var (screen, screenView) = (canvas, view);
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        (canvas, view, IsForeseeing) = (nowhere, new Viewport(width, height, stage.ShownSideways).Matrix, true);
+        ForgetState();
+        State = new DrawState(Matrix3x2.Identity, Color.White, 0);
+        stage.DrawScenesToCome(this);
+        (canvas, view, IsForeseeing) = (screen, screenView, false);
+        ForgetState();
+        RasterCache.MakeWantedAhead();
+    }
+}

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+using Velmiora.Game.Framework;
+
+namespace Velmiora.Dev.Bench;
+
+/// <summary>
+/// A walk through the game with every frame drawn, for the longest frame of each first visit: with the programs that the
+/// driver compiled in earlier runs kept, and in a process of its own that keeps none, as on a player's first launch.
+/// Then the steady frames of the mine and the home screen.
+/// </summary>
+sealed class FirstVisitsBenchmark : IBenchmark
+{
+    /// <summary>Mesa's switch for its cache of compiled programs, which other drivers ignore.</summary>
+    public const string NoProgramCache = "MESA_SHADER_CACHE_DISABLE";
+
+    /// <summary>A first visit over this is a stall that a player sees.</summary>
+    const double Stall = 50;
+
+    static readonly string[] Tabs = ["btnCharaMenu", "btnItemworld", "btnArtifact", "btnGacha", "btnShop", "btnHome"];
+
+    static readonly string[] HomeButtons =
+        ["btn_treasure", "btn_reserve", "btn_book", "btn_inventory", "btn_info", "btn_setting", "btn_mission", "btn_eventbtl"];
+
+    readonly List<(string Screen, FrameCost Worst)> visits = [];
+    FrameCost? worstFrame;
+
+    public void Run(Bench bench)
+    {
+        using (var game = Walk(bench, "warm"))
+        {
+            bench.FrameRow("the mine", bench.Frames(game, 600));
+            game.Back();
+            bench.Frames(game, Bench.WarmUpFrames);
+            bench.FrameRow("the home screen", bench.Frames(game, 600));
+        }
+        Fresh();
+    }
+
+    /// <summary>The other process's side: the walk alone, beside a bare loop of its own.</summary>
+    public static int RunFresh()
+    {
+        using var bench = new Bench("bare Skia loop, no programs kept");
+        new FirstVisitsBenchmark().Walk(bench, "fresh").Dispose();
+        return 0;
+    }
+
+    static void Fresh()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(FirstVisitsBenchmark).Assembly.Location, "bench", "--fresh-visits"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [NoProgramCache] = "true" },
+        };
+        using var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine() is { } line)
+            Console.WriteLine(line);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new DriveException($"The walk without kept programs failed with {process.ExitCode}.");
+    }
+
+    Driver Walk(Bench bench, string kind)
+    {
+        var game = Driver.Start(new DriveOptions { Preset = Preset.Late, Host = host => host with { PreparesAhead = true } });
+        game.Save.minegameData.setIsFirstEvent();
+        // A player looks at the title for a moment, and the game uses that moment to warm the driver, a frame at a time.
+        List<double> warming = [];
+        int frames = 0;
+        for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2; frames++)
+        {
+            int warmed = DrawWarming.Drawn.Count;
+            double took = bench.Frames(game, 1).Worst;
+            if (DrawWarming.Drawn.Count > warmed)
+                warming.Add(took);
+        }
+        bench.Row($"the title, {kind}: the longest frame that warms",
+            $"{warming.DefaultIfEmpty().Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}");
+
+        game.AroundFrame = step =>
+        {
+            var frame = FrameCost.Of(step, () => bench.Window.Draw(game.Stage));
+            if (!(worstFrame?.Total >= frame.Total))
+                worstFrame = frame;
+        };
+        Visits(game);
+        game.AroundFrame = null;
+
+        var slowest = visits.MaxBy(visit => visit.Worst.Total);
+        bench.Row($"first visits, {kind}: the longest frame of each",
+            $"{string.Join(", ", visits.Select(visit => $"{visit.Screen} {visit.Worst.Total:0}"))} ms; "
+            + $"{visits.Count(visit => visit.Worst.Total > Stall)} over {Stall} ms");
+        bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
+        bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
+        return game;
+    }
+
+    void Visits(Driver game)
+    {
+        Visit(game, "btnStart", seconds: 2);
+        foreach (string tab in Tabs)
+            Visit(game, "cvsUnderMenu/" + tab);
+        foreach (string button in HomeButtons)
+        {
+            Visit(game, button);
+            game.Back();
+            game.Wait(0.5f);
+        }
+        Visit(game, "btn_mainstory");
+        Visit(game, "btnStart", seconds: 4);
+        Visit(game, "btnRetire");
+        Visit(game, "btnYes", seconds: 4);
+        SceneChanger.singleton.SceneChange(ESceneType.MainScene, showBars: true);
+        game.Wait(1);
+        Visit(game, "btn_minegame");
+    }
+
+    void Visit(Driver game, string button, float seconds = 0.8f)
+    {
+        worstFrame = null;
+        game.Tap(button);
+        game.Wait(seconds);
+        visits.Add(($"{SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").LastOrDefault($"{game.Scene}")}", worstFrame!));
+    }
+}
