@@ -38,7 +38,8 @@ static unsafe class TextBlobs
 
     public static void Release(IntPtr blob) => sk_textblob_unref(blob);
 
-    public static void Draw(SKCanvas canvas, IntPtr blob, SKPaint paint) => sk_canvas_draw_text_blob(canvas.Handle, blob, 0, 0, paint.Handle);
+    public static void Draw(SKCanvas canvas, IntPtr blob, SKPaint paint, float x = 0, float y = 0) =>
+        sk_canvas_draw_text_blob(canvas.Handle, blob, x, y, paint.Handle);
 
     static SKFont Font(SKTypeface face, float size, bool bold, bool italic, float narrowing)
     {
