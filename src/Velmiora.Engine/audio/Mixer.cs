@@ -9,6 +9,9 @@ public sealed class Mixer
     readonly List<Voice> voices = [];
     readonly List<Voice> mixing = [];
 
+    /// <summary>Voices that have ended, to play the next sounds.</summary>
+    readonly Stack<Voice> idle = [];
+
     /// <summary>Raised for every clip that is started, heard or not.</summary>
     public event Action<AudioClip>? Started;
 
@@ -33,7 +36,10 @@ public sealed class Mixer
                 continue;
             voice.Dispose();
             lock (gate)
+            {
                 voices.Remove(voice);
+                idle.Push(voice);
+            }
         }
         foreach (ref float sample in output)
             sample = Math.Clamp(sample, -1, 1);
@@ -45,7 +51,7 @@ public sealed class Mixer
         if (!HasDevice)
             return;
         lock (gate)
-            voices.Add(new Voice(player, clip, loops));
+            voices.Add((idle.TryPop(out var ended) ? ended : new Voice()).Play(player, clip, loops));
     }
 
     internal void Stop(AudioPlayer player)

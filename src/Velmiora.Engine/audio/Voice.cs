@@ -1,9 +1,14 @@
 namespace Velmiora.Engine;
 
-/// <summary>One clip being played. Apart from being stopped, it is used only on the audio thread.</summary>
-sealed class Voice(AudioPlayer player, AudioClip clip, bool loops) : IDisposable
+/// <summary>
+/// One clip being played. Apart from being stopped, it is used only on the audio thread. Once it has ended it waits to
+/// play another: a battle starts sounds many times a second, and a voice is large.
+/// </summary>
+sealed class Voice : IDisposable
 {
     readonly float[] chunk = new float[2048];
+    AudioClip clip = null!;
+    bool loops;
     ISampleSource? source;
     int chunkLength;
     int chunkPosition;
@@ -12,9 +17,17 @@ sealed class Voice(AudioPlayer player, AudioClip clip, bool loops) : IDisposable
     float between = 1;
     float gain = -1;
 
-    public AudioPlayer Player { get; } = player;
+    public AudioPlayer Player { get; private set; } = null!;
 
     public bool IsStopped { get; set; }
+
+    /// <summary>Starts this voice from the beginning of a clip.</summary>
+    public Voice Play(AudioPlayer player, AudioClip clip, bool loops)
+    {
+        (Player, this.clip, this.loops, source, IsStopped) = (player, clip, loops, null, false);
+        (chunkLength, chunkPosition, previous, next, between, gain) = (0, 0, default, default, 1, -1);
+        return this;
+    }
 
     /// <summary>Adds this voice to stereo <paramref name="output"/>. False once it has ended.</summary>
     public bool MixInto(Span<float> output)
@@ -43,7 +56,11 @@ sealed class Voice(AudioPlayer player, AudioClip clip, bool loops) : IDisposable
         return !IsStopped;
     }
 
-    public void Dispose() => source?.Dispose();
+    public void Dispose()
+    {
+        source?.Dispose();
+        source = null;
+    }
 
     bool Advance()
     {

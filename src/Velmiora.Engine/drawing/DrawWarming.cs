@@ -288,7 +288,7 @@ public static class DrawWarming
             (paint.Style, paint.StrokeWidth) = outlined ? (SKPaintStyle.Stroke, size / 8) : (SKPaintStyle.Fill, 0);
             using var block = new TextBlock("灯<b>1</b><i>あ</i>", new TextStyle(size, Color.White), Vec2.Zero);
             foreach (var run in block.Runs)
-                canvas.DrawText(run.Blob, 0, size, paint);
+                TextBlobs.Draw(canvas, run.Blob, paint, 0, size);
         }
 
         /// <summary>A list's window clips what it holds, and a turned window as well.</summary>

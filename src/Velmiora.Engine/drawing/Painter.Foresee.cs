@@ -20,9 +20,11 @@ public sealed partial class Painter
         var (screen, screenView) = (canvas, view);
         using var nowhere = new SKNoDrawCanvas(width, height);
         (canvas, view, IsForeseeing) = (nowhere, new Viewport(width, height, stage.ShownSideways).Matrix, true);
+        ForgetState();
         State = new DrawState(Matrix3x2.Identity, Color.White, 0);
         stage.DrawScenesToCome(this);
         (canvas, view, IsForeseeing) = (screen, screenView, false);
+        ForgetState();
         RasterCache.MakeWantedAhead();
     }
 }

@@ -18,6 +18,17 @@ public sealed partial class Painter : IDisposable
     Matrix3x2 view;
     Pass pass;
 
+    // What the canvas and the paints were last given. Most draws in a row share their paint, and many their space, and
+    // telling Skia again costs as much as a small draw: each is set only when it changes, and forgotten when Skia's own
+    // copy may have changed behind them.
+    Matrix3x2 shownSpace;
+    bool spaceKnown;
+    (SKColor Color, SKBlendMode Blend, SKColorFilter? Filter) imageLook;
+    bool imageLookKnown;
+    SKColor fillColor, textColor;
+    SKPaintStyle textStyle = SKPaintStyle.Fill;
+    float textStroke;
+
     /// <summary>Of every painter, as a snapshot may be checked by one and drawn by another.</summary>
     static long passes;
     static long frames;
@@ -35,6 +46,8 @@ public sealed partial class Painter : IDisposable
         Signing,
     }
 
+    public Painter() => (fillColor, textColor, textStroke) = (fillPaint.Color, textPaint.Color, textPaint.StrokeWidth);
+
     internal DrawState State { get; set; }
 
     internal bool IsPreparing => pass == Pass.Preparing;
@@ -48,6 +61,7 @@ public sealed partial class Painter : IDisposable
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
         canvas = target;
+        ForgetState();
         var viewport = new Viewport(width, height, stage.ShownSideways);
         view = viewport.Matrix;
         RasterCache.BeginFrame(target.Context);
@@ -76,7 +90,8 @@ public sealed partial class Painter : IDisposable
         if (color.A <= 0)
             return;
         UseSpace(Matrix3x2.Identity);
-        fillPaint.Color = color.ToSkia();
+        if (color.ToSkia() is var skia && skia != fillColor)
+            fillPaint.Color = fillColor = skia;
         canvas.DrawRect(Flipped(area), fillPaint);
     }
 
@@ -134,7 +149,7 @@ public sealed partial class Painter : IDisposable
             signature.Add(topLeft);
             signature.Add(color);
             signature.Add(State);
-            signature.Add(text);
+            signature.Add(text.Version);
             signature.Add(outline);
             signature.Add(outlineWidth);
             return;
@@ -144,12 +159,13 @@ public sealed partial class Painter : IDisposable
             return;
         if (outlineWidth > 0)
         {
-            textPaint.Style = SKPaintStyle.Stroke;
-            textPaint.StrokeWidth = outlineWidth * 2;
+            UseTextStyle(SKPaintStyle.Stroke);
+            if (outlineWidth * 2 != textStroke)
+                textPaint.StrokeWidth = textStroke = outlineWidth * 2;
             foreach (var run in text.Runs)
                 DrawRun(run, outline.WithAlpha(outline.A * color.A * (run.Color?.A ?? 1)));
         }
-        textPaint.Style = SKPaintStyle.Fill;
+        UseTextStyle(SKPaintStyle.Fill);
         foreach (var run in text.Runs)
             DrawRun(run, run.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
     }
@@ -161,6 +177,7 @@ public sealed partial class Painter : IDisposable
         if (pass != Pass.Drawing)
             return;
         canvas.Save();
+        // The clip is set in the canvas's own space, and restoring it puts back the space of the moment before.
         UseSpace(Matrix3x2.Identity);
         canvas.ClipRect(Flipped(area));
     }
@@ -170,7 +187,10 @@ public sealed partial class Painter : IDisposable
         if (pass == Pass.Signing)
             signature.Add(-1);
         else if (pass == Pass.Drawing)
+        {
             canvas.Restore();
+            spaceKnown = false;
+        }
     }
 
     /// <summary>
@@ -265,9 +285,11 @@ public sealed partial class Painter : IDisposable
         target.ClipRect(place);
         var (screen, screenView) = (canvas, view);
         (canvas, view, pass) = (target, view * Matrix3x2.CreateTranslation(place.Left - origin.X, place.Top - origin.Y), Pass.Drawing);
+        spaceKnown = false;
         long standIns = RasterCache.StandIns;
         node.RenderAlone(this, state);
         (canvas, view, pass) = (screen, screenView, Pass.Preparing);
+        spaceKnown = false;
         target.Restore();
         SnapshotsTaken++;
         SnapshotPages.Hold(node);
@@ -283,7 +305,8 @@ public sealed partial class Painter : IDisposable
     {
         var moved = (state.Matrix * view).Translation - shot.TakenAt;
         canvas.ResetMatrix();
-        (imagePaint.Color, imagePaint.BlendMode, imagePaint.ColorFilter) = (SKColors.White, SKBlendMode.SrcOver, null);
+        spaceKnown = false;
+        UseImageLook(SKColors.White, SKBlendMode.SrcOver, null);
         var source = shot.Source;
         var target = SKRect.Create(shot.Origin.X + moved.X, shot.Origin.Y + moved.Y, source.Width, source.Height);
         canvas.DrawImage(shot.Page.Image, source, target, Smooth, imagePaint);
@@ -310,14 +333,19 @@ public sealed partial class Painter : IDisposable
     float UseSpace(Matrix3x2 placement)
     {
         var m = placement * State.Matrix * view;
-        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        if (!spaceKnown || m != shownSpace)
+        {
+            canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+            (shownSpace, spaceKnown) = (m, true);
+        }
         return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
     }
 
     void DrawRun(TextRun run, Color color)
     {
-        textPaint.Color = (color * State.Tint).ToSkia();
-        canvas.DrawText(run.Blob, 0, 0, textPaint);
+        if ((color * State.Tint).ToSkia() is var skia && skia != textColor)
+            textPaint.Color = textColor = skia;
+        TextBlobs.Draw(canvas, run.Blob, textPaint);
     }
 
     void DrawSliced(Raster raster, SKRect target, float border, float cornerScale)
@@ -327,17 +355,37 @@ public sealed partial class Painter : IDisposable
         float pixelSize = cornerScale / raster.Zoom;
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(pixelSize);
+        spaceKnown = false;
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
         canvas.DrawImageNinePatch(image, middle, SKRect.Create(target.Width / pixelSize, target.Height / pixelSize), SKFilterMode.Linear, imagePaint);
     }
 
     void PrepareImagePaint(Color color, bool additive)
     {
-        imagePaint.Color = Color.White.WithAlpha(color.A).ToSkia();
-        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var multiply = (color.WithAlpha(1) * Color.Gray(1 - State.Flash)).ToSkia();
-        imagePaint.ColorFilter = multiply == SKColors.White ? null : Filter(multiply, Color.Gray(State.Flash).ToSkia());
+        UseImageLook(Color.White.WithAlpha(color.A).ToSkia(), additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+            multiply == SKColors.White ? null : Filter(multiply, Color.Gray(State.Flash).ToSkia()));
     }
+
+    void UseImageLook(SKColor color, SKBlendMode blend, SKColorFilter? filter)
+    {
+        if (!imageLookKnown || color != imageLook.Color)
+            imagePaint.Color = color;
+        if (!imageLookKnown || blend != imageLook.Blend)
+            imagePaint.BlendMode = blend;
+        if (!imageLookKnown || filter != imageLook.Filter)
+            imagePaint.ColorFilter = filter;
+        (imageLook, imageLookKnown) = ((color, blend, filter), true);
+    }
+
+    void UseTextStyle(SKPaintStyle style)
+    {
+        if (style != textStyle)
+            textPaint.Style = textStyle = style;
+    }
+
+    /// <summary>A new canvas has a space of its own; the paints keep what they were given.</summary>
+    void ForgetState() => spaceKnown = false;
 
     SKColorFilter Filter(SKColor multiply, SKColor add)
     {
@@ -345,7 +393,10 @@ public sealed partial class Painter : IDisposable
         if (filters.TryGetValue(key, out var filter))
             return filter;
         if (filters.Count == MostFilters)
+        {
             ClearFilters();
+            imageLookKnown = false;
+        }
         return filters[key] = SKColorFilter.CreateLighting(multiply, add);
     }
 

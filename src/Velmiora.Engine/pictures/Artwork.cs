@@ -12,9 +12,10 @@ abstract class Artwork
 
     /// <summary>
     /// Skia keeps what it decodes while painting, such as the photographs inside the tutorial's pictures, in a cache of
-    /// its own that holds 32 MB unless told otherwise. One of those pictures holds at most 4 MB of them decoded.
+    /// its own that holds 32 MB unless told otherwise. One of those pictures holds at most 4 MB of them decoded, and
+    /// they are needed only while it is rasterised, which is done once for each size it is shown at.
     /// </summary>
-    const long DecodedBudget = 12 << 20;
+    const long DecodedBudget = 4 << 20;
 
     readonly Lazy<Rect> ink;
 

@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace Velmiora.Engine;
 
-sealed record TextRun(SKTextBlob Blob, Color? Color);
+/// <param name="Blob">A native text blob, made by <see cref="TextBlobs"/>.</param>
+readonly record struct TextRun(IntPtr Blob, Color? Color);
 
 /// <summary>Text that has been broken into lines and shrunk to its box. The origin is its top left corner.</summary>
 sealed class TextBlock : IDisposable
 {
+    static long versions;
+
     const float ShrinkStep = 0.95f;
 
     /// <summary>How much narrower each try at breaking a line that is too wide is.</summary>
@@ -17,8 +20,8 @@ sealed class TextBlock : IDisposable
 
     readonly List<StyledChar> text;
     readonly TextStyle style;
+    readonly Runs runs = new();
     List<TextLine> lines;
-    List<TextRun>? runs;
 
     /// <param name="box">A side of 0 is unbounded.</param>
     public TextBlock(string markup, TextStyle style, Vec2 box)
@@ -77,14 +80,48 @@ sealed class TextBlock : IDisposable
             if (field == value)
                 return;
             field = value;
-            Dispose();
-            runs = null;
+            Changed();
         }
     } = int.MaxValue;
 
-    public List<TextRun> Runs => runs ??= MakeRuns();
+    /// <summary>Changes whenever what the block draws does, in this block or any other: it tells a snapshot to be taken again.</summary>
+    public long Version { get; private set; } = Interlocked.Increment(ref versions);
 
-    public void Dispose() => runs?.ForEach(static run => run.Blob.Dispose());
+    public List<TextRun> Runs
+    {
+        get
+        {
+            if (!runs.Made)
+                MakeRuns();
+            return runs.List;
+        }
+    }
+
+    public void Dispose() => runs.Dispose();
+
+    /// <summary>Whether the letters from <paramref name="first"/> on are these.</summary>
+    public bool Holds(int first, ReadOnlySpan<char> letters)
+    {
+        if (first < 0 || first + letters.Length > text.Count)
+            return false;
+        for (int i = 0; i < letters.Length; i++)
+        {
+            if (text[first + i].CodePoint != letters[i])
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Puts other letters in place of those from <paramref name="first"/> on, in the same lines and places: only for letters
+    /// as wide as those they replace, of the same kind for breaking lines and in the same typeface, as the digits are.
+    /// </summary>
+    public void Replace(int first, ReadOnlySpan<char> letters)
+    {
+        for (int i = 0; i < letters.Length; i++)
+            text[first + i] = text[first + i] with { CodePoint = letters[i] };
+        Changed();
+    }
 
     static bool SameRun(StyledChar a, StyledChar b) =>
         a with { CodePoint = b.CodePoint } == b && Fonts.GlyphOf(a.CodePoint).Face == Fonts.GlyphOf(b.CodePoint).Face;
@@ -135,9 +172,14 @@ sealed class TextBlock : IDisposable
         return size;
     }
 
-    List<TextRun> MakeRuns()
+    void Changed()
     {
-        List<TextRun> made = [];
+        Dispose();
+        Version = Interlocked.Increment(ref versions);
+    }
+
+    void MakeRuns()
+    {
         float top = 0;
         foreach (var line in lines)
         {
@@ -148,30 +190,46 @@ sealed class TextBlock : IDisposable
             {
                 while (end < shownEnd && SameRun(text[start], text[end]))
                     end++;
-                made.Add(MakeRun(start, end, ref pen));
+                runs.List.Add(MakeRun(start, end, ref pen));
             }
             top += height;
         }
-        return made;
+        runs.Made = true;
     }
 
     TextRun MakeRun(int start, int end, ref SKPoint pen)
     {
         var first = text[start];
-        using var font = Fonts.Make(Fonts.GlyphOf(first.CodePoint).Face, first.Size * Scale);
-        font.Embolden = first.Bold;
-        font.SkewX = first.Italic ? -0.2f : 0;
-        font.ScaleX = Narrowing;
-        var ids = new ushort[end - start];
-        var places = new SKPoint[end - start];
+        var builder = TextBlobs.Begin(Fonts.GlyphOf(first.CodePoint).Face, first.Size * Scale, first.Bold, first.Italic, Narrowing, end - start, out var ids, out var places);
         for (int i = start; i < end; i++)
         {
             ids[i - start] = Fonts.GlyphOf(text[i].CodePoint).Id;
             places[i - start] = pen;
             pen.X += LineBreaker.Advance(text[i]) * Scale * Narrowing;
         }
-        using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(ids, font, places);
-        return new TextRun(builder.Build()!, first.Color);
+        return new TextRun(TextBlobs.End(builder), first.Color);
+    }
+}
+
+/// <summary>
+/// The blobs of a block. A label may be dropped without leaving the stage, and native blobs are not the collector's to
+/// free: this small object frees them once it is collected, while the block, with its letters and lines, goes at once.
+/// </summary>
+sealed class Runs : IDisposable
+{
+    public List<TextRun> List { get; } = [];
+
+    public bool Made { get; set; }
+
+    ~Runs() => Release();
+
+    public void Dispose() => Release();
+
+    void Release()
+    {
+        foreach (var run in List)
+            TextBlobs.Release(run.Blob);
+        List.Clear();
+        Made = false;
     }
 }

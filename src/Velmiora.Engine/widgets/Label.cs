@@ -3,13 +3,26 @@ namespace Velmiora.Engine;
 /// <summary>Text with <see cref="RichText"/> tags. It shrinks to fit its size; a side of 0 is unbounded.</summary>
 public class Label(string text, TextStyle style) : Node
 {
-    TextBlock? block;
+    /// <summary>Null while a <see cref="NumberLabel"/> shows a number that nobody has read as text since it changed.</summary>
+    private protected string? text = text;
+
+    private protected TextBlock? block;
+
+    /// <summary>Where <see cref="block"/> came from when it is shared with other labels of the same text.</summary>
+    LaidOutTexts.Entry? shared;
 
     public string Text
     {
-        get;
-        set => Change(ref field, value);
-    } = text;
+        get => text ??= SpellOut();
+        set
+        {
+            if (text == value)
+                return;
+            text = value;
+            OnTextSet();
+            Invalidate();
+        }
+    }
 
     public TextStyle Style
     {
@@ -33,7 +46,11 @@ public class Label(string text, TextStyle style) : Node
         set
         {
             field = value;
-            block?.Shown = value;
+            // A shared block shows every letter: one shown a letter at a time is the label's own.
+            if (shared != null)
+                Invalidate();
+            else
+                block?.Shown = value;
         }
     } = int.MaxValue;
 
@@ -43,7 +60,11 @@ public class Label(string text, TextStyle style) : Node
     public float FontSize
     {
         get => Style.Size;
-        set => Style = Style with { Size = value };
+        set
+        {
+            if (value != Style.Size)
+                Style = Style with { Size = value };
+        }
     }
 
     /// <summary>The number of lines before any shrinking.</summary>
@@ -87,7 +108,7 @@ public class Label(string text, TextStyle style) : Node
         }
     }
 
-    TextBlock Block => block ??= new TextBlock(Text, Style, Size) { Shown = ShownLetters };
+    private protected TextBlock Block => block ??= LayOut();
 
     /// <summary>Aligns to the left, and makes the position that of the left edge.</summary>
     public Label Left() => AlignX(0);
@@ -106,13 +127,32 @@ public class Label(string text, TextStyle style) : Node
 
     protected override void Draw(Painter painter)
     {
-        if (Text == "")
+        if (text == "")
             return;
         var area = TextRect;
         painter.Draw(Block, (area.Left, area.Top), Color, Style.Outline, Style.OutlineWidth * Block.Scale);
     }
 
     private protected override void OnLeftStage() => Invalidate();
+
+    /// <summary>Lays out the text, or finds it laid out by a label that shows the same.</summary>
+    private protected virtual TextBlock LayOut()
+    {
+        // Off the stage nothing would give a shared block back: a label measured there and dropped keeps its own. So
+        // does a long text, which is seldom shown twice and would hold its letters and lines while it is kept.
+        if (ShownLetters != int.MaxValue || Scene == null || Text.Length > LaidOutTexts.LongestShared)
+            return new TextBlock(Text, Style, Size) { Shown = ShownLetters };
+        shared = LaidOutTexts.Acquire(Text, Style, Size);
+        return shared.Block;
+    }
+
+    private protected virtual void OnTextSet() { }
+
+    /// <summary>The text of a label that keeps it otherwise until it is read.</summary>
+    private protected virtual string SpellOut() => "";
+
+    /// <summary>Called with the block that the label no longer shows.</summary>
+    private protected virtual void LetGo(TextBlock old) => old.Dispose();
 
     Label AlignX(float x) => Restyle(Style with { Align = (x, Style.Align.Y) }).Pivoted(x, Pivot.Y);
 
@@ -122,7 +162,7 @@ public class Label(string text, TextStyle style) : Node
         return this;
     }
 
-    void Change<T>(ref T stored, T value)
+    private protected void Change<T>(ref T stored, T value)
     {
         if (EqualityComparer<T>.Default.Equals(stored, value))
             return;
@@ -130,9 +170,12 @@ public class Label(string text, TextStyle style) : Node
         Invalidate();
     }
 
-    void Invalidate()
+    private protected void Invalidate()
     {
-        block?.Dispose();
-        block = null;
+        if (shared != null)
+            LaidOutTexts.Release(shared);
+        else if (block != null)
+            LetGo(block);
+        (block, shared) = (null, null);
     }
 }

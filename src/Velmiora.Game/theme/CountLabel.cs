@@ -4,11 +4,12 @@ using Velmiora.Engine;
 namespace Velmiora.Game.Theme;
 
 /// <summary>
-/// A label that is given its number every frame, and makes a new text only when that has changed. Give it a size:
-/// a count that does not fit it in full on its line at the least size and width is written in 万 or 億, as <see cref="Short"/> does.
+/// A label that is given its number every frame, and lays nothing out while the number keeps its length, as a
+/// <see cref="NumberLabel"/>. Give it a size: a count that does not fit it in full on its line at the least size and
+/// width is written in 万 or 億, as <see cref="Short"/> does.
 /// </summary>
 /// <param name="format">With {0} for the number.</param>
-public sealed class CountLabel(string format, TextStyle style) : Label("", style)
+public sealed class CountLabel(string format, TextStyle style) : NumberLabel(format, style)
 {
     const int Man = 10_000;
     const int Oku = 100_000_000;
@@ -17,11 +18,16 @@ public sealed class CountLabel(string format, TextStyle style) : Label("", style
     const int Figures = 3;
 
     int? shown;
+    string? shownFormat;
 
     public void Show(int number)
     {
-        if (number != shown)
-            (shown, Text) = (number, Fitted(this, format, number));
+        if (number == shown && ReferenceEquals(Format, shownFormat))
+            return;
+        (shown, shownFormat) = (number, Format);
+        base.Show(number);
+        if (Overflows || DrawnLineCount > LineCount)
+            Text = string.Format(CultureInfo.InvariantCulture, Format, Short(number));
     }
 
     /// <summary>

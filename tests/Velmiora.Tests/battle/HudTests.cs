@@ -1,4 +1,6 @@
+using Velmiora.Engine;
 using Velmiora.Game.Battle;
+using Velmiora.Game.Theme;
 
 namespace Velmiora.Tests.Battle;
 
@@ -11,10 +13,17 @@ public sealed class HudTests : BattleFixture
     [InlineData(100005, battleNumber_EX.poison, "00005")]
     [InlineData(35, battleNumber_EX.gold, "35G")]
     [InlineData(12345, battleNumber_EX.gold, "2345G")]
+    [InlineData(10000, battleNumber_EX.gold, "0000G")]
+    [InlineData(0, battleNumber_EX.gold, "G")]
     [InlineData(120, battleNumber_EX.heal, "+120")]
     [InlineData(654321, battleNumber_EX.heal, "+54321")]
-    public void AFloatingNumberShowsItsLowerFiveDigits(int value, battleNumber_EX kind, string shown) =>
-        Assert.Equal(shown, new ShownNumber(value, kind).Text);
+    public void AFloatingNumberShowsItsLowerFiveDigits(int value, battleNumber_EX kind, string shown)
+    {
+        // The widget sets the digits into its label without making the text.
+        var label = new NumberLabel("", TextStyles.Caption);
+        battleNumber.Show(label, new ShownNumber(value, kind));
+        Assert.Equal((shown, shown), (new ShownNumber(value, kind).Text, label.Text));
+    }
 
     [Theory]
     [InlineData("会心", selifBallown.normal, 165)]

@@ -41,6 +41,26 @@ public class MixerTests
         ExpectGain(2, _ => 0.25f);
     }
 
+    [Fact]
+    public void ASoundStartedAfterOthersHaveEndedAllocatesNothing()
+    {
+        var player = new AudioPlayer(mixer);
+        float[] stereo = new float[Block * 2];
+        long starting = 0;
+        for (int sound = 0; sound < 20; sound++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            player.PlayOneShot(rain);
+            player.PlayOneShot(rain);
+            starting += sound == 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            player.Stop();
+            mixer.Fill(stereo);
+            mixer.Fill(stereo);
+        }
+
+        Assert.Equal(0, starting);
+    }
+
     /// <summary>The left channel of the next frames.</summary>
     float[] Listen(int frames)
     {

@@ -23,6 +23,8 @@ sealed class BattleBenchmark : IBenchmark
         var stage = battleStageDara_excel.singleton.getData_currentMode();
         (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
         var rules = game.EnterBattle().Rules;
+        // The driver notes every sound that is played, and its list would grow in the frames measured.
+        game.Sounds.Capacity = 1 << 16;
 
         bench.Frames(game, Frames, KeepEveryoneUp);
         bench.Row("battle, 30 against 50: update", Timings.Of(Frames, () =>

@@ -7,12 +7,24 @@ using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
 namespace Velmiora.Game.Battle;
 
 /// <summary>Plays the visual effects of the field, with their sounds. An effect that has ended is kept to be played again.</summary>
-public sealed class BattleEffects(battleSceneRoot scene) : Node("effects")
+public sealed class BattleEffects : Node
 {
     /// <summary>From an actor's feet to where it is hit.</summary>
     public static readonly Vec2 Chest = (0, 0.5f);
 
+    static int readAhead;
+
+    readonly battleSceneRoot scene;
     readonly List<btlEft>[] made = [.. Enumerable.Range(0, (int)Visual.yurie_wind + 1).Select(_ => new List<btlEft>())];
+
+    public BattleEffects(battleSceneRoot scene) : base("effects")
+    {
+        this.scene = scene;
+        // Their frames would otherwise be read and parsed in the frame that first shows them, a few milliseconds each,
+        // well into the fight: another thread does it while the party walks on to the field, once for the whole run.
+        if (Interlocked.Exchange(ref readAhead, 1) == 0)
+            new Thread(ReadAhead) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
 
     /// <summary>Shows an effect on the defender or, if it is a projectile, sends it there with the hit.</summary>
     public void playBattleEffect(Visual type, battleChara attacker, battleChara defender, Waza waza = Waza.none)
@@ -43,6 +55,16 @@ public sealed class BattleEffects(battleSceneRoot scene) : Node("effects")
         if (!scene.Rules.isSkipNow())
             SoundRoot.singleton.PlaySE(btlEffectSE(type));
         return effect;
+    }
+
+    /// <summary>Parses the frames of every effect. Safe on any thread, as pictures are.</summary>
+    public static void ReadAhead()
+    {
+        for (var type = Visual.sword; type <= Visual.yurie_wind; type++)
+        {
+            foreach (var frame in btlEft.PictureOf(type).Layers)
+                frame.Prepare();
+        }
     }
 
     public static bool Flies(Visual type) =>

@@ -7,7 +7,9 @@ namespace Velmiora.Game.Battle;
 /// <summary>A visual effect on the field, placed in world units.</summary>
 abstract class btlEft : Flipbook
 {
-    protected btlEft(BtlEffectType type) : base(Picture.Load($"effect/battle/{type}")) => Size /= Cameras.Main.UnitSize;
+    protected btlEft(BtlEffectType type) : base(PictureOf(type)) => Size /= Cameras.Main.UnitSize;
+
+    public static Picture PictureOf(BtlEffectType type) => Picture.Load($"effect/battle/{type}");
 
     /// <summary>Where an actor is hit. A tall monster fills every lane, and is hit in the attacker's.</summary>
     public static Vec2 AimAt(battleChara target, float lane) =>

@@ -20,7 +20,7 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
 
     static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1), Coin = new(0.6f, 0.95f, 1), Healing = new(0.55f, 1, 0);
 
-    readonly Label txtNumber = Ui.Text("", Digits);
+    readonly NumberLabel txtNumber = new("{0}", Digits);
     readonly Label txtEX = Ui.Text("", TextStyles.SmallCaption).Colored(Palette.GoldLight);
     readonly Label txtWeak = Ui.Text("ばつぐん", TextStyles.SmallCaption with { Color = Red, Outline = Palette.Paper });
     readonly Label txtStrong = Ui.Text("いまいち", TextStyles.SmallCaption).Colored(new Color(0, 0.8f, 0.8f));
@@ -30,7 +30,7 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
     public void setNumber(battleChara target, battleChara attacker, ShownNumber number, bool isBrisk)
     {
         var (_, kind, attribute, isSlow) = number;
-        txtNumber.Text = number.Text;
+        Show(txtNumber, number);
         txtNumber.Style = isSlow ? SlowDigits : Digits;
         txtNumber.Color = isSlow ? (target.m_Team == EBTL_Team.Ally ? Red : Blue)
             : kind switch { battleNumber_EX.gold => Coin, battleNumber_EX.heal => Healing, _ => Color.White };
@@ -55,6 +55,21 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
         // A tall monster is hit in every lane, so its numbers stand on the attacker's side of it.
         m_TargetPos = offset + (target.isHighBigMonster() ? ((attacker.Feet.X + 2 * target.Feet.X) / 3, attacker.Feet.Y) : target.Feet);
         Launch(isBrisk, scale);
+    }
+
+    /// <summary>Sets the digits that <see cref="ShownNumber.Text"/> reads, without making that text.</summary>
+    internal static void Show(NumberLabel label, ShownNumber number)
+    {
+        const long Shown = 100_000;
+        bool isGold = number.Kind == battleNumber_EX.gold;
+        label.Format = number.Kind switch { battleNumber_EX.gold => "{0}G", battleNumber_EX.heal => "+{0}", _ => "{0}" };
+        long value = isGold ? number.Value * 10L : number.Value;
+        var (lower, digits) = value < Shown ? (value, 1) : (value % Shown, 5);
+        // Gold gives its units place to the "G": nothing is left of a 0.
+        if (isGold)
+            label.Show(lower / 10, digits == 5 ? 4 : lower == 0 ? 0 : 1);
+        else
+            label.Show(lower, digits);
     }
 
     protected override Node Build()

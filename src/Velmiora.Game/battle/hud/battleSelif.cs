@@ -20,6 +20,9 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
     /// </summary>
     const float SpeechFont = 36, AilingFont = 30;
 
+    /// <summary>Kept, as a style made for each balloon would be garbage, and a label lays a text out again in a new style.</summary>
+    static readonly TextStyle SpeechText = TextStyles.Ink with { Size = SpeechFont }, AilingText = TextStyles.Ink with { Size = AilingFont };
+
     /// <summary>A speech balloon is drawn a little under its size, as several may be up at once.</summary>
     const float Zoom = 0.78f;
 
@@ -29,7 +32,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
         new PanelStyle(Color.Hex(0x9b4fd0), Color.Hex(0x5a2a8c)) { Radius = 24, Outline = Palette.Ink, OutlineWidth = 5 }.ToPicture();
 
     readonly Image objBallown = Ui.Balloon(165, 90);
-    readonly Label txtSelif = Ui.Text("", TextStyles.Ink with { Size = SpeechFont });
+    readonly Label txtSelif = Ui.Text("", SpeechText);
     Node tail = null!;
 
     /// <summary>The balloon's size for a text, in its style.</summary>
@@ -44,7 +47,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
     {
         bool isSpeech = style == selifBallown.normal;
         (txtSelif.Text, txtSelif.Color, txtSelif.Width) = (text, isSpeech ? Palette.Ink : Palette.Text, 0);
-        txtSelif.FontSize = isSpeech ? SpeechFont : AilingFont;
+        txtSelif.Style = isSpeech ? SpeechText : AilingText;
         objBallown.Size = Size = SizeFor(text, style);
         // The speech shape has a tail below, so it sits a little lower.
         objBallown.Y = isSpeech ? -3 : 0;

@@ -32,6 +32,11 @@ partial class saveData
         /// <summary>A copy of the slot.</summary>
         public UnpackTreasureData getData(int slot) => m_Unpack[slot] with { };
 
+        /// <summary>The box in the slot, read without a copy, as the home screen does every few seconds.</summary>
+        public TREASURE_TYPE getTreasureType(int slot) => m_Unpack[slot].treasure_type;
+
+        public DateTime getReadyTime(int slot) => m_Unpack[slot].unpack_Date;
+
         /// <summary>Starts unpacking a box now.</summary>
         public void setData(int slot, TREASURE_TYPE box)
         {

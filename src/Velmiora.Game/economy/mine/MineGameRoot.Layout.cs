@@ -30,7 +30,7 @@ public sealed partial class MineGameRoot
     Node MineWindow_root = null!;
     Image objImgVelm = null!;
     Label txtStageNum = null!;
-    Label txtStaminaTime = null!;
+    NumberLabel txtStaminaTime = null!;
     Label txtMaxStaminaNum = null!;
 
     /// <summary>One view for each tile, made once and redrawn for every floor.</summary>
@@ -99,7 +99,7 @@ public sealed partial class MineGameRoot
         txtItemNum[(int)MINEGAME_ITEM.kuwa].Font(56).Sized(110, 0).At(60, 26);
         return button.Holding(
             txtMaxStaminaNum = Ui.Text("", TextStyles.SmallCaption, 90).Left().At(62, 16),
-            txtStaminaTime = Ui.Text("", TextStyles.SmallCaption, 190).Font(36).At(52, -38),
+            txtStaminaTime = new NumberLabel("{0}", TextStyles.SmallCaption with { Size = 36 }).Sized(190, 0).At(52, -38),
             Ui.Row(32, objMiniStamina).At(-102, -48));
     }
 

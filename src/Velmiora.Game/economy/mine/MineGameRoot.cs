@@ -131,12 +131,20 @@ public sealed partial class MineGameRoot : Singleton<MineGameRoot>
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        (txtStaminaTime.Text, txtStaminaTime.FontSize) = seconds switch
+        switch (seconds)
         {
-            NoClock => ("サーバー接続なし", 34),
-            NoCountdown => ("", 42),
-            _ => ($"{seconds / 60}:{seconds % 60:00}", 42f),
-        };
+            case NoClock:
+                (txtStaminaTime.Text, txtStaminaTime.FontSize) = ("サーバー接続なし", 34);
+                break;
+            case NoCountdown:
+                (txtStaminaTime.Text, txtStaminaTime.FontSize) = ("", 42);
+                break;
+            default:
+                // Shown a second at a time: a clock laid out afresh each second would leave garbage all the while.
+                txtStaminaTime.FontSize = 42;
+                txtStaminaTime.ShowMinutes(seconds);
+                break;
+        }
     }
 
     /// <summary>Collects the points that are due first, and restarts a wait that a clock put back has stretched.</summary>

@@ -49,11 +49,12 @@ public static class HomeBadges
         var soonest = DateTime.MaxValue;
         for (int slot = 0; slot < saveData.UnpackTreasureNum; slot++)
         {
-            if (Save.unpackTreasure.getData(slot) is not { treasure_type: not TREASURE_TYPE.none } box)
+            if (Save.unpackTreasure.getTreasureType(slot) == TREASURE_TYPE.none)
                 continue;
 
             unpacking++;
-            soonest = box.unpack_Date < soonest ? box.unpack_Date : soonest;
+            var ready = Save.unpackTreasure.getReadyTime(slot);
+            soonest = ready < soonest ? ready : soonest;
         }
 
         bool calls = CanSetTreasure() || soonest < now;
@@ -66,14 +67,23 @@ public static class HomeBadges
         bool holdsBox = Holds(TREASURE_TYPE.middle) || Holds(TREASURE_TYPE.large) || Holds(TREASURE_TYPE.highlarge);
         for (int slot = 0; holdsBox && slot < saveData.UnpackTreasureNum; slot++)
         {
-            if (Save.unpackTreasure.getData(slot) is not { treasure_type: not TREASURE_TYPE.none })
+            if (Save.unpackTreasure.getTreasureType(slot) == TREASURE_TYPE.none)
                 return true;
         }
 
         return false;
     }
 
-    public static string Countdown(TimeSpan left) => left.Hours > 0 ? $"{left.Hours}時間{left.Minutes}分" : $"{left.Minutes}分";
+    /// <summary>The home screen asks every few seconds, and the text changes once a minute: each is made once.</summary>
+    static readonly Dictionary<(int Hours, int Minutes), string> Countdowns = [];
+
+    public static string Countdown(TimeSpan left)
+    {
+        var key = (left.Hours, left.Minutes);
+        if (!Countdowns.TryGetValue(key, out string? text))
+            Countdowns[key] = text = left.Hours > 0 ? $"{left.Hours}時間{left.Minutes}分" : $"{left.Minutes}分";
+        return text;
+    }
 
     static bool Holds(TREASURE_TYPE box) => Save.Inventory.getTreasureNum(box) > 0;
 }

@@ -18,7 +18,8 @@ public sealed class main_minegameBtn(Button button) : Behaviour
     const float RefreshSeconds = 1.5f;
 
     readonly Node objKuwa = button.Get<Node>("icon").Pivoted(0.3f, 0.25f).At(-10, -16);
-    readonly Label txtStamina = Ui.Text("", TextStyles.Small, 130, 40).Colored(Palette.Soul);
+    readonly CountLabel txtStamina = new CountLabel("", TextStyles.Small) { Color = Palette.Soul }.Sized(130, 40);
+    int shownMost = -1;
     float m_Timer;
     float m_StaminaTimer;
 
@@ -57,7 +58,11 @@ public sealed class main_minegameBtn(Button button) : Behaviour
 
     void Update_stamina()
     {
-        if (gameRoot.singleton.isTimeEnable())
-            CountLabel.Fitted(txtStamina, $"{{0}}/{artifactData.singleton.getMine_MaxStamina()}", Stamina());
+        if (!gameRoot.singleton.isTimeEnable())
+            return;
+        int most = artifactData.singleton.getMine_MaxStamina();
+        if (most != shownMost)
+            (shownMost, txtStamina.Format) = (most, $"{{0}}/{most}");
+        txtStamina.Show(Stamina());
     }
 }

@@ -1,0 +1,88 @@
+using SkiaSharp;
+using Velmiora.Dev.Driving;
+using Velmiora.Engine;
+using Velmiora.Game.Battle;
+using Velmiora.Game.Data;
+
+namespace Velmiora.Tests.Battle;
+
+/// <summary>The screens that a player watches for long: once under way, their frames leave the collector nothing to do.</summary>
+public sealed class FrameGarbageTests : IDisposable
+{
+    const int WarmUp = 2700, Measured = 300;
+
+    readonly Driver game = Driver.Start(Preset.Late);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("battle")]
+    [InlineData("home")]
+    [InlineData("mine")]
+    public void AFrameAllocatesNothing(string screen)
+    {
+        game.Save.minegameData.setIsFirstEvent();
+        game.EnterHome();
+        Action eachFrame = screen switch
+        {
+            "battle" => LargestBattle(),
+            "mine" => Mine(),
+            _ => Idle,
+        };
+        // The driver notes each sound, and its list would grow meanwhile.
+        game.Sounds.Capacity = 1 << 16;
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                eachFrame();
+                game.Step();
+                painter.DrawFrame(game.Stage, canvas, bitmap.Width, bitmap.Height);
+            }
+        }
+
+        Frames(WarmUp);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(Measured);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Thirty against fifty, with health and numbers changing all the while and nobody leaving the field.</summary>
+    Action LargestBattle()
+    {
+        Battles.Field(count: saveData.Party_CharaNum);
+        Battles.Choose(QuestType.mainStory);
+        var stage = battleStageDara_excel.singleton.getData_currentMode();
+        (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
+        var rules = game.EnterBattle().Rules;
+        return () =>
+        {
+            KeepUp(rules.Members(EBTL_Team.Ally));
+            KeepUp(rules.Members(EBTL_Team.Enemy));
+        };
+    }
+
+    static void KeepUp(ReadOnlySpan<strBattleCharaParam> side)
+    {
+        foreach (var member in side)
+        {
+            member.HP = member.HealthShare < 0.4f || !member.IsOnField ? member.MaxHP : member.HP;
+            member.stamina = Math.Max(member.stamina, 0.9f);
+        }
+    }
+
+    Action Mine()
+    {
+        game.Tap("btn_minegame");
+        game.Wait(2);
+        return Idle;
+    }
+
+    static void Idle()
+    {
+    }
+}
