@@ -32,6 +32,31 @@ sealed class MostTour : ITour
         game.EnterHome();
         game.Wait(2);
         album.Take(game, "most_home");
+        WalkTreasure(game, album);
+        Visit(game, album, "btnGacha", ESceneType.GachaScene, "most_summon");
+        WalkBook(game, album);
+        WalkInventory(game, album);
+        WalkSkillChange(game, album);
+        game.TapText("秘宝");
+        Visit(game, album, null, ESceneType.artifactScene, "most_artifacts");
+        game.Wait(1);
+        WalkMine(game, album);
+    }
+
+    /// <summary>Opens a scene of its own from home, takes its picture and goes home again.</summary>
+    /// <param name="button">What opens it, or null where it has been tapped already.</param>
+    static void Visit(Driver game, Album album, string? button, ESceneType scene, string shot)
+    {
+        if (button != null)
+            game.Tap(button);
+        game.WaitFor(scene);
+        album.Take(game, shot);
+        game.Tap("btnHome");
+        game.WaitFor(ESceneType.MainScene);
+    }
+
+    static void WalkTreasure(Driver game, Album album)
+    {
         game.Tap("btn_treasure");
         album.Take(game, "most_treasure");
         game.Tap("btnBulk_middle");
@@ -39,13 +64,10 @@ sealed class MostTour : ITour
         game.Back();
         game.Back();
         game.Wait(1);
+    }
 
-        game.Tap("btnGacha");
-        game.WaitFor(ESceneType.GachaScene);
-        album.Take(game, "most_summon");
-        game.Tap("btnHome");
-        game.WaitFor(ESceneType.MainScene);
-
+    static void WalkBook(Driver game, Album album)
+    {
         game.Tap("btn_book");
         game.Tap("tab_person");
         game.Tap("entry_rudo");
@@ -54,13 +76,19 @@ sealed class MostTour : ITour
         game.Back();
         game.Tap("btnBookClose");
         game.Wait(1);
+    }
 
+    static void WalkInventory(Driver game, Album album)
+    {
         game.Tap("btn_inventory");
         game.Tap("tab1");
         album.Take(game, "most_inventory");
         game.Back();
         game.Wait(1);
+    }
 
+    static void WalkSkillChange(Driver game, Album album)
+    {
         game.Tap("btnCharaMenu");
         game.WaitFor(ESceneType.CharaMenuScene);
         game.Tap(game.Visible<charaPlate>().MaxBy(plate => plate.Y)!);
@@ -69,13 +97,10 @@ sealed class MostTour : ITour
         game.Back();
         game.Back();
         game.Wait(1);
-        game.TapText("秘宝");
-        game.WaitFor(ESceneType.artifactScene);
-        album.Take(game, "most_artifacts");
-        game.Tap("btnHome");
-        game.WaitFor(ESceneType.MainScene);
-        game.Wait(1);
+    }
 
+    static void WalkMine(Driver game, Album album)
+    {
         game.Tap("btn_minegame");
         game.WaitFor(ESceneType.MineGame);
         game.Wait(1);
