@@ -12,7 +12,7 @@ partial class BackendRoot
     const string FailedText = "ログインに失敗しました...<br>";
     const string OfflineText = "<br>このままオフラインで遊べますが、<br>ログインボーナスやイベントなど、<br>時間で進むものはお休みです。";
     const string OwnFileText = $"サーバーデータ（{DatabaseFileName}）を<br>開けませんでした。";
-    const string NoRoomText = $"ディスクの空き容量が足りず、<br>サーバーデータ（{DatabaseFileName}）を<br>開けませんでした。空きを作ってから、<br>起動し直してください。";
+    const string NoRoomText = $"ディスクの空き容量が足りず、<br>サーバーデータ（{DatabaseFileName}）を<br>開けませんでした。<br>空きを作ってから、起動し直してください。";
     const string OtherDeviceText = "このIDは別の端末に登録されています。";
     const string RefusedText = "ログイン情報をサーバーが<br>受け付けませんでした。";
     const string UnreachableText = "サーバーに接続できませんでした。";

@@ -8,7 +8,7 @@ partial class BackendRoot
 {
     const string TransferringText = "アカウント引き継ぎを行います。";
     const string TransferFailedText = "ユーザデータ取得に失敗しました";
-    const string TransferNoRoomText = "ディスクの空き容量が足りず、<br>引き継ぎできませんでした。<br>空きを作ってから起動し直して、<br>もう一度お試しください。";
+    internal const string TransferNoRoomText = "ディスクの空き容量が足りず、<br>引き継ぎできませんでした。<br>空きを作ってから起動し直して、<br>もう一度お試しください。";
     const string TransferDoneText = "引き継ぎしました。<N><r>（一度アプリを終了します）<R>";
 
     bool isTransferring;

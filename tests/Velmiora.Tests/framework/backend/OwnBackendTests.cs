@@ -199,27 +199,12 @@ public sealed class OwnBackendTests : IDisposable
         {
         }
 
-        using var game = Driver.Start(new DriveOptions { Profile = folder, Host = host => host with { Connect = _ => new Cramped(met) } });
+        using var game = Driver.Start(new DriveOptions { Profile = folder, Host = host => host with { Connect = _ => new CrampedBackend(met) } });
         game.EnterHome();
         game.WaitUntil(() => game.Shows("開けませんでした"), 5);
 
         Assert.Equal(saysFull, game.Shows("空き容量が足りず"));
         Assert.True(game.Shows("オフラインで遊べます"));
-    }
-
-    /// <summary>The built-in backend on a disk that has no room for its file, or no access to it.</summary>
-    sealed class Cramped(Exception met) : IOwnBackend
-    {
-        public Task<TReply> Call<TRequest, TReply>(Operation<TRequest, TReply> operation, string token, TRequest request) =>
-            Task.FromException<TReply>(new BackendException(Failure.Unavailable, met.Message, met));
-
-        public void Rebind(Credentials device) => throw new BackendException(Failure.Unavailable, met.Message, met);
-
-        public string SetAside() => throw new BackendException(Failure.Unavailable, met.Message, met);
-
-        public void Dispose()
-        {
-        }
     }
 
     /// <summary>A battle hides the dialog as it ends, and a notice opened over a battle resumed from the title is read after it.</summary>
