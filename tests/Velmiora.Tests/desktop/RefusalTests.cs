@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Velmiora.Desktop;
 using Velmiora.Engine;
 
@@ -83,5 +84,22 @@ public sealed class RefusalTests : IDisposable
         Assert.Contains(detail, parts[1]);
         Assert.EndsWith(log, parts[1]);
         Assert.Contains("ください。", parts[0]);
+    }
+
+    /// <summary>The refusal of a bad command line sends the player to the help, which speaks as the refusal does.</summary>
+    [Fact]
+    public void TheHelpThatARefusalPointsToIsInJapanese()
+    {
+        var output = new StringWriter();
+
+        int code = GameCommand.Build().Parse(["--help"]).Invoke(new InvocationConfiguration { Output = output });
+
+        string help = output.ToString();
+        Assert.Equal(0, code);
+        Assert.StartsWith("灯核のヴェルミオラ", help);
+        Assert.Contains("--profile <DIR>  セーブデータを置くフォルダ（省略時: ", help);
+        Assert.Contains("  -?, -h, --help   この使い方を表示します", help);
+        foreach (string line in help.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            Assert.DoesNotMatch(@"\b(Show|Usage|Options|Description|default)\b", line);
     }
 }
