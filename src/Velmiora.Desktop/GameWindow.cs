@@ -122,9 +122,9 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>A sentence a line, since the box does not wrap and would reach past the edge of the desktop.</summary>
+    /// <summary>Titled as the window is. The message comes a sentence a line, since the box does not wrap.</summary>
     public void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmiora", message.Replace(". ", ".\n"), window);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Refusals.Title, message, window);
 
     public void Quit() => closing = true;
 
