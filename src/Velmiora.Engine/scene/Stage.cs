@@ -5,11 +5,15 @@ namespace Velmiora.Engine;
 /// <summary>The running world: a root scene, the scenes loaded over it, and the step that moves them all.</summary>
 public sealed class Stage : IDisposable
 {
+    /// <summary>A quarter of a second at most: past that, a first frame had better wait than the player.</summary>
+    const int MostFramesHeldBack = 15;
+
     readonly Func<string, Node> makeScene;
     readonly Scene root;
     readonly List<Scene> scenes = [];
     readonly List<Canvas> canvases = [];
     int canvasCount;
+    int framesHeldBack;
 
     /// <param name="makeScene">Makes the content of the scene with a given name.</param>
     public Stage(IPlatform platform, Func<string, Node> makeScene)
@@ -45,6 +49,12 @@ public sealed class Stage : IDisposable
     /// the scene that it replaces is shown until then the way it was.
     /// </summary>
     public bool ShownSideways { get; private set; }
+
+    /// <summary>
+    /// A scene that is built waits to be shown while its pictures are still being made on other threads, and the screen
+    /// that it replaces is shown meanwhile, so that its first frame need not wait for them.
+    /// </summary>
+    public bool HoldsSceneBack => framesHeldBack > 0;
 
     /// <summary>The top nodes of the root scene and of every scene that is built and not on its way out.</summary>
     public IEnumerable<Node> Roots => scenes.Where(scene => scene is { IsBuilt: true, IsLeaving: false }).Prepend(root);
@@ -173,6 +183,7 @@ public sealed class Stage : IDisposable
     /// </summary>
     void SwapScenes()
     {
+        HoldBack();
         bool waiting = false, building = false;
         foreach (var scene in scenes)
         {
@@ -200,6 +211,27 @@ public sealed class Stage : IDisposable
                 scene.Build(makeScene(scene.Name));
                 scene.FirstShown = Frame + 1;
             }
+        }
+    }
+
+    /// <summary>Puts off the first frame of a scene due now, and the last of those that it replaces, while its pictures are made.</summary>
+    void HoldBack()
+    {
+        bool due = false;
+        foreach (var scene in scenes)
+            due |= scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame;
+        if (!due || !RasterCache.IsMakingAhead || framesHeldBack == MostFramesHeldBack)
+        {
+            framesHeldBack = 0;
+            return;
+        }
+        framesHeldBack++;
+        foreach (var scene in scenes)
+        {
+            if (scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame)
+                scene.FirstShown++;
+            if (scene.LeavesIn == Frame)
+                scene.LeavesIn++;
         }
     }
 
