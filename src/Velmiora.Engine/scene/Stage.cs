@@ -5,8 +5,11 @@ namespace Velmiora.Engine;
 /// <summary>The running world: a root scene, the scenes loaded over it, and the step that moves them all.</summary>
 public sealed class Stage : IDisposable
 {
-    /// <summary>A quarter of a second at most: past that, a first frame had better wait than the player.</summary>
-    const int MostFramesHeldBack = 15;
+    /// <summary>
+    /// Past this, a first frame had better wait than the player. In time, not frames: a frame that draws little while
+    /// it waits takes a few milliseconds where the monitor does not hold it back.
+    /// </summary>
+    static readonly TimeSpan MostHeldBack = TimeSpan.FromSeconds(0.25);
 
     readonly Func<string, Node> makeScene;
     readonly Scene root;
@@ -14,6 +17,7 @@ public sealed class Stage : IDisposable
     readonly List<Canvas> canvases = [];
     int canvasCount;
     int framesHeldBack;
+    long heldBackSince;
 
     /// <param name="makeScene">Makes the content of the scene with a given name.</param>
     public Stage(IPlatform platform, Func<string, Node> makeScene)
@@ -220,12 +224,13 @@ public sealed class Stage : IDisposable
         bool due = false;
         foreach (var scene in scenes)
             due |= scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame;
-        if (!due || !RasterCache.IsMakingAhead || framesHeldBack == MostFramesHeldBack)
+        if (!due || !RasterCache.IsMakingAhead || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
         {
             framesHeldBack = 0;
             return;
         }
-        framesHeldBack++;
+        if (framesHeldBack++ == 0)
+            heldBackSince = Stopwatch.GetTimestamp();
         foreach (var scene in scenes)
         {
             if (scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame)
