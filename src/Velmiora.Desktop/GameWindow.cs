@@ -82,7 +82,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (BeginFrame() is not { } canvas)
             return;
         var (width, height) = PixelSize();
-        DrawWarming.Step(canvas, stage.Input.Quiet);
+        DrawWarming.Step(canvas, stage.Input.Quiet, new Viewport(width, height, stage.ShownSideways).Scale);
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
