@@ -53,7 +53,7 @@ public static class DrawWarming
     }
 
     /// <summary>Makes the next kinds of draw on a canvas of the window that is about to be cleared and drawn as usual.</summary>
-    /// <param name="quiet">No press or release reached the game in this frame.</param>
+    /// <param name="quiet">No press or release reached the game in the steps since the last frame.</param>
     /// <param name="scale">Pixels to a unit of the canvas, as the painter draws.</param>
     public static void Step(SKCanvas frame, bool quiet, float scale)
     {
