@@ -85,7 +85,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (BeginFrame() is not { } canvas)
             return;
         var (width, height) = PixelSize();
-        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn));
+        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), new Viewport(width, height, stage.ShownSideways).Scale);
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
