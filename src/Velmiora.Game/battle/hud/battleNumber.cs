@@ -72,6 +72,22 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
             label.Show(lower, digits);
     }
 
+    /// <summary>
+    /// Lays out the damage and the heals of every usual length, as many as the pool shows at once, with the scene: a
+    /// battle then lays out no number while it is watched.
+    /// </summary>
+    public static void LayOutAhead(battleNumber any, int pool)
+    {
+        var label = any.txtNumber;
+        foreach (var style in (ReadOnlySpan<TextStyle>)[Digits, SlowDigits])
+        {
+            (label.Style, label.Format) = (style, "{0}");
+            label.LayOutAhead(4, pool);
+            label.Format = "+{0}";
+            label.LayOutAhead(3, pool);
+        }
+    }
+
     protected override Node Build()
     {
         Width = 160;
