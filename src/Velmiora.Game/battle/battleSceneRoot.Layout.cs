@@ -67,7 +67,6 @@ partial class battleSceneRoot
     {
         objbattleSelifTBL = [.. Enumerable.Range(0, BalloonPool).Select(_ => new battleSelif().Hidden())];
         objbattleNumberTBL = [.. Enumerable.Range(0, NumberPool).Select(_ => new battleNumber().Hidden())];
-        battleNumber.LayOutAhead(objbattleNumberTBL[0], NumberPool);
         return new Node("overhead").Holding([.. actors.Select(actor => new battleHPBar(Rules, actor))])
             .Holding(new Node().Holding(objbattleSelifTBL), new Node().Holding(objbattleNumberTBL));
     }
