@@ -45,7 +45,8 @@ public sealed class DesktopNotifier(string busAddress) : INotifier, IDisposable
     {
         using var writer = bus.GetMessageWriter();
         writer.WriteMethodCallHeader(Service, ServicePath, Service, "Notify", "susssasa{sv}i");
-        writer.WriteString(NotificationRoot.CHANEL_ID);
+        // The desktop shows this as the sender's name, as a phone shows the channel's, which is the game's title.
+        writer.WriteString(Refusals.Title);
         writer.WriteUInt32(0);
         writer.WriteString(Content.PathOf("icon/app.svg"));
         writer.WriteString(title);

@@ -16,6 +16,9 @@ public sealed class GameLoop(GameWindow window, GameApp app)
     /// <summary>A frame that comes this much early still gets its step, so that a 60 Hz monitor sees one in every frame.</summary>
     const double Slack = 0.002;
 
+    /// <summary>Made once: a frame hands it on, and would otherwise make a new one each time.</summary>
+    readonly Action step = app.Step;
+
     long lastTick = Stopwatch.GetTimestamp();
     DateTime lastWallTime = DateTime.UtcNow;
     double owed = StepSeconds;
@@ -52,9 +55,27 @@ public sealed class GameLoop(GameWindow window, GameApp app)
         owed += elapsed;
         int steps = (int)((owed + Slack) / StepSeconds);
         owed -= steps * StepSeconds;
-        for (int i = 0; i < Math.Min(steps, MostStepsAtOnce); i++)
-            app.Step();
+        int wanted = Math.Min(steps, MostStepsAtOnce);
+        owed += (wanted - StepUntilBuilt(app.Stage, step, wanted)) * StepSeconds;
         return steps > 0;
+    }
+
+    /// <summary>
+    /// Takes up to <paramref name="most"/> steps, and none after one that builds a scene: the frame drawn then shows the
+    /// scene that it replaces once more while the new one's pictures are made, so that no frame on screen both builds a
+    /// scene and draws it. The steps left over are taken after that frame. Returns how many were taken.
+    /// </summary>
+    internal static int StepUntilBuilt(Stage stage, Action step, int most)
+    {
+        int taken = 0;
+        while (taken < most)
+        {
+            step();
+            taken++;
+            if (stage.HasSceneToCome)
+                break;
+        }
+        return taken;
     }
 
     void RestInBackground()

@@ -19,6 +19,9 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     bool sideways;
     bool closing;
     long heapGivenBackAfter;
+
+    /// <summary>The stage's step when the last frame was drawn: the driver is warmed only in a frame that answers no press.</summary>
+    long stepDrawn;
     volatile bool attentionWanted;
 
     /// <param name="size">Without one, the window is as tall as fits the desktop.</param>
@@ -82,10 +85,11 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (BeginFrame() is not { } canvas)
             return;
         var (width, height) = PixelSize();
-        DrawWarming.Step(canvas, stage.Input.Quiet);
+        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn));
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
+        stepDrawn = stage.Frame;
         // Not in the frames of the change itself, which build the new scene and draw it for the first time.
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
         {
@@ -119,9 +123,9 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>A sentence a line, since the box does not wrap and would reach past the edge of the desktop.</summary>
+    /// <summary>Titled as the window is. The message comes a sentence a line, since the box does not wrap.</summary>
     public void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmiora", message.Replace(". ", ".\n"), window);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Refusals.Title, message, window);
 
     public void Quit() => closing = true;
 

@@ -63,8 +63,7 @@ static class Launcher
                 new GameLoop(window, app).Run();
             if (app.SaveAndClose())
                 return 0;
-            // In English: the system's box may have no Japanese font. The game has asked the player already.
-            string loss = $"The latest progress could not be saved: {Cause(app.UnsavedBecause)}. The details are in {logPath}";
+            string loss = Endings.Loss(app.UnsavedBecause, logPath);
             Console.Error.WriteLine(loss);
             window.ShowError(loss);
             return 1;
@@ -76,17 +75,10 @@ static class Launcher
         }
     }
 
-    static string Cause(StorageFault fault) => fault switch
-    {
-        StorageFault.NoRoom => "the disk is full",
-        StorageFault.NoAccess => "the profile folder cannot be written",
-        _ => "the save file is damaged",
-    };
-
     static string ReportCrash(Exception? cause, string logPath)
     {
         Log.Error("The game stopped", cause);
-        string message = $"The game stopped on an error. Your save is as it was a moment before. The details are in {logPath}";
+        string message = Endings.Crash(logPath);
         Console.Error.WriteLine(message);
         return message;
     }

@@ -66,7 +66,7 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
     }
 
     static BackendException Failed(Exception e) =>
-        e as BackendException ?? new BackendException(Database.IsDamage(e) ? Failure.Damaged : Failure.Unavailable, e.Message);
+        e as BackendException ?? new BackendException(Database.IsDamage(e) ? Failure.Damaged : Failure.Unavailable, e.Message, e);
 
     /// <summary>
     /// What stands in the file's place and will never be one is put aside like a damaged file: a folder, and a link to

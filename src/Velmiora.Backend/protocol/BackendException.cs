@@ -14,7 +14,8 @@ public enum Failure
 }
 
 /// <summary>A request that failed. The message never holds a secret, so it may be logged.</summary>
-public sealed class BackendException(Failure failure, string message) : Exception(message)
+/// <param name="cause">What a backend inside the game met on its own file, such as a full disk, that the game may name.</param>
+public sealed class BackendException(Failure failure, string message, Exception? cause = null) : Exception(message, cause)
 {
     public Failure Failure { get; } = failure;
 }

@@ -44,7 +44,7 @@ public static class DrawWarming
     }
 
     /// <summary>Makes the next kinds of draw on a canvas of the window that is about to be cleared and drawn as usual.</summary>
-    /// <param name="quiet">No press or release reached the game in this frame.</param>
+    /// <param name="quiet">No press or release reached the game in the steps since the last frame.</param>
     public static void Step(SKCanvas frame, bool quiet)
     {
         if (!Running || frame.Context is not GRContext gpu || !quiet)

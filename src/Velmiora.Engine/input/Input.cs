@@ -21,6 +21,9 @@ public sealed class Input
     readonly Queue<(bool Down, Vec2 Position, bool IsRepeat)> presses = [];
     Node? lastPressed;
     float sincePress;
+
+    /// <summary>The step in which a press or release last reached the game.</summary>
+    long stirredInStep = long.MinValue;
     Vec2 latestPosition = (-10000, -10000);
     float wheel;
     bool back;
@@ -30,8 +33,11 @@ public sealed class Input
     /// <summary>The text field that takes typing, if any.</summary>
     public TextField? Focus { get; internal set; }
 
-    /// <summary>No press or release reached the game in this frame, nor waits for the next.</summary>
-    public bool Quiet => !WentDown && !WentUp && presses.Count == 0;
+    /// <summary>
+    /// No press or release has reached the game in the steps after <paramref name="step"/>, nor waits for the next. A frame
+    /// that comes late takes several steps, and a press may have been in any of them.
+    /// </summary>
+    public bool QuietSince(long step) => stirredInStep <= step && presses.Count == 0;
 
     internal Vec2 Position { get; private set; }
 
@@ -66,6 +72,8 @@ public sealed class Input
         WentDown = changed && press.Down;
         WentUp = changed && !press.Down;
         Held ^= changed;
+        if (changed)
+            stirredInStep = stage.Frame;
         // What the player saw is the frame drawn before this one, which does not yet show a scene built in it.
         Over = stage.HitTest(Position, stage.Frame - 1);
         sincePress += Time.Delta;

@@ -17,7 +17,8 @@ public enum StorageFault
     NoAccess,
 }
 
-static class StorageFaults
+/// <summary>What a failed read or write of a file says about why.</summary>
+public static class StorageFaults
 {
     // SQLite's primary result codes, which are the low byte of its extended ones.
     const int SqliteError = 1;

@@ -176,6 +176,18 @@ public sealed class ServiceTests : ServiceFixture
         Assert.Equal(("kept", 4096L), (File.ReadAllText(path + ".damaged"), new FileInfo(path + ".damaged2").Length));
     }
 
+    /// <summary>The game names a full disk to the player, so what the file met goes with the refusal.</summary>
+    [Fact]
+    public async Task TheEmbeddedBackendsRefusalCarriesWhatItsFileMet()
+    {
+        string blocker = Path.Combine(Folder, "a file");
+        File.WriteAllText(blocker, "");
+        using var backend = new EmbeddedBackend(Path.Combine(blocker, "embedded.db"), Calendar, Clock);
+
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => backend.Call(Operations.LogIn, "", Device("a")));
+        Assert.True(Database.IsStorageFailure(refusal.InnerException!), $"{refusal.InnerException}");
+    }
+
     static string ReadWhileOpen(string path)
     {
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);

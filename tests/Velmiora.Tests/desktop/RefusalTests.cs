@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Velmiora.Desktop;
 using Velmiora.Engine;
 
@@ -62,5 +63,43 @@ public sealed class RefusalTests : IDisposable
 
         Assert.Equal(expected, refusal.Refusal);
         Assert.StartsWith(words, Refusals.TextOf(refusal));
+    }
+
+    /// <summary>The boxes at the end of a run speak as the start's refusals do: Japanese words, then the English details.</summary>
+    [Theory]
+    [InlineData("a crash", StorageFault.None, "エラーが起きたため、ゲームを終了しました。", "The game stopped on an error.")]
+    [InlineData("a quit on a full disk", StorageFault.NoRoom, "ディスクの空き容量が足りず、", "the disk is full")]
+    [InlineData("a quit on a shut folder", StorageFault.NoAccess, "セーブデータのフォルダに書き込めず、", "the profile folder cannot be written")]
+    [InlineData("a quit on a damaged save", StorageFault.Damaged, "セーブデータに書き込めず、", "the save file is damaged")]
+    public void AnEndingIsToldInJapaneseFirstAndTheDetailsAfter(string ending, StorageFault fault, string words, string detail)
+    {
+        string log = Path.Combine(folder, "log.txt");
+
+        string text = ending == "a crash" ? Endings.Crash(log) : Endings.Loss(fault, log);
+
+        Assert.StartsWith(words, text);
+        string[] parts = text.Split("\n\n");
+        Assert.Equal(2, parts.Length);
+        Assert.DoesNotContain(parts[0], letter => char.IsAsciiLetter(letter));
+        Assert.Contains(detail, parts[1]);
+        Assert.EndsWith(log, parts[1]);
+        Assert.Contains("ください。", parts[0]);
+    }
+
+    /// <summary>The refusal of a bad command line sends the player to the help, which speaks as the refusal does.</summary>
+    [Fact]
+    public void TheHelpThatARefusalPointsToIsInJapanese()
+    {
+        var output = new StringWriter();
+
+        int code = GameCommand.Build().Parse(["--help"]).Invoke(new InvocationConfiguration { Output = output });
+
+        string help = output.ToString();
+        Assert.Equal(0, code);
+        Assert.StartsWith("灯核のヴェルミオラ", help);
+        Assert.Contains("--profile <DIR>  セーブデータを置くフォルダ（省略時: ", help);
+        Assert.Contains("  -?, -h, --help   この使い方を表示します", help);
+        foreach (string line in help.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            Assert.DoesNotMatch(@"\b(Show|Usage|Options|Description|default)\b", line);
     }
 }

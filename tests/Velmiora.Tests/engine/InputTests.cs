@@ -45,6 +45,41 @@ public class InputTests : StageFixture
         Assert.Equal("edge", TakeEvents());
     }
 
+    /// <summary>
+    /// A frame that comes late takes several steps. It answers a press when any of them took one, or one waits, and only a
+    /// frame that answers none may be given other work; a press answered in a frame already drawn is not counted again.
+    /// </summary>
+    [Theory]
+    [InlineData("step step step", true)]
+    [InlineData("press step step step", false)]
+    [InlineData("press release step step step", false)]
+    [InlineData("step step press", false)]
+    [InlineData("press release step step draw step", true)]
+    public void AFrameIsQuietOnlyWhenNoneOfItsStepsTookAPress(string happenings, bool quiet)
+    {
+        long drawn = Stage.Frame;
+        foreach (string happening in happenings.Split(' '))
+        {
+            switch (happening)
+            {
+                case "press":
+                    Stage.Input.Press((0, 0));
+                    break;
+                case "release":
+                    Stage.Input.Release((0, 0));
+                    break;
+                case "step":
+                    Step();
+                    break;
+                case "draw":
+                    drawn = Stage.Frame;
+                    break;
+            }
+        }
+
+        Assert.Equal(quiet, Stage.Input.QuietSince(drawn));
+    }
+
     [Fact]
     public void ASliderReportsThePlayerButNotCode()
     {

@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using Velmiora.Engine;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Tests.Framework;
@@ -46,6 +48,61 @@ public sealed class GameSettingsTests : IDisposable
         var settings = GameSettings.Load(FilePath);
         Assert.Equal((store, contact, "", ""), (settings.StorePage, settings.ContactPage, settings.SocialPage, settings.RoadMapPage));
         Assert.Equal(bytes, File.ReadAllBytes(FilePath));
+    }
+
+    /// <summary>
+    /// The template is written for the player to fill in, and a start on a full disk must not leave in its place an empty
+    /// file that every later start would pass over: once there is room, the next start writes it whole.
+    /// </summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("an empty file")]
+    [InlineData("a full disk at the first start")]
+    public void TheTemplateIsWrittenWholeOnceThereIsRoom(string before)
+    {
+        if (before == "an empty file")
+            File.WriteAllBytes(FilePath, []);
+        if (before == "a full disk at the first start")
+        {
+            GameSettings.Load(FilePath, (path, mode, share) => new FullDisk(PrivateFile.Open(path, mode, share)));
+        }
+
+        GameSettings.Load(FilePath);
+
+        using var written = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+        Assert.Equal("", written.RootElement.GetProperty("storePage").GetString());
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>Makes its file, but has no room for what goes in it.</summary>
+    sealed class FullDisk(FileStream file) : Stream
+    {
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => file.Length;
+
+        public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new IOException("No space left on device", 28);
+
+        public override void Flush() => file.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                file.Dispose();
+            base.Dispose(disposing);
+        }
     }
 
     /// <summary>The store's address, then blanks up to the size.</summary>

@@ -184,14 +184,18 @@ static class FuzzCommand
     }
 
     /// <summary>
-    /// A damaged save and its log are never written; the settings file is the player's to edit; a copy that the game
-    /// has kept of an older save is never replaced.
+    /// A damaged save and its log are never written; the settings file is the player's to edit, but an empty one, which
+    /// holds nothing that they wrote, is given the template; a copy that the game has kept of an older save is never replaced.
     /// </summary>
     /// <returns>What was changed that must not be, or null.</returns>
     static string? FilesKept(FolderPrint before, FolderPrint after, bool stopped)
     {
+        const string Settings = "settings.json", Empty = "a file of 0 bytes";
+        bool isBlank = before[Settings].StartsWith(Empty, StringComparison.Ordinal);
+        if (isBlank && after[Settings].StartsWith(Empty, StringComparison.Ordinal))
+            return $"{Settings} was left empty, with no template to fill in.";
         string save = GameApp.SaveFileName;
-        IEnumerable<string> kept = before.Names.Where(name => name == "settings.json" || IsCopy(name));
+        IEnumerable<string> kept = before.Names.Where(name => (name == Settings && !isBlank) || IsCopy(name));
         if (stopped)
             kept = kept.Concat([save, .. FileForm.Companions(save).Select(Path.GetFileName)!]).Distinct();
         string? change = kept.Select(name => FolderPrint.Change(before, after, name!)).FirstOrDefault(change => change != null);

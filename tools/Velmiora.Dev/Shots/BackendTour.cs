@@ -32,6 +32,7 @@ sealed class BackendTour : ITour
         }
         WalkRenewal(album);
         WalkServerDown(album);
+        WalkFullDisk(album);
     }
 
     static void TakeNotice(Driver game, Album album, string name)
@@ -66,6 +67,23 @@ sealed class BackendTour : ITour
         isDown = true;
         game.Restart();
         TakeNotice(game, album, "dialog_login_failed");
+    }
+
+    /// <summary>The disk has no room for the backend's file, and would have none for a take-over.</summary>
+    static void WalkFullDisk(Album album)
+    {
+        bool isFull = false;
+        var cramped = new CrampedBackend(new IOException("No space left on device", 28));
+        using var game = Driver.Start(new DriveOptions { Preset = Preset.Early, Host = host => isFull ? host with { Connect = _ => cramped } : host });
+        isFull = true;
+        game.Restart();
+        TakeNotice(game, album, "dialog_login_failed_full_disk");
+        game.Tap("btnOk");
+        game.Wait(0.3f);
+        // As a take-over ends when its last write finds no room.
+        YesNoMenu.singleton.startMenu_OK("", BackendRoot.TransferNoRoomText);
+        game.Wait(0.5f);
+        album.Take(game, "dialog_transfer_no_room");
     }
 
     /// <summary>This save takes over its own backup under a new account: the same screens as from another machine.</summary>

@@ -12,6 +12,7 @@ partial class BackendRoot
     const string FailedText = "ログインに失敗しました...<br>";
     const string OfflineText = "<br>このままオフラインで遊べますが、<br>ログインボーナスやイベントなど、<br>時間で進むものはお休みです。";
     const string OwnFileText = $"サーバーデータ（{DatabaseFileName}）を<br>開けませんでした。";
+    const string NoRoomText = $"ディスクの空き容量が足りず、<br>サーバーデータ（{DatabaseFileName}）を<br>開けませんでした。<br>空きを作ってから、起動し直してください。";
     const string OtherDeviceText = "このIDは別の端末に登録されています。";
     const string RefusedText = "ログイン情報をサーバーが<br>受け付けませんでした。";
     const string UnreachableText = "サーバーに接続できませんでした。";
@@ -179,7 +180,7 @@ partial class BackendRoot
         if (isFailureTold)
             return;
         isFailureTold = true;
-        string reason = own != null ? OwnFileText : error.Failure switch
+        string reason = own != null ? (IsDiskFull(error) ? NoRoomText : OwnFileText) : error.Failure switch
         {
             Failure.Forbidden => OtherDeviceText,
             Failure.BadRequest => RefusedText,
@@ -187,6 +188,10 @@ partial class BackendRoot
         };
         Notify(FailedText + reason + OfflineText, isFailure: true);
     }
+
+    /// <summary>Whether the player's own backend could not write its file for want of room, which the player can make.</summary>
+    static bool IsDiskFull(BackendException error) => error.InnerException is { } cause
+        && StorageFaults.Of(cause, GameApp.singleton.Host.Profile.PathOf(DatabaseFileName)) == StorageFault.NoRoom;
 
     /// <summary>A backend of the player's own that could not be opened may serve again by the time the game is back.</summary>
     void TryLoggingInAgain()

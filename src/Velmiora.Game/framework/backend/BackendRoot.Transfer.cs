@@ -8,6 +8,7 @@ partial class BackendRoot
 {
     const string TransferringText = "アカウント引き継ぎを行います。";
     const string TransferFailedText = "ユーザデータ取得に失敗しました";
+    internal const string TransferNoRoomText = "ディスクの空き容量が足りず、<br>引き継ぎできませんでした。<br>空きを作ってから起動し直して、<br>もう一度お試しください。";
     const string TransferDoneText = "引き継ぎしました。<N><r>（一度アプリを終了します）<R>";
 
     bool isTransferring;
@@ -51,7 +52,7 @@ partial class BackendRoot
         Save.Daily.set_LoginBonus_Get(gameRoot.singleton.getNowTime());
         Save.serverAction.delAccountMove();
         // On a full disk nothing has moved, and the authorisation stands for another try.
-        string outcome = Save.Flush() ? TransferDoneText : TransferFailedText;
+        string outcome = Save.Flush() ? TransferDoneText : Save.WriteFault == StorageFault.NoRoom ? TransferNoRoomText : TransferFailedText;
         // The screens still show the old save, so there is no playing on, whatever becomes of this last write.
         UploadServerActions(then: () => ReplaceBlock(outcome, OnSuccesAccountMoveUserData_end));
         Block(TransferringText);

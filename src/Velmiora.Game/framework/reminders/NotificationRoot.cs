@@ -6,7 +6,7 @@ namespace Velmiora.Game.Framework;
 /// <summary>Schedules the reminders of the game's timers.</summary>
 public sealed class NotificationRoot : Singleton<NotificationRoot>
 {
-    /// <summary>The name by which the desktop knows the game's notifications.</summary>
+    /// <summary>The id of the one kind of notification that the game sends.</summary>
     public const string CHANEL_ID = "VELMIORA";
 
     readonly ReminderClock clock = new(GameApp.singleton.Host);

@@ -29,20 +29,53 @@ public sealed partial class GameSettings
     /// Reads the file, and writes an empty one for the player to fill in if there is none. What cannot be read is
     /// ignored, and the log says why: the game then opens no outside page.
     /// </summary>
-    public static GameSettings Load(string path)
+    public static GameSettings Load(string path) => Load(path, PrivateFile.Open);
+
+    /// <param name="create">Makes a file for writing; tests hand in one on a full disk.</param>
+    internal static GameSettings Load(string path, Func<string, FileMode, FileShare, Stream> create)
     {
         try
         {
-            if (Path.Exists(path) || new FileInfo(path).LinkTarget != null)
+            bool isBlank = IsBlank(path);
+            if (!isBlank && (Path.Exists(path) || new FileInfo(path).LinkTarget != null))
                 return Parse(Read(path), path);
-            using var file = PrivateFile.Open(path, FileMode.CreateNew);
-            JsonSerializer.Serialize(file, new GameSettings(), Json.Default.GameSettings);
+            WriteTemplate(path, create, replacing: isBlank);
         }
         catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Ignoring {path}: {e.Message}");
         }
         return new();
+    }
+
+    /// <summary>
+    /// An empty file of its own, not a link, holds nothing that a player wrote: it is what a start on a full disk left
+    /// before the template was written whole, and it is given the template now.
+    /// </summary>
+    static bool IsBlank(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null, Length: 0 };
+
+    /// <summary>
+    /// Written whole beside the file and then moved into its place, so that a disk that fills up on the way leaves no
+    /// file, rather than an empty or a cut one that every later start would pass over.
+    /// </summary>
+    static void WriteTemplate(string path, Func<string, FileMode, FileShare, Stream> create, bool replacing)
+    {
+        string draft = path + ".new";
+        // A draft that a crash left is removed, not written through, since it may be a link by now.
+        File.Delete(draft);
+        try
+        {
+            using (var file = create(draft, FileMode.CreateNew, FileShare.Read))
+            {
+                JsonSerializer.Serialize(file, new GameSettings(), Json.Default.GameSettings);
+                (file as FileStream)?.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: replacing);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
     }
 
     /// <summary>

@@ -14,14 +14,20 @@ static class OptionRows
             Ui.Icon(icon, 64).Anchored(0, 1).At(62, -54),
             Ui.Text(title, TextStyles.Heading).Font(36).Left().Anchored(0, 1).At(108, -54));
 
-    /// <summary>A slider of whole numbers from 0, which shows its value as it moves and stores it on release.</summary>
+    /// <summary>
+    /// A slider of whole numbers from 0, which stores each value as it shows it. A drag need not end in a release: Escape,
+    /// a change of scene, a quit or a kill may end it, and what the player last saw must be what the file keeps.
+    /// </summary>
     public static Slider Slider(string name, int most, int value, Action<int> show, Action<int> store)
     {
-        var slider = Ui.Slider(name, 660, moved => show((int)moved));
+        var slider = Ui.Slider(name, 660, moved =>
+        {
+            show((int)moved);
+            store((int)moved);
+        });
         slider.WholeNumbers = true;
         slider.SetRange(0, most);
         slider.Value = value;
-        slider.OnReleased = () => store((int)slider.Value);
         show(value);
         return slider;
     }

@@ -26,6 +26,7 @@ public class optionMenu_battle : Behaviour
     void onAutoretireSlider_change(int percent) => (txtAutoRetire_text.Text, txtAutoRetire_text.FontSize, txtAutoRetire_text.Color) =
         percent == 0 ? ("ＯＦＦ", 30, new Color(1, 0, 0)) : ($"{percent}％", 40, Color.Black);
 
+    /// <summary>Inside a battle, the battle's own label follows each percent as it is stored.</summary>
     void Store(int percent)
     {
         Setting.setItemworld_forceRetire(percent);

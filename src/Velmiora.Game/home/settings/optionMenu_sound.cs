@@ -21,18 +21,23 @@ public sealed class optionMenu_sound : Behaviour
             Ui.Toggle("toggleTitleCall", "タイトルコールを鳴らす", 890, onTitlecall_change).With(toggle => toggle.IsOn = Setting.isTitleCall())),
     };
 
-    /// <summary>A volume is heard, and stored, once the slider is let go.</summary>
-    static Image Volume(string name, string title, string icon, float top, int volume, Label readout, Action<int> change, Action<int> store)
-    {
-        return OptionRows.Section(title, icon, top, 196).Holding(
-            OptionRows.Slider(name, 100, volume, change, Store).At(-90, -36),
+    /// <summary>A volume is stored as it moves, and heard once the slider is let go.</summary>
+    static Image Volume(string name, string title, string icon, float top, int volume, Label readout, Action<int> change, Action<int> store) =>
+        OptionRows.Section(title, icon, top, 196).Holding(
+            OptionRows.Slider(name, 100, volume, change, store).With(slider => slider.OnReleased = Hear).At(-90, -36),
             OptionRows.Readout(readout).At(370, -34));
 
-        void Store(int value)
-        {
-            store(value);
-            SoundRoot.singleton.resetVolume();
-        }
+    static void Hear() => SoundRoot.singleton.resetVolume();
+
+    /// <summary>A drag that the page's closing ends is never released, and what it stored is heard all the same.</summary>
+    protected override void OnDisable() => HearIfPlaying();
+
+    protected override void OnDestroy() => HearIfPlaying();
+
+    static void HearIfPlaying()
+    {
+        if (SoundRoot.IsPresent)
+            Hear();
     }
 
     void onBGMSlider_change(int value) => txtBGM_text.Text = $"{value}";

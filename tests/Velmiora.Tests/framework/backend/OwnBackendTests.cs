@@ -182,6 +182,31 @@ public sealed class OwnBackendTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder, "backend.db.damaged*"));
     }
 
+    /// <summary>Room on the disk is the player's to make, so a login that failed for want of it says so.</summary>
+    [Theory]
+    [InlineData("a full disk", true)]
+    [InlineData("a full database", true)]
+    [InlineData("a folder shut to the game", false)]
+    public void ALoginThatTheDiskHadNoRoomForSaysSo(string cause, bool saysFull)
+    {
+        Exception met = cause switch
+        {
+            "a full disk" => new IOException("No space left on device", 28),
+            "a full database" => new SqliteException("database or disk is full", 13),
+            _ => new UnauthorizedAccessException("Access to the path is denied."),
+        };
+        using (Start(Preset.Early))
+        {
+        }
+
+        using var game = Driver.Start(new DriveOptions { Profile = folder, Host = host => host with { Connect = _ => new CrampedBackend(met) } });
+        game.EnterHome();
+        game.WaitUntil(() => game.Shows("開けませんでした"), 5);
+
+        Assert.Equal(saysFull, game.Shows("空き容量が足りず"));
+        Assert.True(game.Shows("オフラインで遊べます"));
+    }
+
     /// <summary>A battle hides the dialog as it ends, and a notice opened over a battle resumed from the title is read after it.</summary>
     [Fact]
     public void ANoticeThatABattleSweepsAwayUnreadIsShownAgainAndOnlyUntilItIsRead()

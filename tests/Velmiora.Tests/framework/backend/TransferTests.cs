@@ -1,5 +1,6 @@
 using Velmiora.Backend;
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
@@ -69,6 +70,18 @@ public sealed class TransferTests : BackendClientFixture
         Assert.Equal(DriveOptions.DefaultTime.Date, game.Save.Daily.getLoginBonus_Time());
         Assert.NotEqual(0, (int)game.Save.Quest.getClearStage_mainstory());
         Assert.Equal(("", ""), (game.Save.serverAction.accountMove, ActionsOf(TokenOf(game)).AccountMove));
+    }
+
+    /// <summary>A take-over that the disk has no room for says so, not that the backup could not be fetched.</summary>
+    [Theory]
+    [InlineData(StorageFault.NoRoom, "ディスクの空き容量が足りず、<br>引き継ぎできませんでした。")]
+    [InlineData(StorageFault.NoAccess, "ユーザデータ取得に失敗しました")]
+    public void ATakeOverThatCannotBeWrittenSaysWhy(StorageFault fault, string answer)
+    {
+        using var game = Authorised(_ => { });
+        (game.App.SaveFile.RefuseWrites, game.App.SaveFile.RefusedAs) = (true, fault);
+
+        Transfer(game, answer);
     }
 
     [Fact]
