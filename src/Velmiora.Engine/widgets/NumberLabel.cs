@@ -114,8 +114,12 @@ public class NumberLabel : Label
             var digits = letters[..length];
             digits.Fill('0');
             var key = KeyOf(digits);
-            int kept = spare != null && spare.TryGetValue(key, out var blocks) ? blocks.Count : 0;
-            for (; kept < labels; kept++)
+            spare ??= [];
+            if (!spare.TryGetValue(key, out var blocks))
+                spare[key] = blocks = new Stack<TextBlock>();
+            // The labels' own blocks come back here too when they show another length.
+            blocks.EnsureCapacity(2 * labels);
+            for (int kept = blocks.Count; kept < labels; kept++)
             {
                 var block = new TextBlock(string.Concat(prefix, digits, suffix), Style, Size);
                 if (!block.Holds(first, digits))
