@@ -21,6 +21,8 @@ sealed unsafe class AudioDevice : IDisposable
     {
         this.mixer = mixer;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
+        // The desktop's volume controls list the game's sound under this name; without it, under SDL's own in English.
+        SDL_SetAppMetadataProperty(SDL_PROP_APP_METADATA_NAME_STRING, Refusals.Title);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream == null)

@@ -51,6 +51,40 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(shown, Stored(name));
     }
 
+    /// <summary>
+    /// The volume being dragged is stored, not heard: music that starts while the slider is held plays at the volume
+    /// heard before, and the new one is heard on release; as it is after an account deletion that puts it back.
+    /// </summary>
+    [Fact]
+    public void MusicIsHeardAtTheStoredVolumeOnlyOnceTheSliderIsLetGo()
+    {
+        game.Tap("btn_setting");
+        game.Tap("tab1");
+        game.Wait(0.5f);
+        float heard = SoundRoot.singleton.Current.Volume;
+        var track = game.Visible<Slider>().Single(slider => slider.Name == "sliderBGM").CanvasRect;
+        game.Stage.Input.Press((track.Left + track.Size.X * 0.1f, track.Center.Y));
+        game.Step(3);
+        Assert.NotEqual(heard, Setting.getSound_BGM() * 0.5f / 100, precision: 4);
+
+        SoundRoot.singleton.PlayBGM(BGM_TYPE.BattleWin);
+        game.Step();
+        Assert.Equal(heard, SoundRoot.singleton.Current.Volume, precision: 4);
+        game.Stage.Input.Release((track.Left + track.Size.X * 0.1f, track.Center.Y));
+        game.Step();
+        Assert.Equal(Setting.getSound_BGM() * 0.5f / 100, SoundRoot.singleton.Current.Volume, precision: 4);
+
+        game.Tap("tab0");
+        foreach (string button in new[] { "btnAccountDel", "btnYes", "btnYes", "btnOk" })
+        {
+            game.Tap(button);
+            game.Wait(0.5f);
+        }
+        game.WaitFor(ESceneType.titleScene);
+        game.Wait(1);
+        Assert.Equal(Setting.getSound_BGM() * 0.5f / 100, SoundRoot.singleton.Current.Volume, precision: 4);
+    }
+
     void End(string ending)
     {
         switch (ending)

@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Velmiora.Backend;
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Shots;
@@ -81,7 +82,7 @@ sealed class BackendTour : ITour
         game.Tap("btnOk");
         game.Wait(0.3f);
         // As a take-over ends when its last write finds no room.
-        YesNoMenu.singleton.startMenu_OK("", BackendRoot.TransferNoRoomText);
+        YesNoMenu.singleton.startMenu_OK("", BackendRoot.TransferUnwrittenText(StorageFault.NoRoom));
         game.Wait(0.5f);
         album.Take(game, "dialog_transfer_no_room");
     }

@@ -41,10 +41,16 @@ partial class BackendRoot
             OpenBlockingDialog();
     }
 
-    void OpenBlockingDialog() => YesNoMenu.singleton.startMenu_OK("", blockingDialog!, () =>
+    /// <summary>Yields to the question whether to close on unsaved progress, and comes back if the player stays.</summary>
+    void OpenBlockingDialog()
     {
-        onFirstOk?.Invoke();
-        onFirstOk = null;
-        OpenBlockingDialog();
-    });
+        if (GameApp.singleton.IsAskingToClose)
+            return;
+        YesNoMenu.singleton.startMenu_OK("", blockingDialog!, () =>
+        {
+            onFirstOk?.Invoke();
+            onFirstOk = null;
+            OpenBlockingDialog();
+        });
+    }
 }

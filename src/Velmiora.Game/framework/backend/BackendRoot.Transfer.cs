@@ -8,8 +8,22 @@ partial class BackendRoot
 {
     const string TransferringText = "アカウント引き継ぎを行います。";
     const string TransferFailedText = "ユーザデータ取得に失敗しました";
-    internal const string TransferNoRoomText = "ディスクの空き容量が足りず、<br>引き継ぎできませんでした。<br>空きを作ってから起動し直して、<br>もう一度お試しください。";
-    const string TransferDoneText = "引き継ぎしました。<N><r>（一度アプリを終了します）<R>";
+    const string ClosingText = "<N><r>（一度アプリを終了します）<R>";
+    const string TransferDoneText = "引き継ぎしました。" + ClosingText;
+
+    /// <summary>
+    /// The backup came, and could not be written: what stood in the way, and what to do. Its OK closes the game as a
+    /// take-over's always does, and the player is told so, as they are after one that went through.
+    /// </summary>
+    static readonly Dictionary<StorageFault, string> TransferUnwrittenTexts = new()
+    {
+        [StorageFault.NoRoom] = "ディスクの空き容量が足りず、<br>引き継ぎできませんでした。<br>空きを作ってから起動し直して、<br>もう一度お試しください。",
+        [StorageFault.NoAccess] = "セーブデータのフォルダに書き込めず、<br>引き継ぎできませんでした。<br>書き込みの権限を確かめてから<br>起動し直して、もう一度お試しください。",
+        [StorageFault.Damaged] = "セーブデータに書き込めず、<br>引き継ぎできませんでした。<br>お手数ですがお問い合わせにて、<br>ご連絡ください。",
+    };
+
+    internal static string TransferUnwrittenText(StorageFault fault) =>
+        TransferUnwrittenTexts.GetValueOrDefault(fault, TransferUnwrittenTexts[StorageFault.Damaged]) + ClosingText;
 
     bool isTransferring;
 
@@ -52,7 +66,7 @@ partial class BackendRoot
         Save.Daily.set_LoginBonus_Get(gameRoot.singleton.getNowTime());
         Save.serverAction.delAccountMove();
         // On a full disk nothing has moved, and the authorisation stands for another try.
-        string outcome = Save.Flush() ? TransferDoneText : Save.WriteFault == StorageFault.NoRoom ? TransferNoRoomText : TransferFailedText;
+        string outcome = Save.Flush() ? TransferDoneText : TransferUnwrittenText(Save.WriteFault);
         // The screens still show the old save, so there is no playing on, whatever becomes of this last write.
         UploadServerActions(then: () => ReplaceBlock(outcome, OnSuccesAccountMoveUserData_end));
         Block(TransferringText);

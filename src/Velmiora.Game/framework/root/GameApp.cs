@@ -83,10 +83,20 @@ public sealed class GameApp : IDisposable
         var save = saveData.singleton;
         if (save.FlushAll() || save.LoadFailed)
             return true;
-        YesNoMenu.singleton.startMenu("", SaveTrouble.QuitText(save.WriteFault), Host.Platform.Quit);
+        CloseQuestion = SaveTrouble.QuitText(save.WriteFault);
+        YesNoMenu.singleton.startMenu("", CloseQuestion, Host.Platform.Quit);
         SoundRoot.singleton.PlaySE(SE_TYPE.Error);
         return false;
     }
+
+    /// <summary>What the player was last asked before the window closed on unsaved progress.</summary>
+    public string? CloseQuestion { get; private set; }
+
+    /// <summary>
+    /// Whether the player is being asked that now. The question stands over every other dialog, those that may not be
+    /// left too: the player must always be able to close the game.
+    /// </summary>
+    public bool IsAskingToClose => YesNoMenu.IsPresent && YesNoMenu.singleton.Active && YesNoMenu.singleton.Message == CloseQuestion;
 
     /// <summary>Opens a web page in the system's browser. Anything that is not an http or https address is ignored.</summary>
     public void OpenPage(string? address)

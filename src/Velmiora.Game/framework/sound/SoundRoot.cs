@@ -27,7 +27,11 @@ public sealed class SoundRoot : Singleton<SoundRoot>
 
     internal AudioPlayer Other => m_Audio[1 - m_CurrentSlotIndex];
 
-    static float MusicVolume => saveData.singleton.Setting.getSound_BGM() * 0.5f / 100;
+    /// <summary>
+    /// The music's volume as last applied. The settings store a volume as its slider moves, and the player hears it
+    /// once they let go: a track that starts, or fades, during the drag keeps to the volume heard before it.
+    /// </summary>
+    float musicVolume;
 
     public void PlayBGM(BGM_TYPE bgm)
     {
@@ -46,7 +50,7 @@ public sealed class SoundRoot : Singleton<SoundRoot>
             (m_BGMCommand, m_BGMTimer) = (m_CurrentBGM == BGM_TYPE.none ? BGM_COMMAND.none : BGM_COMMAND.change, 0);
             m_CurrentBGM = bgm;
         }
-        Current.Volume = MusicVolume;
+        Current.Volume = musicVolume;
     }
 
     /// <param name="time">Seconds of fading; 0 gives the usual half second.</param>
@@ -78,7 +82,8 @@ public sealed class SoundRoot : Singleton<SoundRoot>
 
     public void resetVolume()
     {
-        Current.Volume = Other.Volume = MusicVolume;
+        musicVolume = saveData.singleton.Setting.getSound_BGM() * 0.5f / 100;
+        Current.Volume = Other.Volume = musicVolume;
         m_SE.Volume = m_LoopSE.Volume = saveData.singleton.Setting.getSound_SE() / 100f;
     }
 
@@ -98,7 +103,7 @@ public sealed class SoundRoot : Singleton<SoundRoot>
     bool FadeAway(AudioPlayer player, float seconds)
     {
         m_BGMTimer += Time.Delta;
-        player.Volume = Math.Max(0, 1 - m_BGMTimer / seconds) * MusicVolume;
+        player.Volume = Math.Max(0, 1 - m_BGMTimer / seconds) * musicVolume;
         if (m_BGMTimer <= seconds)
             return false;
         player.Stop();

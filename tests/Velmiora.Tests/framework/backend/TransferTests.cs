@@ -72,16 +72,27 @@ public sealed class TransferTests : BackendClientFixture
         Assert.Equal(("", ""), (game.Save.serverAction.accountMove, ActionsOf(TokenOf(game)).AccountMove));
     }
 
-    /// <summary>A take-over that the disk has no room for says so, not that the backup could not be fetched.</summary>
+    /// <summary>
+    /// A take-over that cannot be written says what stood in the way, not that the backup could not be fetched, and
+    /// that its OK closes the game.
+    /// </summary>
     [Theory]
     [InlineData(StorageFault.NoRoom, "ディスクの空き容量が足りず、<br>引き継ぎできませんでした。")]
-    [InlineData(StorageFault.NoAccess, "ユーザデータ取得に失敗しました")]
+    [InlineData(StorageFault.NoAccess, "セーブデータのフォルダに書き込めず、<br>引き継ぎできませんでした。")]
+    [InlineData(StorageFault.Damaged, "セーブデータに書き込めず、<br>引き継ぎできませんでした。")]
     public void ATakeOverThatCannotBeWrittenSaysWhy(StorageFault fault, string answer)
     {
         using var game = Authorised(_ => { });
         (game.App.SaveFile.RefuseWrites, game.App.SaveFile.RefusedAs) = (true, fault);
 
         Transfer(game, answer);
+        Assert.EndsWith("（一度アプリを終了します）<R>", YesNoMenu.singleton.Message);
+        game.Tap("btnOk");
+        game.Wait(0.5f);
+        // Progress that could not be saved is asked about before the game closes, and the question is not taken over.
+        Assert.Equal(SaveTrouble.QuitText(fault), YesNoMenu.singleton.Message);
+        game.Tap("btnYes");
+        game.WaitUntil(() => game.Platform.HasQuit);
     }
 
     [Fact]
