@@ -15,7 +15,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 
     readonly SDL_Window* window;
     readonly IScreen screen;
-    readonly Painter painter = new();
+    readonly Painter painter = new() { LooksAhead = true };
     bool sideways;
     bool closing;
     long heapGivenBackAfter;

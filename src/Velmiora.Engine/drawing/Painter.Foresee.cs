@@ -11,11 +11,13 @@ public sealed partial class Painter
     /// <summary>
     /// Asks for the pictures of the scenes built in this frame, which are first drawn in the next, as that frame will ask
     /// for them, and has them rasterised on other threads while this frame is shown and the next is stepped. A scene is
-    /// built under the cover of the fade that leads to it, so its first frame need not wait for its pictures.
+    /// built under the cover of the fade that leads to it, so its first frame need not wait for its pictures: while they
+    /// are made the stage holds it back, and the frames between do without them too (see <see cref="LooksAhead"/>).
     /// </summary>
     public void Foresee(Stage stage, int width, int height)
     {
-        if (!stage.HasSceneToCome)
+        // Once is enough: while they are made, the scene to come is held back as it is.
+        if (!stage.HasSceneToCome || RasterCache.IsMakingAhead)
             return;
         var (screen, screenView) = (canvas, view);
         using var nowhere = new SKNoDrawCanvas(width, height);

@@ -52,6 +52,15 @@ public sealed partial class Painter : IDisposable
 
     internal bool IsPreparing => pass == Pass.Preparing;
 
+    /// <summary>
+    /// For a painter that foresees the scenes to come. A frame behind which a scene waits to be shown then waits for none
+    /// of the pictures that it lacks: they are made with that scene's, and an image shows the picture that it had.
+    /// </summary>
+    public bool LooksAhead { get; init; }
+
+    /// <summary>This frame does without the pictures that it lacks, which are made on other threads.</summary>
+    internal bool IsPatient { get; private set; }
+
     /// <summary>Counts the frames drawn by every painter.</summary>
     internal static long Frame => frames;
 
@@ -64,13 +73,14 @@ public sealed partial class Painter : IDisposable
         ForgetState();
         var viewport = new Viewport(width, height, stage.ShownSideways);
         view = viewport.Matrix;
-        RasterCache.BeginFrame(target.Context);
+        IsPatient = LooksAhead && stage.HasSceneToCome;
+        RasterCache.BeginFrame(target.Context, IsPatient);
         SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight));
         firstPassOfFrame = passes + 1;
         frames++;
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
         // counts as settled in the second pass, and may ask for a third.
-        for (int pass = 0; pass == 0 || (pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
+        for (int pass = 0; pass == 0 || (!IsPatient && pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
         {
             passes++;
             if (Node.AnyDrawnFromSnapshots)
@@ -97,7 +107,8 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Stretches a picture over an area; a sliced picture keeps its corners.</summary>
     /// <param name="lastZoom">Kept by the caller between frames: while the zoom is changing, a near raster will do.</param>
-    public void Draw(Picture picture, Rect area, Color color, ref float lastZoom) =>
+    /// <returns>False when the picture's pixels are not made yet, and nothing was drawn.</returns>
+    public bool Draw(Picture picture, Rect area, Color color, ref float lastZoom) =>
         Draw(picture, area, color, Matrix3x2.Identity, ref lastZoom);
 
     public void Dispose()
@@ -108,23 +119,23 @@ public sealed partial class Painter : IDisposable
         textPaint.Dispose();
     }
 
-    internal void Draw(Picture picture, Rect area, Color color, Matrix3x2 placement, ref float lastZoom, bool additive = false)
+    internal bool Draw(Picture picture, Rect area, Color color, Matrix3x2 placement, ref float lastZoom, bool additive = false)
     {
         if (pass == Pass.Signing)
         {
             Sign(area, color, placement);
             signature.Add(picture);
             signature.Add(additive);
-            return;
+            return true;
         }
         color *= State.Tint;
         if (color.A <= 0 || area.Size.X <= 0 || area.Size.Y <= 0)
-            return;
+            return true;
         float pixelsPerUnit = UseSpace(placement);
         var target = Flipped(area);
         target.Inflate(picture.Bleed, picture.Bleed);
         if (canvas.QuickReject(target))
-            return;
+            return true;
 
         var art = picture.Artwork;
         var stretch = new Vec2(target.Width / art.Size.X, target.Height / art.Size.Y);
@@ -133,13 +144,14 @@ public sealed partial class Painter : IDisposable
         var raster = RasterCache.Get(art, zoom, settled: lastZoom == zoom || lastZoom == 0, trim: picture.Border == 0);
         lastZoom = zoom;
         if (raster?.Image == null)
-            return;
+            return raster != null;
 
         PrepareImagePaint(color, additive);
         if (picture.Border > 0)
             DrawSliced(raster, target, picture.Border, cornerScale);
         else
             canvas.DrawImage(raster.Image, raster.Source, Place(raster.Bounds, target, stretch), Smooth, imagePaint);
+        return true;
     }
 
     /// <summary>

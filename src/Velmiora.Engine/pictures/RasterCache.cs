@@ -135,14 +135,18 @@ static class RasterCache
             Wanted.Add((art, zoom, trim));
     }
 
+    /// <summary>Pictures asked for ahead are still being made on other threads.</summary>
+    public static bool IsMakingAhead => ahead is { IsCompleted: false };
+
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
-    public static void BeginFrame(GRRecordingContext? context)
+    /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
+    public static void BeginFrame(GRRecordingContext? context, bool patient = false)
     {
         gpu = context;
         (lastFrameStart, frameStart) = (frameStart, ++clock);
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
-        if (ahead != null)
+        if (ahead != null && (!patient || ahead.IsCompleted))
             TakeAhead();
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
@@ -154,10 +158,8 @@ static class RasterCache
     /// </summary>
     public static void MakeWantedAhead()
     {
-        if (Wanted.Count == 0 || ahead != null)
+        if (Wanted.Count == 0 || ahead != null || TakeWishes() is not { Length: > 0 } wishes)
             return;
-        var wishes = Wanted.ToArray();
-        Wanted.Clear();
         ahead = Task.Run(() => MakeAll(wishes));
     }
 
@@ -168,12 +170,27 @@ static class RasterCache
             return false;
         long start = Stopwatch.GetTimestamp();
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
-        var wishes = Wanted.ToArray();
-        Wanted.Clear();
+        var wishes = TakeWishes();
         Keep(MakeAll(wishes));
         Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
         FrameCosts.AddRasterising(start);
         return true;
+    }
+
+    /// <summary>
+    /// What has been asked for and is not made yet. A frame that did not wait for what was being made ahead asks for
+    /// some of it again, and once it is made that is not made twice.
+    /// </summary>
+    static (Artwork Art, float Zoom, bool Trim)[] TakeWishes()
+    {
+        var wishes = new List<(Artwork Art, float Zoom, bool Trim)>(Wanted.Count);
+        foreach (var wish in Wanted)
+        {
+            if (Find(wish.Art, wish.Trim, wish.Zoom, wish.Zoom * 1.1f) == null)
+                wishes.Add(wish);
+        }
+        Wanted.Clear();
+        return [.. wishes];
     }
 
     /// <summary>

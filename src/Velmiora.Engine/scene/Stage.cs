@@ -5,11 +5,19 @@ namespace Velmiora.Engine;
 /// <summary>The running world: a root scene, the scenes loaded over it, and the step that moves them all.</summary>
 public sealed class Stage : IDisposable
 {
+    /// <summary>
+    /// Past this, a first frame had better wait than the player. In time, not frames: a frame that draws little while
+    /// it waits takes a few milliseconds where the monitor does not hold it back.
+    /// </summary>
+    static readonly TimeSpan MostHeldBack = TimeSpan.FromSeconds(0.25);
+
     readonly Func<string, Node> makeScene;
     readonly Scene root;
     readonly List<Scene> scenes = [];
     readonly List<Canvas> canvases = [];
     int canvasCount;
+    int framesHeldBack;
+    long heldBackSince;
 
     /// <param name="makeScene">Makes the content of the scene with a given name.</param>
     public Stage(IPlatform platform, Func<string, Node> makeScene)
@@ -45,6 +53,12 @@ public sealed class Stage : IDisposable
     /// the scene that it replaces is shown until then the way it was.
     /// </summary>
     public bool ShownSideways { get; private set; }
+
+    /// <summary>
+    /// A scene that is built waits to be shown while its pictures are still being made on other threads, and the screen
+    /// that it replaces is shown meanwhile, so that its first frame need not wait for them.
+    /// </summary>
+    public bool HoldsSceneBack => framesHeldBack > 0;
 
     /// <summary>The top nodes of the root scene and of every scene that is built and not on its way out.</summary>
     public IEnumerable<Node> Roots => scenes.Where(scene => scene is { IsBuilt: true, IsLeaving: false }).Prepend(root);
@@ -173,6 +187,7 @@ public sealed class Stage : IDisposable
     /// </summary>
     void SwapScenes()
     {
+        HoldBack();
         bool waiting = false, building = false;
         foreach (var scene in scenes)
         {
@@ -200,6 +215,28 @@ public sealed class Stage : IDisposable
                 scene.Build(makeScene(scene.Name));
                 scene.FirstShown = Frame + 1;
             }
+        }
+    }
+
+    /// <summary>Puts off the first frame of a scene due now, and the last of those that it replaces, while its pictures are made.</summary>
+    void HoldBack()
+    {
+        bool due = false;
+        foreach (var scene in scenes)
+            due |= scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame;
+        if (!due || !RasterCache.IsMakingAhead || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
+        {
+            framesHeldBack = 0;
+            return;
+        }
+        if (framesHeldBack++ == 0)
+            heldBackSince = Stopwatch.GetTimestamp();
+        foreach (var scene in scenes)
+        {
+            if (scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame)
+                scene.FirstShown++;
+            if (scene.LeavesIn == Frame)
+                scene.LeavesIn++;
         }
     }
 

@@ -8,6 +8,8 @@ public class Image(Picture? picture = null) : Node
 {
     Vec2? givenSize;
     float lastZoom;
+    Picture? shown;
+    float shownZoom;
 
     public Picture? Picture { get; set; } = picture;
 
@@ -29,9 +31,25 @@ public class Image(Picture? picture = null) : Node
     {
         if (Picture == null)
             return;
-        var area = LocalRect;
-        if (givenSize is { } size && !Stretches && Picture.Border == 0)
-            area = Rect.Around(area.Center, Picture.Size * Math.Min(size.X / Picture.Size.X, size.Y / Picture.Size.Y));
-        painter.Draw(Picture, area, Color, ref lastZoom);
+        if (painter.Draw(Picture, AreaOf(Picture), Color, ref lastZoom))
+        {
+            (shown, shownZoom) = (Picture, lastZoom);
+            return;
+        }
+        // A scene that is built sets up what lies behind it, such as the background, and is shown a few frames later,
+        // once its pictures are made: until then the screen that it replaces is shown as it was.
+        if (painter.IsPatient && shown != null && shown != Picture)
+        {
+            float zoom = shownZoom;
+            painter.Draw(shown, AreaOf(shown), Color, ref zoom);
+        }
+    }
+
+    Rect AreaOf(Picture picture)
+    {
+        var area = givenSize == null && picture != Picture ? Rect.Around(LocalRect.Center, picture.Size / UnitSize) : LocalRect;
+        if (givenSize is { } size && !Stretches && picture.Border == 0)
+            area = Rect.Around(area.Center, picture.Size * Math.Min(size.X / picture.Size.X, size.Y / picture.Size.Y));
+        return area;
     }
 }

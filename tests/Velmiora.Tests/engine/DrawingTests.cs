@@ -190,6 +190,8 @@ public class DrawingTests : StageFixture
         painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
         painter.Foresee(Stage, bitmap.Width, bitmap.Height);
         Assert.Equal(SKColors.Black, bitmap.GetPixel(45, 85));
+        // Made by then, or the scene is held back for it.
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
 
         Step();
         long standIns = RasterCache.StandIns;
@@ -218,6 +220,50 @@ public class DrawingTests : StageFixture
 
         Assert.True(book.Picture.Layers.Count > 2);
         Assert.Equal(standIns, RasterCache.StandIns);
+    }
+
+    [Fact]
+    public void AScenesFirstFrameWaitsForItsPicturesBehindTheScreenThatItReplacesShownAsItWas()
+    {
+        using var made = new ManualResetEventSlim();
+        var before = new Patch(new SKRect(0, 0, 100, 100));
+        var backdrop = Screen.Add(new Image(before.Picture).Sized(1080, 1920));
+        var after = new Held(made);
+        // As a scene sets up the background behind it as it starts.
+        Scenes["new"] = () =>
+        {
+            backdrop.Picture = after.Picture;
+            return new Canvas("new", Layer.Scene) { new Image(new Held(made).Picture).Sized(500, 500) };
+        };
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { LooksAhead = true };
+        void Frame()
+        {
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        }
+        Frame();
+        Stage.Load("new");
+
+        // The frame that builds it, and then those while its pictures are made: none waits for them.
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Step();
+            Frame();
+            Assert.Equal(SKColors.White, bitmap.GetPixel(54, 96));
+            Assert.Equal(frame > 0, Stage.HoldsSceneBack);
+        }
+        made.Set();
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
+        Step();
+        long standIns = RasterCache.StandIns;
+        Frame();
+
+        Assert.False(Stage.HoldsSceneBack);
+        Assert.Equal(standIns, RasterCache.StandIns);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 96));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 60));
     }
 
     [Fact]
@@ -258,6 +304,20 @@ sealed class Patch(SKRect drawn) : Artwork("patch", (100, 100))
         Interlocked.Increment(ref painted);
         using var paint = new SKPaint { Color = SKColors.White };
         canvas.DrawRect(drawn, paint);
+    }
+}
+
+/// <summary>Red all over, once it may be: a picture that takes its time to be made.</summary>
+sealed class Held(ManualResetEventSlim made) : Artwork("held", (100, 100))
+{
+    public Picture Picture => new(this, Size);
+
+    public override void Paint(SKCanvas canvas)
+    {
+        // Not for ever, so that a frame that waits for it shows it rather than hanging.
+        made.Wait(TimeSpan.FromSeconds(3));
+        using var paint = new SKPaint { Color = SKColors.Red };
+        canvas.DrawRect(0, 0, 100, 100, paint);
     }
 }
 

@@ -80,6 +80,9 @@ public sealed class FadeSystem : Singleton<FadeSystem>
     {
         if (isFade_waitEnd())
             return;
+        // The cover stays while the scene that it changed to waits for its pictures, so that the screen it left is not seen again.
+        if (m_fadeType == EFadeType.fadeoutin && m_isCallback && Stage.Current.HoldsSceneBack)
+            return;
         m_fTimer = Goal > m_fTimer ? Math.Min(m_fTimer + Time.Delta, Goal) : Math.Max(m_fTimer - Time.Delta, Goal);
         if (m_fadeType == EFadeType.fadeoutin && !m_isCallback && (m_fTimer > m_fEndTimer || m_fEndTimer == 0))
         {
