@@ -94,6 +94,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
         {
             heapGivenBackAfter = stage.LastSceneClosed;
+            screen.GiveBack();
             NativeHeap.GiveBack();
         }
     }
