@@ -92,7 +92,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (BeginFrame() is not { } canvas)
             return;
         var (width, height) = PixelSize();
-        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn));
+        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), new Viewport(width, height, stage.ShownSideways).Scale);
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
@@ -101,6 +101,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
         {
             heapGivenBackAfter = stage.LastSceneClosed;
+            screen.GiveBack();
             NativeHeap.GiveBack();
         }
     }

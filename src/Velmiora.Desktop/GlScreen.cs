@@ -58,6 +58,12 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>
+    /// Skia keeps the textures that it made for itself, such as gradients and masks, until its budget is spent, and a
+    /// closed scene's stay with it: a software driver holds them in the game's own memory.
+    /// </summary>
+    public void GiveBack() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -8,4 +8,7 @@ interface IScreen : IDisposable
     SKCanvas? Begin(int width, int height);
 
     void Present();
+
+    /// <summary>Lets go of what was kept for drawing that nothing holds now, as after a scene has closed.</summary>
+    void GiveBack();
 }

@@ -7,6 +7,7 @@ public class Flipbook(Picture picture) : Behaviour
 {
     float elapsed;
     float lastZoom;
+    bool framesWanted;
 
     public Picture Picture { get; } = picture;
 
@@ -39,5 +40,15 @@ public class Flipbook(Picture picture) : Behaviour
         OnFinished?.Invoke();
     }
 
-    protected override void Draw(Painter painter) => painter.Draw(Picture.Layers[Frame], LocalRect, Color.White, ref lastZoom);
+    protected override void Draw(Painter painter)
+    {
+        // The frames of a run are asked for together when it first shows, so that none is rasterised halfway through.
+        if (!framesWanted)
+        {
+            var layers = Picture.Layers;
+            for (int i = 0; i < layers.Count; i++)
+                framesWanted = painter.Want(layers[i], LocalRect);
+        }
+        painter.Draw(Picture.Layers[Frame], LocalRect, Color.White, ref lastZoom);
+    }
 }

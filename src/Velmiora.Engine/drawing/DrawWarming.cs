@@ -5,7 +5,7 @@ namespace Velmiora.Engine;
 
 /// <summary>
 /// The driver compiles a program for each new kind of draw the first time it meets one, and a software driver with no
-/// programs kept from an earlier run, as on a player's first launch, takes 20 to 70 ms for each. So while the title waits
+/// programs kept from an earlier run, as on a player's first launch, takes 20 to 100 ms for each. So while the title waits
 /// for its tap, each kind of draw that the painter makes is made once where nobody sees it: on the window's next frame
 /// before it is cleared, and on a page of the kind that snapshots and small pictures share. One kind that the driver
 /// has to compile a frame, the commonest first, and none in a frame that takes a press, which is answered at once.
@@ -20,6 +20,9 @@ public static class DrawWarming
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Each kind is drawn from about ten pixels in, and so crosses its edge.</summary>
+    static readonly SKRect Room = SKRect.Create(16, 16, 200, 200);
+
     static List<Kind>? kinds;
     static int next;
     static bool shownFirst;
@@ -28,6 +31,12 @@ public static class DrawWarming
 
     /// <summary>True from <see cref="Begin"/> until every kind has been drawn, or <see cref="Stop"/>.</summary>
     public static bool Running => kinds != null && !stopped;
+
+    /// <summary>
+    /// While true, nothing is drawn: the player is looking at something that came up over the screen, such as a message,
+    /// and a kind that the driver compiles would hold up the very frames that show it.
+    /// </summary>
+    public static bool Held { get; set; }
 
     /// <summary>The kinds drawn so far, with the time each took, for the benchmark.</summary>
     public static List<(string Kind, double Milliseconds)> Drawn { get; } = [];
@@ -45,9 +54,10 @@ public static class DrawWarming
 
     /// <summary>Makes the next kinds of draw on a canvas of the window that is about to be cleared and drawn as usual.</summary>
     /// <param name="quiet">No press or release reached the game in the steps since the last frame.</param>
-    public static void Step(SKCanvas frame, bool quiet)
+    /// <param name="scale">Pixels to a unit of the canvas, as the painter draws.</param>
+    public static void Step(SKCanvas frame, bool quiet, float scale)
     {
-        if (!Running || frame.Context is not GRContext gpu || !quiet)
+        if (!Running || frame.Context is not GRContext gpu || !quiet || Held)
             return;
         if (!shownFirst)
         {
@@ -69,7 +79,15 @@ public static class DrawWarming
         {
             long began = Stopwatch.GetTimestamp();
             var kind = kinds[next++];
-            kind.Draw(kind.OnPage ? kit.Page : frame);
+            var target = kind.Spot == Spot.Page ? kit.Page : frame;
+            target.Save();
+            // As the painter draws on a page, within the room set aside.
+            if (kind.Spot == Spot.Page)
+                target.ClipRect(Room);
+            if (!kind.AtPixels)
+                target.Scale(scale);
+            kind.Draw(target);
+            target.Restore();
             // The driver compiles as the draws reach it, so each kind is handed over on its own, and timed.
             gpu.Flush();
             double took = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
@@ -82,8 +100,18 @@ public static class DrawWarming
             Stop();
     }
 
-    /// <param name="OnPage">Drawn on a page that snapshots and small pictures share, not on the window.</param>
-    sealed record Kind(string Name, bool OnPage, Action<SKCanvas> Draw);
+    /// <param name="AtPixels">Drawn pixel for pixel, as a snapshot is, not in the painter's space.</param>
+    sealed record Kind(string Name, Spot Spot, Action<SKCanvas> Draw, bool AtPixels = false);
+
+    enum Spot
+    {
+        Window,
+
+        /// <summary>On a page that snapshots and small pictures share.</summary>
+        Page,
+    }
+
+    enum Look { Plain, Tinted, Flashed }
 
     /// <summary>Something of each kind to draw with, made for the window's context, and let go once all is drawn.</summary>
     sealed class Kit : IDisposable
@@ -124,98 +152,106 @@ public static class DrawWarming
         }
 
         /// <summary>
-        /// First those that a walk through every screen was seen to use, and then those that it was not, as a long look at
-        /// the title leaves time for. Kinds that the driver tells apart by state alone, as it does a faded picture from a
-        /// plain one, are listed apart; those that differ only in numbers, as a picture moved by part of a pixel, are not.
+        /// First those that a walk through every screen was seen to use, in the order it meets them, and then those that it
+        /// was not, as a long look at the title leaves time for. Kinds that the driver tells apart by state alone, as it
+        /// does a faded picture from a plain one or a tint from a flash, are listed apart; those that differ
+        /// only in numbers, as a picture moved by part of a pixel, or in a clip, are not.
         /// </summary>
         public IEnumerable<Kind> Kinds()
         {
-            var tinted = Paint(SKBlendMode.SrcOver, 255, filtered: true);
-            var fadedTinted = Paint(SKBlendMode.SrcOver, 128, filtered: true);
-            var added = Paint(SKBlendMode.Plus, 255, filtered: false);
-            var fadedAdded = Paint(SKBlendMode.Plus, 128, filtered: false);
+            var tinted = Paint(SKBlendMode.SrcOver, 255, Look.Tinted);
+            var fadedTinted = Paint(SKBlendMode.SrcOver, 128, Look.Tinted);
+            var flashed = Paint(SKBlendMode.SrcOver, 255, Look.Flashed);
+            var fadedFlashed = Paint(SKBlendMode.SrcOver, 128, Look.Flashed);
+            var added = Paint(SKBlendMode.Plus, 255, Look.Plain);
+            var fadedAdded = Paint(SKBlendMode.Plus, 128, Look.Plain);
+            var tintedAdded = Paint(SKBlendMode.Plus, 255, Look.Tinted);
+            var fadedTintedAdded = Paint(SKBlendMode.Plus, 128, Look.Tinted);
             return
             [
-                new("window: a page at its size", false, canvas => AtSize(canvas, PageImage(), plain)),
-                new("window: odd picture at its size", false, canvas => AtSize(canvas, odd, plain)),
-                new("window: even picture at its size", false, canvas => AtSize(canvas, even, plain)),
-                new("window: fill", false, canvas => Fill(canvas, 255)),
-                new("window: translucent fill", false, canvas => Fill(canvas, 100)),
-                new("window: odd picture", false, canvas => Picture(canvas, odd, plain)),
-                new("window: whole odd picture", false, canvas => Whole(canvas, odd, plain)),
-                new("window: whole odd picture, faded", false, canvas => Whole(canvas, odd, faded)),
-                new("window: whole odd picture, tinted", false, canvas => Whole(canvas, odd, tinted)),
-                new("window: whole even picture", false, canvas => Whole(canvas, even, plain)),
-                new("window: a page", false, canvas => Picture(canvas, PageImage(), plain)),
-                new("window: a page, faded", false, canvas => Picture(canvas, PageImage(), faded)),
-                new("window: a page, tinted", false, canvas => Picture(canvas, PageImage(), tinted)),
-                new("window: a page, faded and tinted", false, canvas => Picture(canvas, PageImage(), fadedTinted)),
-                new("window: a page's slices", false, canvas => Slices(canvas, PageImage(), plain)),
-                new("window: a page's slices, tinted", false, canvas => Slices(canvas, PageImage(), tinted)),
-                new("window: whole large picture", false, canvas => Whole(canvas, large, plain)),
-                new("window: large picture", false, canvas => Picture(canvas, large, plain)),
-                new("window: odd picture, faded", false, canvas => Picture(canvas, odd, faded)),
-                new("window: odd slices", false, canvas => Slices(canvas, odd, plain)),
-                new("window: even picture", false, canvas => Picture(canvas, even, plain)),
-                new("window: even picture, faded", false, canvas => Picture(canvas, even, faded)),
-                .. TextKinds(onPage: false),
-                new("window: odd picture, tinted", false, canvas => Picture(canvas, odd, tinted)),
-                new("window: odd slices, tinted", false, canvas => Slices(canvas, odd, tinted)),
-                new("window: even picture, tinted", false, canvas => Picture(canvas, even, tinted)),
-                new("window: wide picture", false, canvas => Picture(canvas, oddWide, plain)),
-                new("window: wide picture, faded", false, canvas => Picture(canvas, oddWide, faded)),
-                new("window: wide slices", false, canvas => Slices(canvas, oddWide, plain)),
-                new("window: wide picture, tinted", false, canvas => Picture(canvas, oddWide, tinted)),
-                new("window: tall picture", false, canvas => Picture(canvas, oddTall, plain)),
-                new("window: tall picture, faded", false, canvas => Picture(canvas, oddTall, faded)),
-                new("page: a small picture put on", true, _ => page.Place(inMemory)),
-                new("page: odd picture at its size", true, canvas => AtSize(canvas, odd, plain)),
-                new("page: even picture at its size", true, canvas => AtSize(canvas, even, plain)),
-                new("page: translucent fill", true, canvas => Fill(canvas, 100)),
-                new("page: odd picture, faded", true, canvas => Picture(canvas, odd, faded)),
-                new("page: whole odd picture", true, canvas => Whole(canvas, odd, plain)),
-                new("page: whole odd picture, faded", true, canvas => Whole(canvas, odd, faded)),
-                new("page: whole odd picture, tinted", true, canvas => Whole(canvas, odd, tinted)),
-                new("page: odd slices", true, canvas => Slices(canvas, odd, plain)),
-                new("page: even picture, faded", true, canvas => Picture(canvas, even, faded)),
-                .. TextKinds(onPage: true),
-                new("page: odd picture, tinted", true, canvas => Picture(canvas, odd, tinted)),
-                new("page: odd slices, tinted", true, canvas => Slices(canvas, odd, tinted)),
-                new("page: even picture, tinted", true, canvas => Picture(canvas, even, tinted)),
-                new("page: even picture, faded and tinted", true, canvas => Picture(canvas, even, fadedTinted)),
+                new("window: a page at its size", Spot.Window, canvas => AtSize(canvas, PageImage(), plain), AtPixels: true),
+                new("window: odd picture at its size", Spot.Window, canvas => AtSize(canvas, odd, plain), AtPixels: true),
+                new("window: even picture at its size", Spot.Window, canvas => AtSize(canvas, even, plain), AtPixels: true),
+                new("window: fill", Spot.Window, canvas => Fill(canvas, 255)),
+                new("window: translucent fill", Spot.Window, canvas => Fill(canvas, 100)),
+                new("window: whole odd picture", Spot.Window, canvas => Whole(canvas, odd, plain)),
+                new("window: whole odd picture, faded", Spot.Window, canvas => Whole(canvas, odd, faded)),
+                new("window: whole odd picture, tinted", Spot.Window, canvas => Whole(canvas, odd, tinted)),
+                new("window: a page", Spot.Window, canvas => Picture(canvas, PageImage(), plain)),
+                new("window: a page, faded", Spot.Window, canvas => Picture(canvas, PageImage(), faded)),
+                new("window: a page, tinted", Spot.Window, canvas => Picture(canvas, PageImage(), tinted)),
+                new("window: a page, faded and tinted", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTinted)),
+                new("window: odd slices", Spot.Window, canvas => Slices(canvas, odd, plain)),
+                new("window: odd slices, tinted", Spot.Window, canvas => Slices(canvas, odd, tinted)),
+                .. TextKinds(Spot.Window),
+                new("window: turned picture, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Whole(canvas, odd, fadedTinted))),
+                new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
+                new("window: wide picture", Spot.Window, canvas => Whole(canvas, oddWide, plain)),
+                new("window: wide picture, tinted", Spot.Window, canvas => Whole(canvas, oddWide, tinted)),
+                new("window: tall picture", Spot.Window, canvas => Whole(canvas, oddTall, plain)),
+                new("window: even picture", Spot.Window, canvas => Whole(canvas, even, plain)),
+                new("window: even picture, tinted", Spot.Window, canvas => Whole(canvas, even, tinted)),
+                new("window: tall slices, faded and tinted", Spot.Window, canvas => Slices(canvas, oddTall, fadedTinted)),
+                new("window: wide slices", Spot.Window, canvas => Slices(canvas, oddWide, plain)),
+                new("window: wide slices, tinted", Spot.Window, canvas => Slices(canvas, oddWide, tinted)),
+                new("window: odd slices, flashed", Spot.Window, canvas => Slices(canvas, odd, flashed)),
+                new("window: a page, flashed", Spot.Window, canvas => Picture(canvas, PageImage(), flashed)),
+                new("window: turned page, faded and flashed", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedFlashed))),
+                new("window: wide slices, flashed", Spot.Window, canvas => Slices(canvas, oddWide, flashed)),
+                new("window: wide picture, flashed", Spot.Window, canvas => Whole(canvas, oddWide, flashed)),
+                new("window: whole odd picture, flashed", Spot.Window, canvas => Whole(canvas, odd, flashed)),
+                new("page: a small picture put on", Spot.Page, _ => page.Place(inMemory)),
+                new("page: odd picture at its size", Spot.Page, canvas => AtSize(canvas, odd, plain), AtPixels: true),
+                new("page: even picture at its size", Spot.Page, canvas => AtSize(canvas, even, plain), AtPixels: true),
+                new("page: translucent fill", Spot.Page, canvas => Fill(canvas, 100)),
+                new("page: whole odd picture", Spot.Page, canvas => Whole(canvas, odd, plain)),
+                new("page: whole odd picture, faded", Spot.Page, canvas => Whole(canvas, odd, faded)),
+                new("page: whole odd picture, tinted", Spot.Page, canvas => Whole(canvas, odd, tinted)),
+                new("page: odd slices", Spot.Page, canvas => Slices(canvas, odd, plain)),
+                new("page: odd slices, tinted", Spot.Page, canvas => Slices(canvas, odd, tinted)),
+                .. TextKinds(Spot.Page),
+                new("page: even picture, tinted", Spot.Page, canvas => Picture(canvas, even, tinted)),
+                new("page: even picture, faded and tinted", Spot.Page, canvas => Picture(canvas, even, fadedTinted)),
+                new("page: odd slices, flashed", Spot.Page, canvas => Slices(canvas, odd, flashed)),
+                new("page: even picture, flashed", Spot.Page, canvas => Picture(canvas, even, flashed)),
+                new("page: even picture, faded and flashed", Spot.Page, canvas => Picture(canvas, even, fadedFlashed)),
+                new("page: whole odd picture, flashed", Spot.Page, canvas => Whole(canvas, odd, flashed)),
+                new("page: wide picture", Spot.Page, canvas => Whole(canvas, oddWide, plain)),
+                new("page: tall picture", Spot.Page, canvas => Whole(canvas, oddTall, plain)),
+                new("window: a page, added", Spot.Window, canvas => Picture(canvas, PageImage(), added)),
+                new("window: a page, faded and added", Spot.Window, canvas => Picture(canvas, PageImage(), fadedAdded)),
+                new("window: a page, tinted and added", Spot.Window, canvas => Picture(canvas, PageImage(), tintedAdded)),
+                new("window: a page, faded, tinted and added", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTintedAdded)),
 
-                new("window: a page at its size, faded", false, canvas => AtSize(canvas, PageImage(), faded)),
-                new("window: a page at its size, tinted", false, canvas => AtSize(canvas, PageImage(), tinted)),
-                new("window: odd picture at its size, faded", false, canvas => AtSize(canvas, odd, faded)),
-                new("window: odd picture at its size, tinted", false, canvas => AtSize(canvas, odd, tinted)),
-                new("window: even picture at its size, faded", false, canvas => AtSize(canvas, even, faded)),
-                new("window: even picture at its size, tinted", false, canvas => AtSize(canvas, even, tinted)),
-                new("page: odd picture at its size, faded", true, canvas => AtSize(canvas, odd, faded)),
-                new("page: odd picture at its size, tinted", true, canvas => AtSize(canvas, odd, tinted)),
-                new("window: turned picture", false, canvas => Turned(canvas, () => Picture(canvas, odd, plain))),
-                new("window: turned slices", false, canvas => Turned(canvas, () => Slices(canvas, odd, plain))),
-                new("window: turned text", false, canvas => Turned(canvas, () => Text(canvas, 40, outlined: true))),
-                new("window: odd picture, added", false, canvas => Picture(canvas, odd, added)),
-                new("window: odd picture, faded and added", false, canvas => Picture(canvas, odd, fadedAdded)),
-                new("window: even picture, added", false, canvas => Picture(canvas, even, added)),
-                new("window: even picture, faded and added", false, canvas => Picture(canvas, even, fadedAdded)),
-                new("window: odd picture, faded and tinted", false, canvas => Picture(canvas, odd, fadedTinted)),
-                new("window: even picture, faded and tinted", false, canvas => Picture(canvas, even, fadedTinted)),
-                new("window: even slices", false, canvas => Slices(canvas, even, plain)),
-                new("window: clip", false, canvas => Clipped(canvas, turned: false)),
-                new("window: turned clip", false, canvas => Clipped(canvas, turned: true)),
-                new("page: odd picture", true, canvas => Picture(canvas, odd, plain)),
-                new("page: even picture", true, canvas => Picture(canvas, even, plain)),
+                new("window: a page at its size, faded", Spot.Window, canvas => AtSize(canvas, PageImage(), faded), AtPixels: true),
+                new("window: a page at its size, tinted", Spot.Window, canvas => AtSize(canvas, PageImage(), tinted), AtPixels: true),
+                new("window: odd picture at its size, faded", Spot.Window, canvas => AtSize(canvas, odd, faded), AtPixels: true),
+                new("window: odd picture at its size, tinted", Spot.Window, canvas => AtSize(canvas, odd, tinted), AtPixels: true),
+                new("window: even picture at its size, faded", Spot.Window, canvas => AtSize(canvas, even, faded), AtPixels: true),
+                new("window: even picture at its size, tinted", Spot.Window, canvas => AtSize(canvas, even, tinted), AtPixels: true),
+                new("window: wide picture, faded", Spot.Window, canvas => Whole(canvas, oddWide, faded)),
+                new("window: tall picture, faded", Spot.Window, canvas => Whole(canvas, oddTall, faded)),
+                new("window: even picture, faded", Spot.Window, canvas => Whole(canvas, even, faded)),
+                new("window: whole large picture", Spot.Window, canvas => Whole(canvas, large, plain)),
+                new("window: odd picture, added", Spot.Window, canvas => Whole(canvas, odd, added)),
+                new("window: odd picture, faded and added", Spot.Window, canvas => Whole(canvas, odd, fadedAdded)),
+                new("window: even slices", Spot.Window, canvas => Slices(canvas, even, plain)),
+                new("page: odd picture at its size, faded", Spot.Page, canvas => AtSize(canvas, odd, faded), AtPixels: true),
+                new("page: odd picture at its size, tinted", Spot.Page, canvas => AtSize(canvas, odd, tinted), AtPixels: true),
+                new("page: even picture, faded", Spot.Page, canvas => Whole(canvas, even, faded)),
+                new("page: even picture", Spot.Page, canvas => Picture(canvas, even, plain)),
+                new("window: clip", Spot.Window, canvas => Clipped(canvas, turned: false)),
+                new("window: turned clip", Spot.Window, canvas => Clipped(canvas, turned: true)),
             ];
         }
 
-        static IEnumerable<Kind> TextKinds(bool onPage)
+        static IEnumerable<Kind> TextKinds(Spot spot)
         {
-            string where = onPage ? "page" : "window";
+            string where = spot.ToString().ToLowerInvariant();
             foreach (float size in (float[])[14, 40, 120])
             {
-                yield return new($"{where}: text of {size}", onPage, canvas => Text(canvas, size, outlined: false));
-                yield return new($"{where}: outlined text of {size}", onPage, canvas => Text(canvas, size, outlined: true));
+                yield return new($"{where}: text of {size}", spot, canvas => Text(canvas, size, outlined: false));
+                yield return new($"{where}: outlined text of {size}", spot, canvas => Text(canvas, size, outlined: true));
             }
         }
 
@@ -252,28 +288,54 @@ public static class DrawWarming
             return image;
         }
 
-        /// <summary>As the painter sets them: faded, tinted or flashed, added.</summary>
-        SKPaint Paint(SKBlendMode blend, byte alpha, bool filtered)
+        /// <summary>
+        /// As the painter sets them: faded, tinted or flashed, added. A tint alone makes a filter of another kind than a
+        /// flash, which adds to the colours, as a button under the pointer does, and the driver compiles each apart.
+        /// </summary>
+        SKPaint Paint(SKBlendMode blend, byte alpha, Look look)
         {
             var paint = new SKPaint { BlendMode = blend, Color = SKColors.White.WithAlpha(alpha) };
-            if (filtered)
-                paint.ColorFilter = SKColorFilter.CreateLighting(new SKColor(128, 200, 255), new SKColor(40, 40, 40));
+            if (look != Look.Plain)
+                paint.ColorFilter = SKColorFilter.CreateLighting(new SKColor(128, 200, 255), look == Look.Flashed ? new SKColor(40, 40, 40) : SKColors.Black);
             owned.Add(paint);
             return paint;
         }
 
-        static void Picture(SKCanvas canvas, SKImage image, SKPaint paint) =>
-            canvas.DrawImage(image, SKRect.Create(30, 30), SKRect.Create(10.5f, 10.5f, 50, 70), Smooth, paint);
+        /// <summary>
+        /// Units to a pixel. A picture is rasterised at the size it is shown, so the painter draws most of them pixel for
+        /// pixel, between whole pixels, and the driver tells that from a picture stretched.
+        /// </summary>
+        static float Unit(SKCanvas canvas)
+        {
+            var space = canvas.TotalMatrix;
+            return 1 / MathF.Sqrt(space.ScaleX * space.ScaleX + space.SkewY * space.SkewY);
+        }
+
+        /// <summary>Part of a picture, as pictures on a page are drawn.</summary>
+        static void Picture(SKCanvas canvas, SKImage image, SKPaint paint)
+        {
+            float unit = Unit(canvas);
+            canvas.DrawImage(image, SKRect.Create(4, 4, 24, 24), SKRect.Create(10.5f * unit, 10.5f * unit, 24 * unit, 24 * unit), Smooth, paint);
+        }
 
         /// <summary>Pixel for pixel on whole pixels, as a snapshot that has moved by whole pixels is, which the driver samples without smoothing.</summary>
         static void AtSize(SKCanvas canvas, SKImage image, SKPaint paint) =>
             canvas.DrawImage(image, SKRect.Create(20, 20), SKRect.Create(12, 12, 20, 20), Smooth, paint);
 
-        static void Whole(SKCanvas canvas, SKImage image, SKPaint paint) =>
-            canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(10.5f, 10.5f, 50, 70), Smooth, paint);
+        static void Whole(SKCanvas canvas, SKImage image, SKPaint paint)
+        {
+            float unit = Unit(canvas);
+            canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(10.5f * unit, 10.5f * unit, image.Width * unit, image.Height * unit), Smooth, paint);
+        }
 
-        static void Slices(SKCanvas canvas, SKImage image, SKPaint paint) =>
-            canvas.DrawImageNinePatch(image, new SKRectI(8, 8, 20, 20), SKRect.Create(10, 10, 90, 60), SKFilterMode.Linear, paint);
+        /// <summary>A sliced picture is drawn with its corners' pixels at their size, most often between two pixels.</summary>
+        static void Slices(SKCanvas canvas, SKImage image, SKPaint paint)
+        {
+            canvas.Save();
+            canvas.Scale(Unit(canvas));
+            canvas.DrawImageNinePatch(image, new SKRectI(8, 8, 20, 20), SKRect.Create(10.5f, 10.5f, 90, 60), SKFilterMode.Linear, paint);
+            canvas.Restore();
+        }
 
         static void Fill(SKCanvas canvas, byte alpha)
         {

@@ -172,6 +172,24 @@ public sealed partial class Painter : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Asks for a picture at the size at which it would be drawn over the area, without drawing it. False while the draws
+    /// are only summed up, which asks for nothing.
+    /// </summary>
+    internal bool Want(Picture picture, Rect area)
+    {
+        if (pass == Pass.Signing)
+            return false;
+        float pixelsPerUnit = UseSpace(Matrix3x2.Identity);
+        var target = Flipped(area);
+        target.Inflate(picture.Bleed, picture.Bleed);
+        var art = picture.Artwork;
+        float stretch = Math.Max(target.Width / art.Size.X, target.Height / art.Size.Y);
+        if (stretch > 0)
+            RasterCache.Want(art, pixelsPerUnit * (picture.Border > 0 ? 1 : stretch), trim: picture.Border == 0);
+        return true;
+    }
+
     internal void Draw(TextBlock text, Vec2 topLeft, Color color, Color outline, float outlineWidth)
     {
         if (pass == Pass.Signing)

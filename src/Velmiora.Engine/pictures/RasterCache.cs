@@ -115,8 +115,7 @@ static class RasterCache
     /// <param name="settled">The zoom is the same as a frame ago. If not, an animation is running and sharpness can wait.</param>
     public static Raster? Get(Artwork art, float zoom, bool settled, bool trim)
     {
-        zoom = MathF.Pow(2, MathF.Round(MathF.Log2(zoom) * StepsPerOctave) / StepsPerOctave);
-        zoom = Math.Min(zoom, LongestSide / Math.Max(art.Size.X, art.Size.Y));
+        zoom = Stepped(art, zoom);
         if (!(zoom * Math.Max(art.Size.X, art.Size.Y) >= 1))
             return null;
         var raster = settled ? Find(art, trim, zoom, zoom * 1.1f) : Find(art, trim, zoom * 0.75f, zoom * 3);
@@ -126,6 +125,14 @@ static class RasterCache
             StandIns++;
         raster?.LastUse = ++clock;
         return raster;
+    }
+
+    /// <summary>Asks for a raster that a coming frame will draw, to be made with those that this frame lacks.</summary>
+    public static void Want(Artwork art, float zoom, bool trim)
+    {
+        zoom = Stepped(art, zoom);
+        if (zoom * Math.Max(art.Size.X, art.Size.Y) >= 1 && Find(art, trim, zoom, zoom * 1.1f) == null)
+            Wanted.Add((art, zoom, trim));
     }
 
     /// <summary>Pictures asked for ahead are still being made on other threads.</summary>
@@ -216,10 +223,20 @@ static class RasterCache
             Pages.Add(new TexturePage(gpu));
             return raster.MoveTo(Pages[^1]);
         }
-        var oldest = Pages.MinBy(page => page.LastUse)!;
+        // Loops, not a query and a lambda, which would leave garbage in the frame that moves rasters.
+        var oldest = Pages[0];
+        foreach (var page in Pages)
+            oldest = page.LastUse < oldest.LastUse ? page : oldest;
         if (oldest.LastUse >= lastFrameStart)
             return false;
-        All.RemoveAll(other => other.Page == oldest && Forget(other));
+        for (int i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].Page == oldest)
+            {
+                Forget(All[i]);
+                All.RemoveAt(i);
+            }
+        }
         return raster.MoveTo(oldest);
     }
 
@@ -278,6 +295,10 @@ static class RasterCache
         Keep(made);
         FrameCosts.AddRasterising(start);
     }
+
+    /// <summary>Zooms go in steps, so that a picture shown at nearly one size is rasterised once.</summary>
+    static float Stepped(Artwork art, float zoom) =>
+        Math.Min(MathF.Pow(2, MathF.Round(MathF.Log2(zoom) * StepsPerOctave) / StepsPerOctave), LongestSide / Math.Max(art.Size.X, art.Size.Y));
 
     static Raster? Find(Artwork art, bool trim, float leastZoom, float mostZoom)
     {

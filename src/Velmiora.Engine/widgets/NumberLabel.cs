@@ -9,7 +9,7 @@ namespace Velmiora.Engine;
 public class NumberLabel : Label
 {
     /// <summary>Formats that a label takes turns with, and numbers laid out that no label shows.</summary>
-    const int MostFormats = 16, MostSpare = 512;
+    const int MostFormats = 16, MostSpare = 1024;
 
     const int MostLetters = 24;
 
@@ -98,6 +98,40 @@ public class NumberLabel : Label
         letters[length++] = ':';
         length += Write(Math.Abs(seconds % 60), 2, letters[length..]);
         Spell(letters[..length]);
+    }
+
+    /// <summary>
+    /// Lays out, while nobody waits on a frame, the text of each length of number up to the given one, in this label's
+    /// format, look and box, as spares for as many labels as are given: labels that will show numbers of several lengths,
+    /// as health falls or damage floats up, then take no new layout the first time each length shows, nor the first time
+    /// that more of them than ever before show one length at once. Spares already kept count.
+    /// </summary>
+    public void LayOutAhead(int mostDigits, int labels = 1)
+    {
+        Span<char> letters = stackalloc char[MostLetters];
+        for (int length = 1; length <= Math.Min(mostDigits, MostLetters); length++)
+        {
+            var digits = letters[..length];
+            digits.Fill('0');
+            var key = KeyOf(digits);
+            spare ??= [];
+            if (!spare.TryGetValue(key, out var blocks))
+                spare[key] = blocks = new Stack<TextBlock>();
+            // The labels' own blocks come back here too when they show another length.
+            blocks.EnsureCapacity(2 * labels);
+            for (int kept = blocks.Count; kept < labels; kept++)
+            {
+                var block = new TextBlock(string.Concat(prefix, digits, suffix), Style, Size);
+                if (!block.Holds(first, digits))
+                {
+                    block.Dispose();
+                    break;
+                }
+                // Its runs are made now too: their list would otherwise take its room in the frame that first draws it.
+                _ = block.Runs;
+                GiveBack(key, block);
+            }
+        }
     }
 
     private protected override string SpellOut() => new(spelled, 0, spelledLength);

@@ -12,6 +12,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     const float LossPause = 1.5f;
 
     readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
+    int numbersLaidOutAhead;
 
     public battleSceneRoot() => Rules = new BattleRules(this);
 
@@ -59,6 +60,8 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
             Update_main();
         ShowFastBattle(Rules.isSkipNow());
         SpreadOut();
+        if (numbersLaidOutAhead < battleNumber.AheadSteps)
+            battleNumber.LayOutAhead(objbattleNumberTBL[0], NumberPool, numbersLaidOutAhead++);
     }
 
     protected override void OnDestroy()

@@ -9,7 +9,12 @@ namespace Velmiora.Tests.Battle;
 /// <summary>The screens that a player watches for long: once under way, their frames leave the collector nothing to do.</summary>
 public sealed class FrameGarbageTests : IDisposable
 {
-    const int WarmUp = 2700, Measured = 300;
+    /// <summary>
+    /// Half a minute in, as the window's bench measures: a battle is still bringing on numbers of new lengths, more of
+    /// them at once than before, and frames of effects not yet shown, and none of them may wait for that frame to be
+    /// laid out or rasterised.
+    /// </summary>
+    const int WarmUp = 1800, Measured = 900;
 
     readonly Driver game = Driver.Start(Preset.Late);
 

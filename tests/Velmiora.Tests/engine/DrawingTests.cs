@@ -203,6 +203,26 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void AFlipbookHasEveryFrameRasterisedWhenItFirstShowsAndNoneLaterMidRun()
+    {
+        var book = Screen.Add(new Flipbook(Picture.Load("effect/battle/onpu")) { Loops = true }.Sized(400, 400));
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        long standIns = RasterCache.StandIns;
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Step();
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        }
+
+        Assert.True(book.Picture.Layers.Count > 2);
+        Assert.Equal(standIns, RasterCache.StandIns);
+    }
+
+    [Fact]
     public void AScenesFirstFrameWaitsForItsPicturesBehindTheScreenThatItReplacesShownAsItWas()
     {
         using var made = new ManualResetEventSlim();

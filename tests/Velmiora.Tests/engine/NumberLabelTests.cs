@@ -69,6 +69,32 @@ public sealed class NumberLabelTests : StageFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void NumbersLaidOutAheadTakeNoLayoutWhenEachLengthFirstShowsOnEveryLabelAtOnce()
+    {
+        var labels = Enumerable.Range(0, 4).Select(i => Screen.Add(new NumberLabel("HP {0}/999", Outlined).At(0, 300 - 200 * i))).ToArray();
+        int[] values = [5, 42, 999, 7, 63];
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        void Frame(int value)
+        {
+            foreach (var label in labels)
+                label.Show(value);
+            Step();
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        }
+        Frame(999);
+        Frame(998);
+
+        labels[0].LayOutAhead(3, labels.Length);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (int value in values)
+            Frame(value);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static void Show(NumberLabel label, long value, int leastDigits, bool minutes)
     {
         if (minutes)

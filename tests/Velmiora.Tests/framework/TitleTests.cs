@@ -36,6 +36,28 @@ public class TitleTests
         Assert.DoesNotContain("コピーしました", YesNoMenu.singleton.Message);
     }
 
+    /// <summary>A kind of draw that the driver compiles takes 20 to 100 ms on a new machine: none while something opens over the title.</summary>
+    [Fact]
+    public void TheDriverIsNotWarmedWhileSomethingIsOpenOverTheTitle()
+    {
+        using var game = Driver.Start();
+        game.Wait(1);
+        Assert.False(DrawWarming.Held);
+
+        game.Tap("btnOption");
+        game.Wait(0.3f);
+        Assert.True(DrawWarming.Held);
+
+        // The options close, and a message says that there is no ID yet.
+        game.Tap("btnClipboard");
+        game.Wait(0.3f);
+        Assert.True(DrawWarming.Held);
+
+        game.Tap("btnOk");
+        game.Wait(0.5f);
+        Assert.False(DrawWarming.Held);
+    }
+
     [Theory]
     [InlineData(true, false, ESceneType.BattleScene)]
     [InlineData(false, false, ESceneType.MainScene)]

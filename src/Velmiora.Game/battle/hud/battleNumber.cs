@@ -72,6 +72,24 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
             label.Show(lower, digits);
     }
 
+    /// <summary>The looks and formats of the usual numbers, each laid out ahead in a frame of its own.</summary>
+    static readonly (TextStyle Style, string Format, int MostDigits)[] Ahead =
+        [(Digits, "{0}", 4), (SlowDigits, "{0}", 4), (Digits, "+{0}", 3), (SlowDigits, "+{0}", 3)];
+
+    public static int AheadSteps => Ahead.Length;
+
+    /// <summary>
+    /// Lays out the damage or the heals of every usual length, as many as the pool shows at once: a battle then lays out
+    /// no number while it is watched. A step a frame, as the battle opens, as all of them at once would hold up one.
+    /// </summary>
+    public static void LayOutAhead(battleNumber any, int pool, int step)
+    {
+        var (style, format, mostDigits) = Ahead[step];
+        var label = any.txtNumber;
+        (label.Style, label.Format) = (style, format);
+        label.LayOutAhead(mostDigits, pool);
+    }
+
     protected override Node Build()
     {
         Width = 160;

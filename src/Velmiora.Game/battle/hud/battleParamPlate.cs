@@ -54,6 +54,15 @@ sealed class battleParamPlate(BattleRules rules, strBattleCharaParam member, Act
             objBtnEscape = EscapeButton().Hidden());
     }
 
+    protected override void Awake()
+    {
+        // Health falls through every length of number in a battle, and stamina through three, on every plate at once.
+        txtHP.LayOutAhead(Digits(member.MaxHP));
+        txtST.LayOutAhead(3, saveData.Party_CharaNum);
+    }
+
+    static int Digits(long number) => number < 10 ? 1 : 1 + Digits(number / 10);
+
     /// <summary>
     /// It stands over the member's picture and level, which the player has just tapped, so that the health, the stamina
     /// and the name that they decide by stay in sight.

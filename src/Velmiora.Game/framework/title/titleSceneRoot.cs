@@ -61,6 +61,9 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
                 break;
         }
         CallTitle();
+        // What opens over the title, the options or a message, is drawn for the first time as it comes up, and is not
+        // to wait behind a kind of draw that the driver has not met.
+        DrawWarming.Held = cvsOption.Active || YesNoMenu.singleton.Active;
     }
 
     protected override bool OnBack()
