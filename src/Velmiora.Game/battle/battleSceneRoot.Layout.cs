@@ -86,8 +86,8 @@ partial class battleSceneRoot
             .Holding(new Node().Holding(objbattleSelifTBL), new Node().Holding(objbattleNumberTBL));
     }
 
-    /// <summary>Drawn as one picture of them while no button is pressed and the speed stays, in place of a draw for each part.</summary>
-    Node Controls() => new Node("controls") { Size = (Canvas.ScreenWidth, 100), DrawsFromSnapshot = true }.Holding(
+    Node Controls() => new()
+    {
         Ui.Button("btnMenu", "メニュー", ButtonStyle.Second, () => objOptionMenu.openMenu())
             .Sized(270, 92).Font(36).WithIcon("settings").At(-385, 0),
         Ui.Button("btnRetire", "リタイア", ButtonStyle.Quiet, onMENU_RetireBtn_click)
@@ -95,5 +95,6 @@ partial class battleSceneRoot
         Ui.Panel(Frames.Well, 420, 88).At(310, 0).Holding(
             txtBattleSpeed = Ui.Text("", TextStyles.Caption, 190).Font(46),
             objBtlSpeenBtn_DOWN = Ui.IconButton("btnSpeedDown", "arrow_left", "", () => onBattleSpeed_click(-1), 92).At(-164, 0),
-            objBtlSpeenBtn_UP = Ui.IconButton("btnSpeedUp", "arrow_right", "", () => onBattleSpeed_click(1), 92).At(164, 0)));
+            objBtlSpeenBtn_UP = Ui.IconButton("btnSpeedUp", "arrow_right", "", () => onBattleSpeed_click(1), 92).At(164, 0)),
+    };
 }

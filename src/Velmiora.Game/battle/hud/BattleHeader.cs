@@ -62,18 +62,16 @@ sealed class BattleHeader(BattleRules rules) : Behaviour
     protected override Node Build() => new Node("header")
     {
         Ui.Band(FieldTop, Canvas.ScreenHeight / 2, lineOnTop: false),
-        // What stays as it is for the whole fight is drawn as one picture. The gauges come after it, beside it.
-        new Node("headerStill") { Size = (Canvas.ScreenWidth, 120), Y = 890, DrawsFromSnapshot = true }.Holding(
-            txtPlayerTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(TeamNameFont).Left().At(-510, 30),
-            txtEnemyTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(TeamNameFont).Right().At(510, 30),
-            Ui.Icon("battle", 104).At(0, -4)),
+        (txtPlayerTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(TeamNameFont).Left().At(-510, 920)),
+        (txtEnemyTeamName = Ui.Text("", TextStyles.Caption, 440, 56).Font(TeamNameFont).Right().At(510, 920)),
         new battleTeamUI(rules, EBTL_Team.Ally).At(-292, 864),
         new battleTeamUI(rules, EBTL_Team.Enemy).At(292, 864),
+        Ui.Icon("battle", 104).At(0, 886),
         txtAlliesLeft.Left().At(-510, 808),
         txtEnemiesLeft.Right().At(510, 808),
         (txtStageNum = Ui.Text("", TextStyles.Heading).At(0, 806)),
         (txtEnemyOrder = Ui.Text(WaveNames[0], TextStyles.Heading).At(200, 808)),
-        (objFieldWindow = Ui.Panel(Frames.GoldPlate, 440, 68).At(305, 722).With(it => it.DrawsFromSnapshot = true).Holding(
+        (objFieldWindow = Ui.Panel(Frames.GoldPlate, 440, 68).At(305, 722).Holding(
             Ui.Icon("warning", 48).At(-180, 0),
             objFieldWindow_text = Ui.Text("", TextStyles.SmallCaption, 350, 56).At(24, 0))),
     };

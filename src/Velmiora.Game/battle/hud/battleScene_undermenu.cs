@@ -59,8 +59,7 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
 
     protected override Node Build() => new Node("undermenu")
     {
-        // The line of team effects changes seldom, and is drawn as one picture of it meanwhile.
-        Ui.Panel(Frames.Well, 1040, 68).At(0, -542).With(it => it.DrawsFromSnapshot = true).Holding(
+        Ui.Panel(Frames.Well, 1040, 68).At(0, -542).Holding(
             Ui.Text("全体効果", TextStyles.Heading).Font(30).Left().At(-496, 0),
             txtAllEffect = Ui.Text("なし", TextStyles.Small with { LineHeight = 1.05f }, 850, 64).Left().At(-350, 0)),
         objDragWindow.At(0, -770),

@@ -6,8 +6,8 @@ using Velmiora.Game.Data;
 
 namespace Velmiora.Tests.Battle;
 
-/// <summary>A battle draws what it must: pixels that nobody sees cost as much as those that show, and each draw costs.</summary>
-public sealed class BattleDrawingTests : IDisposable
+/// <summary>Pixels that nobody sees are not drawn: each costs as much as one that shows.</summary>
+public sealed class BattleOverdrawTests : IDisposable
 {
     /// <summary>Half the canvas, so that a pixel is two canvas units square.</summary>
     const int Width = 540, Height = 960;
@@ -21,7 +21,7 @@ public sealed class BattleDrawingTests : IDisposable
     /// the open field, as at home, the background alone, with no black painted beneath it.
     /// </summary>
     [Theory]
-    [InlineData("battle", 530, 785, 2)]
+    [InlineData("battle", 0, 950, 2)]
     [InlineData("battle", -530, -955, 2)]
     [InlineData("battle", -440, 660, 2)]
     [InlineData("home", -440, 660, 2)]
@@ -29,42 +29,14 @@ public sealed class BattleDrawingTests : IDisposable
     {
         game.EnterHome();
         if (screen == "battle")
-            EnterBattle();
+        {
+            Battles.Choose(QuestType.mainStory);
+            game.EnterBattle();
+        }
         game.Wait(1);
 
         using var counts = Overdraw();
         Assert.Equal(draws, counts.GetPixel((int)(Width / 2 + x / 2), (int)(Height / 2 - y / 2)).Alpha);
-    }
-
-    /// <summary>The buttons under the field and the names over it stay as they are while the fight goes on.</summary>
-    [Fact]
-    public void TheUnchangingPartsOfTheScreenAreDrawnFromPicturesKeptOverTheFight()
-    {
-        game.EnterHome();
-        EnterBattle();
-        using var pixels = new SKBitmap(Width, Height);
-        using var canvas = new SKCanvas(pixels);
-        using var painter = new Painter();
-        string[] still = ["cvsBattle/controls", "cvsBattle/headerStill"];
-        Snapshot?[] Shots()
-        {
-            for (int frame = 0; frame < 30; frame++)
-            {
-                game.Step();
-                painter.DrawFrame(game.Stage, canvas, Width, Height);
-            }
-            return [.. still.Select(name => game.Stage.Find(name)?.Snapshot)];
-        }
-
-        var first = Shots();
-        Assert.All(first, shot => Assert.True(shot is { Complete: true }));
-        Assert.Equal(first, Shots());
-    }
-
-    void EnterBattle()
-    {
-        Battles.Choose(QuestType.mainStory);
-        game.EnterBattle();
     }
 
     SKBitmap Overdraw()
