@@ -9,8 +9,8 @@ namespace Velmiora.Tests.Battle;
 /// <summary>Pixels that nobody sees are not drawn: each costs as much as one that shows.</summary>
 public sealed class BattleOverdrawTests : IDisposable
 {
-    /// <summary>Half the canvas, so that a pixel is two canvas units square.</summary>
-    const int Width = 540, Height = 960;
+    /// <summary>A tenth of the canvas, as the other tests draw it, so that a pixel is ten canvas units square.</summary>
+    const int Width = 108, Height = 192;
 
     readonly Driver game = Driver.Start(Preset.Middle);
 
@@ -36,7 +36,7 @@ public sealed class BattleOverdrawTests : IDisposable
         game.Wait(1);
 
         using var counts = Overdraw();
-        Assert.Equal(draws, counts.GetPixel((int)(Width / 2 + x / 2), (int)(Height / 2 - y / 2)).Alpha);
+        Assert.Equal(draws, counts.GetPixel((int)(Width / 2 + x / 10), (int)(Height / 2 - y / 10)).Alpha);
     }
 
     SKBitmap Overdraw()
