@@ -124,7 +124,7 @@ public partial class Node
 
     void RenderWhole(Painter painter, in DrawState state)
     {
-        painter.State = state;
+        (painter.State, painter.Drawer) = (state, this);
         if (!painter.IsPreparing)
             Draw(painter);
         if (SortsChildren)
