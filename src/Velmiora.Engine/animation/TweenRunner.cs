@@ -10,7 +10,11 @@ sealed class TweenRunner
     public void Advance()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
-            tweens[i].Advance();
+        {
+            // A scene held back opens as it would have without the wait.
+            if (tweens[i].Target.Scene is not { IsHeldBack: true })
+                tweens[i].Advance();
+        }
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 

@@ -5,6 +5,7 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
 {
     readonly List<Behaviour> behaviours = [];
     int started;
+    long builtIn;
 
     public Stage Stage { get; } = stage;
 
@@ -17,6 +18,12 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
 
     public long FirstShown { get; set; }
 
+    /// <summary>
+    /// Built, and waiting to be shown while its pictures are made: it has started and stepped once, as any scene in the
+    /// frame that builds it, and steps on only once it is seen, so that what it plays and times starts with its picture.
+    /// </summary>
+    public bool IsHeldBack => IsBuilt && !IsLeaving && IsHidden && builtIn != Stage.Frame;
+
     /// <summary>Unloaded, but drawn for one more frame so that the screen is never empty between two scenes.</summary>
     public bool IsLeaving { get; set; }
 
@@ -28,6 +35,7 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
     public void Build(Node content)
     {
         IsBuilt = true;
+        builtIn = Stage.Frame;
         Add(content);
         Enter(this);
     }

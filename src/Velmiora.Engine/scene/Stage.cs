@@ -92,7 +92,10 @@ public sealed class Stage : IDisposable
             scenes[i].StartNewcomers();
         FrameCosts.AddBuilding(building);
         for (int i = 0; i < scenes.Count; i++)
-            scenes[i].UpdateAll();
+        {
+            if (!scenes[i].IsHeldBack)
+                scenes[i].UpdateAll();
+        }
         Tweens.Advance();
         if (!scenes.Exists(static scene => scene.IsHidden))
             ShownSideways = Sideways;

@@ -47,7 +47,10 @@ public class Image(Picture? picture = null) : Node
 
     Rect AreaOf(Picture picture)
     {
-        var area = givenSize == null && picture != Picture ? Rect.Around(LocalRect.Center, picture.Size / UnitSize) : LocalRect;
+        // Sized by its picture, it stood where its pivot puts a picture of that size.
+        var area = givenSize == null && picture != Picture
+            ? Rect.Between(-picture.Size / UnitSize * Pivot, picture.Size / UnitSize * (Vec2.One - Pivot))
+            : LocalRect;
         if (givenSize is { } size && !Stretches && picture.Border == 0)
             area = Rect.Around(area.Center, picture.Size * Math.Min(size.X / picture.Size.X, size.Y / picture.Size.Y));
         return area;

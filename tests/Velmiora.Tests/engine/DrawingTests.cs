@@ -266,6 +266,71 @@ public class DrawingTests : StageFixture
         Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 60));
     }
 
+    /// <summary>An image sized by its picture, and given a new one while a scene waits, shows the old one where it stood.</summary>
+    [Fact]
+    public void AnImageSizedByItsPictureShowsTheOldOneWhereItStoodWhileASceneWaits()
+    {
+        using var made = new ManualResetEventSlim();
+        // From the middle rightwards, 400 wide, and then 100.
+        var image = Screen.Add(new Image(new Picture(new Patch(new SKRect(0, 0, 100, 100)), (400, 400))).Pivoted(0, 0.5f));
+        Scenes["new"] = () =>
+        {
+            image.Picture = new Held(made).Picture;
+            return new Canvas("new", Layer.Scene);
+        };
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { LooksAhead = true };
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        Stage.Load("new");
+        Step();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+
+        Assert.Equal((SKColors.Black, SKColors.White), (bitmap.GetPixel(50, 96), bitmap.GetPixel(90, 96)));
+        made.Set();
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
+    }
+
+    /// <summary>
+    /// A scene held back behind the one that it replaces steps once as it is built, as any scene does, and then waits:
+    /// its timers, sounds and tweens start with its picture, however long its pictures take.
+    /// </summary>
+    [Fact]
+    public void AScenesStepsAndTweensWaitWhileItIsHeldBack()
+    {
+        using var made = new ManualResetEventSlim();
+        var opening = new Stepper();
+        Scenes["new"] = () => new Canvas("new", Layer.Scene) { opening, new Image(new Held(made).Picture).Sized(500, 500) };
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { LooksAhead = true };
+        void Frame()
+        {
+            Step();
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        }
+        Stage.Load("new");
+        Frame();
+        float built = opening.X;
+        Assert.Equal(1, opening.Steps);
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Frame();
+            Assert.True(Stage.HoldsSceneBack);
+            Assert.Equal((1, built), (opening.Steps, opening.X));
+        }
+
+        made.Set();
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
+        Frame();
+        Assert.False(Stage.HoldsSceneBack);
+        Assert.Equal(2, opening.Steps);
+        Assert.Equal(built + 100 * Time.Delta, opening.X, 3);
+    }
+
     [Fact]
     public void AListDrawsTheRowsThatReachIntoItsClipAndPassesOverTheRest()
     {
@@ -323,6 +388,16 @@ sealed class Patch(SKRect drawn) : Artwork("patch", (100, 100))
         using var paint = new SKPaint { Color = SKColors.White };
         canvas.DrawRect(drawn, paint);
     }
+}
+
+/// <summary>Counts its steps, and moves right by a hundred a second from its start.</summary>
+sealed class Stepper : Behaviour
+{
+    public int Steps { get; private set; }
+
+    protected override void Start() => this.MoveXTo(100, 1).Eased(Ease.Linear);
+
+    protected override void Update() => Steps++;
 }
 
 /// <summary>Red all over, once it may be: a picture that takes its time to be made.</summary>
