@@ -183,6 +183,10 @@ public static class DrawWarming
                 new("window: a page, faded and tinted", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTinted)),
                 new("window: odd slices", Spot.Window, canvas => Slices(canvas, odd, plain)),
                 new("window: odd slices, tinted", Spot.Window, canvas => Slices(canvas, odd, tinted)),
+                // A picture not yet on a page is sent as it is drawn, into a texture that the driver may make larger than
+                // it, and samples within bounds; the first screen that snapshots one waited for that program.
+                new("page: whole picture in memory", Spot.Page, canvas => Whole(canvas, inMemory, plain)),
+                new("page: even picture, faded", Spot.Page, canvas => Whole(canvas, even, faded)),
                 .. TextKinds(Spot.Window),
                 new("window: turned picture, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Whole(canvas, odd, fadedTinted))),
                 new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
@@ -238,7 +242,6 @@ public static class DrawWarming
                 new("window: even slices", Spot.Window, canvas => Slices(canvas, even, plain)),
                 new("page: odd picture at its size, faded", Spot.Page, canvas => AtSize(canvas, odd, faded), AtPixels: true),
                 new("page: odd picture at its size, tinted", Spot.Page, canvas => AtSize(canvas, odd, tinted), AtPixels: true),
-                new("page: even picture, faded", Spot.Page, canvas => Whole(canvas, even, faded)),
                 new("page: even picture", Spot.Page, canvas => Picture(canvas, even, plain)),
                 new("window: clip", Spot.Window, canvas => Clipped(canvas, turned: false)),
                 new("window: turned clip", Spot.Window, canvas => Clipped(canvas, turned: true)),
