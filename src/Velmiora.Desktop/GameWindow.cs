@@ -78,6 +78,13 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         }
     }
 
+    /// <summary>Counts what the frames draw while it is set, for the bench.</summary>
+    public DrawTally? Tally
+    {
+        get => painter.Tally;
+        set => painter.Tally = value;
+    }
+
     public void Draw(Stage stage)
     {
         if (stage.ShownSideways != sideways)

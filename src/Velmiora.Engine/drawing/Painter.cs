@@ -18,6 +18,9 @@ public sealed partial class Painter : IDisposable
     Matrix3x2 view;
     Pass pass;
 
+    /// <summary>False while a snapshot is being taken, whose draws the screen does not see.</summary>
+    bool onScreen = true;
+
     // What the canvas and the paints were last given. Most draws in a row share their paint, and many their space, and
     // telling Skia again costs as much as a small draw: each is set only when it changes, and forgotten when Skia's own
     // copy may have changed behind them.
@@ -50,6 +53,12 @@ public sealed partial class Painter : IDisposable
 
     internal DrawState State { get; set; }
 
+    /// <summary>Counts the draws that reach the screen while it is set, for the bench.</summary>
+    public DrawTally? Tally { get; set; }
+
+    /// <summary>The node whose own drawing is under way, for the tally.</summary>
+    internal Node? Drawer { get; set; }
+
     internal bool IsPreparing => pass == Pass.Preparing;
 
     /// <summary>
@@ -78,6 +87,7 @@ public sealed partial class Painter : IDisposable
         SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight));
         firstPassOfFrame = passes + 1;
         frames++;
+        Tally?.BeginFrame(width, height);
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
         // counts as settled in the second pass, and may ask for a third.
         for (int pass = 0; pass == 0 || (!IsPatient && pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
@@ -102,6 +112,7 @@ public sealed partial class Painter : IDisposable
         UseSpace(Matrix3x2.Identity);
         if (color.ToSkia() is var skia && skia != fillColor)
             fillPaint.Color = fillColor = skia;
+        Count(Flipped(area));
         canvas.DrawRect(Flipped(area), fillPaint);
     }
 
@@ -148,9 +159,16 @@ public sealed partial class Painter : IDisposable
 
         PrepareImagePaint(color, additive);
         if (picture.Border > 0)
+        {
+            Count(target);
             DrawSliced(raster, target, picture.Border, cornerScale);
+        }
         else
-            canvas.DrawImage(raster.Image, raster.Source, Place(raster.Bounds, target, stretch), Smooth, imagePaint);
+        {
+            var placed = Place(raster.Bounds, target, stretch);
+            Count(placed);
+            canvas.DrawImage(raster.Image, raster.Source, placed, Smooth, imagePaint);
+        }
         return true;
     }
 
@@ -196,6 +214,7 @@ public sealed partial class Painter : IDisposable
                 DrawRun(run, outline.WithAlpha(outline.A * color.A * (run.Color?.A ?? 1)));
         }
         UseTextStyle(SKPaintStyle.Fill);
+        Count(SKRect.Create(text.Size.X, text.Size.Y));
         foreach (var run in text.Runs)
             DrawRun(run, run.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
     }
@@ -235,6 +254,7 @@ public sealed partial class Painter : IDisposable
                 Prepare(node, state);
                 return true;
             case Pass.Drawing when node.Snapshot is { Complete: true } shot && shot.CheckedIn == passes:
+                Drawer = node;
                 DrawSnapshot(shot, state);
                 return true;
             default:
@@ -317,7 +337,9 @@ public sealed partial class Painter : IDisposable
         (canvas, view, pass) = (target, view * Matrix3x2.CreateTranslation(place.Left - origin.X, place.Top - origin.Y), Pass.Drawing);
         spaceKnown = false;
         long standIns = RasterCache.StandIns;
+        onScreen = false;
         node.RenderAlone(this, state);
+        onScreen = true;
         (canvas, view, pass) = (screen, screenView, Pass.Preparing);
         spaceKnown = false;
         target.Restore();
@@ -339,6 +361,7 @@ public sealed partial class Painter : IDisposable
         UseImageLook(SKColors.White, SKBlendMode.SrcOver, null);
         var source = shot.Source;
         var target = SKRect.Create(shot.Origin.X + moved.X, shot.Origin.Y + moved.Y, source.Width, source.Height);
+        Count(target);
         canvas.DrawImage(shot.Page.Image, source, target, Smooth, imagePaint);
     }
 
@@ -352,6 +375,13 @@ public sealed partial class Painter : IDisposable
         PushClip(Rect.Around(Vec2.Zero, Canvas.ScreenSize));
         stage.Draw(this);
         PopClip();
+    }
+
+    /// <param name="drawn">In the space that the canvas has now.</param>
+    void Count(SKRect drawn)
+    {
+        if (Tally != null && onScreen && pass == Pass.Drawing)
+            Tally.Add(Drawer, canvas.TotalMatrix.MapRect(drawn), canvas.DeviceClipBounds);
     }
 
     static SKRect Flipped(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);

@@ -162,7 +162,7 @@ public partial class Node
 
     void RenderWhole(Painter painter, in DrawState state)
     {
-        painter.State = state;
+        (painter.State, painter.Drawer) = (state, this);
         if (!painter.IsPreparing && drawnParts != Parts.OverSnapshot)
             Draw(painter);
         if (SortsChildren)

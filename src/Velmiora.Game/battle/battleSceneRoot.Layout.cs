@@ -13,6 +13,9 @@ partial class battleSceneRoot
 
     const int NumberPool = 32, BalloonPool = 8;
 
+    /// <summary>How far the field is drawn under the bands that frame it, so that their edges cover field on any window.</summary>
+    const float UnderBands = 8;
+
     battleChara[] actors = [];
     battleNumber[] objbattleNumberTBL = [];
     battleSelif[] objbattleSelifTBL = [];
@@ -35,7 +38,7 @@ partial class battleSceneRoot
 
     protected override Node Build() => new Node
     {
-        new Canvas("cvsField", Layer.World) { (world = Field()) },
+        new Canvas("cvsField", Layer.World) { Shown((world = Field())) },
         new Canvas("cvsBattle", Layer.Scene)
         {
             (overhead = Overhead()),
@@ -57,6 +60,18 @@ partial class battleSceneRoot
     {
         actors = [.. ActorsOf(EBTL_Team.Ally), .. ActorsOf(EBTL_Team.Enemy)];
         return Cameras.Main.View("field").Holding(new Node { SortsChildren = true }.Holding(actors), effects = new BattleEffects(this));
+    }
+
+    /// <summary>
+    /// The field as the bands above and below it leave it in sight: what they cover is not drawn, since their colour is
+    /// opaque, and pixels that nobody sees cost as much as those that show. The background is clipped alike.
+    /// </summary>
+    static Node Shown(Node field)
+    {
+        const float bottom = FieldBottom - UnderBands, top = FieldTop + UnderBands;
+        var window = new Node("fieldWindow") { Size = (Canvas.ScreenWidth, top - bottom), Y = (top + bottom) / 2, Clips = true };
+        field.Y -= window.Y;
+        return window.Holding(field);
     }
 
     IEnumerable<battleChara> ActorsOf(EBTL_Team team) =>

@@ -67,6 +67,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     protected override void OnDestroy()
     {
         StopWatchingBackground();
+        bgRoot.singleton.showWhole();
         // Skill strengths shown after the battle still count its party effects, until the next battle brings its own.
         if (DNAParam.singleton.isAwakeSkill_ALL_enable?.Target == Rules)
             DNAParam.singleton.isAwakeSkill_ALL_enable = Rules.PartyEffectsAfterwards();
@@ -155,7 +156,13 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     /// <summary>Counts the sub-step's time, and moves on to the next sub-step when it is up.</summary>
     bool HasWaited(float seconds) => m_Seq.wait_addSeq2(seconds) == SEQWAIT_RESULT.WAIT_END;
 
-    void initBG() => bgRoot.singleton.setBtlBG(Rules.Quest switch
+    void initBG()
+    {
+        bgRoot.singleton.setBtlBG(BattleBackground());
+        bgRoot.singleton.showBetween(FieldBottom - UnderBands, FieldTop + UnderBands);
+    }
+
+    BTLBG_TYPE BattleBackground() => Rules.Quest switch
     {
         QuestType.tower => BTLBG_TYPE.tower,
         QuestType.ItemWorld => BattleRules.ForgedSeed.getAttribute() switch
@@ -167,7 +174,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         },
         QuestType.limitevent_dungeon => getCurrentEventBtlDangeonData().BG,
         _ => Rules.IsDungeon ? BTLBG_TYPE.plane : battleStageDara_excel.singleton.getData_currentMode().bg,
-    });
+    };
 
     void initBGM() => SoundRoot.singleton.PlayBGM((Rules.Quest, gameRoot.singleton.m_EventQuest) switch
     {

@@ -280,6 +280,24 @@ public class DrawingTests : StageFixture
         Assert.Equal(SKColors.Black, pixels.GetPixel(54, 70));
     }
 
+    /// <summary>The bench ranks the places that draw by these figures, which the machine's load does not move.</summary>
+    [Fact]
+    public void ATallyCountsEachDrawByItsNodeAndThePixelsThatItCoversWithinTheClip()
+    {
+        Screen.Add(new Box(Color.White).Sized(1080, 1920));
+        Screen.Add(new Node { Size = (1080, 960), Clips = true }.At(0, 480)).Add(new Box(Color.White).Sized(1080, 1920));
+        var tally = new DrawTally();
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { Tally = tally };
+
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal((2, 1.5), tally.PerFrame);
+        Assert.Equal([("Box in Canvas", 1, 1), ("Box in Node", 1, 0.5)], tally.Ranked(byPixels: true, 5));
+    }
+
     SKBitmap Draw()
     {
         var bitmap = new SKBitmap(108, 192);

@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 
@@ -9,6 +10,8 @@ sealed class BattleBenchmark : IBenchmark
 {
     const int Frames = 900;
     const int MissedLayers = 960;
+    const int TalliedFrames = 300;
+    const int MostSites = 6;
 
     public void Run(Bench bench)
     {
@@ -33,6 +36,7 @@ sealed class BattleBenchmark : IBenchmark
             game.Step();
         }));
         bench.FrameRow("battle, 30 against 50: frame", bench.Frames(game, Frames, KeepEveryoneUp));
+        Tally(bench, game, KeepEveryoneUp);
         if (battleSceneRoot.singleton.Step != battleSceneRoot.BATTLESCENE_SEQ.main)
             throw new DriveException("The battle ended before it was measured.");
 
@@ -45,6 +49,21 @@ sealed class BattleBenchmark : IBenchmark
             Revive(rules, EBTL_Team.Enemy);
         }
     }
+
+    /// <summary>Where the frames' draws go, in figures that the machine's load does not move; after the frames timed.</summary>
+    static void Tally(Bench bench, Driver game, Action eachFrame)
+    {
+        var tally = bench.Window.Tally = new DrawTally();
+        bench.Frames(game, TalliedFrames, eachFrame);
+        bench.Window.Tally = null;
+        var (draws, screens) = tally.PerFrame;
+        bench.Row("battle, 30 against 50: drawing", $"{draws:0} draws a frame over {screens:0.00} screens of pixels");
+        bench.Row("battle, 30 against 50: the most draws", Sites(tally.Ranked(byPixels: false, MostSites)));
+        bench.Row("battle, 30 against 50: the most pixels", Sites(tally.Ranked(byPixels: true, MostSites)));
+    }
+
+    static string Sites(IEnumerable<(string Site, double Draws, double Screens)> sites) =>
+        string.Join(", ", sites.Select(site => $"{site.Site} {site.Draws:0.0} ({site.Screens:0.00} screens)"));
 
     static void CatchUp(Bench bench)
     {

@@ -7,6 +7,8 @@ namespace Velmiora.Game.Framework;
 public sealed class bgRoot : Singleton<bgRoot>
 {
     Box objCamera = null!;
+    Node shown = null!;
+    Node view = null!;
     Image objBG = null!;
     Vec2 m_beforePos;
     float m_moveTimer;
@@ -14,7 +16,8 @@ public sealed class bgRoot : Singleton<bgRoot>
     public void setBG(BG_TYPE bg, float posX = 0)
     {
         Show(grpResurce.singleton.getBG(bg), posX);
-        objCamera.Color = Color.Black;
+        // Black, as every frame starts out: a colour asked for earlier is put away without painting the screen again.
+        objCamera.Color = Color.Clear;
     }
 
     /// <summary>A name that is no background changes nothing.</summary>
@@ -25,6 +28,14 @@ public sealed class bgRoot : Singleton<bgRoot>
     }
 
     public void setBtlBG(BTLBG_TYPE bg) => Show(grpResurce.singleton.getBtlBG(bg), 0);
+
+    /// <summary>
+    /// Draws the picture only between two heights of the screen, for a screen that covers the rest with opaque bands of
+    /// its own: pixels that nobody sees cost as much to draw as those that show. Until the next picture, or the whole.
+    /// </summary>
+    public void showBetween(float bottom, float top) => Reveal(bottom, top, clips: true);
+
+    public void showWhole() => Reveal(-Canvas.ScreenHeight / 2, Canvas.ScreenHeight / 2, clips: false);
 
     public void endBG() => objBG.Picture = null;
 
@@ -55,7 +66,8 @@ public sealed class bgRoot : Singleton<bgRoot>
     {
         // A frame starts out black, so nothing needs painting here until another colour is asked for.
         (objCamera = new Box(Color.Clear) { Size = Canvas.ScreenSize }),
-        Cameras.Background.View("view").Holding(objBG = new Image { Name = "background", UnitSize = Cameras.Background.UnitSize }),
+        (shown = new Node("shown") { Size = Canvas.ScreenSize }).Holding(
+            view = Cameras.Background.View("view").Holding(objBG = new Image { Name = "background", UnitSize = Cameras.Background.UnitSize })),
     };
 
     protected override void Update() => m_moveTimer = Math.Max(0, m_moveTimer - Time.Delta);
@@ -63,8 +75,16 @@ public sealed class bgRoot : Singleton<bgRoot>
     /// <summary>The resting place moves with the picture, so that a slide never counts as a shake.</summary>
     Action<float> Sliding(Vec2 from, float distance) => t => objBG.Position = m_beforePos = from + (distance * t, 0);
 
+    /// <summary>The clip stands centred on the band, and the picture stays where it was on the screen.</summary>
+    void Reveal(float bottom, float top, bool clips)
+    {
+        (shown.Clips, shown.Size, shown.Y) = (clips, (Canvas.ScreenWidth, top - bottom), (top + bottom) / 2);
+        view.Position = Cameras.Background.ToCanvas(Vec2.Zero) - (0, shown.Y);
+    }
+
     void Show(Picture? picture, float posX)
     {
+        showWhole();
         objBG.StopTweens();
         objBG.Picture = picture;
         objBG.Color = Color.White;
