@@ -8,8 +8,11 @@ namespace Velmiora.Engine;
 /// </summary>
 public class NumberLabel : Label
 {
-    /// <summary>Formats that a label takes turns with, and numbers laid out that no label shows.</summary>
-    const int MostFormats = 16, MostSpare = 1024;
+    /// <summary>Formats that a label takes turns with.</summary>
+    const int MostFormats = 16;
+
+    /// <summary>Numbers laid out that no label shows: a battle lays out about 400 ahead.</summary>
+    internal const int MostSpare = 1024;
 
     const int MostLetters = 24;
 
@@ -220,18 +223,25 @@ public class NumberLabel : Label
     {
         spare ??= [];
         if (spareCount == MostSpare)
-        {
-            foreach (var blocks in spare.Values)
-            {
-                while (blocks.TryPop(out var old))
-                    old.Dispose();
-            }
-            (spare, spareCount) = ([], 0);
-        }
+            DropOneSpare();
         if (!spare.TryGetValue(key, out var kept))
             spare[key] = kept = new Stack<TextBlock>();
         kept.Push(block);
         spareCount++;
+    }
+
+    /// <summary>
+    /// Spares pile up as scenes close and their labels give their numbers back. When there are as many as are kept, the
+    /// form with the most gives one up: throwing them all away would leave a battle laying its numbers out again, and
+    /// the garbage in a frame.
+    /// </summary>
+    static void DropOneSpare()
+    {
+        Stack<TextBlock>? most = null;
+        foreach (var blocks in spare!.Values)
+            most = most == null || blocks.Count > most.Count ? blocks : most;
+        most!.Pop().Dispose();
+        spareCount--;
     }
 
     readonly record struct FormKey(TextStyle Style, Vec2 Box, string Format, int Length, int Marks);

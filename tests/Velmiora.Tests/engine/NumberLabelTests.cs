@@ -40,8 +40,14 @@ public sealed class NumberLabelTests : StageFixture
         Assert.Equal(expected.Bytes, shown.Bytes);
     }
 
-    [Fact]
-    public void ChangingNumbersAndWordsShownBeforeAllocateNothing()
+    /// <summary>
+    /// Spares pile up as battles close and their labels give their numbers back; once there are as many as are kept, a
+    /// label that gives one back must not throw them all away in the middle of a frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ChangingNumbersAndWordsShownBeforeAllocateNothing(bool sparesFull)
     {
         string[] words = ["クリティカル", "毒", "反撃"];
         var health = Screen.Add(new NumberLabel("HP {0}/9999", Outlined).At(0, 300));
@@ -62,6 +68,8 @@ public sealed class NumberLabelTests : StageFixture
         // Every length of each number, in each format, and every word, has been shown once.
         for (int frame = 0; frame < 300; frame++)
             Frame(frame);
+        if (sparesFull)
+            Screen.Add(new NumberLabel("{0}", Outlined).At(0, 600)).LayOutAhead(mostDigits: 1, labels: NumberLabel.MostSpare);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 300; frame < 400; frame++)
             Frame(frame);
