@@ -13,6 +13,11 @@ public partial class Node
     /// <summary>How many of the nodes on show are drawn from snapshots.</summary>
     static int drawnFromSnapshots;
 
+    /// <summary>Which of the parts below a node drawn from a snapshot are drawn now: all, those in it, or those over it.</summary>
+    static Parts drawnParts;
+
+    enum Parts { All, InSnapshot, OverSnapshot }
+
     bool drawsFromSnapshot;
 
     /// <summary>The last frame that drew this node, and the first of the frames that have drawn it without a break since.</summary>
@@ -64,6 +69,14 @@ public partial class Node
         }
     }
 
+    /// <summary>
+    /// Under a node drawn from a snapshot, this node and everything below it are left out of the snapshot and drawn over it
+    /// each frame, in their usual state: for what changes often on a plate that otherwise holds still, as its shade or a
+    /// figure, so that the change takes no new snapshot. Only for what nothing else in the snapshot lies over, since the
+    /// snapshot lies under it as a whole.
+    /// </summary>
+    public bool DrawnOverSnapshot { get; set; }
+
     internal static bool AnyDrawnFromSnapshots => drawnFromSnapshots > 0;
 
     internal Snapshot? Snapshot { get; set; }
@@ -83,8 +96,23 @@ public partial class Node
         Adjust(ref state);
         if (state.Tint.A <= 0 || state.Matrix.GetDeterminant() == 0)
             return;
-        if (!(drawsFromSnapshot && painter.FromSnapshot(this, state)))
+        if (drawnParts == Parts.InSnapshot && DrawnOverSnapshot)
+            return;
+        if (drawnParts == Parts.OverSnapshot && DrawnOverSnapshot)
+        {
+            drawnParts = Parts.All;
             RenderWhole(painter, state);
+            drawnParts = Parts.OverSnapshot;
+        }
+        else if (drawnParts == Parts.All && drawsFromSnapshot && painter.FromSnapshot(this, state))
+        {
+            if (!painter.IsPreparing)
+                RenderOver(painter, state);
+        }
+        else
+        {
+            RenderWhole(painter, state);
+        }
         // Looking ahead is not drawing: a node is first drawn in its first frame, which takes no snapshot of it yet.
         if (painter.IsForeseeing)
             return;
@@ -100,8 +128,18 @@ public partial class Node
     {
         var outerClip = drawnClip;
         drawnClip = null;
+        drawnParts = Parts.InSnapshot;
         RenderWhole(painter, state);
+        drawnParts = Parts.All;
         drawnClip = outerClip;
+    }
+
+    /// <summary>Draws the parts below this node that are drawn over its snapshot, just after the snapshot.</summary>
+    void RenderOver(Painter painter, in DrawState state)
+    {
+        drawnParts = Parts.OverSnapshot;
+        RenderWhole(painter, state);
+        drawnParts = Parts.All;
     }
 
     /// <summary>Where this node may draw, in pixels of a space that its full matrix leads to: the least corner and the most.</summary>
@@ -125,7 +163,7 @@ public partial class Node
     void RenderWhole(Painter painter, in DrawState state)
     {
         (painter.State, painter.Drawer) = (state, this);
-        if (!painter.IsPreparing)
+        if (!painter.IsPreparing && drawnParts != Parts.OverSnapshot)
             Draw(painter);
         if (SortsChildren)
             SortChildren();

@@ -118,6 +118,44 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         AssertLooksAsUsual();
     }
 
+    /// <summary>What is drawn over the snapshot changes without a new one, in its place, its state and its order.</summary>
+    [Theory]
+    [InlineData("text")]
+    [InlineData("text colour")]
+    [InlineData("move")]
+    [InlineData("hide")]
+    [InlineData("shade")]
+    public void APartDrawnOverTheSnapshotChangesWithoutANewOne(string change)
+    {
+        var shade = card.Add(new Box(Color.Black.WithAlpha(0.5f)) { Size = (300, 300), Active = false, DrawnOverSnapshot = true });
+        label.DrawnOverSnapshot = true;
+        card.Tint = Color.Gray(0.9f);
+        card.DrawsFromSnapshot = true;
+        Frame();
+        Frame();
+        Assert.Equal(1, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+
+        card.DrawsFromSnapshot = true;
+        Frame();
+        int taken = painter.SnapshotsTaken;
+        Action apply = change switch
+        {
+            "text" => () => label.Text = "HP 1200",
+            "text colour" => () => label.Color = Color.Hex(0xff8080),
+            "move" => () => label.Position += (10, 0),
+            "hide" => () => label.Active = false,
+            _ => () => shade.Active = true,
+        };
+        apply();
+        Frame();
+        card.Position += (2, -4);
+        Frame();
+
+        Assert.Equal(taken, painter.SnapshotsTaken);
+        AssertLooksAsUsual();
+    }
+
     [Fact]
     public void ASnapshotThatOutgrowsItsRoomMovesToANewOne()
     {

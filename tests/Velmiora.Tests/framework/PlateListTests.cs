@@ -442,6 +442,50 @@ public sealed class PlateListTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A sort shades some plates and gives others a new figure, the selection frame moves, and the plates that stay on
+    /// show keep the pictures of themselves that they had.
+    /// </summary>
+    [Fact]
+    public void ASortOrATapTakesNoNewPictureOfAPlateThatStaysOnShow()
+    {
+        game.FillRoster();
+        var list = Show(new charaDragMenu(ListSize) { m_PlateType = DragMenu_PlateType.Plate_selected });
+        using var surface = SKSurface.Create(new SKImageInfo(1080, 1920));
+        using var painter = new Painter();
+        list.setFirst(true);
+        list.doSort(DragMenu_SortType.HP);
+        Frames(3);
+        var before = Shown();
+        var figures = list.Plates.Select(plate => plate.Get<Label>("txtSort").Text).ToArray();
+
+        list.Plates[before[0].Plate.m_PlateIndex].onClickEvent();
+        list.doSort(DragMenu_SortType.water);
+        Frames(1);
+        list.doSort(DragMenu_SortType.attack);
+        Frames(3);
+
+        var stayed = Shown().Join(before, now => now.Plate, then => then.Plate, (now, then) => (now.Shot, Then: then.Shot)).ToList();
+        Assert.InRange(stayed.Count, 4, 40);
+        Assert.All(stayed, plate => Assert.Same(plate.Then, plate.Shot));
+        Assert.Contains(list.Plates, plate => plate.Get<Label>("txtSort").Text != figures[plate.m_PlateIndex]);
+
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                game.Step();
+                painter.DrawFrame(game.Stage, surface.Canvas, 1080, 1920);
+            }
+        }
+
+        List<(plateBase Plate, Snapshot? Shot)> Shown() =>
+        [
+            .. list.Plates.Where(plate => plate.Active && plate.CanvasRect.Overlaps(list.objDragMenu.CanvasRect))
+                .Select(plate => (plate, plate.Snapshot)),
+        ];
+    }
+
     [Fact]
     public void ASortAllocatesNothingForThePlatesThatItMoves()
     {

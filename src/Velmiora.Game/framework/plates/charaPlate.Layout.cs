@@ -14,7 +14,10 @@ partial class charaPlate
     static readonly TextStyle FaceText = TextStyles.SmallCaption with { Size = 28, OutlineWidth = 4 };
 
     readonly Label txtLV = Ui.Text("", FaceText with { Size = 30 }, 152, 40).Named("txtLV").Right().At(100, 86);
-    readonly Label txtSort = Ui.Text("", FaceText with { Color = Palette.GoldLight }, 186, 38).Named("txtSort").At(0, -85);
+    // The figure of the sort changes with every sort: drawn over the plate's snapshot, it takes no new one. Only the strip
+    // lies under it, and what the face shows after it keeps clear of it.
+    readonly Label txtSort = Ui.Text("", FaceText with { Color = Palette.GoldLight }, 186, 38).Named("txtSort").At(0, -85)
+        .With(label => label.DrawnOverSnapshot = true);
     readonly Label txtPartyNum = Ui.Text("", TextStyles.Caption, 50, 52);
     readonly Label txtCreatureType = Ui.Text("", FaceText, 186, 38).Named("txtCreatureType").At(0, -52);
     readonly Image strip = new Image(Frames.Well).Pivoted(0.5f, 0).At(0, -104);

@@ -28,8 +28,10 @@ public abstract class plateBase : Behaviour
     const float ChipInset = 8;
 
     readonly btnObject objBtnObject = new("button");
-    readonly Image objWaku = new(Frames.Selection) { Name = "selection", Active = false };
-    readonly Image dim = new(Frames.Shade) { Name = "dim", Active = false };
+    // A sort shades some plates and not others, and a tap moves the frame: both are drawn over the plate's snapshot, so
+    // that neither takes the plate's picture again. They lie over all else on the plate, so the pixels are as before.
+    readonly Image objWaku = new(Frames.Selection) { Name = "selection", Active = false, DrawnOverSnapshot = true };
+    readonly Image dim = new(Frames.Shade) { Name = "dim", Active = false, DrawnOverSnapshot = true };
     readonly DNAPlate?[] chips = new DNAPlate?[ChipCount];
     PLATE_CALLBACK? m_callback;
 
