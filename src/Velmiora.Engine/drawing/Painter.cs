@@ -253,7 +253,8 @@ public sealed partial class Painter : IDisposable
             case Pass.Preparing:
                 Prepare(node, state);
                 return true;
-            case Pass.Drawing when node.Snapshot is { Complete: true } shot && shot.CheckedIn == passes:
+            // The pointer's light on a button is left out of the picture, which stays for when the pointer moves on.
+            case Pass.Drawing when node.Snapshot is { Complete: true } shot && shot.CheckedIn == passes && !ShowsPointerWithin(node):
                 Drawer = node;
                 DrawSnapshot(shot, state);
                 return true;
@@ -261,6 +262,8 @@ public sealed partial class Painter : IDisposable
                 return false;
         }
     }
+
+    static bool ShowsPointerWithin(Node node) => Pointer.Over is Button { ShowsPointer: true } button && button.IsWithin(node);
 
     void PreparePass(Stage stage)
     {

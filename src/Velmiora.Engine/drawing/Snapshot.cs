@@ -41,7 +41,7 @@ sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 ori
 /// <summary>
 /// The pages that hold snapshots. A snapshot lasts while its node holds still inside, often for a moment only, so the
 /// pages are kept for a while after they empty. When they are full, the snapshots of nodes that were not drawn in this
-/// frame or the last, like the plates scrolled out of a list, give their room back. Pages made for a larger window than
+/// frame or the last, like the plates scrolled out of a list, give their room back, those drawn longest ago first. Pages made for a larger window than
 /// the one drawn on now take nothing new, and are let go once they empty.
 /// </summary>
 static class SnapshotPages
@@ -54,6 +54,7 @@ static class SnapshotPages
     static readonly List<(TexturePage Page, long LastBusy)> Pages = [];
     static readonly HashSet<Node> Holders = [];
     static readonly List<Node> Idle = [];
+    static readonly Comparison<Node> ByLastSeen = (a, b) => LastSeen(a).CompareTo(LastSeen(b));
     static GRRecordingContext? gpu;
     static nint gpuHandle;
     static int mostPages = PagesForSmallScreen;
@@ -99,7 +100,7 @@ static class SnapshotPages
             Pages.Add((added, Painter.Frame));
             return (added, added.Reserve(width, height)!.Value);
         }
-        return TakeBackIdle() ? OnAPage(width, height) : null;
+        return TakeBackIdle(width, height);
     }
 
     /// <summary>A node that took a snapshot; it holds it until it lets it go or the room is taken back.</summary>
@@ -117,8 +118,14 @@ static class SnapshotPages
         return null;
     }
 
-    /// <summary>False when every snapshot held was drawn in this frame or the last.</summary>
-    static bool TakeBackIdle()
+    static long LastSeen(Node node) => node.Snapshot?.LastSeenIn ?? long.MinValue;
+
+    /// <summary>
+    /// Makes room by letting go of the snapshots of nodes that were not drawn in this frame or the last, those drawn longest
+    /// ago first, and no more of them than it takes: a list scrolled back a little finds the plates that it showed last
+    /// still there. Null when even all of them leave too little room.
+    /// </summary>
+    static (TexturePage Page, SKRectI Place)? TakeBackIdle(int width, int height)
     {
         Idle.Clear();
         foreach (var node in Holders)
@@ -126,14 +133,18 @@ static class SnapshotPages
             if (node.Snapshot is not { } shot || Painter.Frame - shot.LastSeenIn > 1)
                 Idle.Add(node);
         }
-        bool any = false;
+        Idle.Sort(ByLastSeen);
         foreach (var node in Idle)
         {
             Holders.Remove(node);
-            any |= node.Snapshot != null;
-            node.Snapshot?.Release();
+            if (node.Snapshot is not { } shot)
+                continue;
+            shot.Release();
             node.Snapshot = null;
+            if (OnAPage(width, height) is { } found)
+                return found;
         }
-        return any;
+        return null;
     }
+
 }

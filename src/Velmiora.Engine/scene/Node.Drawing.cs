@@ -79,6 +79,9 @@ public partial class Node
 
     internal static bool AnyDrawnFromSnapshots => drawnFromSnapshots > 0;
 
+    /// <summary>While a node's picture is taken, or its draws summed up to see whether that picture still holds.</summary>
+    private protected static bool IsInSnapshot => drawnParts == Parts.InSnapshot;
+
     internal Snapshot? Snapshot { get; set; }
 
     /// <summary>In a frame before this one, and in every frame since; false in the first frame that draws it, in every pass.</summary>
