@@ -23,6 +23,8 @@ public partial class Node
     /// <summary>The last frame that drew this node, and the first of the frames that have drawn it without a break since.</summary>
     long drawnInFrame = long.MinValue / 2, drawnSinceFrame = long.MinValue / 2;
 
+    long firstDrawnInFrame = long.MaxValue;
+
     /// <summary>Multiplies the colours of this node and everything below it.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -87,6 +89,9 @@ public partial class Node
     /// <summary>In a frame before this one, and in every frame since; false in the first frame that draws it, in every pass.</summary>
     internal bool WasDrawnBefore => drawnInFrame >= Painter.Frame - 1 && drawnSinceFrame < Painter.Frame;
 
+    /// <summary>In any frame before this one, as a plate scrolled away and back has been.</summary>
+    internal bool WasEverDrawnBefore => firstDrawnInFrame < Painter.Frame;
+
     /// <summary>Draws this node alone, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
 
@@ -122,6 +127,7 @@ public partial class Node
         if (drawnInFrame < Painter.Frame - 1)
             drawnSinceFrame = Painter.Frame;
         drawnInFrame = Painter.Frame;
+        firstDrawnInFrame = Math.Min(firstDrawnInFrame, Painter.Frame);
     }
 
     internal static void BeginDrawing() => drawnClip = null;
@@ -158,8 +164,9 @@ public partial class Node
         drawnFromSnapshots += isShown ? 1 : -1;
         if (isShown)
             return;
-        Snapshot?.Release();
+        var shot = Snapshot;
         Snapshot = null;
+        shot?.GiveUp();
         SnapshotPages.LetGo(this);
     }
 

@@ -172,7 +172,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         card.DrawsFromSnapshot = true;
         Frame();
         Frame();
-        var (shot, lit) = (card.Snapshot, bitmap.Bytes);
+        var lit = bitmap.Bytes;
         MoveAway();
         var atRest = bitmap.Bytes;
         Assert.Equal(1, painter.SnapshotsTaken);
@@ -181,7 +181,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
 
         card.DrawsFromSnapshot = true;
         Frame();
-        shot = card.Snapshot;
+        long shot = card.Snapshot!.Serial;
         Stage.Input.Move(over);
         Step();
         Frame();
@@ -194,7 +194,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         MoveAway();
 
         Assert.Equal(2, painter.SnapshotsTaken);
-        Assert.Same(shot, card.Snapshot);
+        Assert.Equal(shot, card.Snapshot!.Serial);
         Assert.NotEqual(atRest, sunk);
         Assert.NotEqual(lit, sunk);
         Assert.Equal(atRest, bitmap.Bytes);
@@ -212,13 +212,13 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     {
         card.DrawsFromSnapshot = true;
         Frame();
-        var first = card.Snapshot!;
+        var first = card.Snapshot!.Room;
         // The panel behind it fills the card.
         card.Size = card.Children[0].Size = (360, 300);
         Frame();
 
         // The old room is let go, which empties the page.
-        Assert.NotEqual(first.Room, card.Snapshot!.Room);
+        Assert.NotEqual(first, card.Snapshot!.Room);
         Assert.Equal(1, card.Snapshot.Page.Parts);
         AssertLooksAsUsual();
     }
