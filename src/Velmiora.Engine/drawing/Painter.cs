@@ -354,6 +354,7 @@ public sealed partial class Painter : IDisposable
         spaceKnown = false;
         target.Restore();
         SnapshotsTaken++;
+        Tally?.TookPicture();
         SnapshotPages.Hold(node);
         var shot = Snapshot.Of(page, room, place, origin, full.Translation, signed, RasterCache.StandIns == standIns, reused: old);
         (shot.CheckedIn, shot.LastSeenAt, shot.LastSeenIn) = (passes, full.Translation, frames);
