@@ -29,7 +29,7 @@ var snapshots = new Command("snapshots", "Photograph the screens that the magazi
 snapshots.SetAction(line => SnapshotsCommand.Run(line.GetRequiredValue(only)));
 
 var firstFrame = new Option<string>("--first-frame") { Description = "Be the bare loop whose launch is timed", Hidden = true };
-var freshVisits = new Option<bool>("--fresh-visits") { Description = "Be the walk that the driver keeps no programs for", Hidden = true };
+var freshVisits = new Option<bool>("--fresh-visits") { Description = "Be the walk that starts with no programs kept", Hidden = true };
 var runs = new Option<int>("--runs") { Description = "How many runs, each in a process of its own; the medians follow", DefaultValueFactory = _ => 1 };
 var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, runs, firstFrame, freshVisits };
 bench.SetAction(line =>

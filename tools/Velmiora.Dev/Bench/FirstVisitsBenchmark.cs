@@ -7,13 +7,17 @@ namespace Velmiora.Dev.Bench;
 
 /// <summary>
 /// A walk through the game with every frame drawn, for the longest frame of each first visit: with the programs that the
-/// driver compiled in earlier runs kept, and in a process of its own that keeps none, as on a player's first launch.
-/// Then the steady frames of the mine and the home screen.
+/// driver compiled in earlier runs kept; in a process of its own that starts with none kept, as on a player's first
+/// launch; and in one whose driver keeps none at all, not even from one of its contexts for another. Then the steady
+/// frames of the mine and the home screen.
 /// </summary>
 sealed class FirstVisitsBenchmark : IBenchmark
 {
     /// <summary>Mesa's switch for its cache of compiled programs, which other drivers ignore.</summary>
     public const string NoProgramCache = "MESA_SHADER_CACHE_DISABLE";
+
+    /// <summary>Where Mesa keeps the programs that it has compiled.</summary>
+    const string ProgramCacheFolder = "MESA_SHADER_CACHE_DIR";
 
     /// <summary>A first visit over this is a stall that a player sees.</summary>
     const double Stall = 50;
@@ -35,30 +39,40 @@ sealed class FirstVisitsBenchmark : IBenchmark
             bench.Frames(game, Bench.WarmUpFrames);
             bench.FrameRow("the home screen", bench.Frames(game, 600));
         }
-        Fresh();
+        string empty = Directory.CreateTempSubdirectory("velmiora-programs-").FullName;
+        try
+        {
+            Fresh(ProgramCacheFolder, empty);
+        }
+        finally
+        {
+            Directory.Delete(empty, recursive: true);
+        }
+        Fresh(NoProgramCache, "true");
     }
 
     /// <summary>The other process's side: the walk alone, beside a bare loop of its own.</summary>
     public static int RunFresh()
     {
-        using var bench = new Bench("bare Skia loop, no programs kept");
-        new FirstVisitsBenchmark().Walk(bench, "fresh").Dispose();
+        bool noneKept = Environment.GetEnvironmentVariable(NoProgramCache) == "true";
+        using var bench = new Bench(noneKept ? "bare Skia loop, no programs kept" : "bare Skia loop, fresh");
+        new FirstVisitsBenchmark().Walk(bench, noneKept ? "none kept" : "fresh").Dispose();
         return 0;
     }
 
-    static void Fresh()
+    static void Fresh(string setting, string value)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(FirstVisitsBenchmark).Assembly.Location, "bench", "--fresh-visits"])
         {
             RedirectStandardOutput = true,
-            Environment = { [NoProgramCache] = "true" },
+            Environment = { [setting] = value },
         };
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is { } line)
             Console.WriteLine(line);
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new DriveException($"The walk without kept programs failed with {process.ExitCode}.");
+            throw new DriveException($"The walk with {setting}={value} failed with {process.ExitCode}.");
     }
 
     Driver Walk(Bench bench, string kind)
