@@ -275,14 +275,19 @@ static class RasterCache
         foreach (var raster in made)
         {
             raster.LastUse = ++clock;
-            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there.
+            All.Add(raster);
+            raster.Artwork.Rasters.Add(raster);
+            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there. On the GPU
+            // it goes there at once: drawn from memory, it would reach the driver as a texture of its own size, and the
+            // driver compiles a program for each kind of texture that it meets, telling them apart by whether each side
+            // is a power of two, which on a first visit holds up the frames that bring new pictures on.
+            if (raster.CanShare && gpu is GRContext && Share(raster))
+                continue;
             if (raster.CanShare)
                 Waiting.Add(raster);
             else if (gpu is GRContext direct)
                 raster.Upload(direct);
             bytes += raster.Bytes;
-            All.Add(raster);
-            raster.Artwork.Rasters.Add(raster);
         }
     }
 

@@ -55,7 +55,7 @@ sealed class TexturePage : IDisposable
         if (Reserve(part.Width + 2, part.Height + 2) is not { } room)
             return null;
         using (var framed = Framed(part))
-            Draw().DrawBitmap(framed, room.Left, room.Top, SKSamplingOptions.Default, Copy);
+            Draw().DrawBitmap(framed, SKRect.Create(room.Width, room.Height), room, SKSamplingOptions.Default, Copy);
         return (room, SKRect.Create(room.Left + 1, room.Top + 1, part.Width, part.Height));
     }
 
@@ -142,10 +142,19 @@ sealed class TexturePage : IDisposable
         image = null;
     }
 
+    /// <summary>
+    /// The raster with its edge repeated all round. The pixels go to the driver as a texture of the bitmap's size, and
+    /// the driver compiles a program for each kind of texture, telling them apart by whether each side is a power of
+    /// two: a side that would be one is a pixel longer, and that pixel is left off the page, so that every part is put
+    /// on by the one program.
+    /// </summary>
     static SKBitmap Framed(SKImage part)
     {
         int width = part.Width + 2, height = part.Height + 2;
-        var framed = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var framed = new SKBitmap(new SKImageInfo(NoPowerOfTwo(width), NoPowerOfTwo(height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        int stride = framed.RowBytes / sizeof(uint);
+        if (framed.Width != width || framed.Height != height)
+            framed.Erase(SKColors.Transparent);
         using (var source = part.PeekPixels())
         using (var whole = framed.PeekPixels())
         using (var inside = whole.ExtractSubset(SKRectI.Create(1, 1, part.Width, part.Height))!)
@@ -154,13 +163,15 @@ sealed class TexturePage : IDisposable
         var pixels = MemoryMarshal.Cast<byte, uint>(framed.GetPixelSpan());
         for (int y = 1; y < height - 1; y++)
         {
-            var row = pixels.Slice(y * width, width);
+            var row = pixels.Slice(y * stride, width);
             (row[0], row[^1]) = (row[1], row[^2]);
         }
-        pixels.Slice(width, width).CopyTo(pixels[..width]);
-        pixels.Slice((height - 2) * width, width).CopyTo(pixels[((height - 1) * width)..]);
+        pixels.Slice(stride, width).CopyTo(pixels.Slice(0, width));
+        pixels.Slice((height - 2) * stride, width).CopyTo(pixels.Slice((height - 1) * stride, width));
         return framed;
     }
+
+    static int NoPowerOfTwo(int side) => int.IsPow2(side) ? side + 1 : side;
 
     /// <summary>Room suits a part that is not much smaller than it, across or down.</summary>
     static bool Suits(int room, int part) => room >= part && room <= part * 5 / 4 + ShelfStep;
