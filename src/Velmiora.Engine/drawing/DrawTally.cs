@@ -14,6 +14,9 @@ public sealed class DrawTally
 
     public int Frames { get; private set; }
 
+    /// <summary>The pictures that nodes drawn from one took of themselves, which cost them all their draws once more.</summary>
+    public long PicturesTaken { get; private set; }
+
     /// <summary>The draws of an average frame, and the screens that they cover.</summary>
     public (double Draws, double Screens) PerFrame
     {
@@ -38,6 +41,8 @@ public sealed class DrawTally
         Frames++;
         screenPixels += (long)width * height;
     }
+
+    internal void TookPicture() => PicturesTaken++;
 
     /// <param name="drawn">Where the draw lands on the screen, in pixels; the clip is taken off it.</param>
     internal void Add(Node? node, SKRect drawn, SKRectI clip)

@@ -253,7 +253,8 @@ public sealed partial class Painter : IDisposable
             case Pass.Preparing:
                 Prepare(node, state);
                 return true;
-            case Pass.Drawing when node.Snapshot is { Complete: true } shot && shot.CheckedIn == passes:
+            // The pointer's light on a button is left out of the picture, which stays for when the pointer moves on.
+            case Pass.Drawing when node.Snapshot is { Complete: true } shot && shot.CheckedIn == passes && !ShowsPointerWithin(node):
                 Drawer = node;
                 DrawSnapshot(shot, state);
                 return true;
@@ -261,6 +262,8 @@ public sealed partial class Painter : IDisposable
                 return false;
         }
     }
+
+    static bool ShowsPointerWithin(Node node) => Pointer.Over is Button { ShowsPointer: true } button && button.IsWithin(node);
 
     void PreparePass(Stage stage)
     {
@@ -276,8 +279,9 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     void Prepare(Node node, in DrawState state)
     {
-        // A node new to the screen most often lacks pictures, which its first frame makes, so it waits a frame.
-        if (node.Snapshot == null && !node.WasDrawnBefore)
+        // A node new to the screen most often lacks pictures, which its first frame makes, so it waits a frame. One that
+        // comes back, as a plate scrolled away and back, has them made already.
+        if (node.Snapshot == null && !node.WasEverDrawnBefore)
             return;
         var place = (state.Matrix * view).Translation;
         int now = Sign(node, state with { Matrix = state.Matrix with { Translation = Vector2.Zero } });
@@ -289,7 +293,7 @@ public sealed partial class Painter : IDisposable
             return;
         }
         node.Snapshot = null;
-        node.Snapshot = Take(node, state, now, shot is { Page.IsDisposed: false } ? shot : null);
+        node.Snapshot = Take(node, state, now, shot);
     }
 
     int Sign(Node node, in DrawState relative)
@@ -311,7 +315,10 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Null when the pages have no room, and the node is drawn as usual.</summary>
-    /// <param name="old">Its room is used again if the new snapshot fits in it, and let go if not.</param>
+    /// <param name="old">
+    /// The snapshot that the node had, which this one replaces: its room is used again if the new snapshot fits in it,
+    /// and let go if not.
+    /// </param>
     Snapshot? Take(Node node, in DrawState state, int signed, Snapshot? old)
     {
         var full = state.Matrix * view;
@@ -319,12 +326,15 @@ public sealed partial class Painter : IDisposable
         var origin = new Vector2(MathF.Floor(least.X), MathF.Floor(least.Y));
         // A clear pixel all round keeps the neighbours' edges out of the smoothing.
         int width = (int)MathF.Ceiling(most.X - origin.X) + 2, height = (int)MathF.Ceiling(most.Y - origin.Y) + 2;
-        bool fitsOld = old != null && old.Room.Width >= width && old.Room.Height >= height;
+        bool fitsOld = old is { Page.IsDisposed: false } && old.Room.Width >= width && old.Room.Height >= height;
         if (!fitsOld)
             old?.Release();
         var found = fitsOld ? (old!.Page, old.Room) : width > 2 && height > 2 ? SnapshotPages.Reserve(width, height) : null;
         if (found is not var (page, room))
+        {
+            old?.GiveUp();
             return null;
+        }
         var place = SKRectI.Create(room.Left + 1, room.Top + 1, width - 2, height - 2);
         var target = page.Draw();
         target.Save();
@@ -344,13 +354,11 @@ public sealed partial class Painter : IDisposable
         spaceKnown = false;
         target.Restore();
         SnapshotsTaken++;
+        Tally?.TookPicture();
         SnapshotPages.Hold(node);
-        return new Snapshot(page, room, place, origin, full.Translation, signed, complete: RasterCache.StandIns == standIns)
-        {
-            CheckedIn = passes,
-            LastSeenAt = full.Translation,
-            LastSeenIn = frames,
-        };
+        var shot = Snapshot.Of(page, room, place, origin, full.Translation, signed, RasterCache.StandIns == standIns, reused: old);
+        (shot.CheckedIn, shot.LastSeenAt, shot.LastSeenIn) = (passes, full.Translation, frames);
+        return shot;
     }
 
     void DrawSnapshot(Snapshot shot, in DrawState state)

@@ -3,28 +3,43 @@ using SkiaSharp;
 
 namespace Velmiora.Engine;
 
-/// <summary>A node and everything below it as pixels, on a page that it shares with others.</summary>
-/// <param name="room">What it has of the page: its place and a clear pixel all round, or more when it was taken again in the room of a larger one before it.</param>
-/// <param name="place">Where on the page the pixels are.</param>
-/// <param name="origin">The pixel of the screen where the place's corner lay when it was taken.</param>
-/// <param name="takenAt">Where the node's own origin lay on the screen, in pixels, when it was taken.</param>
-/// <param name="signature">Sums up every draw below the node, wherever the node stands.</param>
-/// <param name="complete">False when a picture was missing from it, or stood in for by one at another zoom.</param>
-sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 origin, Vector2 takenAt, int signature, bool complete)
+/// <summary>
+/// A node and everything below it as pixels, on a page that it shares with others. Those given up are kept for the next
+/// to be taken, as the plates of a list take and give up theirs all the time as they scroll.
+/// </summary>
+sealed class Snapshot
 {
-    public TexturePage Page => page;
+    static readonly Stack<Snapshot> Spares = [];
+    static long taken;
 
-    public SKRectI Room => room;
+    bool isReleased;
 
-    public SKRect Source => place;
+    Snapshot()
+    {
+    }
 
-    public Vector2 Origin => origin;
+    /// <summary>Tells a snapshot from the one taken before it in its place, for the tests.</summary>
+    public long Serial { get; private set; }
 
-    public Vector2 TakenAt => takenAt;
+    public TexturePage Page { get; private set; } = null!;
 
-    public int Signature => signature;
+    /// <summary>What it has of the page: its place and a clear pixel all round, or more when it was taken again in the room of a larger one before it.</summary>
+    public SKRectI Room { get; private set; }
 
-    public bool Complete => complete;
+    /// <summary>Where on the page the pixels are.</summary>
+    public SKRect Source { get; private set; }
+
+    /// <summary>The pixel of the screen where the place's corner lay when it was taken.</summary>
+    public Vector2 Origin { get; private set; }
+
+    /// <summary>Where the node's own origin lay on the screen, in pixels, when it was taken.</summary>
+    public Vector2 TakenAt { get; private set; }
+
+    /// <summary>Sums up every draw below the node, wherever the node stands.</summary>
+    public int Signature { get; private set; }
+
+    /// <summary>False when a picture was missing from it, or stood in for by one at another zoom.</summary>
+    public bool Complete { get; private set; }
 
     /// <summary>The pass that found it still true to the node; only that pass draws from it.</summary>
     public long CheckedIn { get; set; }
@@ -35,13 +50,36 @@ sealed class Snapshot(TexturePage page, SKRectI room, SKRectI place, Vector2 ori
     /// <summary>The frame in which it was last checked.</summary>
     public long LastSeenIn { get; set; }
 
-    public void Release() => page.Release(room);
+    /// <param name="reused">A snapshot that its node no longer holds, to be taken again in place of a new one.</param>
+    public static Snapshot Of(TexturePage page, SKRectI room, SKRectI place, Vector2 origin, Vector2 takenAt, int signature,
+        bool complete, Snapshot? reused)
+    {
+        var shot = reused ?? (Spares.Count > 0 ? Spares.Pop() : new Snapshot());
+        (shot.Page, shot.Room, shot.Source, shot.Origin, shot.TakenAt) = (page, room, place, origin, takenAt);
+        (shot.Signature, shot.Complete, shot.isReleased, shot.Serial) = (signature, complete, false, ++taken);
+        return shot;
+    }
+
+    /// <summary>Lets its room on the page go; once only, however often it is asked.</summary>
+    public void Release()
+    {
+        if (!isReleased)
+            Page.Release(Room);
+        isReleased = true;
+    }
+
+    /// <summary>Lets its room go and keeps it for the next snapshot to be taken: whoever held it holds it no longer.</summary>
+    public void GiveUp()
+    {
+        Release();
+        Spares.Push(this);
+    }
 }
 
 /// <summary>
 /// The pages that hold snapshots. A snapshot lasts while its node holds still inside, often for a moment only, so the
 /// pages are kept for a while after they empty. When they are full, the snapshots of nodes that were not drawn in this
-/// frame or the last, like the plates scrolled out of a list, give their room back. Pages made for a larger window than
+/// frame or the last, like the plates scrolled out of a list, give their room back, those drawn longest ago first. Pages made for a larger window than
 /// the one drawn on now take nothing new, and are let go once they empty.
 /// </summary>
 static class SnapshotPages
@@ -54,6 +92,7 @@ static class SnapshotPages
     static readonly List<(TexturePage Page, long LastBusy)> Pages = [];
     static readonly HashSet<Node> Holders = [];
     static readonly List<Node> Idle = [];
+    static readonly Comparison<Node> ByLastSeen = (a, b) => LastSeen(a).CompareTo(LastSeen(b));
     static GRRecordingContext? gpu;
     static nint gpuHandle;
     static int mostPages = PagesForSmallScreen;
@@ -99,7 +138,7 @@ static class SnapshotPages
             Pages.Add((added, Painter.Frame));
             return (added, added.Reserve(width, height)!.Value);
         }
-        return TakeBackIdle() ? OnAPage(width, height) : null;
+        return TakeBackIdle(width, height);
     }
 
     /// <summary>A node that took a snapshot; it holds it until it lets it go or the room is taken back.</summary>
@@ -117,8 +156,14 @@ static class SnapshotPages
         return null;
     }
 
-    /// <summary>False when every snapshot held was drawn in this frame or the last.</summary>
-    static bool TakeBackIdle()
+    static long LastSeen(Node node) => node.Snapshot?.LastSeenIn ?? long.MinValue;
+
+    /// <summary>
+    /// Makes room by letting go of the snapshots of nodes that were not drawn in this frame or the last, those drawn longest
+    /// ago first, and no more of them than it takes: a list scrolled back a little finds the plates that it showed last
+    /// still there. Null when even all of them leave too little room.
+    /// </summary>
+    static (TexturePage Page, SKRectI Place)? TakeBackIdle(int width, int height)
     {
         Idle.Clear();
         foreach (var node in Holders)
@@ -126,14 +171,18 @@ static class SnapshotPages
             if (node.Snapshot is not { } shot || Painter.Frame - shot.LastSeenIn > 1)
                 Idle.Add(node);
         }
-        bool any = false;
+        Idle.Sort(ByLastSeen);
         foreach (var node in Idle)
         {
             Holders.Remove(node);
-            any |= node.Snapshot != null;
-            node.Snapshot?.Release();
+            if (node.Snapshot is not { } shot)
+                continue;
             node.Snapshot = null;
+            shot.GiveUp();
+            if (OnAPage(width, height) is { } found)
+                return found;
         }
-        return any;
+        return null;
     }
+
 }

@@ -23,6 +23,8 @@ public partial class Node
     /// <summary>The last frame that drew this node, and the first of the frames that have drawn it without a break since.</summary>
     long drawnInFrame = long.MinValue / 2, drawnSinceFrame = long.MinValue / 2;
 
+    long firstDrawnInFrame = long.MaxValue;
+
     /// <summary>Multiplies the colours of this node and everything below it.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -79,10 +81,16 @@ public partial class Node
 
     internal static bool AnyDrawnFromSnapshots => drawnFromSnapshots > 0;
 
+    /// <summary>While a node's picture is taken, or its draws summed up to see whether that picture still holds.</summary>
+    private protected static bool IsInSnapshot => drawnParts == Parts.InSnapshot;
+
     internal Snapshot? Snapshot { get; set; }
 
     /// <summary>In a frame before this one, and in every frame since; false in the first frame that draws it, in every pass.</summary>
     internal bool WasDrawnBefore => drawnInFrame >= Painter.Frame - 1 && drawnSinceFrame < Painter.Frame;
+
+    /// <summary>In any frame before this one, as a plate scrolled away and back has been.</summary>
+    internal bool WasEverDrawnBefore => firstDrawnInFrame < Painter.Frame;
 
     /// <summary>Draws this node alone, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
@@ -119,6 +127,7 @@ public partial class Node
         if (drawnInFrame < Painter.Frame - 1)
             drawnSinceFrame = Painter.Frame;
         drawnInFrame = Painter.Frame;
+        firstDrawnInFrame = Math.Min(firstDrawnInFrame, Painter.Frame);
     }
 
     internal static void BeginDrawing() => drawnClip = null;
@@ -155,8 +164,9 @@ public partial class Node
         drawnFromSnapshots += isShown ? 1 : -1;
         if (isShown)
             return;
-        Snapshot?.Release();
+        var shot = Snapshot;
         Snapshot = null;
+        shot?.GiveUp();
         SnapshotPages.LetGo(this);
     }
 

@@ -34,6 +34,16 @@ public static class Fonts
     /// <summary>False when a file of the content's font is missing or damaged.</summary>
     public static bool Loaded => Unreadable == null;
 
+    /// <summary>What Skia keeps of the glyphs that it has rendered, on most screens: its own default.</summary>
+    public const long UsualGlyphCache = 2 << 20;
+
+    /// <summary>
+    /// Keeps more of the glyphs rendered, for a screen that shows text at many sizes for long, as a battle does with the
+    /// numbers and balloons that pop up: each size of each glyph is rendered from its outline, and once the cache is full
+    /// the glyphs of every size are rendered again and again. Those used longest ago go when it is set back.
+    /// </summary>
+    public static void KeepGlyphs(long bytes) => SKGraphics.SetFontCacheLimit(bytes);
+
     /// <summary>The typeface that the game draws in, for tools that print labels of their own.</summary>
     public static SKTypeface Face => Main.Value ?? SKTypeface.Default;
 

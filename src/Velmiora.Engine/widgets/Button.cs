@@ -41,6 +41,9 @@ public class Button : Image
 
     protected virtual void Click() => OnClick?.Invoke();
 
+    /// <summary>Lit by the pointer over it, or sunk under its press: a look that lasts only while the pointer stays.</summary>
+    internal bool ShowsPointer => ShowsState && Interactable && Pointer.Over == this && (Pointer.Pressed == this || !Pointer.Held);
+
     private protected override void Adjust(ref DrawState state)
     {
         if (!ShowsState)
@@ -48,8 +51,12 @@ public class Button : Image
         if (!Interactable)
         {
             state.Tint *= DisabledTint;
+            return;
         }
-        else if (Pointer.Over == this && Pointer.Pressed == this)
+        // A picture of a node is taken with its buttons at rest; while one is lit or sunk, the node is drawn as usual.
+        if (IsInSnapshot)
+            return;
+        if (Pointer.Over == this && Pointer.Pressed == this)
         {
             var center = LocalRect.Center;
             state.Matrix = Matrix3x2.CreateScale(PressScale, new Vector2(center.X, center.Y)) * state.Matrix;

@@ -11,6 +11,12 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
 {
     const float LossPause = 1.5f;
 
+    /// <summary>
+    /// The numbers and balloons pop up through a run of sizes, each a size of its own to render: a long battle of fifty
+    /// shows about 5 MB of glyphs, which the usual cache would keep rendering again.
+    /// </summary>
+    const long GlyphCache = 8 << 20;
+
     readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
     int numbersLaidOutAhead;
 
@@ -36,6 +42,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     protected override void Start()
     {
         SceneChanger.singleton.showUDMenu(false);
+        Fonts.KeepGlyphs(GlyphCache);
         DNAParam.singleton.isAwakeSkill_ALL_enable = Rules.isAwakeSkill_ALL_enable;
         Rules.Begin();
         Rules.initSkip();
@@ -66,6 +73,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
 
     protected override void OnDestroy()
     {
+        Fonts.KeepGlyphs(Fonts.UsualGlyphCache);
         StopWatchingBackground();
         bgRoot.singleton.showWhole();
         // Skill strengths shown after the battle still count its party effects, until the next battle brings its own.

@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Battle;
@@ -27,6 +28,7 @@ public sealed class BattleJourneyTests : IDisposable
         Battles.Field(game.Save.CharaData.FilledSlots().Take(3));
         game.EnterBattle();
         Assert.True(game.Shows("ヴェルミオラ軍") && game.Shows("残り3") && game.Shows("×1.75"));
+        Assert.True(SKGraphics.GetFontCacheLimit() > Fonts.UsualGlyphCache);
         Assert.False(game.CanTap("btnSpeedUp"));
         game.Tap("btnSpeedDown");
         game.Tap("btnSpeedDown");
@@ -39,6 +41,9 @@ public sealed class BattleJourneyTests : IDisposable
         game.WaitUntil(() => game.Scene != ESceneType.BattleScene);
         Assert.Equal((1, QuestType.none), ((int)game.Save.Quest.getClearStage_mainstory(), game.Save.Quest.type));
         Assert.Equal(gold + 1000, game.Save.Inventory.getResource(InventoryType.gold));
+        // The glyphs that the battle kept go with it.
+        game.WaitUntil(() => Battle.Scene == null);
+        Assert.Equal(Fonts.UsualGlyphCache, SKGraphics.GetFontCacheLimit());
     }
 
     [Fact]

@@ -6,6 +6,8 @@ namespace Velmiora.Tests.Engine;
 /// <summary>A node drawn from a picture of itself looks as it does drawn as usual, and shows each change at once.</summary>
 public sealed class SnapshotTests : StageFixture, IDisposable
 {
+    static readonly Vec2 Away = (3000, 0);
+
     static readonly Picture Panel = new PanelStyle(Color.Hex(0x3c74c4), Color.Hex(0x10204a))
     {
         Radius = 24,
@@ -156,18 +158,67 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         AssertLooksAsUsual();
     }
 
+    /// <summary>
+    /// A button lit by the pointer over it, or sunk under its press, shows so at once without a new snapshot, and the node
+    /// goes back to its snapshot, taken at rest even under the pointer, when the pointer moves on.
+    /// </summary>
+    [Fact]
+    public void AButtonUnderThePointerTakesNoNewSnapshot()
+    {
+        var button = card.Add(new Button("lit", Panel, null).Sized(120, 120).At(-70, 40));
+        var over = button.ToCanvas(Vec2.Zero);
+        Stage.Input.Move(over);
+        Step();
+        card.DrawsFromSnapshot = true;
+        Frame();
+        Frame();
+        var lit = bitmap.Bytes;
+        MoveAway();
+        var atRest = bitmap.Bytes;
+        Assert.Equal(1, painter.SnapshotsTaken);
+        Assert.NotEqual(lit, atRest);
+        AssertLooksAsUsual();
+
+        card.DrawsFromSnapshot = true;
+        Frame();
+        long shot = card.Snapshot!.Serial;
+        Stage.Input.Move(over);
+        Step();
+        Frame();
+        Assert.Equal(lit, bitmap.Bytes);
+        Stage.Input.Press(over);
+        Step();
+        Frame();
+        var sunk = bitmap.Bytes;
+        Stage.Input.Release(over);
+        MoveAway();
+
+        Assert.Equal(2, painter.SnapshotsTaken);
+        Assert.Equal(shot, card.Snapshot!.Serial);
+        Assert.NotEqual(atRest, sunk);
+        Assert.NotEqual(lit, sunk);
+        Assert.Equal(atRest, bitmap.Bytes);
+
+        void MoveAway()
+        {
+            Stage.Input.Move((500, -900));
+            Step(2);
+            Frame();
+        }
+    }
+
     [Fact]
     public void ASnapshotThatOutgrowsItsRoomMovesToANewOne()
     {
         card.DrawsFromSnapshot = true;
         Frame();
-        var first = card.Snapshot!;
+        var first = card.Snapshot!.Room;
         // The panel behind it fills the card.
         card.Size = card.Children[0].Size = (360, 300);
         Frame();
 
         // The old room is let go, which empties the page.
-        Assert.NotEqual(first.Room, card.Snapshot!.Room);
+        Assert.NotEqual(first, card.Snapshot!.Room);
         Assert.Equal(1, card.Snapshot.Page.Parts);
         AssertLooksAsUsual();
     }
@@ -234,6 +285,41 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         for (int i = 0; i < 10; i++)
             Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// With the pages full, a newcomer takes the room of the snapshot drawn longest ago, and only of as many as it needs:
+    /// those scrolled away last are kept for when the list comes back.
+    /// </summary>
+    [Fact]
+    public void AFullPageGivesUpTheSnapshotsDrawnLongestAgoFirst()
+    {
+        // Squares of 268 pixels, nine to a page and two pages, in a window that leaves out those outside it.
+        var window = Screen.Add(new Node { Size = Canvas.ScreenSize, Clips = true, CullsChildren = true });
+        var squares = Enumerable.Range(0, 20)
+            .Select(i => window.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (500, 500), Position = Inside(i), DrawsFromSnapshot = true }))
+            .ToArray();
+        Array.ForEach(squares[18..], square => square.Position = Away);
+        Frames(3);
+        Assert.All(squares[..18], square => Assert.NotNull(square.Snapshot));
+
+        Array.ForEach(squares[..9], square => square.Position = Away);
+        Frames(3);
+        Array.ForEach(squares[9..12], square => square.Position = Away);
+        Frames(3);
+        squares[18].Position = Inside(0);
+        squares[19].Position = Inside(1);
+        Frames(3);
+
+        Assert.All(squares[9..], square => Assert.NotNull(square.Snapshot));
+        Assert.Equal(7, squares[..9].Count(square => square.Snapshot != null));
+
+        static Vec2 Inside(int i) => (i % 4 * 150 - 225, i / 4 * 150 - 375);
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+                Frame();
+        }
     }
 
     /// <summary>

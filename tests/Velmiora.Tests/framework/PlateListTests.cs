@@ -467,7 +467,7 @@ public sealed class PlateListTests : IDisposable
 
         var stayed = Shown().Join(before, now => now.Plate, then => then.Plate, (now, then) => (now.Shot, Then: then.Shot)).ToList();
         Assert.InRange(stayed.Count, 4, 40);
-        Assert.All(stayed, plate => Assert.Same(plate.Then, plate.Shot));
+        Assert.All(stayed, plate => Assert.Equal(plate.Then, plate.Shot));
         Assert.Contains(list.Plates, plate => plate.Get<Label>("txtSort").Text != figures[plate.m_PlateIndex]);
 
         void Frames(int count)
@@ -479,10 +479,10 @@ public sealed class PlateListTests : IDisposable
             }
         }
 
-        List<(plateBase Plate, Snapshot? Shot)> Shown() =>
+        List<(plateBase Plate, long? Shot)> Shown() =>
         [
             .. list.Plates.Where(plate => plate.Active && plate.CanvasRect.Overlaps(list.objDragMenu.CanvasRect))
-                .Select(plate => (plate, plate.Snapshot)),
+                .Select(plate => (plate, plate.Snapshot?.Serial)),
         ];
     }
 
@@ -506,6 +506,14 @@ public sealed class PlateListTests : IDisposable
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
         game.Step();
         Assert.Contains(list.Plates, plate => plate.Position != from[plate.m_PlateIndex]);
+
+        // Figures shown before are written as they were, with no new words, on every plate that shows one again.
+        list.doSort(DragMenu_SortType.HP);
+        list.doSort(DragMenu_SortType.attack);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        list.doSort(DragMenu_SortType.HP);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Contains(list.Plates, plate => plate.Get<Label>("txtSort").Text.StartsWith("ＨＰ ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Velmiora.Dev.Driving;
+using Velmiora.Engine;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Bench;
@@ -18,6 +19,15 @@ sealed class ListBenchmark : IBenchmark
         int frame = 0;
         bench.Frames(game, Frames, () => ScrollAndSort(sorts: true));
         bench.FrameRow("150 plates scrolling and sorting", bench.Frames(game, Frames, () => ScrollAndSort(sorts: true)));
+        // What the same frames draw, in figures that the machine's load does not move; these frames are not timed.
+        var tally = bench.Window.Tally = new DrawTally();
+        bench.Frames(game, Frames, () => ScrollAndSort(sorts: true));
+        bench.Window.Tally = null;
+        var (draws, screens) = tally.PerFrame;
+        bench.Row("150 plates scrolling and sorting: drawing",
+            $"{draws:0} draws a frame over {screens:0.00} screens of pixels, {tally.PicturesTaken / (double)tally.Frames:0.00} pictures of plates taken");
+        bench.Row("150 plates: the most pixels", string.Join(", ", tally.Ranked(byPixels: true, 6)
+            .Select(site => $"{site.Site} {site.Draws:0.0} ({site.Screens:0.00} screens)")));
         // Apart from the drawing, which is most of a frame when every plate is on show.
         bench.Row("150 plates, a sort alone", Timings.Of(60, () => list.doSort((dragMenu_charabase.DragMenu_SortType)(++frame % 25))));
         bench.Row("150 plates scrolling, the step without drawing", Timings.Of(Frames, () => ScrollAndSort(sorts: false)));

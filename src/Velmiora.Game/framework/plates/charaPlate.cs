@@ -10,10 +10,16 @@ public sealed partial class charaPlate : plateBase
     const int LayoutCount = 3;
     const int StatLines = 5;
 
+    /// <summary>Power, health, attack, magic, defence, speed and dexterity.</summary>
+    const int FigureKinds = 7;
+
     charaPlateType m_plateType;
     DragMenu_SortType m_CurrentSortType = DragMenu_SortType.power;
     BATTLE_FIELDEFFECT m_field;
     (string? Name, int Value) shownFigure;
+
+    /// <summary>The words of each kind of figure as last shown, so that sorting back and forth makes no new ones.</summary>
+    readonly (string? Name, int Value, string Words)[] spelledFigures = new (string?, int, string)[FigureKinds];
 
     /// <summary>Three layouts, and the same three with the monster's place in the party.</summary>
     public enum charaPlateType { mini, small, middle, mini_party, small_party, middle_party }
@@ -69,7 +75,7 @@ public sealed partial class charaPlate : plateBase
         if (figure == shownFigure)
             return;
         shownFigure = figure;
-        txtSort.Text = figure.Name == null ? "" : $"{figure.Name} {figure.Value}";
+        txtSort.Text = figure.Name == null ? "" : Spell(figure.Name, figure.Value);
     }
 
     /// <summary>Takes the layout of <paramref name="type"/>; a party plate stays a party plate.</summary>
@@ -115,6 +121,24 @@ public sealed partial class charaPlate : plateBase
         Position + Scale * (n < StatLines ? new Vec2(StatValuesX - 80, StatY(n)) : new Vec2(FullChipsX, ChipY(n - StatLines)));
 
     public Vec2 getDNAPos_parent(int n) => getDNAPos(n) + Parent!.Position;
+
+    string Spell(string name, int value)
+    {
+        // A loop, as a lambda that held the name would be made for every plate on every sort.
+        int slot = -1, empty = 0;
+        for (int i = spelledFigures.Length - 1; i >= 0; i--)
+        {
+            if (spelledFigures[i].Name == name)
+                slot = i;
+            else if (spelledFigures[i].Name == null)
+                empty = i;
+        }
+        if (slot >= 0 && spelledFigures[slot].Value == value)
+            return spelledFigures[slot].Words;
+        string words = $"{name} {value}";
+        spelledFigures[slot >= 0 ? slot : empty] = (name, value, words);
+        return words;
+    }
 
     static (string? Name, int Value) SortFigure(CharaParam monster, DragMenu_SortType type) => type switch
     {
