@@ -7,9 +7,11 @@ namespace Velmiora.Engine;
 /// <summary>Artwork as pixels at one zoom.</summary>
 /// <param name="image">Null when the artwork paints nothing.</param>
 /// <param name="bounds">The part of the artwork that the image covers.</param>
-sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, SKRect bounds)
+/// <param name="framed">The image framed for a page, made with it where it may go on one.</param>
+sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, SKRect bounds, SKImage? framed = null)
 {
     SKImage? own = image;
+    SKImage? framed = framed;
     SKRectI room;
     long lastUse;
 
@@ -50,12 +52,14 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     /// <summary>Moves the pixels onto a page and lets its own image go. False when the page is full.</summary>
     public bool MoveTo(TexturePage page)
     {
-        if (page.Place(own!) is not { } place)
+        if ((framed == null ? page.Place(own!) : page.PlaceFramed(framed, own!.Width, own.Height)) is not { } place)
             return false;
         (Page, room, Source) = (page, place.Room, place.Source);
         page.LastUse = Math.Max(page.LastUse, lastUse);
         own!.Dispose();
         own = null;
+        framed?.Dispose();
+        framed = null;
         return true;
     }
 
@@ -76,6 +80,7 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
         Released = true;
         Page?.Release(room);
         own?.Dispose();
+        framed?.Dispose();
     }
 }
 
@@ -275,14 +280,19 @@ static class RasterCache
         foreach (var raster in made)
         {
             raster.LastUse = ++clock;
-            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there.
+            All.Add(raster);
+            raster.Artwork.Rasters.Add(raster);
+            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there. On the GPU
+            // it goes there at once: drawn from memory, it would reach the driver as a texture of its own size, and the
+            // driver compiles a program for each kind of texture that it meets, telling them apart by whether each side
+            // is a power of two, which on a first visit holds up the frames that bring new pictures on.
+            if (raster.CanShare && gpu is GRContext && Share(raster))
+                continue;
             if (raster.CanShare)
                 Waiting.Add(raster);
             else if (gpu is GRContext direct)
                 raster.Upload(direct);
             bytes += raster.Bytes;
-            All.Add(raster);
-            raster.Artwork.Rasters.Add(raster);
         }
     }
 
@@ -319,7 +329,9 @@ static class RasterCache
         using var whole = bitmap.PeekPixels();
         using var part = used.IsEmpty ? null : whole.ExtractSubset(used);
         var bounds = new SKRect(used.Left / scaleX, used.Top / scaleY, used.Right / scaleX, used.Bottom / scaleY);
-        return new Raster(art, zoom, trim, part == null ? null : SKImage.FromPixelCopy(part), bounds);
+        // Framed here, on the thread that made it, the frame that puts a small one on a page only copies it there.
+        bool small = trim && part != null && part.Width <= TexturePage.LargestPart && part.Height <= TexturePage.LargestPart;
+        return new Raster(art, zoom, trim, part == null ? null : SKImage.FromPixelCopy(part), bounds, small ? TexturePage.Framed(part!) : null);
     }
 
     /// <summary>Most of a figure's layer or a portrait is empty, and empty pixels cost as much to draw as full ones.</summary>

@@ -52,11 +52,19 @@ sealed class TexturePage : IDisposable
     public (SKRectI Room, SKRect Source)? Place(SKImage part)
     {
         // A pixel all round repeats the raster's edge, so that smoothing at the edge sees what it would see on an image of its own.
-        if (Reserve(part.Width + 2, part.Height + 2) is not { } room)
+        using var source = part.PeekPixels();
+        using var framed = Framed(source);
+        return PlaceFramed(framed, part.Width, part.Height);
+    }
+
+    /// <summary>As <see cref="Place"/>, with the raster already framed, so that the frame that puts it on only copies it.</summary>
+    /// <param name="framed">Made by <see cref="Framed"/> from a raster of this size.</param>
+    public (SKRectI Room, SKRect Source)? PlaceFramed(SKImage framed, int width, int height)
+    {
+        if (Reserve(width + 2, height + 2) is not { } room)
             return null;
-        using (var framed = Framed(part))
-            Draw().DrawBitmap(framed, room.Left, room.Top, SKSamplingOptions.Default, Copy);
-        return (room, SKRect.Create(room.Left + 1, room.Top + 1, part.Width, part.Height));
+        Draw().DrawImage(framed, SKRect.Create(room.Width, room.Height), room, SKSamplingOptions.Default, Copy);
+        return (room, SKRect.Create(room.Left + 1, room.Top + 1, width, height));
     }
 
     /// <summary>
@@ -142,25 +150,39 @@ sealed class TexturePage : IDisposable
         image = null;
     }
 
-    static SKBitmap Framed(SKImage part)
+    /// <summary>
+    /// The raster with its edge repeated all round. The pixels go to the driver as a texture of the bitmap's size, and
+    /// the driver compiles a program for each kind of texture, telling them apart by whether each side is a power of
+    /// two: a side that would be one is a pixel longer, and that pixel is left off the page, so that every part is put
+    /// on by the one program. It takes no context and may be made on any thread, as the raster is.
+    /// </summary>
+    public static SKImage Framed(SKPixmap part)
     {
         int width = part.Width + 2, height = part.Height + 2;
-        var framed = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var source = part.PeekPixels())
+        var framed = new SKBitmap(new SKImageInfo(NoPowerOfTwo(width), NoPowerOfTwo(height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        int stride = framed.RowBytes / sizeof(uint);
+        if (framed.Width != width || framed.Height != height)
+            framed.Erase(SKColors.Transparent);
         using (var whole = framed.PeekPixels())
         using (var inside = whole.ExtractSubset(SKRectI.Create(1, 1, part.Width, part.Height))!)
-            source.ReadPixels(inside);
+            part.ReadPixels(inside);
 
         var pixels = MemoryMarshal.Cast<byte, uint>(framed.GetPixelSpan());
         for (int y = 1; y < height - 1; y++)
         {
-            var row = pixels.Slice(y * width, width);
+            var row = pixels.Slice(y * stride, width);
             (row[0], row[^1]) = (row[1], row[^2]);
         }
-        pixels.Slice(width, width).CopyTo(pixels[..width]);
-        pixels.Slice((height - 2) * width, width).CopyTo(pixels[((height - 1) * width)..]);
-        return framed;
+        pixels.Slice(stride, width).CopyTo(pixels.Slice(0, width));
+        pixels.Slice((height - 2) * stride, width).CopyTo(pixels.Slice((height - 1) * stride, width));
+        // Fixed, the image shares the bitmap's pixels, where it would otherwise copy them.
+        framed.SetImmutable();
+        var image = SKImage.FromBitmap(framed);
+        framed.Dispose();
+        return image;
     }
+
+    static int NoPowerOfTwo(int side) => int.IsPow2(side) ? side + 1 : side;
 
     /// <summary>Room suits a part that is not much smaller than it, across or down.</summary>
     static bool Suits(int room, int part) => room >= part && room <= part * 5 / 4 + ShelfStep;

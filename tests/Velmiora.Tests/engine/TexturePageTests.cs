@@ -90,6 +90,38 @@ public class TexturePageTests : StageFixture
         Assert.Equal(1, page.Parts);
     }
 
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(30, 41)]
+    [InlineData(37, 62)]
+    public void APartWithASideOfAPowerOfTwoFramedIsPutOnWholeAndNoFurther(int width, int height)
+    {
+        // Framed, these sides come to 32 or 64, and such a part goes to the driver a pixel larger than its room.
+        using var page = new TexturePage(null);
+        using var red = Filled(SKColors.Red);
+        using var blue = Filled(SKColors.Blue);
+        var (first, _) = page.Place(red)!.Value;
+        var (second, _) = page.Place(blue)!.Value;
+        Assert.Equal((width + 2, height + 2), (first.Width, first.Height));
+        Assert.Equal(first.Right, second.Left);
+
+        using var pixels = page.Image.PeekPixels();
+        for (int y = first.Top; y < first.Bottom; y++)
+        {
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(first.Left, y));
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(first.Right - 1, y));
+            Assert.Equal(SKColors.Blue, pixels.GetPixelColor(second.Left, y));
+        }
+        Assert.Equal(0, pixels.GetPixelColor(first.Left, first.Bottom).Alpha);
+
+        SKImage Filled(SKColor color)
+        {
+            using var bitmap = new SKBitmap(width, height);
+            bitmap.Erase(color);
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
     sealed class Swatch(SKColor color, SKColor? to = null, bool round = false) : Artwork("swatch", (100, 100))
     {
         public SKColor Color => color;
