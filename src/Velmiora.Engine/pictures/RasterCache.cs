@@ -282,12 +282,9 @@ static class RasterCache
             raster.LastUse = ++clock;
             All.Add(raster);
             raster.Artwork.Rasters.Add(raster);
-            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there. On the GPU
-            // it goes there at once: drawn from memory, it would reach the driver as a texture of its own size, and the
-            // driver compiles a program for each kind of texture that it meets, telling them apart by whether each side
-            // is a power of two, which on a first visit holds up the frames that bring new pictures on.
-            if (raster.CanShare && gpu is GRContext && Share(raster))
-                continue;
+            // A small one keeps its pixels in memory until it goes onto a page, which copies them from there. Put there
+            // at once, a first visit's pictures fill the pages, and the game holds some ten megabytes more after every
+            // screen.
             if (raster.CanShare)
                 Waiting.Add(raster);
             else if (gpu is GRContext direct)
