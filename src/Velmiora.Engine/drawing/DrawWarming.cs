@@ -174,15 +174,12 @@ public static class DrawWarming
                 new("window: even picture at its size", Spot.Window, canvas => AtSize(canvas, even, plain), AtPixels: true),
                 new("window: fill", Spot.Window, canvas => Fill(canvas, 255)),
                 new("window: translucent fill", Spot.Window, canvas => Fill(canvas, 100)),
-                new("window: whole odd picture", Spot.Window, canvas => Whole(canvas, odd, plain)),
-                new("window: whole odd picture, faded", Spot.Window, canvas => Whole(canvas, odd, faded)),
-                new("window: whole odd picture, tinted", Spot.Window, canvas => Whole(canvas, odd, tinted)),
+                .. WholeOdd(Spot.Window, tinted),
                 new("window: a page", Spot.Window, canvas => Picture(canvas, PageImage(), plain)),
                 new("window: a page, faded", Spot.Window, canvas => Picture(canvas, PageImage(), faded)),
                 new("window: a page, tinted", Spot.Window, canvas => Picture(canvas, PageImage(), tinted)),
                 new("window: a page, faded and tinted", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTinted)),
-                new("window: odd slices", Spot.Window, canvas => Slices(canvas, odd, plain)),
-                new("window: odd slices, tinted", Spot.Window, canvas => Slices(canvas, odd, tinted)),
+                .. OddSlices(Spot.Window, tinted),
                 // A picture not yet on a page is sent as it is drawn, into a texture that the driver may make larger than
                 // it, and samples within bounds; the first screen that snapshots one waited for that program.
                 new("page: whole picture in memory", Spot.Page, canvas => Whole(canvas, inMemory, plain)),
@@ -208,11 +205,8 @@ public static class DrawWarming
                 new("page: odd picture at its size", Spot.Page, canvas => AtSize(canvas, odd, plain), AtPixels: true),
                 new("page: even picture at its size", Spot.Page, canvas => AtSize(canvas, even, plain), AtPixels: true),
                 new("page: translucent fill", Spot.Page, canvas => Fill(canvas, 100)),
-                new("page: whole odd picture", Spot.Page, canvas => Whole(canvas, odd, plain)),
-                new("page: whole odd picture, faded", Spot.Page, canvas => Whole(canvas, odd, faded)),
-                new("page: whole odd picture, tinted", Spot.Page, canvas => Whole(canvas, odd, tinted)),
-                new("page: odd slices", Spot.Page, canvas => Slices(canvas, odd, plain)),
-                new("page: odd slices, tinted", Spot.Page, canvas => Slices(canvas, odd, tinted)),
+                .. WholeOdd(Spot.Page, tinted),
+                .. OddSlices(Spot.Page, tinted),
                 .. TextKinds(Spot.Page),
                 new("page: even picture, tinted", Spot.Page, canvas => Picture(canvas, even, tinted)),
                 new("page: even picture, faded and tinted", Spot.Page, canvas => Picture(canvas, even, fadedTinted)),
@@ -246,6 +240,22 @@ public static class DrawWarming
                 new("window: clip", Spot.Window, canvas => Clipped(canvas, turned: false)),
                 new("window: turned clip", Spot.Window, canvas => Clipped(canvas, turned: true)),
             ];
+        }
+
+        // The same kinds on the window and on a page, which the driver draws by programs of their own.
+        IEnumerable<Kind> WholeOdd(Spot spot, SKPaint tinted)
+        {
+            string where = spot.ToString().ToLowerInvariant();
+            yield return new($"{where}: whole odd picture", spot, canvas => Whole(canvas, odd, plain));
+            yield return new($"{where}: whole odd picture, faded", spot, canvas => Whole(canvas, odd, faded));
+            yield return new($"{where}: whole odd picture, tinted", spot, canvas => Whole(canvas, odd, tinted));
+        }
+
+        IEnumerable<Kind> OddSlices(Spot spot, SKPaint tinted)
+        {
+            string where = spot.ToString().ToLowerInvariant();
+            yield return new($"{where}: odd slices", spot, canvas => Slices(canvas, odd, plain));
+            yield return new($"{where}: odd slices, tinted", spot, canvas => Slices(canvas, odd, tinted));
         }
 
         static IEnumerable<Kind> TextKinds(Spot spot)

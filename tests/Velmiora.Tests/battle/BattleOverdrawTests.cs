@@ -7,14 +7,10 @@ using Velmiora.Game.Data;
 namespace Velmiora.Tests.Battle;
 
 /// <summary>Pixels that nobody sees are not drawn: each costs as much as one that shows.</summary>
-public sealed class BattleOverdrawTests : IDisposable
+public sealed class BattleOverdrawTests() : DrivenTests(Preset.Middle)
 {
     /// <summary>A tenth of the canvas, as the other tests draw it, so that a pixel is ten canvas units square.</summary>
     const int Width = 108, Height = 192;
-
-    readonly Driver game = Driver.Start(Preset.Middle);
-
-    public void Dispose() => game.Dispose();
 
     /// <summary>
     /// How many draws reach a place, the frame's clearing counted as one: under the battle's bands the band alone, and in
@@ -27,13 +23,13 @@ public sealed class BattleOverdrawTests : IDisposable
     [InlineData("home", -440, 660, 2)]
     public void AFrameDrawsEachPlaceOnlyAsOftenAsItShows(string screen, float x, float y, int draws)
     {
-        game.EnterHome();
+        Game.EnterHome();
         if (screen == "battle")
         {
             Battles.Choose(QuestType.mainStory);
-            game.EnterBattle();
+            Game.EnterBattle();
         }
-        game.Wait(1);
+        Game.Wait(1);
 
         using var counts = Overdraw();
         Assert.Equal(draws, counts.GetPixel((int)(Width / 2 + x / 10), (int)(Height / 2 - y / 10)).Alpha);
@@ -49,8 +45,8 @@ public sealed class BattleOverdrawTests : IDisposable
         // A frame that lacks pictures is drawn again once they are made, and this size is new to them.
         using (var pixels = new SKBitmap(Width, Height))
         using (var first = new SKCanvas(pixels))
-            painter.DrawFrame(game.Stage, first, Width, Height);
-        painter.DrawFrame(game.Stage, canvas, Width, Height);
+            painter.DrawFrame(Game.Stage, first, Width, Height);
+        painter.DrawFrame(Game.Stage, canvas, Width, Height);
         return counts;
     }
 }

@@ -7,7 +7,7 @@ using Velmiora.Game.Data;
 namespace Velmiora.Tests.Battle;
 
 /// <summary>The screens that a player watches for long: once under way, their frames leave the collector nothing to do.</summary>
-public sealed class FrameGarbageTests : IDisposable
+public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
 {
     /// <summary>
     /// Half a minute in, as the window's bench measures: a battle is still bringing on numbers of new lengths, more of
@@ -16,18 +16,14 @@ public sealed class FrameGarbageTests : IDisposable
     /// </summary>
     const int WarmUp = 1800, Measured = 900;
 
-    readonly Driver game = Driver.Start(Preset.Late);
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("battle")]
     [InlineData("home")]
     [InlineData("mine")]
     public void AFrameAllocatesNothing(string screen)
     {
-        game.Save.minegameData.setIsFirstEvent();
-        game.EnterHome();
+        Game.Save.minegameData.setIsFirstEvent();
+        Game.EnterHome();
         Action eachFrame = screen switch
         {
             "battle" => LargestBattle(),
@@ -35,7 +31,7 @@ public sealed class FrameGarbageTests : IDisposable
             _ => Idle,
         };
         // The driver notes each sound, and its list would grow meanwhile.
-        game.Sounds.Capacity = 1 << 16;
+        Game.Sounds.Capacity = 1 << 16;
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter();
@@ -44,8 +40,8 @@ public sealed class FrameGarbageTests : IDisposable
             for (int i = 0; i < count; i++)
             {
                 eachFrame();
-                game.Step();
-                painter.DrawFrame(game.Stage, canvas, bitmap.Width, bitmap.Height);
+                Game.Step();
+                painter.DrawFrame(Game.Stage, canvas, bitmap.Width, bitmap.Height);
             }
         }
 
@@ -63,7 +59,7 @@ public sealed class FrameGarbageTests : IDisposable
         Battles.Choose(QuestType.mainStory);
         var stage = battleStageDara_excel.singleton.getData_currentMode();
         (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
-        var rules = game.EnterBattle().Rules;
+        var rules = Game.EnterBattle().Rules;
         return () =>
         {
             KeepUp(rules.Members(EBTL_Team.Ally));
@@ -82,8 +78,8 @@ public sealed class FrameGarbageTests : IDisposable
 
     Action Mine()
     {
-        game.Tap("btn_minegame");
-        game.Wait(2);
+        Game.Tap("btn_minegame");
+        Game.Wait(2);
         return Idle;
     }
 
