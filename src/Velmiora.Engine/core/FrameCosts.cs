@@ -21,9 +21,14 @@ public static class FrameCosts
     /// <summary>The drawing handed to the driver and shown, where the driver does what it had put off.</summary>
     public static long Presenting => presenting;
 
+    /// <summary>Pictures that nodes drawn from one took of themselves, each costing all their draws once more.</summary>
+    public static long PicturesTaken { get; private set; }
+
     internal static void AddBuilding(long since) => building += Stopwatch.GetTimestamp() - since;
 
     internal static void AddRasterising(long since) => rasterising += Stopwatch.GetTimestamp() - since;
+
+    internal static void TookPicture() => PicturesTaken++;
 
     public static void AddPresenting(long since) => presenting += Stopwatch.GetTimestamp() - since;
 }

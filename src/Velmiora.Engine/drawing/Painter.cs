@@ -38,6 +38,10 @@ public sealed partial class Painter : IDisposable
     long firstPassOfFrame;
     HashCode signature;
 
+    /// <summary>While a node's draws are summed up before its picture is taken, the pixels that they reach, least corner and most.</summary>
+    bool measuring;
+    Vector2 reachedLeast, reachedMost;
+
     enum Pass
     {
         Drawing,
@@ -104,6 +108,7 @@ public sealed partial class Painter : IDisposable
         if (pass == Pass.Signing)
         {
             Sign(area, color, Matrix3x2.Identity);
+            Reach(area, Matrix3x2.Identity);
             return;
         }
         color *= State.Tint;
@@ -137,6 +142,7 @@ public sealed partial class Painter : IDisposable
             Sign(area, color, placement);
             signature.Add(picture);
             signature.Add(additive);
+            Reach(new Rect(area.Left - picture.Bleed, area.Bottom - picture.Bleed, area.Right + picture.Bleed, area.Top + picture.Bleed), placement);
             return true;
         }
         color *= State.Tint;
@@ -200,6 +206,8 @@ public sealed partial class Painter : IDisposable
             signature.Add(text.Version);
             signature.Add(outline);
             signature.Add(outlineWidth);
+            Reach(new Rect(topLeft.X - outlineWidth, topLeft.Y - text.Size.Y - outlineWidth, topLeft.X + text.Size.X + outlineWidth,
+                topLeft.Y + outlineWidth), Matrix3x2.Identity);
             return;
         }
         UseSpace(Matrix3x2.CreateTranslation(topLeft.X, topLeft.Y));
@@ -306,6 +314,33 @@ public sealed partial class Painter : IDisposable
         return signature.ToHashCode();
     }
 
+    /// <summary>
+    /// The pixels that a node's draws reach, in the state that it has reached, with a margin for the smoothing of their
+    /// edges and for letters that stand a little out of their boxes.
+    /// </summary>
+    (Vector2 Least, Vector2 Most) Reached(Node node, in DrawState state)
+    {
+        const float MarginUnits = 4;
+        (pass, measuring, reachedLeast, reachedMost) = (Pass.Signing, true, new(float.MaxValue), new(float.MinValue));
+        node.RenderAlone(this, state);
+        (pass, measuring) = (Pass.Preparing, false);
+        float margin = 1 + MarginUnits * MathF.Sqrt(view.M11 * view.M11 + view.M12 * view.M12);
+        return (reachedLeast - new Vector2(margin), reachedMost + new Vector2(margin));
+    }
+
+    void Reach(Rect area, Matrix3x2 placement)
+    {
+        if (!measuring)
+            return;
+        var m = placement * State.Matrix * view;
+        var a = Vector2.Transform(new(area.Left, area.Bottom), m);
+        var b = Vector2.Transform(new(area.Right, area.Top), m);
+        var c = Vector2.Transform(new(area.Left, area.Top), m);
+        var d = Vector2.Transform(new(area.Right, area.Bottom), m);
+        reachedLeast = Vector2.Min(reachedLeast, Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)));
+        reachedMost = Vector2.Max(reachedMost, Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     void Sign(Rect area, Color color, Matrix3x2 placement)
     {
         signature.Add(area);
@@ -323,6 +358,15 @@ public sealed partial class Painter : IDisposable
     {
         var full = state.Matrix * view;
         var (least, most) = node.DrawnBounds(full);
+        // Only as large as what it draws, so that the pages hold more: a plate fills its own rectangle and no more, and
+        // needs none of the margin that is left round a node for what may stand out of it.
+        var (reachedFrom, reachedTo) = Reached(node, state);
+        (least, most) = (Vector2.Max(least, reachedFrom), Vector2.Min(most, reachedTo));
+        if (least.X >= most.X || least.Y >= most.Y)
+        {
+            old?.GiveUp();
+            return null;
+        }
         var origin = new Vector2(MathF.Floor(least.X), MathF.Floor(least.Y));
         // A clear pixel all round keeps the neighbours' edges out of the smoothing.
         int width = (int)MathF.Ceiling(most.X - origin.X) + 2, height = (int)MathF.Ceiling(most.Y - origin.Y) + 2;
@@ -354,6 +398,7 @@ public sealed partial class Painter : IDisposable
         spaceKnown = false;
         target.Restore();
         SnapshotsTaken++;
+        FrameCosts.TookPicture();
         Tally?.TookPicture();
         SnapshotPages.Hold(node);
         var shot = Snapshot.Of(page, room, place, origin, full.Translation, signed, RasterCache.StandIns == standIns, reused: old);

@@ -84,8 +84,11 @@ sealed class Snapshot
 /// </summary>
 static class SnapshotPages
 {
-    /// <summary>Enough for the plates that a list shows on a canvas 540 pixels wide; a larger canvas has more in proportion.</summary>
-    const int PagesForSmallScreen = 2;
+    /// <summary>
+    /// Enough for every plate of a full list of monsters on a canvas 540 pixels wide, 64 to a page, so that one scrolled or
+    /// sorted takes no picture again; a larger canvas has more in proportion. A page is made only when the others are full.
+    /// </summary>
+    const int PagesForSmallScreen = 3;
     const long SmallScreen = 540 * 960;
     const int FramesKeptEmpty = 300;
 

@@ -273,9 +273,9 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [Fact]
     public void AFrameAllocatesNothingWhileThePagesAreFull()
     {
-        // Squares of 268 pixels, nine to a page.
-        var squares = Enumerable.Range(0, 24)
-            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (500, 500), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
+        // Squares of 268 pixels, nine to a page and three pages.
+        var squares = Enumerable.Range(0, 32)
+            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
             .ToArray();
         for (int i = 0; i < 30; i++)
             Frame();
@@ -294,21 +294,21 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [Fact]
     public void AFullPageGivesUpTheSnapshotsDrawnLongestAgoFirst()
     {
-        // Squares of 268 pixels, nine to a page and two pages, in a window that leaves out those outside it.
+        // Squares of 268 pixels, nine to a page and three pages, in a window that leaves out those outside it.
         var window = Screen.Add(new Node { Size = Canvas.ScreenSize, Clips = true, CullsChildren = true });
-        var squares = Enumerable.Range(0, 20)
-            .Select(i => window.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (500, 500), Position = Inside(i), DrawsFromSnapshot = true }))
+        var squares = Enumerable.Range(0, 29)
+            .Select(i => window.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), Position = Inside(i), DrawsFromSnapshot = true }))
             .ToArray();
-        Array.ForEach(squares[18..], square => square.Position = Away);
+        Array.ForEach(squares[27..], square => square.Position = Away);
         Frames(3);
-        Assert.All(squares[..18], square => Assert.NotNull(square.Snapshot));
+        Assert.All(squares[..27], square => Assert.NotNull(square.Snapshot));
 
         Array.ForEach(squares[..9], square => square.Position = Away);
         Frames(3);
         Array.ForEach(squares[9..12], square => square.Position = Away);
         Frames(3);
-        squares[18].Position = Inside(0);
-        squares[19].Position = Inside(1);
+        squares[27].Position = Inside(0);
+        squares[28].Position = Inside(1);
         Frames(3);
 
         Assert.All(squares[9..], square => Assert.NotNull(square.Snapshot));
@@ -333,15 +333,15 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     public void ThePagesAreAsManyAsTheCanvasOnShowNeeds(int width, int height, bool wasLarger)
     {
         // At half size, squares of 268 pixels, nine to a page; at full size one to a page.
-        var squares = Enumerable.Range(0, 24)
-            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (500, 500), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
+        var squares = Enumerable.Range(0, 32)
+            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
             .ToArray();
         if (wasLarger)
         {
             UseScreen(1080, 1920);
             for (int i = 0; i < 10; i++)
                 Frame();
-            Assert.Equal(8, squares.Count(square => square.Snapshot != null));
+            Assert.Equal(12, squares.Count(square => square.Snapshot != null));
             Array.ForEach(squares, square => square.Active = false);
             Frame();
             Array.ForEach(squares, square => square.Active = true);
@@ -350,13 +350,31 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         for (int i = 0; i < 10; i++)
             Frame();
 
-        Assert.Equal(18, squares.Count(square => square.Snapshot != null));
+        Assert.Equal(27, squares.Count(square => square.Snapshot != null));
+    }
+
+    /// <summary>A picture takes the room of what its node draws, so that a page holds more of them, and leaves none of it out.</summary>
+    [Fact]
+    public void ASnapshotTakesTheRoomOfWhatItsNodeDrawsAndLeavesNoneOfItOut()
+    {
+        // Out of the card's rectangle by less than the margin that a node may draw in, as a selection frame is.
+        card.Add(new Box(Color.Hex(0xff8080)).Sized(20, 20).At(152, -152));
+        var sparse = Screen.Add(new Node { Size = (400, 400), DrawsFromSnapshot = true }.At(250, -500));
+        sparse.Add(new Box(Color.Hex(0x80ff80)).Sized(100, 100).At(100, 0));
+        card.DrawsFromSnapshot = true;
+        Frame();
+        Frame();
+
+        // Fifty pixels drawn and a few round them, where the node and its margin would take 218.
+        Assert.InRange(sparse.Snapshot!.Room.Width, 52, 70);
+        AssertLooksAsUsual();
     }
 
     [Fact]
     public void ANodeTooLargeForAPageIsDrawnAsUsual()
     {
         card.Size = (2400, 300);
+        card.Add(new Box(Color.Hex(0x204060)).Sized(2400, 20));
         card.DrawsFromSnapshot = true;
         Frame();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
@@ -9,6 +10,24 @@ sealed class ListBenchmark : IBenchmark
 {
     const int Frames = 600;
 
+    /// <summary>What the slowest frames did that the others did not: the pictures that the plates took of themselves, and the collections.</summary>
+    static string Slowest(Bench bench, Driver game, Action eachFrame)
+    {
+        var frames = new (double Milliseconds, long Pictures, int Collections)[Frames];
+        for (int i = 0; i < Frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp(), pictures = FrameCosts.PicturesTaken;
+            int collections = GC.CollectionCount(0);
+            eachFrame();
+            game.Step();
+            bench.Window.Draw(game.Stage);
+            frames[i] = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, FrameCosts.PicturesTaken - pictures, GC.CollectionCount(0) - collections);
+        }
+        var slowest = frames.OrderByDescending(frame => frame.Milliseconds).Take(Frames / 100).ToArray();
+        return $"{slowest.Average(frame => frame.Milliseconds):0.00} ms, {slowest.Average(frame => frame.Pictures):0.0} pictures of plates taken "
+            + $"(all frames {frames.Average(frame => frame.Pictures):0.00}), {slowest.Sum(frame => frame.Collections)} collections";
+    }
+
     public void Run(Bench bench)
     {
         using var game = Driver.Start(Preset.Late);
@@ -19,6 +38,7 @@ sealed class ListBenchmark : IBenchmark
         int frame = 0;
         bench.Frames(game, Frames, () => ScrollAndSort(sorts: true));
         bench.FrameRow("150 plates scrolling and sorting", bench.Frames(game, Frames, () => ScrollAndSort(sorts: true)));
+        bench.Row("150 plates, the slowest 1 % of frames", Slowest(bench, game, () => ScrollAndSort(sorts: true)));
         // What the same frames draw, in figures that the machine's load does not move; these frames are not timed.
         var tally = bench.Window.Tally = new DrawTally();
         bench.Frames(game, Frames, () => ScrollAndSort(sorts: true));
