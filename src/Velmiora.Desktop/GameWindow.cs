@@ -12,6 +12,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     const float ShareOfDesktop = 0.9f;
     const int FramesBeforeGivingBack = 10;
+    const int FramesBetweenSweeps = 60;
 
     readonly SDL_Window* window;
     readonly IScreen screen;
@@ -19,6 +20,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     bool sideways;
     bool closing;
     long heapGivenBackAfter;
+    long framesDrawn;
 
     /// <summary>The stage's step when the last frame was drawn: the driver is warmed only in a frame that answers no press.</summary>
     long stepDrawn;
@@ -85,6 +87,9 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         set => painter.Tally = value;
     }
 
+    /// <summary>What the screen keeps for drawing beside the game's pictures, for the bench.</summary>
+    public long BytesKeptForDrawing => screen.BytesKept;
+
     public void Draw(Stage stage)
     {
         if (stage.ShownSideways != sideways)
@@ -102,7 +107,13 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         {
             heapGivenBackAfter = stage.LastSceneClosed;
             screen.GiveBack();
+            // What Skia decoded to rasterise the pictures, such as the photographs in a lesson's, which are all made by now.
+            SKGraphics.PurgeResourceCache();
             NativeHeap.GiveBack();
+        }
+        else if (++framesDrawn % FramesBetweenSweeps == 0)
+        {
+            screen.GiveBackUnused();
         }
     }
 

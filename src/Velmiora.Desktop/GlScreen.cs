@@ -12,6 +12,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     // For what Skia makes for itself, such as gradients and masks: the pictures are on textures of their own, off its budget.
     const long LeastTextureBudget = 16 << 20;
     const int ScreensOfTextures = 4;
+    const long UnusedMilliseconds = 5000;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -63,6 +64,21 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     /// closed scene's stay with it: a software driver holds them in the game's own memory.
     /// </summary>
     public void GiveBack() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
+    /// <summary>
+    /// Between scene changes too: a screen that opens windows over itself, or a walk through many screens, leaves the
+    /// textures of each with Skia until its budget is spent, though what a frame draws with is used again within a second.
+    /// </summary>
+    public void GiveBackUnused() => context.PurgeUnusedResources(UnusedMilliseconds);
+
+    public long BytesKept
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
 
     public void Dispose()
     {

@@ -11,4 +11,10 @@ interface IScreen : IDisposable
 
     /// <summary>Lets go of what was kept for drawing that nothing holds now, as after a scene has closed.</summary>
     void GiveBack();
+
+    /// <summary>Lets go of what was kept for drawing and has not been drawn with for some seconds; cheap enough for any frame.</summary>
+    void GiveBackUnused();
+
+    /// <summary>What is kept for drawing beside the game's own pictures, such as Skia's textures for itself.</summary>
+    long BytesKept { get; }
 }

@@ -34,6 +34,12 @@ sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
     {
     }
 
+    public void GiveBackUnused()
+    {
+    }
+
+    public long BytesKept => 0;
+
     public void Dispose()
     {
         canvas?.Dispose();

@@ -100,6 +100,8 @@ static class SnapshotPages
     static nint gpuHandle;
     static int mostPages = PagesForSmallScreen;
 
+    public static int Count => Pages.Count;
+
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="canvasPixels">The pixels that the stage's canvas covers, the bars beside it aside.</param>
     public static void BeginFrame(GRRecordingContext? context, long canvasPixels)

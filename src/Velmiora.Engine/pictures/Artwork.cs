@@ -39,26 +39,47 @@ abstract class Artwork
 
     public abstract void Paint(SKCanvas canvas);
 
+    /// <summary>What is kept to paint it again, once it has been painted.</summary>
+    public virtual long RecordedBytes => 0;
+
     public SKBitmap Rasterise(float zoom)
     {
         int width = Math.Max(1, (int)MathF.Round(Size.X * zoom));
         int height = Math.Max(1, (int)MathF.Round(Size.Y * zoom));
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Prepare();
-        // A background is most of a scene change's work, so a large picture is painted in bands, a core each.
-        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
-        Parallel.For(0, bands, band =>
+        Hold();
+        try
         {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
-            canvas.Clear();
-            canvas.Scale(width / Size.X, height / Size.Y);
-            Paint(canvas);
-        });
+            // A background is most of a scene change's work, so a large picture is painted in bands, a core each.
+            int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
+            Parallel.For(0, bands, band =>
+            {
+                using var canvas = new SKCanvas(bitmap);
+                canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+                canvas.Clear();
+                canvas.Scale(width / Size.X, height / Size.Y);
+                Paint(canvas);
+            });
+        }
+        finally
+        {
+            Unhold();
+        }
         return bitmap;
     }
 
     public virtual void Prepare() { }
+
+    /// <summary>
+    /// The art is shown nowhere now, at any size: what was kept to paint it may go, to be made again when it is next
+    /// painted. Safe on any thread, and while it is being painted, when it goes once that is done.
+    /// </summary>
+    public virtual void LetGo() { }
+
+    /// <summary>Prepares it, and keeps what painting needs until <see cref="Unhold"/>, whatever is let go meanwhile.</summary>
+    protected virtual void Hold() => Prepare();
+
+    protected virtual void Unhold() { }
 
     public virtual string? Attribute(string attribute) => null;
 

@@ -42,6 +42,19 @@ public sealed class Picture
     public static Picture? Find(string name) =>
         Loaded.GetOrAdd(name, static wanted => SvgArtwork.Open(wanted) is { } art ? new Picture(art, art.Size) : null);
 
+    /// <summary>What the recordings of the pictures parsed so far hold, their layers' too.</summary>
+    internal static long RecordedBytes()
+    {
+        long bytes = 0;
+        foreach (var picture in Loaded.Values)
+        {
+            bytes += picture?.Artwork.RecordedBytes ?? 0;
+            foreach (var layer in picture?.layers ?? [])
+                bytes += layer.Artwork.RecordedBytes;
+        }
+        return bytes;
+    }
+
     /// <summary>An attribute of the SVG's root, or of a layer's own element, such as "id" or "data-seconds".</summary>
     public string? Attribute(string name) => Artwork.Attribute(name);
 

@@ -47,6 +47,9 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
         }
     }
 
+    /// <summary>Its image, and its framed copy, while they are held in memory.</summary>
+    public long BytesInMemory => (own is { IsTextureBacked: false } ? Bytes : 0) + (framed == null ? 0 : 4L * framed.Width * framed.Height);
+
     public bool CanShare => Trimmed && own != null && TexturePage.Fits(own);
 
     /// <summary>Moves the pixels onto a page and lets its own image go. False when the page is full.</summary>
@@ -115,6 +118,19 @@ static class RasterCache
 
     /// <summary>Of the images of their own: what the pages hold is theirs to bound.</summary>
     static long bytes;
+
+    /// <summary>What the rasters keep: their images in memory, their images on the GPU, and the pages.</summary>
+    public static (long InMemory, long OnGpu, int Pages) Use()
+    {
+        long inMemory = 0, onGpu = 0;
+        foreach (var raster in All)
+        {
+            inMemory += raster.BytesInMemory;
+            if (raster.Uploaded)
+                onGpu += raster.Bytes;
+        }
+        return (inMemory, onGpu, Pages.Count);
+    }
 
     /// <summary>Null when there is none yet; it is then made by <see cref="MakeWanted"/>.</summary>
     /// <param name="settled">The zoom is the same as a frame ago. If not, an animation is running and sharpness can wait.</param>
@@ -350,7 +366,11 @@ static class RasterCache
         return right == 0 ? SKRectI.Empty : SKRectI.Intersect(new(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
     }
 
-    /// <summary>What the present frame shows stays, even over the budget. Rasters on pages are the pages' to let go.</summary>
+    /// <summary>
+    /// What the present frame shows stays, even over the budget. Rasters on pages are the pages' to let go. A picture
+    /// left with no raster, which is mostly a large one of a screen left long ago, lets its recording go too; the small
+    /// ones on pages keep theirs, as a battle's effects do, which are parsed before it starts so that it need not wait.
+    /// </summary>
     static void Trim(long budget)
     {
         if (bytes <= budget)
@@ -360,8 +380,11 @@ static class RasterCache
         {
             if (All[i].Page == null)
             {
+                var art = All[i].Artwork;
                 Forget(All[i]);
                 All.RemoveAt(i);
+                if (art.Rasters.Count == 0)
+                    art.LetGo();
             }
         }
     }

@@ -11,13 +11,16 @@ sealed class SvgArtwork : Artwork
 {
     readonly Func<string> readText;
     readonly Dictionary<string, string> attributes;
-    readonly Lazy<SKPicture?> recording;
+    readonly Lock gate = new();
+    SKPicture? recording;
+    bool recorded;
+    int painters;
+    bool unwanted;
 
     SvgArtwork(string name, Vec2 size, Dictionary<string, string> attributes, Func<string> readText) : base(name, size)
     {
         this.attributes = attributes;
         this.readText = readText;
-        recording = new(Parse);
     }
 
     /// <summary>Reads no further than the root element. Null when there is no such file.</summary>
@@ -45,12 +48,74 @@ sealed class SvgArtwork : Artwork
 
     public override string? Attribute(string attribute) => attributes.GetValueOrDefault(attribute);
 
-    public override void Prepare() => _ = recording.Value;
+    /// <summary>Parses the file once, on whichever thread asks first; the others wait for it.</summary>
+    public override void Prepare()
+    {
+        lock (gate)
+            Record();
+    }
 
+    public override long RecordedBytes
+    {
+        get
+        {
+            lock (gate)
+                return recording?.ApproximateBytesUsed ?? 0;
+        }
+    }
+
+    /// <summary>Only between <see cref="Hold"/> and <see cref="Unhold"/>, as a raster is made.</summary>
     public override void Paint(SKCanvas canvas)
     {
-        if (recording.Value is { } picture)
+        if (recording is { } picture)
             canvas.DrawPicture(picture);
+    }
+
+    /// <summary>
+    /// The recording of a large picture, such as a background or a story's illustration, holds hundreds of kilobytes,
+    /// and once its rasters have gone it is needed only when the picture is shown again: then it is parsed again, off
+    /// the main thread, with the raster that it is shown from.
+    /// </summary>
+    public override void LetGo()
+    {
+        lock (gate)
+        {
+            if (painters > 0)
+                unwanted = true;
+            else
+                Forget();
+        }
+    }
+
+    protected override void Hold()
+    {
+        lock (gate)
+        {
+            Record();
+            painters++;
+            unwanted = false;
+        }
+    }
+
+    protected override void Unhold()
+    {
+        lock (gate)
+        {
+            if (--painters == 0 && unwanted)
+                Forget();
+        }
+    }
+
+    void Record()
+    {
+        if (!recorded)
+            (recording, recorded) = (Parse(), true);
+    }
+
+    void Forget()
+    {
+        recording?.Dispose();
+        (recording, recorded, unwanted) = (null, false, false);
     }
 
     public override IEnumerable<Artwork> SplitLayers()

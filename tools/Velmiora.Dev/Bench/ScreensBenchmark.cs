@@ -21,11 +21,13 @@ sealed class ScreensBenchmark : IBenchmark
         foreach (var tour in Discovery.All<ITour>().Where(tour => tour is not SheetsTour))
             album.Follow(tour);
         bench.Row($"memory after {album.Count} screens", $"{MegabytesInUse()} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} of them managed");
+        bench.Row("  where it goes after the screens, MB", MemoryParts.Of(bench));
 
         using var game = Driver.Start(Preset.Late);
         game.EnterHome();
         var samples = Enumerable.Range(0, 3).Select(_ => AfterChangingTabs(bench, game, SceneChanges / 2)).ToList();
         bench.Row($"memory over {SceneChanges} more scene changes", $"{string.Join(" -> ", samples)} MB");
+        bench.Row("  where it goes after the changes, MB", MemoryParts.Of(bench));
     }
 
     static long AfterChangingTabs(Bench bench, Driver game, int changes)
