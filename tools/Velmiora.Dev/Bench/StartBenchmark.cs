@@ -49,7 +49,8 @@ sealed class StartBenchmark : IBenchmark
         process.Kill();
         process.WaitForExit();
         bool drew = File.Exists(log) && File.ReadAllText(log).Contains(GameLoop.FirstFrameLine);
+        string said = drew ? "" : process.StandardError.ReadToEnd();
         Directory.Delete(folder, recursive: true);
-        return drew ? took : double.NaN;
+        return drew ? took : throw new InvalidOperationException($"{arguments[0]} ended before its first frame: {said}");
     });
 }
