@@ -8,11 +8,12 @@ namespace Velmiora.Desktop;
 
 /// <summary>
 /// A window that nobody sees, with a context of its own, where a thread of its own draws each kind of draw once while the
-/// title shows. A driver that keeps the programs it compiles on disk, as Mesa does, then finds most of them there when the
-/// window first draws the same kind, and loads one in a few milliseconds where compiling it takes up to a hundred. Made
-/// during the launch, since making it takes the window's thread some tens of milliseconds; only on X11, where the
-/// context is made current on the thread through GLX itself and not through SDL, whose calls belong to the window's
-/// thread. The two share nothing: no object of either context, nor of either Skia context, is ever used with the other.
+/// title shows. A driver that keeps the programs it compiles on disk, as Mesa does, then finds them there when the window
+/// first draws the same kind, and loads one in a millisecond or two where compiling it takes up to a hundred; what such a
+/// driver makes afresh for each context, it still makes in the window's frames. Made during the launch, since making it
+/// takes the window's thread some 15 ms; only on X11, where the context is made current on the thread through GLX itself
+/// and not through SDL, whose calls belong to the window's thread. The two share nothing: no object of either context,
+/// nor of either Skia context, is ever used with the other.
 /// </summary>
 sealed unsafe partial class WarmingAside : IDisposable
 {
