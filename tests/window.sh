@@ -93,6 +93,8 @@ xdotool windowfocus --sync "$window" key Escape
 timeout 20 tail --pid="$pid" -f /dev/null || fail "Escape on the title did not quit."
 wait "$pid" || fail "The game ended with an error. $(cat "$work/errors")"
 ! grep -s "Error:" "$work/profile/log.txt" || fail "The game logged an error."
+grep -qF "kinds of draw were drawn aside" "$work/profile/log.txt" || fail "The driver was not warmed aside. $(cat "$work/profile/log.txt")"
+echo "The driver was warmed aside while the title showed."
 cp "$work/sound.raw" "$shots"
 dotnet "$(program Velmiora.Dev Release)" hear "$shots/sound.raw" bgm/Title se/titlecall se/OK || fail "A sound is missing from $shots/sound.raw."
 echo "The game played its music and a button's sound, and quit cleanly."

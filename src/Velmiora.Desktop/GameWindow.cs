@@ -16,6 +16,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 
     readonly SDL_Window* window;
     readonly IScreen screen;
+    WarmingAside? aside;
     readonly Painter painter = new() { LooksAhead = true };
     bool sideways;
     bool closing;
@@ -39,7 +40,10 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Wayland's library prints a complaint of its own when it is tried in vain.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            WarmingAside.LetThreadsShareTheDisplay();
+        }
         // With nowhere to show a window SDL falls back to drawing one that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException(StartupRefusal.NoDisplay, "No display was found to open the window on.");
@@ -90,6 +94,25 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     /// <summary>What the screen keeps for drawing beside the game's pictures, for the bench.</summary>
     public long BytesKeptForDrawing => screen.BytesKept;
 
+    /// <summary>
+    /// Makes the window and context where the title's warming is drawn aside, on a thread of its own, as the window's own
+    /// warming follows it. Part of the launch, before the first frame, since it takes the window's thread some time.
+    /// </summary>
+    public void PrepareWarmingAside()
+    {
+        if (aside == null && screen is GlScreen gl)
+        {
+            long start = Stopwatch.GetTimestamp();
+            var (width, height) = PixelSize();
+            aside = gl.MakeAside(width, height);
+            if (aside != null)
+                Log.Info($"A context aside for the warming was made in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms.");
+        }
+    }
+
+    /// <summary>How many kinds of draw the context aside has drawn, for the bench; -1 without one.</summary>
+    public int DrawnAside { get; private set; } = -1;
+
     public void Draw(Stage stage)
     {
         if (stage.ShownSideways != sideways)
@@ -97,7 +120,8 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (BeginFrame() is not { } canvas)
             return;
         var (width, height) = PixelSize();
-        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), new Viewport(width, height, stage.ShownSideways).Scale);
+        float scale = new Viewport(width, height, stage.ShownSideways).Scale;
+        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), scale, KindsDrawnAside(scale));
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
@@ -159,8 +183,29 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     /// <summary>May be called on any thread.</summary>
     public void RequestAttention() => attentionWanted = true;
 
+    /// <summary>
+    /// The window draws a kind only after the context aside has drawn the one after it too, by when the driver has had
+    /// time to keep the first one's programs. Once the thread has ended, the window and its context go.
+    /// </summary>
+    int KindsDrawnAside(float scale)
+    {
+        if (aside == null)
+            return int.MaxValue;
+        if (DrawWarming.Running)
+            aside.Start(scale);
+        DrawnAside = aside.Drawn;
+        if (!aside.Finished)
+            return aside.Drawn - 1;
+        long start = Stopwatch.GetTimestamp();
+        aside.Dispose();
+        Log.Info($"{aside.Drawn} kinds of draw were drawn aside; letting go of its window took {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms.");
+        aside = null;
+        return int.MaxValue;
+    }
+
     public void Dispose()
     {
+        aside?.Dispose();
         painter.Dispose();
         screen.Dispose();
         SDL_DestroyWindow(window);

@@ -41,6 +41,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
         return new GlScreen(window, gl, context);
     }
 
+    /// <summary>Null where none can help; the window's context stays current.</summary>
+    public WarmingAside? MakeAside(int width, int height) => WarmingAside.TryCreate(window, gl, width, height);
+
     public SKCanvas? Begin(int width, int height)
     {
         if (target?.Width != width || target.Height != height)

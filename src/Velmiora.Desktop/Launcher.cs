@@ -58,6 +58,7 @@ static class Launcher
                 Notifier = notifier,
             });
             window.SetIcon(Picture.Load("icon/app"));
+            window.PrepareWarmingAside();
             window.MayClose = app.MayClose;
             using (new AudioDevice(app.Stage.Mixer))
                 new GameLoop(window, app).Run();

@@ -55,7 +55,8 @@ public static class DrawWarming
     /// <summary>Makes the next kinds of draw on a canvas of the window that is about to be cleared and drawn as usual.</summary>
     /// <param name="quiet">No press or release reached the game in the steps since the last frame.</param>
     /// <param name="scale">Pixels to a unit of the canvas, as the painter draws.</param>
-    public static void Step(SKCanvas frame, bool quiet, float scale)
+    /// <param name="before">Only kinds before this one in the list are drawn, as those that a context aside has drawn already.</param>
+    public static void Step(SKCanvas frame, bool quiet, float scale, int before = int.MaxValue)
     {
         if (!Running || frame.Context is not GRContext gpu || !quiet || Held)
             return;
@@ -75,21 +76,11 @@ public static class DrawWarming
         frame.Save();
         // The painter leaves the last draw's space set, which could put these where nothing is drawn at all.
         frame.ResetMatrix();
-        while (next < kinds!.Count)
+        while (next < kinds!.Count && next < before)
         {
             long began = Stopwatch.GetTimestamp();
             var kind = kinds[next++];
-            var target = kind.Spot == Spot.Page ? kit.Page : frame;
-            target.Save();
-            // As the painter draws on a page, within the room set aside.
-            if (kind.Spot == Spot.Page)
-                target.ClipRect(Room);
-            if (!kind.AtPixels)
-                target.Scale(scale);
-            kind.Draw(target);
-            target.Restore();
-            // The driver compiles as the draws reach it, so each kind is handed over on its own, and timed.
-            gpu.Flush();
+            Draw(kind, kit, frame, scale, gpu);
             double took = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             Drawn.Add((kind.Name, took));
             if (took > CompiledMilliseconds || Stopwatch.GetElapsedTime(start).TotalMilliseconds > MillisecondsAFrame)
@@ -98,6 +89,43 @@ public static class DrawWarming
         frame.Restore();
         if (next == kinds.Count)
             Stop();
+    }
+
+    /// <summary>
+    /// Draws every kind once, in the order of the list, on a canvas of a context of its own, for a thread that has the
+    /// driver compile their programs before the window needs them.
+    /// </summary>
+    /// <param name="frame">Drawn on as the window's frame is, and never shown.</param>
+    /// <param name="stopping">Asked before each kind; true ends the drawing.</param>
+    /// <param name="drawn">Told after each kind has reached the driver.</param>
+    public static void DrawEach(SKCanvas frame, float scale, Func<bool> stopping, Action drawn)
+    {
+        if (frame.Context is not GRContext gpu)
+            return;
+        using var own = new Kit(gpu);
+        frame.ResetMatrix();
+        foreach (var kind in own.Kinds())
+        {
+            if (stopping())
+                return;
+            Draw(kind, own, frame, scale, gpu);
+            drawn();
+        }
+    }
+
+    static void Draw(Kind kind, Kit with, SKCanvas frame, float scale, GRContext gpu)
+    {
+        var target = kind.Spot == Spot.Page ? with.Page : frame;
+        target.Save();
+        // As the painter draws on a page, within the room set aside.
+        if (kind.Spot == Spot.Page)
+            target.ClipRect(Room);
+        if (!kind.AtPixels)
+            target.Scale(scale);
+        kind.Draw(target);
+        target.Restore();
+        // The driver compiles as the draws reach it, so each kind is handed over on its own.
+        gpu.Flush();
     }
 
     /// <param name="AtPixels">Drawn pixel for pixel, as a snapshot is, not in the painter's space.</param>

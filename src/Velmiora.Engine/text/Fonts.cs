@@ -59,16 +59,20 @@ public static class Fonts
     /// </summary>
     public const char StandIn = '〓';
 
+    /// <summary>Text is laid out on other threads too, as where the driver is warmed aside while the title shows.</summary>
     internal static Glyph GlyphOf(int codePoint)
     {
-        if (Glyphs.TryGetValue(codePoint, out var known))
-            return known;
-        var glyph = Own(codePoint);
-        if (glyph.Id == 0 && Fallback(codePoint) is { } other)
-            glyph = Measure(other, codePoint);
-        if (glyph.Id == 0 && codePoint != StandIn && IsLetter(codePoint))
-            glyph = GlyphOf(StandIn);
-        return Glyphs[codePoint] = glyph;
+        lock (Glyphs)
+        {
+            if (Glyphs.TryGetValue(codePoint, out var known))
+                return known;
+            var glyph = Own(codePoint);
+            if (glyph.Id == 0 && Fallback(codePoint) is { } other)
+                glyph = Measure(other, codePoint);
+            if (glyph.Id == 0 && codePoint != StandIn && IsLetter(codePoint))
+                glyph = GlyphOf(StandIn);
+            return Glyphs[codePoint] = glyph;
+        }
     }
 
     /// <summary>

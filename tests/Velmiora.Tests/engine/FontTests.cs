@@ -78,4 +78,27 @@ public class FontTests
     /// <summary>The system's full font has Korean; the game's cut-down one does not, and may borrow it.</summary>
     [Fact]
     public void ItIsTheCutDownFontOfTheContentNotTheSystems() => Assert.False(Fonts.Holds('한'));
+
+    /// <summary>
+    /// Text is laid out on more than one thread at once, as when the driver is warmed aside while the title lays out its
+    /// own: every thread finds each letter's shape as one thread alone would, and none of them fails.
+    /// </summary>
+    [Fact]
+    public void ThreadsThatLookUpLettersAtOnceFindTheSameShapes()
+    {
+        // Rare kanji that no other test looks up first, half of them in one order and half in the other.
+        int[] letters = [.. Enumerable.Range(0x3400, 3000)];
+        var found = new Glyph[8][];
+        Parallel.For(0, found.Length, new ParallelOptions { MaxDegreeOfParallelism = found.Length }, thread =>
+        {
+            found[thread] = new Glyph[letters.Length];
+            for (int i = 0; i < letters.Length; i++)
+            {
+                int at = thread % 2 == 0 ? i : letters.Length - 1 - i;
+                found[thread][at] = Fonts.GlyphOf(letters[at]);
+            }
+        });
+        var alone = letters.Select(letter => Fonts.GlyphOf(letter)).ToArray();
+        Assert.All(found, each => Assert.Equal(alone, each));
+    }
 }

@@ -17,6 +17,8 @@ public sealed class Bench : IDisposable
         Timings.Of(WarmUpFrames, loop.Frame);
         Bare = Timings.Of(600, loop.Frame);
         Row(bareName, Bare);
+        // As the game makes it in its launch, after the bare loop has been measured without it.
+        Window.PrepareWarmingAside();
     }
 
     public GameWindow Window { get; } = new("Velmiora benchmark", (540, 960), waitsForMonitor: false);

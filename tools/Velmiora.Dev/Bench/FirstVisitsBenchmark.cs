@@ -90,7 +90,8 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 warming.Add(took);
         }
         bench.Row($"the title, {kind}: the longest frame that warms",
-            $"{warming.DefaultIfEmpty().Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}");
+            $"{warming.DefaultIfEmpty().Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}"
+            + (bench.Window.DrawnAside < 0 ? "" : $", {bench.Window.DrawnAside} drawn aside"));
 
         game.AroundFrame = step =>
         {
