@@ -80,6 +80,17 @@ public sealed partial class Painter : IDisposable
     /// <summary>How many snapshots have been taken, for the tests.</summary>
     internal int SnapshotsTaken { get; private set; }
 
+    /// <summary>
+    /// Does now what the frames to come would do, on their own count of frames, with what was drawn before: the empty
+    /// snapshot pages let go, the small pictures put on their pages. Its own frames then do only their own work, which
+    /// is what a test that counts what they allocate measures.
+    /// </summary>
+    internal static void Settle()
+    {
+        SnapshotPages.LetGoEmpty();
+        RasterCache.Settle();
+    }
+
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
         canvas = target;

@@ -130,6 +130,19 @@ static class SnapshotPages
         }
     }
 
+    /// <summary>Lets go at once of the pages that are empty, which the frames to come would let go of in a while.</summary>
+    public static void LetGoEmpty()
+    {
+        for (int i = Pages.Count - 1; i >= 0; i--)
+        {
+            if (Pages[i].Page.Parts == 0)
+            {
+                Pages[i].Page.Dispose();
+                Pages.RemoveAt(i);
+            }
+        }
+    }
+
     /// <summary>Room for a snapshot on a page, or null when the pages are full.</summary>
     public static (TexturePage Page, SKRectI Place)? Reserve(int width, int height)
     {

@@ -173,6 +173,14 @@ static class RasterCache
             ShareWaiting();
     }
 
+    /// <summary>Keeps what is being made ahead, once it is made, and puts the small rasters that wait for a page on one now.</summary>
+    public static void Settle()
+    {
+        if (ahead != null)
+            TakeAhead();
+        ShareWaiting();
+    }
+
     /// <summary>
     /// Starts making on other threads what has been asked for, to be kept at the start of the next frame. The main thread
     /// goes on meanwhile, and waits for them only if they are not made by then.

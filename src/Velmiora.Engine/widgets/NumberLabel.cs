@@ -111,6 +111,9 @@ public class NumberLabel : Label
     /// </summary>
     public void LayOutAhead(int mostDigits, int labels = 1)
     {
+        // The texts are laid out with zeros, and the first look at any other digit would take its room in a frame.
+        for (char digit = '0'; digit <= '9'; digit++)
+            Fonts.GlyphOf(digit);
         Span<char> letters = stackalloc char[MostLetters];
         for (int length = 1; length <= Math.Min(mostDigits, MostLetters); length++)
         {

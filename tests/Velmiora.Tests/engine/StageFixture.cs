@@ -8,6 +8,9 @@ public abstract class StageFixture : IDisposable
 {
     protected StageFixture()
     {
+        // The pages of pictures and snapshots are shared by every stage, and what an earlier test left on them would
+        // otherwise come due in this one's frames.
+        Painter.Settle();
         Stage = new Stage(Platform, name => Scenes[name]());
         Stage.Open(Screen);
     }
