@@ -184,6 +184,8 @@ public static class DrawWarming
                 // it, and samples within bounds; the first screen that snapshots one waited for that program.
                 new("page: whole picture in memory", Spot.Page, canvas => Whole(canvas, inMemory, plain)),
                 new("page: even picture, faded", Spot.Page, canvas => Whole(canvas, even, faded)),
+                // A snapshot taken again in its old room, or in room given back, clears that room alone first.
+                new("page: room cleared", Spot.Page, canvas => canvas.Clear(SKColors.Transparent)),
                 .. TextKinds(Spot.Window),
                 new("window: turned picture, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Whole(canvas, odd, fadedTinted))),
                 new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
@@ -201,6 +203,9 @@ public static class DrawWarming
                 new("window: wide slices, flashed", Spot.Window, canvas => Slices(canvas, oddWide, flashed)),
                 new("window: wide picture, flashed", Spot.Window, canvas => Whole(canvas, oddWide, flashed)),
                 new("window: whole odd picture, flashed", Spot.Window, canvas => Whole(canvas, odd, flashed)),
+                // As the backdrop of a window that slides in, which Skia first cuts to the window's edge.
+                new("window: fill off the edge", Spot.Window, canvas => FillOffTheEdge(canvas), AtPixels: true),
+                new("window: wide picture at its size", Spot.Window, canvas => AtSize(canvas, oddWide, plain), AtPixels: true),
                 new("page: a small picture put on", Spot.Page, _ => page.Place(inMemory)),
                 new("page: odd picture at its size", Spot.Page, canvas => AtSize(canvas, odd, plain), AtPixels: true),
                 new("page: even picture at its size", Spot.Page, canvas => AtSize(canvas, even, plain), AtPixels: true),
@@ -348,6 +353,13 @@ public static class DrawWarming
             canvas.Scale(Unit(canvas));
             canvas.DrawImageNinePatch(image, new SKRectI(8, 8, 20, 20), SKRect.Create(10.5f, 10.5f, 90, 60), SKFilterMode.Linear, paint);
             canvas.Restore();
+        }
+
+        static void FillOffTheEdge(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Teal };
+            var window = canvas.DeviceClipBounds;
+            canvas.DrawRect(SKRect.Create(-window.Width / 3f + 0.00002f, 0, window.Width, window.Height), paint);
         }
 
         static void Fill(SKCanvas canvas, byte alpha)
