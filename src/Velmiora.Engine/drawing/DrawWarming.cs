@@ -208,55 +208,60 @@ public static class DrawWarming
                 new("window: a page, tinted", Spot.Window, canvas => Picture(canvas, PageImage(), tinted)),
                 new("window: a page, faded and tinted", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTinted)),
                 .. OddSlices(Spot.Window, tinted),
+                .. TextKinds(Spot.Window),
+                new("window: turned picture, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Whole(canvas, odd, fadedTinted))),
+                new("window: tall picture", Spot.Window, canvas => Whole(canvas, oddTall, plain)),
+                new("window: wide picture, flashed", Spot.Window, canvas => Whole(canvas, oddWide, flashed)),
                 // A picture not yet on a page is sent as it is drawn, into a texture that the driver may make larger than
                 // it, and samples within bounds; the first screen that snapshots one waited for that program.
                 new("page: whole picture in memory", Spot.Page, canvas => Whole(canvas, inMemory, plain)),
-                new("page: even picture, faded", Spot.Page, canvas => Whole(canvas, even, faded)),
-                .. TextKinds(Spot.Window),
-                new("window: turned picture, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Whole(canvas, odd, fadedTinted))),
-                new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
                 new("window: wide picture", Spot.Window, canvas => Whole(canvas, oddWide, plain)),
                 new("window: wide picture, tinted", Spot.Window, canvas => Whole(canvas, oddWide, tinted)),
-                new("window: tall picture", Spot.Window, canvas => Whole(canvas, oddTall, plain)),
-                new("window: even picture", Spot.Window, canvas => Whole(canvas, even, plain)),
-                new("window: even picture, tinted", Spot.Window, canvas => Whole(canvas, even, tinted)),
                 new("window: tall slices, faded and tinted", Spot.Window, canvas => Slices(canvas, oddTall, fadedTinted)),
-                new("window: wide slices", Spot.Window, canvas => Slices(canvas, oddWide, plain)),
-                new("window: wide slices, tinted", Spot.Window, canvas => Slices(canvas, oddWide, tinted)),
                 new("window: odd slices, flashed", Spot.Window, canvas => Slices(canvas, odd, flashed)),
                 new("window: a page, flashed", Spot.Window, canvas => Picture(canvas, PageImage(), flashed)),
-                new("window: turned page, faded and flashed", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedFlashed))),
+                .. WholeOdd(Spot.Page, tinted),
+                .. OddSlices(Spot.Page, tinted),
+                .. TextKinds(Spot.Page),
+                new("page: wide picture", Spot.Page, canvas => Whole(canvas, oddWide, plain)),
+                new("page: even picture, faded", Spot.Page, canvas => Whole(canvas, even, faded)),
+                // A snapshot taken again in its old room, or in room given back, clears that room alone first.
+                new("page: room cleared", Spot.Page, canvas => canvas.Clear(SKColors.Transparent)),
+                new("window: wide slices", Spot.Window, canvas => Slices(canvas, oddWide, plain)),
+                new("page: even picture", Spot.Page, canvas => Picture(canvas, even, plain)),
+                new("window: wide picture, faded", Spot.Window, canvas => Whole(canvas, oddWide, faded)),
+                new("window: tall picture, faded", Spot.Window, canvas => Whole(canvas, oddTall, faded)),
+                // As the backdrop of a window that slides in, which Skia first cuts to the window's edge.
+                new("window: fill off the edge", Spot.Window, canvas => FillOffTheEdge(canvas), AtPixels: true),
                 new("window: wide slices, flashed", Spot.Window, canvas => Slices(canvas, oddWide, flashed)),
-                new("window: wide picture, flashed", Spot.Window, canvas => Whole(canvas, oddWide, flashed)),
                 new("window: whole odd picture, flashed", Spot.Window, canvas => Whole(canvas, odd, flashed)),
+                new("window: turned page, faded and flashed", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedFlashed))),
+                new("page: tall picture", Spot.Page, canvas => Whole(canvas, oddTall, plain)),
+                new("window: wide picture at its size", Spot.Window, canvas => AtSize(canvas, oddWide, plain), AtPixels: true),
+                new("window: odd picture at its size, faded", Spot.Window, canvas => AtSize(canvas, odd, faded), AtPixels: true),
+                new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
+                new("window: even picture", Spot.Window, canvas => Whole(canvas, even, plain)),
+                new("window: even picture, tinted", Spot.Window, canvas => Whole(canvas, even, tinted)),
+                new("window: wide slices, tinted", Spot.Window, canvas => Slices(canvas, oddWide, tinted)),
                 new("page: a small picture put on", Spot.Page, _ => page.Place(inMemory)),
                 new("page: odd picture at its size", Spot.Page, canvas => AtSize(canvas, odd, plain), AtPixels: true),
                 new("page: even picture at its size", Spot.Page, canvas => AtSize(canvas, even, plain), AtPixels: true),
                 new("page: translucent fill", Spot.Page, canvas => Fill(canvas, 100)),
-                .. WholeOdd(Spot.Page, tinted),
-                .. OddSlices(Spot.Page, tinted),
-                .. TextKinds(Spot.Page),
                 new("page: even picture, tinted", Spot.Page, canvas => Picture(canvas, even, tinted)),
                 new("page: even picture, faded and tinted", Spot.Page, canvas => Picture(canvas, even, fadedTinted)),
                 new("page: odd slices, flashed", Spot.Page, canvas => Slices(canvas, odd, flashed)),
                 new("page: even picture, flashed", Spot.Page, canvas => Picture(canvas, even, flashed)),
                 new("page: even picture, faded and flashed", Spot.Page, canvas => Picture(canvas, even, fadedFlashed)),
                 new("page: whole odd picture, flashed", Spot.Page, canvas => Whole(canvas, odd, flashed)),
-                new("page: wide picture", Spot.Page, canvas => Whole(canvas, oddWide, plain)),
-                new("page: tall picture", Spot.Page, canvas => Whole(canvas, oddTall, plain)),
                 new("window: a page, added", Spot.Window, canvas => Picture(canvas, PageImage(), added)),
                 new("window: a page, faded and added", Spot.Window, canvas => Picture(canvas, PageImage(), fadedAdded)),
                 new("window: a page, tinted and added", Spot.Window, canvas => Picture(canvas, PageImage(), tintedAdded)),
                 new("window: a page, faded, tinted and added", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTintedAdded)),
-
                 new("window: a page at its size, faded", Spot.Window, canvas => AtSize(canvas, PageImage(), faded), AtPixels: true),
                 new("window: a page at its size, tinted", Spot.Window, canvas => AtSize(canvas, PageImage(), tinted), AtPixels: true),
-                new("window: odd picture at its size, faded", Spot.Window, canvas => AtSize(canvas, odd, faded), AtPixels: true),
                 new("window: odd picture at its size, tinted", Spot.Window, canvas => AtSize(canvas, odd, tinted), AtPixels: true),
                 new("window: even picture at its size, faded", Spot.Window, canvas => AtSize(canvas, even, faded), AtPixels: true),
                 new("window: even picture at its size, tinted", Spot.Window, canvas => AtSize(canvas, even, tinted), AtPixels: true),
-                new("window: wide picture, faded", Spot.Window, canvas => Whole(canvas, oddWide, faded)),
-                new("window: tall picture, faded", Spot.Window, canvas => Whole(canvas, oddTall, faded)),
                 new("window: even picture, faded", Spot.Window, canvas => Whole(canvas, even, faded)),
                 new("window: whole large picture", Spot.Window, canvas => Whole(canvas, large, plain)),
                 new("window: odd picture, added", Spot.Window, canvas => Whole(canvas, odd, added)),
@@ -264,7 +269,6 @@ public static class DrawWarming
                 new("window: even slices", Spot.Window, canvas => Slices(canvas, even, plain)),
                 new("page: odd picture at its size, faded", Spot.Page, canvas => AtSize(canvas, odd, faded), AtPixels: true),
                 new("page: odd picture at its size, tinted", Spot.Page, canvas => AtSize(canvas, odd, tinted), AtPixels: true),
-                new("page: even picture", Spot.Page, canvas => Picture(canvas, even, plain)),
                 new("window: clip", Spot.Window, canvas => Clipped(canvas, turned: false)),
                 new("window: turned clip", Spot.Window, canvas => Clipped(canvas, turned: true)),
             ];
@@ -376,6 +380,13 @@ public static class DrawWarming
             canvas.Scale(Unit(canvas));
             canvas.DrawImageNinePatch(image, new SKRectI(8, 8, 20, 20), SKRect.Create(10.5f, 10.5f, 90, 60), SKFilterMode.Linear, paint);
             canvas.Restore();
+        }
+
+        static void FillOffTheEdge(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Teal };
+            var window = canvas.DeviceClipBounds;
+            canvas.DrawRect(SKRect.Create(-window.Width / 3f + 0.00002f, 0, window.Width, window.Height), paint);
         }
 
         static void Fill(SKCanvas canvas, byte alpha)

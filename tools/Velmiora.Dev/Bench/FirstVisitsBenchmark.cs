@@ -27,7 +27,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
     static readonly string[] HomeButtons =
         ["btn_treasure", "btn_reserve", "btn_book", "btn_inventory", "btn_info", "btn_setting", "btn_mission", "btn_eventbtl"];
 
-    readonly List<(string Screen, FrameCost Worst)> visits = [];
+    readonly List<(string Screen, FrameCost Worst, int Compiled)> visits = [];
     FrameCost? worstFrame;
 
     public void Run(Bench bench)
@@ -91,7 +91,8 @@ sealed class FirstVisitsBenchmark : IBenchmark
         }
         bench.Row($"the title, {kind}: the longest frame that warms",
             $"{warming.DefaultIfEmpty().Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}"
-            + (bench.Window.DrawnAside < 0 ? "" : $", {bench.Window.DrawnAside} drawn aside"));
+            + (bench.Window.DrawnAside < 0 ? "" : $", {bench.Window.DrawnAside} drawn aside")
+            + (ProgramsKept() is var compiled and >= 0 ? $"; {compiled} programs compiled" : ""));
 
         game.AroundFrame = step =>
         {
@@ -106,6 +107,12 @@ sealed class FirstVisitsBenchmark : IBenchmark
         bench.Row($"first visits, {kind}: the longest frame of each",
             $"{string.Join(", ", visits.Select(visit => $"{visit.Screen} {visit.Worst.Total:0}"))} ms; "
             + $"{visits.Count(visit => visit.Worst.Total > Stall)} over {Stall} ms");
+        if (visits.Any(visit => visit.Compiled > 0))
+        {
+            bench.Row($"first visits, {kind}: programs compiled on each",
+                $"{string.Join(", ", visits.Where(visit => visit.Compiled > 0).Select(visit => $"{visit.Screen} {visit.Compiled}"))}; "
+                + $"{visits.Sum(visit => visit.Compiled)} in all");
+        }
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
@@ -134,8 +141,19 @@ sealed class FirstVisitsBenchmark : IBenchmark
     void Visit(Driver game, string button, float seconds = 0.8f)
     {
         worstFrame = null;
+        int kept = ProgramsKept();
         game.Tap(button);
         game.Wait(seconds);
-        visits.Add(($"{SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").LastOrDefault($"{game.Scene}")}", worstFrame!));
+        visits.Add(($"{SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").LastOrDefault($"{game.Scene}")}", worstFrame!,
+            Math.Max(0, ProgramsKept() - kept)));
     }
+
+    /// <summary>
+    /// The programs in the folder that the driver started with empty, one for each that it has compiled since (the driver
+    /// writes them on a thread of its own, well within a visit); -1 in a walk that has no such folder.
+    /// </summary>
+    static int ProgramsKept() =>
+        Environment.GetEnvironmentVariable(ProgramCacheFolder) is { } folder && Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Count()
+            : -1;
 }
