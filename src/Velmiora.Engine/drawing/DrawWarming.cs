@@ -197,6 +197,8 @@ public static class DrawWarming
             var fadedTintedAdded = Paint(SKBlendMode.Plus, 128, Look.Tinted);
             return
             [
+                // The page's first picture goes on before the page is first drawn from, since each has the driver compile.
+                new("page: the first picture put on", Spot.Page, _ => PageImage()),
                 new("window: a page at its size", Spot.Window, canvas => AtSize(canvas, PageImage(), plain), AtPixels: true),
                 new("window: odd picture at its size", Spot.Window, canvas => AtSize(canvas, odd, plain), AtPixels: true),
                 new("window: even picture at its size", Spot.Window, canvas => AtSize(canvas, even, plain), AtPixels: true),
@@ -269,8 +271,10 @@ public static class DrawWarming
                 new("window: even slices", Spot.Window, canvas => Slices(canvas, even, plain)),
                 new("page: odd picture at its size, faded", Spot.Page, canvas => AtSize(canvas, odd, faded), AtPixels: true),
                 new("page: odd picture at its size, tinted", Spot.Page, canvas => AtSize(canvas, odd, tinted), AtPixels: true),
-                new("window: clip", Spot.Window, canvas => Clipped(canvas, turned: false)),
-                new("window: turned clip", Spot.Window, canvas => Clipped(canvas, turned: true)),
+                new("window: clip", Spot.Window, canvas => Clipped(canvas, turned: false, picture: true)),
+                // What a turned clip holds is drawn within it by a program of its own, as its clearing is.
+                new("window: turned clip", Spot.Window, canvas => Clipped(canvas, turned: true, picture: false)),
+                new("window: picture in a turned clip", Spot.Window, canvas => Clipped(canvas, turned: true, picture: true)),
             ];
         }
 
@@ -406,14 +410,15 @@ public static class DrawWarming
         }
 
         /// <summary>A list's window clips what it holds, and a turned window as well.</summary>
-        void Clipped(SKCanvas canvas, bool turned)
+        void Clipped(SKCanvas canvas, bool turned, bool picture)
         {
             canvas.Save();
             if (turned)
                 canvas.RotateDegrees(23);
             canvas.ClipRect(SKRect.Create(2.5f, 2.5f, 30, 30));
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawImage(odd, SKRect.Create(20, 20), SKRect.Create(0, 0, 40, 40), Smooth, plain);
+            if (picture)
+                canvas.DrawImage(odd, SKRect.Create(20, 20), SKRect.Create(0, 0, 40, 40), Smooth, plain);
             canvas.Restore();
         }
     }

@@ -93,6 +93,12 @@ sealed class FirstVisitsBenchmark : IBenchmark
             $"{warming.DefaultIfEmpty().Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}"
             + (bench.Window.DrawnAside < 0 ? "" : $", {bench.Window.DrawnAside} drawn aside")
             + (ProgramsKept() is var compiled and >= 0 ? $"; {compiled} programs compiled" : ""));
+        if (DrawWarming.Drawn.Count > 0)
+        {
+            bench.Row($"the title, {kind}: the slowest kinds of draw",
+                string.Join(", ", DrawWarming.Drawn.OrderByDescending(drawn => drawn.Milliseconds).Take(6)
+                    .Select(drawn => $"{drawn.Kind} {drawn.Milliseconds:0}")) + " ms");
+        }
 
         game.AroundFrame = step =>
         {
