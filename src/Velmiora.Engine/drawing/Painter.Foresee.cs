@@ -8,6 +8,9 @@ public sealed partial class Painter
     /// <summary>True while the scenes to come are gone through for their pictures, and nothing is drawn.</summary>
     internal bool IsForeseeing { get; private set; }
 
+    /// <summary>While foreseeing what a scene shows later, a picture out of sight is asked for as though it were in sight.</summary>
+    internal bool ForeseesOutOfSight { get; set; }
+
     /// <summary>
     /// Asks for the pictures of the scenes built in this frame, which are first drawn in the next, as that frame will ask
     /// for them, and has them rasterised on other threads while this frame is shown and the next is stepped. A scene is

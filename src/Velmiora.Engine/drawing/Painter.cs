@@ -162,7 +162,7 @@ public sealed partial class Painter : IDisposable
         float pixelsPerUnit = UseSpace(placement);
         var target = Flipped(area);
         target.Inflate(picture.Bleed, picture.Bleed);
-        if (canvas.QuickReject(target))
+        if (canvas.QuickReject(target) && !ForeseesOutOfSight)
             return true;
 
         var art = picture.Artwork;

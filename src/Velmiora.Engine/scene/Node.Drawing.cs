@@ -102,8 +102,15 @@ public partial class Node
     {
         var state = new DrawState(LocalMatrix * inherited.Matrix, Tint * inherited.Tint, Math.Max(Flash, inherited.Flash));
         Adjust(ref state);
-        if (state.Tint.A <= 0 || state.Matrix.GetDeterminant() == 0)
+        if (state.Matrix.GetDeterminant() == 0)
             return;
+        if (state.Tint.A <= 0)
+        {
+            // What fades in later is looked ahead at as though it showed, faintly: nothing is drawn while foreseeing.
+            if (!painter.IsForeseeing)
+                return;
+            state = state with { Tint = state.Tint with { A = Foreseen } };
+        }
         if (drawnParts == Parts.InSnapshot && DrawnOverSnapshot)
             return;
         if (drawnParts == Parts.OverSnapshot && DrawnOverSnapshot)
@@ -131,6 +138,20 @@ public partial class Node
     }
 
     internal static void BeginDrawing() => drawnClip = null;
+
+    /// <summary>A faint tint, enough to ask for pictures as they will be drawn, and not opaque, so no swatch is asked for.</summary>
+    const float Foreseen = 1f / 1024;
+
+    /// <summary>Asks for the pictures of a node that is hidden now, wherever it waits to come in from, as its scene will show them.</summary>
+    static void ForeseeShownLater(Painter painter, Node node, in DrawState state)
+    {
+        var outerClip = drawnClip;
+        drawnClip = null;
+        painter.ForeseesOutOfSight = true;
+        node.Render(painter, state);
+        painter.ForeseesOutOfSight = false;
+        drawnClip = outerClip;
+    }
 
     /// <summary>Draws this node and all below it as though nothing outside clipped them, as into a snapshot.</summary>
     internal void RenderAlone(Painter painter, in DrawState state)
@@ -187,6 +208,8 @@ public partial class Node
         {
             if (child.active && child is not Canvas && !(CullsChildren && child.IsOutside(drawnClip, state.Matrix)))
                 child.Render(painter, state);
+            else if (child.ShownLater && painter.IsForeseeing && child is not Canvas)
+                ForeseeShownLater(painter, child, state);
         }
         if (Clips)
         {

@@ -31,6 +31,12 @@ public partial class Node(string name = "") : IEnumerable<Node>
         }
     }
 
+    /// <summary>
+    /// Hidden when its scene is built, and shown later by the scene's own steps, perhaps from out of sight or faded out:
+    /// its pictures are made ahead with the scene's, so that the frame that reveals it need not wait for them.
+    /// </summary>
+    public bool ShownLater { get; set; }
+
     /// <summary>On the stage, and active along with all of its ancestors.</summary>
     public bool ActiveInTree { get; private set; }
 

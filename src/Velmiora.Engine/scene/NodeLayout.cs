@@ -21,6 +21,9 @@ public static class NodeLayout
 
     public static T Hidden<T>(this T node) where T : Node => node.With(it => it.Active = false);
 
+    /// <summary>Hidden until its scene's steps show it, with its pictures made ahead all the same.</summary>
+    public static T ShownLater<T>(this T node) where T : Node => node.With(it => (it.Active, it.ShownLater) = (false, true));
+
     /// <summary>Adds children and returns the parent.</summary>
     public static T Holding<T>(this T node, params Node[] children) where T : Node => node.With(it => it.AddRange(children));
 

@@ -203,6 +203,42 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void PicturesThatAScenesStepsRevealLaterAreMadeAheadAndThoseMerelyHiddenAreNot()
+    {
+        Patch Art() => new(new SKRect(20, 10, 50, 40));
+        var (faded, comingIn, hidden) = (Art(), Art(), Art());
+        Image fadedImage = null!, comingInImage = null!;
+        Scenes["new"] = () => new Canvas("new", Layer.Scene)
+        {
+            (fadedImage = new Image(faded.Picture) { Alpha = 0 }.Sized(500, 500)),
+            // Parked out of sight until it slides in.
+            (comingInImage = new Image(comingIn.Picture).Sized(500, 500).At(-3000, 0).ShownLater()),
+            new Image(hidden.Picture).Sized(500, 500).Hidden(),
+        };
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        Stage.Load("new");
+        Step();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
+        Step();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        (fadedImage.Alpha, comingInImage.X, comingInImage.Active) = (1, 0, true);
+        Step();
+        long standIns = RasterCache.StandIns;
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(standIns, RasterCache.StandIns);
+        Assert.Single(faded.Rasters);
+        Assert.Single(comingIn.Rasters);
+        Assert.Empty(hidden.Rasters);
+        Assert.Equal(SKColors.White, bitmap.GetPixel(45, 85));
+    }
+
+    [Fact]
     public void AFlipbookHasEveryFrameRasterisedWhenItFirstShowsAndNoneLaterMidRun()
     {
         var book = Screen.Add(new Flipbook(Picture.Load("effect/battle/onpu")) { Loops = true }.Sized(400, 400));

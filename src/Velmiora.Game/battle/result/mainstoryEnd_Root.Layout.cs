@@ -48,14 +48,14 @@ public sealed partial class mainstoryEnd_Root
         (objImgHaikei = new Node { Alpha = 0 }.Holding(
             imgBackground = new Image(grpResurce.singleton.getBG(BG_TYPE.sky_evening)) { Color = Color.Hex(0xb8a8d8) },
             new Particles(Art.Motes(Canvas.ScreenSize)).Prewarmed())),
-        (objImgTitle_win = WinTitle().Hidden()),
-        (objImgTitle_lose = new Image(Picture.Load("ui/result/lose")).Hidden()),
-        (objBustupChara = new bustupChara { isPivotUp = true }.Hidden()),
-        (objImgReward_win = RewardPanel().At(0, 250).Hidden()),
-        (objImgReward_lose = AdvicePanel().At(0, 250).Hidden()),
+        (objImgTitle_win = WinTitle().ShownLater()),
+        (objImgTitle_lose = new Image(Picture.Load("ui/result/lose")).ShownLater()),
+        (objBustupChara = new bustupChara { isPivotUp = true }.ShownLater()),
+        (objImgReward_win = RewardPanel().At(0, 250).ShownLater()),
+        (objImgReward_lose = AdvicePanel().At(0, 250).ShownLater()),
         (objArtifactCollection_root = CollectionPanel().At(235, -40).Hidden()),
         (objEventQuest_root = EventPanel().At(250, -40).Hidden()),
-        (objImgSelif = Speech().At(195, -400).Hidden()),
+        (objImgSelif = Speech().At(195, -400).ShownLater()),
         (objTowerAutoRebtl_Window = AutoRebattleWindow().At(290, -650).Hidden()),
         (objBtnEnd = ExitButton("btnEnd", "終了", ButtonStyle.Main, Exit.End).At(-340, ButtonsY)),
         (objBtnReBattle = ExitButton("btnReBattle", "再戦", ButtonStyle.Main, Exit.Rebattle).At(0, ButtonsY)),
@@ -68,7 +68,7 @@ public sealed partial class mainstoryEnd_Root
     static Label AdviceLine(string text) => Ui.Text(text, TextStyles.Ink with { Size = 38, LineHeight = 1.15f }, 910, 88).Hidden();
 
     CaptionButton ExitButton(string name, string caption, ButtonStyle style, Exit exit) =>
-        Ui.Button(name, caption, style, () => onBackButton_click(exit)).Sized(320, 140).Font(48).Hidden();
+        Ui.Button(name, caption, style, () => onBackButton_click(exit)).Sized(320, 140).Font(48).ShownLater();
 
     Node WinTitle()
     {

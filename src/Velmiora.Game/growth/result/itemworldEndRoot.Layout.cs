@@ -16,24 +16,24 @@ public sealed partial class itemworldEndRoot
 
     readonly Image objImgHaikei = new(Picture.Load("ui/forge/result_backdrop")) { Alpha = 0 };
     readonly Image foregroundShade = new(Picture.Load("ui/forge/result_shade")) { Alpha = 0, Y = -700 };
-    readonly Image objImgTitle = new Image(Picture.Load("ui/forge/result_title")).At(0, 180).Hidden();
+    readonly Image objImgTitle = new Image(Picture.Load("ui/forge/result_title")).At(0, 180).ShownLater();
     readonly Label txtLevelScore = Ui.Text("", TextStyles.BigNumber).At(0, -20).Hidden();
     readonly Label objImgResultMess_text = Ui.Text("灯核を終えました。", TextStyles.Caption, 640, 60);
     readonly Label objLVUPInfo_text2 = Ui.Text("タップでスキップ", TextStyles.Caption).Colored(Palette.Soul);
     readonly Label txtCharaName_text = Ui.Text("", TextStyles.Ink, 880, 64);
     readonly Label objImgSelif_text = Ui.Text("", TextStyles.Ink with { Size = 36, Wraps = true }, 550);
     readonly Label txtSouls = Ui.Text("", TextStyles.BigNumber).Colored(Palette.Soul);
-    readonly charaPlate objCharaPlate = new charaPlate().Hidden();
+    readonly charaPlate objCharaPlate = new charaPlate().ShownLater();
     readonly charaSeedPlate objcharaSeedPlate = new();
     readonly Image objImgPlateFlash = new(PlateFlash) { Size = (plateBase.FullWidth, plateBase.Side), Alpha = 0 };
-    readonly Image objImgLevelUP = new Image(Picture.Load("ui/forge/level_up")).Hidden();
+    readonly Image objImgLevelUP = new Image(Picture.Load("ui/forge/level_up")).ShownLater();
     readonly Image soulStone = new Image().Sized(200, 200).At(0, 120);
     readonly charaGrpPrefab figure = new charaGrpPrefab(1.1f).Named("newMonster").Hidden();
     readonly Image rays = new(Art.Rays) { Size = (1000, 1000), Color = Palette.GoldLight.WithAlpha(0.5f), Alpha = 0 };
     readonly Particles objEffect =
         new Particles(Art.Motes((940, 360)) with { Rate = 40, Life = (0.6f, 1.2f), Speed = (200, 500) }).Hidden();
     readonly Particles stars = new(Art.Celebration);
-    readonly bustupChara objBustupChara = new() { isPivotUp = true, Active = false };
+    readonly bustupChara objBustupChara = new bustupChara { isPivotUp = true }.ShownLater();
     readonly InventoryItemPlate objImgReward_gold = new InventoryItemPlate().Hidden();
     readonly Image objImgReward_Tresure = new Image().Sized(180, 180).Hidden();
     readonly itemworldSacrificeMenu objSacrificeMenu = new();
@@ -59,15 +59,15 @@ public sealed partial class itemworldEndRoot
         objImgHaikei,
         objBustupChara,
         foregroundShade,
-        (objCharaPlate_root = Birthplace().At(0, -80).Hidden()),
+        (objCharaPlate_root = Birthplace().At(0, -80).ShownLater()),
         objImgTitle,
         txtLevelScore,
-        (objImgResultMess = Ui.Panel(Frames.Pill, 700, 80).Holding(objImgResultMess_text).At(0, 520).Hidden()),
+        (objImgResultMess = Ui.Panel(Frames.Pill, 700, 80).Holding(objImgResultMess_text).At(0, 520).ShownLater()),
         (objLVUPInfo_text = Ui.Column(80, Ui.Text("到達した層の深さだけレベルが上がります", TextStyles.Caption), objLVUPInfo_text2)
             .At(0, -330).Hidden()),
-        (objCharaName = Ui.Panel(Frames.Paper, 1034, 84).Holding(txtCharaName_text).At(0, 26).Hidden()),
-        (objImgSelif = Speech().At(220, -170).Hidden()),
-        (objImgReward = Rewards().At(220, -460).Hidden()),
+        (objCharaName = Ui.Panel(Frames.Paper, 1034, 84).Holding(txtCharaName_text).At(0, 26).ShownLater()),
+        (objImgSelif = Speech().At(220, -170).ShownLater()),
+        (objImgReward = Rewards().At(220, -460).ShownLater()),
         (controls = Controls()),
         objSacrificeMenu,
     };
@@ -113,5 +113,5 @@ public sealed partial class itemworldEndRoot
     };
 
     static CaptionButton Exit(string name, string caption, string icon, ButtonStyle style, Action onClick) =>
-        Ui.Button(name, caption, style, onClick).Sized(330, 136).WithIcon(icon).Hidden();
+        Ui.Button(name, caption, style, onClick).Sized(330, 136).WithIcon(icon).ShownLater();
 }
