@@ -8,6 +8,12 @@ public sealed partial class Painter : IDisposable
 {
     const int MostFilters = 512;
     const int MostPasses = 3;
+
+    /// <summary>
+    /// Larger fills are drawn as plain rectangles, which the GPU paints without reading a texture for every pixel; the
+    /// fills that lie between pictures, as a health bar's, are small.
+    /// </summary>
+    const float MostPixelsFromSwatch = TexturePage.LargestPart * TexturePage.LargestPart;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint imagePaint = new();
@@ -31,6 +37,9 @@ public sealed partial class Painter : IDisposable
     SKColor fillColor, textColor;
     SKPaintStyle textStyle = SKPaintStyle.Fill;
     float textStroke;
+
+    /// <summary>The page of pictures drawn from last, whose swatches a fill takes first, so as to be drawn with them.</summary>
+    TexturePage? lastPage;
 
     /// <summary>Of every painter, as a snapshot may be checked by one and drawn by another.</summary>
     static long passes;
@@ -76,6 +85,9 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Counts the frames drawn by every painter.</summary>
     internal static long Frame => frames;
+
+    /// <summary>How many fills were stretched from swatches, for the tests.</summary>
+    internal int SwatchFills { get; private set; }
 
     /// <summary>How many snapshots have been taken, for the tests.</summary>
     internal int SnapshotsTaken { get; private set; }
@@ -125,11 +137,22 @@ public sealed partial class Painter : IDisposable
         color *= State.Tint;
         if (color.A <= 0)
             return;
-        UseSpace(Matrix3x2.Identity);
-        if (color.ToSkia() is var skia && skia != fillColor)
+        float pixelsPerUnit = UseSpace(Matrix3x2.Identity);
+        var skia = color.ToSkia();
+        var target = Flipped(area);
+        Count(target);
+        if (skia.Alpha == byte.MaxValue && target.Width * target.Height * pixelsPerUnit * pixelsPerUnit <= MostPixelsFromSwatch
+            && RasterCache.FindSwatch(skia, lastPage, IsForeseeing, out var swatches, out var source))
+        {
+            // Pixels of one colour, stretched and smoothed, stay that colour, and the rectangle covers the same pixels.
+            UseImageLook(SKColors.White, SKBlendMode.SrcOver, null);
+            canvas.DrawImage(swatches!, source, target, Smooth, imagePaint);
+            SwatchFills++;
+            return;
+        }
+        if (skia != fillColor)
             fillPaint.Color = fillColor = skia;
-        Count(Flipped(area));
-        canvas.DrawRect(Flipped(area), fillPaint);
+        canvas.DrawRect(target, fillPaint);
     }
 
     /// <summary>Stretches a picture over an area; a sliced picture keeps its corners.</summary>
@@ -175,6 +198,7 @@ public sealed partial class Painter : IDisposable
             return raster != null;
 
         PrepareImagePaint(color, additive);
+        lastPage = raster.Page ?? lastPage;
         if (picture.Border > 0)
         {
             Count(target);

@@ -105,6 +105,9 @@ static class RasterCache
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
+    static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = [];
+    static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
+    static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = [];
     static Task<Raster[]>? ahead;
     static long clock;
     static long frameStart;
@@ -171,6 +174,53 @@ static class RasterCache
             TakeAhead();
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
+        PaintSwatches();
+    }
+
+    /// <summary>
+    /// A swatch of an opaque colour on a page of pictures, preferably the page drawn from last. Without one, the colour is
+    /// filled as a plain rectangle, and gets a swatch on that page if it is asked for again in the next frame, or at once
+    /// if it is asked for by a scene to come: a colour that a tween turns every frame would otherwise take a swatch a frame.
+    /// </summary>
+    public static bool FindSwatch(SKColor color, TexturePage? near, bool foreseen, out SKImage? image, out SKRect source)
+    {
+        near = near is { IsDisposed: false } ? near : Pages.Count > 0 ? Pages[0] : null;
+        (image, source) = (null, default);
+        if (near == null)
+            return false;
+        if (near.FindSwatch(color, out source))
+        {
+            image = near.Image;
+            return true;
+        }
+        (foreseen ? SwatchesForeseen : swatchesWanted).Add((near, color));
+        foreach (var page in Pages)
+        {
+            if (page.FindSwatch(color, out source))
+            {
+                image = page.Image;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>At the start of a frame, as a page drawn on would be copied whole if a frame drew from it meanwhile.</summary>
+    static void PaintSwatches()
+    {
+        foreach (var (page, color) in swatchesWanted)
+        {
+            if (!page.IsDisposed && swatchesWantedBefore.Contains((page, color)))
+                page.AddSwatch(color);
+        }
+        foreach (var (page, color) in SwatchesForeseen)
+        {
+            if (!page.IsDisposed)
+                page.AddSwatch(color);
+        }
+        SwatchesForeseen.Clear();
+        (swatchesWantedBefore, swatchesWanted) = (swatchesWanted, swatchesWantedBefore);
+        swatchesWanted.Clear();
     }
 
     /// <summary>Keeps what is being made ahead, once it is made, and puts the small rasters that wait for a page on one now.</summary>
@@ -249,7 +299,7 @@ static class RasterCache
         }
         if (Pages.Count < MostPages)
         {
-            Pages.Add(new TexturePage(gpu));
+            Pages.Add(new TexturePage(gpu, withSwatches: true));
             return raster.MoveTo(Pages[^1]);
         }
         // Loops, not a query and a lambda, which would leave garbage in the frame that moves rasters.

@@ -18,6 +18,13 @@ sealed class TexturePage : IDisposable
     /// <summary>A raster goes on the lowest shelf it fits without wasting much of its height; heights are rounded up to a step.</summary>
     const int ShelfStep = 8;
 
+    /// <summary>
+    /// A page of pictures paints swatches of plain colours along its foot, from the right, where no part lies yet. A fill
+    /// stretched from one is drawn with the pictures around it, as one call. Parts go where they would go without them,
+    /// and once the lowest shelf reaches a swatch, the swatch is forgotten.
+    /// </summary>
+    const int SwatchSide = 4;
+
     /// <summary>Puts pixels down as they are, clear ones included.</summary>
     public static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -25,15 +32,24 @@ sealed class TexturePage : IDisposable
 
     readonly SKSurface surface;
     readonly List<Shelf> shelves = [];
+
+    /// <summary>Of the colours that have a swatch, the place of each, counted from the right. Null on a page that paints none.</summary>
+    readonly Dictionary<SKColor, int>? swatches;
+
+    /// <summary>The colours of the swatches by their place.</summary>
+    readonly SKColor[] swatchColors = [];
     int bottom;
     SKImage? image;
 
     /// <param name="gpu">The context of the canvas that the page is drawn on, which keeps its pixels; null on the CPU.</param>
-    public TexturePage(GRRecordingContext? gpu)
+    /// <param name="withSwatches">The page paints swatches of colours where no part lies.</param>
+    public TexturePage(GRRecordingContext? gpu, bool withSwatches = false)
     {
         // Off the budget of the GPU's cache, which would otherwise send a page again whenever it ran short.
         surface = (gpu == null ? null : SKSurface.Create(gpu, false, PageInfo)) ?? SKSurface.Create(PageInfo);
         surface.Canvas.Clear();
+        if (withSwatches)
+            (swatches, swatchColors) = ([], new SKColor[Side / SwatchSide]);
     }
 
     public int Parts { get; private set; }
@@ -105,6 +121,8 @@ sealed class TexturePage : IDisposable
         var place = SKRectI.Create(shelf.Left, shelf.Top, width, height);
         shelf.Left += width;
         Parts++;
+        if (shelf.Top + shelf.Height > Side - SwatchSide)
+            ForgetSwatchesFrom(SwatchRoom());
         return place;
     }
 
@@ -134,6 +152,41 @@ sealed class TexturePage : IDisposable
         LastUse = 0;
         ForgetImage();
         surface.Canvas.Clear();
+        ForgetSwatchesFrom(0);
+    }
+
+    /// <summary>Where on the page the swatch of a colour is, to be stretched over what it fills. False when it has none.</summary>
+    public bool FindSwatch(SKColor color, out SKRect source)
+    {
+        if (swatches == null || !swatches.TryGetValue(color, out int place))
+        {
+            source = default;
+            return false;
+        }
+        // The middle of the swatch: smoothing there reads none of its neighbours, and gives the colour to the last bit.
+        source = SKRect.Create(Side - (place + 1) * SwatchSide + 1, Side - SwatchSide + 1, SwatchSide - 2, SwatchSide - 2);
+        return true;
+    }
+
+    /// <summary>
+    /// Paints a swatch of an opaque colour, if there is room. Once the room is full, the swatches start over, so this is
+    /// for the start of a frame, before anything is drawn from them.
+    /// </summary>
+    public void AddSwatch(SKColor color)
+    {
+        int room = SwatchRoom();
+        if (swatches == null || room == 0 || swatches.ContainsKey(color))
+            return;
+        if (swatches.Count == room)
+            ForgetSwatchesFrom(0);
+        int place = swatches.Count;
+        swatches[color] = place;
+        swatchColors[place] = color;
+        var canvas = Draw();
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Side - (place + 1) * SwatchSide, Side - SwatchSide, SwatchSide, SwatchSide));
+        canvas.Clear(color);
+        canvas.Restore();
     }
 
     public void Dispose()
@@ -180,6 +233,28 @@ sealed class TexturePage : IDisposable
         var image = SKImage.FromBitmap(framed);
         framed.Dispose();
         return image;
+    }
+
+    /// <summary>How many swatches fit to the right of the shelf along the foot, if there is one.</summary>
+    int SwatchRoom()
+    {
+        if (swatches == null)
+            return 0;
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Top + shelf.Height > Side - SwatchSide)
+                return (Side - shelf.Left) / SwatchSide;
+        }
+        return swatchColors.Length;
+    }
+
+    /// <summary>The swatches from this place on are forgotten, as parts may lie over them.</summary>
+    void ForgetSwatchesFrom(int place)
+    {
+        if (swatches == null)
+            return;
+        for (int i = swatches.Count - 1; i >= place; i--)
+            swatches.Remove(swatchColors[i]);
     }
 
     static int NoPowerOfTwo(int side) => int.IsPow2(side) ? side + 1 : side;

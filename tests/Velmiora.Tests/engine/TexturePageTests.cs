@@ -90,6 +90,74 @@ public class TexturePageTests : StageFixture
         Assert.Equal(1, page.Parts);
     }
 
+    /// <summary>
+    /// An opaque colour that stays is stretched from a swatch on a page once it has one, and must cover the same pixels in
+    /// the same colour as the rectangle of the first frame: between pixels, turned, scaled, tinted and under a clip. A
+    /// translucent fill and a large one stay rectangles.
+    /// </summary>
+    [Fact]
+    public void AFillStretchedFromASwatchCoversTheSamePixelsInTheSameColourAsARectangle()
+    {
+        Screen.Add(new Image(new Swatch(SKColors.Orange).Picture) { Size = (120, 120) }.At(-300, -700));
+        Screen.Add(new Box(Color.Hex(0x3fa34d)).Sized(333.3f, 77.7f).At(-201.6f, 455.45f));
+        Screen.Add(new Box(Color.Hex(0xe24b5a)) { Size = (250, 120), Rotation = 20, Scale = (1.3f, 0.7f) }.At(120.4f, 0.3f));
+        Screen.Add(new Box(Color.Hex(0xffffff)) { Size = (84, 10), Tint = Color.Hex(0x8090a0) }.At(-7.7f, -301.25f));
+        Screen.Add(new Node { Size = (300, 300), Clips = true }.At(250, -600)).Add(new Box(Color.Hex(0x2a1838)).Sized(500, 61.3f).At(40, 10.6f));
+        Screen.Add(new Box(Color.Hex(0x4a3670).WithAlpha(0.5f)).Sized(400, 400).At(0, -200));
+        Screen.Add(new Box(Color.Hex(0x203040)).Sized(1000, 800).At(0, 500));
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        var asRectangles = bitmap.Bytes;
+        for (int frame = 0; frame < FramesToMove; frame++)
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        int before = painter.SwatchFills;
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(4, painter.SwatchFills - before);
+        Assert.Equal(asRectangles, bitmap.Bytes);
+    }
+
+    /// <summary>
+    /// Parts go where they would go on a page without swatches; a swatch that the lowest shelf reaches is forgotten, a new
+    /// one past the room left starts the swatches over, and all are forgotten once the page starts afresh.
+    /// </summary>
+    [Fact]
+    public void SwatchesTakeNoRoomFromPartsAndAreForgottenWhereAPartMayLie()
+    {
+        using var plain = new TexturePage(null);
+        using var page = new TexturePage(null, withSwatches: true);
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+        foreach (var color in colors)
+            page.AddSwatch(color);
+        Assert.True(page.FindSwatch(SKColors.Blue, out var blue));
+        using (var pixels = page.Image.PeekPixels())
+            Assert.Equal(SKColors.Blue, pixels.GetPixelColor((int)blue.Left - 1, (int)blue.Top - 1));
+
+        // Shelves of 256 pixels fill the page down to its foot, and the last leaves room for two swatches at its right.
+        List<SKRectI> rooms = [];
+        for (int shelf = 0; shelf < 4; shelf++)
+        {
+            for (int part = 0; part < 4; part++)
+            {
+                var (width, height) = (shelf == 3 && part == 3 ? 266 : 250, shelf == 3 ? 256 : 250);
+                var room = page.Reserve(width, height);
+                Assert.Equal(plain.Reserve(width, height), room);
+                rooms.Add(room!.Value);
+            }
+        }
+        Assert.Equal(1024, rooms[^1].Bottom);
+        Assert.Equal([true, true, false], colors.Select(color => page.FindSwatch(color, out _)));
+        page.AddSwatch(SKColors.Yellow);
+        Assert.Equal([true, false], new[] { SKColors.Yellow, SKColors.Red }.Select(color => page.FindSwatch(color, out _)));
+
+        foreach (var room in rooms)
+            page.Release(room);
+        Assert.False(page.FindSwatch(SKColors.Yellow, out _));
+    }
+
     [Theory]
     [InlineData(30, 30)]
     [InlineData(30, 41)]
