@@ -169,16 +169,16 @@ sealed class TexturePage : IDisposable
     }
 
     /// <summary>
-    /// Paints a swatch of an opaque colour, if there is room. Once the room is full, the swatches start over, so this is
-    /// for the start of a frame, before anything is drawn from them.
+    /// Paints a swatch of an opaque colour, if there is room, at the start of a frame, before anything is drawn from
+    /// them. Once the room is full a new colour gets none and is filled as a plain rectangle: starting over would paint
+    /// swatches again every frame where the colours in use outnumber the room, and each time the page would be taken
+    /// anew, which allocates. The swatches start over when the page does.
     /// </summary>
     public void AddSwatch(SKColor color)
     {
         int room = SwatchRoom();
-        if (swatches == null || room == 0 || swatches.ContainsKey(color))
+        if (swatches == null || swatches.Count >= room || swatches.ContainsKey(color))
             return;
-        if (swatches.Count == room)
-            ForgetSwatchesFrom(0);
         int place = swatches.Count;
         swatches[color] = place;
         swatchColors[place] = color;

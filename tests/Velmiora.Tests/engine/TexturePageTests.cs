@@ -150,12 +150,15 @@ public class TexturePageTests : StageFixture
         }
         Assert.Equal(1024, rooms[^1].Bottom);
         Assert.Equal([true, true, false], colors.Select(color => page.FindSwatch(color, out _)));
+        // A full room takes no new colour, rather than painting the swatches over again.
         page.AddSwatch(SKColors.Yellow);
-        Assert.Equal([true, false], new[] { SKColors.Yellow, SKColors.Red }.Select(color => page.FindSwatch(color, out _)));
+        Assert.Equal([false, true, true], new[] { SKColors.Yellow, SKColors.Red, SKColors.Lime }.Select(color => page.FindSwatch(color, out _)));
 
         foreach (var room in rooms)
             page.Release(room);
-        Assert.False(page.FindSwatch(SKColors.Yellow, out _));
+        Assert.False(page.FindSwatch(SKColors.Red, out _));
+        page.AddSwatch(SKColors.Yellow);
+        Assert.True(page.FindSwatch(SKColors.Yellow, out _));
     }
 
     [Theory]
