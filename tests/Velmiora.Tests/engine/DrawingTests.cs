@@ -182,24 +182,18 @@ public class DrawingTests : StageFixture
     {
         var art = new Patch(new SKRect(20, 10, 50, 40));
         Scenes["new"] = () => new Canvas("new", Layer.Scene) { new Image(art.Picture).Sized(500, 500) };
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter();
-        Stage.Load("new");
-        Step();
-        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
-        painter.Foresee(Stage, bitmap.Width, bitmap.Height);
-        Assert.Equal(SKColors.Black, bitmap.GetPixel(45, 85));
+        using var frame = LoadNewAndForesee();
+        Assert.Equal(SKColors.Black, frame.Bitmap.GetPixel(45, 85));
         // Made by then, or the scene is held back for it.
         Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
 
         Step();
         long standIns = RasterCache.StandIns;
-        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        DrawTo(frame);
 
         Assert.Equal(standIns, RasterCache.StandIns);
         Assert.Single(art.Rasters);
-        Assert.Equal(SKColors.White, bitmap.GetPixel(45, 85));
+        Assert.Equal(SKColors.White, frame.Bitmap.GetPixel(45, 85));
     }
 
     [Fact]
@@ -215,27 +209,50 @@ public class DrawingTests : StageFixture
             (comingInImage = new Image(comingIn.Picture).Sized(500, 500).At(-3000, 0).ShownLater()),
             new Image(hidden.Picture).Sized(500, 500).Hidden(),
         };
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter();
-        Stage.Load("new");
-        Step();
-        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
-        painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        using var frame = LoadNewAndForesee();
         Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
         Step();
-        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        DrawTo(frame);
 
         (fadedImage.Alpha, comingInImage.X, comingInImage.Active) = (1, 0, true);
         Step();
         long standIns = RasterCache.StandIns;
-        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        DrawTo(frame);
 
         Assert.Equal(standIns, RasterCache.StandIns);
         Assert.Single(faded.Rasters);
         Assert.Single(comingIn.Rasters);
         Assert.Empty(hidden.Rasters);
-        Assert.Equal(SKColors.White, bitmap.GetPixel(45, 85));
+        Assert.Equal(SKColors.White, frame.Bitmap.GetPixel(45, 85));
+    }
+
+    /// <summary>A small window's frame on which the scene "new" is loaded, drawn once and foreseen, as a scene change does.</summary>
+    ForeseenFrame LoadNewAndForesee()
+    {
+        var frame = new ForeseenFrame();
+        Stage.Load("new");
+        Step();
+        DrawTo(frame);
+        frame.Painter.Foresee(Stage, frame.Bitmap.Width, frame.Bitmap.Height);
+        return frame;
+    }
+
+    void DrawTo(ForeseenFrame frame) => frame.Painter.DrawFrame(Stage, frame.Canvas, frame.Bitmap.Width, frame.Bitmap.Height);
+
+    sealed class ForeseenFrame : IDisposable
+    {
+        public readonly SKBitmap Bitmap = new(108, 192);
+        public readonly Painter Painter = new();
+        public readonly SKCanvas Canvas;
+
+        public ForeseenFrame() => Canvas = new SKCanvas(Bitmap);
+
+        public void Dispose()
+        {
+            Painter.Dispose();
+            Canvas.Dispose();
+            Bitmap.Dispose();
+        }
     }
 
     [Fact]
