@@ -226,6 +226,9 @@ public static class DrawWarming
                 .. OddSlices(Spot.Page, tinted),
                 .. TextKinds(Spot.Page),
                 new("page: wide picture", Spot.Page, canvas => Whole(canvas, oddWide, plain)),
+                // A picture whose draw is joined with others of other colours carries its colour with it, as a faded one
+                // does, and the driver tells a picture with one side a power of two from one with both or neither.
+                new("page: wide picture, faded", Spot.Page, canvas => Whole(canvas, oddWide, faded)),
                 new("page: even picture, faded", Spot.Page, canvas => Whole(canvas, even, faded)),
                 // A snapshot taken again in its old room, or in room given back, clears that room alone first.
                 new("page: room cleared", Spot.Page, canvas => canvas.Clear(SKColors.Transparent)),
@@ -239,6 +242,7 @@ public static class DrawWarming
                 new("window: whole odd picture, flashed", Spot.Window, canvas => Whole(canvas, odd, flashed)),
                 new("window: turned page, faded and flashed", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedFlashed))),
                 new("page: tall picture", Spot.Page, canvas => Whole(canvas, oddTall, plain)),
+                new("page: tall picture, faded", Spot.Page, canvas => Whole(canvas, oddTall, faded)),
                 new("window: wide picture at its size", Spot.Window, canvas => AtSize(canvas, oddWide, plain), AtPixels: true),
                 new("window: odd picture at its size, faded", Spot.Window, canvas => AtSize(canvas, odd, faded), AtPixels: true),
                 new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
