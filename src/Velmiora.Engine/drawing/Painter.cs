@@ -248,6 +248,7 @@ public sealed partial class Painter : IDisposable
         UseSpace(Matrix3x2.CreateTranslation(topLeft.X, topLeft.Y));
         if (canvas.QuickReject(SKRect.Inflate(SKRect.Create(text.Size.X, text.Size.Y), outlineWidth, outlineWidth)))
             return;
+        text.DrawnIn(shownSpace);
         if (outlineWidth > 0)
         {
             UseTextStyle(SKPaintStyle.Stroke);

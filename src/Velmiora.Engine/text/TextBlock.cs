@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Velmiora.Engine;
@@ -18,10 +19,20 @@ sealed class TextBlock : IDisposable
     /// <summary>From the middle of a line down to the baseline, at size 1: what centres kanji on the line.</summary>
     const float BaselineDrop = 0.38f;
 
+    /// <summary>
+    /// Skia keeps what it made of a blob for every place and size that the blob was drawn at, and looks through all of
+    /// them each time it is drawn: a text that moves, as a floating number or a bobbing balloon, gathers hundreds, and a
+    /// battle's frame went through about 9,000. After this many new places the block makes its blobs again, the same,
+    /// and Skia lets go of what it kept for the old ones.
+    /// </summary>
+    const int MostPlaces = 16;
+
     readonly List<StyledChar> text;
     readonly TextStyle style;
     readonly Runs runs = new();
     List<TextLine> lines;
+    Matrix3x2 drawnIn;
+    int places;
 
     /// <param name="box">A side of 0 is unbounded.</param>
     public TextBlock(string markup, TextStyle style, Vec2 box)
@@ -98,6 +109,18 @@ sealed class TextBlock : IDisposable
     }
 
     public void Dispose() => runs.Dispose();
+
+    /// <summary>Tells the block the space that it is drawn in, before its runs are drawn.</summary>
+    public void DrawnIn(in Matrix3x2 space)
+    {
+        if (space == drawnIn)
+            return;
+        drawnIn = space;
+        if (++places < MostPlaces)
+            return;
+        places = 0;
+        runs.Dispose();
+    }
 
     /// <summary>Whether the letters from <paramref name="first"/> on are these.</summary>
     public bool Holds(int first, ReadOnlySpan<char> letters)

@@ -155,7 +155,7 @@ public class DrawingTests : StageFixture
         var sprites = Enumerable.Range(0, 10).Select(_ => new Image(Picture.Load("monster/mini_dragon")).Sized(100, 100)).ToArray();
         Screen.Add(new Image(Red).Sized(1080, 1920));
         Screen.AddRange(sprites);
-        Screen.Add(new Label("灯核 1234", new TextStyle(40, Color.White) { Outline = Color.Black, OutlineWidth = 4 }));
+        var label = Screen.Add(new Label("灯核 1234", new TextStyle(40, Color.White) { Outline = Color.Black, OutlineWidth = 4 }));
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter();
@@ -163,6 +163,8 @@ public class DrawingTests : StageFixture
         {
             for (int i = 0; i < sprites.Length; i++)
                 sprites[i].Position = (i * 50 - 250, frame % 2 * 10);
+            // In a new place every frame, so that its blobs are made again now and then.
+            label.Position = (0, frame * 1.3f);
             Step();
             painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
         }
@@ -414,6 +416,29 @@ public class DrawingTests : StageFixture
 
         Assert.Equal((2, 1.5), tally.PerFrame);
         Assert.Equal([("Box in Canvas", 1, 1), ("Box in Node", 1, 0.5)], tally.Ranked(byPixels: true, 5));
+    }
+
+    [Fact]
+    public void AMovingLabelDrawsAsANewOneWouldAfterManyPlaces()
+    {
+        var style = new TextStyle(60, Color.White) { Outline = Color.Hex(0xff0000), OutlineWidth = 4 };
+        var moving = Screen.Add(new Label("灯核 1234", style));
+        for (int frame = 0; frame < 40; frame++)
+        {
+            moving.Position = (frame * 0.7f, frame * 1.3f);
+            Step();
+            Draw().Dispose();
+        }
+        moving.Position = (10.3f, 20.6f);
+        Step();
+        using var moved = Draw();
+        moving.Destroy();
+        Screen.Add(new Label("灯核 1234", style).At(10.3f, 20.6f));
+        Step();
+        using var fresh = Draw();
+
+        Assert.Equal(fresh.Pixels, moved.Pixels);
+        Assert.Contains(moved.Pixels, pixel => pixel.Red > 0);
     }
 
     SKBitmap Draw()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Battle;
@@ -36,6 +37,7 @@ sealed class BattleBenchmark : IBenchmark
             game.Step();
         }));
         bench.FrameRow("battle, 30 against 50: frame", bench.Frames(game, Frames, KeepEveryoneUp));
+        Slowest(bench, game, KeepEveryoneUp);
         Tally(bench, game, KeepEveryoneUp);
         if (battleSceneRoot.singleton.Step != battleSceneRoot.BATTLESCENE_SEQ.main)
             throw new DriveException("The battle ended before it was measured.");
@@ -48,6 +50,40 @@ sealed class BattleBenchmark : IBenchmark
             Revive(rules, EBTL_Team.Ally);
             Revive(rules, EBTL_Team.Enemy);
         }
+    }
+
+    /// <summary>
+    /// Where the time of a frame goes on the main thread, on average and in the slowest 1 % of frames: the battle's step,
+    /// the drawing, the pictures made while the frame waited, and the driver's part when the frame is shown.
+    /// </summary>
+    static void Slowest(Bench bench, Driver game, Action eachFrame)
+    {
+        var frames = new (FrameCost Cost, double Step)[Frames];
+        for (int i = 0; i < Frames; i++)
+        {
+            double step = 0;
+            var cost = FrameCost.Of(() =>
+            {
+                long start = Stopwatch.GetTimestamp();
+                eachFrame();
+                game.Step();
+                step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }, () => bench.Window.Draw(game.Stage));
+            frames[i] = (cost, step);
+        }
+        bench.Row("battle, 30 against 50: a frame's parts", Parts(frames));
+        var slowest = frames.OrderByDescending(frame => frame.Cost.Total).Take(Frames / 100).ToArray();
+        bench.Row("battle, 30 against 50: the slowest 1 %", Parts(slowest));
+    }
+
+    static string Parts((FrameCost Cost, double Step)[] frames)
+    {
+        double Mean(Func<FrameCost, double> part) => frames.Average(frame => part(frame.Cost));
+        double total = Mean(cost => cost.Total), step = frames.Average(frame => frame.Step);
+        double rasterising = Mean(cost => cost.Rasterising), presenting = Mean(cost => cost.Presenting);
+        return $"{total:0.00} ms: step {step:0.00}, drawing {total - step - rasterising - presenting:0.00}, "
+            + $"rasterising {rasterising:0.00}, present {presenting:0.00}; "
+            + $"within them JIT {Mean(cost => cost.Compiling):0.00}, GC {Mean(cost => cost.Collecting):0.00}";
     }
 
     /// <summary>Where the frames' draws go, in figures that the machine's load does not move; after the frames timed.</summary>
