@@ -136,7 +136,8 @@ public sealed partial class Painter : IDisposable
 
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
-        canvas = target;
+        // A frame that stopped halfway leaves no canvas of its own behind.
+        (canvas, screenCanvas) = (target, null);
         (frameWidth, frameHeight) = (width, height);
         ForgetState();
         var viewport = new Viewport(width, height, stage.ShownSideways);
