@@ -106,7 +106,7 @@ public sealed class Stage : IDisposable
         SortCanvases();
         Node.BeginDrawing();
         // What an opaque backdrop in front paints over is still gone through, asking for its pictures as it always has,
-        // but its pixels are not drawn: a page over the home screen spares the GPU the whole screen below it.
+        // but its pixels are not drawn: a page over the home screen spares the drawing of the whole screen below it.
         int firstSeen = FirstSeenCanvas();
         for (int i = 0; i < canvases.Count; i++)
         {
