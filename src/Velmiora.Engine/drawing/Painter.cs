@@ -38,6 +38,12 @@ public sealed partial class Painter : IDisposable
     SKPaintStyle textStyle = SKPaintStyle.Fill;
     float textStroke;
 
+    /// <summary>Takes the draws that an opaque backdrop in front will paint over; made for the size of the window.</summary>
+    SKNoDrawCanvas? unseen;
+    (int Width, int Height) unseenSize;
+    SKCanvas? screenCanvas;
+    int frameWidth, frameHeight;
+
     /// <summary>The page of pictures drawn from last, whose swatches a fill takes first, so as to be drawn with them.</summary>
     TexturePage? lastPage;
 
@@ -75,6 +81,31 @@ public sealed partial class Painter : IDisposable
     internal bool IsPreparing => pass == Pass.Preparing;
 
     /// <summary>
+    /// While true, the draws of the stage are made as usual, with the same pictures asked for and the same state kept,
+    /// on a canvas that keeps no pixels: for what lies wholly behind an opaque backdrop, whose pixels would be painted over.
+    /// </summary>
+    internal bool DrawsUnseen
+    {
+        get => screenCanvas != null;
+        set
+        {
+            if (value == DrawsUnseen || pass != Pass.Drawing || !onScreen)
+                return;
+            if (value)
+            {
+                screenCanvas = canvas;
+                canvas = Unseen();
+            }
+            else
+            {
+                canvas = screenCanvas!;
+                screenCanvas = null;
+            }
+            spaceKnown = false;
+        }
+    }
+
+    /// <summary>
     /// For a painter that foresees the scenes to come. A frame behind which a scene waits to be shown then waits for none
     /// of the pictures that it lacks: they are made with that scene's, and an image shows the picture that it had.
     /// </summary>
@@ -105,7 +136,9 @@ public sealed partial class Painter : IDisposable
 
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
-        canvas = target;
+        // A frame that stopped halfway leaves no canvas of its own behind.
+        (canvas, screenCanvas) = (target, null);
+        (frameWidth, frameHeight) = (width, height);
         ForgetState();
         var viewport = new Viewport(width, height, stage.ShownSideways);
         view = viewport.Matrix;
@@ -164,6 +197,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         ClearFilters();
+        unseen?.Dispose();
         imagePaint.Dispose();
         fillPaint.Dispose();
         textPaint.Dispose();
@@ -466,10 +500,31 @@ public sealed partial class Painter : IDisposable
         PopClip();
     }
 
+    /// <summary>The canvas that keeps no pixels, clipped as the screen's is in the drawing pass.</summary>
+    SKCanvas Unseen()
+    {
+        if (unseen == null || unseenSize != (frameWidth, frameHeight))
+        {
+            unseen?.Dispose();
+            (unseen, unseenSize) = (new SKNoDrawCanvas(frameWidth, frameHeight), (frameWidth, frameHeight));
+        }
+        unseen.RestoreToCount(1);
+        unseen.ResetMatrix();
+        unseen.Save();
+        var state = State;
+        State = new DrawState(Matrix3x2.Identity, Color.White, 0);
+        canvas = unseen;
+        spaceKnown = false;
+        UseSpace(Matrix3x2.Identity);
+        canvas.ClipRect(Flipped(Rect.Around(Vec2.Zero, Canvas.ScreenSize)));
+        State = state;
+        return unseen;
+    }
+
     /// <param name="drawn">In the space that the canvas has now.</param>
     void Count(SKRect drawn)
     {
-        if (Tally != null && onScreen && pass == Pass.Drawing)
+        if (Tally != null && onScreen && screenCanvas == null && pass == Pass.Drawing)
             Tally.Add(Drawer, canvas.TotalMatrix.MapRect(drawn), canvas.DeviceClipBounds);
     }
 

@@ -92,6 +92,28 @@ public partial class Node
     /// <summary>In any frame before this one, as a plate scrolled away and back has been.</summary>
     internal bool WasEverDrawnBefore => firstDrawnInFrame < Painter.Frame;
 
+    /// <summary>
+    /// True when the first thing that this node draws is an opaque box over the whole screen, and nothing it inherits can
+    /// let what lies below show through: every pixel that a canvas drawn before it drew is painted over by the box.
+    /// </summary>
+    internal bool HidesTheScreen(Matrix3x2 parentMatrix)
+    {
+        if (!active || Clips || SortsChildren || drawsFromSnapshot || Tint.A < 1 || children.Count == 0)
+            return false;
+        if (children[0] is not { active: true, Clips: false, drawsFromSnapshot: false } box || box.GetType() != typeof(Box)
+            || box.Tint.A < 1 || ((Box)box).Color.A < 1)
+        {
+            return false;
+        }
+        // Turned, a rectangle that is larger than the screen still leaves its corners.
+        var matrix = box.LocalMatrix * LocalMatrix * parentMatrix;
+        if (matrix.M12 != 0 || matrix.M21 != 0)
+            return false;
+        var covered = Bounds(box.LocalRect, matrix);
+        var screen = Rect.Around(Vec2.Zero, Canvas.ScreenSize);
+        return covered.Left <= screen.Left && covered.Bottom <= screen.Bottom && covered.Right >= screen.Right && covered.Top >= screen.Top;
+    }
+
     /// <summary>Draws this node alone, in its own space.</summary>
     protected virtual void Draw(Painter painter) { }
 

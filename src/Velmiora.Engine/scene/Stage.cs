@@ -105,11 +105,30 @@ public sealed class Stage : IDisposable
     {
         SortCanvases();
         Node.BeginDrawing();
-        foreach (var canvas in canvases)
+        // What an opaque backdrop in front paints over is still gone through, asking for its pictures as it always has,
+        // but its pixels are not drawn: a page over the home screen spares the drawing of the whole screen below it.
+        int firstSeen = FirstSeenCanvas();
+        for (int i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (canvas is { ActiveInTree: true, Scene.IsHidden: false })
+            {
+                painter.DrawsUnseen = i < firstSeen;
                 canvas.Render(painter, new DrawState(canvas.Parent!.CanvasMatrix, Color.White, 0));
+            }
         }
+        painter.DrawsUnseen = false;
+    }
+
+    /// <summary>The last canvas on show that hides the whole screen behind it, or 0.</summary>
+    int FirstSeenCanvas()
+    {
+        for (int i = canvases.Count - 1; i > 0; i--)
+        {
+            if (canvases[i] is { ActiveInTree: true, Scene.IsHidden: false } canvas && canvas.HidesTheScreen(canvas.Parent!.CanvasMatrix))
+                return i;
+        }
+        return 0;
     }
 
     /// <summary>A scene was built in this frame, and is first drawn in the next.</summary>

@@ -441,6 +441,53 @@ public class DrawingTests : StageFixture
         Assert.Contains(moved.Pixels, pixel => pixel.Red > 0);
     }
 
+    /// <summary>
+    /// A page over the home screen hides all of it: what lies below is gone through as usual and asks for its pictures,
+    /// but reaches no pixel. Anything that lets a pixel of it show draws it.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 1080f, 0f, true)]
+    [InlineData(1f, 1300f, 0f, true)]
+    [InlineData(0.99f, 1080f, 0f, false)]
+    [InlineData(1f, 1079f, 0f, false)]
+    [InlineData(1f, 1300f, 1f, false)]
+    public void ABackdropOverTheWholeScreenSparesThePixelsBelowItButTheyStillAskForTheirPictures(float alpha, float width, float degrees, bool hides)
+    {
+        var art = new Patch(new SKRect(0, 0, 100, 100));
+        Screen.Add(new Image(art.Picture).Sized(500, 500));
+        var below = Screen.Add(new CountedBox().Sized(200, 200).At(0, 500));
+        var page = Screen.Add(new Canvas("page", Layer.SubScene)
+        {
+            new Box(Color.Gray(0.5f)) { Size = (width, width * 16 / 9), Alpha = alpha, Rotation = degrees },
+            new Box(Color.White).Sized(100, 100).At(0, -500),
+        });
+        var tally = new DrawTally();
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+
+        // The first frame waits for the picture below, and draws again once it is made.
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(1, art.Painted);
+        int drawn = below.Drawn;
+        painter.Tally = tally;
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(drawn + 1, below.Drawn);
+        Assert.Equal(hides ? 2 : 4, tally.PerFrame.Draws);
+        if (hides)
+        {
+            Assert.Equal(new SKColor(128, 128, 128), bitmap.GetPixel(54, 46));
+            Assert.Equal(SKColors.White, bitmap.GetPixel(54, 146));
+        }
+
+        // The same stage with the page gone shows what was below it, with no picture made again.
+        page.Destroy();
+        using var shown = Draw();
+        Assert.Equal(SKColors.Red, shown.GetPixel(54, 46));
+        Assert.Equal(1, art.Painted);
+    }
+
     SKBitmap Draw()
     {
         var bitmap = new SKBitmap(108, 192);
