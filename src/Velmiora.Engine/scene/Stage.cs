@@ -18,6 +18,7 @@ public sealed class Stage : IDisposable
     int canvasCount;
     int framesHeldBack;
     long heldBackSince;
+    bool sceneAsked;
 
     /// <param name="makeScene">Makes the content of the scene with a given name.</param>
     public Stage(IPlatform platform, Func<string, Node> makeScene)
@@ -69,7 +70,11 @@ public sealed class Stage : IDisposable
     public void Open(Node rootContent) => root.Build(rootContent);
 
     /// <summary>The scene counts as present at once, and is built in the next frame.</summary>
-    public void Load(string name) => scenes.Add(new Scene(this, name, Frame));
+    public void Load(string name)
+    {
+        scenes.Add(new Scene(this, name, Frame));
+        sceneAsked = true;
+    }
 
     public void Unload(string name) => FindScene(name)?.IsLeaving = true;
 
@@ -99,6 +104,19 @@ public sealed class Stage : IDisposable
         Tweens.Advance();
         if (!scenes.Exists(static scene => scene.IsHidden))
             ShownSideways = Sideways;
+        if (sceneAsked)
+            CollectYoung();
+    }
+
+    /// <summary>
+    /// A scene that is built brings megabytes of new objects at once. Collected in the frame that asks for it, which still
+    /// shows the screen before, the young objects leave it room, and the frames that build the scene and first show it
+    /// stop for no collection that could have come before them.
+    /// </summary>
+    void CollectYoung()
+    {
+        sceneAsked = false;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     public void Draw(Painter painter)

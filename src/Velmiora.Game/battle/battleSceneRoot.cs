@@ -17,8 +17,12 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     /// </summary>
     const long GlyphCache = 8 << 20;
 
+    /// <summary>Steps from the one that builds the battle to the one that starts its effects' parse: some ten frames after it is first seen.</summary>
+    const int EffectsReadAfter = 12;
+
     readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
     int numbersLaidOutAhead;
+    int stepsTaken;
 
     public battleSceneRoot() => Rules = new BattleRules(this);
 
@@ -69,6 +73,8 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         SpreadOut();
         if (numbersLaidOutAhead < battleNumber.AheadSteps)
             battleNumber.LayOutAhead(objbattleNumberTBL[0], NumberPool, numbersLaidOutAhead++);
+        if (++stepsTaken == EffectsReadAfter)
+            BattleEffects.StartReadingAhead();
     }
 
     protected override void OnDestroy()

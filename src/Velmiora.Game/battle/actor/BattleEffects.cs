@@ -20,8 +20,16 @@ public sealed class BattleEffects : Node
     public BattleEffects(battleSceneRoot scene) : base("effects")
     {
         this.scene = scene;
-        // Their frames would otherwise be read and parsed in the frame that first shows them, a few milliseconds each,
-        // well into the fight: another thread does it while the party walks on to the field, once for the whole run.
+    }
+
+    /// <summary>
+    /// Their frames would otherwise be read and parsed in the frame that first shows them, a few milliseconds each, well
+    /// into the fight: another thread does it while the party walks on to the field, once for the whole run. Not as the
+    /// battle is built: the parse leaves some 180 MB of garbage for 4 MB kept, and the collections that it brings on
+    /// would fall in the frames that build the battle and first show it.
+    /// </summary>
+    public static void StartReadingAhead()
+    {
         if (Interlocked.Exchange(ref readAhead, 1) == 0)
             new Thread(ReadAhead) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
