@@ -163,7 +163,7 @@ sealed unsafe partial class WarmingAside : IDisposable
         for (int i = 0; i < drawables.Length; i++)
         {
             nint drawable = drawables[i];
-            var thread = new Thread(() => Run(drawable, scale)) { Name = "warming aside", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            var thread = new Thread(() => Run(drawable, scale)) { Name = "warming aside", IsBackground = true };
             threads.Add(thread);
             thread.Start();
         }
@@ -175,6 +175,7 @@ sealed unsafe partial class WarmingAside : IDisposable
         bool drawingFirstHere = true;
         try
         {
+            YieldToTheWindow();
             context = glXCreateContext(display, visual, 0, 1);
             if (context != 0 && glXMakeCurrent(display, drawable, context) != 0)
             {
@@ -204,6 +205,23 @@ sealed unsafe partial class WarmingAside : IDisposable
                 glXDestroyContext(display, context);
             if (Interlocked.Decrement(ref running) == 0)
                 Volatile.Write(ref endedAt, Stopwatch.GetTimestamp());
+        }
+    }
+
+    /// <summary>
+    /// On a busy machine the window's frames come first: a thread's priority is not the system's to heed here, but its
+    /// niceness is, and that of the threads that the driver starts from it.
+    /// </summary>
+    static void YieldToTheWindow()
+    {
+        const int OfOneThread = 0, Nicer = 10;
+        try
+        {
+            setpriority(OfOneThread, gettid(), Nicer);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Drawn as soon as the others, then.
         }
     }
 
@@ -302,6 +320,12 @@ sealed unsafe partial class WarmingAside : IDisposable
             // Without Xlib there is no X11 to share.
         }
     }
+
+    [LibraryImport("libc")]
+    private static partial int gettid();
+
+    [LibraryImport("libc")]
+    private static partial int setpriority(int which, int who, int niceness);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XInitThreads();
