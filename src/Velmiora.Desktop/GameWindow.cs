@@ -121,10 +121,13 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             return;
         var (width, height) = PixelSize();
         float scale = new Viewport(width, height, stage.ShownSideways).Scale;
-        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), scale, KindsDrawnAside(scale));
+        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), scale, KindsDrawnAside());
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
+        // After the frame, so that the threads' start takes nothing from the title's first.
+        if (DrawWarming.Running)
+            aside?.Start(scale);
         stepDrawn = stage.Frame;
         // Not in the frames of the change itself, which build the new scene and draw it for the first time.
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
@@ -187,12 +190,10 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     /// The window draws a kind only after the contexts aside have drawn it twice, and the driver has had time to keep
     /// its programs. Once the threads have ended, their windows go.
     /// </summary>
-    int KindsDrawnAside(float scale)
+    int KindsDrawnAside()
     {
         if (aside == null)
             return int.MaxValue;
-        if (DrawWarming.Running)
-            aside.Start(scale);
         bool finished = aside.Finished;
         DrawnAside = aside.Ready;
         if (!finished)
