@@ -95,8 +95,8 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     public long BytesKeptForDrawing => screen.BytesKept;
 
     /// <summary>
-    /// Makes the window and context where the title's warming is drawn aside, on a thread of its own, as the window's own
-    /// warming follows it. Part of the launch, before the first frame, since it takes the window's thread some time.
+    /// Makes the windows where the title's warming is drawn aside, on threads of their own, as the window's own warming
+    /// follows them. Part of the launch, before the first frame, since it takes the window's thread some time.
     /// </summary>
     public void PrepareWarmingAside()
     {
@@ -106,11 +106,11 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             var (width, height) = PixelSize();
             aside = gl.MakeAside(width, height);
             if (aside != null)
-                Log.Info($"A context aside for the warming was made in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms.");
+                Log.Info($"Windows aside for the warming were made in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms.");
         }
     }
 
-    /// <summary>How many kinds of draw the context aside has drawn, for the bench; -1 without one.</summary>
+    /// <summary>How many kinds of draw the contexts aside have drawn for the window, for the bench; -1 without them.</summary>
     public int DrawnAside { get; private set; } = -1;
 
     public void Draw(Stage stage)
@@ -121,10 +121,13 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             return;
         var (width, height) = PixelSize();
         float scale = new Viewport(width, height, stage.ShownSideways).Scale;
-        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), scale, KindsDrawnAside(scale));
+        DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), scale, KindsDrawnAside());
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
+        // After the frame, so that the threads' start takes nothing from the title's first.
+        if (DrawWarming.Running)
+            aside?.Start(scale);
         stepDrawn = stage.Frame;
         // Not in the frames of the change itself, which build the new scene and draw it for the first time.
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
@@ -184,21 +187,20 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     public void RequestAttention() => attentionWanted = true;
 
     /// <summary>
-    /// The window draws a kind only after the context aside has drawn the one after it too, by when the driver has had
-    /// time to keep the first one's programs. Once the thread has ended, the window and its context go.
+    /// The window draws a kind only after the contexts aside have drawn it twice, and the driver has had time to keep
+    /// its programs. Once the threads have ended, their windows go.
     /// </summary>
-    int KindsDrawnAside(float scale)
+    int KindsDrawnAside()
     {
         if (aside == null)
             return int.MaxValue;
-        if (DrawWarming.Running)
-            aside.Start(scale);
-        DrawnAside = aside.Drawn;
-        if (!aside.Finished)
-            return aside.Drawn - 1;
+        bool finished = aside.Finished;
+        DrawnAside = aside.Ready;
+        if (!finished)
+            return DrawnAside;
         long start = Stopwatch.GetTimestamp();
         aside.Dispose();
-        Log.Info($"{aside.Drawn} kinds of draw were drawn aside; letting go of its window took {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms.");
+        Log.Info($"{DrawnAside} kinds of draw were drawn aside; letting go of its windows took {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms.");
         aside = null;
         return int.MaxValue;
     }

@@ -42,7 +42,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     }
 
     /// <summary>Null where none can help; the window's context stays current.</summary>
-    public WarmingAside? MakeAside(int width, int height) => WarmingAside.TryCreate(window, gl, width, height);
+    public WarmingAside? MakeAside(int width, int height) => WarmingAside.TryCreate(gl, width, height);
 
     public SKCanvas? Begin(int width, int height)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -7,74 +8,145 @@ using static SDL.SDL3;
 namespace Velmiora.Desktop;
 
 /// <summary>
-/// A window that nobody sees, with a context of its own, where a thread of its own draws each kind of draw once while the
-/// title shows. A driver that keeps the programs it compiles on disk, as Mesa does, then finds them there when the window
-/// first draws the same kind, and loads one in a millisecond or two where compiling it takes up to a hundred; what such a
-/// driver makes afresh for each context, it still makes in the window's frames. Made during the launch, since making it
-/// takes the window's thread some 15 ms; only on X11, where the context is made current on the thread through GLX itself
-/// and not through SDL, whose calls belong to the window's thread. The two share nothing: no object of either context,
-/// nor of either Skia context, is ever used with the other.
+/// Windows that nobody sees, each with a context of its own and a thread of its own, where the threads share out the kinds
+/// of draw and draw each once while the title shows. A driver that keeps the programs it compiles on disk, as Mesa does,
+/// then finds them there when the window first draws the same kind, and loads one in a millisecond or two where compiling
+/// it takes up to a hundred. Each kind is drawn twice, the second time by programs of a context made afresh: a program
+/// that the driver compiled from its source is keyed apart from the same program read back from disk, as the window's
+/// are, and only the second drawing keeps what the window will look for. Only on X11, where the contexts are made and
+/// made current on their threads through GLX itself and not through SDL, whose calls belong to the window's thread; the
+/// windows take under a millisecond each of the launch. The contexts share nothing, with each other or with the window's:
+/// no object of one, nor of its Skia context, is ever used with another.
 /// </summary>
 sealed unsafe partial class WarmingAside : IDisposable
 {
     const string Gl = "libGL.so.1";
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-
-    readonly SDL_Window* window;
-    readonly SDL_GLContextState* gl;
-    readonly nint display, drawable, context;
-    readonly int width, height;
-    Thread? thread;
-    volatile bool stopping;
-    volatile int drawn;
-    volatile bool finished;
-
-    WarmingAside(SDL_Window* window, SDL_GLContextState* gl, nint display, nint drawable, int width, int height)
-    {
-        this.window = window;
-        this.gl = gl;
-        (this.display, this.drawable, context) = (display, drawable, (nint)gl);
-        (this.width, this.height) = (width, height);
-    }
-
-    /// <summary>How many kinds have been drawn here, in the order of the window's list.</summary>
-    public int Drawn => drawn;
-
-    /// <summary>Every kind drawn, or none can be: the window's own warming need not wait for this one any more.</summary>
-    public bool Finished => finished;
+    const long VisualIdMask = 1;
 
     /// <summary>
-    /// Null where it cannot help: off X11, where the driver keeps no programs, or where no second context can be made.
-    /// Leaves the window's own context current, as it found it.
+    /// How long a kind drawn is left before anything counts on its programs being on disk: the driver writes them on a
+    /// thread of its own, soon after it compiles them.
     /// </summary>
-    public static WarmingAside? TryCreate(SDL_Window* shown, SDL_GLContextState* shownGl, int width, int height)
+    static readonly TimeSpan Kept = TimeSpan.FromMilliseconds(40);
+
+    readonly nint[] windows;
+    readonly nint[] drawables;
+    readonly nint display, visual;
+    readonly int width, height;
+    readonly List<Thread> threads = [];
+    volatile bool stopping;
+
+    /// <summary>Kinds' places handed out for their first drawing, and for their second.</summary>
+    int firstTaken = -1, againTaken = -1;
+
+    /// <summary>When each kind was drawn for the first time and the second, as timestamps; 0 not yet.</summary>
+    long[] firstDrawn = [], againDrawn = [];
+
+    readonly Lock sizing = new();
+    int drawingFirst, running;
+    long endedAt;
+    int ready;
+
+    WarmingAside(nint[] windows, nint[] drawables, nint display, nint visual, int width, int height)
+    {
+        (this.windows, this.drawables) = (windows, drawables);
+        (this.display, this.visual) = (display, visual);
+        (this.width, this.height) = (width, height);
+        drawingFirst = running = windows.Length;
+    }
+
+    /// <summary>
+    /// How many kinds, from the top of the window's list, have been drawn twice here long enough ago that the window finds
+    /// them kept; on the window's thread.
+    /// </summary>
+    public int Ready
+    {
+        get
+        {
+            var drawn = Volatile.Read(ref againDrawn);
+            while (ready < drawn.Length && Volatile.Read(ref drawn[ready]) is var at and not 0 && Stopwatch.GetElapsedTime(at) >= Kept)
+                ready++;
+            return ready;
+        }
+    }
+
+    /// <summary>
+    /// Every thread has ended, long enough ago that what they drew last is kept: the window's own warming need not wait
+    /// for these any more, even for kinds that they could not draw.
+    /// </summary>
+    public bool Finished => Volatile.Read(ref running) == 0 && Stopwatch.GetElapsedTime(Volatile.Read(ref endedAt)) >= Kept;
+
+    /// <summary>
+    /// Null where it cannot help: off X11, where the driver keeps no programs, or where the window's context is not GLX's.
+    /// The contexts aside are made by the threads, as they start, as SDL made the window's.
+    /// </summary>
+    public static WarmingAside? TryCreate(SDL_GLContextState* shownGl, int width, int height)
     {
         if (SDL_GetCurrentVideoDriver() != "x11" || KeepsNoPrograms())
             return null;
-        var window = SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (window == null)
-            return null;
-        var gl = SDL_GL_CreateContext(window);
-        WarmingAside? made = null;
+        nint display;
         try
         {
             // SDL hands out GLX's own context on X11; where it does not, as when it speaks EGL there, this is not for it.
-            if (gl != null && glXGetCurrentContext() == (nint)gl)
-                made = new WarmingAside(window, gl, glXGetCurrentDisplay(), glXGetCurrentDrawable(), width, height);
+            if (glXGetCurrentContext() != (nint)shownGl || (display = glXGetCurrentDisplay()) == 0)
+                return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             Log.Info($"No context aside for the warming: {e.Message}");
+            return null;
         }
-        SDL_GL_MakeCurrent(shown, shownGl);
-        if (made == null)
+        var windows = new List<nint>();
+        var drawables = new List<nint>();
+        nint visual = 0;
+        for (int i = 0; i < Threads(); i++)
         {
-            if (gl != null)
-                SDL_GL_DestroyContext(gl);
-            SDL_DestroyWindow(window);
+            var window = SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            if (window == null)
+                break;
+            long drawable = SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            if (drawable != 0 && visual == 0)
+                visual = VisualOf(display, (nint)drawable);
+            if (drawable == 0 || visual == 0)
+            {
+                SDL_DestroyWindow(window);
+                break;
+            }
+            windows.Add((nint)window);
+            drawables.Add((nint)drawable);
         }
-        return made;
+        if (windows.Count > 0)
+            return new WarmingAside([.. windows], [.. drawables], display, visual, width, height);
+        if (visual != 0)
+            XFree((void*)visual);
+        return null;
+    }
+
+    /// <summary>
+    /// A few threads, leaving most of the machine to the window and whatever else runs: the driver compiles on the thread
+    /// that draws, so the kinds are drawn about as many times sooner.
+    /// </summary>
+    static int Threads() => Math.Clamp(Environment.ProcessorCount / 3, 1, 5);
+
+    /// <summary>
+    /// What SDL chose for a window that it made for OpenGL, as it describes it when it makes the window's context: a
+    /// context made from another description, even of the same visual, is another kind of context, whose framebuffer
+    /// the driver draws on by other programs. The caller frees it.
+    /// </summary>
+    static nint VisualOf(nint display, nint window)
+    {
+        // Of XWindowAttributes, only the visual is read: after six ints, on every platform that this runs on.
+        byte* attributes = stackalloc byte[256];
+        if (XGetWindowAttributes(display, window, attributes) == 0)
+            return 0;
+        nint visual = *(nint*)(attributes + 6 * sizeof(int));
+        // An XVisualInfo begins with its visual and then the visual's id, which is all that is asked by.
+        nint* wanted = stackalloc nint[16];
+        wanted[1] = XVisualIDFromVisual(visual);
+        int found;
+        return XGetVisualInfo(display, VisualIdMask, wanted, &found);
     }
 
     /// <summary>Mesa's switches that turn its cache of programs off, under the name of now and of before.</summary>
@@ -83,24 +155,36 @@ sealed unsafe partial class WarmingAside : IDisposable
 
     static bool IsSet(string? value) => value?.ToLowerInvariant() is "1" or "true" or "y" or "yes";
 
-    /// <summary>Once; the thread draws at the window's scale, so that the programs are those that the window will ask for.</summary>
+    /// <summary>Once; the threads draw at the window's scale, so that the programs are those that the window will ask for.</summary>
     public void Start(float scale)
     {
-        if (thread != null)
+        if (threads.Count > 0)
             return;
-        thread = new Thread(() => Run(scale)) { Name = "warming aside", IsBackground = true, Priority = ThreadPriority.BelowNormal };
-        thread.Start();
+        for (int i = 0; i < drawables.Length; i++)
+        {
+            nint drawable = drawables[i];
+            var thread = new Thread(() => Run(drawable, scale)) { Name = "warming aside", IsBackground = true };
+            threads.Add(thread);
+            thread.Start();
+        }
     }
 
-    void Run(float scale)
+    void Run(nint drawable, float scale)
     {
+        nint context = 0;
+        bool drawingFirstHere = true;
         try
         {
-            if (glXMakeCurrent(display, drawable, context) != 0)
+            YieldToTheWindow();
+            context = glXCreateContext(display, visual, 0, 1);
+            if (context != 0 && glXMakeCurrent(display, drawable, context) != 0)
             {
                 try
                 {
-                    Draw(scale);
+                    Draw(scale, TakeFirst, place => Volatile.Write(ref firstDrawn[place], Stopwatch.GetTimestamp()));
+                    EndFirst(ref drawingFirstHere);
+                    if (!stopping)
+                        Draw(scale, TakeAgain, place => Volatile.Write(ref againDrawn[place], Stopwatch.GetTimestamp()));
                 }
                 finally
                 {
@@ -115,13 +199,42 @@ sealed unsafe partial class WarmingAside : IDisposable
         }
         finally
         {
+            EndFirst(ref drawingFirstHere);
             // Letting go of a context takes some milliseconds, which are the window's thread's no more than the drawing is.
-            glXDestroyContext(display, context);
-            finished = true;
+            if (context != 0)
+                glXDestroyContext(display, context);
+            if (Interlocked.Decrement(ref running) == 0)
+                Volatile.Write(ref endedAt, Stopwatch.GetTimestamp());
         }
     }
 
-    void Draw(float scale)
+    /// <summary>
+    /// On a busy machine the window's frames come first: a thread's priority is not the system's to heed here, but its
+    /// niceness is, and that of the threads that the driver starts from it.
+    /// </summary>
+    static void YieldToTheWindow()
+    {
+        const int OfOneThread = 0, Nicer = 10;
+        try
+        {
+            setpriority(OfOneThread, gettid(), Nicer);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Drawn as soon as the others, then.
+        }
+    }
+
+    /// <summary>A thread that ends its first drawing, or never starts it, holds no kind back from the second.</summary>
+    void EndFirst(ref bool drawingFirstHere)
+    {
+        if (drawingFirstHere)
+            Interlocked.Decrement(ref drawingFirst);
+        drawingFirstHere = false;
+    }
+
+    /// <summary>One drawing of the kinds that <paramref name="next"/> hands out, on a Skia context of its own, whose programs are all made anew.</summary>
+    void Draw(float scale, Func<int, int> next, Action<int> drawn)
     {
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : glXGetProcAddressARB(name));
         if (functions == null || GRContext.CreateGl(functions) is not { } gpu)
@@ -132,26 +245,69 @@ sealed unsafe partial class WarmingAside : IDisposable
             using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
             {
                 if (surface != null)
-                    DrawWarming.DrawEach(surface.Canvas, scale, () => stopping, () => drawn++);
+                    DrawWarming.DrawEach(surface.Canvas, scale, next, drawn);
             }
             gpu.Flush(submit: true, synchronous: true);
         }
     }
 
-    /// <summary>On the window's thread: waits for the kind being drawn, if any, and lets go of the window and its context.</summary>
-    public void Dispose()
+    /// <summary>The next kind that nobody has drawn yet; -1 once all are taken, or the window is closing.</summary>
+    int TakeFirst(int count)
     {
-        stopping = true;
-        if (thread == null)
-            SDL_GL_DestroyContext(gl);
-        else
-            thread.Join();
-        SDL_DestroyWindow(window);
+        Size(count);
+        int place = Interlocked.Increment(ref firstTaken);
+        return stopping || place >= count ? -1 : place;
     }
 
     /// <summary>
-    /// Xlib may be called from two threads only once it is told so, before its first call: the thread aside makes its
-    /// context current, and so talks to the display, while the window's thread reads its events.
+    /// The next kind to draw again, once its first drawing has had time to be kept: what the second finds on disk is what
+    /// the window will find. Waits for it while another thread is still drawing it the first time.
+    /// </summary>
+    int TakeAgain(int count)
+    {
+        Size(count);
+        int place = Interlocked.Increment(ref againTaken);
+        if (place >= count)
+            return -1;
+        while (!stopping)
+        {
+            long at = Volatile.Read(ref firstDrawn[place]);
+            if (at != 0 ? Stopwatch.GetElapsedTime(at) >= Kept : Volatile.Read(ref drawingFirst) == 0)
+                return place;
+            Thread.Sleep(2);
+        }
+        return -1;
+    }
+
+    /// <summary>Every thread counts the same kinds; the first to know their number makes room for them.</summary>
+    void Size(int count)
+    {
+        if (firstDrawn.Length == count)
+            return;
+        lock (sizing)
+        {
+            if (firstDrawn.Length != count)
+            {
+                Volatile.Write(ref againDrawn, new long[count]);
+                Volatile.Write(ref firstDrawn, new long[count]);
+            }
+        }
+    }
+
+    /// <summary>On the window's thread: waits for the kinds being drawn, if any, and lets go of the windows.</summary>
+    public void Dispose()
+    {
+        stopping = true;
+        foreach (var thread in threads)
+            thread.Join();
+        foreach (nint window in windows)
+            SDL_DestroyWindow((SDL_Window*)window);
+        XFree((void*)visual);
+    }
+
+    /// <summary>
+    /// Xlib may be called from several threads only once it is told so, before its first call: the threads aside make
+    /// their contexts current, and so talk to the display, while the window's thread reads its events.
     /// </summary>
     public static void LetThreadsShareTheDisplay()
     {
@@ -165,8 +321,17 @@ sealed unsafe partial class WarmingAside : IDisposable
         }
     }
 
+    [LibraryImport("libc")]
+    private static partial int gettid();
+
+    [LibraryImport("libc")]
+    private static partial int setpriority(int which, int who, int niceness);
+
     [LibraryImport("libX11.so.6")]
     private static partial int XInitThreads();
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFree(void* data);
 
     [LibraryImport(Gl)]
     private static partial nint glXGetCurrentContext();
@@ -174,8 +339,17 @@ sealed unsafe partial class WarmingAside : IDisposable
     [LibraryImport(Gl)]
     private static partial nint glXGetCurrentDisplay();
 
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowAttributes(nint display, nint window, byte* attributes);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XVisualIDFromVisual(nint visual);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XGetVisualInfo(nint display, long mask, nint* template, int* count);
+
     [LibraryImport(Gl)]
-    private static partial nint glXGetCurrentDrawable();
+    private static partial nint glXCreateContext(nint display, nint visual, nint share, int direct);
 
     [LibraryImport(Gl)]
     private static partial void glXDestroyContext(nint display, nint context);

@@ -92,24 +92,23 @@ public static class DrawWarming
     }
 
     /// <summary>
-    /// Draws every kind once, in the order of the list, on a canvas of a context of its own, for a thread that has the
-    /// driver compile their programs before the window needs them.
+    /// Draws the kinds that it is given, by their place in the list, on a canvas of a context of its own, for a thread
+    /// that has the driver compile their programs before the window needs them. Several such threads may share the list.
     /// </summary>
     /// <param name="frame">Drawn on as the window's frame is, and never shown.</param>
-    /// <param name="stopping">Asked before each kind; true ends the drawing.</param>
-    /// <param name="drawn">Told after each kind has reached the driver.</param>
-    public static void DrawEach(SKCanvas frame, float scale, Func<bool> stopping, Action drawn)
+    /// <param name="next">Given how many kinds there are, the place of the next one to draw; -1 ends the drawing.</param>
+    /// <param name="drawn">Told the place of each kind once it has reached the driver.</param>
+    public static void DrawEach(SKCanvas frame, float scale, Func<int, int> next, Action<int> drawn)
     {
         if (frame.Context is not GRContext gpu)
             return;
         using var own = new Kit(gpu);
         frame.ResetMatrix();
-        foreach (var kind in own.Kinds())
+        var all = own.Kinds().ToList();
+        for (int place; (place = next(all.Count)) >= 0 && place < all.Count;)
         {
-            if (stopping())
-                return;
-            Draw(kind, own, frame, scale, gpu);
-            drawn();
+            Draw(all[place], own, frame, scale, gpu);
+            drawn(place);
         }
     }
 
