@@ -16,4 +16,10 @@ public sealed class MediansTests
     [Fact]
     public void RowsKeepTheOrderOfTheFirstRunAndAreMatchedByName() =>
         Assert.Equal(["a  2 ms", "b  4 ms"], Medians.Of([["a  1 ms", "b  4 ms"], ["b  4 ms", "a  3 ms"]]));
+
+    /// <summary>An indented row is matched by the words after its indent, not taken for every other indented row.</summary>
+    [Fact]
+    public void IndentedRowsAreMatchedByTheirOwnNames() =>
+        Assert.Equal(["  after the screens  380 MB", "  after the changes  371 MB"],
+            Medians.Of([["  after the screens  390 MB", "  after the changes  370 MB"], ["  after the screens  370 MB", "  after the changes  372 MB"]]));
 }

@@ -6,7 +6,10 @@ namespace Velmiora.Dev.Bench;
 /// <summary>The rows of several runs as one: each figure the median of the runs' figures in its place.</summary>
 static partial class Medians
 {
-    /// <summary>The rows of each run, in the order in which it printed them. A row is a name, two blanks and its figures.</summary>
+    /// <summary>
+    /// The rows of each run, in the order in which it printed them. A row is a name, two blanks and its figures; a row
+    /// that says more of the one above it is indented by two blanks before its name.
+    /// </summary>
     public static List<string> Of(IReadOnlyList<IReadOnlyList<string>> runs)
     {
         List<string> merged = [];
@@ -40,10 +43,19 @@ static partial class Medians
         });
     }
 
-    static string NameOf(string line) => line.Split("  ", 2)[0];
+    static string NameOf(string line) => Parts(line)[0];
 
     static double First(string row) =>
-        Number().Match(row.Split("  ", 2)[^1]) is { Success: true } match ? double.Parse(match.Value, CultureInfo.InvariantCulture) : 0;
+        Number().Match(Parts(row)[^1]) is { Success: true } match ? double.Parse(match.Value, CultureInfo.InvariantCulture) : 0;
+
+    /// <summary>The name, with its indent, and the figures.</summary>
+    static string[] Parts(string line)
+    {
+        int indent = line.Length - line.TrimStart(' ').Length;
+        var parts = line[indent..].Split("  ", 2);
+        parts[0] = line[..indent] + parts[0];
+        return parts;
+    }
 
     /// <summary>Figures only: a digit in a name, such as the 30 of "30 against 50", is matched as well, and is the same in every run.</summary>
     [GeneratedRegex(@"-?\d+(\.\d+)?")]
