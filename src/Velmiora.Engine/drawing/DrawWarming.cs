@@ -41,6 +41,9 @@ public static class DrawWarming
     /// <summary>The kinds drawn so far, with the time each took, for the benchmark.</summary>
     public static List<(string Kind, double Milliseconds)> Drawn { get; } = [];
 
+    /// <summary>The frames spent making what the kinds are drawn with, before any is drawn, for the benchmark.</summary>
+    public static int FramesPreparing { get; private set; }
+
     /// <summary>Asks for the kinds of draw to be made in the frames that follow the next, which it leaves as quick as it was; once in a run.</summary>
     public static void Begin() => kinds ??= [];
 
@@ -65,11 +68,17 @@ public static class DrawWarming
             shownFirst = true;
             return;
         }
-        if (kit == null)
+        if (kit?.Made != true || kinds!.Count == 0)
         {
-            // A frame of its own, for the pictures that it sends to the driver.
-            kit = new Kit(gpu);
-            kinds!.AddRange(kit.Kinds());
+            // In three frames: the pictures to draw with, the large one, and the list. All in one, they took a frame of the
+            // title 25 to 120 ms on a busy machine.
+            FramesPreparing++;
+            if (kit == null)
+                kit = new Kit(gpu);
+            else if (!kit.Made)
+                kit.MakeLarge();
+            else
+                kinds!.AddRange(kit.Kinds());
             return;
         }
         long start = Stopwatch.GetTimestamp();
@@ -103,6 +112,7 @@ public static class DrawWarming
         if (frame.Context is not GRContext gpu)
             return;
         using var own = new Kit(gpu);
+        own.MakeLarge();
         frame.ResetMatrix();
         var all = own.Kinds().ToList();
         for (int place; (place = next(all.Count)) >= 0 && place < all.Count;)
@@ -146,8 +156,12 @@ public static class DrawWarming
         readonly TexturePage page;
         readonly List<IDisposable> owned = [];
 
+        readonly GRContext gpu;
+
         /// <summary>The driver picks its program by whether each side is a power of two. Most pictures have neither, the pages both.</summary>
-        readonly SKImage odd, even, oddWide, oddTall, large;
+        readonly SKImage odd, even, oddWide, oddTall;
+
+        SKImage? large;
 
         /// <summary>A small picture keeps its pixels in memory until it goes onto a page.</summary>
         readonly SKImage inMemory;
@@ -156,17 +170,23 @@ public static class DrawWarming
 
         public Kit(GRContext gpu)
         {
+            this.gpu = gpu;
             page = new TexturePage(gpu);
             using (var pixels = Pixels(37, 53))
                 inMemory = SKImage.FromBitmap(pixels);
             owned.Add(inMemory);
-            odd = Texture(gpu, 37, 53);
-            even = Texture(gpu, 64, 64);
-            oddWide = Texture(gpu, 64, 37);
-            oddTall = Texture(gpu, 37, 64);
-            large = Texture(gpu, 541, 961);
+            odd = Texture(37, 53);
+            even = Texture(64, 64);
+            oddWide = Texture(64, 37);
+            oddTall = Texture(37, 64);
             owned.AddRange([plain, faded]);
         }
+
+        /// <summary>The large picture is made, and the kinds may be listed.</summary>
+        public bool Made => large != null;
+
+        /// <summary>On its own: drawing it and handing it to the driver takes 10 to 40 ms on a busy machine, the rest a few.</summary>
+        public void MakeLarge() => large ??= Texture(541, 961);
 
         public SKCanvas Page => page.Draw();
 
@@ -268,7 +288,7 @@ public static class DrawWarming
                 new("window: even picture at its size, faded", Spot.Window, canvas => AtSize(canvas, even, faded), AtPixels: true),
                 new("window: even picture at its size, tinted", Spot.Window, canvas => AtSize(canvas, even, tinted), AtPixels: true),
                 new("window: even picture, faded", Spot.Window, canvas => Whole(canvas, even, faded)),
-                new("window: whole large picture", Spot.Window, canvas => Whole(canvas, large, plain)),
+                new("window: whole large picture", Spot.Window, canvas => Whole(canvas, large!, plain)),
                 new("window: odd picture, added", Spot.Window, canvas => Whole(canvas, odd, added)),
                 new("window: odd picture, faded and added", Spot.Window, canvas => Whole(canvas, odd, fadedAdded)),
                 new("window: even slices", Spot.Window, canvas => Slices(canvas, even, plain)),
@@ -331,7 +351,7 @@ public static class DrawWarming
             return bitmap;
         }
 
-        SKImage Texture(GRContext gpu, int width, int height)
+        SKImage Texture(int width, int height)
         {
             using var bitmap = Pixels(width, height);
             using var pixels = SKImage.FromBitmap(bitmap);

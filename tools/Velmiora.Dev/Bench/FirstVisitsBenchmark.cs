@@ -81,16 +81,21 @@ sealed class FirstVisitsBenchmark : IBenchmark
         game.Save.minegameData.setIsFirstEvent();
         // A player looks at the title for a moment, and the game uses that moment to warm the driver, a frame at a time.
         List<double> warming = [];
+        double longest = 0;
         int frames = 0;
         for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2; frames++)
         {
-            int warmed = DrawWarming.Drawn.Count;
+            (int warmed, int preparing) = (DrawWarming.Drawn.Count, DrawWarming.FramesPreparing);
             double took = bench.Frames(game, 1).Worst;
-            if (DrawWarming.Drawn.Count > warmed)
+            if (DrawWarming.Drawn.Count > warmed || DrawWarming.FramesPreparing > preparing)
                 warming.Add(took);
+            // The first frame is the launch's, which has a row of its own.
+            if (frames > 0)
+                longest = Math.Max(longest, took);
         }
         bench.Row($"the title, {kind}: the longest frame that warms",
-            $"{warming.DefaultIfEmpty().Max():0} ms; {DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}"
+            $"{warming.DefaultIfEmpty().Max():0} ms (of all after the first {longest:0}); "
+            + $"{DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}"
             + (bench.Window.DrawnAside < 0 ? "" : $", {bench.Window.DrawnAside} drawn aside")
             + (ProgramsKept() is var compiled and >= 0 ? $"; {compiled} programs compiled" : ""));
         if (DrawWarming.Drawn.Count > 0)
