@@ -13,12 +13,12 @@ public class CodeWarmerTests
     {
         const int Shares = 3;
         List<Exception> failures = [];
-        var threads = Enumerable.Range(0, Shares).Select(share => new Thread(() =>
+        var warmer = new CodeWarmer([typeof(Node).Assembly, typeof(ResourceScene).Assembly], [typeof(ResourceScene)]);
+        var threads = Enumerable.Range(0, Shares).Select(_ => new Thread(() =>
         {
             try
             {
-                foreach (var sample in (Type[])[typeof(Node), typeof(ResourceScene)])
-                    CodeWarmer.Compile(sample.Assembly, share, Shares);
+                warmer.Compile();
             }
             catch (Exception e)
             {
@@ -35,7 +35,7 @@ public class CodeWarmerTests
     [Fact]
     public void AListOfAnEnumerationThatAMethodMakesIsCompiledWithTheMethod()
     {
-        CodeWarmer.Compile(typeof(CodeWarmerTests).Assembly, 0, 1);
+        new CodeWarmer([typeof(CodeWarmerTests).Assembly], []).Compile();
 
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
         _ = MakesAList();

@@ -77,7 +77,10 @@ sealed class FirstVisitsBenchmark : IBenchmark
 
     Driver Walk(Bench bench, string kind)
     {
-        var game = Driver.Start(new DriveOptions { Preset = Preset.Late, Host = host => host with { PreparesAhead = true } });
+        // The launch that sets the preset's save up is not the player's: only the one that the walk plays prepares ahead, as a
+        // player's one launch does, so that its threads neither find the work done nor share the machine with those of another.
+        int launches = 0;
+        var game = Driver.Start(new DriveOptions { Preset = Preset.Late, Host = host => host with { PreparesAhead = ++launches > 1 } });
         game.Save.minegameData.setIsFirstEvent();
         // A player looks at the title for a moment, and the game uses that moment to warm the driver, a frame at a time.
         List<double> warming = [];

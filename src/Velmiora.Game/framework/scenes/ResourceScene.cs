@@ -2,6 +2,8 @@ using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Economy;
+using Velmiora.Game.Growth;
+using Velmiora.Game.Home;
 
 namespace Velmiora.Game.Framework;
 
@@ -27,7 +29,13 @@ public sealed class ResourceScene : Behaviour
     /// <summary>The creatures that plates show.</summary>
     const string InkFolder = "monster";
 
-    /// <summary>Compiling is most of the work, and each thread takes a share of every assembly.</summary>
+    /// <summary>
+    /// The screens that a tap on the title leads to: the home screen, the tab bar under it and the character menu,
+    /// whose code, and the code that it calls, is compiled ahead of the rest.
+    /// </summary>
+    static readonly Type[] FirstScreens = [typeof(mainSceneRoot), typeof(undermenuRoot), typeof(TabbedWindow), typeof(charaMenuRoot)];
+
+    /// <summary>Compiling is most of the work, and the threads share it out a type at a time.</summary>
     static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     protected override void Start()
@@ -35,11 +43,9 @@ public sealed class ResourceScene : Behaviour
         if (!GameApp.singleton.Host.PreparesAhead)
             return;
         DrawWarming.Begin();
-        for (int part = 0; part < CompilingThreads; part++)
-        {
-            int share = part;
-            InBackground(() => CompileGame(share));
-        }
+        var warmer = new CodeWarmer([typeof(Node).Assembly, typeof(ResourceScene).Assembly], FirstScreens);
+        for (int thread = 0; thread < CompilingThreads; thread++)
+            InBackground(() => CompileGame(warmer));
         // The home screen, which comes next, shows one of these, and each takes longer to read than the rest of it.
         // Then the figures of the summons and of the next stage's enemies, which are read a part at a time.
         var company = HomeCompany();
@@ -90,12 +96,11 @@ public sealed class ResourceScene : Behaviour
             layer.Prepare();
     }
 
-    static void CompileGame(int share)
+    static void CompileGame(CodeWarmer warmer)
     {
         try
         {
-            foreach (var sample in (Type[])[typeof(Node), typeof(ResourceScene)])
-                CodeWarmer.Compile(sample.Assembly, share, CompilingThreads);
+            warmer.Compile();
         }
         catch (Exception e)
         {
