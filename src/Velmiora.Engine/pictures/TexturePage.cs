@@ -52,6 +52,46 @@ sealed class TexturePage : IDisposable
             (swatches, swatchColors) = ([], new SKColor[Side / SwatchSide]);
     }
 
+    /// <summary>
+    /// A page of the screen's size and kind, whose parts lie where they lie on the screen: drawn there, a part gets every
+    /// pixel as the screen would, as the window's pixels are set from the bottom up and a page of the CPU's in its usual order.
+    /// </summary>
+    TexturePage(GRRecordingContext? gpu, int width, int height)
+    {
+        surface = (gpu == null ? null : SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            0, GRSurfaceOrigin.BottomLeft)) ?? SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear();
+        ScreenSize = (width, height);
+        heldInPlace = [];
+    }
+
+    /// <summary>For a page whose parts lie where they lie on a screen of this size.</summary>
+    public (int Width, int Height)? ScreenSize { get; }
+
+    readonly List<SKRectI>? heldInPlace;
+
+    public static TexturePage LikeScreen(GRRecordingContext? gpu, int width, int height) => new(gpu, width, height);
+
+    /// <summary>Sets aside the room where a part lies on the screen, on a page like the screen. Null where a part lies already.</summary>
+    public SKRectI? ReserveInPlace(SKRectI room)
+    {
+        if (heldInPlace == null)
+            return null;
+        foreach (var held in heldInPlace)
+        {
+            if (held.IntersectsWith(room))
+                return null;
+        }
+        heldInPlace.Add(room);
+        Parts++;
+        var canvas = Draw();
+        canvas.Save();
+        canvas.ClipRect(room);
+        canvas.Clear();
+        canvas.Restore();
+        return room;
+    }
+
     public int Parts { get; private set; }
 
     public bool IsDisposed { get; private set; }
@@ -138,6 +178,7 @@ sealed class TexturePage : IDisposable
     {
         if (IsDisposed)
             return;
+        heldInPlace?.Remove(room);
         if (--Parts > 0)
         {
             foreach (var shelf in shelves)
