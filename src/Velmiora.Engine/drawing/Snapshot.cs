@@ -160,8 +160,9 @@ static class SnapshotPages
     }
 
     /// <summary>
-    /// Room where a snapshot lies on the screen, on a page like the screen, or null. There is one such page for the size of
-    /// screen drawn on, besides the others, and it is let go like them once it has been empty for a while.
+    /// Room where a snapshot lies on the screen, on a page like the screen, or null, as on a screen larger than a page. There
+    /// is one such page for the size of screen drawn on, besides the others, and it is let go like them once it has been
+    /// empty for a while.
     /// </summary>
     public static (TexturePage Page, SKRectI Place)? ReserveInPlace(SKRectI room, int screenWidth, int screenHeight)
     {
@@ -170,7 +171,8 @@ static class SnapshotPages
             if (page.ScreenSize == (screenWidth, screenHeight))
                 return page.ReserveInPlace(room) is { } place ? (page, place) : null;
         }
-        var added = TexturePage.LikeScreen(gpu, screenWidth, screenHeight);
+        if (TexturePage.LikeScreen(gpu, screenWidth, screenHeight) is not { } added)
+            return null;
         Pages.Add((added, Painter.Frame));
         return (added, added.ReserveInPlace(room)!.Value);
     }

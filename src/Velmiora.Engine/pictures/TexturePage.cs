@@ -53,15 +53,14 @@ sealed class TexturePage : IDisposable
     }
 
     /// <summary>
-    /// A page of the screen's size and kind, whose parts lie where they lie on the screen: drawn there, a part gets every
-    /// pixel as the screen would, as the window's pixels are set from the bottom up and a page of the CPU's in its usual order.
+    /// A page whose parts lie where they lie on a screen that it covers, of the screen's kind: drawn there, a part gets
+    /// every pixel as the screen would. It is of the usual size, so that the driver draws from it as from the other pages.
     /// </summary>
-    TexturePage(GRRecordingContext? gpu, int width, int height)
+    TexturePage(GRRecordingContext? gpu, int screenWidth, int screenHeight)
     {
-        surface = (gpu == null ? null : SKSurface.Create(gpu, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
-            0, GRSurfaceOrigin.BottomLeft)) ?? SKSurface.Create(new SKImageInfo(width, height));
+        surface = (gpu == null ? null : SKSurface.Create(gpu, false, PageInfo)) ?? SKSurface.Create(new SKImageInfo(Side, Side));
         surface.Canvas.Clear();
-        ScreenSize = (width, height);
+        ScreenSize = (screenWidth, screenHeight);
         heldInPlace = [];
     }
 
@@ -70,7 +69,9 @@ sealed class TexturePage : IDisposable
 
     readonly List<SKRectI>? heldInPlace;
 
-    public static TexturePage LikeScreen(GRRecordingContext? gpu, int width, int height) => new(gpu, width, height);
+    /// <summary>Null for a screen larger than a page.</summary>
+    public static TexturePage? LikeScreen(GRRecordingContext? gpu, int width, int height) =>
+        width <= Side && height <= Side ? new(gpu, width, height) : null;
 
     /// <summary>Sets aside the room where a part lies on the screen, on a page like the screen. Null where a part lies already.</summary>
     public SKRectI? ReserveInPlace(SKRectI room)
