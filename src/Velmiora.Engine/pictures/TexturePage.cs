@@ -84,6 +84,12 @@ sealed class TexturePage : IDisposable
                 return null;
         }
         heldInPlace.Add(room);
+        return Cleared(room);
+    }
+
+    /// <summary>A part's room, counted and cleared of what was there before.</summary>
+    SKRectI Cleared(SKRectI room)
+    {
         Parts++;
         var canvas = Draw();
         canvas.Save();
@@ -140,14 +146,7 @@ sealed class TexturePage : IDisposable
                 continue;
             if (candidate.TakeFree(width) is (int left, int freeWidth))
             {
-                Parts++;
-                var room = SKRectI.Create(left, candidate.Top, freeWidth, height);
-                var canvas = Draw();
-                canvas.Save();
-                canvas.ClipRect(room);
-                canvas.Clear();
-                canvas.Restore();
-                return room;
+                return Cleared(SKRectI.Create(left, candidate.Top, freeWidth, height));
             }
             if (candidate.Left + width <= Side && !(shelf?.Height <= candidate.Height))
                 shelf = candidate;
