@@ -16,7 +16,13 @@ namespace Velmiora.Desktop;
 /// are, and only the second drawing keeps what the window will look for. Only on X11, where the contexts are made and
 /// made current on their threads through GLX itself and not through SDL, whose calls belong to the window's thread; the
 /// windows take under a millisecond each of the launch. The contexts share nothing, with each other or with the window's:
-/// no object of one, nor of its Skia context, is ever used with another.
+/// no object of one, nor of its Skia context, is ever used with another, and each thread speaks to the display over a
+/// connection of its own, so that the driver gives every context a screen of its own as well. Mesa's software driver
+/// keeps one list of the contexts of a screen and one rasteriser for all of them: when a context reads or writes a
+/// buffer or a texture, it looks through the scenes of every other context on its screen for it, unlocked, while their
+/// threads fill and empty those scenes: so a thread came to read the memory of a scene that another had just let go of,
+/// and the game crashed. On screens apart, no context's thread looks at another's scenes, nor waits for another's
+/// rasterising.
 /// </summary>
 sealed unsafe partial class WarmingAside : IDisposable
 {
@@ -33,7 +39,8 @@ sealed unsafe partial class WarmingAside : IDisposable
 
     readonly nint[] windows;
     readonly nint[] drawables;
-    readonly nint display, visual;
+    /// <summary>The window's connection, whose name the threads open their own by, and the visual that SDL gave the windows.</summary>
+    readonly nint display, visualId;
     readonly int width, height;
     readonly List<Thread> threads = [];
     volatile bool stopping;
@@ -49,10 +56,10 @@ sealed unsafe partial class WarmingAside : IDisposable
     long endedAt;
     int ready;
 
-    WarmingAside(nint[] windows, nint[] drawables, nint display, nint visual, int width, int height)
+    WarmingAside(nint[] windows, nint[] drawables, nint display, nint visualId, int width, int height)
     {
         (this.windows, this.drawables) = (windows, drawables);
-        (this.display, this.visual) = (display, visual);
+        (this.display, this.visualId) = (display, visualId);
         (this.width, this.height) = (width, height);
         drawingFirst = running = windows.Length;
     }
@@ -100,16 +107,16 @@ sealed unsafe partial class WarmingAside : IDisposable
         }
         var windows = new List<nint>();
         var drawables = new List<nint>();
-        nint visual = 0;
+        nint visualId = 0;
         for (int i = 0; i < Threads(); i++)
         {
             var window = SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
             if (window == null)
                 break;
             long drawable = SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-            if (drawable != 0 && visual == 0)
-                visual = VisualOf(display, (nint)drawable);
-            if (drawable == 0 || visual == 0)
+            if (drawable != 0 && visualId == 0)
+                visualId = VisualIdOf(display, (nint)drawable);
+            if (drawable == 0 || visualId == 0)
             {
                 SDL_DestroyWindow(window);
                 break;
@@ -117,11 +124,7 @@ sealed unsafe partial class WarmingAside : IDisposable
             windows.Add((nint)window);
             drawables.Add((nint)drawable);
         }
-        if (windows.Count > 0)
-            return new WarmingAside([.. windows], [.. drawables], display, visual, width, height);
-        if (visual != 0)
-            XFree((void*)visual);
-        return null;
+        return windows.Count > 0 ? new WarmingAside([.. windows], [.. drawables], display, visualId, width, height) : null;
     }
 
     /// <summary>
@@ -131,22 +134,25 @@ sealed unsafe partial class WarmingAside : IDisposable
     static int Threads() => Math.Clamp(Environment.ProcessorCount / 3, 1, 5);
 
     /// <summary>
-    /// What SDL chose for a window that it made for OpenGL, as it describes it when it makes the window's context: a
-    /// context made from another description, even of the same visual, is another kind of context, whose framebuffer
-    /// the driver draws on by other programs. The caller frees it.
+    /// The visual that SDL chose for a window that it made for OpenGL, by its id, which is the display's and the same on
+    /// every connection to it: a context made from another visual is another kind of context, whose framebuffer the
+    /// driver draws on by other programs.
     /// </summary>
-    static nint VisualOf(nint display, nint window)
+    static nint VisualIdOf(nint display, nint window)
     {
         // Of XWindowAttributes, only the visual is read: after six ints, on every platform that this runs on.
         byte* attributes = stackalloc byte[256];
-        if (XGetWindowAttributes(display, window, attributes) == 0)
-            return 0;
-        nint visual = *(nint*)(attributes + 6 * sizeof(int));
+        return XGetWindowAttributes(display, window, attributes) == 0 ? 0 : XVisualIDFromVisual(*(nint*)(attributes + 6 * sizeof(int)));
+    }
+
+    /// <summary>The visual of that id as a connection describes it, as SDL described it when it made the window's context; the caller frees it.</summary>
+    static nint VisualInfo(nint connection, nint visualId)
+    {
         // An XVisualInfo begins with its visual and then the visual's id, which is all that is asked by.
         nint* wanted = stackalloc nint[16];
-        wanted[1] = XVisualIDFromVisual(visual);
+        wanted[1] = visualId;
         int found;
-        return XGetVisualInfo(display, VisualIdMask, wanted, &found);
+        return XGetVisualInfo(connection, VisualIdMask, wanted, &found);
     }
 
     /// <summary>Mesa's switches that turn its cache of programs off, under the name of now and of before.</summary>
@@ -171,13 +177,17 @@ sealed unsafe partial class WarmingAside : IDisposable
 
     void Run(nint drawable, float scale)
     {
-        nint context = 0;
+        nint connection = 0, visual = 0, context = 0;
         bool drawingFirstHere = true;
         try
         {
             YieldToTheWindow();
-            context = glXCreateContext(display, visual, 0, 1);
-            if (context != 0 && glXMakeCurrent(display, drawable, context) != 0)
+            // The driver's screen, with its rasterising threads, is made on the first context of a connection: here, on
+            // this thread, whose niceness those threads take.
+            connection = XOpenDisplay(XDisplayString(display));
+            if (connection != 0 && (visual = VisualInfo(connection, visualId)) != 0)
+                context = glXCreateContext(connection, visual, 0, 1);
+            if (context != 0 && glXMakeCurrent(connection, drawable, context) != 0)
             {
                 try
                 {
@@ -188,7 +198,7 @@ sealed unsafe partial class WarmingAside : IDisposable
                 }
                 finally
                 {
-                    glXMakeCurrent(display, 0, 0);
+                    glXMakeCurrent(connection, 0, 0);
                 }
             }
         }
@@ -200,9 +210,14 @@ sealed unsafe partial class WarmingAside : IDisposable
         finally
         {
             EndFirst(ref drawingFirstHere);
-            // Letting go of a context takes some milliseconds, which are the window's thread's no more than the drawing is.
+            // Letting go of a context and of its screen takes some milliseconds, which are the window's thread's no more
+            // than the drawing is. The screen goes with the connection, once the driver has written what it compiled.
             if (context != 0)
-                glXDestroyContext(display, context);
+                glXDestroyContext(connection, context);
+            if (visual != 0)
+                XFree((void*)visual);
+            if (connection != 0)
+                XCloseDisplay(connection);
             if (Interlocked.Decrement(ref running) == 0)
                 Volatile.Write(ref endedAt, Stopwatch.GetTimestamp());
         }
@@ -302,7 +317,6 @@ sealed unsafe partial class WarmingAside : IDisposable
             thread.Join();
         foreach (nint window in windows)
             SDL_DestroyWindow((SDL_Window*)window);
-        XFree((void*)visual);
     }
 
     /// <summary>
@@ -332,6 +346,15 @@ sealed unsafe partial class WarmingAside : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFree(void* data);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XDisplayString(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Gl)]
     private static partial nint glXGetCurrentContext();

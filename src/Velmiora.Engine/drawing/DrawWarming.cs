@@ -154,6 +154,9 @@ public static class DrawWarming
     sealed class Kit : IDisposable
     {
         readonly TexturePage page;
+
+        /// <summary>A page like a screen, as a part taken where it lies on the screen is drawn on.</summary>
+        readonly TexturePage inPlace;
         readonly List<IDisposable> owned = [];
 
         readonly GRContext gpu;
@@ -164,7 +167,7 @@ public static class DrawWarming
         SKImage? large;
 
         /// <summary>A small picture keeps its pixels in memory until it goes onto a page.</summary>
-        readonly SKImage inMemory;
+        readonly SKImage inMemory, wideInMemory;
 
         readonly SKPaint plain = new(), faded = new() { Color = SKColors.White.WithAlpha(128) };
 
@@ -172,9 +175,12 @@ public static class DrawWarming
         {
             this.gpu = gpu;
             page = new TexturePage(gpu);
+            inPlace = TexturePage.LikeScreen(gpu, 200, 200)!;
             using (var pixels = Pixels(37, 53))
                 inMemory = SKImage.FromBitmap(pixels);
-            owned.Add(inMemory);
+            using (var pixels = Pixels(64, 37))
+                wideInMemory = SKImage.FromBitmap(pixels);
+            owned.AddRange([inMemory, wideInMemory]);
             odd = Texture(37, 53);
             even = Texture(64, 64);
             oddWide = Texture(64, 37);
@@ -189,6 +195,19 @@ public static class DrawWarming
         public void MakeLarge() => large ??= Texture(541, 961);
 
         public SKCanvas Page => page.Draw();
+
+        /// <summary>
+        /// As the painter sets aside a part's room on a page like the screen, here that of the band at the foot of a window
+        /// 540 pixels wide, which reaches past the page's left edge. It is given back only before it is set aside again: the
+        /// page's clearing once empty, in the same flush, would have the room's own clearing dropped before the driver saw it.
+        /// </summary>
+        void ClearInPlace()
+        {
+            var room = SKRectI.Create(-1, 669, 542, 292);
+            if (inPlace.Parts > 0)
+                inPlace.Release(room);
+            inPlace.ReserveInPlace(room);
+        }
 
         /// <summary>The page as the painter draws from it, which is first drawn on.</summary>
         SKImage PageImage()
@@ -263,6 +282,11 @@ public static class DrawWarming
                 new("page: tall picture", Spot.Page, canvas => Whole(canvas, oddTall, plain)),
                 new("page: tall picture, faded", Spot.Page, canvas => Whole(canvas, oddTall, faded)),
                 new("window: wide picture at its size", Spot.Window, canvas => AtSize(canvas, oddWide, plain), AtPixels: true),
+                // The band under the battle's field is taken where it lies on the screen, on a page of its own whose room is
+                // cleared first, and a greyed button drawn into it may not be on a page yet, in a picture of a power of two
+                // wide and not high.
+                new("page: room set aside where it lies on the screen", Spot.Page, _ => ClearInPlace()),
+                new("page: wide picture in memory, tinted", Spot.Page, canvas => Whole(canvas, wideInMemory, tinted)),
                 new("window: odd picture at its size, faded", Spot.Window, canvas => AtSize(canvas, odd, faded), AtPixels: true),
                 new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
                 new("window: even picture", Spot.Window, canvas => Whole(canvas, even, plain)),
@@ -338,6 +362,7 @@ public static class DrawWarming
         public void Dispose()
         {
             page.Dispose();
+            inPlace.Dispose();
             owned.ForEach(static thing => thing.Dispose());
         }
 

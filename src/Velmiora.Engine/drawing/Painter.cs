@@ -437,13 +437,21 @@ public sealed partial class Painter : IDisposable
             old?.GiveUp();
             return null;
         }
+        if (node.SnapshotInPlace)
+            (least, most) = (Vector2.Max(least, Vector2.Zero), Vector2.Min(most, new Vector2(frameWidth, frameHeight)));
         var origin = new Vector2(MathF.Floor(least.X), MathF.Floor(least.Y));
         // A clear pixel all round keeps the neighbours' edges out of the smoothing.
         int width = (int)MathF.Ceiling(most.X - origin.X) + 2, height = (int)MathF.Ceiling(most.Y - origin.Y) + 2;
-        bool fitsOld = old is { Page.IsDisposed: false } && old.Room.Width >= width && old.Room.Height >= height;
+        var inPlace = SKRectI.Create((int)origin.X - 1, (int)origin.Y - 1, width, height);
+        bool fitsOld = old is { Page.IsDisposed: false } && (node.SnapshotInPlace
+            ? old.Page.ScreenSize == (frameWidth, frameHeight) && old.Room == inPlace
+            : old.Page.ScreenSize == null && old.Room.Width >= width && old.Room.Height >= height);
         if (!fitsOld)
             old?.Release();
-        var found = fitsOld ? (old!.Page, old.Room) : width > 2 && height > 2 ? SnapshotPages.Reserve(width, height) : null;
+        var found = fitsOld ? (old!.Page, old.Room)
+            : width <= 2 || height <= 2 ? null
+            : node.SnapshotInPlace ? SnapshotPages.ReserveInPlace(inPlace, frameWidth, frameHeight)
+            : SnapshotPages.Reserve(width, height);
         if (found is not var (page, room))
         {
             old?.GiveUp();
@@ -458,7 +466,9 @@ public sealed partial class Painter : IDisposable
             target.Clear(SKColors.Transparent);
         target.ClipRect(place);
         var (screen, screenView) = (canvas, view);
-        (canvas, view, pass) = (target, view * Matrix3x2.CreateTranslation(place.Left - origin.X, place.Top - origin.Y), Pass.Drawing);
+        // In place, the draws land on the page exactly as they would on the screen.
+        var shift = new Vector2(place.Left - origin.X, place.Top - origin.Y);
+        (canvas, view, pass) = (target, shift == Vector2.Zero ? view : view * Matrix3x2.CreateTranslation(shift), Pass.Drawing);
         spaceKnown = false;
         long standIns = RasterCache.StandIns;
         onScreen = false;

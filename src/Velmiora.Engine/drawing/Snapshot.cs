@@ -150,13 +150,31 @@ static class SnapshotPages
             return null;
         if (OnAPage(width, height) is { } found)
             return found;
-        if (Pages.Count < mostPages)
+        if (SharedPages() < mostPages)
         {
             var added = new TexturePage(gpu);
             Pages.Add((added, Painter.Frame));
             return (added, added.Reserve(width, height)!.Value);
         }
         return TakeBackIdle(width, height);
+    }
+
+    /// <summary>
+    /// Room where a snapshot lies on the screen, on a page like the screen, or null, as on a screen larger than a page. There
+    /// is one such page for the size of screen drawn on, besides the others, and it is let go like them once it has been
+    /// empty for a while.
+    /// </summary>
+    public static (TexturePage Page, SKRectI Place)? ReserveInPlace(SKRectI room, int screenWidth, int screenHeight)
+    {
+        foreach (var (page, _) in Pages)
+        {
+            if (page.ScreenSize == (screenWidth, screenHeight))
+                return page.ReserveInPlace(room) is { } place ? (page, place) : null;
+        }
+        if (TexturePage.LikeScreen(gpu, screenWidth, screenHeight) is not { } added)
+            return null;
+        Pages.Add((added, Painter.Frame));
+        return (added, added.ReserveInPlace(room)!.Value);
     }
 
     /// <summary>A node that took a snapshot; it holds it until it lets it go or the room is taken back.</summary>
@@ -168,10 +186,18 @@ static class SnapshotPages
     {
         for (int i = 0; i < Math.Min(Pages.Count, mostPages); i++)
         {
-            if (Pages[i].Page.Reserve(width, height) is { } place)
+            if (Pages[i].Page.ScreenSize == null && Pages[i].Page.Reserve(width, height) is { } place)
                 return (Pages[i].Page, place);
         }
         return null;
+    }
+
+    static int SharedPages()
+    {
+        int count = 0;
+        foreach (var (page, _) in Pages)
+            count += page.ScreenSize == null ? 1 : 0;
+        return count;
     }
 
     static long LastSeen(Node node) => node.Snapshot?.LastSeenIn ?? long.MinValue;

@@ -392,7 +392,7 @@ static class RasterCache
         return sharpest;
     }
 
-    static Raster Make(Artwork art, float zoom, bool trim)
+    internal static Raster Make(Artwork art, float zoom, bool trim)
     {
         using var bitmap = art.Rasterise(zoom);
         var (scaleX, scaleY) = (bitmap.Width / art.Size.X, bitmap.Height / art.Size.Y);
@@ -402,7 +402,33 @@ static class RasterCache
         var bounds = new SKRect(used.Left / scaleX, used.Top / scaleY, used.Right / scaleX, used.Bottom / scaleY);
         // Framed here, on the thread that made it, the frame that puts a small one on a page only copies it there.
         bool small = trim && part != null && part.Width <= TexturePage.LargestPart && part.Height <= TexturePage.LargestPart;
-        return new Raster(art, zoom, trim, part == null ? null : SKImage.FromPixelCopy(part), bounds, small ? TexturePage.Framed(part!) : null);
+        return new Raster(art, zoom, trim, part == null ? null : Copied(part, seenOpaque: !small && IsOpaque(part)), bounds,
+            small ? TexturePage.Framed(part!) : null);
+    }
+
+    /// <summary>
+    /// An image known to be opaque, as a background is, is drawn without reading the pixels under it: the same pixels,
+    /// as what lies under an opaque one counts for nothing, and the GPU spares its blending.
+    /// </summary>
+    static SKImage Copied(SKPixmap pixels, bool seenOpaque)
+    {
+        if (!seenOpaque)
+            return SKImage.FromPixelCopy(pixels);
+        using var opaque = new SKPixmap(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+        return SKImage.FromPixelCopy(opaque);
+    }
+
+    static bool IsOpaque(SKPixmap pixels)
+    {
+        int width = pixels.Width, rowBytes = pixels.RowBytes;
+        var bytes = pixels.GetPixelSpan();
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            // The alpha is the top byte of a pixel read as one number.
+            if (MemoryMarshal.Cast<byte, uint>(bytes.Slice(y * rowBytes, width * 4)).IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Most of a figure's layer or a portrait is empty, and empty pixels cost as much to draw as full ones.</summary>

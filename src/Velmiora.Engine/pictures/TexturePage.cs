@@ -52,6 +52,53 @@ sealed class TexturePage : IDisposable
             (swatches, swatchColors) = ([], new SKColor[Side / SwatchSide]);
     }
 
+    /// <summary>
+    /// A page whose parts lie where they lie on a screen that it covers, of the screen's kind: drawn there, a part gets
+    /// every pixel as the screen would. It is of the usual size, so that the driver draws from it as from the other pages.
+    /// </summary>
+    TexturePage(GRRecordingContext? gpu, int screenWidth, int screenHeight)
+    {
+        surface = (gpu == null ? null : SKSurface.Create(gpu, false, PageInfo)) ?? SKSurface.Create(new SKImageInfo(Side, Side));
+        surface.Canvas.Clear();
+        ScreenSize = (screenWidth, screenHeight);
+        heldInPlace = [];
+    }
+
+    /// <summary>For a page whose parts lie where they lie on a screen of this size.</summary>
+    public (int Width, int Height)? ScreenSize { get; }
+
+    readonly List<SKRectI>? heldInPlace;
+
+    /// <summary>Null for a screen larger than a page.</summary>
+    public static TexturePage? LikeScreen(GRRecordingContext? gpu, int width, int height) =>
+        width <= Side && height <= Side ? new(gpu, width, height) : null;
+
+    /// <summary>Sets aside the room where a part lies on the screen, on a page like the screen. Null where a part lies already.</summary>
+    public SKRectI? ReserveInPlace(SKRectI room)
+    {
+        if (heldInPlace == null)
+            return null;
+        foreach (var held in heldInPlace)
+        {
+            if (held.IntersectsWith(room))
+                return null;
+        }
+        heldInPlace.Add(room);
+        return Cleared(room);
+    }
+
+    /// <summary>A part's room, counted and cleared of what was there before.</summary>
+    SKRectI Cleared(SKRectI room)
+    {
+        Parts++;
+        var canvas = Draw();
+        canvas.Save();
+        canvas.ClipRect(room);
+        canvas.Clear();
+        canvas.Restore();
+        return room;
+    }
+
     public int Parts { get; private set; }
 
     public bool IsDisposed { get; private set; }
@@ -99,14 +146,7 @@ sealed class TexturePage : IDisposable
                 continue;
             if (candidate.TakeFree(width) is (int left, int freeWidth))
             {
-                Parts++;
-                var room = SKRectI.Create(left, candidate.Top, freeWidth, height);
-                var canvas = Draw();
-                canvas.Save();
-                canvas.ClipRect(room);
-                canvas.Clear();
-                canvas.Restore();
-                return room;
+                return Cleared(SKRectI.Create(left, candidate.Top, freeWidth, height));
             }
             if (candidate.Left + width <= Side && !(shelf?.Height <= candidate.Height))
                 shelf = candidate;
@@ -138,6 +178,7 @@ sealed class TexturePage : IDisposable
     {
         if (IsDisposed)
             return;
+        heldInPlace?.Remove(room);
         if (--Parts > 0)
         {
             foreach (var shelf in shelves)

@@ -79,6 +79,13 @@ public partial class Node
     /// </summary>
     public bool DrawnOverSnapshot { get; set; }
 
+    /// <summary>
+    /// This node's snapshot is taken where it lies on the screen, on a page of the screen's size and kind, and drawn back
+    /// pixel for pixel. A node whose first draw is opaque over all of it, as a band under the field is, then shows exactly
+    /// the pixels that drawing it as usual would: for a part of the screen that holds still and never moves.
+    /// </summary>
+    public bool SnapshotInPlace { get; set; }
+
     internal static bool AnyDrawnFromSnapshots => drawnFromSnapshots > 0;
 
     /// <summary>While a node's picture is taken, or its draws summed up to see whether that picture still holds.</summary>

@@ -49,9 +49,7 @@ partial class battleSceneRoot
             (header = new BattleHeader(Rules)),
             (objGolem = new GolemPanel().At(0, 670)),
             (objAutoRetire = Ui.Panel(Frames.Pill, 380, 56).At(-335, 725).Holding(txtAutoRetire = Ui.Text("", TextStyles.Small, 350, 50))),
-            Ui.Band(-Canvas.ScreenHeight / 2, FieldBottom, lineOnTop: true),
-            Controls().At(0, FieldBottom - 62),
-            (underMenu = new battleScene_undermenu(Rules)),
+            Bottom(),
         },
         (objOptionMenu = new optionMenu { m_optionmenuMode = optionMenu.optinMenu_mode.subMenu }),
     };
@@ -72,6 +70,21 @@ partial class battleSceneRoot
         var window = new Node("fieldWindow") { Size = (Canvas.ScreenWidth, top - bottom), Y = (top + bottom) / 2, Clips = true };
         field.Y -= window.Y;
         return window.Holding(field);
+    }
+
+    /// <summary>
+    /// The band under the field with the controls and the plates on it, drawn as one picture while what it shows holds
+    /// still: a plate's health, stamina and statuses are drawn over the picture, so that the fight takes no new one. The
+    /// band is opaque and drawn first, so the picture holds every pixel as the screen would have it.
+    /// </summary>
+    Node Bottom()
+    {
+        const float top = FieldBottom, bottom = -Canvas.ScreenHeight / 2;
+        var band = new Node("bottom") { Size = (Canvas.ScreenWidth, top - bottom), Y = (top + bottom) / 2, DrawsFromSnapshot = true, SnapshotInPlace = true };
+        return band.Holding(
+            Ui.Band(bottom, top, lineOnTop: true).At(0, 0),
+            Controls().At(0, FieldBottom - 62 - band.Y),
+            (underMenu = new battleScene_undermenu(Rules)).At(0, -band.Y));
     }
 
     IEnumerable<battleChara> ActorsOf(EBTL_Team team) =>

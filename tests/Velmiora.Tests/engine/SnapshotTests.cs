@@ -396,6 +396,29 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         Assert.False(Node.AnyDrawnFromSnapshots);
     }
 
+    /// <summary>
+    /// Taken where it lies on the screen, a node that paints an opaque ground first is drawn back with every pixel as it
+    /// would be drawn as usual, its letters and pictures between two pixels too; a picture taken elsewhere rounds them twice.
+    /// </summary>
+    [Fact]
+    public void ANodeTakenInPlaceOnAnOpaqueGroundLooksExactlyAsUsual()
+    {
+        var band = Screen.Add(new Node { Size = (1080, 500), DrawsFromSnapshot = true, SnapshotInPlace = true }.At(0.3f, -700.7f));
+        band.Add(new Box(Color.Hex(0x1d1433)).Sized(1080, 500));
+        band.Add(new Image(Panel) { Size = (300, 120) }.At(-200.3f, 40.6f));
+        band.Add(new Label("HP 13/13", new TextStyle(36, Color.White) { Outline = Color.Black, OutlineWidth = 4 }).Sized(300, 50).At(-200.3f, 40.6f));
+        band.Add(new Image(Picture.Load("monster/mini_dragon")) { Size = (90, 90) }.At(300.25f, -20.5f));
+        Frame();
+        Frame();
+        Frame();
+
+        Assert.Equal(1, painter.SnapshotsTaken);
+        var fromSnapshot = bitmap.Bytes;
+        band.DrawsFromSnapshot = false;
+        Frame();
+        Assert.Equal(bitmap.Bytes, fromSnapshot);
+    }
+
     public new void Dispose()
     {
         painter.Dispose();

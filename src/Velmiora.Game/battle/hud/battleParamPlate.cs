@@ -45,13 +45,20 @@ sealed class battleParamPlate(BattleRules rules, strBattleCharaParam member, Act
             Ui.Icon(grpResurce.singleton.getBattleCharaGrp(row.Grp).grp, 88).At(-200, 6),
             Ui.Text($"LV{level}", TextStyles.Heading with { Size = 28, OutlineWidth = 4 }, 100).At(-198, -30),
             Ui.Text($"<color=#0077ff>{title}</color>{row.name}", TextStyles.Ink with { Size = NameFont }, NameWidth, 32).Left().At(-138, 29),
-            txtHP.Left().At(-140, -3),
-            imgIcon.At(228, -3),
-            imgHPBar.At(-13, -30),
-            imgST = Ui.Icon(resSTGrp[0], 32).At(142, -30),
-            txtST.Sized(84, 0).Right().At(244, -30),
-            objBlack = Ui.Panel(Frames.Shade, PlateWidth, PlateHeight).Hidden(),
-            objBtnEscape = EscapeButton().Hidden());
+            Changing(txtHP.Left().At(-140, -3)),
+            Changing(imgIcon.At(228, -3)),
+            Changing(imgHPBar.At(-13, -30)),
+            Changing(imgST = Ui.Icon(resSTGrp[0], 32).At(142, -30)),
+            Changing(txtST.Sized(84, 0).Right().At(244, -30)),
+            Changing(objBlack = Ui.Panel(Frames.Shade, PlateWidth, PlateHeight).Hidden()),
+            Changing(objBtnEscape = EscapeButton().Hidden()));
+    }
+
+    /// <summary>What the fight changes is drawn over the picture of the band, in the order that it lies in.</summary>
+    static T Changing<T>(T node) where T : Node
+    {
+        node.DrawnOverSnapshot = true;
+        return node;
     }
 
     protected override void Awake()

@@ -57,7 +57,15 @@ sealed class battleScene_undermenu(BattleRules rules) : Behaviour
     static EBTLCHR_INDEX getMaxNum() =>
         (EBTLCHR_INDEX)(gameRoot.singleton.getCurrentQuestPartyType() == EPARTY_TYPE.mini ? saveData.MiniParty_CharaNum : saveData.Party_CharaNum);
 
-    protected override Node Build() => new Node("undermenu")
+    protected override Node Build()
+    {
+        // The band under the field is drawn from a picture, with what changes on the plates over it; the scroll bar lies
+        // over the edge of a plate's shade, and is drawn over them in its turn.
+        objDragWindow.Get<Node>("scrollBar").DrawnOverSnapshot = true;
+        return Layout();
+    }
+
+    Node Layout() => new Node("undermenu")
     {
         Ui.Panel(Frames.Well, 1040, 68).At(0, -542).Holding(
             Ui.Text("全体効果", TextStyles.Heading).Font(30).Left().At(-496, 0),
