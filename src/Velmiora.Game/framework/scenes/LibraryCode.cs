@@ -1,0 +1,105 @@
+using System.Reflection;
+
+namespace Velmiora.Game.Framework;
+
+/// <summary>
+/// The library's generic code over the game's own types that a walk through the first visits still compiled in their frames
+/// after everything else was compiled ahead: sorts, tables keyed by an enumeration, queries of records, made for each
+/// such type separately and too deep in the library for reading the game's own code to find. One method a line, in the
+/// order that the walk first ran them, as <see cref="Line"/> writes it; <c>./dev codelist</c> writes the list again.
+/// </summary>
+static class LibraryCode
+{
+    public const string ResourceName = "LibraryCode.txt";
+
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>The walk that writes the list again needs it left out, or what it lists would not be compiled in its frames.</summary>
+    internal static bool Skipped { get; set; }
+
+    /// <summary>The lines of the list that comes with the game, comments and blanks left out.</summary>
+    public static string[] Lines()
+    {
+        if (Skipped)
+            return [];
+        using var stream = typeof(LibraryCode).Assembly.GetManifestResourceStream(ResourceName);
+        if (stream == null)
+            return [];
+        using var reader = new StreamReader(stream);
+        List<string> lines = [];
+        while (reader.ReadLine() is { } line)
+        {
+            if (line.Length > 0 && line[0] != '#')
+                lines.Add(line);
+        }
+        return [.. lines];
+    }
+
+    /// <summary>
+    /// A method as a line of the list: its type, named as the runtime finds a type by name, the method as it prints
+    /// itself, and for a generic method its type arguments, apart by tabs. Code that the runtime shares among
+    /// reference types is named over <see cref="object"/>, which shares it.
+    /// </summary>
+    public static string Line(MethodBase method)
+    {
+        var type = method.DeclaringType!;
+        string line = $"{Qualified(type)}\t{(method is MethodInfo { IsGenericMethod: true } generic ? generic.GetGenericMethodDefinition() : method)}";
+        return method.IsGenericMethod ? $"{line}\t{string.Join("\t", method.GetGenericArguments().Select(Qualified))}" : line;
+    }
+
+    /// <summary>Finds the method of a line; null when this runtime or this game has no such method any more.</summary>
+    public static MethodBase? Find(string line, Dictionary<Type, Dictionary<string, MethodBase>> methodsOfType)
+    {
+        string[] parts = line.Split('\t');
+        if (parts.Length < 2 || Type.GetType(parts[0], throwOnError: false) is not { } type)
+            return null;
+        if (!methodsOfType.TryGetValue(type, out var methods))
+        {
+            methods = [];
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                methods.TryAdd(method.ToString()!, method);
+            methodsOfType[type] = methods;
+        }
+        if (!methods.TryGetValue(parts[1], out var found))
+            return null;
+        if (parts.Length == 2)
+            return found.IsGenericMethodDefinition ? null : found;
+        if (found is not MethodInfo { IsGenericMethodDefinition: true } definition)
+            return null;
+        var arguments = new Type[parts.Length - 2];
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            if (Type.GetType(parts[i + 2], throwOnError: false) is not { } argument)
+                return null;
+            arguments[i] = argument;
+        }
+        try
+        {
+            return definition.MakeGenericMethod(arguments);
+        }
+        catch (ArgumentException)
+        {
+            // Arguments that break the method's constraints, as a list written by another version of the game may hold.
+            return null;
+        }
+    }
+
+    static string Qualified(Type type) => $"{Name(type)}, {Innermost(type).Assembly.GetName().Name}";
+
+    static string Name(Type type)
+    {
+        if (IsShared(type))
+            return typeof(object).FullName!;
+        if (type.IsArray)
+            return Name(type.GetElementType()!) + (type.GetArrayRank() == 1 ? "[]" : $"[{new string(',', type.GetArrayRank() - 1)}]");
+        if (type.IsGenericType && !type.IsGenericTypeDefinition)
+            return $"{type.GetGenericTypeDefinition().FullName}[{string.Join(",", type.GetGenericArguments().Select(it => $"[{Qualified(it)}]"))}]";
+        return type.FullName!;
+    }
+
+    static Type Innermost(Type type) => IsShared(type) ? typeof(object) : type.IsArray ? Innermost(type.GetElementType()!) : type;
+
+    /// <summary>The runtime's stand-in for any reference type in the code that they share.</summary>
+    static bool IsShared(Type type) => type.FullName == "System.__Canon";
+}
