@@ -43,4 +43,30 @@ public class CodeWarmerTests
     }
 
     static int MakesAList() => new List<Unused>(4) { Unused.Two }.Count;
+
+    interface IShown
+    {
+        int Width();
+    }
+
+    sealed class Shown : IShown
+    {
+        public int Width() => 2;
+    }
+
+    static int WidthOf(IShown shown) => shown.Width();
+
+    [Fact]
+    public void AListedMethodCalledThroughAnInterfaceIsCompiledAhead()
+    {
+        var flags = System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic;
+        string[] listed =
+            [LibraryCode.Line(typeof(CodeWarmerTests).GetMethod(nameof(WidthOf), flags)!), LibraryCode.Line(typeof(Shown).GetMethod("Width")!)];
+        new CodeWarmer([], [], () => listed).Compile();
+        IShown shown = new Shown();
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        _ = WidthOf(shown);
+        Assert.Equal(before, JitInfo.GetCompiledMethodCount(currentThread: true));
+    }
 }

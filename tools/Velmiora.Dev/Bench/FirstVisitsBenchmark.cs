@@ -79,17 +79,17 @@ sealed class FirstVisitsBenchmark : IBenchmark
         // The runtime hands its events to the listener a little later.
         Thread.Sleep(1000);
         var compiled = log.All.Where(it => it.Start >= walk.tapped && it.Start <= walk.ended).OrderBy(it => it.Start).ToList();
-        Dictionary<Type, Dictionary<string, MethodBase>> methodsOfType = [];
+        var found = new LibraryCode.Found();
         List<string> lines = [];
         HashSet<string> listed = [];
         double milliseconds = 0;
-        foreach (var method in compiled)
+        foreach (var compile in compiled)
         {
-            if (log.MethodOf(method) is { } found && !IsBench(found) && LibraryCode.Line(found) is var line && listed.Add(line)
-                && LibraryCode.Find(line, methodsOfType) is not null)
+            if (log.MethodOf(compile) is { } method && !IsBench(method) && LibraryCode.Line(method) is var line && listed.Add(line)
+                && LibraryCode.Find(line, found) is not null)
             {
                 lines.Add(line);
-                milliseconds += method.Milliseconds;
+                milliseconds += compile.Milliseconds;
             }
         }
         File.WriteAllLines(path,

@@ -11,10 +11,10 @@ namespace Velmiora.Game.Framework;
 /// separately for each of them, so the calls are followed into those as well.
 /// </summary>
 /// <remarks>
-/// The methods listed come first: code that following calls does not reach, as a list of what the first screens'
-/// frames were seen to compile. Then the types given first, and the types of these assemblies that their code names, are
-/// compiled before the rest, so that the screens that a player reaches first find their code compiled even if the rest
-/// is not yet. Several threads share one warmer, each taking a share of the work, and none compiles what another has.
+/// The types given first, and the types of these assemblies that their code names, are compiled before the rest, so that
+/// the screens that a player reaches first find their code compiled even if the rest is not yet; then the methods listed,
+/// code that following calls does not reach, as a list of what the first visits' frames were seen to compile; then the
+/// rest. Several threads share one warmer, each taking a share of the work, and none compiles what another has.
 /// </remarks>
 sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? listing = null)
 {
@@ -52,15 +52,6 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? lis
     public void Compile()
     {
         var work = new Work(this);
-        // The listed methods, a line at a time to whichever thread is free: each is compiled alone, and is quickly found.
-        var lines = listed.Value;
-        Dictionary<Type, Dictionary<string, MethodBase>> methodsOfType = [];
-        for (int i; (i = Interlocked.Increment(ref listedTaken) - 1) < lines.Length;)
-        {
-            if (LibraryCode.Find(lines[i], methodsOfType) is { } method && seen.TryAdd(method, Depth + 1))
-                Prepare(method);
-        }
-        methodsOfType.Clear();
         // The first types and those that they name, nearest first, shared out a type at a time; a type named at the
         // last reach is not followed further.
         List<Type> named = [];
@@ -70,6 +61,14 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? lis
             work.Type(next.Type, next.Reach < FirstReach ? named : null);
             foreach (var type in named)
                 near.Enqueue((type, next.Reach + 1));
+        }
+        // The listed methods, a line at a time to whichever thread is free: each is compiled alone, and is quickly found.
+        var lines = listed.Value;
+        var found = new LibraryCode.Found();
+        for (int i; (i = Interlocked.Increment(ref listedTaken) - 1) < lines.Length;)
+        {
+            if (LibraryCode.Find(lines[i], found) is { } method && seen.TryAdd(method, Depth + 1))
+                Prepare(method);
         }
         // Then the rest, a type at a time to whichever thread is free, so that none is left with a long share at the end.
         var all = rest.Value;

@@ -48,29 +48,49 @@ static class LibraryCode
         return method.IsGenericMethod ? $"{line}\t{string.Join("\t", method.GetGenericArguments().Select(Qualified))}" : line;
     }
 
+    /// <summary>The types and methods found for earlier lines, which the next lines often name again.</summary>
+    public sealed class Found
+    {
+        readonly Dictionary<string, Type?> types = [];
+        readonly Dictionary<Type, Dictionary<string, MethodBase>> methods = [];
+
+        public Type? Type(string name)
+        {
+            if (!types.TryGetValue(name, out var type))
+                types[name] = type = System.Type.GetType(name, throwOnError: false);
+            return type;
+        }
+
+        /// <summary>A type's methods and constructors by how they print themselves.</summary>
+        public Dictionary<string, MethodBase> MethodsOf(Type type)
+        {
+            if (!methods.TryGetValue(type, out var of))
+            {
+                methods[type] = of = [];
+                foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                    of.TryAdd(method.ToString()!, method);
+            }
+            return of;
+        }
+    }
+
     /// <summary>Finds the method of a line; null when this runtime or this game has no such method any more.</summary>
-    public static MethodBase? Find(string line, Dictionary<Type, Dictionary<string, MethodBase>> methodsOfType)
+    public static MethodBase? Find(string line, Found found)
     {
         string[] parts = line.Split('\t');
-        if (parts.Length < 2 || Type.GetType(parts[0], throwOnError: false) is not { } type)
+        if (parts.Length < 2 || found.Type(parts[0]) is not { } type)
             return null;
-        if (!methodsOfType.TryGetValue(type, out var methods))
-        {
-            methods = [];
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                methods.TryAdd(method.ToString()!, method);
-            methodsOfType[type] = methods;
-        }
-        if (!methods.TryGetValue(parts[1], out var found))
+        var methods = found.MethodsOf(type);
+        if (!methods.TryGetValue(parts[1], out var method))
             return null;
         if (parts.Length == 2)
-            return found.IsGenericMethodDefinition ? null : found;
-        if (found is not MethodInfo { IsGenericMethodDefinition: true } definition)
+            return method.IsGenericMethodDefinition ? null : method;
+        if (method is not MethodInfo { IsGenericMethodDefinition: true } definition)
             return null;
         var arguments = new Type[parts.Length - 2];
         for (int i = 0; i < arguments.Length; i++)
         {
-            if (Type.GetType(parts[i + 2], throwOnError: false) is not { } argument)
+            if (found.Type(parts[i + 2]) is not { } argument)
                 return null;
             arguments[i] = argument;
         }
