@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
 
@@ -54,12 +56,14 @@ public class CodeWarmerTests
         public int Width() => 2;
     }
 
+    // Not folded into its caller, where the type of what it is given would be known and the interface not gone through.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     static int WidthOf(IShown shown) => shown.Width();
 
     [Fact]
     public void AListedMethodCalledThroughAnInterfaceIsCompiledAhead()
     {
-        var flags = System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic;
+        var flags = BindingFlags.Static | BindingFlags.NonPublic;
         string[] listed =
             [LibraryCode.Line(typeof(CodeWarmerTests).GetMethod(nameof(WidthOf), flags)!), LibraryCode.Line(typeof(Shown).GetMethod("Width")!)];
         new CodeWarmer([], [], () => listed).Compile();
