@@ -52,7 +52,7 @@ static class LibraryCode
     public sealed class Found
     {
         readonly Dictionary<string, Type?> types = [];
-        readonly Dictionary<Type, Dictionary<string, MethodBase>> methods = [];
+        readonly Dictionary<(Type, string), Dictionary<string, MethodBase>> methods = [];
 
         public Type? Type(string name)
         {
@@ -61,13 +61,16 @@ static class LibraryCode
             return type;
         }
 
-        /// <summary>A type's methods and constructors by how they print themselves.</summary>
-        public Dictionary<string, MethodBase> MethodsOf(Type type)
+        /// <summary>
+        /// A type's methods and constructors of a name by how they print themselves: those of that name alone, since the
+        /// runtime keeps what it has been asked for of a type, and the library's types have hundreds of others.
+        /// </summary>
+        public Dictionary<string, MethodBase> MethodsOf(Type type, string name)
         {
-            if (!methods.TryGetValue(type, out var of))
+            if (!methods.TryGetValue((type, name), out var of))
             {
-                methods[type] = of = [];
-                foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                methods[(type, name)] = of = [];
+                foreach (var method in type.GetMember(name, MemberTypes.Method | MemberTypes.Constructor, Declared).OfType<MethodBase>())
                     of.TryAdd(method.ToString()!, method);
             }
             return of;
@@ -80,7 +83,15 @@ static class LibraryCode
         string[] parts = line.Split('\t');
         if (parts.Length < 2 || found.Type(parts[0]) is not { } type)
             return null;
-        var methods = found.MethodsOf(type);
+        // As a method prints itself: what it returns, a blank, its name, its type parameters in brackets and its parameters.
+        string printed = parts[1];
+        int named = printed.IndexOf(' ') + 1, parameters = printed.IndexOf('(');
+        if (named == 0 || parameters < named)
+            return null;
+        string name = printed[named..parameters];
+        if (parts.Length > 2 && name.IndexOf('[') is > 0 and var brackets)
+            name = name[..brackets];
+        var methods = found.MethodsOf(type, name);
         if (!methods.TryGetValue(parts[1], out var method))
             return null;
         if (parts.Length == 2)
