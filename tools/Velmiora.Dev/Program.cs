@@ -10,6 +10,7 @@ using Velmiora.Dev.Playthrough;
 using Velmiora.Dev.Serving;
 using Velmiora.Dev.Shots;
 using Velmiora.Engine;
+using Velmiora.Game.Framework;
 
 var only = new Option<string>("--only") { Description = "Run only those whose name contains this text", DefaultValueFactory = _ => "" };
 var seed = new Option<int>("--seed") { Description = "The seed of the random stream", DefaultValueFactory = _ => 1 };
@@ -36,6 +37,18 @@ bench.SetAction(line =>
     line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch)
     : line.GetValue(freshVisits) ? FirstVisitsBenchmark.RunFresh()
     : BenchCommand.Run(line.GetRequiredValue(only), line.GetValue(runs)));
+
+var listFile = new Argument<string>("FILE")
+{
+    Description = "Where the list goes",
+    DefaultValueFactory = _ => Path.Combine(Path.GetDirectoryName(Content.Root)!, "src", "Velmiora.Game", "framework", "scenes", LibraryCode.ResourceName),
+};
+var left = new Option<bool>("--left") { Description = "Compile the list that there is ahead too, and list what is left" };
+var codelist = new Command("codelist", "Walk through the first visits in the real window and list the library's code that their frames still compile")
+{
+    listFile, left,
+};
+codelist.SetAction(line => FirstVisitsBenchmark.WriteCodeList(line.GetRequiredValue(listFile), line.GetValue(left)));
 
 var seeds = new Option<int>("--seeds") { Description = "How many runs, with seeds counting up", DefaultValueFactory = _ => 8 };
 var frames = new Option<long>("--frames") { Description = "The length of each run", DefaultValueFactory = _ => 100_000 };
@@ -88,7 +101,7 @@ hear.SetAction(line => HearCommand.Run(line.GetRequiredValue(recording), line.Ge
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, monkey, fuzz, kill, playthrough, server, drive, hear }
+    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, codelist, monkey, fuzz, kill, playthrough, server, drive, hear }
         .Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException or UnknownNameException)

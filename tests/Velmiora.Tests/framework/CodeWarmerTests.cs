@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
 
@@ -43,4 +45,32 @@ public class CodeWarmerTests
     }
 
     static int MakesAList() => new List<Unused>(4) { Unused.Two }.Count;
+
+    interface IShown
+    {
+        int Width();
+    }
+
+    sealed class Shown : IShown
+    {
+        public int Width() => 2;
+    }
+
+    // Not folded into its caller, where the type of what it is given would be known and the interface not gone through.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int WidthOf(IShown shown) => shown.Width();
+
+    [Fact]
+    public void AListedMethodCalledThroughAnInterfaceIsCompiledAhead()
+    {
+        var flags = BindingFlags.Static | BindingFlags.NonPublic;
+        string[] listed =
+            [LibraryCode.Line(typeof(CodeWarmerTests).GetMethod(nameof(WidthOf), flags)!), LibraryCode.Line(typeof(Shown).GetMethod("Width")!)];
+        new CodeWarmer([], [], () => listed).Compile();
+        IShown shown = new Shown();
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        _ = WidthOf(shown);
+        Assert.Equal(before, JitInfo.GetCompiledMethodCount(currentThread: true));
+    }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime;
 using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Framework;
@@ -28,7 +30,17 @@ sealed class FirstVisitsBenchmark : IBenchmark
         ["btn_treasure", "btn_reserve", "btn_book", "btn_inventory", "btn_info", "btn_setting", "btn_mission", "btn_eventbtl"];
 
     readonly List<(string Screen, FrameCost Worst, int Compiled)> visits = [];
+
+    /// <summary>The code compiled on the main thread in each visit, over all its frames: methods, and milliseconds.</summary>
+    readonly List<(long Methods, double Milliseconds)> jitted = [];
+
     FrameCost? worstFrame;
+
+    /// <summary>Whether the title waits for the code compiled ahead before the walk goes on, as a list of what is left needs.</summary>
+    bool untilCompiled;
+
+    /// <summary>When the walk left the title, and when it had seen the last screen.</summary>
+    DateTime tapped, ended;
 
     public void Run(Bench bench)
     {
@@ -49,6 +61,59 @@ sealed class FirstVisitsBenchmark : IBenchmark
             Directory.Delete(empty, recursive: true);
         }
         Fresh(NoProgramCache, "true");
+    }
+
+    /// <summary>
+    /// Walks through the first visits with no list of library code compiled ahead, once all the rest has been, and writes
+    /// the list of what the main thread still compiled in their frames.
+    /// </summary>
+    /// <param name="left">Whether to compile the list that there is ahead, and list what is left beside it.</param>
+    public static int WriteCodeList(string path, bool left)
+    {
+        LibraryCode.Skipped = !left;
+        using var log = new JitLog();
+        log.WatchThisThread();
+        var walk = new FirstVisitsBenchmark { untilCompiled = true };
+        using (var bench = new Bench())
+            walk.Walk(bench, "listing").Dispose();
+        // The runtime hands its events to the listener a little later.
+        Thread.Sleep(1000);
+        var compiled = log.All.Where(it => it.Start >= walk.tapped && it.Start <= walk.ended).OrderBy(it => it.Start).ToList();
+        var found = new LibraryCode.Found();
+        List<string> lines = [];
+        HashSet<string> listed = [];
+        double milliseconds = 0;
+        foreach (var compile in compiled)
+        {
+            if (log.MethodOf(compile) is { } method && !IsBench(method) && LibraryCode.Line(method) is var line && listed.Add(line)
+                && LibraryCode.Find(line, found) is not null)
+            {
+                lines.Add(line);
+                milliseconds += compile.Milliseconds;
+            }
+        }
+        File.WriteAllLines(path,
+        [
+            "# The library's code over the game's own types that a walk through the first visits compiled in their frames once",
+            "# everything else had been compiled ahead; the title has it compiled too. Written by ./dev codelist.",
+            .. lines,
+        ]);
+        Console.WriteLine($"{compiled.Count} methods compiled on the main thread in {compiled.Sum(it => it.Milliseconds):0} ms after the title; "
+            + $"{lines.Count} of them, {milliseconds:0} ms, listed in {path}");
+        return 0;
+    }
+
+    /// <summary>Whether a method is the bench's own or made for one of its types, which a player's game never runs.</summary>
+    static bool IsBench(MethodBase method)
+    {
+        var bench = typeof(FirstVisitsBenchmark).Assembly;
+        return Types(method.DeclaringType!).Concat(method.IsGenericMethod ? method.GetGenericArguments().SelectMany(Types) : [])
+            .Any(type => type.Assembly == bench);
+
+        static IEnumerable<Type> Types(Type type) =>
+            type.HasElementType ? Types(type.GetElementType()!)
+            : type.IsGenericType ? type.GetGenericArguments().SelectMany(Types).Prepend(type)
+            : [type];
     }
 
     /// <summary>The other process's side: the walk alone, beside a bare loop of its own.</summary>
@@ -86,7 +151,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
         List<double> warming = [];
         double longest = 0;
         int frames = 0;
-        for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2; frames++)
+        for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2 || untilCompiled && ResourceScene.IsCompiling; frames++)
         {
             (int warmed, int preparing) = (DrawWarming.Drawn.Count, DrawWarming.FramesPreparing);
             double took = bench.Frames(game, 1).Worst;
@@ -114,7 +179,9 @@ sealed class FirstVisitsBenchmark : IBenchmark
             if (!(worstFrame?.Total >= frame.Total))
                 worstFrame = frame;
         };
+        tapped = DateTime.UtcNow;
         Visits(game);
+        ended = DateTime.UtcNow;
         game.AroundFrame = null;
 
         var slowest = visits.MaxBy(visit => visit.Worst.Total);
@@ -127,6 +194,9 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 $"{string.Join(", ", visits.Where(visit => visit.Compiled > 0).Select(visit => $"{visit.Screen} {visit.Compiled}"))}; "
                 + $"{visits.Sum(visit => visit.Compiled)} in all");
         }
+        bench.Row($"first visits, {kind}: JIT in all frames of each",
+            $"{string.Join(", ", visits.Zip(jitted).Select(it => $"{it.First.Screen} {it.Second.Milliseconds:0}"))} ms; "
+            + $"{jitted.Sum(it => it.Methods)} methods in {jitted.Sum(it => it.Milliseconds):0} ms");
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
@@ -156,8 +226,11 @@ sealed class FirstVisitsBenchmark : IBenchmark
     {
         worstFrame = null;
         int kept = ProgramsKept();
+        (long methods, var compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         game.Tap(button);
         game.Wait(seconds);
+        jitted.Add((JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
         visits.Add(($"{SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").LastOrDefault($"{game.Scene}")}", worstFrame!,
             Math.Max(0, ProgramsKept() - kept)));
     }

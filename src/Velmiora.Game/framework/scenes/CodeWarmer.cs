@@ -11,11 +11,12 @@ namespace Velmiora.Game.Framework;
 /// separately for each of them, so the calls are followed into those as well.
 /// </summary>
 /// <remarks>
-/// The types given first, and the types of these assemblies that their code names, are compiled
-/// before the rest, so that the screens that a player reaches first find their code compiled even if the rest is not
-/// yet. Several threads share one warmer, each taking a share of the work, and none compiles what another has.
+/// The types given first, and the types of these assemblies that their code names, are compiled before the rest, so that
+/// the screens that a player reaches first find their code compiled even if the rest is not yet; then the methods listed,
+/// code that following calls does not reach, as a list of what the first visits' frames were seen to compile; then the
+/// rest. Several threads share one warmer, each taking a share of the work, and none compiles what another has.
 /// </remarks>
-sealed class CodeWarmer(Assembly[] assemblies, Type[] first)
+sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? listing = null)
 {
     /// <summary>How far calls are followed from the assemblies' own code into generic code.</summary>
     const int Depth = 2;
@@ -61,6 +62,14 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first)
             foreach (var type in named)
                 near.Enqueue((type, next.Reach + 1));
         }
+        // The listed methods, a line at a time to whichever thread is free: each is compiled alone, and is quickly found.
+        var lines = listed.Value;
+        var found = new LibraryCode.Found();
+        for (int i; (i = Interlocked.Increment(ref listedTaken) - 1) < lines.Length;)
+        {
+            if (LibraryCode.Find(lines[i], found) is { } method && seen.TryAdd(method, Depth + 1))
+                Prepare(method);
+        }
         // Then the rest, a type at a time to whichever thread is free, so that none is left with a long share at the end.
         var all = rest.Value;
         for (int i; (i = Interlocked.Increment(ref taken) - 1) < all.Length;)
@@ -73,6 +82,11 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first)
 
     /// <summary>How many of the rest the threads have taken.</summary>
     int taken;
+
+    readonly Lazy<string[]> listed = new(listing ?? (() => []));
+
+    /// <summary>How many of the listed methods the threads have taken.</summary>
+    int listedTaken;
 
     bool IsOwn(Type type) => Array.IndexOf(assemblies, type.Assembly) >= 0;
 
@@ -209,6 +223,9 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first)
     {
         try
         {
+            // A method called through an interface is reached by an entry point that the runtime makes when first asked
+            // for one, and that does not find code compiled before it was made: it is made first, so that it does.
+            _ = method.MethodHandle.GetFunctionPointer();
             var type = method.DeclaringType!;
             if (!type.IsGenericType && !method.IsGenericMethod)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -43,9 +43,12 @@ public sealed class ResourceScene : Behaviour
         if (!GameApp.singleton.Host.PreparesAhead)
             return;
         DrawWarming.Begin();
-        var warmer = new CodeWarmer([typeof(Node).Assembly, typeof(ResourceScene).Assembly], FirstScreens);
+        var warmer = new CodeWarmer([typeof(Node).Assembly, typeof(ResourceScene).Assembly], FirstScreens, LibraryCode.Lines);
         for (int thread = 0; thread < CompilingThreads; thread++)
+        {
+            Interlocked.Increment(ref compiling);
             InBackground(() => CompileGame(warmer));
+        }
         // The home screen, which comes next, shows one of these, and each takes longer to read than the rest of it.
         // Then the figures of the summons and of the next stage's enemies, which are read a part at a time.
         var company = HomeCompany();
@@ -96,6 +99,11 @@ public sealed class ResourceScene : Behaviour
             layer.Prepare();
     }
 
+    static int compiling;
+
+    /// <summary>Whether threads are still compiling the game's code ahead.</summary>
+    internal static bool IsCompiling => Volatile.Read(ref compiling) > 0;
+
     static void CompileGame(CodeWarmer warmer)
     {
         try
@@ -106,6 +114,10 @@ public sealed class ResourceScene : Behaviour
         {
             // Only a head start: whatever is left is compiled when it is first run.
             Log.Warning($"Compiling ahead stopped: {e.Message}");
+        }
+        finally
+        {
+            Interlocked.Decrement(ref compiling);
         }
     }
 }
