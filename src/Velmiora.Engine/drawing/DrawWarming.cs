@@ -20,8 +20,8 @@ public static class DrawWarming
 
     /// <summary>
     /// The kinds at the top of the list that the title's own first frames were seen to draw, down to its texts: with these
-    /// kept, the frame that first showed the title on a fresh machine had the driver compile one or two programs, against
-    /// thirteen to nineteen with none.
+    /// kept, the frame that first showed the title on a fresh machine had the driver compile two programs, against thirteen
+    /// with the first nine and nineteen with none.
     /// </summary>
     public const int OpeningKinds = 21;
 
