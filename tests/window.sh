@@ -64,6 +64,8 @@ refused() {
 window=$(timeout 60 xdotool search --sync --onlyvisible --pid "$pid" | head -n 1) || fail "No window opened. $(cat "$work/errors")"
 expect title ''
 
+# The title call comes half a second after the title shows, and a button's sound over its opening would hide it.
+sleep 1.5
 xdotool mousemove --window "$window" 498 918 click 1
 expect options 'tap btnOption'
 

@@ -110,6 +110,16 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         }
     }
 
+    /// <summary>
+    /// Sets the threads aside drawing, at the scale of the window as it opened, ahead of the rest of the launch: the title's
+    /// own first frames draw kinds at the top of their list, and find them kept only if the threads came to them first.
+    /// </summary>
+    public void StartWarmingAside()
+    {
+        var (width, height) = PixelSize();
+        aside?.Start(new Viewport(width, height, sideways).Scale);
+    }
+
     /// <summary>How many kinds of draw the contexts aside have drawn for the window, for the bench; -1 without them.</summary>
     public int DrawnAside { get; private set; } = -1;
 
@@ -125,7 +135,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
         EndFrame();
-        // After the frame, so that the threads' start takes nothing from the title's first.
+        // Where the launch did not start them, after the frame, so that their start takes nothing from the title's first.
         if (DrawWarming.Running)
             aside?.Start(scale);
         stepDrawn = stage.Frame;

@@ -50,6 +50,9 @@ static class Launcher
         using var window = new GameWindow(Refusals.Title);
         try
         {
+            // While the game is put together, which takes longer than the threads take to start on the title's kinds.
+            window.PrepareWarmingAside();
+            window.StartWarmingAside();
             using var notifier = DesktopNotifier.Find();
             var app = new GameApp(new GameHost(window, profile, TimeProvider.System, Random.Shared.Next())
             {
@@ -58,7 +61,6 @@ static class Launcher
                 Notifier = notifier,
             });
             window.SetIcon(Picture.Load("icon/app"));
-            window.PrepareWarmingAside();
             window.MayClose = app.MayClose;
             using (new AudioDevice(app.Stage.Mixer))
                 new GameLoop(window, app).Run();

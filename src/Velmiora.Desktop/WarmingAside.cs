@@ -9,20 +9,21 @@ namespace Velmiora.Desktop;
 
 /// <summary>
 /// Windows that nobody sees, each with a context of its own and a thread of its own, where the threads share out the kinds
-/// of draw and draw each once while the title shows. A driver that keeps the programs it compiles on disk, as Mesa does,
+/// of draw and draw each once during the launch and while the title shows. A driver that keeps the programs it compiles on disk, as Mesa does,
 /// then finds them there when the window first draws the same kind, and loads one in a millisecond or two where compiling
 /// it takes up to a hundred. Each kind is drawn twice, the second time by programs of a context made afresh: a program
 /// that the driver compiled from its source is keyed apart from the same program read back from disk, as the window's
-/// are, and only the second drawing keeps what the window will look for. Only on X11, where the contexts are made and
-/// made current on their threads through GLX itself and not through SDL, whose calls belong to the window's thread; the
-/// windows take under a millisecond each of the launch. The contexts share nothing, with each other or with the window's:
-/// no object of one, nor of its Skia context, is ever used with another, and each thread speaks to the display over a
-/// connection of its own, so that the driver gives every context a screen of its own as well. Mesa's software driver
-/// keeps one list of the contexts of a screen and one rasteriser for all of them: when a context reads or writes a
-/// buffer or a texture, it looks through the scenes of every other context on its screen for it, unlocked, while their
-/// threads fill and empty those scenes: so a thread came to read the memory of a scene that another had just let go of,
-/// and the game crashed. On screens apart, no context's thread looks at another's scenes, nor waits for another's
-/// rasterising.
+/// are, and only the second drawing keeps what the window will look for. The few kinds that the title's own first frames
+/// draw are drawn twice before the rest is begun, so that a launch that starts the threads early has those kept by then.
+/// Only on X11, where the contexts are made and made current on their threads through GLX itself and not through SDL,
+/// whose calls belong to the window's thread; the windows take under a millisecond each of the launch. The contexts share
+/// nothing, with each other or with the window's: no object of one, nor of its Skia context, is ever used with another,
+/// and each thread speaks to the display over a connection of its own, so that the driver gives every context a screen
+/// of its own as well. Mesa's software driver keeps one list of the contexts of a screen and one rasteriser for all of
+/// them: when a context reads or writes a buffer or a texture, it looks through the scenes of every other context on its
+/// screen for it, unlocked, while their threads fill and empty those scenes: so a thread came to read the memory of a
+/// scene that another had just let go of, and the game crashed. On screens apart, no context's thread looks at another's
+/// scenes, nor waits for another's rasterising.
 /// </summary>
 sealed unsafe partial class WarmingAside : IDisposable
 {
@@ -45,14 +46,20 @@ sealed unsafe partial class WarmingAside : IDisposable
     readonly List<Thread> threads = [];
     volatile bool stopping;
 
+    /// <summary>Where each part of the list ends: the title's kinds, then the rest.</summary>
+    static readonly int[] PartEnds = [DrawWarming.OpeningKinds, int.MaxValue];
+
     /// <summary>Kinds' places handed out for their first drawing, and for their second.</summary>
     int firstTaken = -1, againTaken = -1;
+
+    /// <summary>For each part, the threads that have not yet ended its first drawing.</summary>
+    readonly int[] drawingFirst = new int[PartEnds.Length];
 
     /// <summary>When each kind was drawn for the first time and the second, as timestamps; 0 not yet.</summary>
     long[] firstDrawn = [], againDrawn = [];
 
     readonly Lock sizing = new();
-    int drawingFirst, running;
+    int running;
     long endedAt;
     int ready;
 
@@ -61,7 +68,8 @@ sealed unsafe partial class WarmingAside : IDisposable
         (this.windows, this.drawables) = (windows, drawables);
         (this.display, this.visualId) = (display, visualId);
         (this.width, this.height) = (width, height);
-        drawingFirst = running = windows.Length;
+        running = windows.Length;
+        Array.Fill(drawingFirst, windows.Length);
     }
 
     /// <summary>
@@ -178,7 +186,7 @@ sealed unsafe partial class WarmingAside : IDisposable
     void Run(nint drawable, float scale)
     {
         nint connection = 0, visual = 0, context = 0;
-        bool drawingFirstHere = true;
+        int partsEnded = 0;
         try
         {
             YieldToTheWindow();
@@ -191,10 +199,14 @@ sealed unsafe partial class WarmingAside : IDisposable
             {
                 try
                 {
-                    Draw(scale, TakeFirst, place => Volatile.Write(ref firstDrawn[place], Stopwatch.GetTimestamp()));
-                    EndFirst(ref drawingFirstHere);
-                    if (!stopping)
-                        Draw(scale, TakeAgain, place => Volatile.Write(ref againDrawn[place], Stopwatch.GetTimestamp()));
+                    for (int part = 0; part < PartEnds.Length && !stopping; part++)
+                    {
+                        int end = PartEnds[part], of = part;
+                        Draw(scale, count => TakeFirst(count, end), place => Volatile.Write(ref firstDrawn[place], Stopwatch.GetTimestamp()));
+                        EndFirst(part + 1, ref partsEnded);
+                        if (!stopping)
+                            Draw(scale, count => TakeAgain(count, end, of), place => Volatile.Write(ref againDrawn[place], Stopwatch.GetTimestamp()));
+                    }
                 }
                 finally
                 {
@@ -209,7 +221,7 @@ sealed unsafe partial class WarmingAside : IDisposable
         }
         finally
         {
-            EndFirst(ref drawingFirstHere);
+            EndFirst(PartEnds.Length, ref partsEnded);
             // Letting go of a context and of its screen takes some milliseconds, which are the window's thread's no more
             // than the drawing is. The screen goes with the connection, once the driver has written what it compiled.
             if (context != 0)
@@ -240,12 +252,11 @@ sealed unsafe partial class WarmingAside : IDisposable
         }
     }
 
-    /// <summary>A thread that ends its first drawing, or never starts it, holds no kind back from the second.</summary>
-    void EndFirst(ref bool drawingFirstHere)
+    /// <summary>A thread that ends the first drawing of a part, or never starts it, holds no kind of it back from the second.</summary>
+    void EndFirst(int parts, ref int partsEnded)
     {
-        if (drawingFirstHere)
-            Interlocked.Decrement(ref drawingFirst);
-        drawingFirstHere = false;
+        for (; partsEnded < parts; partsEnded++)
+            Interlocked.Decrement(ref drawingFirst[partsEnded]);
     }
 
     /// <summary>One drawing of the kinds that <paramref name="next"/> hands out, on a Skia context of its own, whose programs are all made anew.</summary>
@@ -266,30 +277,41 @@ sealed unsafe partial class WarmingAside : IDisposable
         }
     }
 
-    /// <summary>The next kind that nobody has drawn yet; -1 once all are taken, or the window is closing.</summary>
-    int TakeFirst(int count)
+    /// <summary>The next kind before <paramref name="end"/> that nobody has drawn yet; -1 once all are taken, or the window is closing.</summary>
+    int TakeFirst(int count, int end)
     {
         Size(count);
-        int place = Interlocked.Increment(ref firstTaken);
-        return stopping || place >= count ? -1 : place;
+        int place = Take(ref firstTaken, Math.Min(count, end));
+        return stopping ? -1 : place;
     }
 
     /// <summary>
     /// The next kind to draw again, once its first drawing has had time to be kept: what the second finds on disk is what
     /// the window will find. Waits for it while another thread is still drawing it the first time.
     /// </summary>
-    int TakeAgain(int count)
+    int TakeAgain(int count, int end, int part)
     {
         Size(count);
-        int place = Interlocked.Increment(ref againTaken);
-        if (place >= count)
+        int place = Take(ref againTaken, Math.Min(count, end));
+        if (place < 0)
             return -1;
         while (!stopping)
         {
             long at = Volatile.Read(ref firstDrawn[place]);
-            if (at != 0 ? Stopwatch.GetElapsedTime(at) >= Kept : Volatile.Read(ref drawingFirst) == 0)
+            if (at != 0 ? Stopwatch.GetElapsedTime(at) >= Kept : Volatile.Read(ref drawingFirst[part]) == 0)
                 return place;
             Thread.Sleep(2);
+        }
+        return -1;
+    }
+
+    /// <summary>The place after <paramref name="taken"/>, if it is before <paramref name="end"/>, which the next part then begins with; else -1.</summary>
+    static int Take(ref int taken, int end)
+    {
+        for (int last = Volatile.Read(ref taken); last + 1 < end; last = Volatile.Read(ref taken))
+        {
+            if (Interlocked.CompareExchange(ref taken, last + 1, last) == last)
+                return last + 1;
         }
         return -1;
     }

@@ -18,6 +18,13 @@ public static class DrawWarming
     /// <summary>Kinds that the driver already knows are drawn until this much of a frame has gone.</summary>
     const double MillisecondsAFrame = 4;
 
+    /// <summary>
+    /// The kinds at the top of the list that the title's own first frames were seen to draw, down to its texts: with these
+    /// kept, the frame that first showed the title on a fresh machine had the driver compile two programs, against thirteen
+    /// with the first nine and nineteen with none.
+    /// </summary>
+    public const int OpeningKinds = 21;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Each kind is drawn from about ten pixels in, and so crosses its edge.</summary>

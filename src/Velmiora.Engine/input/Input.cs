@@ -67,7 +67,7 @@ public sealed class Input
     internal void Dispatch()
     {
         // One press or release a frame, so that even the quickest click is seen down and then up.
-        bool changed = presses.TryDequeue(out var press) && press.Down != Held;
+        bool changed = TakePress(out var press) && press.Down != Held;
         Position = changed ? press.Position : latestPosition;
         WentDown = changed && press.Down;
         WentUp = changed && !press.Down;
@@ -82,6 +82,17 @@ public sealed class Input
         DispatchPointer();
         DispatchWheel();
         DispatchBack();
+    }
+
+    /// <summary>
+    /// The next press or release, but not one that nothing on the empty window of a launch takes, before the first screen
+    /// shows: it waits for that screen, which the player was waiting for.
+    /// </summary>
+    bool TakePress(out (bool Down, Vec2 Position, bool IsRepeat) press)
+    {
+        if (presses.TryPeek(out press) && stage.AwaitsFirstScene() && stage.HitTest(press.Position, stage.Frame - 1) == null)
+            return false;
+        return presses.TryDequeue(out press);
     }
 
     void DispatchPointer()
@@ -121,10 +132,11 @@ public sealed class Input
     {
         if (!back)
             return;
-        back = false;
         if (Focus != null)
             Focus.Blur();
-        else
-            stage.OfferBack(stage.Frame - 1);
+        // As a press, one that nothing takes before the first screen shows is kept for it.
+        else if (!stage.OfferBack(stage.Frame - 1) && stage.AwaitsFirstScene())
+            return;
+        back = false;
     }
 }

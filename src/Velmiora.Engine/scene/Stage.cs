@@ -19,6 +19,7 @@ public sealed class Stage : IDisposable
     int framesHeldBack;
     long heldBackSince;
     bool sceneAsked;
+    bool sceneShown;
 
     /// <param name="makeScene">Makes the content of the scene with a given name.</param>
     public Stage(IPlatform platform, Func<string, Node> makeScene)
@@ -79,6 +80,17 @@ public sealed class Stage : IDisposable
     public void Unload(string name) => FindScene(name)?.IsLeaving = true;
 
     public bool HasScene(string name) => FindScene(name) != null;
+
+    /// <summary>
+    /// A scene is on its way, and none has been on screen yet: the window showed nothing that a press could have been meant
+    /// for, as in a launch, while the first screen is built and held back for its pictures.
+    /// </summary>
+    internal bool AwaitsFirstScene()
+    {
+        if (!sceneShown)
+            sceneShown = scenes.Exists(scene => scene.IsBuilt && scene.IsShownIn(Frame - 1));
+        return !sceneShown && scenes.Count > 0;
+    }
 
     /// <summary>Looks a name path up in every scene, the newest first.</summary>
     public Node? Find(string path) => Roots.Reverse().Select(top => top.Find(path)).FirstOrDefault(found => found != null);
@@ -198,7 +210,8 @@ public sealed class Stage : IDisposable
     }
 
     /// <param name="shown">The frame on whose drawing the key was pressed.</param>
-    internal void OfferBack(long shown)
+    /// <summary>True when a behaviour took it.</summary>
+    internal bool OfferBack(long shown)
     {
         var frontToBack = Roots.Where(top => top.Scene!.IsShownIn(shown)).SelectMany(top => top.Subtree()).OfType<Behaviour>()
             .Where(behaviour => behaviour.ActiveInTree)
@@ -207,8 +220,9 @@ public sealed class Stage : IDisposable
         foreach (var behaviour in frontToBack)
         {
             if (behaviour.RunBack())
-                return;
+                return true;
         }
+        return false;
     }
 
     Scene? FindScene(string name)

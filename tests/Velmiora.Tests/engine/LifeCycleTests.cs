@@ -118,6 +118,31 @@ public class LifeCycleTests : StageFixture
         Assert.Equal(["underTap under.back", "overTap over.back"], seen);
     }
 
+    /// <summary>
+    /// A launch shows an empty window while its first screen is built and held back for its pictures: what the player
+    /// pressed at it is that screen's, once it shows. After that, what nothing takes is gone as ever.
+    /// </summary>
+    [Fact]
+    public void InputThatNothingTakesBeforeTheFirstSceneShowsWaitsForIt()
+    {
+        Scenes["title"] = () => new Recorder("title", Events) { Layout = new Canvas("title", Layer.Scene) { Target("titleTap") } };
+        Scenes["next"] = () => Taker("next", Layer.Scene);
+        Stage.Load("title");
+        Stage.Input.Press(Vec2.Zero);
+        Stage.Input.Back();
+        Step(3);
+        Assert.Equal("titleTap", Stage.Input.Pressed?.Name);
+        Assert.Contains("title.back", TakeEvents().Split(' '));
+
+        Stage.Input.Release(Vec2.Zero);
+        Stage.Unload("title");
+        Step(3);
+        Stage.Load("next");
+        Stage.Input.Back();
+        Step(3);
+        Assert.DoesNotContain("next.back", TakeEvents().Split(' '));
+    }
+
     static Node Target(string name) => new Node(name) { HitTarget = true }.Sized(100, 100);
 
     string PressBack()

@@ -144,8 +144,19 @@ sealed class FirstVisitsBenchmark : IBenchmark
     {
         // The launch that sets the preset's save up is not the player's: only the one that the walk plays prepares ahead, as a
         // player's one launch does, so that its threads neither find the work done nor share the machine with those of another.
+        // It starts the threads aside where a player's launch does, as the game is put together.
         int launches = 0;
-        var game = Driver.Start(new DriveOptions { Preset = Preset.Late, Host = host => host with { PreparesAhead = ++launches > 1 } });
+        var game = Driver.Start(new DriveOptions
+        {
+            Preset = Preset.Late,
+            Host = host =>
+            {
+                bool played = ++launches > 1;
+                if (played)
+                    bench.Window.StartWarmingAside();
+                return host with { PreparesAhead = played };
+            },
+        });
         game.Save.minegameData.setIsFirstEvent();
         // A player looks at the title for a moment, and the game uses that moment to warm the driver, a frame at a time.
         List<double> warming = [];
