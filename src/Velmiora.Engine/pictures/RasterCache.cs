@@ -109,6 +109,7 @@ static class RasterCache
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
     static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = [];
     static Task<Raster[]>? ahead;
+    static bool aheadForLater;
     static long clock;
     static long frameStart;
     static long lastFrameStart;
@@ -162,6 +163,9 @@ static class RasterCache
     /// <summary>Pictures asked for ahead are still being made on other threads.</summary>
     public static bool IsMakingAhead => ahead is { IsCompleted: false };
 
+    /// <summary>Pictures asked for ahead are being made, or made and not yet kept, which a frame that waits for none does.</summary>
+    public static bool HasAhead => ahead != null;
+
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
     public static void BeginFrame(GRRecordingContext? context, bool patient = false)
@@ -170,7 +174,8 @@ static class RasterCache
         (lastFrameStart, frameStart) = (frameStart, ++clock);
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
-        if (ahead != null && (!patient || ahead.IsCompleted))
+        // What is made for a node that shows later is waited for only by a frame that lacks it.
+        if (ahead != null && (ahead.IsCompleted || (!patient && !aheadForLater)))
             TakeAhead();
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
@@ -235,10 +240,12 @@ static class RasterCache
     /// Starts making on other threads what has been asked for, to be kept at the start of the next frame. The main thread
     /// goes on meanwhile, and waits for them only if they are not made by then.
     /// </summary>
-    public static void MakeWantedAhead()
+    /// <param name="forLater">For nodes that show later: kept at the start of the first frame after they are made.</param>
+    public static void MakeWantedAhead(bool forLater = false)
     {
         if (Wanted.Count == 0 || ahead != null || TakeWishes() is not { Length: > 0 } wishes)
             return;
+        aheadForLater = forLater;
         ahead = Task.Run(() => MakeAll(wishes));
     }
 
@@ -247,6 +254,9 @@ static class RasterCache
     {
         if (Wanted.Count == 0)
             return false;
+        // What is being made ahead may be what this frame lacks, and is not made twice.
+        if (ahead != null)
+            TakeAhead();
         long start = Stopwatch.GetTimestamp();
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
         var wishes = TakeWishes();
