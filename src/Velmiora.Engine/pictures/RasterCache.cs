@@ -163,9 +163,6 @@ static class RasterCache
     /// <summary>Pictures asked for ahead are still being made on other threads.</summary>
     public static bool IsMakingAhead => ahead is { IsCompleted: false };
 
-    /// <summary>Pictures asked for ahead are being made, or made and not yet kept, which a frame that waits for none does.</summary>
-    public static bool HasAhead => ahead != null;
-
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
     public static void BeginFrame(GRRecordingContext? context, bool patient = false)

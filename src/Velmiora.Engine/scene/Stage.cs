@@ -289,9 +289,7 @@ public sealed class Stage : IDisposable
         bool due = false;
         foreach (var scene in scenes)
             due |= scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame;
-        // Once held, held until they are kept too, by a frame still held, so that the first frame does not send them to the GPU.
-        bool making = RasterCache.IsMakingAhead || (framesHeldBack > 0 && RasterCache.HasAhead);
-        if (!due || !making || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
+        if (!due || !RasterCache.IsMakingAhead || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
         {
             framesHeldBack = 0;
             return;

@@ -311,10 +311,6 @@ public class DrawingTests : StageFixture
         }
         made.Set();
         Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
-        // One frame more keeps them, still behind the screen before, so that the first frame only draws.
-        Step();
-        Frame();
-        Assert.True(Stage.HoldsSceneBack);
         Step();
         long standIns = RasterCache.StandIns;
         Frame();
@@ -356,7 +352,7 @@ public class DrawingTests : StageFixture
 
         Assert.Equal(standIns, RasterCache.StandIns);
         Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 96));
-        Assert.False(RasterCache.HasAhead);
+        Assert.False(RasterCache.IsMakingAhead);
     }
 
     /// <summary>An image sized by its picture, and given a new one while a scene waits, shows the old one where it stood.</summary>
@@ -418,9 +414,6 @@ public class DrawingTests : StageFixture
 
         made.Set();
         Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
-        Frame();
-        Assert.True(Stage.HoldsSceneBack);
-        Assert.Equal(1, opening.Steps);
         Frame();
         Assert.False(Stage.HoldsSceneBack);
         Assert.Equal(2, opening.Steps);
