@@ -20,16 +20,26 @@ public sealed partial class Painter
     public void Foresee(Stage stage, int width, int height)
     {
         // Once is enough: while they are made, the scene to come is held back as it is.
-        if (!stage.HasSceneToCome || RasterCache.IsMakingAhead)
+        if (RasterCache.IsMakingAhead || !stage.HasSceneToCome && !stage.HasForeseenLater)
             return;
+        bool later = !stage.HasSceneToCome;
         var (screen, screenView) = (canvas, view);
         using var nowhere = new SKNoDrawCanvas(width, height);
         (canvas, view, IsForeseeing) = (nowhere, new Viewport(width, height, stage.ShownSideways).Matrix, true);
         ForgetState();
         State = new DrawState(Matrix3x2.Identity, Color.White, 0);
-        stage.DrawScenesToCome(this);
+        if (later)
+        {
+            ForeseesOutOfSight = true;
+            stage.DrawForeseenLater(this);
+            ForeseesOutOfSight = false;
+        }
+        else
+        {
+            stage.DrawScenesToCome(this);
+        }
         (canvas, view, IsForeseeing) = (screen, screenView, false);
         ForgetState();
-        RasterCache.MakeWantedAhead();
+        RasterCache.MakeWantedAhead(later);
     }
 }

@@ -109,6 +109,7 @@ static class RasterCache
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
     static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = [];
     static Task<Raster[]>? ahead;
+    static bool aheadForLater;
     static long clock;
     static long frameStart;
     static long lastFrameStart;
@@ -170,7 +171,8 @@ static class RasterCache
         (lastFrameStart, frameStart) = (frameStart, ++clock);
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
-        if (ahead != null && (!patient || ahead.IsCompleted))
+        // What is made for a node that shows later is waited for only by a frame that lacks it.
+        if (ahead != null && (ahead.IsCompleted || (!patient && !aheadForLater)))
             TakeAhead();
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
@@ -235,10 +237,12 @@ static class RasterCache
     /// Starts making on other threads what has been asked for, to be kept at the start of the next frame. The main thread
     /// goes on meanwhile, and waits for them only if they are not made by then.
     /// </summary>
-    public static void MakeWantedAhead()
+    /// <param name="forLater">For nodes that show later: kept at the start of the first frame after they are made.</param>
+    public static void MakeWantedAhead(bool forLater = false)
     {
         if (Wanted.Count == 0 || ahead != null || TakeWishes() is not { Length: > 0 } wishes)
             return;
+        aheadForLater = forLater;
         ahead = Task.Run(() => MakeAll(wishes));
     }
 
@@ -247,6 +251,9 @@ static class RasterCache
     {
         if (Wanted.Count == 0)
             return false;
+        // What is being made ahead may be what this frame lacks, and is not made twice.
+        if (ahead != null)
+            TakeAhead();
         long start = Stopwatch.GetTimestamp();
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
         var wishes = TakeWishes();

@@ -15,6 +15,7 @@ public sealed class Stage : IDisposable
     readonly Scene root;
     readonly List<Scene> scenes = [];
     readonly List<Canvas> canvases = [];
+    readonly List<Node> foreseenLater = [];
     int canvasCount;
     int framesHeldBack;
     long heldBackSince;
@@ -160,6 +161,30 @@ public sealed class Stage : IDisposable
         }
         return 0;
     }
+
+    /// <summary>
+    /// Asks for the pictures of a node that is hidden now and shows later in a scene on show, as a press's spark does, to
+    /// be made on other threads in a frame that foresees no scene to come. The frames meanwhile go on without waiting, and
+    /// the frame that first shows it waits only for what is not made by then.
+    /// </summary>
+    public void ForeseeLater(Node node) => foreseenLater.Add(node);
+
+    internal bool HasForeseenLater => foreseenLater.Count > 0;
+
+    /// <summary>Goes through the nodes asked for by <see cref="ForeseeLater"/>, once, wherever they wait.</summary>
+    internal void DrawForeseenLater(Painter painter)
+    {
+        Node.BeginDrawing();
+        foreach (var node in foreseenLater)
+        {
+            if (node is { IsDestroyed: false, Parent: { } parent })
+                node.Render(painter, new DrawState(parent.CanvasMatrix, Color.White, 0));
+        }
+        foreseenLater.Clear();
+    }
+
+    /// <summary>A scene is asked for and not shown yet, or one that leaves is still shown.</summary>
+    public bool IsChangingScenes => scenes.Exists(static scene => !scene.IsBuilt || scene.IsHidden || scene.IsLeaving);
 
     /// <summary>A scene was built in this frame, and is first drawn in the next.</summary>
     public bool HasSceneToCome => scenes.Exists(static scene => scene is { IsBuilt: true, IsHidden: true, IsLeaving: false });

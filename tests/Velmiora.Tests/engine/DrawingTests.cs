@@ -321,6 +321,40 @@ public class DrawingTests : StageFixture
         Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 60));
     }
 
+    /// <summary>What a screen on show brings on at a press, as its spark, is made ahead, and the frames before it wait for nothing.</summary>
+    [Fact]
+    public void ANodeForeseenLaterIsMadeAheadWhileTheFramesGoOnAndShowsWithNoStandIn()
+    {
+        using var made = new ManualResetEventSlim();
+        var later = Screen.Add(new Image(new Held(made).Picture).Sized(500, 500).Hidden());
+        Stage.ForeseeLater(later);
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { LooksAhead = true };
+        void Frame()
+        {
+            Step();
+            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        }
+
+        var waiting = System.Diagnostics.Stopwatch.StartNew();
+        for (int frame = 0; frame < 3; frame++)
+            Frame();
+        Assert.True(RasterCache.IsMakingAhead);
+        Assert.InRange(waiting.Elapsed.TotalSeconds, 0, 1);
+        made.Set();
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
+        Frame();
+        later.Active = true;
+        long standIns = RasterCache.StandIns;
+        Frame();
+
+        Assert.Equal(standIns, RasterCache.StandIns);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 96));
+        Assert.False(RasterCache.IsMakingAhead);
+    }
+
     /// <summary>An image sized by its picture, and given a new one while a scene waits, shows the old one where it stood.</summary>
     [Fact]
     public void AnImageSizedByItsPictureShowsTheOldOneWhereItStoodWhileASceneWaits()

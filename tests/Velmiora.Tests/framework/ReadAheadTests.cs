@@ -30,6 +30,36 @@ public class ReadAheadTests
         Assert.Subset(FiguresShown(game), enemies);
     }
 
+    /// <summary>The reading ahead leaves garbage, and its collections are kept out of the frames that a change of screen is waited on in.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PicturesAreReadAheadOnlyOutsideTheFramesOfAChangeOfScreen(bool faded)
+    {
+        using var game = Driver.Start(Preset.Middle);
+        game.EnterHome();
+        game.Wait(1);
+        Assert.False(WorkAhead.IsHeld);
+
+        if (faded)
+            SceneChanger.singleton.Fade_SceneChange(ESceneType.ShopScene, showBars: true);
+        else
+            game.Tap("cvsUnderMenu/btnShop");
+        List<bool> held = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            held.Add(WorkAhead.IsHeld);
+        }
+
+        Assert.Equal(ESceneType.ShopScene, game.Scene);
+        // Held from the first frame of the change to some frames after the new screen has settled, then not again.
+        int first = held.IndexOf(true), last = held.LastIndexOf(true);
+        Assert.Equal(0, first);
+        Assert.True(held.Skip(first).Take(last - first + 1).All(it => it));
+        Assert.InRange(last, 15, 50);
+    }
+
     static HashSet<Picture> FiguresShown(Driver game) =>
         [.. game.Stage.Roots.SelectMany(top => top.Subtree()).OfType<Figure>().Where(it => it.ActiveInTree).Select(it => it.Picture!)];
 }

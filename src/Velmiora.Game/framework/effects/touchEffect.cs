@@ -21,5 +21,7 @@ sealed class touchEffect() : Flipbook(Picture.Load("effect/screen/touch"))
         Seconds = ALLTIME;
         OnFinished = () => Active = false;
         Active = false;
+        // The first press of a launch, the title's tap, would otherwise wait for the spark's frames.
+        Stage.Current.ForeseeLater(this);
     }
 }

@@ -38,6 +38,11 @@ public sealed class ResourceScene : Behaviour
     /// <summary>Compiling is most of the work, and the threads share it out a type at a time.</summary>
     static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
+    /// <summary>How long the frames after a change of screen are still waited on: its fade back in, and its first steps.</summary>
+    const int SettlingFrames = 20;
+
+    long waitedOnIn = long.MinValue;
+
     protected override void Start()
     {
         if (!GameApp.singleton.Host.PreparesAhead)
@@ -55,13 +60,26 @@ public sealed class ResourceScene : Behaviour
         var figures = gachaSceneRoot.OpeningFigures().Concat(battlestartRoot.OpeningFigures()).ToList();
         InBackground(() =>
         {
-            company.ForEach(static picture => picture.Prepare());
+            company.ForEach(static picture => InTurn(picture).Prepare());
             figures.ForEach(ParseLayers);
         });
         foreach (var list in Pictures)
             InBackground(() => Parse(list));
         // A plate stands its creature on the creature's ink, which a list of a hundred plates would otherwise find as it is built.
         InBackground(static () => FindInk(InkFolder));
+    }
+
+    /// <summary>
+    /// Reading a picture leaves many times its size in garbage, and the collections that it brings on would stop the
+    /// frames of a change of screen, from a fade's start to the new screen's first steps: there the reading waits, and
+    /// goes on once the screen has settled. Not the finding of the creatures' ink, which the lists that come next need.
+    /// </summary>
+    protected override void Update()
+    {
+        var stage = Stage.Current;
+        if (stage.IsChangingScenes || !FadeSystem.singleton.isFade_waitEnd())
+            waitedOnIn = stage.Frame;
+        WorkAhead.Hold(stage.Frame - waitedOnIn < SettlingFrames);
     }
 
     /// <summary>The portraits that may greet the player, and the face on the limited event's banner.</summary>
@@ -84,7 +102,7 @@ public sealed class ResourceScene : Behaviour
     static void Parse((string Folder, string Pattern)[] list)
     {
         foreach (string file in list.SelectMany(it => Content.List(it.Folder, it.Pattern)))
-            Picture.Load(Path.ChangeExtension(file, null)).Prepare();
+            InTurn(Picture.Load(Path.ChangeExtension(file, null))).Prepare();
     }
 
     static void FindInk(string folder)
@@ -96,7 +114,13 @@ public sealed class ResourceScene : Behaviour
     static void ParseLayers(Picture figure)
     {
         foreach (var layer in figure.Layers)
-            layer.Prepare();
+            InTurn(layer).Prepare();
+    }
+
+    static Picture InTurn(Picture picture)
+    {
+        WorkAhead.WaitTurn();
+        return picture;
     }
 
     static int compiling;

@@ -32,6 +32,8 @@ public sealed partial class titleSceneRoot : Singleton<titleSceneRoot>
         SceneChanger.singleton.showUDMenu(false);
         gameRoot.singleton.hideStartBack();
         txtVersion.Text = "Ver " + GameApp.Version;
+        // Shown at the tap, in a frame that the player waits on.
+        Stage.Current.ForeseeLater(objLoding);
     }
 
     protected override void Update()
