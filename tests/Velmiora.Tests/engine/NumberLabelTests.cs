@@ -47,7 +47,7 @@ public sealed class NumberLabelTests : StageFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ChangingNumbersAndWordsShownBeforeAllocateNothing(bool sparesFull)
+    public void ChangingNumbersAndWordsShownBeforeAllocateNothing(bool sparesFull) => Assert.Equal(0, OnThreadOfItsOwn(() =>
     {
         string[] words = ["クリティカル", "毒", "反撃"];
         var health = Screen.Add(new NumberLabel("HP {0}/9999", Outlined).At(0, 300));
@@ -73,12 +73,11 @@ public sealed class NumberLabelTests : StageFixture
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 300; frame < 400; frame++)
             Frame(frame);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }));
 
     [Fact]
-    public void NumbersLaidOutAheadTakeNoLayoutWhenEachLengthFirstShowsOnEveryLabelAtOnce()
+    public void NumbersLaidOutAheadTakeNoLayoutWhenEachLengthFirstShowsOnEveryLabelAtOnce() => Assert.Equal(0, OnThreadOfItsOwn(() =>
     {
         var labels = Enumerable.Range(0, 4).Select(i => Screen.Add(new NumberLabel("HP {0}/999", Outlined).At(0, 300 - 200 * i))).ToArray();
         int[] values = [5, 42, 999, 7, 63];
@@ -99,8 +98,35 @@ public sealed class NumberLabelTests : StageFixture
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (int value in values)
             Frame(value);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    /// <summary>
+    /// Runs a frame loop on a thread that has drawn nothing yet, as the game's window thread at launch, and returns what it
+    /// gives. The spare numbers and shared texts are kept per thread, and the tests that ran before on the same worker
+    /// leave them in whatever state they ended in: a pile of spares already full of other forms gives up this test's own
+    /// numbers as it goes, so that they are laid out again in the frames that are counted.
+    /// </summary>
+    static long OnThreadOfItsOwn(Func<long> frames)
+    {
+        long allocated = 0;
+        Exception? failed = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                allocated = frames();
+            }
+            catch (Exception e)
+            {
+                failed = e;
+            }
+        });
+        thread.Start();
+        thread.Join();
+        if (failed != null)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failed);
+        return allocated;
     }
 
     static void Show(NumberLabel label, long value, int leastDigits, bool minutes)

@@ -15,19 +15,30 @@ static class HearCommand
         // A busy machine leaves gaps of pure silence in the recording; without them every sound is in one piece.
         var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
         float[] heard = [.. samples.Chunk(2).Where(frame => frame is not [0, 0]).Select(frame => frame[0])];
-        foreach (string name in sounds)
+        // Sounds that overlap hide each other's openings until one of them is taken out, and which starts first depends
+        // on how busy the machine was: the one heard most clearly is taken out first, whatever the order asked for.
+        var left = sounds.Select(name =>
         {
             var sound = AudioClip.Effect(name).Decode() ?? throw new FileNotFoundException($"There is no sound {name}.");
             float[] wanted = [.. sound.Samples.Where((_, index) => index % sound.Channels == 0)];
             // The very start is left out: a gap may have swallowed its quietest frames.
-            wanted = wanted[64..];
-            var (start, likeness, gain) = BestMatch(heard, wanted.AsSpan(0, Math.Min(OpeningFrames, wanted.Length)));
-            bool found = likeness >= LeastLikeness;
-            Console.WriteLine($"{(found ? "Heard" : "Not heard")}: {name} (likeness {likeness:0.00} at {(float)start / Mixer.Rate:0.0} s)");
-            if (!found)
+            return (Name: name, Wanted: wanted[64..]);
+        }).ToList();
+        while (left.Count > 0)
+        {
+            var matches = left.Select(sound => (sound, Match: BestMatch(heard, sound.Wanted.AsSpan(0, Math.Min(OpeningFrames, sound.Wanted.Length))))).ToList();
+            var (clearest, (start, likeness, gain)) = matches.MaxBy(match => match.Match.Likeness);
+            if (likeness < LeastLikeness)
+            {
+                foreach (var (sound, match) in matches)
+                    Console.WriteLine($"Not heard: {sound.Name} (likeness {match.Likeness:0.00} at {(float)match.Start / Mixer.Rate:0.0} s)");
                 return 1;
+            }
+            Console.WriteLine($"Heard: {clearest.Name} (likeness {likeness:0.00} at {(float)start / Mixer.Rate:0.0} s)");
+            var wanted = clearest.Wanted;
             for (int i = 0; i < wanted.Length && start + i < heard.Length; i++)
                 heard[start + i] -= wanted[i] * gain;
+            left.Remove(clearest);
         }
         return 0;
     }
