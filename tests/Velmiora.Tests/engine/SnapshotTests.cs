@@ -409,6 +409,10 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         band.Add(new Label("HP 13/13", new TextStyle(36, Color.White) { Outline = Color.Black, OutlineWidth = 4 }).Sized(300, 50).At(-200.3f, 40.6f));
         band.Add(new Image(Picture.Load("monster/mini_dragon")) { Size = (90, 90) }.At(300.25f, -20.5f));
         Frame();
+        // The dragon made by that frame waits for a page, and goes onto one on the shared count of frames, which earlier
+        // tests have moved: between the snapshot and the frame drawn as usual, it would be drawn from elsewhere, a shade
+        // apart. Put there now, both draw it from the same pixels.
+        Painter.Settle();
         Frame();
         Frame();
 
