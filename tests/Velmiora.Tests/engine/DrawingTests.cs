@@ -290,22 +290,16 @@ public class DrawingTests : StageFixture
             backdrop.Picture = after.Picture;
             return new Canvas("new", Layer.Scene) { new Image(new Held(made).Picture).Sized(500, 500) };
         };
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { LooksAhead = true };
-        void Frame()
-        {
-            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
-            painter.Foresee(Stage, bitmap.Width, bitmap.Height);
-        }
-        Frame();
+        using var window = new LookingAhead(Stage);
+        var bitmap = window.Bitmap;
+        window.Draw();
         Stage.Load("new");
 
         // The frame that builds it, and then those while its pictures are made: none waits for them.
         for (int frame = 0; frame < 3; frame++)
         {
             Step();
-            Frame();
+            window.Draw();
             Assert.Equal(SKColors.White, bitmap.GetPixel(54, 96));
             Assert.Equal(frame > 0, Stage.HoldsSceneBack);
         }
@@ -313,7 +307,7 @@ public class DrawingTests : StageFixture
         Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(10)));
         Step();
         long standIns = RasterCache.StandIns;
-        Frame();
+        window.Draw();
 
         Assert.False(Stage.HoldsSceneBack);
         Assert.Equal(standIns, RasterCache.StandIns);
@@ -328,14 +322,12 @@ public class DrawingTests : StageFixture
         using var made = new ManualResetEventSlim();
         var later = Screen.Add(new Image(new Held(made).Picture).Sized(500, 500).Hidden());
         Stage.ForeseeLater(later);
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { LooksAhead = true };
+        using var window = new LookingAhead(Stage);
+        var bitmap = window.Bitmap;
         void Frame()
         {
             Step();
-            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
-            painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+            window.Draw();
         }
 
         var waiting = System.Diagnostics.Stopwatch.StartNew();
@@ -367,14 +359,12 @@ public class DrawingTests : StageFixture
             image.Picture = new Held(made).Picture;
             return new Canvas("new", Layer.Scene);
         };
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { LooksAhead = true };
-        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        using var window = new LookingAhead(Stage);
+        var bitmap = window.Bitmap;
+        window.Draw();
         Stage.Load("new");
         Step();
-        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
-        painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+        window.Draw();
 
         Assert.Equal((SKColors.Black, SKColors.White), (bitmap.GetPixel(50, 96), bitmap.GetPixel(90, 96)));
         made.Set();
@@ -391,14 +381,12 @@ public class DrawingTests : StageFixture
         using var made = new ManualResetEventSlim();
         var opening = new Stepper();
         Scenes["new"] = () => new Canvas("new", Layer.Scene) { opening, new Image(new Held(made).Picture).Sized(500, 500) };
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { LooksAhead = true };
+        using var window = new LookingAhead(Stage);
+        var bitmap = window.Bitmap;
         void Frame()
         {
             Step();
-            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
-            painter.Foresee(Stage, bitmap.Width, bitmap.Height);
+            window.Draw();
         }
         Stage.Load("new");
         Frame();
@@ -570,6 +558,35 @@ sealed class Held(ManualResetEventSlim made) : Artwork("held", (100, 100))
         made.Wait(TimeSpan.FromSeconds(3));
         using var paint = new SKPaint { Color = SKColors.Red };
         canvas.DrawRect(0, 0, 100, 100, paint);
+    }
+}
+
+/// <summary>A small window drawn by a painter that looks ahead, as the game's is: each frame drawn, and then what comes foreseen.</summary>
+sealed class LookingAhead : IDisposable
+{
+    readonly Stage stage;
+    readonly SKCanvas canvas;
+    readonly Painter painter = new() { LooksAhead = true };
+
+    public LookingAhead(Stage stage)
+    {
+        this.stage = stage;
+        canvas = new SKCanvas(Bitmap);
+    }
+
+    public SKBitmap Bitmap { get; } = new(108, 192);
+
+    public void Draw()
+    {
+        painter.DrawFrame(stage, canvas, Bitmap.Width, Bitmap.Height);
+        painter.Foresee(stage, Bitmap.Width, Bitmap.Height);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        canvas.Dispose();
+        Bitmap.Dispose();
     }
 }
 
