@@ -11,12 +11,21 @@ public sealed class Bench : IDisposable
     /// <summary>A name column this wide, and two blanks before the figures, so that a run of rows can be read back.</summary>
     const int NameWidth = 44;
 
-    public Bench(string bareName = "bare Skia loop")
+    readonly string bareName;
+    Timings? bare;
+
+    /// <param name="bareLoopLast">
+    /// The bare loop waits for <see cref="MeasureBare"/>, after the game, as in the walks that start without the programs of
+    /// earlier runs. Measured first in the same window, it has the driver build the programs of its pictures and text there
+    /// before the game starts: from their source, before the threads aside have kept theirs, so that the window compiles
+    /// again on its own thread the kinds that it draws with them; or, with none kept, ahead of the walk. A player's launch
+    /// draws nothing before the title.
+    /// </param>
+    public Bench(string bareName = "bare Skia loop", bool bareLoopLast = false)
     {
-        using var loop = new BareLoop(Window);
-        Timings.Of(WarmUpFrames, loop.Frame);
-        Bare = Timings.Of(600, loop.Frame);
-        Row(bareName, Bare);
+        this.bareName = bareName;
+        if (!bareLoopLast)
+            MeasureBare();
         // As the game makes it in its launch, after the bare loop has been measured without it.
         Window.PrepareWarmingAside();
     }
@@ -24,7 +33,18 @@ public sealed class Bench : IDisposable
     public GameWindow Window { get; } = new("Velmiora benchmark", (540, 960), waitsForMonitor: false);
 
     /// <summary>The frames of <see cref="BareLoop"/>.</summary>
-    public Timings Bare { get; }
+    public Timings Bare => bare ?? throw new InvalidOperationException("The bare loop has not been measured yet.");
+
+    /// <summary>Measures the bare loop, once, and prints its row.</summary>
+    public void MeasureBare()
+    {
+        if (bare != null)
+            return;
+        using var loop = new BareLoop(Window);
+        Timings.Of(WarmUpFrames, loop.Frame);
+        bare = Timings.Of(600, loop.Frame);
+        Row(bareName, bare);
+    }
 
     public void Row(string name, object result) => Console.WriteLine($"{name.PadRight(NameWidth - 1)}  {result}");
 

@@ -116,12 +116,13 @@ sealed class FirstVisitsBenchmark : IBenchmark
             : [type];
     }
 
-    /// <summary>The other process's side: the walk alone, beside a bare loop of its own.</summary>
+    /// <summary>The other process's side: the walk alone, beside a bare loop of its own, which follows it in the same window.</summary>
     public static int RunFresh()
     {
         bool noneKept = Environment.GetEnvironmentVariable(NoProgramCache) == "true";
-        using var bench = new Bench(noneKept ? "bare Skia loop, no programs kept" : "bare Skia loop, fresh");
+        using var bench = new Bench(noneKept ? "bare Skia loop, no programs kept" : "bare Skia loop, fresh", bareLoopLast: true);
         new FirstVisitsBenchmark().Walk(bench, noneKept ? "none kept" : "fresh").Dispose();
+        bench.MeasureBare();
         return 0;
     }
 
