@@ -24,12 +24,15 @@ sealed class FirstVisitsBenchmark : IBenchmark
     /// <summary>A first visit over this is a stall that a player sees.</summary>
     const double Stall = 50;
 
+    /// <summary>Setting up the counting of calls takes in proportion to the methods: this many hold a frame up about a millisecond.</summary>
+    const long ManyMethods = 1000;
+
     static readonly string[] Tabs = ["btnCharaMenu", "btnItemworld", "btnArtifact", "btnGacha", "btnShop", "btnHome"];
 
     static readonly string[] HomeButtons =
         ["btn_treasure", "btn_reserve", "btn_book", "btn_inventory", "btn_info", "btn_setting", "btn_mission", "btn_eventbtl"];
 
-    readonly List<(string Screen, FrameCost Worst, int Compiled)> visits = [];
+    readonly List<(string Screen, FrameCost Worst, int Compiled, DateTime From, DateTime To)> visits = [];
 
     /// <summary>The code compiled on the main thread in each visit, over all its frames: methods, and milliseconds.</summary>
     readonly List<(long Methods, double Milliseconds)> jitted = [];
@@ -147,6 +150,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
         // player's one launch does, so that its threads neither find the work done nor share the machine with those of another.
         // It starts the threads aside where a player's launch does, as the game is put together.
         int launches = 0;
+        using var counting = new CallCountingLog();
         var game = Driver.Start(new DriveOptions
         {
             Preset = Preset.Late,
@@ -209,6 +213,15 @@ sealed class FirstVisitsBenchmark : IBenchmark
         bench.Row($"first visits, {kind}: JIT in all frames of each",
             $"{string.Join(", ", visits.Zip(jitted).Select(it => $"{it.First.Screen} {it.Second.Milliseconds:0}"))} ms; "
             + $"{jitted.Sum(it => it.Methods)} methods in {jitted.Sum(it => it.Milliseconds):0} ms");
+        // The runtime's events of the last visits may still be on their way.
+        Thread.Sleep(500);
+        var counted = visits.Select(visit => (visit.Screen, Methods: counting.Largest(visit.From, visit.To)))
+            .Where(it => it.Methods >= ManyMethods).ToList();
+        if (counted.Count > 0)
+        {
+            bench.Row($"first visits, {kind}: calls' counting set up at once",
+                $"{string.Join(", ", counted.Select(it => $"{it.Screen} {it.Methods}"))} methods, while a thread that calls one waits");
+        }
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
@@ -237,6 +250,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
     void Visit(Driver game, string button, float seconds = 0.8f)
     {
         worstFrame = null;
+        var from = DateTime.UtcNow;
         int kept = ProgramsKept();
         (long methods, var compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         game.Tap(button);
@@ -244,7 +258,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
         jitted.Add((JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
         visits.Add(($"{SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").LastOrDefault($"{game.Scene}")}", worstFrame!,
-            Math.Max(0, ProgramsKept() - kept)));
+            Math.Max(0, ProgramsKept() - kept), from, DateTime.UtcNow));
     }
 
     /// <summary>
