@@ -47,7 +47,7 @@ public sealed class NumberLabelTests : StageFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ChangingNumbersAndWordsShownBeforeAllocateNothing(bool sparesFull) => Assert.Equal(0, OnThreadOfItsOwn(() =>
+    public void ChangingNumbersAndWordsShownBeforeAllocateNothing(bool sparesFull) => AllocatedNothing(OnThreadOfItsOwn(() =>
     {
         string[] words = ["クリティカル", "毒", "反撃"];
         var health = Screen.Add(new NumberLabel("HP {0}/9999", Outlined).At(0, 300));
@@ -56,50 +56,69 @@ public sealed class NumberLabelTests : StageFixture
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter();
-        void Frame(int frame)
+        void Change(int frame)
         {
             health.Show(frame * 37 % 10_000);
             (number.Format, word.Text) = (frame % 2 == 0 ? "{0}" : "+{0}", words[frame % words.Length]);
             number.Show(frame * 7919 % 100_000);
             Step();
-            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
         }
+        void Draw() => painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
 
         // Every length of each number, in each format, and every word, has been shown once.
         for (int frame = 0; frame < 300; frame++)
-            Frame(frame);
+        {
+            Change(frame);
+            Draw();
+        }
         if (sparesFull)
             Screen.Add(new NumberLabel("{0}", Outlined).At(0, 600)).LayOutAhead(mostDigits: 1, labels: NumberLabel.MostSpare);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 300; frame < 400; frame++)
-            Frame(frame);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Counted(100, frame => Change(300 + frame), Draw);
     }));
 
     [Fact]
-    public void NumbersLaidOutAheadTakeNoLayoutWhenEachLengthFirstShowsOnEveryLabelAtOnce() => Assert.Equal(0, OnThreadOfItsOwn(() =>
+    public void NumbersLaidOutAheadTakeNoLayoutWhenEachLengthFirstShowsOnEveryLabelAtOnce() => AllocatedNothing(OnThreadOfItsOwn(() =>
     {
         var labels = Enumerable.Range(0, 4).Select(i => Screen.Add(new NumberLabel("HP {0}/999", Outlined).At(0, 300 - 200 * i))).ToArray();
         int[] values = [5, 42, 999, 7, 63];
         using var bitmap = new SKBitmap(108, 192);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter();
-        void Frame(int value)
+        void Change(int value)
         {
             foreach (var label in labels)
                 label.Show(value);
             Step();
-            painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
         }
-        Frame(999);
-        Frame(998);
+        void Draw() => painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        Change(999);
+        Draw();
+        Change(998);
+        Draw();
 
         labels[0].LayOutAhead(3, labels.Length);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (int value in values)
-            Frame(value);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Counted(values.Length, frame => Change(values[frame]), Draw);
     }));
+
+    /// <summary>What each frame allocates as it is stepped and as it is drawn, counted on the thread that runs them.</summary>
+    static long[,] Counted(int frames, Action<int> step, Action draw)
+    {
+        var allocated = new long[frames, 2];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            step(frame);
+            long stepped = GC.GetAllocatedBytesForCurrentThread();
+            draw();
+            (allocated[frame, 0], allocated[frame, 1]) = (stepped - start, GC.GetAllocatedBytesForCurrentThread() - stepped);
+        }
+        return allocated;
+    }
+
+    /// <summary>Fails with each counted frame that allocated, and whether it did so as it was stepped or as it was drawn.</summary>
+    static void AllocatedNothing(long[,] allocated) => Assert.Empty(Enumerable.Range(0, allocated.GetLength(0))
+        .Where(frame => allocated[frame, 0] != 0 || allocated[frame, 1] != 0)
+        .Select(frame => $"frame {frame + 1} of {allocated.GetLength(0)}: {allocated[frame, 0]} B stepped, {allocated[frame, 1]} B drawn"));
 
     /// <summary>
     /// Runs a frame loop on a thread that has drawn nothing yet, as the game's window thread at launch, and returns what it
@@ -107,15 +126,15 @@ public sealed class NumberLabelTests : StageFixture
     /// leave them in whatever state they ended in: a pile of spares already full of other forms gives up this test's own
     /// numbers as it goes, so that they are laid out again in the frames that are counted.
     /// </summary>
-    static long OnThreadOfItsOwn(Func<long> frames)
+    static T OnThreadOfItsOwn<T>(Func<T> frames)
     {
-        long allocated = 0;
+        T result = default!;
         Exception? failed = null;
         var thread = new Thread(() =>
         {
             try
             {
-                allocated = frames();
+                result = frames();
             }
             catch (Exception e)
             {
@@ -126,7 +145,7 @@ public sealed class NumberLabelTests : StageFixture
         thread.Join();
         if (failed != null)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failed);
-        return allocated;
+        return result;
     }
 
     static void Show(NumberLabel label, long value, int leastDigits, bool minutes)
