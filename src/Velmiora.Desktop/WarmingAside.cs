@@ -11,10 +11,15 @@ namespace Velmiora.Desktop;
 /// Windows that nobody sees, each with a context of its own and a thread of its own, where the threads share out the kinds
 /// of draw and draw each once during the launch and while the title shows. A driver that keeps the programs it compiles on disk, as Mesa does,
 /// then finds them there when the window first draws the same kind, and loads one in a millisecond or two where compiling
-/// it takes up to a hundred. Each kind is drawn twice, the second time by programs of a context made afresh: a program
-/// that the driver compiled from its source is keyed apart from the same program read back from disk, as the window's
-/// are, and only the second drawing keeps what the window will look for. The few kinds that the title's own first frames
-/// draw are drawn twice before the rest is begun, so that a launch that starts the threads early has those kept by then.
+/// it takes up to a hundred. The driver names a program that it keeps by the state of the draw and by the shader as it
+/// stands, and the first program that it compiles for a shader changes that shader a little, while one that it loads from
+/// disk leaves it as it was. So a context that has compiled nothing for a shader, as the window's has not once the threads
+/// have drawn its kinds, asks for all of that shader's programs under its name unchanged, and one that has, under its name
+/// changed; within a drawing each thread compiles one kind of each shader first and the rest after it. Each kind is drawn
+/// twice: the first time as the window draws, which keeps most kinds under the changed names, and the second time each by
+/// programs made afresh for it alone, which keeps every kind under the names that the window looks for. The few kinds
+/// that the title's own first frames draw are drawn twice before the rest is begun, so that a launch that starts the
+/// threads early has those kept by then.
 /// Only on X11, where the contexts are made and made current on their threads through GLX itself and not through SDL,
 /// whose calls belong to the window's thread; the windows take under a millisecond each of the launch. The contexts share
 /// nothing, with each other or with the window's: no object of one, nor of its Skia context, is ever used with another,
@@ -31,6 +36,9 @@ sealed unsafe partial class WarmingAside : IDisposable
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     const long VisualIdMask = 1;
+
+    /// <summary>How many programs a Skia context keeps unless told otherwise.</summary>
+    const int DefaultPrograms = 256;
 
     /// <summary>
     /// How long a kind drawn is left before anything counts on its programs being on disk: the driver writes them on a
@@ -205,7 +213,7 @@ sealed unsafe partial class WarmingAside : IDisposable
                         Draw(scale, count => TakeFirst(count, end), place => Volatile.Write(ref firstDrawn[place], Stopwatch.GetTimestamp()));
                         EndFirst(part + 1, ref partsEnded);
                         if (!stopping)
-                            Draw(scale, count => TakeAgain(count, end, of), place => Volatile.Write(ref againDrawn[place], Stopwatch.GetTimestamp()));
+                            Draw(scale, count => TakeAgain(count, end, of), place => Volatile.Write(ref againDrawn[place], Stopwatch.GetTimestamp()), apart: true);
                     }
                 }
                 finally
@@ -259,11 +267,15 @@ sealed unsafe partial class WarmingAside : IDisposable
             Interlocked.Decrement(ref drawingFirst[partsEnded]);
     }
 
-    /// <summary>One drawing of the kinds that <paramref name="next"/> hands out, on a Skia context of its own, whose programs are all made anew.</summary>
-    void Draw(float scale, Func<int, int> next, Action<int> drawn)
+    /// <summary>
+    /// One drawing of the kinds that <paramref name="next"/> hands out, on a Skia context of its own, whose programs are all
+    /// made anew; <paramref name="apart"/>, each kind's made anew for it, on a context that keeps one program at a time.
+    /// </summary>
+    void Draw(float scale, Func<int, int> next, Action<int> drawn, bool apart = false)
     {
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : glXGetProcAddressARB(name));
-        if (functions == null || GRContext.CreateGl(functions) is not { } gpu)
+        var options = new GRContextOptions { RuntimeProgramCacheSize = apart ? 1 : DefaultPrograms };
+        if (functions == null || GRContext.CreateGl(functions, options) is not { } gpu)
             return;
         using (gpu)
         {
@@ -271,7 +283,7 @@ sealed unsafe partial class WarmingAside : IDisposable
             using (var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888))
             {
                 if (surface != null)
-                    DrawWarming.DrawEach(surface.Canvas, scale, next, drawn);
+                    DrawWarming.DrawEach(surface.Canvas, scale, next, drawn, apart);
             }
             gpu.Flush(submit: true, synchronous: true);
         }

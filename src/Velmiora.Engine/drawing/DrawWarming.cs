@@ -19,11 +19,14 @@ public static class DrawWarming
     const double MillisecondsAFrame = 4;
 
     /// <summary>
-    /// The kinds at the top of the list that the title's own first frames were seen to draw, down to its texts: with these
-    /// kept, the frame that first showed the title on a fresh machine had the driver compile two programs, against thirteen
-    /// with the first nine and nineteen with none.
+    /// The kinds at the top of the list that the title's own first frames were seen to draw: its texts, which the first
+    /// frame draws before its pictures are made, then the small pictures that it adds, tinted, while they are still in
+    /// memory, and the rest in the order it meets them. With the texts after the pictures and the small pictures left
+    /// out, the window came to both before the threads aside had kept them, and compiled them itself; having compiled a
+    /// program for the tinted pictures, it then asked for the later tinted kinds under other names than the threads had
+    /// kept them by, and compiled five of them again while the title showed, 30 to 60 ms each.
     /// </summary>
-    public const int OpeningKinds = 21;
+    public const int OpeningKinds = 23;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -114,7 +117,11 @@ public static class DrawWarming
     /// <param name="frame">Drawn on as the window's frame is, and never shown.</param>
     /// <param name="next">Given how many kinds there are, the place of the next one to draw; -1 ends the drawing.</param>
     /// <param name="drawn">Told the place of each kind once it has reached the driver.</param>
-    public static void DrawEach(SKCanvas frame, float scale, Func<int, int> next, Action<int> drawn)
+    /// <param name="apart">
+    /// Whether each kind is drawn by programs made for it alone: the context is to keep one program at a time, and a fill
+    /// between two kinds has the next one's made afresh.
+    /// </param>
+    public static void DrawEach(SKCanvas frame, float scale, Func<int, int> next, Action<int> drawn, bool apart = false)
     {
         if (frame.Context is not GRContext gpu)
             return;
@@ -125,8 +132,18 @@ public static class DrawWarming
         for (int place; (place = next(all.Count)) >= 0 && place < all.Count;)
         {
             Draw(all[place], own, frame, scale, gpu);
+            if (apart)
+                Separate(frame, gpu);
             drawn(place);
         }
+    }
+
+    /// <summary>A draw by another program than any kind's, which a context that keeps one program lets go of the last kind's for.</summary>
+    static void Separate(SKCanvas frame, GRContext gpu)
+    {
+        using var paint = new SKPaint { Color = SKColors.Teal };
+        frame.DrawRect(SKRect.Create(0, 0, 8, 8), paint);
+        gpu.Flush();
     }
 
     static void Draw(Kind kind, Kit with, SKCanvas frame, float scale, GRContext gpu)
@@ -174,7 +191,7 @@ public static class DrawWarming
         SKImage? large;
 
         /// <summary>A small picture keeps its pixels in memory until it goes onto a page.</summary>
-        readonly SKImage inMemory, wideInMemory;
+        readonly SKImage inMemory, wideInMemory, evenInMemory;
 
         readonly SKPaint plain = new(), faded = new() { Color = SKColors.White.WithAlpha(128) };
 
@@ -187,7 +204,9 @@ public static class DrawWarming
                 inMemory = SKImage.FromBitmap(pixels);
             using (var pixels = Pixels(64, 37))
                 wideInMemory = SKImage.FromBitmap(pixels);
-            owned.AddRange([inMemory, wideInMemory]);
+            using (var pixels = Pixels(32, 32))
+                evenInMemory = SKImage.FromBitmap(pixels);
+            owned.AddRange([inMemory, wideInMemory, evenInMemory]);
             odd = Texture(37, 53);
             even = Texture(64, 64);
             oddWide = Texture(64, 37);
@@ -242,6 +261,9 @@ public static class DrawWarming
             var fadedTintedAdded = Paint(SKBlendMode.Plus, 128, Look.Tinted);
             return
             [
+                .. TextKinds(Spot.Window),
+                new("window: even picture in memory, tinted and added", Spot.Window, canvas => Whole(canvas, evenInMemory, tintedAdded)),
+                new("window: even picture in memory, faded, tinted and added", Spot.Window, canvas => Whole(canvas, evenInMemory, fadedTintedAdded)),
                 // The page's first picture goes on before the page is first drawn from, since each has the driver compile.
                 new("page: the first picture put on", Spot.Page, _ => PageImage()),
                 new("window: a page at its size", Spot.Window, canvas => AtSize(canvas, PageImage(), plain), AtPixels: true),
@@ -255,7 +277,6 @@ public static class DrawWarming
                 new("window: a page, tinted", Spot.Window, canvas => Picture(canvas, PageImage(), tinted)),
                 new("window: a page, faded and tinted", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTinted)),
                 .. OddSlices(Spot.Window, tinted),
-                .. TextKinds(Spot.Window),
                 new("window: turned picture, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Whole(canvas, odd, fadedTinted))),
                 new("window: tall picture", Spot.Window, canvas => Whole(canvas, oddTall, plain)),
                 new("window: wide picture, flashed", Spot.Window, canvas => Whole(canvas, oddWide, flashed)),
