@@ -219,8 +219,13 @@ sealed class FirstVisitsBenchmark : IBenchmark
             .Where(it => it.Methods >= ManyMethods).ToList();
         if (counted.Count > 0)
         {
+            // The runtime sets it up once no new method has run for a while, so it falls after the compiling ahead has ended:
+            // on the title when that ended early enough, and otherwise on whatever screen shows then.
+            double ended = (ResourceScene.CompiledAt - tapped).TotalMilliseconds;
             bench.Row($"first visits, {kind}: calls' counting set up at once",
-                $"{string.Join(", ", counted.Select(it => $"{it.Screen} {it.Methods}"))} methods, while a thread that calls one waits");
+                $"{string.Join(", ", counted.Select(it => $"{it.Screen} {it.Methods}"))} methods, while a thread that calls one waits; "
+                + (ResourceScene.IsCompiling ? "the compiling ahead had not ended"
+                    : $"the compiling ahead ended {Math.Abs(ended):0} ms {(ended < 0 ? "before" : "after")} the tap on the title"));
         }
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));

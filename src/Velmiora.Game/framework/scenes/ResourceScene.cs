@@ -128,6 +128,9 @@ public sealed class ResourceScene : Behaviour
     /// <summary>Whether threads are still compiling the game's code ahead.</summary>
     internal static bool IsCompiling => Volatile.Read(ref compiling) > 0;
 
+    /// <summary>When the last of those threads ended, in universal time; the bench sets it beside the tap that leaves the title.</summary>
+    internal static DateTime CompiledAt { get; private set; }
+
     static void CompileGame(CodeWarmer warmer)
     {
         try
@@ -141,7 +144,8 @@ public sealed class ResourceScene : Behaviour
         }
         finally
         {
-            Interlocked.Decrement(ref compiling);
+            if (Interlocked.Decrement(ref compiling) == 0)
+                CompiledAt = DateTime.UtcNow;
         }
     }
 }
