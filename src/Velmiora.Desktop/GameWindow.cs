@@ -21,6 +21,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     bool sideways;
     bool closing;
     long heapGivenBackAfter;
+    Task? givingBack;
     long framesDrawn;
 
     /// <summary>The stage's step when the last frame was drawn: the driver is warmed only in a frame that answers no press.</summary>
@@ -144,15 +145,26 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         {
             heapGivenBackAfter = stage.LastSceneClosed;
             screen.GiveBack();
-            // What Skia decoded to rasterise the pictures, such as the photographs in a lesson's, which are all made by now.
-            SKGraphics.PurgeResourceCache();
-            NativeHeap.GiveBack();
+            GiveBackAside();
         }
         else if (++framesDrawn % FramesBetweenSweeps == 0)
         {
             screen.GiveBackUnused();
         }
     }
+
+    /// <summary>
+    /// What Skia decoded to rasterise the pictures, such as the photographs in a lesson's, which are all made by now, and then
+    /// the C heap's free memory. Both may be given back from any thread, and on the window's they held up a frame of the
+    /// new screen by up to 5 ms, and by 20 on a busy machine, most of it the C heap's. Only the textures need the
+    /// window's context.
+    /// </summary>
+    void GiveBackAside() =>
+        givingBack = (givingBack ?? Task.CompletedTask).ContinueWith(static _ =>
+        {
+            SKGraphics.PurgeResourceCache();
+            NativeHeap.GiveBack();
+        }, TaskScheduler.Default);
 
     /// <summary>The canvas of the next frame; null while the window has nothing to draw on.</summary>
     public SKCanvas? BeginFrame()
@@ -217,6 +229,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 
     public void Dispose()
     {
+        givingBack?.Wait();
         aside?.Dispose();
         painter.Dispose();
         screen.Dispose();

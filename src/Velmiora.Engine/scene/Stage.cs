@@ -123,13 +123,16 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// A scene that is built brings megabytes of new objects at once. Collected in the frame that asks for it, which still
-    /// shows the screen before, the young objects leave it room, and the frames that build the scene and first show it
-    /// stop for no collection that could have come before them.
+    /// shows the screen before, the youngest objects leave it room, and the frames that build the scene and first show it
+    /// stop for no collection that could have come before them. Only the youngest: the runtime makes a collection of the
+    /// next generation a full one, which moves the whole heap, whenever the oldest has had its share, as it has at most
+    /// changes of screen while the title's threads read ahead, and that held this frame, a tap's or a fade's at full cover,
+    /// 10 to 47 ms on a busy machine. A full collection that is due comes as it would have without this one.
     /// </summary>
     void CollectYoung()
     {
         sceneAsked = false;
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     public void Draw(Painter painter)
