@@ -46,7 +46,7 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
         }
 
         Frames(WarmUp);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = ThreadAllocations.Count();
         Frames(Measured);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

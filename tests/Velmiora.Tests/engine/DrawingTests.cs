@@ -172,7 +172,7 @@ public class DrawingTests : StageFixture
         // Long enough for the small pictures to have moved onto a shared page, which is done once.
         for (int frame = 0; frame < 30; frame++)
             Frame(frame);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = ThreadAllocations.Count();
         for (int frame = 0; frame < 30; frame++)
             Frame(frame);
 

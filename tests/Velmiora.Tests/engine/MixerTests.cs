@@ -49,7 +49,7 @@ public class MixerTests
         long starting = 0;
         for (int sound = 0; sound < 20; sound++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = ThreadAllocations.Count();
             player.PlayOneShot(rain);
             player.PlayOneShot(rain);
             starting += sound == 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;

@@ -104,13 +104,15 @@ public sealed class NumberLabelTests : StageFixture
     static long[,] Counted(int frames, Action<int> step, Action draw)
     {
         var allocated = new long[frames, 2];
+        // Taken once, as the thread is left no room that a collection could count; nothing else is allocated between frames.
+        long start = ThreadAllocations.Count();
         for (int frame = 0; frame < frames; frame++)
         {
-            long start = GC.GetAllocatedBytesForCurrentThread();
             step(frame);
             long stepped = GC.GetAllocatedBytesForCurrentThread();
             draw();
-            (allocated[frame, 0], allocated[frame, 1]) = (stepped - start, GC.GetAllocatedBytesForCurrentThread() - stepped);
+            long drawn = GC.GetAllocatedBytesForCurrentThread();
+            (allocated[frame, 0], allocated[frame, 1], start) = (stepped - start, drawn - stepped, drawn);
         }
         return allocated;
     }

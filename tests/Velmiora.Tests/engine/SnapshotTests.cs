@@ -55,7 +55,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         {
             // Thirty frames in, the code has been compiled as it will stay.
             if (i == 30)
-                allocated = GC.GetAllocatedBytesForCurrentThread();
+                allocated = ThreadAllocations.Count();
             card.Position += (2, -4);
             Frame();
         }
@@ -281,7 +281,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
             Frame();
         Assert.Contains(squares, square => square.Snapshot == null);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = ThreadAllocations.Count();
         for (int i = 0; i < 10; i++)
             Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

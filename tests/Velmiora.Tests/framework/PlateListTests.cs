@@ -493,7 +493,7 @@ public sealed class PlateListTests : IDisposable
         list.doSort(DragMenu_SortType.water);
         Order(list);
         list.doSort(DragMenu_SortType.water);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = ThreadAllocations.Count();
         list.doSort(DragMenu_SortType.water);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
@@ -501,7 +501,7 @@ public sealed class PlateListTests : IDisposable
         list.doSort(DragMenu_SortType.fire);
         list.doSort(DragMenu_SortType.water);
         var from = list.Plates.Select(plate => plate.Position).ToArray();
-        before = GC.GetAllocatedBytesForCurrentThread();
+        before = ThreadAllocations.Count();
         list.doSort(DragMenu_SortType.fire);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
         game.Step();
@@ -510,7 +510,7 @@ public sealed class PlateListTests : IDisposable
         // Figures shown before are written as they were, with no new words, on every plate that shows one again.
         list.doSort(DragMenu_SortType.HP);
         list.doSort(DragMenu_SortType.attack);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        before = ThreadAllocations.Count();
         list.doSort(DragMenu_SortType.HP);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
         Assert.Contains(list.Plates, plate => plate.Get<Label>("txtSort").Text.StartsWith("ＨＰ ", StringComparison.Ordinal));
