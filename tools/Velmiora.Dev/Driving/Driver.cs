@@ -63,8 +63,10 @@ public sealed partial class Driver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Frames++;
-            // A real server takes real time, which the game's waits would otherwise outrun.
-            if (options.Backend != null && BackendRoot.singleton.IsAwaitingReply)
+            // A real server takes real time, which the game's waits would otherwise outrun: with nothing to draw, the
+            // game steps through half a minute in the few tens of milliseconds that even a refusal at once takes. The
+            // host is asked, as a tour may name the server only for a later launch.
+            if (App.Host.Backend != null && BackendRoot.singleton.IsAwaitingReply)
                 Thread.Sleep(FrameTime);
             Clock.Now += FrameTime;
             if (AroundFrame == null)
