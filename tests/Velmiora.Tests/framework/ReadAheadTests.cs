@@ -30,6 +30,36 @@ public class ReadAheadTests
         Assert.Subset(FiguresShown(game), enemies);
     }
 
+    /// <summary>
+    /// The title reads what the screens that come first show and leaves the rest for later: a picture of theirs left for
+    /// later would be parsed as the screen opens, and a background read that none of them shows is garbage for nothing.
+    /// </summary>
+    [Fact]
+    public void WhatIsReadFirstIsWhatTheHomeScreenAndTheScreensOfItsTabsShow()
+    {
+        using var game = Driver.Start(Preset.Middle);
+        game.EnterHome();
+        HashSet<string> shown = PicturesShown(game);
+        foreach (string tab in (string[])["btnCharaMenu", "btnItemworld", "btnArtifact", "btnGacha", "btnShop", "btnHome"])
+        {
+            game.Tap("cvsUnderMenu/" + tab);
+            game.Wait(1);
+            shown.UnionWith(PicturesShown(game));
+        }
+        game.Tap("btn_treasure");
+        game.Wait(1);
+        shown.UnionWith(PicturesShown(game));
+
+        var first = ResourceScene.ReadFirst.ToHashSet();
+        // The creatures are read for their ink, and the portraits and figures by name, apart from the lists.
+        Assert.Empty(shown.Where(name => In(name, "bg/", "icon/", "ui/", "illust/logo/")).Except(first).Order(StringComparer.Ordinal));
+        Assert.Equal(shown.Where(name => In(name, "bg/")).Order(StringComparer.Ordinal),
+            first.Where(name => In(name, "bg/")).Order(StringComparer.Ordinal));
+
+        static bool In(string name, params string[] folders) =>
+            folders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
+    }
+
     /// <summary>The reading ahead leaves garbage, and its collections are kept out of the frames that a change of screen is waited on in.</summary>
     [Theory]
     [InlineData(true)]
@@ -59,6 +89,12 @@ public class ReadAheadTests
         Assert.True(held.Skip(first).Take(last - first + 1).All(it => it));
         Assert.InRange(last, 15, 50);
     }
+
+    static HashSet<string> PicturesShown(Driver game) =>
+        [
+            .. game.Stage.Roots.SelectMany(top => top.Subtree()).OfType<Image>().Where(it => it.ActiveInTree && it.Picture != null)
+                .Select(it => it.Picture!.Name),
+        ];
 
     static HashSet<Picture> FiguresShown(Driver game) =>
         [.. game.Stage.Roots.SelectMany(top => top.Subtree()).OfType<Figure>().Where(it => it.ActiveInTree).Select(it => it.Picture!)];

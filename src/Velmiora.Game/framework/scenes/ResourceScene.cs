@@ -16,14 +16,31 @@ public sealed class ResourceScene : Behaviour
 {
     public const string SceneName = "ResourceScene";
 
-    /// <summary>In the order in which they are likely to be needed; each list gets a thread.</summary>
+    /// <summary>
+    /// What the screens that a tap on the title leads to show: the home screen and the screens that its tab bar and its
+    /// treasure button open. In the order in which they are likely to be needed; each list gets a thread.
+    /// </summary>
     static readonly (string Folder, string Pattern)[][] Pictures =
     [
-        [("bg", "Ajito*.svg"), ("bg", "iseki_in.svg"), ("bg", "shop.svg"), ("bg", "rich_hole.svg"), ("bg", "*.svg")],
+        [("bg", "Ajito*.svg"), ("bg", "iseki_in.svg"), ("bg", "shop.svg"), ("bg", "rich_hole.svg")],
         [
-            ("icon/menu", "*.svg"), ("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg"),
+            ("icon/menu", "*.svg"), ("ui/home", "*.svg"), ("ui/common", "*.svg"), ("icon/item", "*.svg"),
+            ("icon/attribute", "*.svg"), ("icon/mark", "*.svg"), ("icon/frame", "*.svg"), ("icon/soulstone", "*.svg"),
+            ("ui/forge", "*.svg"), ("icon/artifact", "*.svg"), ("ui/summon", "*.svg"), ("icon/box", "*.svg"), ("ui/treasure", "*.svg"),
             ("chara/velmiora", "mini.svg"),
         ],
+    ];
+
+    /// <summary>
+    /// The rest, such as the backgrounds of the story and of the battles, the icons of the screens further on and the
+    /// events' logos, each list after its list above on the same thread. Read beside the code compiled ahead, they left
+    /// some 250 MB of the 480 MB of garbage that the reading leaves, and their collections stopped the compiling threads
+    /// too: they are read once the compiling has ended, on the title or on the screens after it.
+    /// </summary>
+    static readonly (string Folder, string Pattern)[][] LaterPictures =
+    [
+        [("bg", "*.svg")],
+        [("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg")],
     ];
 
     /// <summary>The creatures that plates show.</summary>
@@ -63,8 +80,16 @@ public sealed class ResourceScene : Behaviour
             company.ForEach(static picture => InTurn(picture).Prepare());
             figures.ForEach(ParseLayers);
         });
-        foreach (var list in Pictures)
-            InBackground(() => Parse(list));
+        for (int list = 0; list < Pictures.Length; list++)
+        {
+            var (first, later) = (Files(Pictures[list]), Files(LaterPictures[list]));
+            InBackground(() =>
+            {
+                Parse(first);
+                Compiled.Wait();
+                Parse(later.Except(first));
+            });
+        }
         // A plate stands its creature on the creature's ink, which a list of a hundred plates would otherwise find as it is built.
         InBackground(static () => FindInk(InkFolder));
     }
@@ -82,7 +107,7 @@ public sealed class ResourceScene : Behaviour
         WorkAhead.Hold(stage.Frame - waitedOnIn < SettlingFrames);
     }
 
-    /// <summary>The portraits that may greet the player, and the face on the limited event's banner.</summary>
+    /// <summary>The portraits that may greet the player, and the face and the logos on the events' banners.</summary>
     static List<Picture> HomeCompany()
     {
         List<Picture> pictures = [];
@@ -94,14 +119,26 @@ public sealed class ResourceScene : Behaviour
         if (EventQuests.Limited != EEVENTQUEST_INDEX.none
             && grpResurce.singleton.getMiniFaceGrp(eventBtlMainRoot.LookOf(EventQuests.Limited).charaGrp) is { } face)
             pictures.Add(face);
+        // Of the logos of all the events, the home screen's banner shows one of these two.
+        foreach (var quest in (EEVENTQUEST_INDEX[])[EEVENTQUEST_INDEX.event01, EventQuests.Limited])
+        {
+            if (quest != EEVENTQUEST_INDEX.none && grpResurce.singleton.getEventLogo(quest) is { } logo)
+                pictures.Add(logo);
+        }
         return pictures;
     }
 
     static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
-    static void Parse((string Folder, string Pattern)[] list)
+    /// <summary>The pictures read while the code is compiled ahead, by the names that screens load them by.</summary>
+    internal static IEnumerable<string> ReadFirst =>
+        Pictures.SelectMany(Files).Select(file => Path.ChangeExtension(file, null)).Concat(HomeCompany().Select(picture => picture.Name));
+
+    static IEnumerable<string> Files((string Folder, string Pattern)[] list) => list.SelectMany(it => Content.List(it.Folder, it.Pattern));
+
+    static void Parse(IEnumerable<string> files)
     {
-        foreach (string file in list.SelectMany(it => Content.List(it.Folder, it.Pattern)))
+        foreach (string file in files)
             InTurn(Picture.Load(Path.ChangeExtension(file, null))).Prepare();
     }
 
@@ -125,6 +162,9 @@ public sealed class ResourceScene : Behaviour
 
     static int compiling;
 
+    /// <summary>Set once the last of the threads that compile ahead has ended.</summary>
+    static readonly ManualResetEventSlim Compiled = new();
+
     /// <summary>Whether threads are still compiling the game's code ahead.</summary>
     internal static bool IsCompiling => Volatile.Read(ref compiling) > 0;
 
@@ -145,7 +185,10 @@ public sealed class ResourceScene : Behaviour
         finally
         {
             if (Interlocked.Decrement(ref compiling) == 0)
+            {
                 CompiledAt = DateTime.UtcNow;
+                Compiled.Set();
+            }
         }
     }
 }
