@@ -6,9 +6,10 @@ namespace Velmiora.Dev.Bench;
 /// <summary>
 /// When the runtime set up the counting of calls, by which it finds the methods to compile again better, and for how
 /// many methods, as its own events report it. It does that for all the methods first run since it last did, once no new
-/// one has run for a while, and a thread that calls one of them meanwhile waits: a stall that is neither compiling nor
-/// collecting: for some 34,000 methods, the code compiled ahead, 30 to 55 ms. No event says when it is done. The runtime
-/// hands its events over a little later.
+/// one has run for the wait that the game sets, and a thread that calls one of them meanwhile waits: a stall that is
+/// neither compiling nor collecting. With the runtime's own wait of a tenth of a second it came for the 34,000 methods
+/// of the code compiled ahead at once, 30 to 80 ms. No event says when it is done. The runtime hands its events over a
+/// little later.
 /// </summary>
 sealed class CallCountingLog : EventListener
 {

@@ -219,8 +219,9 @@ sealed class FirstVisitsBenchmark : IBenchmark
             .Where(it => it.Methods >= ManyMethods).ToList();
         if (counted.Count > 0)
         {
-            // The runtime sets it up once no new method has run for a while, so it falls after the compiling ahead has ended:
-            // on the title when that ended early enough, and otherwise on whatever screen shows then.
+            // The runtime sets it up once no new method has run for a while, which the compiling ahead seldom leaves it
+            // until its end: a large one falls then, on the title when that was early enough, and otherwise on whatever
+            // screen shows then.
             double ended = (ResourceScene.CompiledAt - tapped).TotalMilliseconds;
             bench.Row($"first visits, {kind}: calls' counting set up at once",
                 $"{string.Join(", ", counted.Select(it => $"{it.Screen} {it.Methods}"))} methods, while a thread that calls one waits; "
