@@ -45,7 +45,7 @@ public sealed class Bench : IDisposable
 
     public GameWindow Window { get; } = new("Velmiora benchmark", (540, 960), waitsForMonitor: false);
 
-    /// <summary>Measures the bare loop, once, and prints its row: the yardstick of the run's launch and first visits.</summary>
+    /// <summary>Measures the bare loop, once, and prints its row: the yardstick that the first visits are read beside.</summary>
     public void MeasureBare()
     {
         if (bare != null)
