@@ -36,7 +36,7 @@ sealed class BattleBenchmark : IBenchmark
             KeepEveryoneUp();
             game.Step();
         }));
-        bench.FrameRow("battle, 30 against 50: frame", bench.Frames(game, Frames, KeepEveryoneUp));
+        bench.FrameRow("battle, 30 against 50: frame", game, Frames, KeepEveryoneUp);
         Slowest(bench, game, KeepEveryoneUp);
         Tally(bench, game, KeepEveryoneUp);
         if (battleSceneRoot.singleton.Step != battleSceneRoot.BATTLESCENE_SEQ.main)

@@ -8,6 +8,19 @@ public sealed class Bench : IDisposable
 {
     public const int WarmUpFrames = 120;
 
+    /// <summary>
+    /// The blocks in which a screen's frames and the bare loop's take turns in <see cref="FrameRow(string, int, Action)"/>.
+    /// Beside the bare loop measured once at the start of a run, some twenty seconds before the battle, the ratio moved
+    /// with the load in between: 1.29 and 0.71 x in two runs in which frames of the two taken in turns gave 1.14 and 1.21.
+    /// </summary>
+    public const int Blocks = 20;
+
+    /// <summary>
+    /// The frames at the start of each block, just after a switch from the other, that neither side counts. A switch was
+    /// seen to cost the battle's first frame some 0.3 ms and the bare loop's nothing.
+    /// </summary>
+    public const int SettlingFrames = 5;
+
     /// <summary>A name column this wide, and two blanks before the figures, so that a run of rows can be read back.</summary>
     const int NameWidth = 44;
 
@@ -32,10 +45,7 @@ public sealed class Bench : IDisposable
 
     public GameWindow Window { get; } = new("Velmiora benchmark", (540, 960), waitsForMonitor: false);
 
-    /// <summary>The frames of <see cref="BareLoop"/>.</summary>
-    public Timings Bare => bare ?? throw new InvalidOperationException("The bare loop has not been measured yet.");
-
-    /// <summary>Measures the bare loop, once, and prints its row.</summary>
+    /// <summary>Measures the bare loop, once, and prints its row: the yardstick that the first visits are read beside.</summary>
     public void MeasureBare()
     {
         if (bare != null)
@@ -48,16 +58,34 @@ public sealed class Bench : IDisposable
 
     public void Row(string name, object result) => Console.WriteLine($"{name.PadRight(NameWidth - 1)}  {result}");
 
-    /// <summary>Prints a row of whole frames with their cost in bare loops.</summary>
-    public void FrameRow(string name, Timings frames) => Row(name, $"{frames}; {frames.Mean / Bare.Mean:0.00} x bare");
+    /// <summary>
+    /// Times <paramref name="count"/> frames and as many of a bare loop of its own in turns, <see cref="Blocks"/> blocks of
+    /// each in the same window, and prints both with the frames' cost in bare loops: their mean, and their 99 % against
+    /// the bare loop's.
+    /// </summary>
+    public void FrameRow(string name, int count, Action frame)
+    {
+        if (count % Blocks != 0)
+            throw new ArgumentException($"{count} frames do not make {Blocks} blocks of the same length.", nameof(count));
+        using var loop = new BareLoop(Window);
+        var (frames, bare) = Timings.InTurns(Blocks, count / Blocks, SettlingFrames, frame, loop.Frame);
+        Row(name, $"{frames}; {frames.Mean / bare.Mean:0.00} x bare, 99% {frames.Percentile(99) / bare.Percentile(99):0.00} x bare's; "
+            + $"{Blocks} blocks of {count / Blocks} frames in turns with the bare loop's, each after {SettlingFrames} left out");
+        Row($"  the bare loop in turns with {(name.StartsWith("the ") ? "" : "the ")}{name}", bare);
+    }
+
+    /// <summary>Times whole frames of a game beside the bare loop, as <see cref="FrameRow(string, int, Action)"/> does.</summary>
+    public void FrameRow(string name, Driver game, int count, Action? eachFrame = null) => FrameRow(name, count, Frame(game, eachFrame));
 
     /// <summary>Times whole frames of a game: input, step and drawing.</summary>
-    public Timings Frames(Driver game, int count, Action? eachFrame = null) => Timings.Of(count, () =>
+    public Timings Frames(Driver game, int count, Action? eachFrame = null) => Timings.Of(count, Frame(game, eachFrame));
+
+    Action Frame(Driver game, Action? eachFrame) => () =>
     {
         eachFrame?.Invoke();
         game.Step();
         Window.Draw(game.Stage);
-    });
+    };
 
     public void Dispose() => Window.Dispose();
 }

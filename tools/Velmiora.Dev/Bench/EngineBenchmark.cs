@@ -11,7 +11,7 @@ sealed class EngineBenchmark : IBenchmark
         using var stage = new Stage(bench.Window, _ => new Node());
         stage.Open(new Crowd());
         Timings.Of(Bench.WarmUpFrames, Frame);
-        bench.FrameRow("100 sprites and 60 labels", Timings.Of(600, Frame));
+        bench.FrameRow("100 sprites and 60 labels", 600, Frame);
 
         void Frame()
         {

@@ -49,10 +49,10 @@ sealed class FirstVisitsBenchmark : IBenchmark
     {
         using (var game = Walk(bench, "warm"))
         {
-            bench.FrameRow("the mine", bench.Frames(game, 600));
+            bench.FrameRow("the mine", game, 600);
             game.Back();
             bench.Frames(game, Bench.WarmUpFrames);
-            bench.FrameRow("the home screen", bench.Frames(game, 600));
+            bench.FrameRow("the home screen", game, 600);
         }
         string empty = Directory.CreateTempSubdirectory("velmiora-programs-").FullName;
         try

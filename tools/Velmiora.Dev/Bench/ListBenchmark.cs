@@ -46,7 +46,7 @@ sealed class ListBenchmark : IBenchmark
         game.ShowPage(list);
         int frame = 0, sorted = int.MinValue / 2;
         bench.Frames(game, Frames, () => ScrollAndSort(sorts: true));
-        bench.FrameRow("150 plates scrolling and sorting", bench.Frames(game, Frames, () => ScrollAndSort(sorts: true)));
+        bench.FrameRow("150 plates scrolling and sorting", game, Frames, () => ScrollAndSort(sorts: true));
         bench.Row("150 plates, the slowest 1 % of frames", Slowest(bench, game, () => ScrollAndSort(sorts: true), () => frame - sorted < GlideFrames));
         // What the same frames draw, in figures that the machine's load does not move; these frames are not timed.
         var tally = bench.Window.Tally = new DrawTally();

@@ -14,16 +14,32 @@ public sealed record Timings(double[] Sorted, long BytesEach)
     public static Timings Of(int runs, Action action)
     {
         var times = new double[runs];
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < runs; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            action();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        long allocated = Time(action, times);
         Array.Sort(times);
         return new Timings(times, allocated / runs);
+    }
+
+    /// <summary>
+    /// Two things timed in turns, a block of one and then a block of the other, so that both are measured in the same
+    /// minutes and a change in the machine's load falls on both alike. The first <paramref name="settling"/> runs of each
+    /// block, which follow a switch from the other, are run and left out of both.
+    /// </summary>
+    public static (Timings First, Timings Second) InTurns(int blocks, int each, int settling, Action first, Action second)
+    {
+        double[] firstTimes = new double[blocks * each], secondTimes = new double[blocks * each];
+        long firstAllocated = 0, secondAllocated = 0;
+        for (int block = 0; block < blocks; block++)
+        {
+            for (int i = 0; i < settling; i++)
+                first();
+            firstAllocated += Time(first, firstTimes.AsSpan(block * each, each));
+            for (int i = 0; i < settling; i++)
+                second();
+            secondAllocated += Time(second, secondTimes.AsSpan(block * each, each));
+        }
+        Array.Sort(firstTimes);
+        Array.Sort(secondTimes);
+        return (new Timings(firstTimes, firstAllocated / firstTimes.Length), new Timings(secondTimes, secondAllocated / secondTimes.Length));
     }
 
     /// <summary>For work whose length is not known beforehand.</summary>
@@ -33,6 +49,19 @@ public sealed record Timings(double[] Sorted, long BytesEach)
         while (condition())
             runs.Add(Of(1, action));
         return new Timings([.. runs.Select(run => run.Worst).Order()], (long)runs.Average(run => run.BytesEach));
+    }
+
+    /// <summary>Fills <paramref name="times"/> with runs of <paramref name="action"/>, and says what they allocated.</summary>
+    static long Time(Action action, Span<double> times)
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < times.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            action();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     public double Percentile(int percent) => Sorted[(Sorted.Length - 1) * percent / 100];
