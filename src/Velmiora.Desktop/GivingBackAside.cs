@@ -8,12 +8,16 @@ namespace Velmiora.Desktop;
 /// busy machine, most of it the C heap's. Asking allocates nothing, since it is asked in frames of a battle too, which
 /// allocate nothing; what is asked while it works is done once it has finished.
 /// </summary>
-sealed class GivingBackAside : IThreadPoolWorkItem
+sealed class GivingBackAside(Action decoded, Action heap) : IThreadPoolWorkItem
 {
     const int InHand = 1, FreeHeap = 2, DecodedImages = 4;
 
     /// <summary>What is asked for and not yet begun, and whether a pool thread has it in hand.</summary>
     int wanted;
+
+    public GivingBackAside() : this(SKGraphics.PurgeResourceCache, NativeHeap.GiveBack)
+    {
+    }
 
     /// <summary>The C heap's free memory.</summary>
     public void Heap() => Ask(FreeHeap);
@@ -46,8 +50,8 @@ sealed class GivingBackAside : IThreadPoolWorkItem
                 continue;
             }
             if ((what & DecodedImages) != 0)
-                SKGraphics.PurgeResourceCache();
-            NativeHeap.GiveBack();
+                decoded();
+            heap();
         }
     }
 }
