@@ -14,6 +14,13 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     const int FramesBeforeGivingBack = 10;
     const int FramesBetweenSweeps = 60;
 
+    /// <summary>
+    /// Five seconds of play. A screen that opens windows, pages and lists over itself frees much of the C heap with no
+    /// change of scene, and the process kept it until the next change: after a walk through every screen, whose last part
+    /// opens lists and windows over the home screen, 10 to 14 MB that giving it back then returned to the system.
+    /// </summary>
+    const int StepsBetweenGivingHeapBack = 300;
+
     readonly SDL_Window* window;
     readonly IScreen screen;
     WarmingAside? aside;
@@ -21,7 +28,10 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
     bool sideways;
     bool closing;
     long heapGivenBackAfter;
-    Task? givingBack;
+    readonly GivingBackAside givingBack = new();
+
+    /// <summary>The stage's step when the C heap was last given back.</summary>
+    long heapGivenBackAt;
     long framesDrawn;
 
     /// <summary>The stage's step when the last frame was drawn: the driver is warmed only in a frame that answers no press.</summary>
@@ -144,27 +154,22 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         if (stage.LastSceneClosed != heapGivenBackAfter && stage.Frame - stage.LastSceneClosed >= FramesBeforeGivingBack)
         {
             heapGivenBackAfter = stage.LastSceneClosed;
+            heapGivenBackAt = stage.Frame;
+            // The pictures of the new screen are all made by now. Only the textures need the window's context.
             screen.GiveBack();
-            GiveBackAside();
+            givingBack.DecodedAndHeap();
         }
         else if (++framesDrawn % FramesBetweenSweeps == 0)
         {
             screen.GiveBackUnused();
         }
-    }
-
-    /// <summary>
-    /// What Skia decoded to rasterise the pictures, such as the photographs in a lesson's, which are all made by now, and then
-    /// the C heap's free memory. Both may be given back from any thread, and on the window's they held up a frame of the
-    /// new screen by up to 5 ms, and by 20 on a busy machine, most of it the C heap's. Only the textures need the
-    /// window's context.
-    /// </summary>
-    void GiveBackAside() =>
-        givingBack = (givingBack ?? Task.CompletedTask).ContinueWith(static _ =>
+        // A stage new to the window counts its steps from nought.
+        if (Math.Abs(stage.Frame - heapGivenBackAt) >= StepsBetweenGivingHeapBack)
         {
-            SKGraphics.PurgeResourceCache();
-            NativeHeap.GiveBack();
-        }, TaskScheduler.Default);
+            heapGivenBackAt = stage.Frame;
+            givingBack.Heap();
+        }
+    }
 
     /// <summary>The canvas of the next frame; null while the window has nothing to draw on.</summary>
     public SKCanvas? BeginFrame()
@@ -229,7 +234,7 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
 
     public void Dispose()
     {
-        givingBack?.Wait();
+        givingBack.Wait();
         aside?.Dispose();
         painter.Dispose();
         screen.Dispose();
