@@ -39,6 +39,17 @@ sealed class FirstVisitsBenchmark : IBenchmark
 
     FrameCost? worstFrame;
 
+    /// <summary>
+    /// When each frame of the walk began and ended, and whether it was in a change of screen, from a fade's start to the
+    /// new screen's first steps, while the work ahead stands aside.
+    /// </summary>
+    readonly List<WalkFrame> walkFrames = new(1 << 14);
+
+    readonly record struct WalkFrame(DateTime From, DateTime To, bool WaitedOn)
+    {
+        public bool Holds(DateTime time) => time >= From && time < To;
+    }
+
     /// <summary>Whether the title waits for the code compiled ahead before the walk goes on, as a list of what is left needs.</summary>
     bool untilCompiled;
 
@@ -151,6 +162,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
         // It starts the threads aside where a player's launch does, as the game is put together.
         int launches = 0;
         using var counting = new CallCountingLog();
+        using var collections = new CollectionLog();
         var game = Driver.Start(new DriveOptions
         {
             Preset = Preset.Late,
@@ -191,7 +203,10 @@ sealed class FirstVisitsBenchmark : IBenchmark
 
         game.AroundFrame = step =>
         {
+            var from = DateTime.UtcNow;
+            bool held = WorkAhead.IsHeld;
             var frame = FrameCost.Of(step, () => bench.Window.Draw(game.Stage));
+            walkFrames.Add(new WalkFrame(from, DateTime.UtcNow, held || WorkAhead.IsHeld));
             if (!(worstFrame?.Total >= frame.Total))
                 worstFrame = frame;
         };
@@ -228,6 +243,15 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 + (ResourceScene.IsCompiling ? "the compiling ahead had not ended"
                     : $"the compiling ahead ended {Math.Abs(ended):0} ms {(ended < 0 ? "before" : "after")} the tap on the title"));
         }
+        // A collection that stops every thread for the whole heap is the longest that any frame waits for.
+        var full = collections.All.Where(it => it.FullBlocking).ToList();
+        var inVisits = visits.Select(visit => (visit.Screen, Full: full.Where(it => it.Start >= visit.From && it.Start < visit.To).ToList()))
+            .Where(it => it.Full.Count > 0).ToList();
+        bench.Row($"first visits, {kind}: full blocking collections",
+            $"{inVisits.Sum(it => it.Full.Count)} in the visits, "
+            + $"{inVisits.Sum(it => it.Full.Count(c => walkFrames.Any(frame => frame.WaitedOn && frame.Holds(c.Start))))} of them in a change of screen"
+            + (inVisits.Count == 0 ? "" : ": " + string.Join(", ", inVisits.Select(it => $"{it.Screen} {string.Join(" and ", it.Full.Select(c => $"{c.Paused:0}"))} ms")))
+            + $"; {full.Count(it => it.Start < tapped)} while the title waited");
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
