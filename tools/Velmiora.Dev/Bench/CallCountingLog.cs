@@ -11,20 +11,16 @@ namespace Velmiora.Dev.Bench;
 /// of the code compiled ahead at once, 30 to 80 ms. No event says when it is done. The runtime hands its events over a
 /// little later.
 /// </summary>
-sealed class CallCountingLog : EventListener
+sealed class CallCountingLog : RuntimeLog
 {
-    const string Runtime = "Microsoft-Windows-DotNETRuntime";
-
     /// <summary>The runtime's keyword for the events of its compiling in tiers.</summary>
     const long TieringKeyword = 0x1000000000;
 
     readonly ConcurrentQueue<(DateTime Start, long Methods)> setUps = new();
 
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == Runtime)
-            EnableEvents(source, EventLevel.Verbose, (EventKeywords)TieringKeyword);
-    }
+    protected override long Keywords => TieringKeyword;
+
+    protected override EventLevel Level => EventLevel.Verbose;
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {

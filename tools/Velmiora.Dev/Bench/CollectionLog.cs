@@ -8,10 +8,8 @@ namespace Velmiora.Dev.Bench;
 /// stopped every thread for all its work or ran beside them, why it came and on which thread, whether it moved what it
 /// kept, and how long the threads were stopped for it. The runtime hands its events over a little later.
 /// </summary>
-sealed class CollectionLog : EventListener
+sealed class CollectionLog : RuntimeLog
 {
-    const string Runtime = "Microsoft-Windows-DotNETRuntime";
-
     /// <summary>The runtime's keyword for the collector's events.</summary>
     const long GcKeyword = 0x1;
 
@@ -42,11 +40,9 @@ sealed class CollectionLog : EventListener
 
     public IReadOnlyCollection<Collection> All => all;
 
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == Runtime)
-            EnableEvents(source, EventLevel.Informational, (EventKeywords)GcKeyword);
-    }
+    protected override long Keywords => GcKeyword;
+
+    protected override EventLevel Level => EventLevel.Informational;
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {

@@ -9,10 +9,8 @@ namespace Velmiora.Dev.Bench;
 /// The methods that the runtime compiles on one thread, as its own events report them: when, for how long, and which
 /// method, by its handle and the name of its type.
 /// </summary>
-sealed class JitLog : EventListener
+sealed class JitLog : RuntimeLog
 {
-    const string Runtime = "Microsoft-Windows-DotNETRuntime";
-
     /// <summary>The runtime's keyword for its compiler's events.</summary>
     const long JitKeyword = 0x10;
 
@@ -29,11 +27,9 @@ sealed class JitLog : EventListener
 
     public IReadOnlyCollection<Compiled> All => compiled;
 
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == Runtime)
-            EnableEvents(source, EventLevel.Verbose, (EventKeywords)JitKeyword);
-    }
+    protected override long Keywords => JitKeyword;
+
+    protected override EventLevel Level => EventLevel.Verbose;
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {
