@@ -28,7 +28,11 @@ public class NumberLabel : Label
 
     readonly List<Parts> formats = [];
     readonly char[] number = new char[MostLetters];
-    char[] spelled = [];
+    /// <summary>
+    /// Room for a number and a short text around it from the start: a label of a pool that first shows a number in a busy
+    /// frame, as a battle's floating numbers do, would grow it then.
+    /// </summary>
+    char[] spelled = new char[2 * MostLetters];
     string prefix = "", suffix = "";
     int numberLength, spelledLength;
 

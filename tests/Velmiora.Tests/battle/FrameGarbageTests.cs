@@ -60,11 +60,21 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
         var stage = battleStageDara_excel.singleton.getData_currentMode();
         (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
         var rules = Game.EnterBattle().Rules;
+        int frame = 0;
         return () =>
         {
             KeepUp(rules.Members(EBTL_Team.Ally));
             KeepUp(rules.Members(EBTL_Team.Enemy));
+            // Deep in a long battle every number of the pool floats at once, and some show their first heal then.
+            if (++frame == WarmUp + Measured / 2)
+                HealEveryone(rules);
         };
+    }
+
+    static void HealEveryone(BattleRules rules)
+    {
+        foreach (var member in rules.Everyone)
+            battleSceneRoot.singleton.makeDamageNum(member, new(1, battleNumber_EX.heal));
     }
 
     static void KeepUp(ReadOnlySpan<strBattleCharaParam> side)

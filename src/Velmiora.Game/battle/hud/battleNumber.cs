@@ -93,6 +93,10 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
     protected override Node Build()
     {
         Width = 160;
+        // Each number of the pool splits its formats now: the first heal or gold that one showed split its format in
+        // that frame, and the pool's later numbers show their first one only when many float at once, deep in a battle.
+        foreach (string format in (ReadOnlySpan<string>)["+{0}", "{0}G", "{0}"])
+            txtNumber.Format = format;
         return new Node { txtNumber, txtEX, txtWeak, txtStrong };
     }
 
