@@ -13,12 +13,9 @@ namespace Velmiora.Dev.Bench;
 /// </summary>
 sealed class CallCountingLog : RuntimeLog
 {
-    /// <summary>The runtime's keyword for the events of its compiling in tiers.</summary>
-    const long TieringKeyword = 0x1000000000;
-
     readonly ConcurrentQueue<(DateTime Start, long Methods)> setUps = new();
 
-    protected override long Keywords => TieringKeyword;
+    protected override RuntimeEvents Events => RuntimeEvents.CompilingInTiers;
 
     protected override EventLevel Level => EventLevel.Verbose;
 

@@ -10,9 +10,6 @@ namespace Velmiora.Dev.Bench;
 /// </summary>
 sealed class CollectionLog : RuntimeLog
 {
-    /// <summary>The runtime's keyword for the collector's events.</summary>
-    const long GcKeyword = 0x1;
-
     /// <summary>The collector's flag, among the ways a collection went, for one that moved what it kept.</summary>
     const int Compacting = 0x2;
 
@@ -40,7 +37,7 @@ sealed class CollectionLog : RuntimeLog
 
     public IReadOnlyCollection<Collection> All => all;
 
-    protected override long Keywords => GcKeyword;
+    protected override RuntimeEvents Events => RuntimeEvents.Collector;
 
     protected override EventLevel Level => EventLevel.Informational;
 

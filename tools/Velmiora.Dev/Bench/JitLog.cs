@@ -11,9 +11,6 @@ namespace Velmiora.Dev.Bench;
 /// </summary>
 sealed class JitLog : RuntimeLog
 {
-    /// <summary>The runtime's keyword for its compiler's events.</summary>
-    const long JitKeyword = 0x10;
-
     public sealed record Compiled(DateTime Start, double Milliseconds, nint Handle, string Type);
 
     /// <summary>The operating system's number of the thread watched.</summary>
@@ -27,7 +24,7 @@ sealed class JitLog : RuntimeLog
 
     public IReadOnlyCollection<Compiled> All => compiled;
 
-    protected override long Keywords => JitKeyword;
+    protected override RuntimeEvents Events => RuntimeEvents.Compiler;
 
     protected override EventLevel Level => EventLevel.Verbose;
 

@@ -10,14 +10,22 @@ abstract class RuntimeLog : EventListener
 {
     const string Runtime = "Microsoft-Windows-DotNETRuntime";
 
-    /// <summary>The runtime's keywords for the events listened to.</summary>
-    protected abstract long Keywords { get; }
+    protected abstract RuntimeEvents Events { get; }
 
     protected abstract EventLevel Level { get; }
 
     protected override void OnEventSourceCreated(EventSource source)
     {
         if (source.Name == Runtime)
-            EnableEvents(source, Level, (EventKeywords)Keywords);
+            EnableEvents(source, Level, (EventKeywords)Events);
     }
+}
+
+/// <summary>The runtime's keywords for the kinds of its events that the bench listens to.</summary>
+[Flags]
+enum RuntimeEvents : long
+{
+    Collector = 0x1,
+    Compiler = 0x10,
+    CompilingInTiers = 0x1000000000,
 }
