@@ -34,7 +34,17 @@ public sealed class BattleEffects : Behaviour
     /// <summary>How long a run of each kind lasts, in real seconds.</summary>
     static readonly float[] Runs = [.. Enumerable.Range(0, Kinds).Select(kind => Flipbook.RunOf(btlEft.PictureOf((Visual)kind)))];
 
+    /// <summary>
+    /// Made a share at a time, so that no one of the battle's first frames takes the time and the garbage of them all: some
+    /// 2,500 for the largest battle, which made all at once took the frame that builds the battle 5 ms longer to build.
+    /// </summary>
+    const int MadeEachStep = 100;
+
+    /// <summary>How many of each kind the fight can show at once.</summary>
+    readonly int[] wanted = new int[Kinds];
+
     int madeForLayer = -1;
+    int toMake;
 
     public BattleEffects(battleSceneRoot scene)
     {
@@ -72,13 +82,15 @@ public sealed class BattleEffects : Behaviour
 
     public void playBattleEffect(Visual type, Vec2 position) => Play(type).Position = position;
 
-    protected override void Start() => MakeAhead();
+    protected override void Start() => CountAhead();
 
     // A layer of a dungeon brings other enemies, with effects of their own.
     protected override void Update()
     {
         if (madeForLayer != BattleRules.Layer)
-            MakeAhead();
+            CountAhead();
+        if (toMake > 0)
+            MakeAhead(MadeEachStep);
     }
 
     btlEft Play(Visual type)
@@ -102,19 +114,19 @@ public sealed class BattleEffects : Behaviour
     btlEft Make(Visual type) => Flies(type) ? new btlEft_shoot(scene, type) : new btlEft_oneshot(type);
 
     /// <summary>
-    /// Makes as many of each kind of effect as the fight can show at once, so that no frame of it makes one. Each actor
-    /// who can show a kind strikes or casts at most once in <see cref="QuickestAction"/> of the battle's seconds, and the
-    /// battle runs at most at its top speed while an effect plays in real time; a projectile is played at the strike and
-    /// its impact when it lands, and all of one actor's projectiles may land at once. A side has no more actors on the
-    /// field at once than it has places there, and a cast heals or strengthens at most every friend on it.
+    /// Counts how many of each kind of effect the fight can show at once, to be made ahead, so that no frame of it makes
+    /// one. Each actor who can show a kind strikes or casts at most once in <see cref="QuickestAction"/> of the battle's
+    /// seconds, and the battle runs at most at its top speed while an effect plays in real time; a projectile is played at
+    /// the strike and its impact when it lands, and all of one actor's projectiles may land at once. A side has no more
+    /// actors on the field at once than it has places there, and a cast heals or strengthens at most every friend on it.
     /// </summary>
-    void MakeAhead()
+    void CountAhead()
     {
         madeForLayer = BattleRules.Layer;
         var rules = scene.Rules;
-        Span<int> most = stackalloc int[Kinds];
         Span<int> able = stackalloc int[Kinds];
         Span<bool> shows = stackalloc bool[Kinds];
+        Span<int> most = stackalloc int[Kinds];
         foreach (var team in (ReadOnlySpan<EBTL_Team>)[EBTL_Team.Ally, EBTL_Team.Enemy])
         {
             int places = rules.getFieldMaxNum(team);
@@ -135,14 +147,30 @@ public sealed class BattleEffects : Behaviour
                 most[(int)type] += actors * Overlapping(type);
             }
         }
-        int added = 0;
-        for (var type = Visual.sword; type <= Visual.yurie_wind; type++)
+        toMake = 0;
+        for (int kind = 0; kind < Kinds; kind++)
         {
-            var (kind, ready) = (made[(int)type], spare[(int)type]);
-            for (int have = kind.Count + ready.Count; have < most[(int)type]; have++)
-                ready.Push(Make(type));
-            kind.EnsureCapacity(most[(int)type]);
-            added += ready.Count;
+            wanted[kind] = Math.Max(wanted[kind], most[kind]);
+            toMake += Math.Max(0, wanted[kind] - made[kind].Count - spare[kind].Count);
+        }
+    }
+
+    /// <summary>Makes up to <paramref name="count"/> of the effects still wanted, and keeps room on the field for them all.</summary>
+    void MakeAhead(int count)
+    {
+        for (int kind = 0; kind < Kinds && count > 0; kind++)
+        {
+            var (shown, ready) = (made[kind], spare[kind]);
+            for (; count > 0 && shown.Count + ready.Count < wanted[kind]; count--, toMake--)
+                ready.Push(Make((Visual)kind));
+        }
+        if (toMake > 0)
+            return;
+        int added = 0;
+        for (int kind = 0; kind < Kinds; kind++)
+        {
+            made[kind].EnsureCapacity(wanted[kind]);
+            added += spare[kind].Count;
         }
         MakeRoomFor(added);
     }
