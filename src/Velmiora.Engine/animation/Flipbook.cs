@@ -14,7 +14,7 @@ public class Flipbook(Picture picture) : Behaviour
     public override Vec2 Size { get; set; } = picture.Size;
 
     /// <summary>The length of one run.</summary>
-    public float Seconds { get; set; } = float.Parse(picture.Attribute("data-seconds") ?? "0.4", CultureInfo.InvariantCulture);
+    public float Seconds { get; set; } = RunOf(picture);
 
     public bool Loops { get; set; } = picture.Attribute("data-loop") == "true";
 
@@ -22,6 +22,9 @@ public class Flipbook(Picture picture) : Behaviour
     public Action? OnFinished { get; set; }
 
     public bool IsFinished { get; private set; }
+
+    /// <summary>The length of one run of a picture's frames, as its "data-seconds" gives it.</summary>
+    public static float RunOf(Picture picture) => float.Parse(picture.Attribute("data-seconds") ?? "0.4", CultureInfo.InvariantCulture);
 
     public int Frame => Math.Min((int)(elapsed / Seconds * Picture.Layers.Count), Picture.Layers.Count - 1);
 

@@ -67,6 +67,16 @@ public partial class Node(string name = "") : IEnumerable<Node>
         return child;
     }
 
+    /// <summary>
+    /// Makes room for children to be added later, and for their behaviours in the scene, so that adding them grows no
+    /// list then. Adding one that has children of its own still allocates.
+    /// </summary>
+    public void MakeRoomFor(int count)
+    {
+        children.EnsureCapacity(children.Count + count);
+        Scene?.MakeRoomForBehaviours(count);
+    }
+
     public void AddRange(IEnumerable<Node> nodes)
     {
         foreach (var node in nodes)
@@ -149,6 +159,14 @@ public partial class Node(string name = "") : IEnumerable<Node>
     /// <summary>Joins the whole subtree to the scene before any of it wakes, so that waking code sees a complete tree.</summary>
     private protected void Enter(Scene scene)
     {
+        if (children.Count == 0)
+        {
+            Scene = scene;
+            RefreshActivity();
+            if (!IsDestroyed)
+                OnEnteredStage();
+            return;
+        }
         var nodes = Subtree();
         foreach (var node in nodes)
             node.Scene = scene;

@@ -42,6 +42,8 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
 
     public void Register(Behaviour behaviour) => behaviours.Add(behaviour);
 
+    public void MakeRoomForBehaviours(int count) => behaviours.EnsureCapacity(behaviours.Count + count);
+
     public void StartNewcomers()
     {
         while (started < behaviours.Count && !IsLeaving)

@@ -18,6 +18,9 @@ partial class battleSceneRoot
 
     static float TopSpeed => artifactData.singleton.getBattleSpeed();
 
+    /// <summary>The fastest that the fight can run, which holds for the whole battle.</summary>
+    public static float FastestSpeed => Math.Max(TopSpeed, LeastSpeed);
+
     public void onAutoRetire_ChangeCallback(int per)
     {
         objAutoRetire.Active = Rules.IsDungeon && per > 0;

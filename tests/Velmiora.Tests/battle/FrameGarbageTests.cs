@@ -65,10 +65,28 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
         {
             KeepUp(rules.Members(EBTL_Team.Ally));
             KeepUp(rules.Members(EBTL_Team.Enemy));
-            // Deep in a long battle every number of the pool floats at once, and some show their first heal then.
+            // Deep in a long battle every number of the pool floats at once, and some show their first heal then; and
+            // everyone on the field may strike in the same frame, with more of an effect at once than the battle has shown.
             if (++frame == WarmUp + Measured / 2)
+            {
                 HealEveryone(rules);
+                StrikeAtOnce(rules);
+            }
         };
+    }
+
+    static void StrikeAtOnce(BattleRules rules)
+    {
+        var scene = battleSceneRoot.singleton;
+        foreach (var fighter in rules.Everyone)
+        {
+            foreach (var foe in rules.OnField(fighter.Opponents))
+            {
+                var effect = CharaBaseParam_excel.singleton.getData(fighter.charaType).atkEft;
+                scene.Effects.playBattleEffect(effect, scene.getBattleCharaObj(fighter), scene.getBattleCharaObj(foe), BattleChara_AttackWaza.normal);
+                break;
+            }
+        }
     }
 
     static void HealEveryone(BattleRules rules)

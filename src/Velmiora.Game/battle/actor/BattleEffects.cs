@@ -7,19 +7,48 @@ using Waza = Velmiora.Game.Battle.BattleChara_AttackWaza;
 namespace Velmiora.Game.Battle;
 
 /// <summary>Plays the visual effects of the field, with their sounds. An effect that has ended is kept to be played again.</summary>
-public sealed class BattleEffects : Node
+public sealed class BattleEffects : Behaviour
 {
     /// <summary>From an actor's feet to where it is hit.</summary>
     public static readonly Vec2 Chest = (0, 0.5f);
 
+    /// <summary>The least time, in the battle's seconds, between two strikes or casts of one actor: the quickest wind-up.</summary>
+    const float QuickestAction = 0.2f;
+
+    /// <summary>
+    /// The longest a projectile can fly, in the battle's seconds: from the farthest place that an actor shoots from, where
+    /// those who walk in start, across the field to its far corner, and as far again for a target that moves meanwhile.
+    /// </summary>
+    const float LongestFlight = 2 * 7.4f / 3;
+
+    const int Kinds = (int)Visual.yurie_wind + 1;
+
     static int readAhead;
 
     readonly battleSceneRoot scene;
-    readonly List<btlEft>[] made = [.. Enumerable.Range(0, (int)Visual.yurie_wind + 1).Select(_ => new List<btlEft>())];
+    readonly List<btlEft>[] made = [.. Enumerable.Range(0, Kinds).Select(_ => new List<btlEft>())];
 
-    public BattleEffects(battleSceneRoot scene) : base("effects")
+    /// <summary>Made as the fight opens and put on the field the first time that so many of their kind show at once.</summary>
+    readonly Stack<btlEft>[] spare = [.. Enumerable.Range(0, Kinds).Select(_ => new Stack<btlEft>())];
+
+    /// <summary>How long a run of each kind lasts, in real seconds.</summary>
+    static readonly float[] Runs = [.. Enumerable.Range(0, Kinds).Select(kind => Flipbook.RunOf(btlEft.PictureOf((Visual)kind)))];
+
+    /// <summary>
+    /// Made a share at a time, so that no one of the battle's first frames takes the time and the garbage of them all: some
+    /// 2,500 for the largest battle, which made all at once took the frame that builds the battle 5 ms longer to build.
+    /// </summary>
+    const int MadeEachStep = 100;
+
+    /// <summary>How many of each kind the fight can show at once.</summary>
+    readonly int[] wanted = new int[Kinds];
+
+    int madeForLayer = -1;
+    int toMake;
+
+    public BattleEffects(battleSceneRoot scene)
     {
-        this.scene = scene;
+        (this.scene, Name) = (scene, "effects");
     }
 
     /// <summary>
@@ -53,16 +82,161 @@ public sealed class BattleEffects : Node
 
     public void playBattleEffect(Visual type, Vec2 position) => Play(type).Position = position;
 
+    protected override void Start() => CountAhead();
+
+    // A layer of a dungeon brings other enemies, with effects of their own.
+    protected override void Update()
+    {
+        if (madeForLayer != BattleRules.Layer)
+            CountAhead();
+        if (toMake > 0)
+            MakeAhead(MadeEachStep);
+    }
+
     btlEft Play(Visual type)
     {
         var effect = made[(int)type].Find(static old => !old.Active);
         if (effect == null)
-            made[(int)type].Add(effect = Add<btlEft>(Flies(type) ? new btlEft_shoot(scene, type) : new btlEft_oneshot(type)));
+        {
+            // Put on the field only now, so that the effects are drawn and moved in the order in which they were first
+            // needed, as those made in this frame would be.
+            if (!spare[(int)type].TryPop(out effect))
+                effect = Make(type);
+            made[(int)type].Add(Add(effect));
+        }
         effect.Restart();
         effect.Active = true;
         if (!scene.Rules.isSkipNow())
             SoundRoot.singleton.PlaySE(btlEffectSE(type));
         return effect;
+    }
+
+    btlEft Make(Visual type) => Flies(type) ? new btlEft_shoot(scene, type) : new btlEft_oneshot(type);
+
+    /// <summary>
+    /// Counts how many of each kind of effect the fight can show at once, to be made ahead, so that no frame of it makes
+    /// one. Each actor who can show a kind strikes or casts at most once in <see cref="QuickestAction"/> of the battle's
+    /// seconds, and the battle runs at most at its top speed while an effect plays in real time; a projectile is played at
+    /// the strike and its impact when it lands, and all of one actor's projectiles may land at once. A side has no more
+    /// actors on the field at once than it has places there, and a cast heals or strengthens at most every friend on it.
+    /// </summary>
+    void CountAhead()
+    {
+        madeForLayer = BattleRules.Layer;
+        var rules = scene.Rules;
+        Span<int> able = stackalloc int[Kinds];
+        Span<bool> shows = stackalloc bool[Kinds];
+        Span<int> most = stackalloc int[Kinds];
+        foreach (var team in (ReadOnlySpan<EBTL_Team>)[EBTL_Team.Ally, EBTL_Team.Enemy])
+        {
+            int places = rules.getFieldMaxNum(team);
+            able.Clear();
+            foreach (var fighter in rules.Members(team))
+            {
+                if (!fighter.Exists)
+                    continue;
+                shows.Clear();
+                KindsShownBy(fighter, shows);
+                for (int kind = 0; kind < Kinds; kind++)
+                    able[kind] += shows[kind] ? 1 : 0;
+            }
+            for (var type = Visual.sword; type <= Visual.yurie_wind; type++)
+            {
+                // A side has one who supports at a time, and a cast reaches every friend on the field.
+                int actors = type is Visual.heal or Visual.buff ? able[(int)type] > 0 ? places : 0 : Math.Min(able[(int)type], places);
+                most[(int)type] += actors * Overlapping(type);
+            }
+        }
+        toMake = 0;
+        for (int kind = 0; kind < Kinds; kind++)
+        {
+            wanted[kind] = Math.Max(wanted[kind], most[kind]);
+            toMake += Math.Max(0, wanted[kind] - made[kind].Count - spare[kind].Count);
+        }
+    }
+
+    /// <summary>Makes up to <paramref name="count"/> of the effects still wanted, and keeps room on the field for them all.</summary>
+    void MakeAhead(int count)
+    {
+        for (int kind = 0; kind < Kinds && count > 0; kind++)
+        {
+            var (shown, ready) = (made[kind], spare[kind]);
+            for (; count > 0 && shown.Count + ready.Count < wanted[kind]; count--, toMake--)
+                ready.Push(Make((Visual)kind));
+        }
+        if (toMake > 0)
+            return;
+        int added = 0;
+        for (int kind = 0; kind < Kinds; kind++)
+        {
+            made[kind].EnsureCapacity(wanted[kind]);
+            added += spare[kind].Count;
+        }
+        MakeRoomFor(added);
+    }
+
+    /// <summary>How many of one actor's effects of a kind can show at once.</summary>
+    int Overlapping(Visual type)
+    {
+        // An effect's run counts in real time and ends in the step after it; the actor's strikes come in battle seconds.
+        int strikes = (int)((Runs[(int)type] + 2 * Time.Delta) * battleSceneRoot.FastestSpeed / QuickestAction) + 1;
+        int flying = (int)(LongestFlight / QuickestAction) + 1;
+        return Flies(type) ? flying : IsImpact(type) ? flying + strikes : strikes;
+    }
+
+    static bool IsImpact(Visual type) => type is (>= Visual.noHIT and <= Visual.waterHIT) or (>= Visual.fireExplosion and <= Visual.yurieExplosion);
+
+    /// <summary>
+    /// Marks every kind that an actor might show: with any attack that its skills hold, its own or an impact, as the
+    /// strike or where the shot lands, and a heal or a strengthening. A skill's every form counts, whatever calls it up.
+    /// </summary>
+    static void KindsShownBy(strBattleCharaParam fighter, Span<bool> shows)
+    {
+        var table = CharaBaseParam_excel.singleton;
+        foreach (var type in (ReadOnlySpan<ECHARATYPE_ID>)[fighter.charaType, fighter.charaType_pure])
+        {
+            if (type != ECHARATYPE_ID.none)
+                Shows(table.getData(type).atkEft, shows);
+        }
+        Shows(Visual.punch, shows);
+        Shows(Visual.noHIT, shows);
+        Shows(Visual.heal, shows);
+        Shows(Visual.buff, shows);
+        for (int slot = 0; slot < strBattleCharaParam.SkillCount; slot++)
+        {
+            var skill = fighter.GetDNAType(slot);
+            if (skill == DNAType.THROW_STONE)
+                Shows(Waza.THROW_STONE, shows);
+            if (skill == DNAType.WIDE_ATK)
+                Shows(Visual.wideAtk, shows);
+            foreach (var attack in AttackSkill.ByPriority)
+            {
+                if (attack.Skill != skill)
+                    continue;
+                Shows(attack.Action, shows);
+                if (attack.Action == Waza.BOMBTHROW)
+                    Shows(Waza.BOMBTHROW_AREA, shows);
+                if (attack.Action == Waza.KOTOHA)
+                {
+                    for (var call = Waza.KOTOHA_FIRE; call <= Waza.KOTOHA_WIND; call++)
+                        Shows(call, shows);
+                }
+            }
+        }
+    }
+
+    static void Shows(Waza waza, Span<bool> shows)
+    {
+        var staging = AttackStaging.Of(waza);
+        if (staging.Effect is { } effect)
+            Shows(effect, shows);
+        Shows(staging.Impact, shows);
+    }
+
+    static void Shows(Visual type, Span<bool> shows)
+    {
+        if (type != Visual.none)
+            shows[(int)type] = true;
     }
 
     /// <summary>Parses the frames of every effect. Safe on any thread, as pictures are.</summary>
