@@ -13,13 +13,14 @@ public sealed class BattleEffects : Behaviour
     public static readonly Vec2 Chest = (0, 0.5f);
 
     /// <summary>The least time, in the battle's seconds, between two strikes or casts of one actor: the quickest wind-up.</summary>
-    const float QuickestAction = 0.2f;
+    const float QuickestAction = battleChara.QuickestWindUp;
 
     /// <summary>
     /// The longest a projectile can fly, in the battle's seconds: from the farthest place that an actor shoots from, where
-    /// those who walk in start, across the field to its far corner, and as far again for a target that moves meanwhile.
+    /// those who walk in start, across the field to its far corner (some 7.4 units), and as far again for a target that
+    /// moves meanwhile.
     /// </summary>
-    const float LongestFlight = 2 * 7.4f / 3;
+    const float LongestFlight = 2 * 7.4f / btlEft_shoot.burretSpeed;
 
     const int Kinds = (int)Visual.yurie_wind + 1;
 

@@ -28,13 +28,16 @@ partial class battleChara
 
     bool isAttack_Shoot(Waza waza) => BattleRules.isAttack_normal(waza) ? !m_BattleCharaParam.isNearAttack() : AttackStaging.Of(waza).IsShot;
 
+    /// <summary>The shortest time from the start of an attack to its blow, in the battle's seconds.</summary>
+    internal const float QuickestWindUp = 0.2f;
+
     /// <summary>Seconds from the start of the attack to the blow.</summary>
     float getAttackStartTimer()
     {
         if (m_AttackWaza == Waza.JIGU_WAZA)
             return BattleRules.JIGUWAZA_TIME;
         if (isAttack_Shoot(m_AttackWaza) || m_AttackWaza == Waza.FULLATTACK || m_BattleCharaParam.isDNA_Enable(DNAType.RUDO2))
-            return 0.2f;
+            return QuickestWindUp;
         return isAnimal_AttackSpeedUp() ? 0.4f : 0.5f;
     }
 

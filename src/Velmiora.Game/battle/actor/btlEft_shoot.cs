@@ -7,7 +7,7 @@ namespace Velmiora.Game.Battle;
 /// <summary>A projectile. It follows its target and hits on arrival; if the target falls, it lands where that last stood.</summary>
 sealed class btlEft_shoot(battleSceneRoot scene, BtlEffectType type) : btlEft(type)
 {
-    const float burretSpeed = 3;
+    internal const float burretSpeed = 3;
     const float ArrivalSquared = 0.1f;
     const float SpinSpeed = 720;
     const float Zoom = 0.8f;
