@@ -29,6 +29,7 @@ public sealed class GameLoop(GameWindow window, GameApp app)
         app.Step();
         app.Step();
         window.Draw(app.Stage);
+        window.ShowFrame();
         Log.Info(FirstFrameLine);
         Tick();
         while (window.HandleEvents(app.Stage))
@@ -38,7 +39,10 @@ public sealed class GameLoop(GameWindow window, GameApp app)
             else if (StepWhatIsOwed())
                 window.Draw(app.Stage);
             else
+            {
+                window.ShowFrame();
                 Thread.Sleep(1);
+            }
         }
     }
 

@@ -142,6 +142,10 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
             return;
         var (width, height) = PixelSize();
         float scale = new Viewport(width, height, stage.ShownSideways).Scale;
+        // The warming hands its draws to the driver within the frame, on the window's buffer, where the frame before may
+        // wait to be shown.
+        if (DrawWarming.Running)
+            screen.Show();
         DrawWarming.Step(canvas, stage.Input.QuietSince(stepDrawn), scale, KindsDrawnAside());
         painter.DrawFrame(stage, canvas, width, height);
         painter.Foresee(stage, width, height);
@@ -184,6 +188,9 @@ public sealed unsafe partial class GameWindow : IPlatform, IDisposable
         screen.Present();
         FrameCosts.AddPresenting(start);
     }
+
+    /// <summary>Shows the last frame drawn, where the screen has left it to show later: for a loop with nothing else to do.</summary>
+    public void ShowFrame() => screen.Show();
 
     public void SetIcon(Picture picture)
     {

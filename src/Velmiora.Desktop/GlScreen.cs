@@ -1,21 +1,37 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
+using Velmiora.Engine;
 using static SDL.SDL3;
 
 namespace Velmiora.Desktop;
 
 /// <summary>Draws through OpenGL.</summary>
-sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IScreen
+/// <param name="startRasterising">
+/// The driver's flush where it rasterises on the CPU, as Mesa's drivers do on a machine without a GPU; null where it draws
+/// on a GPU. Such a driver's swap waits until the frame's pixels are all made, where a GPU's returns while the GPU draws
+/// on: so the driver is told to start on a frame as soon as it has the draws, and rasterises it on threads of its own while
+/// the window's thread steps and draws the next, and the frame is shown once the loop has nothing else to do, or else just
+/// before the next frame's draws go to the driver.
+/// </param>
+sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext context, delegate* unmanaged<void> startRasterising) : IScreen
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const uint RendererName = 0x1F01;
     // For what Skia makes for itself, such as gradients and masks: the pictures are on textures of their own, off its budget.
     const long LeastTextureBudget = 16 << 20;
     const int ScreensOfTextures = 4;
     const long UnusedMilliseconds = 5000;
 
+    /// <summary>What Mesa's drivers that rasterise on the CPU call themselves.</summary>
+    static readonly string[] CpuRenderers = ["llvmpipe", "softpipe"];
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
+
+    /// <summary>A frame has been handed to the driver and not yet shown.</summary>
+    bool owed;
 
     /// <summary>Must come before the window is made.</summary>
     public static void AskForAttributes()
@@ -38,7 +54,12 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
             return null;
         }
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
-        return new GlScreen(window, gl, context);
+        var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        string renderer = name == null ? "" : Marshal.PtrToStringUTF8((nint)name(RendererName)) ?? "";
+        bool onCpu = CpuRenderers.Any(cpu => renderer.Contains(cpu, StringComparison.Ordinal));
+        if (onCpu)
+            Log.Info($"The driver rasterises on the CPU ({renderer}): each frame is shown once the next has begun or the window waits.");
+        return new GlScreen(window, gl, context, onCpu ? (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") : null);
     }
 
     /// <summary>Null where none can help; the window's context stays current.</summary>
@@ -48,6 +69,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
     {
         if (target?.Width != width || target.Height != height)
         {
+            Show();
             ReleaseSurface();
             context.SetResourceCacheLimit(Math.Max(LeastTextureBudget, 4L * width * height * ScreensOfTextures));
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
@@ -58,7 +80,24 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRConte
 
     public void Present()
     {
+        if (startRasterising == null)
+        {
+            context.Flush();
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+        Show();
         context.Flush();
+        // Skia hands the driver the draws but does not ask it to start on them: it would wait for the swap.
+        startRasterising();
+        owed = true;
+    }
+
+    public void Show()
+    {
+        if (!owed)
+            return;
+        owed = false;
         SDL_GL_SwapWindow(window);
     }
 

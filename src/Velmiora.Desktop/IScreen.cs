@@ -7,7 +7,11 @@ interface IScreen : IDisposable
 {
     SKCanvas? Begin(int width, int height);
 
+    /// <summary>Shows the frame drawn on the canvas of <see cref="Begin"/>, or leaves it to <see cref="Show"/>.</summary>
     void Present();
+
+    /// <summary>Shows the frame that <see cref="Present"/> left to show, if there is one.</summary>
+    void Show();
 
     /// <summary>Lets go of what was kept for drawing that nothing holds now, as after a scene has closed.</summary>
     void GiveBack();

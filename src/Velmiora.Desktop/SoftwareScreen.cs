@@ -30,6 +30,10 @@ sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Show()
+    {
+    }
+
     public void GiveBack()
     {
     }
