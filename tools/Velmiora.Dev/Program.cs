@@ -50,6 +50,13 @@ var codelist = new Command("codelist", "Walk through the first visits in the rea
 };
 codelist.SetAction(line => FirstVisitsBenchmark.WriteCodeList(line.GetRequiredValue(listFile), line.GetValue(left)));
 
+var inks = new Command("inks", "Find the ink of every creature's picture, and write the table that the game reads it from");
+inks.SetAction(_ =>
+{
+    File.WriteAllText(Content.PathOf($"{grpResurce.CreatureFolder}/{InkTable.FileName}"), InkTable.Write(grpResurce.CreatureFolder));
+    Console.WriteLine($"{grpResurce.CreatureFolder}/{InkTable.FileName} written");
+});
+
 var seeds = new Option<int>("--seeds") { Description = "How many runs, with seeds counting up", DefaultValueFactory = _ => 8 };
 var frames = new Option<long>("--frames") { Description = "The length of each run", DefaultValueFactory = _ => 100_000 };
 var monkey = new Command("monkey", "Play at random and report what breaks") { seed, seeds, frames };
@@ -101,7 +108,7 @@ hear.SetAction(line => HearCommand.Run(line.GetRequiredValue(recording), line.Ge
 
 try
 {
-    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, codelist, monkey, fuzz, kill, playthrough, server, drive, hear }
+    return new RootCommand("Velmiora's developer commands") { check, shots, snapshots, bench, codelist, inks, monkey, fuzz, kill, playthrough, server, drive, hear }
         .Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is StartupException or FileNotFoundException or UnknownNameException)

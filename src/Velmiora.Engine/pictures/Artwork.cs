@@ -24,14 +24,14 @@ abstract class Artwork
     protected Artwork(string name, Vec2 size)
     {
         (Name, Size) = (name, size);
-        ink = new(FindInk);
+        ink = new(() => InkTable.Of(name) ?? FindInk());
     }
 
     public string Name { get; }
 
     public Vec2 Size { get; }
 
-    /// <summary>See <see cref="Picture.Ink"/>.</summary>
+    /// <summary>See <see cref="Picture.Ink"/>: as its folder's <see cref="InkTable"/> writes it, or else found.</summary>
     public Rect Ink => ink.Value;
 
     /// <summary>Owned by <see cref="RasterCache"/>.</summary>
@@ -85,7 +85,8 @@ abstract class Artwork
 
     public virtual IEnumerable<Artwork> SplitLayers() => [this];
 
-    Rect FindInk()
+    /// <summary>See <see cref="Picture.FindInk"/>.</summary>
+    public Rect FindInk()
     {
         using var bitmap = Rasterise(InkRaster / Math.Max(Size.X, Size.Y));
         var pixels = bitmap.GetPixelSpan();

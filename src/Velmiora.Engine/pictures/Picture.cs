@@ -72,9 +72,13 @@ public sealed class Picture
     /// <summary>
     /// The part of the picture that is drawn on, in shares of its sides from its lower left corner: found once for the art,
     /// whatever size it is shown at, from a small rendering, and padded by one of its pixels so that nothing drawn falls
-    /// outside. Safe on any thread, so that it can be found before a screen asks.
+    /// outside. Safe on any thread. Where the picture's folder writes it down (<see cref="InkTable"/>), the picture is not
+    /// parsed for it.
     /// </summary>
     public Rect Ink => Artwork.Ink;
+
+    /// <summary>The <see cref="Ink"/> found afresh from the art, whatever is written down, parsing the picture for it.</summary>
+    public Rect FindInk() => Artwork.FindInk();
 
     public override string ToString() => Name;
 }

@@ -51,8 +51,8 @@ public class ReadAheadTests
         shown.UnionWith(PicturesShown(game));
 
         var first = ResourceScene.ReadFirst.ToHashSet();
-        // The creatures are read for their ink, and the portraits and figures by name, apart from the lists.
-        Assert.Empty(shown.Where(name => In(name, "bg/", "icon/", "ui/", "illust/logo/")).Except(first).Order(StringComparer.Ordinal));
+        // The portraits and figures are read by name, apart from the lists.
+        Assert.Empty(shown.Where(name => In(name, "bg/", "icon/", "ui/", "illust/logo/", "monster/")).Except(first).Order(StringComparer.Ordinal));
         Assert.Equal(shown.Where(name => In(name, "bg/")).Order(StringComparer.Ordinal),
             first.Where(name => In(name, "bg/")).Order(StringComparer.Ordinal));
 

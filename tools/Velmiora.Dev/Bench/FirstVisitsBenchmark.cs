@@ -161,6 +161,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
         // player's one launch does, so that its threads neither find the work done nor share the machine with those of another.
         // It starts the threads aside where a player's launch does, as the game is put together.
         int launches = 0;
+        (long Bytes, int Young, int Older, int Full) launched = default;
         using var counting = new CallCountingLog();
         using var collections = new CollectionLog();
         var game = Driver.Start(new DriveOptions
@@ -170,7 +171,10 @@ sealed class FirstVisitsBenchmark : IBenchmark
             {
                 bool played = ++launches > 1;
                 if (played)
+                {
                     bench.Window.StartWarmingAside();
+                    launched = Garbage();
+                }
                 return host with { PreparesAhead = played };
             },
         });
@@ -200,6 +204,12 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 string.Join(", ", DrawWarming.Drawn.OrderByDescending(drawn => drawn.Milliseconds).Take(6)
                     .Select(drawn => $"{drawn.Kind} {drawn.Milliseconds:0}")) + " ms");
         }
+
+        // What the title's threads leave while the player looks at it, on every thread, from the launch that the walk plays on.
+        var waited = Garbage();
+        bench.Row($"the title, {kind}: garbage while it waited",
+            $"{(waited.Bytes - launched.Bytes) / (1 << 20)} MB; {waited.Young - launched.Young} young collections, "
+            + $"{waited.Older - launched.Older} of the next generation, {waited.Full - launched.Full} full");
 
         game.AroundFrame = step =>
         {
@@ -256,6 +266,11 @@ sealed class FirstVisitsBenchmark : IBenchmark
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
     }
+
+    /// <summary>All that every thread has allocated, and the collections so far of each generation and of the next ones.</summary>
+    static (long Bytes, int Young, int Older, int Full) Garbage() =>
+        (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0) - GC.CollectionCount(1), GC.CollectionCount(1) - GC.CollectionCount(2),
+            GC.CollectionCount(2));
 
     void Visits(Driver game)
     {

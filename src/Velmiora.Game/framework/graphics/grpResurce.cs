@@ -8,6 +8,9 @@ namespace Velmiora.Game.Framework;
 /// <summary>Where every screen gets its pictures. A picture's file is named as the enumeration member that stands for it.</summary>
 public sealed partial class grpResurce
 {
+    /// <summary>Where the creatures' pictures are, with the ink that plates stand them on (<see cref="InkTable"/>).</summary>
+    public const string CreatureFolder = "monster";
+
     const float PlateZoom = 0.8f;
     const float BattleZoom = 1.6f;
 
@@ -18,7 +21,7 @@ public sealed partial class grpResurce
         singleton = this;
         foreach (string[] cells in TableRows("figures"))
         {
-            var figure = Picture.Load($"monster/{cells[1]}");
+            var figure = Picture.Load($"{CreatureFolder}/{cells[1]}");
             resBattleCharaGrp[(int)Number(cells[0])] =
                 new GrpData(
                     figure.Scaled(PlateZoom), figure.Scaled(BattleZoom), Number(cells[2]), Number(cells[3]), Number(cells[4]) * BattleZoom);

@@ -43,9 +43,6 @@ public sealed class ResourceScene : Behaviour
         [("ui", "*.svg"), ("icon", "*.svg"), ("monster", "*.svg"), ("illust/logo", "*.svg")],
     ];
 
-    /// <summary>The creatures that plates show.</summary>
-    const string InkFolder = "monster";
-
     /// <summary>
     /// The screens that a tap on the title leads to: the home screen, the tab bar under it and the character menu,
     /// whose code, and the code that it calls, is compiled ahead of the rest.
@@ -80,6 +77,10 @@ public sealed class ResourceScene : Behaviour
             company.ForEach(static picture => InTurn(picture).Prepare());
             figures.ForEach(ParseLayers);
         });
+        // The lists of the character menu and of the item world stand a plate for each of these on its ink, which is written
+        // down beside the pictures: these are read only to be drawn, and the other creatures later, with the rest.
+        var held = HeldCreatures();
+        InBackground(() => held.ForEach(static picture => InTurn(picture).Prepare()));
         for (int list = 0; list < Pictures.Length; list++)
         {
             var (first, later) = (Files(Pictures[list]), Files(LaterPictures[list]));
@@ -90,14 +91,12 @@ public sealed class ResourceScene : Behaviour
                 Parse(later.Except(first));
             });
         }
-        // A plate stands its creature on the creature's ink, which a list of a hundred plates would otherwise find as it is built.
-        InBackground(static () => FindInk(InkFolder));
     }
 
     /// <summary>
     /// Reading a picture leaves many times its size in garbage, and the collections that it brings on would stop the
     /// frames of a change of screen, from a fade's start to the new screen's first steps: there the reading waits, and
-    /// goes on once the screen has settled. Not the finding of the creatures' ink, which the lists that come next need.
+    /// goes on once the screen has settled.
     /// </summary>
     protected override void Update()
     {
@@ -128,11 +127,31 @@ public sealed class ResourceScene : Behaviour
         return pictures;
     }
 
+    /// <summary>
+    /// The creatures of the monsters and of the seeds that the player holds, which the first lists show. In loops: the
+    /// queries over the characters' types, each compiled for them as the game starts, held that frame up 4 to 5 ms.
+    /// </summary>
+    static List<Picture> HeldCreatures()
+    {
+        HashSet<Picture> pictures = [];
+        foreach (var chara in saveData.singleton.CharaSave.m_CharaSaveData)
+            Add(chara.charaType);
+        foreach (var seed in saveData.singleton.CharaSeed.m_CharaSeed)
+            Add(seed.charaType);
+        return [.. pictures];
+
+        void Add(ECHARATYPE_ID type)
+        {
+            if (type != ECHARATYPE_ID.none)
+                pictures.Add(grpResurce.singleton.getBattleCharaGrp(CharaBaseParam_excel.singleton.getData(type).Grp).grp);
+        }
+    }
+
     static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
     /// <summary>The pictures read while the code is compiled ahead, by the names that screens load them by.</summary>
     internal static IEnumerable<string> ReadFirst =>
-        Pictures.SelectMany(Files).Select(file => Path.ChangeExtension(file, null)).Concat(HomeCompany().Select(picture => picture.Name));
+        Pictures.SelectMany(Files).Select(file => Path.ChangeExtension(file, null)).Concat(HomeCompany().Concat(HeldCreatures()).Select(picture => picture.Name));
 
     static IEnumerable<string> Files((string Folder, string Pattern)[] list) => list.SelectMany(it => Content.List(it.Folder, it.Pattern));
 
@@ -140,12 +159,6 @@ public sealed class ResourceScene : Behaviour
     {
         foreach (string file in files)
             InTurn(Picture.Load(Path.ChangeExtension(file, null))).Prepare();
-    }
-
-    static void FindInk(string folder)
-    {
-        foreach (string file in Content.List(folder, "*.svg"))
-            _ = Picture.Load(Path.ChangeExtension(file, null)).Ink;
     }
 
     static void ParseLayers(Picture figure)
