@@ -21,7 +21,12 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     const int EffectsReadAfter = 12;
 
     readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
+    /// <summary>Words laid out a few a step, once the numbers are, as all of them at once would hold up a frame.</summary>
+    const int WordsAStep = 10;
+
     int numbersLaidOutAhead;
+    (string Text, selifBallown Style)[]? wordsAhead;
+    int wordsLaidOutAhead;
     int stepsTaken;
 
     public battleSceneRoot() => Rules = new BattleRules(this);
@@ -73,8 +78,26 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         SpreadOut();
         if (numbersLaidOutAhead < battleNumber.AheadSteps)
             battleNumber.LayOutAhead(objbattleNumberTBL[0], NumberPool, numbersLaidOutAhead++);
+        else
+            LayOutWordsAhead();
         if (++stepsTaken == EffectsReadAfter)
             BattleEffects.StartReadingAhead();
+    }
+
+    /// <summary>
+    /// Lays out what the balloons and the numbers' words may say in this battle: the first time each showed, it was laid
+    /// out in that frame, some ten times in a battle's first seconds.
+    /// </summary>
+    void LayOutWordsAhead()
+    {
+        if (wordsAhead == null)
+        {
+            wordsAhead = [.. BattleRules.Said];
+            objbattleNumberTBL[0].LayOutWordsAhead();
+            return;
+        }
+        for (int end = Math.Min(wordsAhead.Length, wordsLaidOutAhead + WordsAStep); wordsLaidOutAhead < end; wordsLaidOutAhead++)
+            objbattleSelifTBL[0].LayOutAhead(wordsAhead[wordsLaidOutAhead].Text, wordsAhead[wordsLaidOutAhead].Style);
     }
 
     protected override void OnDestroy()

@@ -65,6 +65,10 @@ sealed record AttackStaging(string Name = "", Visual? Effect = null)
 
     public static AttackStaging Of(Waza waza) => Table.GetValueOrDefault(waza, Plain);
 
+    /// <summary>Every name that an attacker may call out.</summary>
+    public static IEnumerable<string> Names =>
+        Table.Values.SelectMany(staging => (string[])[staging.Name, staging.Other?.Name ?? ""]).Where(name => name != "").Distinct();
+
     public string NameFor(strBattleCharaParam attacker) =>
         Other is { } other && !attacker.isDNA_EffectValue_enable(other.Usual) ? other.Name : Name;
 
