@@ -25,7 +25,8 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     const int WordsAStep = 10;
 
     int numbersLaidOutAhead;
-    (string Text, selifBallown Style)[]? wordsAhead;
+    (string[] Speech, string[] Ailing)? wordsAhead;
+    bool numberWordsLaidOut;
     int wordsLaidOutAhead;
     int stepsTaken;
 
@@ -90,14 +91,24 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     /// </summary>
     void LayOutWordsAhead()
     {
-        if (wordsAhead == null)
+        // Each a step of its own: the list takes one or two milliseconds to make, and the numbers' words about one.
+        if (wordsAhead is not var (speech, ailing))
         {
-            wordsAhead = [.. BattleRules.Said];
-            objbattleNumberTBL[0].LayOutWordsAhead();
+            wordsAhead = BattleRules.Said();
             return;
         }
-        for (int end = Math.Min(wordsAhead.Length, wordsLaidOutAhead + WordsAStep); wordsLaidOutAhead < end; wordsLaidOutAhead++)
-            objbattleSelifTBL[0].LayOutAhead(wordsAhead[wordsLaidOutAhead].Text, wordsAhead[wordsLaidOutAhead].Style);
+        if (!numberWordsLaidOut)
+        {
+            objbattleNumberTBL[0].LayOutWordsAhead();
+            numberWordsLaidOut = true;
+            return;
+        }
+        for (int end = Math.Min(speech.Length + ailing.Length, wordsLaidOutAhead + WordsAStep); wordsLaidOutAhead < end; wordsLaidOutAhead++)
+        {
+            bool isSpeech = wordsLaidOutAhead < speech.Length;
+            objbattleSelifTBL[0].LayOutAhead(isSpeech ? speech[wordsLaidOutAhead] : ailing[wordsLaidOutAhead - speech.Length],
+                isSpeech ? selifBallown.normal : selifBallown.debuf);
+        }
     }
 
     protected override void OnDestroy()

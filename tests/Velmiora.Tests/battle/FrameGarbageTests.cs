@@ -63,7 +63,8 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
         var stage = battleStageDara_excel.singleton.getData_currentMode();
         (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
         var rules = Game.EnterBattle().Rules;
-        var words = BattleRules.Said.ToArray();
+        var (speech, ailing) = BattleRules.Said();
+        (string, selifBallown)[] words = [.. speech.Select(word => (word, selifBallown.normal)), .. ailing.Select(word => (word, selifBallown.debuf))];
         int frame = 0;
         return () =>
         {

@@ -11,16 +11,23 @@ partial class BattleRules
     }
 
     /// <summary>
-    /// Every word that a fighter's balloon may show in a battle, in the kind of balloon that shows it: the rules' calls, the
-    /// ailments, the supports and the attacks. The battle lays them out ahead, as each was laid out in the frame that first
-    /// showed it.
+    /// Every word that a fighter's balloon may show in a battle, in the speech balloon or the violet one: the rules' calls,
+    /// the supports and the attacks, and the ailments. The battle lays them out ahead, as each was laid out in the frame
+    /// that first showed it. Plain loops, as queries over them took the battle's step 6 ms to compile.
     /// </summary>
-    public static IEnumerable<(string Text, selifBallown Style)> Said =>
-    [
-        .. ((string[])[Calls.FirstDodge, Calls.ShotDodge, Calls.Dodge, Calls.Counter, Calls.Undying, Calls.Rage, Calls.Again,
-            Calls.Slaughter, Calls.CriticalAgain, Calls.Frenzy, Calls.Backstab, Calls.FinishingBlow]).Select(call => (call, selifBallown.normal)),
-        .. ((string[])[Calls.Poison, Calls.StrongPoison]).Concat(Ailments.Select(ailment => ailment.Name)).Select(name => (name, selifBallown.debuf)),
-        .. SupportSkill.All.Select(skill => (skill.Name, selifBallown.normal)),
-        .. AttackStaging.Names.Select(name => (name, selifBallown.normal)),
-    ];
+    public static (string[] Speech, string[] Ailing) Said()
+    {
+        var speech = new HashSet<string>
+        {
+            Calls.FirstDodge, Calls.ShotDodge, Calls.Dodge, Calls.Counter, Calls.Undying, Calls.Rage, Calls.Again, Calls.Slaughter,
+            Calls.CriticalAgain, Calls.Frenzy, Calls.Backstab, Calls.FinishingBlow,
+        };
+        foreach (var skill in SupportSkill.All)
+            speech.Add(skill.Name);
+        AttackStaging.AddNames(speech);
+        var ailing = new HashSet<string> { Calls.Poison, Calls.StrongPoison };
+        foreach (var ailment in Ailments)
+            ailing.Add(ailment.Name);
+        return (speech.ToArray(), ailing.ToArray());
+    }
 }
