@@ -11,6 +11,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>Where <see cref="block"/> came from when it is shared with other labels of the same text.</summary>
     LaidOutTexts.Entry? shared;
 
+    /// <summary>Texts laid out ahead for this label to show, held while it is on the stage.</summary>
+    List<LaidOutTexts.Entry>? ahead;
+
     public string Text
     {
         get => text ??= SpellOut();
@@ -133,7 +136,28 @@ public class Label(string text, TextStyle style) : Node
         painter.Draw(Block, (area.Left, area.Top), Color, Style.Outline, Style.OutlineWidth * Block.Scale);
     }
 
-    private protected override void OnLeftStage() => Invalidate();
+    private protected override void OnLeftStage()
+    {
+        Invalidate();
+        foreach (var entry in ahead ?? [])
+            LaidOutTexts.Release(entry);
+        ahead?.Clear();
+    }
+
+    /// <summary>
+    /// Lays out, while nobody waits on a frame, a text that this label may show later in a look of its own, in the box
+    /// that it has now: the first time that it shows the text, it then finds the text laid out, as it would once another
+    /// label of the same text had shown it. Only a label on the stage shares its texts; the rest are left for their frame.
+    /// </summary>
+    public void LayOutAhead(string text, TextStyle style)
+    {
+        if (Scene == null || text.Length > LaidOutTexts.LongestShared)
+            return;
+        var entry = LaidOutTexts.Acquire(text, style, Size);
+        // Its runs are made now too: their list would otherwise take its room in the frame that first draws it.
+        _ = entry.Block.Runs;
+        (ahead ??= []).Add(entry);
+    }
 
     /// <summary>Lays out the text, or finds it laid out by a label that shows the same.</summary>
     private protected virtual TextBlock LayOut()

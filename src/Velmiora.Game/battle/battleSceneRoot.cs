@@ -21,7 +21,13 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     const int EffectsReadAfter = 12;
 
     readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
+    /// <summary>Words laid out a few a step, once the numbers are, as all of them at once would hold up a frame.</summary>
+    const int WordsAStep = 10;
+
     int numbersLaidOutAhead;
+    (string[] Speech, string[] Ailing)? wordsAhead;
+    bool numberWordsLaidOut;
+    int wordsLaidOutAhead;
     int stepsTaken;
 
     public battleSceneRoot() => Rules = new BattleRules(this);
@@ -73,8 +79,36 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         SpreadOut();
         if (numbersLaidOutAhead < battleNumber.AheadSteps)
             battleNumber.LayOutAhead(objbattleNumberTBL[0], NumberPool, numbersLaidOutAhead++);
+        else
+            LayOutWordsAhead();
         if (++stepsTaken == EffectsReadAfter)
             BattleEffects.StartReadingAhead();
+    }
+
+    /// <summary>
+    /// Lays out what the balloons and the numbers' words may say in this battle: the first time each showed, it was laid
+    /// out in that frame, some ten times in a battle's first seconds.
+    /// </summary>
+    void LayOutWordsAhead()
+    {
+        // Each a step of its own: the list takes one or two milliseconds to make, and the numbers' words about one.
+        if (wordsAhead is not var (speech, ailing))
+        {
+            wordsAhead = BattleRules.Said();
+            return;
+        }
+        if (!numberWordsLaidOut)
+        {
+            objbattleNumberTBL[0].LayOutWordsAhead();
+            numberWordsLaidOut = true;
+            return;
+        }
+        for (int end = Math.Min(speech.Length + ailing.Length, wordsLaidOutAhead + WordsAStep); wordsLaidOutAhead < end; wordsLaidOutAhead++)
+        {
+            bool isSpeech = wordsLaidOutAhead < speech.Length;
+            objbattleSelifTBL[0].LayOutAhead(isSpeech ? speech[wordsLaidOutAhead] : ailing[wordsLaidOutAhead - speech.Length],
+                isSpeech ? selifBallown.normal : selifBallown.debuf);
+        }
     }
 
     protected override void OnDestroy()

@@ -16,6 +16,9 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
     /// </summary>
     const int WarmUp = 1800, Measured = 900;
 
+    /// <summary>A balloon lasts for some frames, and the battle has a few of them; one word every so many finds one free.</summary>
+    const int FramesAWord = 10;
+
     [Theory]
     [InlineData("battle")]
     [InlineData("home")]
@@ -60,14 +63,23 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
         var stage = battleStageDara_excel.singleton.getData_currentMode();
         (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
         var rules = Game.EnterBattle().Rules;
+        var (speech, ailing) = BattleRules.Said();
+        (string, selifBallown)[] words = [.. speech.Select(word => (word, selifBallown.normal)), .. ailing.Select(word => (word, selifBallown.debuf))];
         int frame = 0;
         return () =>
         {
             KeepUp(rules.Members(EBTL_Team.Ally));
             KeepUp(rules.Members(EBTL_Team.Enemy));
+            // A long battle comes to call out every word that a balloon or a number shows, each for the first time in
+            // some frame, which lays it out no more than the battle's first frames do.
+            int word = (++frame - WarmUp) / FramesAWord;
+            if (frame > WarmUp && (frame - WarmUp) % FramesAWord == 0 && word < words.Length)
+                Say(rules, words[word]);
+            if (frame == WarmUp + 1)
+                ShowEveryWord(rules);
             // Deep in a long battle every number of the pool floats at once, and some show their first heal then; and
             // everyone on the field may strike in the same frame, with more of an effect at once than the battle has shown.
-            if (++frame == WarmUp + Measured / 2)
+            if (frame == WarmUp + Measured / 2)
             {
                 HealEveryone(rules);
                 StrikeAtOnce(rules);
@@ -87,6 +99,27 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
                 break;
             }
         }
+    }
+
+    static void Say(BattleRules rules, (string Text, selifBallown Style) word)
+    {
+        foreach (var fighter in rules.Everyone)
+        {
+            if (fighter.IsOnField)
+            {
+                battleSceneRoot.singleton.makeCharaSelif(fighter, word.Text, word.Style);
+                return;
+            }
+        }
+    }
+
+    static void ShowEveryWord(BattleRules rules)
+    {
+        var target = rules.Members(EBTL_Team.Enemy)[0];
+        foreach (var kind in (ReadOnlySpan<battleNumber_EX>)[battleNumber_EX.critical, battleNumber_EX.poison, battleNumber_EX.poison_high, battleNumber_EX.killer])
+            battleSceneRoot.singleton.makeDamageNum(target, new(1, kind));
+        foreach (var attribute in (ReadOnlySpan<battleNumber_attribute>)[battleNumber_attribute.weak, battleNumber_attribute.strong])
+            battleSceneRoot.singleton.makeDamageNum(target, new(1, battleNumber_EX.none, attribute));
     }
 
     static void HealEveryone(BattleRules rules)

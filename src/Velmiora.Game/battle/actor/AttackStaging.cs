@@ -65,6 +65,19 @@ sealed record AttackStaging(string Name = "", Visual? Effect = null)
 
     public static AttackStaging Of(Waza waza) => Table.GetValueOrDefault(waza, Plain);
 
+    /// <summary>Every name that an attacker may call out.</summary>
+    public static void AddNames(HashSet<string> names)
+    {
+        foreach (var staging in Table.Values)
+        {
+            foreach (string name in (ReadOnlySpan<string>)[staging.Name, staging.Other?.Name ?? ""])
+            {
+                if (name != "")
+                    names.Add(name);
+            }
+        }
+    }
+
     public string NameFor(strBattleCharaParam attacker) =>
         Other is { } other && !attacker.isDNA_EffectValue_enable(other.Usual) ? other.Name : Name;
 

@@ -20,6 +20,8 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
 
     static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1), Coin = new(0.6f, 0.95f, 1), Healing = new(0.55f, 1, 0);
 
+    const string Critical = "クリティカル", Poison = "毒", StrongPoison = "猛毒", Killer = "特攻";
+
     readonly NumberLabel txtNumber = new("{0}", Digits);
     readonly Label txtEX = Ui.Text("", TextStyles.SmallCaption).Colored(Palette.GoldLight);
     readonly Label txtWeak = Ui.Text("ばつぐん", TextStyles.SmallCaption with { Color = Red, Outline = Palette.Paper });
@@ -36,10 +38,10 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
             : kind switch { battleNumber_EX.gold => Coin, battleNumber_EX.heal => Healing, _ => Color.White };
         txtEX.Text = kind switch
         {
-            battleNumber_EX.critical => "クリティカル",
-            battleNumber_EX.poison => "毒",
-            battleNumber_EX.poison_high => "猛毒",
-            battleNumber_EX.killer => "特攻",
+            battleNumber_EX.critical => Critical,
+            battleNumber_EX.poison => Poison,
+            battleNumber_EX.poison_high => StrongPoison,
+            battleNumber_EX.killer => Killer,
             _ => "",
         };
         (txtWeak.Active, txtStrong.Active) = (attribute == battleNumber_attribute.weak, attribute == battleNumber_attribute.strong);
@@ -88,6 +90,15 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
         var label = any.txtNumber;
         (label.Style, label.Format) = (style, format);
         label.LayOutAhead(mostDigits, pool);
+    }
+
+    /// <summary>Lays out the words that a number may show above it, for every number of the battle to find.</summary>
+    public void LayOutWordsAhead()
+    {
+        foreach (string word in (ReadOnlySpan<string>)[Critical, Poison, StrongPoison, Killer])
+            txtEX.LayOutAhead(word, txtEX.Style);
+        txtWeak.LayOutAhead(txtWeak.Text, txtWeak.Style);
+        txtStrong.LayOutAhead(txtStrong.Text, txtStrong.Style);
     }
 
     protected override Node Build()

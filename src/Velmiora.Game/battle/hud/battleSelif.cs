@@ -56,6 +56,10 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
         Launch(isBrisk, isSpeech ? Zoom : 1);
     }
 
+    /// <summary>Lays out a text that a balloon may show, in its kind of balloon, for every balloon of the battle to find.</summary>
+    public void LayOutAhead(string text, selifBallown style) =>
+        txtSelif.LayOutAhead(text, style == selifBallown.normal ? SpeechText : AilingText);
+
     protected override Node Build()
     {
         tail = objBallown.Get<Image>("tail").Scaled(0.6f).At(0, 9);

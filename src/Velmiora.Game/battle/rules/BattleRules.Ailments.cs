@@ -14,7 +14,7 @@ partial class BattleRules
 
     static readonly Ailment[] Ailments =
     [
-        new(DNAType.STUN_ATK, stun, "気絶", (Effect.STUN_ATK, StunSeconds), (Effect.STUN_ATK, StunSeconds)),
+        new(DNAType.STUN_ATK, stun, Calls.Stun, (Effect.STUN_ATK, StunSeconds), (Effect.STUN_ATK, StunSeconds)),
         new(DNAType.SLEEP_ATK, sleep, "眠り", (Effect.SLEEP_ATK, 3), (Effect.SLEEP_ATK_LONG, 5)),
         new(DNAType.ATK_BREAK, atk_down, "攻撃ダウン", (Effect.ATK_BREAK, 6), (Effect.ATK_BREAK_LONG, 8), AWAKEDNA_ALL_TYPE.ATK_BREAK),
         new(DNAType.MAGIC_BREAK, magic_down, "魔力ダウン", (Effect.MAGIC_BREAK, 6), (Effect.MAGIC_BREAK_LONG, 8), AWAKEDNA_ALL_TYPE.MAGIC_BREAK),
@@ -51,7 +51,7 @@ partial class BattleRules
         float chance = attacker.getDNA_EffectValue_per(strong ? Effect.POISON_ATK_HIGH : Effect.POISON_ATK) * (attacker.IsAlly ? 1 : 0.7f);
         chance = AilmentChance(chance, target, Effect.POISON_RES) * ForgingMercy(attacker, target);
         if (Happens(chance) && target.setPoison(PoisonSeconds, strong))
-            view.makeCharaSelif(target, strong ? "猛毒" : "毒", selifBallown.debuf);
+            view.makeCharaSelif(target, strong ? Calls.StrongPoison : Calls.Poison, selifBallown.debuf);
     }
 
     void RollAilment(strBattleCharaParam attacker, strBattleCharaParam target, Ailment ailment)
@@ -93,7 +93,7 @@ partial class BattleRules
     void Stun(strBattleCharaParam target)
     {
         target.setDebuf(stun, StunSeconds);
-        view.makeCharaSelif(target, "気絶", selifBallown.debuf);
+        view.makeCharaSelif(target, Calls.Stun, selifBallown.debuf);
     }
 
     /// <param name="Long">Takes the place of <paramref name="Plain"/> for one who has it.</param>

@@ -67,7 +67,7 @@ partial class BattleRules
         if (!target.awake_avoid && isAwakeSkill_ALL_enable(target.team, AWAKEDNA_ALL_TYPE.AVOID) && target.isDNA_Exist(DNAType.AVOID))
         {
             target.awake_avoid = true;
-            view.makeCharaSelif(target, "初撃回避");
+            view.makeCharaSelif(target, Calls.FirstDodge);
             return true;
         }
         int dodge = target.getDNA_EffectValue(isNormalAttack(hit.Waza) ? Effect.AVOID : Effect.AVOID_WAZA);
@@ -76,7 +76,7 @@ partial class BattleRules
         int roll = Roll();
         if (roll >= Math.Max(dodge, duck) * 100)
             return false;
-        view.makeCharaSelif(target, roll < duck * 100 ? "弾回避" : "回避");
+        view.makeCharaSelif(target, roll < duck * 100 ? Calls.ShotDodge : Calls.Dodge);
         return true;
     }
 

@@ -84,7 +84,7 @@ partial class BattleRules
         {
             killer = (killer ?? 1) * attacker.getDNA_EffectValue_per(Effect.DISTATK_KILL);
             if (isAttack_normal(hit.Waza))
-                view.makeCharaSelif(attacker, "バックスタブ");
+                view.makeCharaSelif(attacker, Calls.Backstab);
         }
         if (killer == null)
             return;
@@ -153,7 +153,7 @@ partial class BattleRules
         if (!hit.Attacker.isDNA_Enable(DNAType.PINCH_KILL) || hit.Target.HP > hit.Target.MaxHP / 3)
             return 1;
         if (isAttack_normal(hit.Waza))
-            view.makeCharaSelif(hit.Attacker, "ダメ押し");
+            view.makeCharaSelif(hit.Attacker, Calls.FinishingBlow);
         return hit.Attacker.getDNA_EffectValue_purePer(Effect.PINCH_KILL);
     }
 

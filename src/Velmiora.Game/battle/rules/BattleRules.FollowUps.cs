@@ -74,7 +74,7 @@ partial class BattleRules
         if (counter == BattleCharaEXFlag.none)
             return;
         target.exFlag = counter;
-        view.makeCharaSelif(target, "反撃");
+        view.makeCharaSelif(target, Calls.Counter);
 
         bool Beats(Effect chance) => roll < target.getDNA_EffectValue(chance) * 100;
     }
@@ -86,7 +86,7 @@ partial class BattleRules
             return;
         (fallen.HP, fallen.undying_flag) = (1, true);
         fallen.setDebuf(BattleCharaDebuff.invincible, 1);
-        view.makeCharaSelif(fallen, "不死");
+        view.makeCharaSelif(fallen, Calls.Undying);
     }
 
     void DamageProc_anger(strBattleCharaParam fallen)
@@ -97,7 +97,7 @@ partial class BattleRules
             if (friend == fallen || !(guards || friend.isDNA_EffectValue_enable(Effect.ANGER_ATK)))
                 continue;
             friend.setDebuf(guards ? BattleCharaDebuff.anger_atkdef : BattleCharaDebuff.anger_atk, guards ? 5 : 7);
-            view.makeCharaSelif(friend, "怒り");
+            view.makeCharaSelif(friend, Calls.Rage);
         }
     }
 
@@ -108,10 +108,10 @@ partial class BattleRules
             return;
         view.makeCharaSelif(attacker, attacker.exFlag switch
         {
-            BattleCharaEXFlag.againAtk => "連撃",
-            BattleCharaEXFlag.KILLAGAIN => "殺戮",
-            BattleCharaEXFlag.CRITICAL_AGAIN => "会心連撃",
-            _ => "乱舞",
+            BattleCharaEXFlag.againAtk => Calls.Again,
+            BattleCharaEXFlag.KILLAGAIN => Calls.Slaughter,
+            BattleCharaEXFlag.CRITICAL_AGAIN => Calls.CriticalAgain,
+            _ => Calls.Frenzy,
         });
     }
 }

@@ -24,5 +24,7 @@ public sealed record SupportSkill(
         Joshu = new(Waza.JoshuHEAL, DNAType.JOSHU_HEAL, Effect.JOSHU_HEAL, "ジョシュ手当"),
         Butler = new(Waza.Joshu2HEAL, DNAType.JOSHU2_HEAL, Effect.JOSHU2_HEAL, "執事手当", Threshold: 0.6f);
 
+    public static ReadOnlySpan<SupportSkill> All => new[] { Attack, Magic, Defence, AttackAndDefence, Heal, HealAll, Maid, Joshu, Butler };
+
     public bool IsBuff => Status != BattleCharaDebuff.none;
 }
