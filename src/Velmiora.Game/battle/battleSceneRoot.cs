@@ -20,10 +20,10 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     /// <summary>Steps from the one that builds the battle to the one that starts its effects' parse: some ten frames after it is first seen.</summary>
     const int EffectsReadAfter = 12;
 
-    readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
     /// <summary>Words laid out a few a step, once the numbers are, as all of them at once would hold up a frame.</summary>
     const int WordsAStep = 10;
 
+    readonly SeqData<BATTLESCENE_SEQ> m_Seq = new();
     int numbersLaidOutAhead;
     (string[] Speech, string[] Ailing)? wordsAhead;
     bool numberWordsLaidOut;
