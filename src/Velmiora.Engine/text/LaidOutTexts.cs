@@ -23,7 +23,7 @@ static class LaidOutTexts
         {
             if (texts.ByText.Count == Most)
                 texts.ForgetOldest();
-            texts.ByText[(markup, style, box)] = entry = new Entry(new TextBlock(markup, style, box));
+            texts.ByText[(markup, style, box)] = entry = new Entry(new TextBlock(markup, style, box), (markup, style, box));
         }
         entry.Users++;
         entry.LastAskedFor = ++texts.Clock;
@@ -36,8 +36,29 @@ static class LaidOutTexts
             entry.Block.Dispose();
     }
 
-    public sealed class Entry(TextBlock block)
+    /// <summary>
+    /// Lets go of a text laid out ahead, and forgets it once no label holds it: a battle lays out every word that it may
+    /// show, most of which it never does, and kept, they pushed out the texts of the screens after it, which then laid
+    /// theirs out again.
+    /// </summary>
+    public static void ReleaseAhead(Entry entry)
     {
+        if (--entry.Users > 0 || entry.IsForgotten)
+        {
+            if (entry.Users == 0)
+                entry.Block.Dispose();
+            return;
+        }
+        var texts = ofThread!;
+        texts.ByText.Remove(entry.Key);
+        entry.IsForgotten = true;
+        entry.Block.Dispose();
+    }
+
+    public sealed class Entry(TextBlock block, (string Markup, TextStyle Style, Vec2 Box) key)
+    {
+        public (string Markup, TextStyle Style, Vec2 Box) Key { get; } = key;
+
         public TextBlock Block { get; } = block;
 
         public int Users { get; set; }

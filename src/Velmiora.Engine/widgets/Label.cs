@@ -139,9 +139,11 @@ public class Label(string text, TextStyle style) : Node
     private protected override void OnLeftStage()
     {
         Invalidate();
-        foreach (var entry in ahead ?? [])
-            LaidOutTexts.Release(entry);
-        ahead?.Clear();
+        if (ahead == null)
+            return;
+        foreach (var entry in ahead)
+            LaidOutTexts.ReleaseAhead(entry);
+        ahead.Clear();
     }
 
     /// <summary>
