@@ -16,7 +16,7 @@ public sealed record Timings(double[] Sorted, long BytesEach)
         var times = new double[runs];
         long allocated = Time(action, times);
         Array.Sort(times);
-        return new Timings(times, allocated / runs);
+        return new Timings(times, Each(allocated, runs));
     }
 
     /// <summary>
@@ -39,7 +39,7 @@ public sealed record Timings(double[] Sorted, long BytesEach)
         }
         Array.Sort(firstTimes);
         Array.Sort(secondTimes);
-        return (new Timings(firstTimes, firstAllocated / firstTimes.Length), new Timings(secondTimes, secondAllocated / secondTimes.Length));
+        return (new Timings(firstTimes, Each(firstAllocated, firstTimes.Length)), new Timings(secondTimes, Each(secondAllocated, secondTimes.Length)));
     }
 
     /// <summary>For work whose length is not known beforehand.</summary>
@@ -48,7 +48,7 @@ public sealed record Timings(double[] Sorted, long BytesEach)
         List<Timings> runs = [];
         while (condition())
             runs.Add(Of(1, action));
-        return new Timings([.. runs.Select(run => run.Worst).Order()], (long)runs.Average(run => run.BytesEach));
+        return new Timings([.. runs.Select(run => run.Worst).Order()], Each(runs.Sum(run => run.BytesEach), runs.Count));
     }
 
     /// <summary>Fills <paramref name="times"/> with runs of <paramref name="action"/>, and says what they allocated.</summary>
@@ -63,6 +63,12 @@ public sealed record Timings(double[] Sorted, long BytesEach)
         }
         return GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
+
+    /// <summary>
+    /// Rounded up, so that runs which allocated anything at all do not read as none: 900 frames of which one allocated
+    /// 456 B read 0 B each, cut down.
+    /// </summary>
+    static long Each(long allocated, int runs) => runs == 0 ? 0 : (allocated + runs - 1) / runs;
 
     public double Percentile(int percent) => Sorted[(Sorted.Length - 1) * percent / 100];
 
