@@ -97,9 +97,11 @@ sealed unsafe partial class WarmingAside : IDisposable
 
     /// <summary>
     /// Every thread has ended, long enough ago that what they drew last is kept: the window's own warming need not wait
-    /// for these any more, even for kinds that they could not draw.
+    /// for these any more, even for kinds that they could not draw. The last thread lowers the count before it writes
+    /// when it ended, so an end not yet written is no end.
     /// </summary>
-    public bool Finished => Volatile.Read(ref running) == 0 && Stopwatch.GetElapsedTime(Volatile.Read(ref endedAt)) >= Kept;
+    public bool Finished => Volatile.Read(ref running) == 0 && Volatile.Read(ref endedAt) is var ended and not 0
+        && Stopwatch.GetElapsedTime(ended) >= Kept;
 
     /// <summary>
     /// Null where it cannot help: off X11, where the driver keeps no programs, or where the window's context is not GLX's.
