@@ -36,8 +36,8 @@ public sealed class BattleEffects : Behaviour
     static readonly float[] Runs = [.. Enumerable.Range(0, Kinds).Select(kind => Flipbook.RunOf(btlEft.PictureOf((Visual)kind)))];
 
     /// <summary>
-    /// Made a share at a time, so that no one of the battle's first frames takes the time and the garbage of them all: some
-    /// 2,500 for the largest battle, which made all at once took the frame that builds the battle 5 ms longer to build.
+    /// Made a share at a time, so that no one of the battle's first frames takes the time and the garbage of them all:
+    /// 2,228 for the largest battle, which made all at once took the frame that builds the battle 5 ms longer to build.
     /// </summary>
     const int MadeEachStep = 100;
 
