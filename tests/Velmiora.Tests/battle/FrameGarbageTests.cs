@@ -19,9 +19,9 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
 
     /// <summary>
     /// A battle is drawn from the change that leads into it, as the window draws it, and counted from ten seconds in: by
-    /// then the figures of those who wait to walk on, the icons of every ailment and the balloons at every size of their
-    /// pop are made ahead, and each effect kind that the fight has shown is made. Before that an effect that first shows
-    /// is still rasterised in its frame.
+    /// then the figures of those who wait to walk on and the balloons at every size of their pop are made ahead, and each
+    /// effect kind that the fight has shown is made. Before that an effect that first shows is still rasterised in its
+    /// frame.
     /// </summary>
     const int BattleWarmUp = 600;
 
@@ -80,9 +80,9 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
     }
 
     /// <summary>
-    /// Those who wait to walk on and the icons of the ailments first show well into a battle. Ten seconds in, before any
-    /// of them has shown, their pictures are made, as the battle asked for them as it opened; they were otherwise
-    /// rasterised in the frame that first showed each, some hundreds of kilobytes of garbage and a frame held up.
+    /// Those who wait to walk on first show well into a battle. Ten seconds in, before any of them has walked on, their
+    /// figures are made, as the battle asked for them as it opened; each was otherwise rasterised in the frame in which it
+    /// walked on, some hundreds of kilobytes of garbage and a frame held up.
     /// </summary>
     [Fact]
     public void WhatABattleShowsLaterIsMadeAhead()
@@ -111,11 +111,6 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
                 if (fighter.Exists)
                     unmade.AddRange(figure.Layers.Where(part => part.Artwork.Rasters.Count == 0).Select(part => part.Artwork.Name));
             }
-        }
-        for (BattleCharaDebuff status = 0; status < BattleCharaDebuff.max; status++)
-        {
-            if (grpResurce.singleton.getBattleDebufIcon(status) is { Artwork.Rasters.Count: 0 } icon)
-                unmade.Add(icon.Artwork.Name);
         }
         Assert.Empty(unmade);
     }

@@ -15,25 +15,6 @@ sealed class StatusIcons : Node
     {
         icons = [.. Enumerable.Range(0, count).Select(i => Ui.Icon((Picture?)null, size).At(i * pitch, 0))];
         AddRange(icons);
-        // Each icon was otherwise read and rasterised in the frame that first showed it, well into the fight.
-        Stage.Current.ForeseeLater(this);
-    }
-
-    /// <summary>Asks for every icon that the row may show, at its size: all the icons are the same size, and only moved.</summary>
-    protected override void Draw(Painter painter)
-    {
-        if (!painter.ForeseesLater)
-            return;
-        var pictures = grpResurce.singleton;
-        for (BattleCharaDebuff status = 0; status < BattleCharaDebuff.max; status++)
-        {
-            if (pictures.getBattleDebufIcon(status) is { } icon)
-                icons[0].Want(painter, icon);
-        }
-        icons[0].Want(painter, pictures.getPoisonBuffIcon(strong: false));
-        icons[0].Want(painter, pictures.getPoisonBuffIcon(strong: true));
-        for (var friend = Chara_Attribute.fire; friend <= Chara_Attribute.dark; friend++)
-            icons[0].Want(painter, pictures.getAttributeIcon(friend));
     }
 
     /// <param name="friend">The attribute of a friend skill that is at work.</param>
