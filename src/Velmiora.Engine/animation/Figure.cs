@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Velmiora.Engine;
 
@@ -23,9 +22,6 @@ public sealed class Figure : Behaviour
     /// <summary>The share of the picture that lies below the feet.</summary>
     const float Ground = 16 / 256f;
     const float BlendSeconds = 0.08f;
-
-    /// <summary>Of every picture shown as a figure, kept with the picture: a figure that takes another creature takes its parts as they are.</summary>
-    static readonly ConditionalWeakTable<Picture, Part[]> PartsOf = [];
 
     Part[]? parts;
     Gait gait;
@@ -101,7 +97,7 @@ public sealed class Figure : Behaviour
         var whole = Matrix3x2.CreateScale(1 + shown.Squash * 0.7f, 1 - shown.Squash)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(shown.Lean))
             * Matrix3x2.CreateTranslation(shown.Shift.X * Height, shown.Shift.Y * Height);
-        foreach (var part in parts ??= Parts(Picture))
+        foreach (var part in parts ??= [.. Picture.Layers.Select(Part.Of)])
         {
             var joint = new Vector2(area.Left + part.Joint.X * Width, area.Top - part.Joint.Y * Height);
             var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(shown.AngleOf(part.Role)), joint) * whole;
@@ -110,14 +106,6 @@ public sealed class Figure : Behaviour
             painter.Draw(part.Picture, area, Color.White, placement, ref unsettled);
         }
     }
-
-    /// <summary>
-    /// Splits a picture into the parts that a figure moves, ahead of the frame that first shows it, which would otherwise
-    /// do it. The picture's layers must be split already, as that reads its file.
-    /// </summary>
-    public static void PrepareParts(Picture picture) => Parts(picture);
-
-    static Part[] Parts(Picture picture) => PartsOf.GetValue(picture, static picture => [.. picture.Layers.Select(Part.Of)]);
 
     /// <param name="Joint">In shares of the picture, from its top left corner.</param>
     sealed record Part(Picture Picture, string Role, Vec2 Joint)

@@ -8,13 +8,6 @@ public sealed partial class Painter
     /// <summary>True while the scenes to come are gone through for their pictures, and nothing is drawn.</summary>
     internal bool IsForeseeing { get; private set; }
 
-    /// <summary>
-    /// True while the nodes asked for by <see cref="Stage.ForeseeLater"/> are gone through: a node may then ask, with
-    /// <see cref="Want"/>, for the pictures that it will show later and does not show now, such as those of fighters yet to
-    /// come, to be made on other threads while its scene goes on.
-    /// </summary>
-    public bool ForeseesLater { get; private set; }
-
     /// <summary>While foreseeing what a scene shows later, a picture out of sight is asked for as though it were in sight.</summary>
     internal bool ForeseesOutOfSight { get; set; }
 
@@ -37,9 +30,9 @@ public sealed partial class Painter
         State = new DrawState(Matrix3x2.Identity, Color.White, 0);
         if (later)
         {
-            (ForeseesOutOfSight, ForeseesLater) = (true, true);
+            ForeseesOutOfSight = true;
             stage.DrawForeseenLater(this);
-            (ForeseesOutOfSight, ForeseesLater) = (false, false);
+            ForeseesOutOfSight = false;
         }
         else
         {

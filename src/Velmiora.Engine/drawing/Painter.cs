@@ -251,12 +251,11 @@ public sealed partial class Painter : IDisposable
     /// Asks for a picture at the size at which it would be drawn over the area, without drawing it. False while the draws
     /// are only summed up, which asks for nothing.
     /// </summary>
-    /// <param name="scale">For a node that will be drawn this much larger than it stands now, as one that pops up.</param>
-    public bool Want(Picture picture, Rect area, float scale = 1)
+    internal bool Want(Picture picture, Rect area)
     {
         if (pass == Pass.Signing)
             return false;
-        float pixelsPerUnit = UseSpace(Matrix3x2.Identity) * scale;
+        float pixelsPerUnit = UseSpace(Matrix3x2.Identity);
         var target = Flipped(area);
         target.Inflate(picture.Bleed, picture.Bleed);
         var art = picture.Artwork;

@@ -251,10 +251,8 @@ static class RasterCache
     {
         if (Wanted.Count == 0)
             return false;
-        // What is being made ahead may be what this frame lacks, and is not made twice. But what is made for nodes that
-        // show later may be hundreds of pictures, as a battle's, which the frame would wait for whole: it makes what it
-        // lacks itself, and what is made twice is let go when the rest is kept.
-        if (ahead != null && (ahead.IsCompleted || !aheadForLater))
+        // What is being made ahead may be what this frame lacks, and is not made twice.
+        if (ahead != null)
             TakeAhead();
         long start = Stopwatch.GetTimestamp();
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
@@ -363,11 +361,6 @@ static class RasterCache
     {
         foreach (var raster in made)
         {
-            if (Find(raster.Artwork, raster.Trimmed, raster.Zoom, raster.Zoom) != null)
-            {
-                raster.Release();
-                continue;
-            }
             raster.LastUse = ++clock;
             All.Add(raster);
             raster.Artwork.Rasters.Add(raster);

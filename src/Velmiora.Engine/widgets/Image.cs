@@ -45,12 +45,6 @@ public class Image(Picture? picture = null) : Node
         }
     }
 
-    /// <summary>
-    /// Asks for another picture that it may show, at the size at which it would show it. Its parent may ask on its behalf,
-    /// while the parent's space is drawn in: that is the image's own where the image is only moved, not scaled.
-    /// </summary>
-    public void Want(Painter painter, Picture picture, float scale = 1) => painter.Want(picture, AreaOf(picture), scale);
-
     Rect AreaOf(Picture picture)
     {
         // Sized by its picture, it stood where its pivot puts a picture of that size.

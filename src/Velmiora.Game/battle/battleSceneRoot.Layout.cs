@@ -94,7 +94,6 @@ partial class battleSceneRoot
     Node Overhead()
     {
         objbattleSelifTBL = [.. Enumerable.Range(0, BalloonPool).Select(_ => new battleSelif().Hidden())];
-        objbattleSelifTBL[0].ForeseeLater();
         objbattleNumberTBL = [.. Enumerable.Range(0, NumberPool).Select(_ => new battleNumber().Hidden())];
         return new Node("overhead").Holding([.. actors.Select(actor => new battleHPBar(Rules, actor))])
             .Holding(new Node().Holding(objbattleSelifTBL), new Node().Holding(objbattleNumberTBL));

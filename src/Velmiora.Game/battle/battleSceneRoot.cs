@@ -29,7 +29,6 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
     bool numberWordsLaidOut;
     int wordsLaidOutAhead;
     int stepsTaken;
-    Task? figuresRead;
 
     public battleSceneRoot() => Rules = new BattleRules(this);
 
@@ -68,7 +67,6 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         tutoManager.singleton.manageSceneBtn();
         backGroundChecker.singleton.addStartCallback(background_Start_callback);
         backGroundChecker.singleton.addReturnCallback(background_Return_callback);
-        figuresRead = ReadFiguresAhead();
     }
 
     protected override void Update()
@@ -85,45 +83,6 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
             LayOutWordsAhead();
         if (++stepsTaken == EffectsReadAfter)
             BattleEffects.StartReadingAhead();
-        if (figuresRead is { IsCompleted: true })
-            ForeseeLater();
-    }
-
-    /// <summary>
-    /// Splits the figures of everyone in the battle into their parts on another thread, which reads each one's file: those
-    /// who wait to walk on were split in the frame that first showed them, and asking for them would split them in the
-    /// frame that asks. It leaves little garbage, against the effects' parse, and so starts as the battle is built.
-    /// </summary>
-    Task ReadFiguresAhead()
-    {
-        var figures = new HashSet<Picture>();
-        foreach (var team in (ReadOnlySpan<EBTL_Team>)[EBTL_Team.Ally, EBTL_Team.Enemy])
-        {
-            foreach (var fighter in Rules.Members(team))
-            {
-                if (fighter.Exists)
-                    figures.Add(grpResurce.singleton.getBattleCharaGrp(fighter.getCharaParam().getGrp()).btlgrp);
-            }
-        }
-        return Task.Run(() =>
-        {
-            foreach (var figure in figures)
-                _ = figure.Layers;
-        });
-    }
-
-    /// <summary>
-    /// Asks, once, for the figures of those who wait to walk on, at the size at which they will be drawn. They are made on
-    /// other threads while the fight goes on, which no frame waits for.
-    /// </summary>
-    void ForeseeLater()
-    {
-        figuresRead = null;
-        foreach (var actor in actors)
-        {
-            if (actor.m_fieldIndex == 0)
-                Stage.Current.ForeseeLater(actor);
-        }
     }
 
     /// <summary>

@@ -3,7 +3,6 @@ using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
-using Velmiora.Game.Framework;
 
 namespace Velmiora.Tests.Battle;
 
@@ -18,10 +17,10 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
     const int WarmUp = 1800, Measured = 900;
 
     /// <summary>
-    /// A battle is drawn from the change that leads into it, as the window draws it, and counted from ten seconds in: by
-    /// then the figures of those who wait to walk on and the balloons at every size of their pop are made ahead, and each
-    /// effect kind that the fight has shown is made. Before that an effect that first shows is still rasterised in its
-    /// frame.
+    /// A battle is drawn from the change that leads into it, as the window draws it, and counted from ten seconds in, by
+    /// when each effect kind that the fight has shown is made: before that an effect that first shows is still rasterised
+    /// in its frame. Those who wait to walk on and the ailments' icons are still made as they first show; the battle's
+    /// fixture keeps everyone up, so that neither comes while it is counted.
     /// </summary>
     const int BattleWarmUp = 600;
 
@@ -77,42 +76,6 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         // A picture that a frame waits for is garbage too, but on the threads that make it.
         Assert.Equal(0, FrameCosts.PicturesMade - made);
-    }
-
-    /// <summary>
-    /// Those who wait to walk on first show well into a battle. Ten seconds in, before any of them has walked on, their
-    /// figures are made, as the battle asked for them as it opened; each was otherwise rasterised in the frame in which it
-    /// walked on, some hundreds of kilobytes of garbage and a frame held up.
-    /// </summary>
-    [Fact]
-    public void WhatABattleShowsLaterIsMadeAhead()
-    {
-        Game.EnterHome();
-        using var bitmap = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { LooksAhead = true };
-        Game.AroundFrame = step =>
-        {
-            step();
-            painter.DrawFrame(Game.Stage, canvas, bitmap.Width, bitmap.Height);
-            painter.Foresee(Game.Stage, bitmap.Width, bitmap.Height);
-        };
-        LargestBattle();
-        Game.Step(BattleWarmUp);
-        Painter.Settle();
-
-        var rules = battleSceneRoot.singleton.Rules;
-        var unmade = new List<string>();
-        foreach (var team in (EBTL_Team[])[EBTL_Team.Ally, EBTL_Team.Enemy])
-        {
-            foreach (var fighter in rules.Members(team))
-            {
-                var figure = grpResurce.singleton.getBattleCharaGrp(fighter.getCharaParam().getGrp()).btlgrp;
-                if (fighter.Exists)
-                    unmade.AddRange(figure.Layers.Where(part => part.Artwork.Rasters.Count == 0).Select(part => part.Artwork.Name));
-            }
-        }
-        Assert.Empty(unmade);
     }
 
     /// <summary>Thirty against fifty, with health and numbers changing all the while and nobody leaving the field.</summary>

@@ -50,9 +50,7 @@ partial class battleChara
     /// <summary>Its position on the canvas.</summary>
     public Vec2 Feet => Cameras.Main.ToCanvas(Position);
 
-    float Zoom => ZoomOf(isHighBigMonster());
-
-    float ZoomOf(bool tall) => tall ? TallZoom : float.Lerp(RoomyZoom, CrowdZoom, Rules.Crowding);
+    float Zoom => isHighBigMonster() ? TallZoom : float.Lerp(RoomyZoom, CrowdZoom, Rules.Crowding);
 
     float Ground => isHighBigMonster() ? TallGround - getInitPosY() : 0;
 
@@ -76,34 +74,8 @@ partial class battleChara
     {
         var art = grpResurce.singleton.getBattleCharaGrp(m_BattleCharaParam.getCharaParam().getGrp());
         m_Big = big && !isHighBigMonster();
-        m_GrpSize = GrpSize(art, m_Big);
+        m_GrpSize = (art.btl_size == 0 ? art.size : art.btl_size) * (m_Big ? 2 : 1);
         (objGrp.Picture, headHeight) = (art.btlgrp, art.btl_HPbar / Cameras.Main.UnitSize);
-    }
-
-    static float GrpSize(GrpData art, bool big) => (art.btl_size == 0 ? art.size : art.btl_size) * (big ? 2 : 1);
-
-    /// <summary>
-    /// The first place of each side asks for the figures of everyone on that side, who may walk into any place, at the
-    /// size at which they will be drawn: the field's zoom is the battle's own, and does not change while it lasts. Those
-    /// who wait to walk on were otherwise rasterised in the frame that they first did, well into the fight.
-    /// </summary>
-    protected override void Draw(Painter painter)
-    {
-        if (!painter.ForeseesLater || m_fieldIndex != 0)
-            return;
-        foreach (var fighter in Rules.Members(m_Team))
-        {
-            if (!fighter.Exists)
-                continue;
-            var param = fighter.getCharaParam();
-            var art = grpResurce.singleton.getBattleCharaGrp(param.getGrp());
-            bool tall = fighter.isGolemMonster();
-            float size = 2 * GrpSize(art, param.big && !tall) * ZoomOf(tall);
-            var area = Rect.Around(Vec2.Zero, art.btlgrp.Size / Cameras.Main.UnitSize * size);
-            Figure.PrepareParts(art.btlgrp);
-            foreach (var part in art.btlgrp.Layers)
-                painter.Want(part, area);
-        }
     }
 
     void Flinch() => objGrp.Flash = isHighBigMonster() ? 0.3f : 0.85f;

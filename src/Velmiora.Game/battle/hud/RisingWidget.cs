@@ -35,20 +35,11 @@ abstract class RisingWidget(float animTime, float rise) : Behaviour
         Place();
     }
 
-    /// <summary>Each scale, against its full one, at which it may be drawn in the frames of its pop, as they fall at the usual rate.</summary>
-    protected static IEnumerable<float> PopScales()
-    {
-        for (float age = 0; age < PopSeconds + Time.Delta; age += Time.Delta)
-            yield return PopScale(age);
-    }
-
-    static float PopScale(float age) => float.Lerp(0.5f, 1, Ease.OutBack2(Math.Min(1, age / PopSeconds)));
-
     void Place()
     {
         float room = (Canvas.ScreenWidth - Width * fullScale) / 2;
         Position = (Math.Clamp(m_TargetPos.X, -room, room), m_TargetPos.Y + (animTime - m_timer) * rise / animTime);
-        Scale = Vec2.One * (fullScale * PopScale(age));
+        Scale = Vec2.One * (fullScale * float.Lerp(0.5f, 1, Ease.OutBack2(Math.Min(1, age / PopSeconds))));
         Alpha = Math.Clamp(m_timer / FadeSeconds, 0, 1);
     }
 }

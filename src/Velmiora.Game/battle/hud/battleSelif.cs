@@ -33,7 +33,7 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
 
     readonly Image objBallown = Ui.Balloon(165, 90);
     readonly Label txtSelif = Ui.Text("", SpeechText);
-    Image tail = null!;
+    Node tail = null!;
 
     /// <summary>The balloon's size for a text, in its style.</summary>
     public static Vec2 SizeFor(string text, selifBallown style)
@@ -64,25 +64,5 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
     {
         tail = objBallown.Get<Image>("tail").Scaled(0.6f).At(0, 9);
         return objBallown.Holding(txtSelif);
-    }
-
-    /// <summary>One balloon asks for the two kinds' pictures for them all: they were rasterised in the frame that first showed each.</summary>
-    public void ForeseeLater() => Stage.Current.ForeseeLater(this);
-
-    /// <summary>
-    /// Asks for each kind's shape and the tail at every size of the pop, of which those that hold for two frames are drawn
-    /// from a raster of just their size. The shape's corners keep their size at any width, and so its raster.
-    /// </summary>
-    protected override void Draw(Painter painter)
-    {
-        if (!painter.ForeseesLater || Scale.X == 0)
-            return;
-        foreach (float pop in PopScales())
-        {
-            float speech = pop * Zoom / Scale.X, ailing = pop / Scale.X;
-            objBallown.Want(painter, Frames.Paper, speech);
-            objBallown.Want(painter, Ailing, ailing);
-            tail.Want(painter, tail.Picture!, speech * tail.Scale.X);
-        }
     }
 }
