@@ -21,6 +21,9 @@ public static class FrameCosts
     /// <summary>The drawing handed to the driver and shown, where the driver does what it had put off.</summary>
     public static long Presenting => presenting;
 
+    /// <summary>How many pictures were made into pixels while a frame waited: a count, which the machine's load does not move.</summary>
+    public static long PicturesMade { get; private set; }
+
     /// <summary>Pictures that nodes drawn from one took of themselves, each costing all their draws once more.</summary>
     public static long PicturesTaken { get; private set; }
 
@@ -29,6 +32,8 @@ public static class FrameCosts
     internal static void AddRasterising(long since) => rasterising += Stopwatch.GetTimestamp() - since;
 
     internal static void TookPicture() => PicturesTaken++;
+
+    internal static void MadePictures(int count) => PicturesMade += count;
 
     public static void AddPresenting(long since) => presenting += Stopwatch.GetTimestamp() - since;
 }

@@ -258,6 +258,7 @@ static class RasterCache
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
         var wishes = TakeWishes();
         Keep(MakeAll(wishes));
+        FrameCosts.MadePictures(wishes.Length);
         Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
         FrameCosts.AddRasterising(start);
         return true;

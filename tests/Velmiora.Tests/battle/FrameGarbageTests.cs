@@ -16,6 +16,14 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
     /// </summary>
     const int WarmUp = 1800, Measured = 900;
 
+    /// <summary>
+    /// A battle is drawn from the change that leads into it, as the window draws it, and counted from ten seconds in, by
+    /// when each effect kind that the fight has shown is made: before that an effect that first shows is still rasterised
+    /// in its frame. Those who wait to walk on and the ailments' icons are still made as they first show; the battle's
+    /// fixture keeps everyone up, so that neither comes while it is counted.
+    /// </summary>
+    const int BattleWarmUp = 600;
+
     /// <summary>A balloon lasts for some frames, and the battle has a few of them; one word every so many finds one free.</summary>
     const int FramesAWord = 10;
 
@@ -27,32 +35,47 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
     {
         Game.Save.minegameData.setIsFirstEvent();
         Game.EnterHome();
+        // A battle at the size of the bench's window, whose pictures are as large as a player's: at a tenth of it they
+        // are so small that most of what it shows later is made with what it shows first.
+        using var bitmap = screen == "battle" ? new SKBitmap(540, 960) : new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { LooksAhead = true };
+        void Draw()
+        {
+            painter.DrawFrame(Game.Stage, canvas, bitmap.Width, bitmap.Height);
+            painter.Foresee(Game.Stage, bitmap.Width, bitmap.Height);
+        }
+        Game.AroundFrame = step =>
+        {
+            step();
+            Draw();
+        };
         Action eachFrame = screen switch
         {
             "battle" => LargestBattle(),
             "mine" => Mine(),
             _ => Idle,
         };
+        Game.AroundFrame = null;
         // The driver notes each sound, and its list would grow meanwhile.
         Game.Sounds.Capacity = 1 << 16;
-        using var bitmap = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter();
         void Frames(int count)
         {
             for (int i = 0; i < count; i++)
             {
                 eachFrame();
                 Game.Step();
-                painter.DrawFrame(Game.Stage, canvas, bitmap.Width, bitmap.Height);
+                Draw();
             }
         }
 
-        Frames(WarmUp);
-        long before = ThreadAllocations.Count();
+        Frames(screen == "battle" ? BattleWarmUp : WarmUp);
+        long made = FrameCosts.PicturesMade, before = ThreadAllocations.Count();
         Frames(Measured);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A picture that a frame waits for is garbage too, but on the threads that make it.
+        Assert.Equal(0, FrameCosts.PicturesMade - made);
     }
 
     /// <summary>Thirty against fifty, with health and numbers changing all the while and nobody leaving the field.</summary>
@@ -72,14 +95,14 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
             KeepUp(rules.Members(EBTL_Team.Enemy));
             // A long battle comes to call out every word that a balloon or a number shows, each for the first time in
             // some frame, which lays it out no more than the battle's first frames do.
-            int word = (++frame - WarmUp) / FramesAWord;
-            if (frame > WarmUp && (frame - WarmUp) % FramesAWord == 0 && word < words.Length)
+            int word = (++frame - BattleWarmUp) / FramesAWord;
+            if (frame > BattleWarmUp && (frame - BattleWarmUp) % FramesAWord == 0 && word < words.Length)
                 Say(rules, words[word]);
-            if (frame == WarmUp + 1)
+            if (frame == BattleWarmUp + 1)
                 ShowEveryWord(rules);
             // Deep in a long battle every number of the pool floats at once, and some show their first heal then; and
             // everyone on the field may strike in the same frame, with more of an effect at once than the battle has shown.
-            if (frame == WarmUp + Measured / 2)
+            if (frame == BattleWarmUp + Measured / 2)
             {
                 HealEveryone(rules);
                 StrikeAtOnce(rules);
