@@ -3,7 +3,6 @@ using Velmiora.Dev.Driving;
 using Velmiora.Engine;
 using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
-using Velmiora.Game.Framework;
 
 namespace Velmiora.Dev.Bench;
 
@@ -15,70 +14,10 @@ sealed class BattleBenchmark : IBenchmark
     const int TalliedFrames = 300;
     const int MostSites = 6;
 
-    /// <summary>From the change of screen that leads into the battle to this far into it.</summary>
-    const int OpeningFrames = 1800;
-
     public void Run(Bench bench)
     {
-        Opening(bench);
         Live(bench);
         CatchUp(bench);
-    }
-
-    /// <summary>
-    /// What the battle's first half minute does on the main thread, drawn from the change that leads into it as the
-    /// player sees it: the bytes that its frames allocate and the pictures that they wait for, which the load does not
-    /// move, and the frame that builds it. The rows below count from half a minute in.
-    /// </summary>
-    static void Opening(Bench bench)
-    {
-        using var game = AtHome();
-        Battles.Choose(QuestType.mainStory);
-        var stage = battleStageDara_excel.singleton.getData_currentMode();
-        (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
-        game.Sounds.Capacity = 1 << 16;
-        SceneChanger.singleton.Fade_SceneChange(ESceneType.BattleScene, showBars: false);
-        long bytes = 0, most = 0, pictures = 0;
-        int allocating = 0, waiting = 0, built = -1, frame = 0;
-        double building = 0, longest = 0, longestRasterising = 0, longestPresenting = 0;
-        int longestAt = 0;
-        for (; built < 0 || frame - built < OpeningFrames; frame++)
-        {
-            long made = FrameCosts.PicturesMade, before = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
-            var (rasterising, presenting) = (FrameCosts.Rasterising, FrameCosts.Presenting);
-            if (battleSceneRoot.IsPresent)
-                KeepUp(battleSceneRoot.singleton.Rules);
-            game.Step();
-            bench.Window.Draw(game.Stage);
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (built < 0 && battleSceneRoot.IsPresent)
-                (built, building) = (frame, ms);
-            else if (built >= 0)
-            {
-                (bytes, most, allocating) = (bytes + allocated, Math.Max(most, allocated), allocating + (allocated > 0 ? 1 : 0));
-                (pictures, waiting) = (pictures + FrameCosts.PicturesMade - made, waiting + (FrameCosts.PicturesMade > made ? 1 : 0));
-                if (ms > longest)
-                {
-                    (longest, longestAt) = (ms, frame - built);
-                    longestRasterising = Stopwatch.GetElapsedTime(0, FrameCosts.Rasterising - rasterising).TotalMilliseconds;
-                    longestPresenting = Stopwatch.GetElapsedTime(0, FrameCosts.Presenting - presenting).TotalMilliseconds;
-                }
-            }
-        }
-        bench.Row("battle, its first 30 s: garbage", $"{bytes:N0} B in {allocating} of {OpeningFrames} frames, the most {most:N0} B in one");
-        bench.Row("battle, its first 30 s: pictures waited for", $"{pictures} in {waiting} frames");
-        bench.Row("battle, its first 30 s: frames", $"building {building:0.0} ms, then the longest {longest:0.0} ms, "
-            + $"{longestAt} frames after, rasterising {longestRasterising:0.0} and presenting {longestPresenting:0.0} ms of it");
-    }
-
-    /// <summary>Healing only the nearly dead keeps the field full and the health labels changing.</summary>
-    static void KeepUp(BattleRules rules)
-    {
-        foreach (var fighter in rules.Everyone)
-            fighter.HP = fighter.HealthShare < 0.4f ? fighter.MaxHP : fighter.HP;
-        Revive(rules, EBTL_Team.Ally);
-        Revive(rules, EBTL_Team.Enemy);
     }
 
     static void Live(Bench bench)
@@ -103,7 +42,14 @@ sealed class BattleBenchmark : IBenchmark
         if (battleSceneRoot.singleton.Step != battleSceneRoot.BATTLESCENE_SEQ.main)
             throw new DriveException("The battle ended before it was measured.");
 
-        void KeepEveryoneUp() => KeepUp(rules);
+        // Healing only the nearly dead keeps the field full and the health labels changing.
+        void KeepEveryoneUp()
+        {
+            foreach (var fighter in rules.Everyone)
+                fighter.HP = fighter.HealthShare < 0.4f ? fighter.MaxHP : fighter.HP;
+            Revive(rules, EBTL_Team.Ally);
+            Revive(rules, EBTL_Team.Enemy);
+        }
     }
 
     /// <summary>
