@@ -72,6 +72,17 @@ public sealed class Tween
 
     public void Stop() => IsRunning = false;
 
+    /// <summary>
+    /// Runs again from the start, with no delay, and reads its starting value anew when its turn comes: a change that is
+    /// made again and again, as the glide of a list's plates at each sort, keeps one tween and leaves no new one.
+    /// </summary>
+    public Tween Restart()
+    {
+        (elapsed, completed, apply, IsRunning) = (0, false, null, true);
+        Stage.Current.Tweens.AddAgain(this);
+        return this;
+    }
+
     /// <summary>Jumps to the end. An endless tween has none, and is only stopped.</summary>
     public void Finish()
     {

@@ -7,6 +7,13 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
+    /// <summary>Lists a restarted tween again, unless it is still listed, as one stopped since the last advance is.</summary>
+    public void AddAgain(Tween tween)
+    {
+        if (!tweens.Contains(tween))
+            tweens.Add(tween);
+    }
+
     public void Advance()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

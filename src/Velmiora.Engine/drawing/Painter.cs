@@ -44,6 +44,9 @@ public sealed partial class Painter : IDisposable
     SKCanvas? screenCanvas;
     int frameWidth, frameHeight;
 
+    /// <summary>The stage's frame in which a scene last left, as the last frame drawn found it; a new painter has seen none.</summary>
+    long sceneClosedSeen = -1;
+
     /// <summary>The page of pictures drawn from last, whose swatches a fill takes first, so as to be drawn with them.</summary>
     TexturePage? lastPage;
 
@@ -144,7 +147,9 @@ public sealed partial class Painter : IDisposable
         view = viewport.Matrix;
         IsPatient = LooksAhead && stage.HasSceneToCome;
         RasterCache.BeginFrame(target.Context, IsPatient);
-        SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight));
+        SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight),
+            (width, height), stage.LastSceneClosed != sceneClosedSeen);
+        sceneClosedSeen = stage.LastSceneClosed;
         firstPassOfFrame = passes + 1;
         frames++;
         Tally?.BeginFrame(width, height);

@@ -81,6 +81,13 @@ sealed class Snapshot
 /// pages are kept for a while after they empty. When they are full, the snapshots of nodes that were not drawn in this
 /// frame or the last, like the plates scrolled out of a list, give their room back, those drawn longest ago first. Pages made for a larger window than
 /// the one drawn on now take nothing new, and are let go once they empty.
+/// <para>
+/// Letting a page go leaves some 600 B of the library's own bookkeeping for the canvas that drew on it, so a page that has
+/// long been empty is let go in the frame in which a scene leaves, with the garbage of the scene that comes, and not in a
+/// frame of a screen on show: the page of the battle's band, let go five seconds after the battle, was the one frame of
+/// the mine that allocated. A page taken in place for a screen of another size takes nothing new, and goes as soon as it
+/// empties, so that pages do not pile up while the window is resized.
+/// </para>
 /// </summary>
 static class SnapshotPages
 {
@@ -104,7 +111,9 @@ static class SnapshotPages
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="canvasPixels">The pixels that the stage's canvas covers, the bars beside it aside.</param>
-    public static void BeginFrame(GRRecordingContext? context, long canvasPixels)
+    /// <param name="screenSize">The size of the screen drawn on, in pixels.</param>
+    /// <param name="sceneLeft">A scene has left since the frame before, and the pages that have long been empty may go.</param>
+    public static void BeginFrame(GRRecordingContext? context, long canvasPixels, (int Width, int Height) screenSize, bool sceneLeft)
     {
         gpu = context;
         mostPages = (int)Math.Max(PagesForSmallScreen, (PagesForSmallScreen * canvasPixels + SmallScreen - 1) / SmallScreen);
@@ -122,7 +131,7 @@ static class SnapshotPages
             {
                 Pages[i] = (page, Painter.Frame);
             }
-            else if (Painter.Frame - lastBusy > FramesKeptEmpty)
+            else if (page.ScreenSize is { } size && size != screenSize || sceneLeft && Painter.Frame - lastBusy > FramesKeptEmpty)
             {
                 page.Dispose();
                 Pages.RemoveAt(i);

@@ -397,6 +397,51 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     }
 
     /// <summary>
+    /// Letting a page go leaves garbage of the library's, so a page that has long been empty goes as a scene leaves, and
+    /// not in a frame of the screen that stays, as one of the mine's did, five seconds after the battle before it.
+    /// </summary>
+    [Fact]
+    public void APageLongEmptyGoesAsASceneLeavesAndNotWhileTheScreenStays()
+    {
+        Scenes["next"] = () => new Node();
+        card.DrawsFromSnapshot = true;
+        Frame();
+        var page = card.Snapshot!.Page;
+        card.Destroy();
+
+        // Twice as long as an empty page is kept.
+        long before = ThreadAllocations.Count();
+        for (int i = 0; i < 600; i++)
+            Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(page.IsDisposed);
+
+        Stage.Load("next");
+        Step(2);
+        Stage.Unload("next");
+        Step();
+        Frame();
+        Assert.True(page.IsDisposed);
+    }
+
+    /// <summary>A page taken in place for a window of another size takes nothing new, and goes as it empties: resizing the window piles none up.</summary>
+    [Fact]
+    public void APageInPlaceForAnotherSizeGoesAsItEmpties()
+    {
+        var band = Screen.Add(new Node { Size = (1080, 500), DrawsFromSnapshot = true, SnapshotInPlace = true }.At(0, -700));
+        band.Add(new Box(Color.Hex(0x1d1433)).Sized(1080, 500));
+        Frame();
+        Frame();
+        var page = band.Snapshot!.Page;
+
+        UseScreen(270, 480);
+        Frame();
+        Frame();
+        Assert.NotSame(page, band.Snapshot!.Page);
+        Assert.True(page.IsDisposed);
+    }
+
+    /// <summary>
     /// Taken where it lies on the screen, a node that paints an opaque ground first is drawn back with every pixel as it
     /// would be drawn as usual, its letters and pictures between two pixels too; a picture taken elsewhere rounds them twice.
     /// </summary>

@@ -27,6 +27,27 @@ public class TweenTests : StageFixture
         Assert.Equal(20, node.X, 0.01f);
     }
 
+    /// <summary>Restarted, a tween runs once more, from where the node stands then and once a frame, whether it had ended or was stopped in that very frame.</summary>
+    [Theory]
+    [InlineData(true, 50)]
+    [InlineData(false, 75)]
+    public void ARestartedTweenRunsAgainFromWhereTheNodeStands(bool ended, float halfway)
+    {
+        var tween = node.MoveXTo(100, 1).Eased(Ease.Linear).OnComplete(() => Events.Add("done"));
+        Step(ended ? 60 : 30);
+        if (ended)
+            node.X = 0;
+        else
+            tween.Stop();
+
+        tween.Restart();
+        Step(30);
+        Assert.Equal(halfway, node.X, 0.01f);
+        Step(30);
+        Assert.Equal(100, node.X);
+        Assert.Equal(ended ? "done done" : "done", TakeEvents());
+    }
+
     [Fact]
     public void FinishingJumpsToTheEndWhileStoppingAndDestroyingCallNobody()
     {

@@ -497,13 +497,13 @@ public sealed class PlateListTests : IDisposable
         list.doSort(DragMenu_SortType.water);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        // One glide moves them all, for a few hundred bytes whatever their number.
+        // One glide moves them all, made at the first sort that moves any and run again at the others.
         list.doSort(DragMenu_SortType.fire);
         list.doSort(DragMenu_SortType.water);
         var from = list.Plates.Select(plate => plate.Position).ToArray();
         before = ThreadAllocations.Count();
         list.doSort(DragMenu_SortType.fire);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         game.Step();
         Assert.Contains(list.Plates, plate => plate.Position != from[plate.m_PlateIndex]);
 
@@ -512,7 +512,7 @@ public sealed class PlateListTests : IDisposable
         list.doSort(DragMenu_SortType.attack);
         before = ThreadAllocations.Count();
         list.doSort(DragMenu_SortType.HP);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Contains(list.Plates, plate => plate.Get<Label>("txtSort").Text.StartsWith("ＨＰ ", StringComparison.Ordinal));
     }
 

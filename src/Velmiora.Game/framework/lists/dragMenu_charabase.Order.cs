@@ -27,10 +27,8 @@ partial class dragMenu_charabase
     bool[] isGliding = [];
     Vec2[] glideFrom = [], glideTo = [];
 
-    /// <summary>One for all the plates that a sort moves, so that a sort of a long list makes no garbage for each.</summary>
+    /// <summary>One for all the plates that a sort moves, made at the first sort and run again at the others, so that a sort leaves no garbage.</summary>
     Tween? glide;
-    Action<float>? showGlide;
-    Action? endGlide;
 
     public DragMenu_SortType m_CurrentSortType { get; private set; }
 
@@ -76,7 +74,7 @@ partial class dragMenu_charabase
             m_PlateBase[plateIndex].setSortType(type);
         }
         if (Array.IndexOf(isGliding, true) >= 0)
-            glide = this.Animate(GlideSeconds, showGlide ??= ShowGlide).OnComplete(endGlide ??= EndGlide);
+            glide = glide?.Restart() ?? this.Animate(GlideSeconds, ShowGlide).OnComplete(EndGlide);
     }
 
     public void doSort_current() => doSort(m_CurrentSortType);
