@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velmiora.Engine;
@@ -27,6 +28,8 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
+    /// <summary>Inlined, as <see cref="Vec2"/>'s operators are: every draw multiplies its colour by its tint.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color Lerp(Color from, Color to, float t) =>

@@ -29,6 +29,7 @@ public class Canvas : Node
     {
         Layer = layer;
         Size = ScreenSize;
+        isCanvas = true;
     }
 
     public static Vec2 ScreenSize => (ScreenWidth, ScreenHeight);

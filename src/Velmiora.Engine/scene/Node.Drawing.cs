@@ -235,9 +235,9 @@ public partial class Node
         }
         foreach (var child in children)
         {
-            if (child.active && child is not Canvas && !(CullsChildren && child.IsOutside(drawnClip, state.Matrix)))
+            if (child.active && !child.isCanvas && !(CullsChildren && child.IsOutside(drawnClip, state.Matrix)))
                 child.Render(painter, state);
-            else if (child.ShownLater && painter.IsForeseeing && child is not Canvas)
+            else if (child.ShownLater && painter.IsForeseeing && !child.isCanvas)
                 ForeseeShownLater(painter, child, state);
         }
         if (Clips)

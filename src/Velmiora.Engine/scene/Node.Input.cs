@@ -30,7 +30,7 @@ public partial class Node
             return null;
         for (int i = children.Count - 1; i >= 0; i--)
         {
-            if (children[i] is { active: true } child and not Canvas && child.HitTest(local) is { } hit)
+            if (children[i] is { active: true, isCanvas: false } child && child.HitTest(local) is { } hit)
                 return hit;
         }
         return HitTarget && inside ? this : null;

@@ -8,6 +8,12 @@ public partial class Node(string name = "") : IEnumerable<Node>
     readonly List<Node> children = [];
     bool active = true;
 
+    /// <summary>
+    /// Set by a canvas, which its parent neither draws nor hits: a field, as drawing and hitting ask it of every child in
+    /// every frame, and a test of the type is a call, since canvases have types of their own below them.
+    /// </summary>
+    private protected bool isCanvas;
+
     public string Name { get; set; } = name;
 
     public Node? Parent { get; private set; }
