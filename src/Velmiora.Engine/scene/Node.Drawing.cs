@@ -57,7 +57,8 @@ public partial class Node
 
     /// <summary>
     /// Children that lie wholly outside the clip are passed over when drawing, which spares a long list the plates that are
-    /// scrolled away. Only for children of a size that draw nothing beyond their own rectangle.
+    /// scrolled away, and those that lie away from the pointer are passed over when it is looked for. Only for children of
+    /// a size that draw nothing, and hold nothing to be hit, beyond their own rectangle.
     /// </summary>
     public bool CullsChildren { get; set; }
 
