@@ -19,6 +19,15 @@ public partial class Node
     enum Parts { All, InSnapshot, OverSnapshot }
 
     bool drawsFromSnapshot;
+    bool drawnOverSnapshot;
+
+    /// <summary>
+    /// How many nodes in this one's subtree, itself among them, are drawn from snapshots, and how many are drawn over one:
+    /// the passes that look only for those pass over the subtrees that hold none, as a plate's face, or the home screen
+    /// behind a page, which are gone through as often as there are plates on show.
+    /// </summary>
+    int snapshotsBelow, oversBelow;
+    bool hasLeftParent;
 
     /// <summary>The last frame that drew this node, and the first of the frames that have drawn it without a break since.</summary>
     long drawnInFrame = long.MinValue / 2, drawnSinceFrame = long.MinValue / 2;
@@ -48,7 +57,8 @@ public partial class Node
 
     /// <summary>
     /// Children that lie wholly outside the clip are passed over when drawing, which spares a long list the plates that are
-    /// scrolled away. Only for children of a size that draw nothing beyond their own rectangle.
+    /// scrolled away, and those that lie away from the pointer are passed over when it is looked for. Only for children of
+    /// a size that draw nothing, and hold nothing to be hit, beyond their own rectangle.
     /// </summary>
     public bool CullsChildren { get; set; }
 
@@ -66,6 +76,7 @@ public partial class Node
             if (value == drawsFromSnapshot)
                 return;
             drawsFromSnapshot = value;
+            CountBelow(value ? 1 : -1, 0);
             if (ActiveInTree)
                 CountSnapshot(value);
         }
@@ -77,7 +88,17 @@ public partial class Node
     /// figure, so that the change takes no new snapshot. Only for what nothing else in the snapshot lies over, since the
     /// snapshot lies under it as a whole.
     /// </summary>
-    public bool DrawnOverSnapshot { get; set; }
+    public bool DrawnOverSnapshot
+    {
+        get => drawnOverSnapshot;
+        set
+        {
+            if (value == drawnOverSnapshot)
+                return;
+            drawnOverSnapshot = value;
+            CountBelow(0, value ? 1 : -1);
+        }
+    }
 
     /// <summary>
     /// This node's snapshot is taken where it lies on the screen, on a page of the screen's size and kind, and drawn back
@@ -235,6 +256,9 @@ public partial class Node
         }
         foreach (var child in children)
         {
+            // What the pass looks for is not there: it would go through the whole subtree and draw nothing.
+            if (painter.IsPreparing ? child.snapshotsBelow == 0 : drawnParts == Parts.OverSnapshot && child.oversBelow == 0)
+                continue;
             if (child.active && !child.isCanvas && !(CullsChildren && child.IsOutside(drawnClip, state.Matrix)))
                 child.Render(painter, state);
             else if (child.ShownLater && painter.IsForeseeing && !child.isCanvas)
@@ -246,6 +270,20 @@ public partial class Node
             drawnClip = outerClip;
         }
     }
+
+    /// <summary>Adds to the counts of this node and of every node above it.</summary>
+    void CountBelow(int snapshots, int overs)
+    {
+        // A node destroyed has left its parent's children, and no longer counts for it.
+        for (var node = this; node != null; node = node.hasLeftParent ? null : node.Parent)
+        {
+            node.snapshotsBelow += snapshots;
+            node.oversBelow += overs;
+        }
+    }
+
+    /// <summary>When a child comes under this node, or leaves it, with all that it counts.</summary>
+    void CountChild(Node child, int sign) => CountBelow(sign * child.snapshotsBelow, sign * child.oversBelow);
 
     static Rect Bounds(Rect area, Matrix3x2 matrix)
     {

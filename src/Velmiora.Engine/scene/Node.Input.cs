@@ -20,17 +20,21 @@ public partial class Node
     protected internal virtual bool OnWheel(float notches) => false;
 
     /// <summary>The front-most hit target under a point given in the parent's space.</summary>
-    internal Node? HitTest(Vec2 point)
+    /// <param name="culled">The parent leaves out the children that lie away from the point, as it does those outside its clip when drawing.</param>
+    internal Node? HitTest(Vec2 point, bool culled = false)
     {
         if (!Matrix3x2.Invert(LocalMatrix, out var inverse))
             return null;
         var local = Apply(inverse, point);
+        // A long list's plates are all gone through each frame to find the one under the pointer; most are nowhere near it.
+        if (culled && Size.X > 0 && Size.Y > 0 && !Grown(LocalRect).Contains(local))
+            return null;
         bool inside = (Clips || HitTarget) && LocalRect.Contains(local);
         if (Clips && !inside)
             return null;
         for (int i = children.Count - 1; i >= 0; i--)
         {
-            if (children[i] is { active: true, isCanvas: false } child && child.HitTest(local) is { } hit)
+            if (children[i] is { active: true, isCanvas: false } child && child.HitTest(local, CullsChildren) is { } hit)
                 return hit;
         }
         return HitTarget && inside ? this : null;

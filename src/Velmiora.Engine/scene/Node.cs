@@ -67,6 +67,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
             throw new InvalidOperationException($"{child} has been added before; use {nameof(MoveInto)}.");
         children.Add(child);
         child.Parent = this;
+        CountChild(child, 1);
         child.OnAdded();
         if (Scene != null)
             child.Enter(Scene);
@@ -93,9 +94,11 @@ public partial class Node(string name = "") : IEnumerable<Node>
     public void MoveInto(Node parent)
     {
         var place = CanvasPosition;
+        Parent?.CountChild(this, -1);
         Parent?.children.Remove(this);
         parent.children.Add(this);
         Parent = parent;
+        parent.CountChild(this, 1);
         CanvasPosition = place;
         RefreshActivity();
     }
@@ -109,7 +112,11 @@ public partial class Node(string name = "") : IEnumerable<Node>
         if (Scene != null)
             OnLeftStage();
         DestroyChildren();
-        Parent?.children.Remove(this);
+        if (Parent?.children.Remove(this) == true)
+        {
+            Parent.CountChild(this, -1);
+            hasLeftParent = true;
+        }
         Scene = null;
     }
 

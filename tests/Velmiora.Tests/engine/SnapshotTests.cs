@@ -159,6 +159,47 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     }
 
     /// <summary>
+    /// The passes that look for the nodes drawn from snapshots, and for the parts drawn over them, pass over the subtrees
+    /// that hold none. However such a node comes to lie below another, or another leaves, they still find it.
+    /// </summary>
+    [Theory]
+    [InlineData("added within another")]
+    [InlineData("moved in")]
+    [InlineData("a sibling destroyed")]
+    public void TheSnapshotAndWhatIsDrawnOverItAreFoundHoweverTheyCameBelow(string how)
+    {
+        var holder = new Node { Size = (300, 300) };
+        var figure = holder.Add(new Label("HP 1200", label.Style) { DrawnOverSnapshot = true }.Sized(260, 50).At(0, 60));
+        var stand = Screen.Add(new Node { Size = Canvas.ScreenSize });
+        card.DrawsFromSnapshot = true;
+        switch (how)
+        {
+            case "added within another":
+                card.Add(holder);
+                stand.Add(new Node()).Add(new Node()).Add(new Node()).MoveInto(card);
+                break;
+            case "moved in":
+                Screen.Add(holder);
+                holder.MoveInto(card);
+                break;
+            default:
+                var leaving = holder.Add(new Box(Color.Black) { Size = (50, 50), DrawnOverSnapshot = true });
+                var other = stand.Add(new Node { Size = (100, 100), DrawsFromSnapshot = true }.At(0, -600));
+                card.Add(holder);
+                leaving.Destroy();
+                other.Destroy();
+                break;
+        }
+        card.MoveInto(stand);
+        Frame();
+        Frame();
+
+        Assert.Equal(1, painter.SnapshotsTaken);
+        Assert.True(figure.ActiveInTree);
+        AssertLooksAsUsual();
+    }
+
+    /// <summary>
     /// A button lit by the pointer over it, or sunk under its press, shows so at once without a new snapshot, and the node
     /// goes back to its snapshot, taken at rest even under the pointer, when the pointer moves on.
     /// </summary>
