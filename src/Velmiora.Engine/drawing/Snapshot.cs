@@ -191,12 +191,22 @@ static class SnapshotPages
 
     public static void LetGo(Node node) => Holders.Remove(node);
 
+    /// <summary>
+    /// Room on the first of the shared pages, as many as are kept. A page taken in place is not one of them wherever it
+    /// stands in the list: counted among them, the battle's band, kept empty after the battle until a scene leaves, hid the
+    /// last shared page from a list opened meanwhile, whose plates then took each other's room and their pictures again.
+    /// </summary>
     static (TexturePage Page, SKRectI Place)? OnAPage(int width, int height)
     {
-        for (int i = 0; i < Math.Min(Pages.Count, mostPages); i++)
+        int shared = 0;
+        foreach (var (page, _) in Pages)
         {
-            if (Pages[i].Page.ScreenSize == null && Pages[i].Page.Reserve(width, height) is { } place)
-                return (Pages[i].Page, place);
+            if (page.ScreenSize != null)
+                continue;
+            if (++shared > mostPages)
+                break;
+            if (page.Reserve(width, height) is { } place)
+                return (page, place);
         }
         return null;
     }

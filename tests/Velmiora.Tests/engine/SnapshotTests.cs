@@ -364,6 +364,33 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     }
 
     /// <summary>
+    /// A page taken in place, left empty as the battle's band is until a scene leaves, takes nothing from the room of the
+    /// shared pages, wherever it stands among them: plates that fit the shared pages keep their pictures.
+    /// </summary>
+    [Fact]
+    public void AnEmptyPageInPlaceLeavesTheSharedPagesTheirRoom()
+    {
+        var band = Screen.Add(new Node { Size = (1080, 500), DrawsFromSnapshot = true, SnapshotInPlace = true }.At(0, -700));
+        band.Add(new Box(Color.Hex(0x1d1433)).Sized(1080, 500));
+        Frame();
+        Frame();
+        Assert.NotNull(band.Snapshot);
+        band.Destroy();
+        // Squares of 268 pixels, nine to a page and three pages.
+        var squares = Enumerable.Range(0, 27)
+            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
+            .ToArray();
+        for (int i = 0; i < 10; i++)
+            Frame();
+        long taken = painter.SnapshotsTaken;
+        for (int i = 0; i < 10; i++)
+            Frame();
+
+        Assert.All(squares, square => Assert.NotNull(square.Snapshot));
+        Assert.Equal(taken, painter.SnapshotsTaken);
+    }
+
+    /// <summary>
     /// The pages grow with the canvas as it is shown: not with the bars beside it, and not beyond what it needs now once
     /// the window is made smaller, while those made for the larger one are still kept.
     /// </summary>
