@@ -80,7 +80,7 @@ sealed class Snapshot
 /// The pages that hold snapshots. A snapshot lasts while its node holds still inside, often for a moment only, so the
 /// pages are kept for a while after they empty. When they are full, the snapshots of nodes that were not drawn in this
 /// frame or the last, like the plates scrolled out of a list, give their room back, those drawn longest ago first. Pages made for a larger window than
-/// the one drawn on now take nothing new, and are let go once they empty.
+/// the one drawn on now take nothing new, and are let go like the others once they have long been empty.
 /// <para>
 /// Letting a page go leaves some 600 B of the library's own bookkeeping for the canvas that drew on it, so a page that has
 /// long been empty is let go in the frame in which a scene leaves, with the garbage of the scene that comes, and not in a
@@ -170,8 +170,8 @@ static class SnapshotPages
 
     /// <summary>
     /// Room where a snapshot lies on the screen, on a page like the screen, or null, as on a screen larger than a page. There
-    /// is one such page for the size of screen drawn on, besides the others, and it is let go like them once it has been
-    /// empty for a while.
+    /// is one such page for the size of screen drawn on, besides the others, and it is let go like them once it has long
+    /// been empty; one for another size of screen goes as soon as it empties.
     /// </summary>
     public static (TexturePage Page, SKRectI Place)? ReserveInPlace(SKRectI room, int screenWidth, int screenHeight)
     {
