@@ -38,6 +38,18 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         Frame();
     }
 
+    /// <summary>Squares of 268 pixels at half size, nine to a page, four to a row, each drawn from a snapshot.</summary>
+    Node[] Squares(int count) => [.. Enumerable.Range(0, count)
+        .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))];
+
+    /// <summary>A band across the screen on an opaque ground, taken where it lies, as the battle's band under its field is.</summary>
+    Node Band(Vec2 place)
+    {
+        var band = Screen.Add(new Node { Size = (1080, 500), DrawsFromSnapshot = true, SnapshotInPlace = true }.At(place.X, place.Y));
+        band.Add(new Box(Color.Hex(0x1d1433)).Sized(1080, 500));
+        return band;
+    }
+
     public static TheoryData<string> Changes => ["tint", "colour", "text colour", "move", "text", "hide", "picture", "clip", "scale"];
 
     [Fact]
@@ -315,9 +327,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     public void AFrameAllocatesNothingWhileThePagesAreFull()
     {
         // Squares of 268 pixels, nine to a page and three pages.
-        var squares = Enumerable.Range(0, 32)
-            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
-            .ToArray();
+        var squares = Squares(32);
         for (int i = 0; i < 30; i++)
             Frame();
         Assert.Contains(squares, square => square.Snapshot == null);
@@ -370,16 +380,13 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [Fact]
     public void AnEmptyPageInPlaceLeavesTheSharedPagesTheirRoom()
     {
-        var band = Screen.Add(new Node { Size = (1080, 500), DrawsFromSnapshot = true, SnapshotInPlace = true }.At(0, -700));
-        band.Add(new Box(Color.Hex(0x1d1433)).Sized(1080, 500));
+        var band = Band((0, -700));
         Frame();
         Frame();
         Assert.NotNull(band.Snapshot);
         band.Destroy();
         // Squares of 268 pixels, nine to a page and three pages.
-        var squares = Enumerable.Range(0, 27)
-            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
-            .ToArray();
+        var squares = Squares(27);
         for (int i = 0; i < 10; i++)
             Frame();
         long taken = painter.SnapshotsTaken;
@@ -401,9 +408,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     public void ThePagesAreAsManyAsTheCanvasOnShowNeeds(int width, int height, bool wasLarger)
     {
         // At half size, squares of 268 pixels, nine to a page; at full size one to a page.
-        var squares = Enumerable.Range(0, 32)
-            .Select(i => Screen.Add(new Box(Color.Hex(0x8fd0ff)) { Size = (520, 520), DrawsFromSnapshot = true }.At(i % 4 * 150 - 225, i / 4 * 150 - 375)))
-            .ToArray();
+        var squares = Squares(32);
         if (wasLarger)
         {
             UseScreen(1080, 1920);
@@ -496,8 +501,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [Fact]
     public void APageInPlaceForAnotherSizeGoesAsItEmpties()
     {
-        var band = Screen.Add(new Node { Size = (1080, 500), DrawsFromSnapshot = true, SnapshotInPlace = true }.At(0, -700));
-        band.Add(new Box(Color.Hex(0x1d1433)).Sized(1080, 500));
+        var band = Band((0, -700));
         Frame();
         Frame();
         var page = band.Snapshot!.Page;
@@ -516,8 +520,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [Fact]
     public void ANodeTakenInPlaceOnAnOpaqueGroundLooksExactlyAsUsual()
     {
-        var band = Screen.Add(new Node { Size = (1080, 500), DrawsFromSnapshot = true, SnapshotInPlace = true }.At(0.3f, -700.7f));
-        band.Add(new Box(Color.Hex(0x1d1433)).Sized(1080, 500));
+        var band = Band((0.3f, -700.7f));
         band.Add(new Image(Panel) { Size = (300, 120) }.At(-200.3f, 40.6f));
         band.Add(new Label("HP 13/13", new TextStyle(36, Color.White) { Outline = Color.Black, OutlineWidth = 4 }).Sized(300, 50).At(-200.3f, 40.6f));
         band.Add(new Image(Picture.Load("monster/mini_dragon")) { Size = (90, 90) }.At(300.25f, -20.5f));
