@@ -260,8 +260,9 @@ sealed class FirstVisitsBenchmark : IBenchmark
         bench.Row($"first visits, {kind}: full blocking collections",
             $"{inVisits.Sum(it => it.Full.Count)} in the visits, "
             + $"{inVisits.Sum(it => it.Full.Count(c => walkFrames.Any(frame => frame.WaitedOn && frame.Holds(c.Start))))} of them in a change of screen"
-            + (inVisits.Count == 0 ? "" : ": " + string.Join(", ", inVisits.Select(it => $"{it.Screen} {string.Join(" and ", it.Full.Select(c => $"{c.Paused:0}"))} ms")))
-            + $"; {full.Count(it => it.Start < tapped)} while the title waited");
+            + (inVisits.Count == 0 ? "" : ": " + string.Join(", ", inVisits.Select(it => $"{it.Screen} {string.Join(" and ", it.Full.Select(c => $"{c.Paused:0} ms ({c.Why})"))}")))
+            + $"; {full.Count(it => it.Start < tapped)} while the title waited"
+            + (full.Where(it => it.Start < tapped).Select(it => it.Why).Distinct().ToList() is { Count: > 0 } titles ? $" ({string.Join("; ", titles)})" : ""));
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
