@@ -56,7 +56,8 @@ public sealed class BattleEffects : Behaviour
     /// Their frames would otherwise be read and parsed in the frame that first shows them, a few milliseconds each, well
     /// into the fight: another thread does it while the party walks on to the field, once for the whole run. Not as the
     /// battle is built: the parse leaves some 180 MB of garbage for 4 MB kept, and the collections that it brings on
-    /// would fall in the frames that build the battle and first show it.
+    /// would fall in the frames that build the battle and first show it. At the lowest priority, and not made nicer on
+    /// Linux, for the same reason as the threads that read ahead on the title (<see cref="ResourceScene"/>).
     /// </summary>
     public static void StartReadingAhead()
     {

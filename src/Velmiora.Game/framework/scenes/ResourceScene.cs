@@ -147,6 +147,11 @@ public sealed class ResourceScene : Behaviour
         }
     }
 
+    /// <summary>
+    /// At the lowest priority, which Windows heeds and Linux does not. They are not made nicer there, as the warming's
+    /// threads are: a collection runs on the thread whose garbage brings it on, while every other thread, the window's
+    /// too, stands still, and on a busy machine a nicer thread made the collections of the first visits many times longer.
+    /// </summary>
     static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
     /// <summary>The pictures read while the code is compiled ahead, by the names that screens load them by.</summary>
