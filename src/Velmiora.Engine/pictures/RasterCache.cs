@@ -52,6 +52,9 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
 
     public bool CanShare => Trimmed && own != null && TexturePage.Fits(own);
 
+    /// <summary>The size of its own image, while it has one.</summary>
+    public SKSizeI Pixels => own == null ? SKSizeI.Empty : new(own.Width, own.Height);
+
     /// <summary>Moves the pixels onto a page and lets its own image go. False when the page is full.</summary>
     public bool MoveTo(TexturePage page)
     {
@@ -104,6 +107,10 @@ static class RasterCache
     static readonly List<Raster> All = [];
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
+
+    /// <summary>The sizes of the rasters waiting, for the trial of a page; of a size that a screen's batch seldom outgrows.</summary>
+    static readonly List<SKSizeI> WaitingSizes = new(256);
+
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = [];
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
@@ -286,16 +293,48 @@ static class RasterCache
     /// </summary>
     static void ShareWaiting()
     {
+        var together = PageForAll();
         foreach (var raster in Waiting)
         {
-            if (!raster.Released && Share(raster))
+            if (!raster.Released && (together != null && raster.MoveTo(together) || Share(raster)))
+            {
                 bytes -= raster.Bytes;
+                raster.Page!.LastFilled = ++clock;
+            }
         }
         Waiting.Clear();
     }
 
     /// <summary>
-    /// Puts a small raster on a page with room, or on the page used longest ago, emptied. If the last frame drew from
+    /// A page that takes every raster waiting, or null. They came on together and are mostly drawn together, as a battle's
+    /// figures are: spread over the room that earlier screens left on each page, the GPU would need a call of its own each
+    /// time the next figure is on another page. The page filled last goes first, as it holds what came on just before;
+    /// where none takes them all, a new page does while there may be another.
+    /// </summary>
+    static TexturePage? PageForAll()
+    {
+        WaitingSizes.Clear();
+        foreach (var raster in Waiting)
+        {
+            if (!raster.Released)
+                WaitingSizes.Add(raster.Pixels);
+        }
+        if (WaitingSizes.Count == 0)
+            return null;
+        var sizes = CollectionsMarshal.AsSpan(WaitingSizes);
+        TexturePage? chosen = null;
+        foreach (var page in Pages)
+        {
+            if (!(chosen?.LastFilled > page.LastFilled) && page.Takes(sizes))
+                chosen = page;
+        }
+        if (chosen == null && Pages.Count < MostPages)
+            Pages.Add(chosen = new TexturePage(gpu, withSwatches: true));
+        return chosen;
+    }
+
+    /// <summary>
+    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied. If the last frame drew from
     /// every page, the raster keeps its own image.
     /// </summary>
     static bool Share(Raster raster)
@@ -328,7 +367,7 @@ static class RasterCache
     }
 
     /// <summary>The pages and the uploaded images belong to the context that they were made for.</summary>
-    static void ForgetTextures()
+    internal static void ForgetTextures()
     {
         All.RemoveAll(raster => (raster.Page != null || raster.Uploaded) && Forget(raster));
         foreach (var page in Pages)
