@@ -103,6 +103,45 @@ public class TexturePageTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// Once the pages are full of what earlier screens left behind, a new screen's pictures are not put where one of them
+    /// emptied a page, apart from what the screen keeps on another: the pages are laid out afresh, what is shown goes on
+    /// together, and only what was left behind is let go.
+    /// </summary>
+    [Fact]
+    public void PagesLaidOutAfreshGatherWhatAScreenShowsAndLetGoOnlyWhatWasLeftBehind()
+    {
+        RasterCache.ForgetTextures();
+        using var bitmap = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        // Sixteen squares of 240 pixels fill a page; three screens of them fill the pages.
+        var screens = Enumerable.Range(0, 3).Select(screen => Show([.. Enumerable.Range(0, 16).Select(i => Square(screen, i))])).ToArray();
+        var stillShown = screens[2][..4];
+        var before = stillShown.Select(swatch => Assert.Single(swatch.Rasters)).ToArray();
+
+        var last = Show([.. stillShown, .. Enumerable.Range(0, 12).Select(i => Square(3, i))]);
+
+        Assert.Single(last.Select(swatch => Assert.Single(swatch.Rasters).Page).Distinct());
+        Assert.Equal(before, stillShown.Select(swatch => Assert.Single(swatch.Rasters)));
+        Assert.All(screens[0], swatch => Assert.Empty(swatch.Rasters));
+        for (int i = 0; i < last.Length; i++)
+            Assert.Equal(last[i].Color, bitmap.GetPixel(i % 4 * 260 + 150, 1920 - (i / 4 * 300 + 510)));
+
+        static Swatch Square(int screen, int i) => new(new SKColor((byte)(screen * 60), (byte)(i * 15), 200));
+
+        Swatch[] Show(Swatch[] shown)
+        {
+            Screen.DestroyChildren();
+            for (int i = 0; i < shown.Length; i++)
+                Screen.Add(new Image(shown[i].Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 300 - 450) });
+            // Long enough that the screens before are left behind.
+            for (int frame = 0; frame < 80; frame++)
+                painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            return shown;
+        }
+    }
+
     [Fact]
     public void RoomThatAPartLetsGoIsSetAsideClearForAnotherOfMuchItsSize()
     {
