@@ -146,9 +146,10 @@ public sealed partial class Painter : IDisposable
         var viewport = new Viewport(width, height, stage.ShownSideways);
         view = viewport.Matrix;
         IsPatient = LooksAhead && stage.HasSceneToCome;
-        RasterCache.BeginFrame(target.Context, IsPatient);
+        bool sceneLeft = stage.LastSceneClosed != sceneClosedSeen;
+        RasterCache.BeginFrame(target.Context, IsPatient, stage.LastSceneClosed > 0 ? sceneLeft : null);
         SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight),
-            (width, height), stage.LastSceneClosed != sceneClosedSeen);
+            (width, height), sceneLeft);
         sceneClosedSeen = stage.LastSceneClosed;
         firstPassOfFrame = passes + 1;
         frames++;

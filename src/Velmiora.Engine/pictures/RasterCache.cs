@@ -52,6 +52,12 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
 
     public bool CanShare => Trimmed && own != null && TexturePage.Fits(own);
 
+    /// <summary>The size of its own image, while it has one.</summary>
+    public SKSizeI Pixels => own == null ? SKSizeI.Empty : new(own.Width, own.Height);
+
+    /// <summary>Where it lies on its page, frame and all.</summary>
+    public SKRectI Room => room;
+
     /// <summary>Moves the pixels onto a page and lets its own image go. False when the page is full.</summary>
     public bool MoveTo(TexturePage page)
     {
@@ -63,6 +69,18 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
         own = null;
         framed?.Dispose();
         framed = null;
+        return true;
+    }
+
+    /// <summary>Copies its pixels from its page onto another, as the pages are laid out afresh. False when that page is full.</summary>
+    public bool CopyTo(TexturePage page)
+    {
+        if (Page == null || page.Reserve(room.Width, room.Height) is not { } moved)
+            return false;
+        page.Draw().DrawImage(Page.Image, room, moved, SKSamplingOptions.Default, TexturePage.Copy);
+        Source = SKRect.Create(Source.Left + moved.Left - room.Left, Source.Top + moved.Top - room.Top, Source.Width, Source.Height);
+        (Page, room) = (page, moved);
+        page.LastUse = Math.Max(page.LastUse, lastUse);
         return true;
     }
 
@@ -101,9 +119,32 @@ static class RasterCache
     const int MostPages = 3;
     const int FramesBetweenMoves = 20;
 
+    /// <summary>A raster not drawn for this many frames was left behind with its screen, and its room on a page may be won back.</summary>
+    const int FramesUntilLeft = 60;
+
     static readonly List<Raster> All = [];
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
+
+    /// <summary>What the pages keep when they are laid out afresh, in the order in which it goes on: kept, like the other lists.</summary>
+    static readonly List<Raster> Gathered = [];
+
+    /// <summary>The start of each of the last frames, by the frame's count; of the frame <see cref="FramesUntilLeft"/> ago, before it is overwritten.</summary>
+    static readonly long[] FrameStarts = new long[FramesUntilLeft];
+
+    /// <summary>Rasters on pages last drawn before this were left behind.</summary>
+    static long leftBefore;
+
+    /// <summary>
+    /// The start of the frame in which a scene last left, and those on the stage became all that it shows; never, for a
+    /// stage without scenes. What they have drawn since is theirs, however long ago, as a battle's effect that showed a
+    /// minute ago and shows again: it is never left behind.
+    /// </summary>
+    static long shownSince = long.MaxValue;
+
+    /// <summary>The sizes of the rasters waiting, for the trial of a page; of a size that a screen's batch seldom outgrows.</summary>
+    static readonly List<SKSizeI> WaitingSizes = new(256);
+
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = [];
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
@@ -165,10 +206,15 @@ static class RasterCache
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
-    public static void BeginFrame(GRRecordingContext? context, bool patient = false)
+    /// <param name="sceneLeft">A scene has left the stage since the frame before; null while none ever has.</param>
+    public static void BeginFrame(GRRecordingContext? context, bool patient = false, bool? sceneLeft = null)
     {
         gpu = context;
         (lastFrameStart, frameStart) = (frameStart, ++clock);
+        shownSince = sceneLeft switch { null => long.MaxValue, true => frameStart, false => shownSince };
+        int slot = (int)(frames % FramesUntilLeft);
+        FrameStarts[slot] = frameStart;
+        leftBefore = Math.Min(FrameStarts[(slot + 1) % FramesUntilLeft], shownSince);
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
         // What is made for a node that shows later is waited for only by a frame that lacks it.
@@ -283,19 +329,137 @@ static class RasterCache
     /// <summary>
     /// A page changed is a page sent to the GPU again, so small rasters keep images of their own for a few frames and
     /// then go onto pages together: a screen that keeps bringing new pictures on, like a battle, sends a page now and then.
+    /// Those that find no room wait for the next move, when what earlier screens left on the pages may have been left
+    /// behind for long enough to be let go.
     /// </summary>
     static void ShareWaiting()
     {
-        foreach (var raster in Waiting)
+        var together = PageForAll();
+        int kept = 0;
+        for (int i = 0; i < Waiting.Count; i++)
         {
-            if (!raster.Released && Share(raster))
-                bytes -= raster.Bytes;
+            var raster = Waiting[i];
+            if (raster.Released || raster.Page != null)
+                continue;
+            if (together != null && raster.MoveTo(together) || Share(raster))
+                Shared(raster);
+            else
+                Waiting[kept++] = raster;
         }
-        Waiting.Clear();
+        Waiting.RemoveRange(kept, Waiting.Count - kept);
+    }
+
+    static void Shared(Raster raster)
+    {
+        bytes -= raster.Bytes;
+        raster.Page!.LastFilled = ++clock;
     }
 
     /// <summary>
-    /// Puts a small raster on a page with room, or on the page used longest ago, emptied. If the last frame drew from
+    /// A page that takes every raster waiting, or null. They came on together and are mostly drawn together, as a battle's
+    /// figures are: spread over the room that earlier screens left on each page, the GPU would need a call of its own each
+    /// time the next figure is on another page. The page filled last goes first, as it holds what came on just before;
+    /// where none takes them all, a new page does while there may be another, and then the pages are laid out afresh if
+    /// enough of what is on them was left behind.
+    /// </summary>
+    static TexturePage? PageForAll()
+    {
+        WaitingSizes.Clear();
+        foreach (var raster in Waiting)
+        {
+            if (!raster.Released)
+                WaitingSizes.Add(raster.Pixels);
+        }
+        if (WaitingSizes.Count == 0)
+            return null;
+        var sizes = CollectionsMarshal.AsSpan(WaitingSizes);
+        if (TakingAll(sizes) is { } page)
+            return page;
+        if (Pages.Count < MostPages)
+        {
+            Pages.Add(page = new TexturePage(gpu, withSwatches: true));
+            return page;
+        }
+        return Gather(sizes) ? TakingAll(sizes) : null;
+    }
+
+    static TexturePage? TakingAll(ReadOnlySpan<SKSizeI> sizes)
+    {
+        TexturePage? chosen = null;
+        foreach (var page in Pages)
+        {
+            if (!(chosen?.LastFilled > page.LastFilled) && page.Takes(sizes))
+                chosen = page;
+        }
+        return chosen;
+    }
+
+    /// <summary>
+    /// Lays the pages out afresh, once what was left behind on them would make room for what waits: what was drawn last
+    /// goes on first, in the order in which it was drawn, with what waits among it, so that what a screen draws together
+    /// lies together; what was left behind is let go. Only then, as each page copied is a page drawn whole by the GPU.
+    /// Should what stays outgrow the pages, what was drawn longest ago is let go, or, if it waits, waits on.
+    /// </summary>
+    /// <returns>Whether the pages were laid out afresh.</returns>
+    static bool Gather(ReadOnlySpan<SKSizeI> waiting)
+    {
+        long left = 0, wanted = 0;
+        foreach (var raster in All)
+        {
+            if (raster.Page != null && raster.LastUse < leftBefore)
+                left += (long)raster.Room.Width * raster.Room.Height;
+        }
+        foreach (var size in waiting)
+            wanted += (size.Width + 2L) * (size.Height + 2);
+        if (left < wanted)
+            return false;
+
+        Gathered.Clear();
+        foreach (var raster in All)
+        {
+            if (raster.Page != null && raster.LastUse >= leftBefore)
+                Gathered.Add(raster);
+        }
+        foreach (var raster in Waiting)
+        {
+            if (!raster.Released && raster.Page == null)
+                Gathered.Add(raster);
+        }
+        Gathered.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
+        var old = Pages.ToArray();
+        Pages.Clear();
+        TexturePage? page = null;
+        foreach (var raster in Gathered)
+        {
+            bool waits = raster.Page == null;
+            if (page == null || !(waits ? raster.MoveTo(page) : raster.CopyTo(page)))
+            {
+                if (Pages.Count == MostPages)
+                    continue;
+                Pages.Add(page = new TexturePage(gpu, withSwatches: true));
+                if (!(waits ? raster.MoveTo(page) : raster.CopyTo(page)))
+                    continue;
+            }
+            if (waits)
+                Shared(raster);
+        }
+        Gathered.Clear();
+        // What is still on the old pages was left behind, or found no room.
+        for (int i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].Page is { } on && Array.IndexOf(old, on) >= 0)
+            {
+                Forget(All[i]);
+                All.RemoveAt(i);
+            }
+        }
+        foreach (var emptied in old)
+            emptied.Dispose();
+        return true;
+    }
+
+    /// <summary>
+    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied. If the last frame drew from
     /// every page, the raster keeps its own image.
     /// </summary>
     static bool Share(Raster raster)
@@ -328,7 +492,7 @@ static class RasterCache
     }
 
     /// <summary>The pages and the uploaded images belong to the context that they were made for.</summary>
-    static void ForgetTextures()
+    internal static void ForgetTextures()
     {
         All.RemoveAll(raster => (raster.Page != null || raster.Uploaded) && Forget(raster));
         foreach (var page in Pages)

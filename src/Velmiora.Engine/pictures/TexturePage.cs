@@ -30,6 +30,9 @@ sealed class TexturePage : IDisposable
 
     static readonly SKImageInfo PageInfo = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>The shelves of a trial in <see cref="Takes"/>, those that it adds too: kept, as the frame that moves rasters allocates nothing.</summary>
+    static readonly int[] TrialLefts = new int[Side / ShelfStep], TrialHeights = new int[Side / ShelfStep];
+
     readonly SKSurface surface;
     readonly List<Shelf> shelves = [];
 
@@ -106,6 +109,9 @@ sealed class TexturePage : IDisposable
     /// <summary>The last use of any part of the page.</summary>
     public long LastUse { get; set; }
 
+    /// <summary>When a raster last went onto the page.</summary>
+    public long LastFilled { get; set; }
+
     public SKImage Image => image ??= surface.Snapshot();
 
     public static bool Fits(SKImage part) => part.Width <= LargestPart && part.Height <= LargestPart;
@@ -131,6 +137,39 @@ sealed class TexturePage : IDisposable
     }
 
     /// <summary>
+    /// Whether rasters of these sizes would all go on the page, framed, put on one after another as <see cref="Place"/>
+    /// puts them. Nothing is set aside. Room that parts have let go is not counted: the pages of rasters are emptied all
+    /// at once, and keep none. Only the main thread asks, as the trial's shelves are shared.
+    /// </summary>
+    public bool Takes(ReadOnlySpan<SKSizeI> parts)
+    {
+        int count = shelves.Count, end = bottom;
+        for (int i = 0; i < count; i++)
+            (TrialLefts[i], TrialHeights[i]) = (shelves[i].Left, shelves[i].Height);
+        foreach (var part in parts)
+        {
+            int width = part.Width + 2, height = part.Height + 2;
+            if (width > Side || height > Side)
+                return false;
+            int shelfHeight = Rounded(height), chosen = -1;
+            for (int i = 0; i < count; i++)
+            {
+                if (Suits(TrialHeights[i], shelfHeight) && TrialLefts[i] + width <= Side && !(chosen >= 0 && TrialHeights[chosen] <= TrialHeights[i]))
+                    chosen = i;
+            }
+            if (chosen < 0)
+            {
+                if (end + shelfHeight > Side)
+                    return false;
+                (TrialLefts[count], TrialHeights[count], chosen) = (0, shelfHeight, count++);
+                end += shelfHeight;
+            }
+            TrialLefts[chosen] += width;
+        }
+        return true;
+    }
+
+    /// <summary>
     /// Sets aside room for a part, which is the caller's to draw, and which is clear. Null when the page has none. Room that
     /// a part has let go goes to a part of much its size, as the plates of a list come and go at one size.
     /// </summary>
@@ -138,7 +177,7 @@ sealed class TexturePage : IDisposable
     {
         if (width > Side || height > Side)
             return null;
-        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int shelfHeight = Rounded(height);
         Shelf? shelf = null;
         foreach (var candidate in shelves)
         {
@@ -297,6 +336,8 @@ sealed class TexturePage : IDisposable
         for (int i = swatches.Count - 1; i >= place; i--)
             swatches.Remove(swatchColors[i]);
     }
+
+    static int Rounded(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
 
     static int NoPowerOfTwo(int side) => int.IsPow2(side) ? side + 1 : side;
 

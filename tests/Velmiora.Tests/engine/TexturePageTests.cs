@@ -69,6 +69,79 @@ public class TexturePageTests : StageFixture
         static Vec2 Place(int i) => (i % 4 * 260 - 390, i / 4 * 300 - 300);
     }
 
+    /// <summary>
+    /// Rasters that come on together, as a battle's figures do, go onto one page that takes them all, not into the room
+    /// that earlier screens left on each page: drawn in turn, each change of page would cost the GPU a call of its own.
+    /// </summary>
+    [Fact]
+    public void RastersThatComeOnTogetherGoOntoOnePageThatTakesThemAll()
+    {
+        RasterCache.ForgetTextures();
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        // Squares of 200 pixels go five to a shelf: these leave room at the end of a fourth shelf, and below it, where
+        // the last three do not fit; they start another page.
+        var earlier = Show([.. Enumerable.Repeat(200, 18), 250, 250, 250]);
+        // Those of 190 fit the end of that shelf and those of 60 the room below, but those of 250 only the other page.
+        var together = Show([190, 250, 60, 190, 250, 60, 250]);
+
+        var pages = earlier.Select(swatch => Assert.Single(swatch.Rasters).Page).Distinct().ToArray();
+        Assert.Equal(2, pages.Length);
+        Assert.Equal(pages[1], Assert.Single(together.Select(swatch => Assert.Single(swatch.Rasters).Page).Distinct()));
+
+        Swatch[] Show(IEnumerable<int> sides)
+        {
+            // Shown at twice their size in units, they are rasterised a pixel to a unit.
+            var shown = sides.Select((side, i) => new Swatch(new SKColor((byte)(side % 251), (byte)(i * 9), 90), side: side)).ToArray();
+            Screen.DestroyChildren();
+            foreach (var swatch in shown)
+                Screen.Add(new Image(swatch.Picture) { Size = swatch.Size * 2 });
+            for (int frame = 0; frame < FramesToMove; frame++)
+                painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            return shown;
+        }
+    }
+
+    /// <summary>
+    /// Once the pages are full of what earlier screens left behind, a new screen's pictures are not put where one of them
+    /// emptied a page, apart from what the screen keeps on another: the pages are laid out afresh, what is shown goes on
+    /// together, and only what was left behind is let go.
+    /// </summary>
+    [Fact]
+    public void PagesLaidOutAfreshGatherWhatAScreenShowsAndLetGoOnlyWhatWasLeftBehind()
+    {
+        RasterCache.ForgetTextures();
+        using var bitmap = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        // Sixteen squares of 240 pixels fill a page; three screens of them fill the pages.
+        var screens = Enumerable.Range(0, 3).Select(screen => Show([.. Enumerable.Range(0, 16).Select(i => Square(screen, i))])).ToArray();
+        var stillShown = screens[2][..4];
+        var before = stillShown.Select(swatch => Assert.Single(swatch.Rasters)).ToArray();
+
+        var last = Show([.. stillShown, .. Enumerable.Range(0, 12).Select(i => Square(3, i))]);
+
+        Assert.Single(last.Select(swatch => Assert.Single(swatch.Rasters).Page).Distinct());
+        Assert.Equal(before, stillShown.Select(swatch => Assert.Single(swatch.Rasters)));
+        Assert.All(screens[0], swatch => Assert.Empty(swatch.Rasters));
+        for (int i = 0; i < last.Length; i++)
+            Assert.Equal(last[i].Color, bitmap.GetPixel(i % 4 * 260 + 150, 1920 - (i / 4 * 300 + 510)));
+
+        static Swatch Square(int screen, int i) => new(new SKColor((byte)(screen * 60), (byte)(i * 15), 200));
+
+        Swatch[] Show(Swatch[] shown)
+        {
+            Screen.DestroyChildren();
+            for (int i = 0; i < shown.Length; i++)
+                Screen.Add(new Image(shown[i].Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 300 - 450) });
+            // Long enough that the screens before are left behind.
+            for (int frame = 0; frame < 80; frame++)
+                painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            return shown;
+        }
+    }
+
     [Fact]
     public void RoomThatAPartLetsGoIsSetAsideClearForAnotherOfMuchItsSize()
     {
@@ -193,7 +266,7 @@ public class TexturePageTests : StageFixture
         }
     }
 
-    sealed class Swatch(SKColor color, SKColor? to = null, bool round = false) : Artwork("swatch", (100, 100))
+    sealed class Swatch(SKColor color, SKColor? to = null, bool round = false, float side = 100) : Artwork("swatch", (side, side))
     {
         public SKColor Color => color;
 
@@ -206,7 +279,7 @@ public class TexturePageTests : StageFixture
             if (round)
                 canvas.DrawCircle(50, 50, 45, paint);
             else
-                canvas.DrawRect(0, 0, 100, 100, paint);
+                canvas.DrawRect(0, 0, Size.X, Size.Y, paint);
         }
     }
 }
