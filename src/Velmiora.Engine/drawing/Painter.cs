@@ -271,11 +271,14 @@ public sealed partial class Painter : IDisposable
         return true;
     }
 
-    internal void Draw(TextBlock text, Vec2 topLeft, Color color, Color outline, float outlineWidth)
+    /// <param name="onWholePixels">For a text that never rests: while it moves, drawn from the whole pixel nearest its corner.</param>
+    /// <param name="place">Kept by the caller between frames, to tell whether the text moves.</param>
+    internal void Draw(TextBlock text, Vec2 topLeft, Color color, Color outline, float outlineWidth, bool onWholePixels, ref TextPlace place)
     {
         if (pass == Pass.Signing)
         {
             signature.Add(topLeft);
+            signature.Add(onWholePixels);
             signature.Add(color);
             signature.Add(State);
             signature.Add(text.Version);
@@ -286,6 +289,8 @@ public sealed partial class Painter : IDisposable
             return;
         }
         UseSpace(Matrix3x2.CreateTranslation(topLeft.X, topLeft.Y));
+        if (onWholePixels && onScreen && place.Moves(shownSpace, frames))
+            MoveToWholePixel();
         if (canvas.QuickReject(SKRect.Inflate(SKRect.Create(text.Size.X, text.Size.Y), outlineWidth, outlineWidth)))
             return;
         text.DrawnIn(shownSpace);
@@ -559,6 +564,17 @@ public sealed partial class Painter : IDisposable
             (shownSpace, spaceKnown) = (m, true);
         }
         return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    }
+
+    /// <summary>Moves the current space's origin to the whole pixel nearest it.</summary>
+    void MoveToWholePixel()
+    {
+        var m = shownSpace;
+        (m.M31, m.M32) = (MathF.Round(m.M31), MathF.Round(m.M32));
+        if (m == shownSpace)
+            return;
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        shownSpace = m;
     }
 
     void DrawRun(TextRun run, Color color)

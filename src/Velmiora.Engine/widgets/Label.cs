@@ -60,6 +60,17 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The colour of the text outside colour tags; its opacity applies to all of it.</summary>
     public Color Color { get; set; } = style.Color;
 
+    /// <summary>
+    /// For a text that never rests, as a floating number: while it moves, it is drawn from the whole pixel nearest its
+    /// place, which no eye can tell. Skia keeps a letter's pixels for each quarter of a pixel that it falls on, across and
+    /// down, and for each size that a pop scales it to. Drawn where they lay, a battle's rising texts fell on quarters new
+    /// to them in four frames of five, the battle through, and each such letter was made from its outline and sent to the
+    /// GPU.
+    /// </summary>
+    public bool OnWholePixels { get; set; }
+
+    TextPlace place;
+
     public float FontSize
     {
         get => Style.Size;
@@ -133,7 +144,7 @@ public class Label(string text, TextStyle style) : Node
         if (text == "")
             return;
         var area = TextRect;
-        painter.Draw(Block, (area.Left, area.Top), Color, Style.Outline, Style.OutlineWidth * Block.Scale);
+        painter.Draw(Block, (area.Left, area.Top), Color, Style.Outline, Style.OutlineWidth * Block.Scale, OnWholePixels, ref place);
     }
 
     private protected override void OnLeftStage()

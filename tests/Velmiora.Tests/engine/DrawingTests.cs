@@ -464,6 +464,45 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A text that never rests is drawn, in a frame in which it has moved, as a plain one would be at the whole pixel
+    /// nearest it, at any scale; in a frame in which it rests, as a plain one would be where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.63f)]
+    public void ALabelOnWholePixelsIsDrawnFromTheNearestWholePixelWhileItMoves(float scale)
+    {
+        var style = new TextStyle(60, Color.White) { Outline = Color.Hex(0xff0000), OutlineWidth = 4 };
+        var popping = Screen.Add(new Node { Scale = Vec2.One * scale });
+        var rising = popping.Add(new Label("灯核 1234", style) { OnWholePixels = true });
+        Step();
+        Draw().Dispose();
+        rising.Position = (10.3f, 20.6f);
+        Step();
+        using var moved = Draw();
+        Step();
+        using var rests = Draw();
+        var viewport = new Viewport(108, 192);
+        Vec2 corner = (rising.TextOnCanvas.Left, rising.TextOnCanvas.Top), pixel = viewport.ToPixels(corner);
+        var nearest = rising.Position + (viewport.ToCanvas((MathF.Round(pixel.X), MathF.Round(pixel.Y))) - corner) / scale;
+        rising.Destroy();
+
+        Assert.Equal(Plain(nearest), moved.Pixels);
+        Assert.Equal(Plain(rising.Position), rests.Pixels);
+        Assert.NotEqual(rests.Pixels, moved.Pixels);
+        Assert.Contains(moved.Pixels, pixel => pixel.Red > 0);
+
+        SKColor[] Plain(Vec2 place)
+        {
+            var label = popping.Add(new Label("灯核 1234", style).At(place.X, place.Y));
+            Step();
+            using var pixels = Draw();
+            label.Destroy();
+            return pixels.Pixels;
+        }
+    }
+
+    /// <summary>
     /// A page over the home screen hides all of it: what lies below is gone through as usual and asks for its pictures,
     /// but reaches no pixel. Anything that lets a pixel of it show draws it.
     /// </summary>

@@ -108,6 +108,8 @@ sealed class battleNumber() : RisingWidget(animTime: 0.5f, rise: 80)
         // that frame, and the pool's later numbers show their first one only when many float at once, deep in a battle.
         foreach (string format in (ReadOnlySpan<string>)["+{0}", "{0}G", "{0}"])
             txtNumber.Format = format;
+        // A number rises the whole time that it is shown.
+        txtNumber.OnWholePixels = txtEX.OnWholePixels = txtWeak.OnWholePixels = txtStrong.OnWholePixels = true;
         return new Node { txtNumber, txtEX, txtWeak, txtStrong };
     }
 

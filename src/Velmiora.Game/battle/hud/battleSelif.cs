@@ -63,6 +63,8 @@ sealed class battleSelif() : RisingWidget(animTime: 0.5f, rise: 40)
     protected override Node Build()
     {
         tail = objBallown.Get<Image>("tail").Scaled(0.6f).At(0, 9);
+        // A balloon rises the whole time that it is shown.
+        txtSelif.OnWholePixels = true;
         return objBallown.Holding(txtSelif);
     }
 }
