@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <summary>
-/// Pictures drawn one after another from the same page in the same look are drawn together, as textured triangles in one
-/// call. Each costs Skia some microseconds to record and hand over on its own, and a battle draws over a hundred parts of
+/// Pictures drawn one after another from the same page in the same plain or faded look are drawn together, as textured
+/// triangles in one call. Each costs Skia some microseconds to record and hand over on its own, and a battle draws over a hundred parts of
 /// figures a frame, each leaning and turning on a matrix of its own; its frame is bound by the window's thread. The
 /// corners go through each part's own matrix here, so any matrix will do, mirrored and squashed ones too. Whatever else
 /// is drawn in between, or a change of canvas or clip, first draws what has gathered, so the order of the draws stays.
@@ -35,10 +35,10 @@ public sealed partial class Painter
     /// <param name="placed">In the current space.</param>
     void DrawFromPage(TexturePage page, SKRect source, SKRect placed)
     {
-        // Only on the screen: the draws of a snapshot, or of what lies unseen behind a backdrop, are few or cost nothing.
-        // Nor tinted or flashed: a first launch's driver, with no programs kept, took some 50 ms over a frame of the title
-        // for the program that draws them so, even once the threads aside had made it.
-        if (!onScreen || screenCanvas != null || pass != Pass.Drawing || imageLook.Filter != null)
+        // Only on the screen: the draws of a snapshot, of what lies unseen behind a backdrop, or of the scenes foreseen are
+        // few or cost nothing. Nor tinted or flashed: from an empty folder of programs, the window took 44 and 53 ms over
+        // a frame of the title for the program that draws them so, in two runs, though the threads aside had made it.
+        if (!onScreen || screenCanvas != null || pass != Pass.Drawing || IsForeseeing || imageLook.Filter != null)
         {
             EndRun();
             Count(placed);
