@@ -45,12 +45,13 @@ public sealed class DrawTally
     internal void TookPicture() => PicturesTaken++;
 
     /// <param name="drawn">Where the draw lands on the screen, in pixels; the clip is taken off it.</param>
-    internal void Add(Node? node, SKRect drawn, SKRectI clip)
+    /// <param name="joined">Drawn in one call with the draw before, as pictures from one page are: pixels, and no draw.</param>
+    internal void Add(Node? node, SKRect drawn, SKRectI clip, bool joined = false)
     {
         var key = (node?.GetType() ?? typeof(Node), node?.Parent?.GetType());
         sites.TryGetValue(key, out var site);
         var shown = SKRect.Intersect(drawn, clip);
-        sites[key] = (site.Draws + 1, site.Pixels + (shown.IsEmpty ? 0 : (double)shown.Width * shown.Height));
+        sites[key] = (site.Draws + (joined ? 0 : 1), site.Pixels + (shown.IsEmpty ? 0 : (double)shown.Width * shown.Height));
     }
 
     static string Name((Type Node, Type? Parent) site) => site.Parent == null ? site.Node.Name : $"{site.Node.Name} in {site.Parent.Name}";

@@ -277,6 +277,9 @@ public static class DrawWarming
                 new("window: a page, tinted", Spot.Window, canvas => Picture(canvas, PageImage(), tinted)),
                 new("window: a page, faded and tinted", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTinted)),
                 .. OddSlices(Spot.Window, tinted),
+                // Pictures from one page that follow one another are drawn together, by programs of their own.
+                new("window: parts of a page together", Spot.Window, canvas => Together(canvas, plain), AtPixels: true),
+                new("window: parts of a page together, faded", Spot.Window, canvas => Together(canvas, faded), AtPixels: true),
                 new("window: turned picture, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Whole(canvas, odd, fadedTinted))),
                 new("window: tall picture", Spot.Window, canvas => Whole(canvas, oddTall, plain)),
                 new("window: wide picture, flashed", Spot.Window, canvas => Whole(canvas, oddWide, flashed)),
@@ -334,6 +337,8 @@ public static class DrawWarming
                 new("window: a page, faded and added", Spot.Window, canvas => Picture(canvas, PageImage(), fadedAdded)),
                 new("window: a page, tinted and added", Spot.Window, canvas => Picture(canvas, PageImage(), tintedAdded)),
                 new("window: a page, faded, tinted and added", Spot.Window, canvas => Picture(canvas, PageImage(), fadedTintedAdded)),
+                new("window: parts of a page together, added", Spot.Window, canvas => Together(canvas, added), AtPixels: true),
+                new("window: parts of a page together, faded and added", Spot.Window, canvas => Together(canvas, fadedAdded), AtPixels: true),
                 new("window: a page at its size, faded", Spot.Window, canvas => AtSize(canvas, PageImage(), faded), AtPixels: true),
                 new("window: a page at its size, tinted", Spot.Window, canvas => AtSize(canvas, PageImage(), tinted), AtPixels: true),
                 new("window: odd picture at its size, tinted", Spot.Window, canvas => AtSize(canvas, odd, tinted), AtPixels: true),
@@ -441,6 +446,17 @@ public static class DrawWarming
         {
             float unit = Unit(canvas);
             canvas.DrawImage(image, SKRect.Create(4, 4, 24, 24), SKRect.Create(10.5f * unit, 10.5f * unit, 24 * unit, 24 * unit), Smooth, paint);
+        }
+
+        /// <summary>Two parts of the page in one call, as the painter draws those that follow one another, one of them turned.</summary>
+        void Together(SKCanvas canvas, SKPaint paint)
+        {
+            PageImage();
+            ReadOnlySpan<SKPoint> corners = [new(10.5f, 10.5f), new(34.5f, 10.5f), new(34.5f, 34.5f), new(10.5f, 34.5f),
+                new(60, 12), new(80, 24), new(68, 44), new(48, 32)];
+            ReadOnlySpan<SKPoint> sources = [new(4, 4), new(28, 4), new(28, 28), new(4, 28), new(4, 4), new(28, 4), new(28, 28), new(4, 28)];
+            ReadOnlySpan<ushort> order = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7];
+            Triangles.Draw(canvas, paint, page.Shader, corners, sources, order);
         }
 
         /// <summary>Pixel for pixel on whole pixels, as a snapshot that has moved by whole pixels is, which the driver samples without smoothing.</summary>

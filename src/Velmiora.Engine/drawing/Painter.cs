@@ -94,6 +94,7 @@ public sealed partial class Painter : IDisposable
         {
             if (value == DrawsUnseen || pass != Pass.Drawing || !onScreen)
                 return;
+            EndRun();
             if (value)
             {
                 screenCanvas = canvas;
@@ -140,7 +141,7 @@ public sealed partial class Painter : IDisposable
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
     {
         // A frame that stopped halfway leaves no canvas of its own behind.
-        (canvas, screenCanvas) = (target, null);
+        (canvas, screenCanvas, runLength) = (target, null, 0);
         (frameWidth, frameHeight) = (width, height);
         ForgetState();
         var viewport = new Viewport(width, height, stage.ShownSideways);
@@ -179,16 +180,17 @@ public sealed partial class Painter : IDisposable
         float pixelsPerUnit = UseSpace(Matrix3x2.Identity);
         var skia = color.ToSkia();
         var target = Flipped(area);
-        Count(target);
         if (skia.Alpha == byte.MaxValue && target.Width * target.Height * pixelsPerUnit * pixelsPerUnit <= MostPixelsFromSwatch
             && RasterCache.FindSwatch(skia, lastPage, IsForeseeing, out var swatches, out var source))
         {
             // Pixels of one colour, stretched and smoothed, stay that colour, and the rectangle covers the same pixels.
             UseImageLook(SKColors.White, SKBlendMode.SrcOver, null);
-            canvas.DrawImage(swatches!, source, target, Smooth, imagePaint);
+            DrawFromPage(swatches!, source, target);
             SwatchFills++;
             return;
         }
+        EndRun();
+        Count(target);
         if (skia != fillColor)
             fillPaint.Color = fillColor = skia;
         canvas.DrawRect(target, fillPaint);
@@ -241,14 +243,23 @@ public sealed partial class Painter : IDisposable
         lastPage = raster.Page ?? lastPage;
         if (picture.Border > 0)
         {
+            EndRun();
             Count(target);
             DrawSliced(raster, target, picture.Border, cornerScale);
         }
         else
         {
             var placed = Place(raster.Bounds, target, stretch);
-            Count(placed);
-            canvas.DrawImage(raster.Image, raster.Source, placed, Smooth, imagePaint);
+            if (raster.Page != null)
+            {
+                DrawFromPage(raster.Page, raster.Source, placed);
+            }
+            else
+            {
+                EndRun();
+                Count(placed);
+                canvas.DrawImage(raster.Image, raster.Source, placed, Smooth, imagePaint);
+            }
         }
         return true;
     }
@@ -293,6 +304,7 @@ public sealed partial class Painter : IDisposable
             MoveToWholePixel();
         if (canvas.QuickReject(SKRect.Inflate(SKRect.Create(text.Size.X, text.Size.Y), outlineWidth, outlineWidth)))
             return;
+        EndRun();
         text.DrawnIn(shownSpace);
         if (outlineWidth > 0)
         {
@@ -314,6 +326,7 @@ public sealed partial class Painter : IDisposable
             Sign(area, Color.White, Matrix3x2.Identity);
         if (pass != Pass.Drawing)
             return;
+        EndRun();
         canvas.Save();
         // The clip is set in the canvas's own space, and restoring it puts back the space of the moment before.
         UseSpace(Matrix3x2.Identity);
@@ -326,6 +339,7 @@ public sealed partial class Painter : IDisposable
             signature.Add(-1);
         else if (pass == Pass.Drawing)
         {
+            EndRun();
             canvas.Restore();
             spaceKnown = false;
         }
@@ -499,6 +513,7 @@ public sealed partial class Painter : IDisposable
 
     void DrawSnapshot(Snapshot shot, in DrawState state)
     {
+        EndRun();
         var moved = (state.Matrix * view).Translation - shot.TakenAt;
         canvas.ResetMatrix();
         spaceKnown = false;
@@ -543,10 +558,11 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <param name="drawn">In the space that the canvas has now.</param>
-    void Count(SKRect drawn)
+    /// <param name="joined">Drawn in the same call as the draw before, which it adds only pixels to.</param>
+    void Count(SKRect drawn, bool joined = false)
     {
         if (Tally != null && onScreen && screenCanvas == null && pass == Pass.Drawing)
-            Tally.Add(Drawer, canvas.TotalMatrix.MapRect(drawn), canvas.DeviceClipBounds);
+            Tally.Add(Drawer, canvas.TotalMatrix.MapRect(drawn), canvas.DeviceClipBounds, joined);
     }
 
     static SKRect Flipped(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
@@ -558,11 +574,7 @@ public sealed partial class Painter : IDisposable
     float UseSpace(Matrix3x2 placement)
     {
         var m = placement * State.Matrix * view;
-        if (!spaceKnown || m != shownSpace)
-        {
-            canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-            (shownSpace, spaceKnown) = (m, true);
-        }
+        SetSpace(m);
         return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
     }
 
@@ -571,10 +583,15 @@ public sealed partial class Painter : IDisposable
     {
         var m = shownSpace;
         (m.M31, m.M32) = (MathF.Round(m.M31), MathF.Round(m.M32));
-        if (m == shownSpace)
+        SetSpace(m);
+    }
+
+    void SetSpace(Matrix3x2 m)
+    {
+        if (spaceKnown && m == shownSpace)
             return;
         canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-        shownSpace = m;
+        (shownSpace, spaceKnown) = (m, true);
     }
 
     void DrawRun(TextRun run, Color color)
@@ -605,6 +622,8 @@ public sealed partial class Painter : IDisposable
 
     void UseImageLook(SKColor color, SKBlendMode blend, SKColorFilter? filter)
     {
+        if (runLength > 0 && (!imageLookKnown || (color, blend, filter) != imageLook))
+            EndRun();
         if (!imageLookKnown || color != imageLook.Color)
             imagePaint.Color = color;
         if (!imageLookKnown || blend != imageLook.Blend)

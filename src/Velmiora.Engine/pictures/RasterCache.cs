@@ -230,15 +230,15 @@ static class RasterCache
     /// filled as a plain rectangle, and gets a swatch on that page if it is asked for again in the next frame, or at once
     /// if it is asked for by a scene to come: a colour that a tween turns every frame would otherwise take a swatch a frame.
     /// </summary>
-    public static bool FindSwatch(SKColor color, TexturePage? near, bool foreseen, out SKImage? image, out SKRect source)
+    public static bool FindSwatch(SKColor color, TexturePage? near, bool foreseen, out TexturePage? found, out SKRect source)
     {
         near = near is { IsDisposed: false } ? near : Pages.Count > 0 ? Pages[0] : null;
-        (image, source) = (null, default);
+        (found, source) = (null, default);
         if (near == null)
             return false;
         if (near.FindSwatch(color, out source))
         {
-            image = near.Image;
+            found = near;
             return true;
         }
         (foreseen ? SwatchesForeseen : swatchesWanted).Add((near, color));
@@ -246,7 +246,7 @@ static class RasterCache
         {
             if (page.FindSwatch(color, out source))
             {
-                image = page.Image;
+                found = page;
                 return true;
             }
         }

@@ -43,6 +43,7 @@ sealed class TexturePage : IDisposable
     readonly SKColor[] swatchColors = [];
     int bottom;
     SKImage? image;
+    IntPtr shader;
 
     /// <param name="gpu">The context of the canvas that the page is drawn on, which keeps its pixels; null on the CPU.</param>
     /// <param name="withSwatches">The page paints swatches of colours where no part lies.</param>
@@ -113,6 +114,9 @@ sealed class TexturePage : IDisposable
     public long LastFilled { get; set; }
 
     public SKImage Image => image ??= surface.Snapshot();
+
+    /// <summary>Paints <see cref="Image"/>, for parts drawn from it together; let go with it.</summary>
+    public IntPtr Shader => shader != IntPtr.Zero ? shader : shader = Triangles.ShaderOf(Image);
 
     public static bool Fits(SKImage part) => part.Width <= LargestPart && part.Height <= LargestPart;
 
@@ -272,6 +276,7 @@ sealed class TexturePage : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
+        ForgetShader();
         image?.Dispose();
         surface.Dispose();
     }
@@ -279,8 +284,18 @@ sealed class TexturePage : IDisposable
     /// <summary>While an image of the page is held, drawing on it would first copy the whole page.</summary>
     void ForgetImage()
     {
+        ForgetShader();
         image?.Dispose();
         image = null;
+    }
+
+    /// <summary>The shader holds the image, which would have the page copied as well.</summary>
+    void ForgetShader()
+    {
+        if (shader == IntPtr.Zero)
+            return;
+        Triangles.Release(shader);
+        shader = IntPtr.Zero;
     }
 
     /// <summary>

@@ -422,6 +422,39 @@ public class DrawingTests : StageFixture
         Assert.Equal(SKColors.Black, pixels.GetPixel(54, 70));
     }
 
+    /// <summary>
+    /// Pictures from one page that follow one another are drawn in one call, each through its own matrix; a draw of
+    /// another kind between them ends the run, which lands under it, and is itself placed as it would be alone.
+    /// </summary>
+    [Fact]
+    public void PartsOfAPageAreDrawnTogetherTurnedOrMirroredAndKeepTheirOrderWithTheDrawsBetween()
+    {
+        Screen.Add(new Image(Plain.Of(SKColors.Blue)) { Size = (400, 400), Rotation = 45 }.At(-250, 400));
+        Screen.Add(new Image(Plain.Of(SKColors.Yellow)) { Size = (400, 200), Stretches = true, Scale = (-1, 1) }.At(250, 400));
+        Screen.Add(new Image(Red).Sized(400, 400).At(0, 400));
+        Screen.Add(new Image(Plain.Of(SKColors.Lime)) { Size = (200, 200), Rotation = 30 }.At(0, 400));
+        Screen.Add(new Image(Plain.Of(SKColors.Cyan)).Sized(200, 200).At(0, -300));
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        // The small pictures go onto a page.
+        Painter.Settle();
+
+        painter.Tally = new DrawTally();
+        painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal((2, 4), painter.Joined);
+        Assert.Equal(3, painter.Tally.PerFrame.Draws);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(20, 56));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(38, 70));
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(54, 56));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(70, 40));
+        Assert.Equal(SKColors.Yellow, bitmap.GetPixel(95, 56));
+        Assert.Equal(SKColors.Cyan, bitmap.GetPixel(54, 126));
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(95, 80));
+    }
+
     /// <summary>The bench ranks the places that draw by these figures, which the machine's load does not move.</summary>
     [Fact]
     public void ATallyCountsEachDrawByItsNodeAndThePixelsThatItCoversWithinTheClip()
@@ -535,7 +568,8 @@ public class DrawingTests : StageFixture
         painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
 
         Assert.Equal(drawn + 1, below.Drawn);
-        Assert.Equal(hides ? 2 : 4, tally.PerFrame.Draws);
+        // Its fill may be drawn in one call with the picture before it, and then adds only pixels.
+        Assert.Equal(!hides, tally.Ranked(byPixels: true, 5).Any(site => site.Site == "CountedBox in Canvas" && site.Screens > 0));
         if (hides)
         {
             Assert.Equal(new SKColor(128, 128, 128), bitmap.GetPixel(54, 46));
@@ -584,6 +618,14 @@ sealed class Stepper : Behaviour
     protected override void Start() => this.MoveXTo(100, 1).Eased(Ease.Linear);
 
     protected override void Update() => Steps++;
+}
+
+/// <summary>A small square of one colour, which goes onto a shared page.</summary>
+sealed class Plain(SKColor color) : Artwork($"plain {color}", (20, 20))
+{
+    public static Picture Of(SKColor color) => new(new Plain(color), (20, 20));
+
+    public override void Paint(SKCanvas canvas) => canvas.Clear(color);
 }
 
 /// <summary>Red all over, once it may be: a picture that takes its time to be made.</summary>
