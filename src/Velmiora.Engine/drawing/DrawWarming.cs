@@ -19,6 +19,13 @@ public static class DrawWarming
     const double MillisecondsAFrame = 4;
 
     /// <summary>
+    /// Nor more than this many a frame. A kind whose program the driver keeps from an earlier run is quick to draw, but
+    /// the driver reads the program in when the frame is shown: a frame of a dozen such kinds, each under a millisecond
+    /// to draw, took 30 to 52 ms to show on a busy machine.
+    /// </summary>
+    const int MostKindsAFrame = 4;
+
+    /// <summary>
     /// The kinds at the top of the list that the title's own first frames were seen to draw: its texts, which the first
     /// frame draws before its pictures are made, then the small pictures that it adds, tinted, while they are still in
     /// memory, and the rest in the order it meets them. With the texts after the pictures and the small pictures left
@@ -95,7 +102,7 @@ public static class DrawWarming
         frame.Save();
         // The painter leaves the last draw's space set, which could put these where nothing is drawn at all.
         frame.ResetMatrix();
-        while (next < kinds!.Count && next < before)
+        for (int drawn = 0; drawn < MostKindsAFrame && next < kinds!.Count && next < before; drawn++)
         {
             long began = Stopwatch.GetTimestamp();
             var kind = kinds[next++];
