@@ -396,9 +396,10 @@ static class RasterCache
 
     /// <summary>
     /// Lays the pages out afresh, once what was left behind on them would make room for what waits: what was drawn last
-    /// goes on first, in the order in which it was drawn, with what waits among it, so that what a screen draws together
-    /// lies together; what was left behind is let go. Only then, as each page copied is a page drawn whole by the GPU.
-    /// Should what stays outgrow the pages, what was drawn longest ago is let go, or, if it waits, waits on.
+    /// goes on first, the newest first, with what waits among it, so that what a screen draws together lies together;
+    /// what was left behind is let go. Only then, as each page copied is a page drawn whole by the GPU. Room is reckoned
+    /// by area and filled a page at a time, so what stays may still outgrow the pages: then what was drawn longest ago is
+    /// let go, even if the screen now shown drew it, or, if it waits, waits on.
     /// </summary>
     /// <returns>Whether the pages were laid out afresh.</returns>
     static bool Gather(ReadOnlySpan<SKSizeI> waiting)
