@@ -76,10 +76,7 @@ public class TexturePageTests : StageFixture
     [Fact]
     public void RastersThatComeOnTogetherGoOntoOnePageThatTakesThemAll()
     {
-        RasterCache.ForgetTextures();
-        using var bitmap = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter();
+        using var window = new Window(this, 540, 960);
         // Squares of 200 pixels go five to a shelf: these leave room at the end of a fourth shelf, and below it, where
         // the last three do not fit; they start another page.
         var earlier = Show([.. Enumerable.Repeat(200, 18), 250, 250, 250]);
@@ -94,11 +91,7 @@ public class TexturePageTests : StageFixture
         {
             // Shown at twice their size in units, they are rasterised a pixel to a unit.
             var shown = sides.Select((side, i) => new Swatch(new SKColor((byte)(side % 251), (byte)(i * 9), 90), side: side)).ToArray();
-            Screen.DestroyChildren();
-            foreach (var swatch in shown)
-                Screen.Add(new Image(swatch.Picture) { Size = swatch.Size * 2 });
-            for (int frame = 0; frame < FramesToMove; frame++)
-                painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            window.Show(shown.Select(swatch => new Image(swatch.Picture) { Size = swatch.Size * 2 }), FramesToMove);
             return shown;
         }
     }
@@ -111,10 +104,7 @@ public class TexturePageTests : StageFixture
     [Fact]
     public void PagesLaidOutAfreshGatherWhatAScreenShowsAndLetGoOnlyWhatWasLeftBehind()
     {
-        RasterCache.ForgetTextures();
-        using var bitmap = new SKBitmap(1080, 1920);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter();
+        using var window = new Window(this, 1080, 1920);
         // Sixteen squares of 240 pixels fill a page; three screens of them fill the pages.
         var screens = Enumerable.Range(0, 3).Select(screen => Show([.. Enumerable.Range(0, 16).Select(i => Square(screen, i))])).ToArray();
         var stillShown = screens[2][..4];
@@ -126,18 +116,14 @@ public class TexturePageTests : StageFixture
         Assert.Equal(before, stillShown.Select(swatch => Assert.Single(swatch.Rasters)));
         Assert.All(screens[0], swatch => Assert.Empty(swatch.Rasters));
         for (int i = 0; i < last.Length; i++)
-            Assert.Equal(last[i].Color, bitmap.GetPixel(i % 4 * 260 + 150, 1920 - (i / 4 * 300 + 510)));
+            Assert.Equal(last[i].Color, window.Bitmap.GetPixel(i % 4 * 260 + 150, 1920 - (i / 4 * 300 + 510)));
 
         static Swatch Square(int screen, int i) => new(new SKColor((byte)(screen * 60), (byte)(i * 15), 200));
 
         Swatch[] Show(Swatch[] shown)
         {
-            Screen.DestroyChildren();
-            for (int i = 0; i < shown.Length; i++)
-                Screen.Add(new Image(shown[i].Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 300 - 450) });
             // Long enough that the screens before are left behind.
-            for (int frame = 0; frame < 80; frame++)
-                painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            window.Show(shown.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 300 - 450) }), 80);
             return shown;
         }
     }
@@ -263,6 +249,41 @@ public class TexturePageTests : StageFixture
             using var bitmap = new SKBitmap(width, height);
             bitmap.Erase(color);
             return SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    /// <summary>A window's canvas and its painter, from pages that hold nothing, on which screens of pictures are shown in turn.</summary>
+    sealed class Window : IDisposable
+    {
+        readonly TexturePageTests test;
+        readonly SKCanvas canvas;
+        readonly Painter painter = new();
+
+        public Window(TexturePageTests test, int width, int height)
+        {
+            RasterCache.ForgetTextures();
+            this.test = test;
+            Bitmap = new SKBitmap(width, height);
+            canvas = new SKCanvas(Bitmap);
+        }
+
+        public SKBitmap Bitmap { get; }
+
+        /// <summary>Puts these in place of what the screen held, and draws so many frames.</summary>
+        public void Show(IEnumerable<Node> nodes, int frames)
+        {
+            test.Screen.DestroyChildren();
+            foreach (var node in nodes)
+                test.Screen.Add(node);
+            for (int frame = 0; frame < frames; frame++)
+                painter.DrawFrame(test.Stage, canvas, Bitmap.Width, Bitmap.Height);
+        }
+
+        public void Dispose()
+        {
+            painter.Dispose();
+            canvas.Dispose();
+            Bitmap.Dispose();
         }
     }
 
