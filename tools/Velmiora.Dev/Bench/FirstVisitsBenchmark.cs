@@ -221,7 +221,9 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 worstFrame = frame;
         };
         tapped = DateTime.UtcNow;
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         Visits(game);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         ended = DateTime.UtcNow;
         game.AroundFrame = null;
 
@@ -263,6 +265,14 @@ sealed class FirstVisitsBenchmark : IBenchmark
             + (inVisits.Count == 0 ? "" : ": " + string.Join(", ", inVisits.Select(it => $"{it.Screen} {string.Join(" and ", it.Full.Select(c => $"{c.Paused:0} ms ({c.Why})"))}")))
             + $"; {full.Count(it => it.Start < tapped)} while the title waited"
             + (full.Where(it => it.Start < tapped).Select(it => it.Why).Distinct().ToList() is { Count: > 0 } titles ? $" ({string.Join("; ", titles)})" : ""));
+        // Every collection stops the window's thread, a young one too: all those of the walk, from the tap on the title on,
+        // with what every thread allocated meanwhile, which brings them on.
+        var walked = collections.All.Where(it => it.Start >= tapped && it.Start < ended).ToList();
+        bench.Row($"first visits, {kind}: collections in the walk",
+            $"{allocated >> 20} MB allocated; " + string.Join("; ", Enumerable.Range(0, 3).Select(generation => walked.Where(it => it.Generation == generation).ToList()).Select((them, generation) =>
+                $"gen{generation} {them.Count}{(generation == 2 ? $", {them.Count(it => it.FullBlocking)} blocking" : "")}, "
+                + $"{them.Sum(it => it.Paused):0} ms stopped, the longest {them.Select(it => it.Paused).DefaultIfEmpty().Max():0}"))
+            + $"; {walked.Count(c => walkFrames.Any(frame => frame.WaitedOn && frame.Holds(c.Start)))} in a change of screen");
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
