@@ -150,7 +150,7 @@ public sealed partial class Painter : IDisposable
         bool sceneLeft = stage.LastSceneClosed != sceneClosedSeen;
         RasterCache.BeginFrame(target.Context, IsPatient, stage.LastSceneClosed > 0 ? sceneLeft : null);
         SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight),
-            (width, height), sceneLeft);
+            (width, height), sceneLeft, stage.Frame);
         sceneClosedSeen = stage.LastSceneClosed;
         firstPassOfFrame = passes + 1;
         frames++;

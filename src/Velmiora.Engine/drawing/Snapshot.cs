@@ -97,7 +97,8 @@ static class SnapshotPages
     /// </summary>
     const int PagesForSmallScreen = 3;
     const long SmallScreen = 540 * 960;
-    const int FramesKeptEmpty = 300;
+    /// <summary>Five seconds of play.</summary>
+    const int StepsKeptEmpty = 300;
 
     static readonly List<(TexturePage Page, long LastBusy)> Pages = [];
     static readonly HashSet<Node> Holders = [];
@@ -107,15 +108,28 @@ static class SnapshotPages
     static nint gpuHandle;
     static int mostPages = PagesForSmallScreen;
 
+    /// <summary>
+    /// How long the pages have been kept, in steps of play, or in frames where the window draws more often than the
+    /// stage steps. A frame drawn after several steps, as when the window falls behind, counts them all: counted in
+    /// frames, a window that drew once every 18 steps kept an empty page for a minute and a half of play.
+    /// </summary>
+    static long clock;
+
+    /// <summary>The stage's count of steps at the frame before.</summary>
+    static long stepsBefore;
+
     public static int Count => Pages.Count;
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="canvasPixels">The pixels that the stage's canvas covers, the bars beside it aside.</param>
     /// <param name="screenSize">The size of the screen drawn on, in pixels.</param>
     /// <param name="sceneLeft">A scene has left since the frame before, and the pages that have long been empty may go.</param>
-    public static void BeginFrame(GRRecordingContext? context, long canvasPixels, (int Width, int Height) screenSize, bool sceneLeft)
+    /// <param name="steps">The stage's count of steps, which starts again from nought on a stage new to the painter.</param>
+    public static void BeginFrame(GRRecordingContext? context, long canvasPixels, (int Width, int Height) screenSize, bool sceneLeft, long steps)
     {
         gpu = context;
+        clock += Math.Clamp(steps - stepsBefore, 1, StepsKeptEmpty);
+        stepsBefore = steps;
         mostPages = (int)Math.Max(PagesForSmallScreen, (PagesForSmallScreen * canvasPixels + SmallScreen - 1) / SmallScreen);
         if ((gpu?.Handle ?? 0) != gpuHandle)
         {
@@ -129,9 +143,9 @@ static class SnapshotPages
             var (page, lastBusy) = Pages[i];
             if (page.Parts > 0)
             {
-                Pages[i] = (page, Painter.Frame);
+                Pages[i] = (page, clock);
             }
-            else if (page.ScreenSize is { } size && size != screenSize || sceneLeft && Painter.Frame - lastBusy > FramesKeptEmpty)
+            else if (page.ScreenSize is { } size && size != screenSize || sceneLeft && clock - lastBusy > StepsKeptEmpty)
             {
                 page.Dispose();
                 Pages.RemoveAt(i);
@@ -162,7 +176,7 @@ static class SnapshotPages
         if (SharedPages() < mostPages)
         {
             var added = new TexturePage(gpu);
-            Pages.Add((added, Painter.Frame));
+            Pages.Add((added, clock));
             return (added, added.Reserve(width, height)!.Value);
         }
         return TakeBackIdle(width, height);
@@ -182,7 +196,7 @@ static class SnapshotPages
         }
         if (TexturePage.LikeScreen(gpu, screenWidth, screenHeight) is not { } added)
             return null;
-        Pages.Add((added, Painter.Frame));
+        Pages.Add((added, clock));
         return (added, added.ReserveInPlace(room)!.Value);
     }
 

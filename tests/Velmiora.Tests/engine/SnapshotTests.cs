@@ -497,6 +497,33 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         Assert.True(page.IsDisposed);
     }
 
+    /// <summary>
+    /// How long a page has been empty is counted in steps of play, not in frames drawn: a window that draws once in a
+    /// while, as it falls behind, lets it go after as long as one that draws every step, not many times later.
+    /// </summary>
+    [Fact]
+    public void APageLongEmptyGoesAfterAsManyStepsHoweverSeldomTheWindowDraws()
+    {
+        Scenes["next"] = () => new Node();
+        card.DrawsFromSnapshot = true;
+        Frame();
+        var page = card.Snapshot!.Page;
+        card.Destroy();
+
+        // Eighteen steps to a frame, for as long as an empty page is kept and a little more.
+        for (int i = 0; i < 20; i++)
+        {
+            Step(18);
+            Frame();
+        }
+        Stage.Load("next");
+        Step(2);
+        Stage.Unload("next");
+        Step();
+        Frame();
+        Assert.True(page.IsDisposed);
+    }
+
     /// <summary>A page taken in place for a window of another size takes nothing new, and goes as it empties: resizing the window piles none up.</summary>
     [Fact]
     public void APageInPlaceForAnotherSizeGoesAsItEmpties()
