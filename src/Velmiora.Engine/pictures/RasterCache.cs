@@ -149,10 +149,11 @@ static class RasterCache
     static long shownSince = long.MaxValue;
 
     /// <summary>
-    /// The last frame, by the count of frames, in which the pages may be laid out afresh: those of a new screen until its
-    /// moves have found what the screen before left behind, where its pictures come on and the frames allocate anyway.
-    /// Later in a screen, a battle's or the home's, a frame that did so would allocate pages and have the GPU copy them
-    /// whole, so what finds no room there keeps its own image until the next screen. Always, on a stage without scenes.
+    /// The last frame, by the count of frames, in which the pages may be laid out afresh: a new screen's opening, while
+    /// its pictures come on, and until the moves after the last of them have seen what the screen before left behind.
+    /// Later in a screen, a battle's or the home's, whose frames allocate nothing, the frame that did so would allocate
+    /// pages and have the GPU copy them whole; what finds no room there keeps its own image, or empties a page that no
+    /// frame has drawn since the one before, until the next screen. Any frame, on a stage without scenes.
     /// </summary>
     static long gatherThrough = long.MaxValue;
 
@@ -551,6 +552,9 @@ static class RasterCache
 
     static void Keep(Raster[] made)
     {
+        // Pictures that come on keep a new screen's opening open.
+        if (made.Length > 0 && frames <= gatherThrough && gatherThrough != long.MaxValue)
+            gatherThrough = frames + FramesUntilLeft + FramesBetweenMoves;
         foreach (var raster in made)
         {
             raster.LastUse = ++clock;
