@@ -216,6 +216,9 @@ static class RasterCache
             Wanted.Add((art, zoom, trim));
     }
 
+    /// <summary>The next frame moves the small rasters that wait onto pages: for the tests that time what it finds.</summary>
+    internal static bool MovesInNextFrame => (frames + 1) % FramesBetweenMoves == 0;
+
     /// <summary>Pictures asked for ahead are still being made on other threads.</summary>
     public static bool IsMakingAhead => ahead is { IsCompleted: false };
 

@@ -112,7 +112,7 @@ public class TexturePageTests : StageFixture
 
         // The pictures move every 20 frames: the move that takes the last screen's comes 60 frames after some of the
         // screen before were last drawn, and 61 after the others.
-        while (Painter.Frame % 20 != 19)
+        while (!RasterCache.MovesInNextFrame)
             Show(screens[2], 1);
         Show([.. stillShown, .. lastSeen], 1);
         Show(stillShown, 55);
@@ -174,26 +174,23 @@ public class TexturePageTests : StageFixture
     {
         using var window = new Window(this, 1080, 1920);
         // Forty-eight squares fill the pages, one of every sixteen drawn all along, so that no page may be emptied.
-        var all = Enumerable.Range(0, 48).Select(i => new Swatch(new SKColor((byte)(i % 16 == 0 ? 10 : i == 47 ? 70 : 130), (byte)(i * 5), 60))).ToArray();
-        Swatch[] kept = [all[0], all[16], all[32]], effect = [all[47]], opening = [.. all.Except(kept).Except(effect)];
+        var all = Enumerable.Range(0, 48).Select(i => new Swatch(new SKColor((byte)(i % 16 == 0 ? 10 : 130), (byte)(i * 5), 60))).ToArray();
+        var nodes = all.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 150 - 800) }).ToArray();
+        Swatch[] kept = [all[0], all[16], all[32]], effect = [all[47]];
         Swatch[] later = [.. Enumerable.Range(0, 12).Select(i => new Swatch(new SKColor(190, (byte)(i * 5), 60)))];
-        Node Group(Swatch[] swatches) => new Node().Holding([.. swatches.Select(swatch => (Node)new Image(swatch.Picture) { Size = (240, 240), Position = Place(swatch) })]);
-        Vec2 Place(Swatch swatch) => Array.IndexOf(all, swatch) is var i and >= 0 ? (i % 4 * 260 - 390, i / 4 * 150 - 800) : (0, 0);
-        Node[] groups = [.. all.Select(swatch => Group([swatch]))];
-        var (effectGroup, laterGroup) = (groups[47], Group(later));
-        laterGroup.Active = false;
+        var laterNodes = new Node { Active = false }.Holding([.. later.Select(swatch => new Image(swatch.Picture) { Size = (240, 240) })]);
         Scenes["title"] = () => new Canvas("title", Layer.Scene);
-        Scenes["battle"] = () => new Canvas("battle", Layer.Scene).Holding([.. groups, laterGroup]);
+        Scenes["battle"] = () => new Canvas("battle", Layer.Scene).Holding([.. nodes, laterNodes]);
         Scenes["overlay"] = () => new Canvas("overlay", Layer.SubScene);
         Stage.Load("title");
         window.Step(3);
         Stage.Unload("title");
         Stage.Load("battle");
         window.Step(5);
-        effectGroup.Active = false;
+        nodes[47].Active = false;
         window.Step(95);
-        foreach (var swatch in opening)
-            groups[Array.IndexOf(all, swatch)].Active = false;
+        for (int i = 0; i < 47; i++)
+            nodes[i].Active = i % 16 == 0;
         window.Step(100);
         var pages = kept.Select(swatch => Assert.Single(swatch.Rasters).Page).ToArray();
         Assert.Equal(3, pages.Distinct().Count(page => page != null));
@@ -203,7 +200,7 @@ public class TexturePageTests : StageFixture
         window.Step(10);
         Stage.Unload("overlay");
         window.Step(61);
-        laterGroup.Active = true;
+        laterNodes.Active = true;
         window.Step(40);
 
         // Compared as references: a page let go has no pixels for a message to show.
