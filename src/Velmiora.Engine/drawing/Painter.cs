@@ -47,6 +47,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The stage's frame in which a scene last left, as the last frame drawn found it; a new painter has seen none.</summary>
     long sceneClosedSeen = -1;
 
+    /// <summary>Likewise, the frame in which the screen last changed, a scene giving way to another.</summary>
+    long screenChangeSeen = -1;
+
     /// <summary>The page of pictures drawn from last, whose swatches a fill takes first, so as to be drawn with them.</summary>
     TexturePage? lastPage;
 
@@ -148,10 +151,10 @@ public sealed partial class Painter : IDisposable
         view = viewport.Matrix;
         IsPatient = LooksAhead && stage.HasSceneToCome;
         bool sceneLeft = stage.LastSceneClosed != sceneClosedSeen;
-        RasterCache.BeginFrame(target.Context, IsPatient, stage.LastSceneClosed > 0 ? sceneLeft : null);
+        RasterCache.BeginFrame(target.Context, IsPatient, stage.LastScreenChanged > 0 ? stage.LastScreenChanged != screenChangeSeen : null);
         SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight),
             (width, height), sceneLeft, stage.Frame);
-        sceneClosedSeen = stage.LastSceneClosed;
+        (sceneClosedSeen, screenChangeSeen) = (stage.LastSceneClosed, stage.LastScreenChanged);
         firstPassOfFrame = passes + 1;
         frames++;
         Tally?.BeginFrame(width, height);

@@ -129,7 +129,13 @@ static class RasterCache
     /// <summary>What the pages keep when they are laid out afresh, in the order in which it goes on: kept, like the other lists.</summary>
     static readonly List<Raster> Gathered = [];
 
-    /// <summary>The start of each of the last frames, by the frame's count; of the frame <see cref="FramesUntilLeft"/> ago, before it is overwritten.</summary>
+    /// <summary>The sizes of what is gathered, in its order, for the trial of the pages that it would fill.</summary>
+    static readonly List<SKSizeI> GatheredSizes = new(256);
+
+    /// <summary>The pages that were laid out afresh, until what is left on them is let go with them.</summary>
+    static readonly List<TexturePage> Emptied = new(MostPages);
+
+    /// <summary>The start of each of the last frames, by the frame's count; of the frame <see cref="FramesUntilLeft"/> ago, until this one's overwrites it.</summary>
     static readonly long[] FrameStarts = new long[FramesUntilLeft];
 
     /// <summary>Rasters on pages last drawn before this were left behind.</summary>
@@ -141,6 +147,15 @@ static class RasterCache
     /// minute ago and shows again: it is never left behind.
     /// </summary>
     static long shownSince = long.MaxValue;
+
+    /// <summary>
+    /// The last frame, by the count of frames, in which the pages may be laid out afresh: a new screen's opening, while
+    /// its pictures come on, and until the moves after the last of them have seen what the screen before left behind.
+    /// Later in a screen, a battle's or the home's, whose frames allocate nothing, the frame that did so would allocate
+    /// pages and have the GPU copy them whole; what finds no room there keeps its own image, or empties a page that no
+    /// frame has drawn since the one before, until the next screen. Any frame, on a stage without scenes.
+    /// </summary>
+    static long gatherThrough = long.MaxValue;
 
     /// <summary>The sizes of the rasters waiting, for the trial of a page; of a size that a screen's batch seldom outgrows.</summary>
     static readonly List<SKSizeI> WaitingSizes = new(256);
@@ -201,20 +216,24 @@ static class RasterCache
             Wanted.Add((art, zoom, trim));
     }
 
+    /// <summary>The next frame moves the small rasters that wait onto pages: for the tests that time what it finds.</summary>
+    internal static bool MovesInNextFrame => (frames + 1) % FramesBetweenMoves == 0;
+
     /// <summary>Pictures asked for ahead are still being made on other threads.</summary>
     public static bool IsMakingAhead => ahead is { IsCompleted: false };
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
-    /// <param name="sceneLeft">A scene has left the stage since the frame before; null while none ever has.</param>
-    public static void BeginFrame(GRRecordingContext? context, bool patient = false, bool? sceneLeft = null)
+    /// <param name="screenChanged">A scene has given way to another since the frame before; null while none ever has.</param>
+    public static void BeginFrame(GRRecordingContext? context, bool patient = false, bool? screenChanged = null)
     {
         gpu = context;
         (lastFrameStart, frameStart) = (frameStart, ++clock);
-        shownSince = sceneLeft switch { null => long.MaxValue, true => frameStart, false => shownSince };
+        if (screenChanged != false)
+            (shownSince, gatherThrough) = screenChanged == null ? (long.MaxValue, long.MaxValue) : (frameStart, frames + FramesUntilLeft + FramesBetweenMoves);
         int slot = (int)(frames % FramesUntilLeft);
+        leftBefore = Math.Min(FrameStarts[slot], shownSince);
         FrameStarts[slot] = frameStart;
-        leftBefore = Math.Min(FrameStarts[(slot + 1) % FramesUntilLeft], shownSince);
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
         // What is made for a node that shows later is waited for only by a frame that lacks it.
@@ -329,8 +348,8 @@ static class RasterCache
     /// <summary>
     /// A page changed is a page sent to the GPU again, so small rasters keep images of their own for a few frames and
     /// then go onto pages together: a screen that keeps bringing new pictures on, like a battle, sends a page now and then.
-    /// Those that find no room wait for the next move, when what earlier screens left on the pages may have been left
-    /// behind for long enough to be let go.
+    /// Those that find no room keep their images and wait for the next move, when a page may have been emptied, or for
+    /// the next screen, when what earlier screens left on the pages may be let go.
     /// </summary>
     static void ShareWaiting()
     {
@@ -359,8 +378,8 @@ static class RasterCache
     /// A page that takes every raster waiting, or null. They came on together and are mostly drawn together, as a battle's
     /// figures are: spread over the room that earlier screens left on each page, the GPU would need a call of its own each
     /// time the next figure is on another page. The page filled last goes first, as it holds what came on just before;
-    /// where none takes them all, a new page does while there may be another, and then the pages are laid out afresh if
-    /// enough of what is on them was left behind.
+    /// where none takes them all, a new page does while there may be another, and then, in the first frames of a screen,
+    /// the pages are laid out afresh if enough of what is on them was left behind.
     /// </summary>
     static TexturePage? PageForAll()
     {
@@ -380,7 +399,7 @@ static class RasterCache
             Pages.Add(page = new TexturePage(gpu, withSwatches: true));
             return page;
         }
-        return Gather(sizes) ? TakingAll(sizes) : null;
+        return frames <= gatherThrough && Gather(sizes) ? TakingAll(sizes) : null;
     }
 
     static TexturePage? TakingAll(ReadOnlySpan<SKSizeI> sizes)
@@ -397,9 +416,9 @@ static class RasterCache
     /// <summary>
     /// Lays the pages out afresh, once what was left behind on them would make room for what waits: what was drawn last
     /// goes on first, the newest first, with what waits among it, so that what a screen draws together lies together;
-    /// what was left behind is let go. Only then, as each page copied is a page drawn whole by the GPU. Room is reckoned
-    /// by area and filled a page at a time, so what stays may still outgrow the pages: then what was drawn longest ago is
-    /// let go, even if the screen now shown drew it, or, if it waits, waits on.
+    /// what was left behind is let go. Only then, as each page copied is a page drawn whole by the GPU, and only if all
+    /// that stays goes on the pages as it would be put on them: room reckoned by area alone leaves out what the shelves
+    /// waste, and what overflowed would be what the screen drew longest ago, to be rasterised again when it next shows.
     /// </summary>
     /// <returns>Whether the pages were laid out afresh.</returns>
     static bool Gather(ReadOnlySpan<SKSizeI> waiting)
@@ -427,11 +446,22 @@ static class RasterCache
                 Gathered.Add(raster);
         }
         Gathered.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
-        var old = Pages.ToArray();
+        GatheredSizes.Clear();
+        // A room on a page is the raster framed.
+        foreach (var raster in Gathered)
+            GatheredSizes.Add(raster.Page == null ? raster.Pixels : new(raster.Room.Width - 2, raster.Room.Height - 2));
+        if (TexturePage.PagesFilled(CollectionsMarshal.AsSpan(GatheredSizes)) > MostPages)
+        {
+            Gathered.Clear();
+            return false;
+        }
+
+        Emptied.AddRange(Pages);
         Pages.Clear();
         TexturePage? page = null;
         foreach (var raster in Gathered)
         {
+            // As in the trial: on the page before, or on a new one where that has no room.
             bool waits = raster.Page == null;
             if (page == null || !(waits ? raster.MoveTo(page) : raster.CopyTo(page)))
             {
@@ -445,17 +475,18 @@ static class RasterCache
                 Shared(raster);
         }
         Gathered.Clear();
-        // What is still on the old pages was left behind, or found no room.
+        // What is still on the old pages was left behind.
         for (int i = All.Count - 1; i >= 0; i--)
         {
-            if (All[i].Page is { } on && Array.IndexOf(old, on) >= 0)
+            if (All[i].Page is { } on && Emptied.Contains(on))
             {
                 Forget(All[i]);
                 All.RemoveAt(i);
             }
         }
-        foreach (var emptied in old)
+        foreach (var emptied in Emptied)
             emptied.Dispose();
+        Emptied.Clear();
         return true;
     }
 
@@ -524,6 +555,9 @@ static class RasterCache
 
     static void Keep(Raster[] made)
     {
+        // Pictures that come on keep a new screen's opening open.
+        if (made.Length > 0 && frames <= gatherThrough && gatherThrough != long.MaxValue)
+            gatherThrough = frames + FramesUntilLeft + FramesBetweenMoves;
         foreach (var raster in made)
         {
             raster.LastUse = ++clock;

@@ -150,11 +150,35 @@ sealed class TexturePage : IDisposable
         int count = shelves.Count, end = bottom;
         for (int i = 0; i < count; i++)
             (TrialLefts[i], TrialHeights[i]) = (shelves[i].Left, shelves[i].Height);
-        foreach (var part in parts)
+        return Taken(parts, count, end) == parts.Length;
+    }
+
+    /// <summary>
+    /// How many empty pages rasters of these sizes fill, framed, put on one after another as <see cref="Place"/> puts
+    /// them, each on the page before until it has no room for the next. <see cref="int.MaxValue"/> if one fits on none.
+    /// </summary>
+    public static int PagesFilled(ReadOnlySpan<SKSizeI> parts)
+    {
+        int pages = 0;
+        while (parts.Length > 0)
         {
-            int width = part.Width + 2, height = part.Height + 2;
+            int taken = Taken(parts, 0, 0);
+            if (taken == 0)
+                return int.MaxValue;
+            parts = parts[taken..];
+            pages++;
+        }
+        return pages;
+    }
+
+    /// <summary>How many of these parts, from the first, go on a page whose shelves the trial holds, as so many and down to so far.</summary>
+    static int Taken(ReadOnlySpan<SKSizeI> parts, int count, int end)
+    {
+        for (int taken = 0; taken < parts.Length; taken++)
+        {
+            int width = parts[taken].Width + 2, height = parts[taken].Height + 2;
             if (width > Side || height > Side)
-                return false;
+                return taken;
             int shelfHeight = Rounded(height), chosen = -1;
             for (int i = 0; i < count; i++)
             {
@@ -164,13 +188,13 @@ sealed class TexturePage : IDisposable
             if (chosen < 0)
             {
                 if (end + shelfHeight > Side)
-                    return false;
+                    return taken;
                 (TrialLefts[count], TrialHeights[count], chosen) = (0, shelfHeight, count++);
                 end += shelfHeight;
             }
             TrialLefts[chosen] += width;
         }
-        return true;
+        return parts.Length;
     }
 
     /// <summary>

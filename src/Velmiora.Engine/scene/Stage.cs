@@ -48,6 +48,12 @@ public sealed class Stage : IDisposable
     /// <summary>The frame in which a scene was last closed, and what it held let go.</summary>
     public long LastSceneClosed { get; private set; }
 
+    /// <summary>
+    /// The frame in which a scene last left as another came on in its place: to the player, a new screen. An overlay that
+    /// closes on its own, as a tutorial's over a battle, leaves the screen under it the one shown.
+    /// </summary>
+    public long LastScreenChanged { get; private set; }
+
     /// <summary>Asks for the canvas turned a quarter counter-clockwise, for content that is laid out sideways.</summary>
     public bool Sideways { get; set; }
 
@@ -282,9 +288,12 @@ public sealed class Stage : IDisposable
             // once more, and no longer, whatever its successor asks for in the meantime.
             if (!scenes[i].IsLeaving || (scenes[i].LeavesIn == null && waiting))
                 continue;
-            scenes[i].LeavesIn ??= building && scenes[i].IsBuilt ? Frame + 1 : Frame;
+            if (scenes[i].LeavesIn == null)
+                (scenes[i].LeavesIn, scenes[i].IsReplaced) = (building && scenes[i].IsBuilt ? Frame + 1 : Frame, building);
             if (scenes[i].LeavesIn > Frame)
                 continue;
+            if (scenes[i].IsReplaced)
+                LastScreenChanged = Frame;
             scenes[i].Destroy();
             scenes.RemoveAt(i);
             LastSceneClosed = Frame;

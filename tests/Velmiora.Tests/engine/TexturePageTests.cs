@@ -99,33 +99,114 @@ public class TexturePageTests : StageFixture
     /// <summary>
     /// Once the pages are full of what earlier screens left behind, a new screen's pictures are not put where one of them
     /// emptied a page, apart from what the screen keeps on another: the pages are laid out afresh, what is shown goes on
-    /// together, and only what was left behind is let go.
+    /// together, and only what was left behind is let go, which is what no frame has drawn for 60 frames.
     /// </summary>
     [Fact]
     public void PagesLaidOutAfreshGatherWhatAScreenShowsAndLetGoOnlyWhatWasLeftBehind()
     {
         using var window = new Window(this, 1080, 1920);
         // Sixteen squares of 240 pixels fill a page; three screens of them fill the pages.
-        var screens = Enumerable.Range(0, 3).Select(screen => Show([.. Enumerable.Range(0, 16).Select(i => Square(screen, i))])).ToArray();
-        var stillShown = screens[2][..4];
-        var before = stillShown.Select(swatch => Assert.Single(swatch.Rasters)).ToArray();
+        var screens = Enumerable.Range(0, 3).Select(screen => Show([.. Enumerable.Range(0, 16).Select(i => Square(screen, i))], 80)).ToArray();
+        var (stillShown, lastSeen, leftFirst) = (screens[2][..4], screens[2][4..10], screens[2][10..]);
+        var before = stillShown.Concat(lastSeen).Select(swatch => Assert.Single(swatch.Rasters)).ToArray();
 
-        var last = Show([.. stillShown, .. Enumerable.Range(0, 12).Select(i => Square(3, i))]);
+        // The pictures move every 20 frames: the move that takes the last screen's comes 60 frames after some of the
+        // screen before were last drawn, and 61 after the others.
+        while (!RasterCache.MovesInNextFrame)
+            Show(screens[2], 1);
+        Show([.. stillShown, .. lastSeen], 1);
+        Show(stillShown, 55);
+        var last = Show([.. stillShown, .. Enumerable.Range(0, 12).Select(i => Square(3, i))], 5);
 
         Assert.Single(last.Select(swatch => Assert.Single(swatch.Rasters).Page).Distinct());
-        Assert.Equal(before, stillShown.Select(swatch => Assert.Single(swatch.Rasters)));
-        Assert.All(screens[0], swatch => Assert.Empty(swatch.Rasters));
+        Assert.True(before.SequenceEqual(stillShown.Concat(lastSeen).Select(swatch => Assert.Single(swatch.Rasters))), "A raster was made again.");
+        Assert.All(screens[0].Concat(leftFirst), swatch => Assert.Empty(swatch.Rasters));
         for (int i = 0; i < last.Length; i++)
             Assert.Equal(last[i].Color, window.Bitmap.GetPixel(i % 4 * 260 + 150, 1920 - (i / 4 * 300 + 510)));
 
         static Swatch Square(int screen, int i) => new(new SKColor((byte)(screen * 60), (byte)(i * 15), 200));
 
-        Swatch[] Show(Swatch[] shown)
+        Swatch[] Show(Swatch[] shown, int frames)
         {
-            // Long enough that the screens before are left behind.
-            window.Show(shown.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 300 - 450) }), 80);
+            window.Show(shown.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 300 - 450) }), frames);
             return shown;
         }
+    }
+
+    /// <summary>
+    /// What was left behind would make room for what comes on, by area, but what the screen shows and what comes on
+    /// would not all go on the pages, smaller pictures wasting more of them: the pages are not laid out afresh, which would
+    /// let go some of what is shown, to be rasterised again when next drawn.
+    /// </summary>
+    [Fact]
+    public void PagesAreLaidOutAfreshOnlyIfAllThatTheScreenShowsGoesOnThem()
+    {
+        using var window = new Window(this, 1080, 1920);
+        var screens = Enumerable.Range(0, 3).Select(screen => Enumerable.Range(0, 16).Select(i => Square(screen, i)).ToArray()).ToArray();
+        foreach (var screen in screens)
+            window.Show(screen.Select(Shown), 80);
+        var shown = screens[1].Concat(screens[2]).ToArray();
+        var before = shown.Select(swatch => Assert.Single(swatch.Rasters)).ToArray();
+
+        // Twenty-seven squares of 180 pixels take less room than the first screen's sixteen of 240, but go only
+        // twenty-five to a page, as five shelves of five leave a strip at the right and at the foot.
+        var smaller = Enumerable.Range(0, 27).Select(i => new Swatch(new SKColor(250, (byte)(i * 9), 40), side: 180)).ToArray();
+        window.Show(shown.Select(Shown).Concat(smaller.Select((swatch, i) => new Image(swatch.Picture) { Size = (180, 180), Position = (i % 7 * 150 - 450, 700) })), 40);
+
+        // Compared as references: a raster let go has no pixels for a message to show.
+        Assert.True(before.SequenceEqual(shown.Select(swatch => Assert.Single(swatch.Rasters))), "A raster was made again.");
+        Assert.All(shown, swatch => Assert.NotNull(swatch.Rasters[0].Page));
+        Assert.All(smaller, swatch => Assert.Single(swatch.Rasters));
+
+        static Swatch Square(int screen, int i) => new(new SKColor((byte)(screen * 60 + 30), (byte)(i * 15), 120));
+
+        static Image Shown(Swatch swatch, int i) => new(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i % 16 / 4 * 300 - 450) };
+    }
+
+    /// <summary>
+    /// A battle goes on long after the screen before it left, and brings new pictures on while the pages are full of what
+    /// it has stopped drawing, and of an effect that it showed once at its start. The pages are not laid out afresh in
+    /// its frames, which would allocate pages and copy them; nor once an overlay over it has closed, which leaves the
+    /// battle the screen shown, and its effect its own.
+    /// </summary>
+    [Fact]
+    public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesNotWhenAnOverlayCloses()
+    {
+        using var window = new Window(this, 1080, 1920);
+        // Forty-eight squares fill the pages, one of every sixteen drawn all along, so that no page may be emptied.
+        var all = Enumerable.Range(0, 48).Select(i => new Swatch(new SKColor((byte)(i % 16 == 0 ? 10 : 130), (byte)(i * 5), 60))).ToArray();
+        var nodes = all.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 150 - 800) }).ToArray();
+        Swatch[] kept = [all[0], all[16], all[32]], effect = [all[47]];
+        Swatch[] later = [.. Enumerable.Range(0, 12).Select(i => new Swatch(new SKColor(190, (byte)(i * 5), 60)))];
+        var laterNodes = new Node { Active = false }.Holding([.. later.Select(swatch => new Image(swatch.Picture) { Size = (240, 240) })]);
+        Scenes["title"] = () => new Canvas("title", Layer.Scene);
+        Scenes["battle"] = () => new Canvas("battle", Layer.Scene).Holding([.. nodes, laterNodes]);
+        Scenes["overlay"] = () => new Canvas("overlay", Layer.SubScene);
+        Stage.Load("title");
+        window.Step(3);
+        Stage.Unload("title");
+        Stage.Load("battle");
+        window.Step(5);
+        nodes[47].Active = false;
+        window.Step(95);
+        for (int i = 0; i < 47; i++)
+            nodes[i].Active = i % 16 == 0;
+        window.Step(100);
+        var pages = kept.Select(swatch => Assert.Single(swatch.Rasters).Page).ToArray();
+        Assert.Equal(3, pages.Distinct().Count(page => page != null));
+        Assert.NotNull(Assert.Single(effect[0].Rasters).Page);
+
+        Stage.Load("overlay");
+        window.Step(10);
+        Stage.Unload("overlay");
+        window.Step(61);
+        laterNodes.Active = true;
+        window.Step(40);
+
+        // Compared as references: a page let go has no pixels for a message to show.
+        Assert.True(pages.SequenceEqual(kept.Select(swatch => Assert.Single(swatch.Rasters).Page)), "The pages were laid out afresh.");
+        Assert.NotNull(Assert.Single(effect[0].Rasters).Page);
+        Assert.All(later, swatch => Assert.Single(swatch.Rasters));
     }
 
     [Fact]
@@ -261,6 +342,9 @@ public class TexturePageTests : StageFixture
 
         public Window(TexturePageTests test, int width, int height)
         {
+            // What an earlier test left waiting for a page goes on one, and is forgotten with it.
+            RasterCache.ForgetTextures();
+            RasterCache.Settle();
             RasterCache.ForgetTextures();
             this.test = test;
             Bitmap = new SKBitmap(width, height);
@@ -268,6 +352,16 @@ public class TexturePageTests : StageFixture
         }
 
         public SKBitmap Bitmap { get; }
+
+        /// <summary>Steps the stage and draws, so many frames.</summary>
+        public void Step(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                test.Stage.Step();
+                painter.DrawFrame(test.Stage, canvas, Bitmap.Width, Bitmap.Height);
+            }
+        }
 
         /// <summary>Puts these in place of what the screen held, and draws so many frames.</summary>
         public void Show(IEnumerable<Node> nodes, int frames)
