@@ -21,8 +21,8 @@ public static class DrawWarming
     /// collection every frame or two, 3 to 21 ms each on a busy machine: a warming with the driver's programs kept is to
     /// end before that. Kept to four kinds a frame, it took 31 to 40 frames, 14 to 18 of them beside the reading, and its
     /// longest frame read 30 ms at the median of 14 runs, against 14.5 for the game before those four kinds; until 4 ms had
-    /// gone, 14 to 22 frames, up to five beside the reading, and 22.5 ms; until 6, 11 to 14 frames and none, and 14 to 16
-    /// ms in three runs. The frames of many kinds were not slow to show: one of 33 kinds was shown in 0.6 ms.
+    /// gone, 14 to 22 frames, up to five beside the reading, and 22.5 ms; until 6, 11 to 14 frames and none, and 14.5 ms
+    /// in six runs, against 12.5. The frames of many kinds were not slow to show: one of 33 kinds was shown in 0.6 ms.
     /// </summary>
     const double MillisecondsAFrame = 6;
 
