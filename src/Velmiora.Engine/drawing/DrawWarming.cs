@@ -15,15 +15,16 @@ public static class DrawWarming
     /// <summary>A kind that takes longer than this was compiled, and is the frame's last.</summary>
     const double CompiledMilliseconds = 2;
 
-    /// <summary>Kinds that the driver already knows are drawn until this much of a frame has gone.</summary>
-    const double MillisecondsAFrame = 4;
-
     /// <summary>
-    /// Nor more than this many a frame. A kind whose program the driver keeps from an earlier run is quick to draw, but
-    /// the driver reads the program in when the frame is shown: a frame of a dozen such kinds, each under a millisecond
-    /// to draw, took 30 to 52 ms to show on a busy machine.
+    /// Kinds that the driver already knows are drawn until this much of a frame has gone, however many. The pictures read
+    /// ahead wait until twenty frames after the title has come in, and then their garbage has every thread stopped for a
+    /// collection every frame or two, 3 to 21 ms each on a busy machine: a warming with the driver's programs kept is to
+    /// end before that. Kept to four kinds a frame, it took 31 to 40 frames, 14 to 18 of them beside the reading, and its
+    /// longest frame read 30 ms at the median of 14 runs, against 14.5 for the game before those four kinds; until 4 ms had
+    /// gone, 14 to 22 frames, up to five beside the reading, and 22.5 ms; until 6, 11 to 14 frames and none, and 14.5 ms
+    /// in six runs, against 12.5. The frames of many kinds were not slow to show: one of 33 kinds was shown in 0.6 ms.
     /// </summary>
-    const int MostKindsAFrame = 4;
+    const double MillisecondsAFrame = 6;
 
     /// <summary>
     /// The kinds at the top of the list that the title's own first frames were seen to draw: its texts, which the first
@@ -85,24 +86,25 @@ public static class DrawWarming
             shownFirst = true;
             return;
         }
-        if (kit?.Made != true || kinds!.Count == 0)
+        if (kit?.Made != true)
         {
-            // In three frames: the pictures to draw with, the large one, and the list. All in one, they took a frame of the
-            // title 25 to 120 ms on a busy machine.
+            // In two frames: the pictures to draw with, and the large one. Both in one, and the list with them, they took a
+            // frame of the title 25 to 120 ms on a busy machine.
             FramesPreparing++;
             if (kit == null)
                 kit = new Kit(gpu);
-            else if (!kit.Made)
-                kit.MakeLarge();
             else
-                kinds!.AddRange(kit.Kinds());
+                kit.MakeLarge();
             return;
         }
+        // A tenth of a millisecond, so the first kinds follow in the same frame.
+        if (kinds!.Count == 0)
+            kinds.AddRange(kit.Kinds());
         long start = Stopwatch.GetTimestamp();
         frame.Save();
         // The painter leaves the last draw's space set, which could put these where nothing is drawn at all.
         frame.ResetMatrix();
-        for (int drawn = 0; drawn < MostKindsAFrame && next < kinds!.Count && next < before; drawn++)
+        while (next < kinds.Count && next < before)
         {
             long began = Stopwatch.GetTimestamp();
             var kind = kinds[next++];

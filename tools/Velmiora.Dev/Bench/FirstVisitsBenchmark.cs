@@ -180,22 +180,27 @@ sealed class FirstVisitsBenchmark : IBenchmark
         });
         game.Save.minegameData.setIsFirstEvent();
         // A player looks at the title for a moment, and the game uses that moment to warm the driver, a frame at a time.
-        List<double> warming = [];
+        // With the collections that stopped the threads while each frame that warms ran, and whether the pictures were being
+        // read ahead then: that reading waits until twenty frames after the title has come in, and its garbage brings on a
+        // collection every few frames.
+        List<(double Took, double Collecting, bool Reading)> warming = [];
         double longest = 0;
         int frames = 0;
         for (var looking = Stopwatch.StartNew(); looking.Elapsed.TotalSeconds < 2 || untilCompiled && ResourceScene.IsCompiling; frames++)
         {
             (int warmed, int preparing) = (DrawWarming.Drawn.Count, DrawWarming.FramesPreparing);
+            var paused = GC.GetTotalPauseDuration();
             double took = bench.Frames(game, 1).Worst;
             if (DrawWarming.Drawn.Count > warmed || DrawWarming.FramesPreparing > preparing)
-                warming.Add(took);
+                warming.Add((took, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, !WorkAhead.IsHeld));
             // The first frame is the launch's, which has a row of its own.
             if (frames > 0)
                 longest = Math.Max(longest, took);
         }
+        var slowestWarming = warming.DefaultIfEmpty().MaxBy(frame => frame.Took);
         bench.Row($"the title, {kind}: the longest frame that warms",
-            $"{warming.DefaultIfEmpty().Max():0} ms (of all after the first {longest:0}); "
-            + $"{DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}"
+            $"{slowestWarming.Took:0} ms, {slowestWarming.Collecting:0} of them collections (of all after the first {longest:0}); "
+            + $"{DrawWarming.Drawn.Count} kinds of draw in {warming.Count} frames of {frames}, {warming.Count(frame => frame.Reading)} beside the reading ahead"
             + (bench.Window.DrawnAside < 0 ? "" : $", {bench.Window.DrawnAside} drawn aside")
             + (ProgramsKept() is var compiled and >= 0 ? $"; {compiled} programs compiled" : ""));
         if (DrawWarming.Drawn.Count > 0)
