@@ -150,8 +150,11 @@ static class RasterCache
 
     /// <summary>
     /// The last frame, by the count of frames, in which the pages may be laid out afresh: a new screen's opening, while
-    /// its pictures come on, and until the moves after the last of them have seen what the screen before left behind.
-    /// Later in a screen, a battle's or the home's, whose frames allocate nothing, the frame that did so would allocate
+    /// its pictures come on, and until the moves after the last of them have seen what the screen before left behind. A
+    /// screen that keeps bringing pictures on keeps it open, and may be laid out afresh in its midst, but only while some
+    /// of what was drawn before it came is still on the pages, as nothing else is ever left behind, and only within 80
+    /// frames of a frame that made pictures, which allocates anyway.
+    /// Once a screen has settled, a battle's or the home's, whose frames allocate nothing, the frame that did so would allocate
     /// pages and have the GPU copy them whole; what finds no room there keeps its own image, or empties a page that no
     /// frame has drawn since the one before, until the next screen. Any frame, on a stage without scenes.
     /// </summary>
