@@ -165,35 +165,42 @@ public class TexturePageTests : StageFixture
 
     /// <summary>
     /// A battle goes on long after the screen before it left, and brings new pictures on while the pages are full of what
-    /// it has stopped drawing, and of an effect that it showed once at its start. The pages are not laid out afresh in
-    /// its frames, which would allocate pages and copy them; nor once an overlay over it has closed, which leaves the
-    /// battle the screen shown, and its effect its own.
+    /// the title left there, of what the battle has stopped drawing, and of an effect that it showed once at its start.
+    /// What the title left would make room for them, but the pages are not laid out afresh in the battle's frames, which
+    /// would allocate pages and copy them; nor once an overlay over it has closed, which leaves the battle the screen
+    /// shown, and its effect its own.
     /// </summary>
     [Fact]
     public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesNotWhenAnOverlayCloses()
     {
         using var window = new Window(this, 1080, 1920);
-        // Forty-eight squares fill the pages, one of every sixteen drawn all along, so that no page may be emptied.
-        var all = Enumerable.Range(0, 48).Select(i => new Swatch(new SKColor((byte)(i % 16 == 0 ? 10 : 130), (byte)(i * 5), 60))).ToArray();
+        // The title's four squares go on a page first. The battle's forty-four fill the pages with them, one on each page
+        // drawn all along, so that no page may be emptied: the first sixteen on a page of their own, the next twelve
+        // beside the title's, the rest on the third.
+        Swatch[] title = [.. Enumerable.Range(0, 4).Select(i => new Swatch(new SKColor(220, (byte)(i * 5), 200)))];
+        var all = Enumerable.Range(0, 44).Select(i => new Swatch(new SKColor(130, (byte)(i * 5), 60))).ToArray();
         var nodes = all.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 150 - 800) }).ToArray();
-        Swatch[] kept = [all[0], all[16], all[32]], effect = [all[47]];
-        Swatch[] later = [.. Enumerable.Range(0, 12).Select(i => new Swatch(new SKColor(190, (byte)(i * 5), 60)))];
+        int[] drawnAlong = [0, 16, 28];
+        Swatch[] kept = [.. drawnAlong.Select(i => all[i])], effect = [all[43]];
+        // No more than the title left, so that what it left would make room for them by area and on the pages.
+        Swatch[] later = [.. Enumerable.Range(0, 4).Select(i => new Swatch(new SKColor(190, (byte)(i * 5), 60)))];
         var laterNodes = new Node { Active = false }.Holding([.. later.Select(swatch => new Image(swatch.Picture) { Size = (240, 240) })]);
-        Scenes["title"] = () => new Canvas("title", Layer.Scene);
+        Scenes["title"] = () => new Canvas("title", Layer.Scene).Holding([.. title.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i * 260 - 390, 0) })]);
         Scenes["battle"] = () => new Canvas("battle", Layer.Scene).Holding([.. nodes, laterNodes]);
         Scenes["overlay"] = () => new Canvas("overlay", Layer.SubScene);
         Stage.Load("title");
-        window.Step(3);
+        window.Step(FramesToMove);
         Stage.Unload("title");
         Stage.Load("battle");
         window.Step(5);
-        nodes[47].Active = false;
+        nodes[43].Active = false;
         window.Step(95);
-        for (int i = 0; i < 47; i++)
-            nodes[i].Active = i % 16 == 0;
+        for (int i = 0; i < 43; i++)
+            nodes[i].Active = drawnAlong.Contains(i);
         window.Step(100);
         var pages = kept.Select(swatch => Assert.Single(swatch.Rasters).Page).ToArray();
         Assert.Equal(3, pages.Distinct().Count(page => page != null));
+        Assert.Equal(pages[1], Assert.Single(title[0].Rasters).Page);
         Assert.NotNull(Assert.Single(effect[0].Rasters).Page);
 
         Stage.Load("overlay");
@@ -205,6 +212,7 @@ public class TexturePageTests : StageFixture
 
         // Compared as references: a page let go has no pixels for a message to show.
         Assert.True(pages.SequenceEqual(kept.Select(swatch => Assert.Single(swatch.Rasters).Page)), "The pages were laid out afresh.");
+        Assert.All(title, swatch => Assert.Equal(pages[1], Assert.Single(swatch.Rasters).Page));
         Assert.NotNull(Assert.Single(effect[0].Rasters).Page);
         Assert.All(later, swatch => Assert.Single(swatch.Rasters));
     }
