@@ -476,11 +476,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [Fact]
     public void APageLongEmptyGoesAsASceneLeavesAndNotWhileTheScreenStays()
     {
-        Scenes["next"] = () => new Node();
-        card.DrawsFromSnapshot = true;
-        Frame();
-        var page = card.Snapshot!.Page;
-        card.Destroy();
+        var page = EmptiedPage();
 
         // Twice as long as an empty page is kept.
         long before = ThreadAllocations.Count();
@@ -489,11 +485,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(page.IsDisposed);
 
-        Stage.Load("next");
-        Step(2);
-        Stage.Unload("next");
-        Step();
-        Frame();
+        LeaveAScene();
         Assert.True(page.IsDisposed);
     }
 
@@ -504,11 +496,7 @@ public sealed class SnapshotTests : StageFixture, IDisposable
     [Fact]
     public void APageLongEmptyGoesAfterAsManyStepsHoweverSeldomTheWindowDraws()
     {
-        Scenes["next"] = () => new Node();
-        card.DrawsFromSnapshot = true;
-        Frame();
-        var page = card.Snapshot!.Page;
-        card.Destroy();
+        var page = EmptiedPage();
 
         // Eighteen steps to a frame, for as long as an empty page is kept and a little more.
         for (int i = 0; i < 20; i++)
@@ -516,12 +504,29 @@ public sealed class SnapshotTests : StageFixture, IDisposable
             Step(18);
             Frame();
         }
+        LeaveAScene();
+        Assert.True(page.IsDisposed);
+    }
+
+    /// <summary>A page that the card's snapshot was taken on, emptied as the card goes.</summary>
+    TexturePage EmptiedPage()
+    {
+        card.DrawsFromSnapshot = true;
+        Frame();
+        var page = card.Snapshot!.Page;
+        card.Destroy();
+        return page;
+    }
+
+    /// <summary>A scene comes and leaves, and a frame is drawn after it.</summary>
+    void LeaveAScene()
+    {
+        Scenes["next"] = () => new Node();
         Stage.Load("next");
         Step(2);
         Stage.Unload("next");
         Step();
         Frame();
-        Assert.True(page.IsDisposed);
     }
 
     /// <summary>A page taken in place for a window of another size takes nothing new, and goes as it empties: resizing the window piles none up.</summary>
