@@ -47,6 +47,20 @@ public sealed class BattleJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheFramesOfEveryEffectThatTheFightCanShowAreParsedWhileThePartyWalksOn()
+    {
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(game.Save.CharaData.FilledSlots().Take(3));
+        var effects = game.EnterBattle().Effects;
+        game.Wait(1);
+        // The parse takes its own time, whatever the steps.
+        Assert.True(SpinWait.SpinUntil(() => !BattleEffects.IsReadingAhead, TimeSpan.FromMinutes(1)));
+        var shown = Enum.GetValues<BtlEffectType>().Where(kind => kind != BtlEffectType.none && effects.CanShow(kind)).ToList();
+        Assert.InRange(shown.Count, 1, Enum.GetValues<BtlEffectType>().Length - 2);
+        Assert.All(shown.SelectMany(kind => btlEft.PictureOf(kind).Layers), frame => Assert.True(frame.Artwork.RecordedBytes > 0, frame.Name));
+    }
+
+    [Fact]
     public void TheEscapeButtonAndTheRetireButtonGiveUp()
     {
         Battles.Choose(QuestType.mainStory);
