@@ -61,6 +61,38 @@ public sealed class BattleJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheFramesOfTheKindsThatADungeonsNextLayerBringsAreParsedAsItsEnemiesComeOn()
+    {
+        Battles.Choose(QuestType.event_dungeon, EEVENTQUEST_INDEX.event03);
+        var dwellers = battleSceneRoot.getCurrentEventBtlDangeonData().subCharaID;
+        var kept = dwellers.ToArray();
+        try
+        {
+            // The first layer's enemies are all of one type, and the next layer's of one whose strike none of them shows.
+            Array.Fill(dwellers, dwellers[0]);
+            Battles.Field(game.Save.CharaData.FilledSlots().Take(3));
+            var battle = game.EnterBattle();
+            var table = CharaBaseParam_excel.singleton;
+            var newcomer = Enum.GetValues<ECHARATYPE_ID>().First(type => type is >= 0 and < ECHARATYPE_ID_def.monster_max
+                && table.getData(type) is { category: Chara_CategoryType.monster, atkEft: not BtlEffectType.none } row
+                && !battle.Effects.CanShow(row.atkEft));
+            var kind = table.getData(newcomer).atkEft;
+            Array.Fill(dwellers, newcomer);
+
+            game.Fell(EBTL_Team.Enemy);
+            game.WaitUntil(() => battle.Rules.Members(EBTL_Team.Enemy)[0].charaType == newcomer, 30);
+            Assert.Equal((2, Step.nextBattle), (BattleRules.Layer, battle.Step));
+            Assert.True(battle.Effects.CanShow(kind), kind.ToString());
+            Assert.True(SpinWait.SpinUntil(() => !BattleEffects.IsReadingAhead, TimeSpan.FromMinutes(1)));
+            Assert.All(btlEft.PictureOf(kind).Layers, frame => Assert.True(frame.Artwork.RecordedBytes > 0, frame.Name));
+        }
+        finally
+        {
+            kept.CopyTo(dwellers, 0);
+        }
+    }
+
+    [Fact]
     public void TheEscapeButtonAndTheRetireButtonGiveUp()
     {
         Battles.Choose(QuestType.mainStory);

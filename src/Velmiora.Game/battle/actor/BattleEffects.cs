@@ -32,7 +32,7 @@ public sealed class BattleEffects : Behaviour
     /// <summary>Whether a thread is parsing the kinds asked for; guarded by <see cref="ToRead"/>.</summary>
     static bool reading;
 
-    /// <summary>Whether this battle has asked for its kinds' frames, after which a layer of a dungeon asks for its own at once.</summary>
+    /// <summary>Whether this battle has asked for its kinds' frames, after which a layer of a dungeon asks for its own as it comes.</summary>
     bool readingAhead;
 
     readonly battleSceneRoot scene;
@@ -53,7 +53,6 @@ public sealed class BattleEffects : Behaviour
     /// <summary>How many of each kind the fight can show at once.</summary>
     readonly int[] wanted = new int[Kinds];
 
-    int madeForLayer = -1;
     int toMake;
 
     public BattleEffects(battleSceneRoot scene)
@@ -101,7 +100,7 @@ public sealed class BattleEffects : Behaviour
         }
     }
 
-    /// <summary>Whether this fight can show a kind, as counted ahead for every layer so far.</summary>
+    /// <summary>Whether this fight can show a kind, as counted ahead for every layer brought on so far.</summary>
     internal bool CanShow(Visual type) => wanted[(int)type] > 0;
 
     /// <summary>Shows an effect on the defender or, if it is a projectile, sends it there with the hit.</summary>
@@ -125,15 +124,21 @@ public sealed class BattleEffects : Behaviour
 
     protected override void Start() => CountAhead();
 
-    // A layer of a dungeon brings other enemies, with effects of their own.
+    /// <summary>
+    /// Counts again as a dungeon's next layer brings its enemies on, in the step that does it, so that what they can show
+    /// is made ahead and its frames parsed on another thread while they walk on, not in the frame that first shows it. Not
+    /// as the layer's number changes, as the last one is won: its enemies are still the ones on the field then, and those
+    /// of the next come on only after the party has walked off and back.
+    /// </summary>
+    public void CountNewcomers()
+    {
+        CountAhead();
+        if (readingAhead)
+            StartReadingAhead();
+    }
+
     protected override void Update()
     {
-        if (madeForLayer != BattleRules.Layer)
-        {
-            CountAhead();
-            if (readingAhead)
-                StartReadingAhead();
-        }
         if (toMake > 0)
             MakeAhead(MadeEachStep);
     }
@@ -167,7 +172,6 @@ public sealed class BattleEffects : Behaviour
     /// </summary>
     void CountAhead()
     {
-        madeForLayer = BattleRules.Layer;
         var rules = scene.Rules;
         Span<int> able = stackalloc int[Kinds];
         Span<bool> shows = stackalloc bool[Kinds];

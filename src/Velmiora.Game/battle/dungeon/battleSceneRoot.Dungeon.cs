@@ -87,6 +87,7 @@ partial class battleSceneRoot
         foreach (var actor in actors.AsSpan(BattleRules.AllySlots))
             actor.hide();
         Rules.battleInit_enemy();
+        effects.CountNewcomers();
         Rules.battleInit_actioncount_init();
         header.ShowLayer();
     }
