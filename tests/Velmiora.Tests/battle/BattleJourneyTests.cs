@@ -242,8 +242,13 @@ public sealed class BattleJourneyTests : IDisposable
         Battles.Choose(QuestType.tower);
         game.Save.Quest.mainstory.towerStage = 99;
         Battles.Field([GameFixture.AddMonster(ECHARATYPE_ID.chara00), GameFixture.AddMonster(ECHARATYPE_ID.chara12, 20)]);
-        var slime = game.EnterBattle().Rules.Members(EBTL_Team.Enemy)[0];
+        var battle = game.EnterBattle();
+        var slime = battle.Rules.Members(EBTL_Team.Enemy)[0];
         Assert.True(game.Shows("塔100階") && game.Shows("塔の魔物たち"));
+        // Its strikes in the new form are made ahead with the party's own, as many as for two who strike so.
+        var strike = CharaBaseParam_excel.singleton.getData(ECHARATYPE_ID.chara12).atkEft;
+        var (fight, oneActor) = battle.Effects.Counted(strike);
+        Assert.Equal(2 * oneActor, fight);
         slime.HP = slime.MaxHP / 2;
         game.Wait(0.6f);
         Assert.Equal((ECHARATYPE_ID.chara12, true), (slime.charaType, slime.isBigSlime()));

@@ -103,6 +103,9 @@ public sealed class BattleEffects : Behaviour
     /// <summary>Whether this fight can show a kind, as counted ahead for every layer brought on so far.</summary>
     internal bool CanShow(Visual type) => wanted[(int)type] > 0;
 
+    /// <summary>How many of a kind this fight can show at once, and how many one actor can: for the tests.</summary>
+    internal (int Fight, int OneActor) Counted(Visual type) => (wanted[(int)type], Overlapping(type));
+
     /// <summary>Shows an effect on the defender or, if it is a projectile, sends it there with the hit.</summary>
     public void playBattleEffect(Visual type, battleChara attacker, battleChara defender, Waza waza = Waza.none)
     {
@@ -186,6 +189,15 @@ public sealed class BattleEffects : Behaviour
                     continue;
                 shows.Clear();
                 KindsShownBy(fighter, shows);
+                // The boss slime may take the form and the skills of any member of the party as it weakens, in mid-fight.
+                if (fighter.isBigSlime())
+                {
+                    foreach (var model in rules.Members(EBTL_Team.Ally))
+                    {
+                        if (model.Exists)
+                            KindsShownBy(model, shows);
+                    }
+                }
                 for (int kind = 0; kind < Kinds; kind++)
                     able[kind] += shows[kind] ? 1 : 0;
             }
