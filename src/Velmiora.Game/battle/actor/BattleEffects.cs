@@ -131,7 +131,8 @@ public sealed class BattleEffects : Behaviour
     /// Counts again as a dungeon's next layer brings its enemies on, in the step that does it, so that what they can show
     /// is made ahead and its frames parsed on another thread while they walk on, not in the frame that first shows it. Not
     /// as the layer's number changes, as the last one is won: its enemies are still the ones on the field then, and those
-    /// of the next come on only after the party has walked off and back.
+    /// of the next come on only after the party has walked off and back. The layer's arrival waits for the parse, within a
+    /// bound, so that its first frames would parse only on a machine too busy for the thread to be done by then.
     /// </summary>
     public void CountNewcomers()
     {
