@@ -100,6 +100,16 @@ public sealed class BattleEffects : Behaviour
         }
     }
 
+    /// <summary>Forgets which kinds some battle asked for, as if none had come yet; only once they have been parsed. For the tests.</summary>
+    internal static void ForgetWhatWasAsked()
+    {
+        lock (ToRead)
+        {
+            if (!reading)
+                Array.Clear(Asked);
+        }
+    }
+
     /// <summary>Whether this fight can show a kind, as counted ahead for every layer brought on so far.</summary>
     internal bool CanShow(Visual type) => wanted[(int)type] > 0;
 
