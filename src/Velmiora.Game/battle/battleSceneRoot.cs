@@ -82,7 +82,7 @@ public sealed partial class battleSceneRoot : Singleton<battleSceneRoot>
         else
             LayOutWordsAhead();
         if (++stepsTaken == EffectsReadAfter)
-            BattleEffects.StartReadingAhead();
+            effects.StartReadingAhead();
     }
 
     /// <summary>

@@ -47,6 +47,82 @@ public sealed class BattleJourneyTests : IDisposable
     }
 
     [Fact]
+    public void TheFramesOfEveryEffectThatTheFightCanShowAreParsedWhileThePartyWalksOn()
+    {
+        ForgetEveryEffectsFrames();
+        Battles.Choose(QuestType.mainStory);
+        Battles.Field(game.Save.CharaData.FilledSlots().Take(3));
+        var effects = game.EnterBattle().Effects;
+        game.Wait(1);
+        WaitForTheParse();
+        Assert.Contains(EffectKinds, effects.CanShow);
+        Assert.Contains(EffectKinds, kind => !effects.CanShow(kind));
+        // Every frame of what it can show, and nothing of the rest.
+        Assert.All(EffectKinds, kind => Assert.Equal((kind, effects.CanShow(kind) ? Frames(kind) : 0), (kind, FramesParsed(kind))));
+    }
+
+    [Fact]
+    public void TheFramesOfTheKindsThatADungeonsNextLayerBringsAreParsedAsItsEnemiesComeOn()
+    {
+        Battles.Choose(QuestType.event_dungeon, EEVENTQUEST_INDEX.event03);
+        var dwellers = battleSceneRoot.getCurrentEventBtlDangeonData().subCharaID;
+        var kept = dwellers.ToArray();
+        try
+        {
+            // The first layer's enemies are all of one type, and the next layer's of one whose strike none of them shows.
+            Array.Fill(dwellers, dwellers[0]);
+            ForgetEveryEffectsFrames();
+            Battles.Field(game.Save.CharaData.FilledSlots().Take(3));
+            var battle = game.EnterBattle();
+            var table = CharaBaseParam_excel.singleton;
+            var newcomer = Enum.GetValues<ECHARATYPE_ID>().First(type => type is >= 0 and < ECHARATYPE_ID_def.monster_max
+                && table.getData(type) is { category: Chara_CategoryType.monster, atkEft: not BtlEffectType.none } row
+                && !battle.Effects.CanShow(row.atkEft));
+            var kind = table.getData(newcomer).atkEft;
+            game.Wait(1);
+            WaitForTheParse();
+            Assert.Equal(0, FramesParsed(kind));
+            Array.Fill(dwellers, newcomer);
+
+            game.Fell(EBTL_Team.Enemy);
+            game.WaitUntil(() => battle.Rules.Members(EBTL_Team.Enemy)[0].charaType == newcomer, 30);
+            Assert.Equal((2, Step.nextBattle), (BattleRules.Layer, battle.Step));
+            Assert.True(battle.Effects.CanShow(kind), kind.ToString());
+            WaitForTheParse();
+            Assert.Equal(Frames(kind), FramesParsed(kind));
+        }
+        finally
+        {
+            kept.CopyTo(dwellers, 0);
+        }
+    }
+
+    static readonly BtlEffectType[] EffectKinds = [.. Enum.GetValues<BtlEffectType>().Where(kind => kind != BtlEffectType.none)];
+
+    /// <summary>
+    /// The kinds asked for and their parsed frames outlive a game, and the battles of the tests before would have parsed
+    /// them: so that what is parsed is this battle's doing, all are forgotten.
+    /// </summary>
+    static void ForgetEveryEffectsFrames()
+    {
+        WaitForTheParse();
+        BattleEffects.ForgetWhatWasAsked();
+        foreach (var kind in EffectKinds)
+        {
+            foreach (var frame in btlEft.PictureOf(kind).Layers)
+                frame.Artwork.LetGo();
+        }
+        Assert.All(EffectKinds, kind => Assert.Equal((kind, 0), (kind, FramesParsed(kind))));
+    }
+
+    /// <summary>The parse takes its own time, whatever the steps.</summary>
+    static void WaitForTheParse() => Assert.True(SpinWait.SpinUntil(() => !BattleEffects.IsReadingAhead, TimeSpan.FromMinutes(1)));
+
+    static int Frames(BtlEffectType kind) => btlEft.PictureOf(kind).Layers.Count;
+
+    static int FramesParsed(BtlEffectType kind) => btlEft.PictureOf(kind).Layers.Count(frame => frame.Artwork.RecordedBytes > 0);
+
+    [Fact]
     public void TheEscapeButtonAndTheRetireButtonGiveUp()
     {
         Battles.Choose(QuestType.mainStory);
@@ -196,8 +272,13 @@ public sealed class BattleJourneyTests : IDisposable
         Battles.Choose(QuestType.tower);
         game.Save.Quest.mainstory.towerStage = 99;
         Battles.Field([GameFixture.AddMonster(ECHARATYPE_ID.chara00), GameFixture.AddMonster(ECHARATYPE_ID.chara12, 20)]);
-        var slime = game.EnterBattle().Rules.Members(EBTL_Team.Enemy)[0];
+        var battle = game.EnterBattle();
+        var slime = battle.Rules.Members(EBTL_Team.Enemy)[0];
         Assert.True(game.Shows("塔100階") && game.Shows("塔の魔物たち"));
+        // Its strikes in the new form are made ahead with the party's own, as many as for two who strike so.
+        var strike = CharaBaseParam_excel.singleton.getData(ECHARATYPE_ID.chara12).atkEft;
+        var (fight, oneActor) = battle.Effects.Counted(strike);
+        Assert.Equal(2 * oneActor, fight);
         slime.HP = slime.MaxHP / 2;
         game.Wait(0.6f);
         Assert.Equal((ECHARATYPE_ID.chara12, true), (slime.charaType, slime.isBigSlime()));

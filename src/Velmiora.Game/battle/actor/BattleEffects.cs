@@ -24,7 +24,16 @@ public sealed class BattleEffects : Behaviour
 
     const int Kinds = (int)Visual.yurie_wind + 1;
 
-    static int readAhead;
+    /// <summary>The kinds whose frames some battle has asked to be parsed, and those of them still to be, in turn.</summary>
+    static readonly bool[] Asked = new bool[Kinds];
+
+    static readonly Queue<Visual> ToRead = new();
+
+    /// <summary>Whether a thread is parsing the kinds asked for; guarded by <see cref="ToRead"/>.</summary>
+    static bool reading;
+
+    /// <summary>Whether this battle has asked for its kinds' frames, after which a layer of a dungeon asks for its own as it comes.</summary>
+    bool readingAhead;
 
     readonly battleSceneRoot scene;
     readonly List<btlEft>[] made = [.. Enumerable.Range(0, Kinds).Select(_ => new List<btlEft>())];
@@ -44,7 +53,6 @@ public sealed class BattleEffects : Behaviour
     /// <summary>How many of each kind the fight can show at once.</summary>
     readonly int[] wanted = new int[Kinds];
 
-    int madeForLayer = -1;
     int toMake;
 
     public BattleEffects(battleSceneRoot scene)
@@ -54,16 +62,59 @@ public sealed class BattleEffects : Behaviour
 
     /// <summary>
     /// Their frames would otherwise be read and parsed in the frame that first shows them, a few milliseconds each, well
-    /// into the fight: another thread does it while the party walks on to the field, once for the whole run. Not as the
-    /// battle is built: the parse leaves some 180 MB of garbage for 4 MB kept, and the collections that it brings on
-    /// would fall in the frames that build the battle and first show it. At the lowest priority, and not made nicer on
-    /// Linux, for the same reason as the threads that read ahead on the title (<see cref="ResourceScene"/>).
+    /// into the fight: another thread does it while the party walks on to the field. Not as the battle is built: the
+    /// parse leaves some 80 times the size of its files in garbage, and the collections that it brings on would fall in
+    /// the frames that build the battle and first show it. Only the kinds that this fight can show, each once for the
+    /// whole run: all 45 kinds at the first battle left 140 MB of garbage in the bench's, whose party can show 210 of
+    /// their 342 frames, against 87 MB for those alone, and a party of the early game can show 76 in a story battle. At
+    /// the lowest priority, and not made nicer on Linux, for the same reason as the threads that read ahead on the title
+    /// (<see cref="ResourceScene"/>).
     /// </summary>
-    public static void StartReadingAhead()
+    public void StartReadingAhead()
     {
-        if (Interlocked.Exchange(ref readAhead, 1) == 0)
-            new Thread(ReadAhead) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        readingAhead = true;
+        lock (ToRead)
+        {
+            for (int kind = 0; kind < Kinds; kind++)
+            {
+                if (wanted[kind] > 0 && !Asked[kind])
+                {
+                    Asked[kind] = true;
+                    ToRead.Enqueue((Visual)kind);
+                }
+            }
+            if (reading || ToRead.Count == 0)
+                return;
+            reading = true;
+        }
+        new Thread(ReadAhead) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
+
+    /// <summary>Whether a thread is still parsing, or has yet to parse, the frames of kinds that a battle asked for.</summary>
+    internal static bool IsReadingAhead
+    {
+        get
+        {
+            lock (ToRead)
+                return reading;
+        }
+    }
+
+    /// <summary>Forgets which kinds some battle asked for, as if none had come yet; only once they have been parsed. For the tests.</summary>
+    internal static void ForgetWhatWasAsked()
+    {
+        lock (ToRead)
+        {
+            if (!reading)
+                Array.Clear(Asked);
+        }
+    }
+
+    /// <summary>Whether this fight can show a kind, as counted ahead for every layer brought on so far.</summary>
+    internal bool CanShow(Visual type) => wanted[(int)type] > 0;
+
+    /// <summary>How many of a kind this fight can show at once, and how many one actor can: for the tests.</summary>
+    internal (int Fight, int OneActor) Counted(Visual type) => (wanted[(int)type], Overlapping(type));
 
     /// <summary>Shows an effect on the defender or, if it is a projectile, sends it there with the hit.</summary>
     public void playBattleEffect(Visual type, battleChara attacker, battleChara defender, Waza waza = Waza.none)
@@ -86,11 +137,22 @@ public sealed class BattleEffects : Behaviour
 
     protected override void Start() => CountAhead();
 
-    // A layer of a dungeon brings other enemies, with effects of their own.
+    /// <summary>
+    /// Counts again as a dungeon's next layer brings its enemies on, in the step that does it, so that what they can show
+    /// is made ahead and its frames parsed on another thread while they walk on, not in the frame that first shows it. Not
+    /// as the layer's number changes, as the last one is won: its enemies are still the ones on the field then, and those
+    /// of the next come on only after the party has walked off and back. The layer's arrival waits for the parse, within a
+    /// bound, so that its first frames would parse only on a machine too busy for the thread to be done by then.
+    /// </summary>
+    public void CountNewcomers()
+    {
+        CountAhead();
+        if (readingAhead)
+            StartReadingAhead();
+    }
+
     protected override void Update()
     {
-        if (madeForLayer != BattleRules.Layer)
-            CountAhead();
         if (toMake > 0)
             MakeAhead(MadeEachStep);
     }
@@ -124,7 +186,6 @@ public sealed class BattleEffects : Behaviour
     /// </summary>
     void CountAhead()
     {
-        madeForLayer = BattleRules.Layer;
         var rules = scene.Rules;
         Span<int> able = stackalloc int[Kinds];
         Span<bool> shows = stackalloc bool[Kinds];
@@ -139,6 +200,15 @@ public sealed class BattleEffects : Behaviour
                     continue;
                 shows.Clear();
                 KindsShownBy(fighter, shows);
+                // The boss slime may take the form and the skills of any member of the party as it weakens, in mid-fight.
+                if (fighter.isBigSlime())
+                {
+                    foreach (var model in rules.Members(EBTL_Team.Ally))
+                    {
+                        if (model.Exists)
+                            KindsShownBy(model, shows);
+                    }
+                }
                 for (int kind = 0; kind < Kinds; kind++)
                     able[kind] += shows[kind] ? 1 : 0;
             }
@@ -241,11 +311,20 @@ public sealed class BattleEffects : Behaviour
             shows[(int)type] = true;
     }
 
-    /// <summary>Parses the frames of every effect. Safe on any thread, as pictures are.</summary>
-    public static void ReadAhead()
+    /// <summary>Parses the frames of the kinds asked for, until none is left. Safe on any thread, as pictures are.</summary>
+    static void ReadAhead()
     {
-        for (var type = Visual.sword; type <= Visual.yurie_wind; type++)
+        while (true)
         {
+            Visual type;
+            lock (ToRead)
+            {
+                if (!ToRead.TryDequeue(out type))
+                {
+                    reading = false;
+                    return;
+                }
+            }
             foreach (var frame in btlEft.PictureOf(type).Layers)
                 frame.Prepare();
         }

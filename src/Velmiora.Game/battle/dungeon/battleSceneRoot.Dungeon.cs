@@ -13,6 +13,9 @@ partial class battleSceneRoot
 
     const int FastStepsPerFrame = 15;
 
+    /// <summary>The longest a layer's arrival waits beyond its own time for its effects' frames, in seconds of play.</summary>
+    const float MostWaitForFrames = 1;
+
     /// <summary>When the game went to the background, if the clock was known.</summary>
     DateTime? m_backScreen_Timer;
 
@@ -54,7 +57,10 @@ partial class battleSceneRoot
                 gameRoot.singleton.setBtlEffectDestroyFlag();
                 Rules.Update_nextBattle_savePlaydata();
                 break;
-            case LayerChange.Arriving when HasWaited(seconds):
+            // The new layer's kinds were counted as it came on, and their frames are parsed on another thread while
+            // its enemies walk on: the fight waits for them, so that its first frames do not parse them, but only so
+            // long that a slow machine's party does not stand idle.
+            case LayerChange.Arriving when HasWaited(BattleEffects.IsReadingAhead ? seconds + MostWaitForFrames : seconds):
                 m_Seq.setSeq(BATTLESCENE_SEQ.main);
                 break;
         }
@@ -87,6 +93,7 @@ partial class battleSceneRoot
         foreach (var actor in actors.AsSpan(BattleRules.AllySlots))
             actor.hide();
         Rules.battleInit_enemy();
+        effects.CountNewcomers();
         Rules.battleInit_actioncount_init();
         header.ShowLayer();
     }
