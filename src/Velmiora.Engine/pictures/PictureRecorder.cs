@@ -10,9 +10,13 @@ static class PictureRecorder
 {
     public readonly record struct Counts(int Recorded, int Current, int Broken, int Removed);
 
+    /// <summary>Held while recording, so that two builds at once, a developer's and a test's, take turns.</summary>
+    const string Gate = ".recording";
+
     /// <summary>Of the content folder <paramref name="root"/>.</summary>
     public static Counts Run(string root)
     {
+        using var gate = Enter(Path.Combine(root, RecordedSvg.Folder, Gate));
         var names = Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/')[..^".svg".Length])
             .Where(name => !name.StartsWith(RecordedSvg.Folder + "/", StringComparison.Ordinal)).ToList();
@@ -24,6 +28,21 @@ static class PictureRecorder
             Interlocked.Increment(ref outcomes[(int)Record(root, name)]);
         });
         return new(outcomes[(int)Outcome.Recorded], outcomes[(int)Outcome.Current], outcomes[(int)Outcome.Broken], RemoveLeftOver(root, [.. names]));
+    }
+
+    static FileStream Enter(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); ; Thread.Sleep(100))
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (waited.Elapsed < TimeSpan.FromMinutes(10))
+            {
+            }
+        }
     }
 
     enum Outcome
@@ -94,7 +113,7 @@ static class PictureRecorder
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
             string name = Path.GetRelativePath(folder, file).Replace('\\', '/');
-            if (name.EndsWith(RecordedSvg.Extension, StringComparison.Ordinal) && names.Contains(name[..^RecordedSvg.Extension.Length]))
+            if (name == Gate || name.EndsWith(RecordedSvg.Extension, StringComparison.Ordinal) && names.Contains(name[..^RecordedSvg.Extension.Length]))
                 continue;
             File.Delete(file);
             removed++;

@@ -107,7 +107,7 @@ public sealed class RecordedPicturesTests : IDisposable
         File.WriteAllText(Path.Combine(recorded, "bg/broken.svg"), "<svg");
         File.WriteAllText(RecordedSvg.PathOf(recorded, "bg/broken") + ".1234.partial", "");
         Assert.Equal(new PictureRecorder.Counts(1, Names.Length - 2, 1, 2), PictureRecorder.Run(recorded));
-        Assert.Equal(Names.Length - 1, Directory.EnumerateFiles(Path.Combine(recorded, RecordedSvg.Folder), "*", SearchOption.AllDirectories).Count());
+        Assert.Equal(Names.Length - 1, Directory.EnumerateFiles(Path.Combine(recorded, RecordedSvg.Folder), "*.rec", SearchOption.AllDirectories).Count());
     }
 
     static SvgArtwork Picture(string root, string name) => (SvgArtwork)SvgArtwork.Open(name, root)!;
