@@ -62,7 +62,7 @@ sealed class SvgArtwork : Artwork
     /// <summary>The root's, or a layer's own element's: what <see cref="Attribute"/> reads.</summary>
     internal Dictionary<string, string> Attributes => attributes;
 
-    /// <summary>Parses the file once, on whichever thread asks first; the others wait for it.</summary>
+    /// <summary>Reads the build's recording, or else parses the file, once, on whichever thread asks first; the others wait for it.</summary>
     public override void Prepare()
     {
         lock (gate)
@@ -87,7 +87,7 @@ sealed class SvgArtwork : Artwork
 
     /// <summary>
     /// The recording of a large picture, such as a background or a story's illustration, holds hundreds of kilobytes,
-    /// and once its rasters have gone it is needed only when the picture is shown again: then it is parsed again, off
+    /// and once its rasters have gone it is needed only when the picture is shown again: then it is read again, off
     /// the main thread, with the raster that it is shown from.
     /// </summary>
     public override void LetGo()
