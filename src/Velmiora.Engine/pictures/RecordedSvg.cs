@@ -113,8 +113,14 @@ sealed class RecordedSvg
         if (data == null)
             return false;
         var header = Header.Read(data.AsSpan());
-        return header.Valid && header.SvgLength == svg.Length
-            && SHA256.HashData(svg).AsSpan().SequenceEqual(header.SvgHash) && Contents.TryRead(data.AsSpan(), out _);
+        if (!header.Valid || header.SvgLength != svg.Length || !SHA256.HashData(svg).AsSpan().SequenceEqual(header.SvgHash)
+            || !Contents.TryRead(data.AsSpan(), out var contents))
+            return false;
+        // A picture damaged since is made again, not left for the game to parse each time.
+        foreach (var (offset, length, hash) in contents.Pictures)
+            if (!SHA256.HashData(data.AsSpan().Slice(offset, length)).AsSpan().SequenceEqual(hash))
+                return false;
+        return true;
     }
 
     /// <summary>

@@ -95,6 +95,10 @@ public sealed class RecordedPicturesTests : IDisposable
         Assert.Equal(Pixels(cut), Pixels(read));
         Assert.Equal(((SvgArtwork)cut.SplitLayers().Last()).Attributes, ((SvgArtwork)last).Attributes);
         Assert.Equal(Pixels(cut.SplitLayers().Last()), Pixels(last));
+
+        // And the next build records it afresh.
+        Assert.Equal(1, PictureRecorder.Run(recorded).Recorded);
+        Assert.NotNull(Stored(name).Read(read.SplitLayers().Count() - 1));
     }
 
     [Fact]
