@@ -122,9 +122,15 @@ sealed class SvgArtwork : Artwork
 
     void Record()
     {
-        if (!recorded)
-            (recording, recorded) = (Read() ?? Parse(), true);
+        if (recorded)
+            return;
+        recording = Read();
+        FromRecording = recording != null;
+        (recording, recorded) = (recording ?? Parse(), true);
     }
+
+    /// <summary>Whether the picture last read came from the build's recording, not from parsing the file.</summary>
+    internal bool FromRecording { get; private set; }
 
     void Forget()
     {

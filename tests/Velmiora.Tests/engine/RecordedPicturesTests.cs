@@ -9,6 +9,9 @@ public sealed class RecordedPicturesTests : IDisposable
     /// <summary>A background, a picture with photographs in it, a figure, an animation and an icon.</summary>
     static readonly string[] Names = ["bg/Ajito", "magazine/tower", "monster/goblin", "effect/screen/touch", "icon/item/Gacha10"];
 
+    /// <summary>Of <see cref="Names"/>, those whose layers the build records.</summary>
+    static readonly string[] Layered = ["monster/goblin", "effect/screen/touch"];
+
     /// <summary>Recorded as the build records them; the SVGs alone are in <see cref="parsed"/>.</summary>
     readonly string recorded = Directory.CreateTempSubdirectory("velmiora-").FullName;
     readonly string parsed = Directory.CreateTempSubdirectory("velmiora-").FullName;
@@ -32,21 +35,29 @@ public sealed class RecordedPicturesTests : IDisposable
 
     public static TheoryData<string> AllNames() => [.. Names];
 
+    /// <summary>
+    /// The build's own recordings, against the SVG parsed and cut now: a change to the parse or to the cut of the layers
+    /// that leaves the recordings' format as it was would have the game draw the old picture, and fails here.
+    /// </summary>
     [Theory]
     [MemberData(nameof(AllNames))]
-    public void ARecordedPictureAndItsLayersDrawTheVeryPixelsOfTheParsedAndKeepTheirAttributes(string name)
+    public void TheBuildsRecordingAndItsLayersDrawTheVeryPixelsOfTheSvgParsedNowAndKeepTheirAttributes(string name)
     {
-        var (read, cut) = (Picture(recorded, name), Picture(parsed, name));
-        Assert.NotNull(Stored(name).Read(-1));
+        var (read, cut) = (Picture(Content.Root, name), Picture(parsed, name));
         Assert.Equal(Pixels(cut), Pixels(read));
+        Assert.True(read.FromRecording);
 
         var (readLayers, cutLayers) = (read.SplitLayers().ToList(), cut.SplitLayers().ToList());
         Assert.Equal(cutLayers.Count, readLayers.Count);
+        Assert.Equal(Layered.Contains(name), Stored(Content.Root, name).Layers() is { Count: > 0 });
         foreach (var (fromRecording, fromSvg) in readLayers.Zip(cutLayers))
         {
             Assert.Equal(fromSvg.Name, fromRecording.Name);
             Assert.Equal(((SvgArtwork)fromSvg).Attributes, ((SvgArtwork)fromRecording).Attributes);
             Assert.Equal(Pixels(fromSvg), Pixels(fromRecording));
+            // Only the layers of figures and animations are recorded; the others' are cut as before.
+            if (Layered.Contains(name))
+                Assert.True(((SvgArtwork)fromRecording).FromRecording);
         }
     }
 
@@ -95,6 +106,7 @@ public sealed class RecordedPicturesTests : IDisposable
         Assert.Equal(Pixels(cut), Pixels(read));
         Assert.Equal(((SvgArtwork)cut.SplitLayers().Last()).Attributes, ((SvgArtwork)last).Attributes);
         Assert.Equal(Pixels(cut.SplitLayers().Last()), Pixels(last));
+        Assert.False(((SvgArtwork)last).FromRecording);
 
         // And the next build records it afresh.
         Assert.Equal(1, PictureRecorder.Run(recorded).Recorded);
@@ -116,7 +128,9 @@ public sealed class RecordedPicturesTests : IDisposable
 
     static SvgArtwork Picture(string root, string name) => (SvgArtwork)SvgArtwork.Open(name, root)!;
 
-    RecordedSvg Stored(string name) => new(RecordedSvg.PathOf(recorded, name), Path.Combine(recorded, name + ".svg"));
+    RecordedSvg Stored(string name) => Stored(recorded, name);
+
+    static RecordedSvg Stored(string root, string name) => new(RecordedSvg.PathOf(root, name), Path.Combine(root, name + ".svg"));
 
     static byte[] Pixels(Artwork art)
     {
