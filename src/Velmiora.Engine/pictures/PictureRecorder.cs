@@ -66,7 +66,8 @@ static class PictureRecorder
         }
         using (whole)
         {
-            var parts = Splits(artwork) ? Layers(artwork) : null;
+            var layers = artwork.CutLayers();
+            var parts = Splits(artwork, layers) ? Layers(artwork, layers) : null;
             try
             {
                 RecordedSvg.Write(path, svg, whole, parts);
@@ -81,9 +82,8 @@ static class PictureRecorder
     }
 
     /// <summary>Null where a layer cannot be parsed: the game then cuts them as it did, and finds what it finds.</summary>
-    static List<(Dictionary<string, string>, SKPicture)>? Layers(SvgArtwork artwork)
+    static List<(Dictionary<string, string>, SKPicture)>? Layers(SvgArtwork artwork, IReadOnlyList<Artwork> layers)
     {
-        var layers = artwork.CutLayers();
         List<(Dictionary<string, string>, SKPicture)> parts = [];
         // A picture that is not cut into layers is its own one layer: recorded as none of its own.
         foreach (var layer in layers.Where(layer => layer != artwork))
@@ -100,8 +100,8 @@ static class PictureRecorder
     }
 
     /// <summary>What the game splits: figures, whose layers turn about their "data-pivot", and animations, whose layers are frames.</summary>
-    static bool Splits(SvgArtwork artwork) =>
-        artwork.Attribute("data-seconds") != null || artwork.CutLayers().Any(layer => layer.Attribute("data-pivot") != null);
+    static bool Splits(SvgArtwork artwork, IReadOnlyList<Artwork> layers) =>
+        artwork.Attribute("data-seconds") != null || layers.Any(layer => layer.Attribute("data-pivot") != null);
 
     /// <summary>Recordings of pictures that are no longer there, and any that a build stopped midway left half written.</summary>
     static int RemoveLeftOver(string root, HashSet<string> names)

@@ -13,9 +13,13 @@ namespace Velmiora.Engine;
 /// hundred times the file's size, which brought on the collections that stopped every thread in the first visits.
 /// </summary>
 /// <remarks>
-/// A recording is read only while it is current: made by this build's way of parsing, with this version of the graphics
-/// library and its SVG reader, of an SVG of the same length and hash. Anything else, a picture added while developing,
-/// a missing, stale or damaged recording, is parsed from the SVG as if there were none.
+/// A recording is read only while it is current: its stamp names <see cref="Format"/> and this version of the graphics
+/// library and its SVG reader, and it is of an SVG of the same length and hash. Anything else, a picture added while
+/// developing, a missing, stale or damaged recording, is parsed from the SVG as if there were none. The stamp cannot tell
+/// that the game's own parse or cut of the layers changed: a test compares the build's recordings with a fresh parse,
+/// pixels and layers' attributes, so that a change which forgets to raise <see cref="Format"/> fails it. The hashes
+/// beside the pictures catch damage, not a recording made by hand to mislead, which reaches Skia's own reader: whoever
+/// can write the content folder can replace the game's code as well, so a recording is trusted as the game's code is.
 /// </remarks>
 sealed class RecordedSvg
 {
@@ -50,52 +54,43 @@ sealed class RecordedSvg
     /// <remarks>An empty list is a picture that has no layers of its own, and so is its one layer.</remarks>
     public List<Dictionary<string, string>>? Layers()
     {
-        using var data = OpenCurrent();
-        if (data == null || !Contents.TryRead(data.AsSpan(), out var contents) || contents.Layers == null)
-            return null;
-        return contents.Layers;
+        using var data = OpenCurrent(out var contents);
+        return data == null ? null : contents.Layers;
     }
 
     /// <summary>The whole picture for <paramref name="part"/> -1, otherwise that layer; null where it is not recorded and current.</summary>
     public SKPicture? Read(int part)
     {
-        using var data = OpenCurrent();
-        if (data == null || !Contents.TryRead(data.AsSpan(), out var contents) || part >= contents.Pictures.Count - 1)
+        using var data = OpenCurrent(out var contents);
+        if (data == null || part >= contents.Pictures.Count - 1 || !contents.Intact(data.AsSpan(), part + 1))
             return null;
-        var (offset, length, hash) = contents.Pictures[part + 1];
-        var bytes = data.AsSpan().Slice(offset, length);
-        if (!SHA256.HashData(bytes).AsSpan().SequenceEqual(hash))
-            return null;
+        var (offset, length, _) = contents.Pictures[part + 1];
         using var blob = data.Subset((ulong)offset, (ulong)length);
         return SKPicture.Deserialize(blob);
     }
 
-    /// <summary>The recording's data once it is known to be of the SVG as it is now. The SVG is hashed once, on the first read.</summary>
-    SKData? OpenCurrent()
+    /// <summary>The recording, read whole, once it is known to be of the SVG as it is now. The SVG is hashed once, on the first read.</summary>
+    SKData? OpenCurrent(out Contents contents)
     {
-        if (Volatile.Read(ref current) < 0 || !File.Exists(path))
+        contents = null!;
+        if (Volatile.Read(ref current) < 0)
             return null;
-        SKData? data = null;
-        try
-        {
-            data = SKData.Create(path);
-            var header = data == null ? default : Header.Read(data.AsSpan());
-            if (!header.Valid)
-                return Stale(data);
-            if (Volatile.Read(ref current) == 0)
-            {
-                using var svg = SKData.Create(svgPath);
-                bool same = svg != null && header.SvgLength == svg.Size && SHA256.HashData(svg.AsSpan()).AsSpan().SequenceEqual(header.SvgHash);
-                Volatile.Write(ref current, same ? 1 : -1);
-                if (!same)
-                    return Stale(data);
-            }
-            return data;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
+        var data = ReadWhole(path);
+        if (data == null)
+            return null;
+        var header = Header.Read(data.AsSpan());
+        if (!header.Valid || !Contents.TryRead(header, data.AsSpan(), out contents))
             return Stale(data);
+        if (Volatile.Read(ref current) == 0)
+        {
+            bool same;
+            using (var svg = ReadWhole(svgPath))
+                same = svg != null && header.IsOf(svg.AsSpan());
+            Volatile.Write(ref current, same ? 1 : -1);
+            if (!same)
+                return Stale(data);
         }
+        return data;
     }
 
     static SKData? Stale(SKData? data)
@@ -104,21 +99,50 @@ sealed class RecordedSvg
         return null;
     }
 
+    /// <summary>
+    /// The file's bytes in memory of Skia's own, or null where it cannot be read whole. It is copied, not mapped: a file
+    /// cut short while mapped would stop the game with a bus error, where one that changes its length while it is read
+    /// here is taken as not there, and so not current.
+    /// </summary>
+    static unsafe SKData? ReadWhole(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        SKData? data = null;
+        try
+        {
+            // No buffer of the stream's own: the bytes go straight into Skia's memory.
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            long length = file.Length;
+            if (length <= 0 || length > int.MaxValue)
+                return null;
+            data = SKData.Create(length);
+            if (data == null)
+                return null;
+            var bytes = new Span<byte>((void*)data.Data, (int)length);
+            Span<byte> past = stackalloc byte[1];
+            if (file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) != bytes.Length || file.Read(past) != 0 || file.Length != length)
+                return Stale(data);
+            return data;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Stale(data);
+        }
+    }
+
     /// <summary>Whether the recording at <paramref name="path"/> is of this SVG, made by this build: what the build asks before recording it again.</summary>
     public static bool IsCurrent(string path, ReadOnlySpan<byte> svg)
     {
-        if (!File.Exists(path))
-            return false;
-        using var data = SKData.Create(path);
+        using var data = ReadWhole(path);
         if (data == null)
             return false;
         var header = Header.Read(data.AsSpan());
-        if (!header.Valid || header.SvgLength != svg.Length || !SHA256.HashData(svg).AsSpan().SequenceEqual(header.SvgHash)
-            || !Contents.TryRead(data.AsSpan(), out var contents))
+        if (!header.Valid || !header.IsOf(svg) || !Contents.TryRead(header, data.AsSpan(), out var contents))
             return false;
         // A picture damaged since is made again, not left for the game to parse each time.
-        foreach (var (offset, length, hash) in contents.Pictures)
-            if (!SHA256.HashData(data.AsSpan().Slice(offset, length)).AsSpan().SequenceEqual(hash))
+        for (int i = 0; i < contents.Pictures.Count; i++)
+            if (!contents.Intact(data.AsSpan(), i))
                 return false;
         return true;
     }
@@ -204,10 +228,13 @@ sealed class RecordedSvg
             int contentsLength = reader.Int();
             var contentsHash = reader.Bytes(HashSize);
             var contents = reader.Bytes(contentsLength);
-            if (!valid || !reader.Whole || !SHA256.HashData(contents).AsSpan().SequenceEqual(contentsHash))
+            if (!valid || !reader.Whole || !HashIs(contents, contentsHash))
                 return default;
             return new() { Valid = true, SvgLength = svgLength, SvgHash = svgHash, Contents = contents, End = reader.At };
         }
+
+        /// <summary>Whether the recording was made of an SVG of these bytes.</summary>
+        public bool IsOf(ReadOnlySpan<byte> svg) => Valid && svg.Length == SvgLength && HashIs(svg, SvgHash);
     }
 
     /// <summary>The layers' attributes, and where each picture lies in the file with its hash: the whole first, then the layers.</summary>
@@ -217,12 +244,10 @@ sealed class RecordedSvg
 
         public List<(int Offset, int Length, byte[] Hash)> Pictures { get; } = [];
 
-        public static bool TryRead(ReadOnlySpan<byte> file, out Contents contents)
+        /// <summary>Of a <paramref name="file"/> whose <paramref name="header"/> is read and valid.</summary>
+        public static bool TryRead(in Header header, ReadOnlySpan<byte> file, out Contents contents)
         {
             contents = null!;
-            var header = Header.Read(file);
-            if (!header.Valid)
-                return false;
             var reader = new Reader(header.Contents);
             int layerCount = reader.Int();
             List<Dictionary<string, string>>? layers = layerCount < 0 ? null : [];
@@ -253,6 +278,20 @@ sealed class RecordedSvg
             contents = read;
             return true;
         }
+
+        /// <summary>Whether the <paramref name="index"/>th picture of the <paramref name="file"/> is as it was written.</summary>
+        public bool Intact(ReadOnlySpan<byte> file, int index)
+        {
+            var (offset, length, hash) = Pictures[index];
+            return HashIs(file.Slice(offset, length), hash);
+        }
+    }
+
+    static bool HashIs(ReadOnlySpan<byte> bytes, ReadOnlySpan<byte> hash)
+    {
+        Span<byte> made = stackalloc byte[HashSize];
+        SHA256.HashData(bytes, made);
+        return made.SequenceEqual(hash);
     }
 
     /// <summary>Reads what <see cref="BinaryWriter"/> wrote; past the end it reads nothing, and is no longer whole.</summary>
