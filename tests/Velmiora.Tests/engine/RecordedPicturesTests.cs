@@ -113,6 +113,36 @@ public sealed class RecordedPicturesTests : IDisposable
         Assert.NotNull(Stored(name).Read(read.SplitLayers().Count() - 1));
     }
 
+    /// <summary>A build writing the recording in place while the game reads it: read from a mapping, this stopped the process.</summary>
+    [Fact]
+    public void ARecordingCutShortAndWrittenAgainWhileItIsReadIsReadWholeOrNotAtAll()
+    {
+        const string name = "bg/Ajito";
+        string path = RecordedSvg.PathOf(recorded, name);
+        byte[] whole = File.ReadAllBytes(path);
+        var bounds = Stored(name).Read(-1)!.CullRect;
+        var until = DateTime.UtcNow.AddSeconds(1);
+        var writer = new Thread(() =>
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            while (DateTime.UtcNow < until)
+            {
+                file.SetLength(100);
+                file.Position = 0;
+                file.Write(whole);
+                file.Flush();
+            }
+        });
+        writer.Start();
+        while (DateTime.UtcNow < until)
+        {
+            using var picture = Stored(name).Read(-1);
+            if (picture != null)
+                Assert.Equal(bounds, picture.CullRect);
+        }
+        writer.Join();
+    }
+
     [Fact]
     public void TheBuildRecordsAgainOnlyWhatChangedAndRemovesTheRecordingsOfPicturesThatWent()
     {
