@@ -13,22 +13,31 @@ sealed class SvgArtwork : Artwork
     /// <summary>The file, or a layer's own document; read as bytes, since the parser makes its own text of them.</summary>
     readonly Func<Stream> open;
     readonly Dictionary<string, string> attributes;
+
+    /// <summary>What the build recorded of the file, and which of it this is: -1 the whole, otherwise a layer.</summary>
+    readonly RecordedSvg? stored;
+    readonly int part;
     readonly Lock gate = new();
     SKPicture? recording;
     bool recorded;
     int painters;
     bool unwanted;
 
-    SvgArtwork(string name, Vec2 size, Dictionary<string, string> attributes, Func<Stream> open) : base(name, size)
+    SvgArtwork(string name, Vec2 size, Dictionary<string, string> attributes, Func<Stream> open, RecordedSvg? stored = null, int part = -1)
+        : base(name, size)
     {
         this.attributes = attributes;
         this.open = open;
+        (this.stored, this.part) = (stored, part);
     }
 
     /// <summary>Reads no further than the root element. Null when there is no such file.</summary>
-    public static Artwork? Open(string name)
+    public static Artwork? Open(string name) => Open(name, Content.Root);
+
+    /// <summary>From the content folder <paramref name="root"/>, where its recording is looked for too.</summary>
+    internal static Artwork? Open(string name, string root)
     {
-        string path = Content.PathOf(name + ".svg");
+        string path = Path.Combine(root, name + ".svg");
         if (!File.Exists(path))
             return null;
         try
@@ -39,7 +48,7 @@ sealed class SvgArtwork : Artwork
             while (reader.MoveToNextAttribute())
                 attributes[reader.Name] = reader.Value;
             var size = new Vec2(Number(attributes["width"]), Number(attributes["height"]));
-            return new SvgArtwork(name, size, attributes, () => File.OpenRead(path));
+            return new SvgArtwork(name, size, attributes, () => File.OpenRead(path), new RecordedSvg(RecordedSvg.PathOf(root, name), path));
         }
         catch (Exception e) when (e is XmlException or IOException or KeyNotFoundException or FormatException)
         {
@@ -50,7 +59,10 @@ sealed class SvgArtwork : Artwork
 
     public override string? Attribute(string attribute) => attributes.GetValueOrDefault(attribute);
 
-    /// <summary>Parses the file once, on whichever thread asks first; the others wait for it.</summary>
+    /// <summary>The root's, or a layer's own element's: what <see cref="Attribute"/> reads.</summary>
+    internal Dictionary<string, string> Attributes => attributes;
+
+    /// <summary>Reads the build's recording, or else parses the file, once, on whichever thread asks first; the others wait for it.</summary>
     public override void Prepare()
     {
         lock (gate)
@@ -75,7 +87,7 @@ sealed class SvgArtwork : Artwork
 
     /// <summary>
     /// The recording of a large picture, such as a background or a story's illustration, holds hundreds of kilobytes,
-    /// and once its rasters have gone it is needed only when the picture is shown again: then it is parsed again, off
+    /// and once its rasters have gone it is needed only when the picture is shown again: then it is read again, off
     /// the main thread, with the raster that it is shown from.
     /// </summary>
     public override void LetGo()
@@ -110,9 +122,15 @@ sealed class SvgArtwork : Artwork
 
     void Record()
     {
-        if (!recorded)
-            (recording, recorded) = (Parse(), true);
+        if (recorded)
+            return;
+        recording = Read();
+        FromRecording = recording != null;
+        (recording, recorded) = (recording ?? Parse(), true);
     }
+
+    /// <summary>Whether the picture last read came from the build's recording, not from parsing the file.</summary>
+    internal bool FromRecording { get; private set; }
 
     void Forget()
     {
@@ -120,7 +138,16 @@ sealed class SvgArtwork : Artwork
         (recording, recorded, unwanted) = (null, false, false);
     }
 
+    /// <summary>As the build recorded them where it did; otherwise cut from the file's document.</summary>
     public override IEnumerable<Artwork> SplitLayers()
+    {
+        if (stored?.Layers() is { } layers)
+            return layers.Count == 0 ? [this] : [.. layers.Select((own, index) => RecordedLayer(own, index))];
+        return CutLayers();
+    }
+
+    /// <summary>What <see cref="SplitLayers"/> gives without the build's recording: the layers that the build records.</summary>
+    internal IReadOnlyList<Artwork> CutLayers()
     {
         try
         {
@@ -172,7 +199,27 @@ sealed class SvgArtwork : Artwork
         return new SvgArtwork($"{Name}#{index}", Size, own, () => new MemoryStream(text, writable: false));
     }
 
-    SKPicture? Parse()
+    /// <summary>Should its recording be unreadable after all, the layer is cut from the file as the build cut it.</summary>
+    SvgArtwork RecordedLayer(Dictionary<string, string> own, int index) =>
+        new($"{Name}#{index}", Size, own,
+            () => CutLayers().ElementAtOrDefault(index) is SvgArtwork cut ? cut.open() : throw new XmlException("no such layer"), stored, index);
+
+    /// <summary>The build's recording, where it is there and current.</summary>
+    SKPicture? Read()
+    {
+        try
+        {
+            return stored?.Read(part);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Unreadable recording of a picture, parsed instead: {Name}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The picture as the game's parser draws it from the file: what the build records.</summary>
+    internal SKPicture? Parse()
     {
         try
         {
