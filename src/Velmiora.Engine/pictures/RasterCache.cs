@@ -122,6 +122,12 @@ static class RasterCache
     /// <summary>A raster not drawn for this many frames was left behind with its screen, and its room on a page may be won back.</summary>
     const int FramesUntilLeft = 60;
 
+    /// <summary>
+    /// The frames of a new screen whose pictures keep its opening open. A battle brings its field and figures on in them,
+    /// and an effect now and then for as long as it lasts, which must not keep it open into the fight.
+    /// </summary>
+    const int FramesOfOpening = 120;
+
     static readonly List<Raster> All = [];
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
@@ -150,15 +156,16 @@ static class RasterCache
 
     /// <summary>
     /// The last frame, by the count of frames, in which the pages may be laid out afresh: a new screen's opening, while
-    /// its pictures come on, and until the moves after the last of them have seen what the screen before left behind. A
-    /// screen that keeps bringing pictures on keeps it open, and may be laid out afresh in its midst, but only while some
-    /// of what was drawn before it came is still on the pages, as nothing else is ever left behind, and only within 80
-    /// frames of a frame that made pictures, which allocates anyway.
-    /// Once a screen has settled, a battle's or the home's, whose frames allocate nothing, the frame that did so would allocate
-    /// pages and have the GPU copy them whole; what finds no room there keeps its own image, or empties a page that no
-    /// frame has drawn since the one before, until the next screen. Any frame, on a stage without scenes.
+    /// the pictures of its first frames come on, and until the moves after the last of them have seen what the screen
+    /// before left behind. Once a screen has settled, a battle's or the home's, whose frames allocate nothing, the frame
+    /// that did so would allocate pages and have the GPU copy them whole; what finds no room there keeps its own image,
+    /// or empties a page that holds nothing the screen has drawn, until the next screen. Any frame, on a stage without
+    /// scenes.
     /// </summary>
     static long gatherThrough = long.MaxValue;
+
+    /// <summary>The frame, by the count of frames, in which the screen shown came.</summary>
+    static long openedIn;
 
     /// <summary>The sizes of the rasters waiting, for the trial of a page; of a size that a screen's batch seldom outgrows.</summary>
     static readonly List<SKSizeI> WaitingSizes = new(256);
@@ -233,7 +240,7 @@ static class RasterCache
         gpu = context;
         (lastFrameStart, frameStart) = (frameStart, ++clock);
         if (screenChanged != false)
-            (shownSince, gatherThrough) = screenChanged == null ? (long.MaxValue, long.MaxValue) : (frameStart, frames + FramesUntilLeft + FramesBetweenMoves);
+            (shownSince, gatherThrough, openedIn) = screenChanged == null ? (long.MaxValue, long.MaxValue, 0) : (frameStart, frames + FramesUntilLeft + FramesBetweenMoves, frames);
         int slot = (int)(frames % FramesUntilLeft);
         leftBefore = Math.Min(FrameStarts[slot], shownSince);
         FrameStarts[slot] = frameStart;
@@ -494,8 +501,10 @@ static class RasterCache
     }
 
     /// <summary>
-    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied. If the last frame drew from
-    /// every page, the raster keeps its own image.
+    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if nothing on it has
+    /// been drawn since the screen shown came: a battle's effect that showed once at its start shows again, and let go
+    /// it would be rasterised again in a frame of the fight. Otherwise the raster keeps its own image. On a stage without
+    /// scenes, a page that the last frame did not draw from.
     /// </summary>
     static bool Share(Raster raster)
     {
@@ -513,7 +522,7 @@ static class RasterCache
         var oldest = Pages[0];
         foreach (var page in Pages)
             oldest = page.LastUse < oldest.LastUse ? page : oldest;
-        if (oldest.LastUse >= lastFrameStart)
+        if (oldest.LastUse >= Math.Min(lastFrameStart, shownSince))
             return false;
         for (int i = All.Count - 1; i >= 0; i--)
         {
@@ -558,9 +567,6 @@ static class RasterCache
 
     static void Keep(Raster[] made)
     {
-        // Pictures that come on keep a new screen's opening open.
-        if (made.Length > 0 && frames <= gatherThrough && gatherThrough != long.MaxValue)
-            gatherThrough = frames + FramesUntilLeft + FramesBetweenMoves;
         foreach (var raster in made)
         {
             raster.LastUse = ++clock;
@@ -570,7 +576,12 @@ static class RasterCache
             // at once, a first visit's pictures fill the pages, and the game holds some ten megabytes more after every
             // screen.
             if (raster.CanShare)
+            {
                 Waiting.Add(raster);
+                // What comes on in a new screen's first frames keeps its opening open; a large picture never waits for a page.
+                if (frames <= gatherThrough && gatherThrough != long.MaxValue && frames <= openedIn + FramesOfOpening)
+                    gatherThrough = frames + FramesUntilLeft + FramesBetweenMoves;
+            }
             else if (gpu is GRContext direct)
                 raster.Upload(direct);
             bytes += raster.Bytes;
