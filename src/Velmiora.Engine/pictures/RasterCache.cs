@@ -148,9 +148,11 @@ static class RasterCache
     static long leftBefore;
 
     /// <summary>
-    /// The start of the frame in which a scene last left, and those on the stage became all that it shows; never, for a
-    /// stage without scenes. What they have drawn since is theirs, however long ago, as a battle's effect that showed a
-    /// minute ago and shows again: it is never left behind.
+    /// The start of the frame in which the screen shown came: the frame after a scene last gave way to another loaded in
+    /// its place (<see cref="Stage.Replace"/>). Never, until a scene first does: a stage without scenes, and the first
+    /// screen, the title, are one long screen, where any frame may lay the pages out afresh and a page may be emptied if
+    /// the frame before did not draw from it. What the screen has drawn since it came is its own, however long ago, as a
+    /// battle's effect that showed a minute ago and shows again: it is never left behind.
     /// </summary>
     static long shownSince = long.MaxValue;
 
@@ -160,7 +162,7 @@ static class RasterCache
     /// before left behind. Once a screen has settled, a battle's or the home's, whose frames allocate nothing, the frame
     /// that did so would allocate pages and have the GPU copy them whole; what finds no room there keeps its own image,
     /// or empties a page that holds nothing the screen has drawn, until the next screen. Any frame, on a stage without
-    /// scenes.
+    /// scenes and until a scene is first replaced, as on the title.
     /// </summary>
     static long gatherThrough = long.MaxValue;
 
@@ -234,7 +236,7 @@ static class RasterCache
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
-    /// <param name="screenChanged">A scene has given way to another since the frame before; null while none ever has.</param>
+    /// <param name="screenChanged">A scene has given way to another loaded in its place since the frame before; null while none ever has.</param>
     public static void BeginFrame(GRRecordingContext? context, bool patient = false, bool? screenChanged = null)
     {
         gpu = context;
@@ -504,7 +506,7 @@ static class RasterCache
     /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if nothing on it has
     /// been drawn since the screen shown came: a battle's effect that showed once at its start shows again, and let go
     /// it would be rasterised again in a frame of the fight. Otherwise the raster keeps its own image. On a stage without
-    /// scenes, a page that the last frame did not draw from.
+    /// scenes and until a scene is first replaced, as on the title, a page that the last frame did not draw from.
     /// </summary>
     static bool Share(Raster raster)
     {
