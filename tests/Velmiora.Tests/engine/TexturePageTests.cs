@@ -169,8 +169,10 @@ public class TexturePageTests : StageFixture
     /// once among it. What the title left would make room for them, but the pages are not laid out afresh in the battle's
     /// frames, which would allocate pages and copy them, though a spark comes on now and then all along; nor once an
     /// overlay over it has closed as another opens, which leaves the battle the screen shown, and its effect its own.
-    /// Nor is the page that the battle stopped drawing from emptied for them: its effect would be rasterised again when it
-    /// next shows.
+    /// Nor is the third page emptied for them, though the frame before did not draw from it: it holds the effect and the
+    /// squares that the battle stopped drawing, and at its foot the sparks, which the battle drew from it until a few
+    /// frames before, and what it has shown would be rasterised again when it next shows. The results, which come in the
+    /// battle's place, lay the pages out afresh in their opening.
     /// </summary>
     [Fact]
     public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesAndNoPageThatItDrewIsEmptied()
