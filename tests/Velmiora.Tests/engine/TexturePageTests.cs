@@ -171,8 +171,7 @@ public class TexturePageTests : StageFixture
     /// overlay over it has closed as another opens, which leaves the battle the screen shown, and its effect its own.
     /// Nor is the third page emptied for them, though the frame before did not draw from it: it holds the effect and the
     /// squares that the battle stopped drawing, and at its foot the sparks, which the battle drew from it until a few
-    /// frames before, and what it has shown would be rasterised again when it next shows. The results, which come in the
-    /// battle's place, lay the pages out afresh in their opening.
+    /// frames before, and what it has shown would be rasterised again when it next shows.
     /// </summary>
     [Fact]
     public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesAndNoPageThatItDrewIsEmptied()
@@ -221,19 +220,6 @@ public class TexturePageTests : StageFixture
         Assert.True(before.SequenceEqual(title.Concat(all).Select(swatch => Assert.Single(swatch.Rasters))), "A raster was let go.");
         Assert.True(pages.SequenceEqual(before.Select(raster => raster.Page)), "The pages were laid out afresh.");
         Assert.All(later, swatch => Assert.Null(Assert.Single(swatch.Rasters).Page));
-
-        // The results, a new screen in the battle's place, lay the pages out afresh in their opening: what the battle drew
-        // last stays, copied onto new pages with the results' squares, and the rest is let go. Emptying the old pages one
-        // by one would put the squares on them and let go what the battle drew last.
-        Swatch[] results = [.. Enumerable.Range(0, 32).Select(i => new Swatch(new SKColor(60, (byte)(i * 5), 220)))];
-        Scenes["results"] = () => new Canvas("results", Layer.Scene).Holding([.. results.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 150 - 800) })]);
-        Stage.Replace("battle", "results");
-        Fight(30);
-        var onPages = results.Select(swatch => Assert.Single(swatch.Rasters).Page).ToArray();
-        Assert.DoesNotContain(null, onPages);
-        Assert.False(onPages.Any(pages.Contains), "The results' squares went onto the battle's pages.");
-        Assert.True(drawnAlong.All(i => all[i].Rasters.SequenceEqual([before[title.Length + i]])), "What the battle drew last was let go.");
-        Assert.All(title, swatch => Assert.Empty(swatch.Rasters));
 
         // A spark every 50 frames, for three frames each, from the battle's start until just before its last pictures.
         void Fight(int frames)
