@@ -150,9 +150,9 @@ static class RasterCache
     /// <summary>
     /// The start of the frame in which the screen shown came: the frame after a scene last gave way to another loaded in
     /// its place (<see cref="Stage.Replace"/>). Never, until a scene first does: a stage without scenes, and the first
-    /// screen, the title, are one long screen, where any frame may lay the pages out afresh and a page may be emptied if
-    /// the frame before did not draw from it. What the screen has drawn since it came is its own, however long ago, as a
-    /// battle's effect that showed a minute ago and shows again: it is never left behind.
+    /// screen, the title, are one long screen, where any frame may lay the pages out afresh. What the screen has drawn since
+    /// it came is its own, however long ago, as a battle's effect that showed a minute ago and shows again: laying the
+    /// pages out afresh never leaves it behind.
     /// </summary>
     static long shownSince = long.MaxValue;
 
@@ -161,7 +161,7 @@ static class RasterCache
     /// the pictures of its first frames come on, and until the moves after the last of them have seen what the screen
     /// before left behind. Once a screen has settled, a battle's or the home's, whose frames allocate nothing, the frame
     /// that did so would allocate pages and have the GPU copy them whole; what finds no room there keeps its own image,
-    /// or empties a page that holds nothing the screen has drawn, until the next screen. Any frame, on a stage without
+    /// or empties a page that no frame has drawn from since the one before, until the next screen. Any frame, on a stage without
     /// scenes and until a scene is first replaced, as on the title.
     /// </summary>
     static long gatherThrough = long.MaxValue;
@@ -503,10 +503,11 @@ static class RasterCache
     }
 
     /// <summary>
-    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if nothing on it has
-    /// been drawn since the screen shown came: a battle's effect that showed once at its start shows again, and let go
-    /// it would be rasterised again in a frame of the fight. Otherwise the raster keeps its own image. On a stage without
-    /// scenes and until a scene is first replaced, as on the title, a page that the last frame did not draw from.
+    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if the last frame did
+    /// not draw from it; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
+    /// battle's effect that showed at its start, is rasterised again when it next shows. Kept instead until the next
+    /// screen, everything that comes on in a long screen once the pages are full, each leaf of the book and each layer
+    /// of a dungeon, would keep images of its own, a draw each, up to the rasters' budget.
     /// </summary>
     static bool Share(Raster raster)
     {
@@ -524,7 +525,7 @@ static class RasterCache
         var oldest = Pages[0];
         foreach (var page in Pages)
             oldest = page.LastUse < oldest.LastUse ? page : oldest;
-        if (oldest.LastUse >= Math.Min(lastFrameStart, shownSince))
+        if (oldest.LastUse >= lastFrameStart)
             return false;
         for (int i = All.Count - 1; i >= 0; i--)
         {

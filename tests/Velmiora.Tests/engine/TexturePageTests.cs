@@ -169,21 +169,19 @@ public class TexturePageTests : StageFixture
     /// once among it. What the title left would make room for them, but the pages are not laid out afresh in the battle's
     /// frames, which would allocate pages and copy them, though a spark comes on now and then all along; nor once an
     /// overlay over it has closed as another opens, which leaves the battle the screen shown, and its effect its own.
-    /// Nor is the third page emptied for them, though the frame before did not draw from it: it holds the effect and the
-    /// squares that the battle stopped drawing, and at its foot the sparks, which the battle drew from it until a few
-    /// frames before, and what it has shown would be rasterised again when it next shows.
+    /// Every page is drawn from all along, so none is emptied for them either: they keep images of their own.
     /// </summary>
     [Fact]
-    public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesAndNoPageThatItDrewIsEmptied()
+    public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesNotWhileItLastsNorWhenAnOverlayCloses()
     {
         using var window = new Window(this, 1080, 1920);
         // The title's four squares go on a page first. The battle's forty-four fill the pages with them: the first sixteen
-        // on a page of their own, the next twelve beside the title's, the rest, the effect among them, on the third. The
-        // first two pages are drawn from all along.
+        // on a page of their own, the next twelve beside the title's, the rest, the effect among them, on the third. One on
+        // each page is drawn from all along.
         Swatch[] title = [.. Enumerable.Range(0, 4).Select(i => new Swatch(new SKColor(220, (byte)(i * 5), 200)))];
         var all = Enumerable.Range(0, 44).Select(i => new Swatch(new SKColor(130, (byte)(i * 5), 60))).ToArray();
         var nodes = all.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 150 - 800) }).ToArray();
-        int[] drawnAlong = [0, 16];
+        int[] drawnAlong = [0, 16, 28];
         // Sparks of 20 pixels take a shelf of their own at the foot of a page, where there is room.
         var sparks = Enumerable.Range(0, 6).Select(i => new Image(new Swatch(new SKColor(40, (byte)(i * 30), 250), side: 20).Picture) { Size = (20, 20), Active = false }).ToArray();
         // No more than the title left, so that what it left would make room for them by area and on the pages.
