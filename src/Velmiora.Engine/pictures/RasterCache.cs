@@ -122,6 +122,12 @@ static class RasterCache
     /// <summary>A raster not drawn for this many frames was left behind with its screen, and its room on a page may be won back.</summary>
     const int FramesUntilLeft = 60;
 
+    /// <summary>
+    /// The frames of a new screen whose pictures keep its opening open. A battle brings its field and figures on in them,
+    /// and an effect now and then for as long as it lasts, which must not keep it open into the fight.
+    /// </summary>
+    const int FramesOfOpening = 120;
+
     static readonly List<Raster> All = [];
     static readonly List<TexturePage> Pages = [];
     static readonly List<Raster> Waiting = [];
@@ -142,23 +148,26 @@ static class RasterCache
     static long leftBefore;
 
     /// <summary>
-    /// The start of the frame in which a scene last left, and those on the stage became all that it shows; never, for a
-    /// stage without scenes. What they have drawn since is theirs, however long ago, as a battle's effect that showed a
-    /// minute ago and shows again: it is never left behind.
+    /// The start of the frame in which the screen shown came: the frame after a scene last gave way to another loaded in
+    /// its place (<see cref="Stage.Replace"/>). Never, until a scene first does: a stage without scenes, and the first
+    /// screen, the title, are one long screen, where any frame may lay the pages out afresh. What the screen has drawn since
+    /// it came is its own, however long ago, as a battle's effect that showed a minute ago and shows again: laying the
+    /// pages out afresh never leaves it behind.
     /// </summary>
     static long shownSince = long.MaxValue;
 
     /// <summary>
     /// The last frame, by the count of frames, in which the pages may be laid out afresh: a new screen's opening, while
-    /// its pictures come on, and until the moves after the last of them have seen what the screen before left behind. A
-    /// screen that keeps bringing pictures on keeps it open, and may be laid out afresh in its midst, but only while some
-    /// of what was drawn before it came is still on the pages, as nothing else is ever left behind, and only within 80
-    /// frames of a frame that made pictures, which allocates anyway.
-    /// Once a screen has settled, a battle's or the home's, whose frames allocate nothing, the frame that did so would allocate
-    /// pages and have the GPU copy them whole; what finds no room there keeps its own image, or empties a page that no
-    /// frame has drawn since the one before, until the next screen. Any frame, on a stage without scenes.
+    /// the pictures of its first frames come on, and until the moves after the last of them have seen what the screen
+    /// before left behind. Once a screen has settled, a battle's or the home's, whose frames allocate nothing, the frame
+    /// that did so would allocate pages and have the GPU copy them whole; what finds no room there keeps its own image,
+    /// or empties a page that no frame has drawn from since the one before, until the next screen. Any frame, on a stage without
+    /// scenes and until a scene is first replaced, as on the title.
     /// </summary>
     static long gatherThrough = long.MaxValue;
+
+    /// <summary>The frame, by the count of frames, in which the screen shown came.</summary>
+    static long openedIn;
 
     /// <summary>The sizes of the rasters waiting, for the trial of a page; of a size that a screen's batch seldom outgrows.</summary>
     static readonly List<SKSizeI> WaitingSizes = new(256);
@@ -227,13 +236,13 @@ static class RasterCache
 
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
-    /// <param name="screenChanged">A scene has given way to another since the frame before; null while none ever has.</param>
+    /// <param name="screenChanged">A scene has given way to another loaded in its place since the frame before; null while none ever has.</param>
     public static void BeginFrame(GRRecordingContext? context, bool patient = false, bool? screenChanged = null)
     {
         gpu = context;
         (lastFrameStart, frameStart) = (frameStart, ++clock);
         if (screenChanged != false)
-            (shownSince, gatherThrough) = screenChanged == null ? (long.MaxValue, long.MaxValue) : (frameStart, frames + FramesUntilLeft + FramesBetweenMoves);
+            (shownSince, gatherThrough, openedIn) = screenChanged == null ? (long.MaxValue, long.MaxValue, 0) : (frameStart, frames + FramesUntilLeft + FramesBetweenMoves, frames);
         int slot = (int)(frames % FramesUntilLeft);
         leftBefore = Math.Min(FrameStarts[slot], shownSince);
         FrameStarts[slot] = frameStart;
@@ -494,8 +503,11 @@ static class RasterCache
     }
 
     /// <summary>
-    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied. If the last frame drew from
-    /// every page, the raster keeps its own image.
+    /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if the last frame did
+    /// not draw from it; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
+    /// battle's effect that showed at its start, is rasterised again when it next shows. Kept instead until the next
+    /// screen, everything that comes on in a long screen once the pages are full, each leaf of the book and each layer
+    /// of a dungeon, would keep images of its own, a draw each, up to the rasters' budget.
     /// </summary>
     static bool Share(Raster raster)
     {
@@ -558,9 +570,6 @@ static class RasterCache
 
     static void Keep(Raster[] made)
     {
-        // Pictures that come on keep a new screen's opening open.
-        if (made.Length > 0 && frames <= gatherThrough && gatherThrough != long.MaxValue)
-            gatherThrough = frames + FramesUntilLeft + FramesBetweenMoves;
         foreach (var raster in made)
         {
             raster.LastUse = ++clock;
@@ -570,7 +579,12 @@ static class RasterCache
             // at once, a first visit's pictures fill the pages, and the game holds some ten megabytes more after every
             // screen.
             if (raster.CanShare)
+            {
                 Waiting.Add(raster);
+                // What comes on in a new screen's first frames keeps its opening open; a large picture never waits for a page.
+                if (frames <= gatherThrough && gatherThrough != long.MaxValue && frames <= openedIn + FramesOfOpening)
+                    gatherThrough = frames + FramesUntilLeft + FramesBetweenMoves;
+            }
             else if (gpu is GRContext direct)
                 raster.Upload(direct);
             bytes += raster.Bytes;

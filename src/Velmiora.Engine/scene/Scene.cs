@@ -30,7 +30,7 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
     /// <summary>The frame in which a leaving scene goes, once that is known: its successors are first drawn in it.</summary>
     public long? LeavesIn { get; set; }
 
-    /// <summary>A leaving scene gives way to one that is built in its place, rather than uncovering those under it.</summary>
+    /// <summary>A leaving scene gives way to one loaded in its place (<see cref="Stage.Replace"/>), rather than uncovering those under it.</summary>
     public bool IsReplaced { get; set; }
 
     public bool IsShownIn(long frame) => frame >= FirstShown;

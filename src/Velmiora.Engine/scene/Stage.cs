@@ -49,8 +49,9 @@ public sealed class Stage : IDisposable
     public long LastSceneClosed { get; private set; }
 
     /// <summary>
-    /// The frame in which a scene last left as another came on in its place: to the player, a new screen. An overlay that
-    /// closes on its own, as a tutorial's over a battle, leaves the screen under it the one shown.
+    /// The frame in which a scene last left as another came on in its place (<see cref="Replace"/>): to the player, a new
+    /// screen. An overlay that closes on its own, as a tutorial's over a battle, leaves the screen under it the one shown,
+    /// whatever else is loaded in the same frame.
     /// </summary>
     public long LastScreenChanged { get; private set; }
 
@@ -85,6 +86,17 @@ public sealed class Stage : IDisposable
     }
 
     public void Unload(string name) => FindScene(name)?.IsLeaving = true;
+
+    /// <summary>
+    /// Unloads a scene as another is loaded in its place: to the player, a new screen. A scene that is merely unloaded
+    /// uncovers those under it, whatever is loaded in the same frame.
+    /// </summary>
+    public void Replace(string leaving, string coming)
+    {
+        if (FindScene(leaving) is { } scene)
+            (scene.IsLeaving, scene.IsReplaced) = (true, true);
+        Load(coming);
+    }
 
     public bool HasScene(string name) => FindScene(name) != null;
 
@@ -289,7 +301,7 @@ public sealed class Stage : IDisposable
             if (!scenes[i].IsLeaving || (scenes[i].LeavesIn == null && waiting))
                 continue;
             if (scenes[i].LeavesIn == null)
-                (scenes[i].LeavesIn, scenes[i].IsReplaced) = (building && scenes[i].IsBuilt ? Frame + 1 : Frame, building);
+                scenes[i].LeavesIn = building && scenes[i].IsBuilt ? Frame + 1 : Frame;
             if (scenes[i].LeavesIn > Frame)
                 continue;
             if (scenes[i].IsReplaced)

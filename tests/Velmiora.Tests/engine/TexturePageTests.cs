@@ -165,56 +165,70 @@ public class TexturePageTests : StageFixture
 
     /// <summary>
     /// A battle goes on long after the screen before it left, and brings new pictures on while the pages are full of what
-    /// the title left there, of what the battle has stopped drawing, and of an effect that it showed once at its start.
-    /// What the title left would make room for them, but the pages are not laid out afresh in the battle's frames, which
-    /// would allocate pages and copy them; nor once an overlay over it has closed, which leaves the battle the screen
-    /// shown, and its effect its own.
+    /// the title left there and of what the battle drew at its start and has stopped drawing, an effect that it showed
+    /// once among it. What the title left would make room for them, but the pages are not laid out afresh in the battle's
+    /// frames, which would allocate pages and copy them, though a spark comes on now and then all along; nor once an
+    /// overlay over it has closed as another opens, which leaves the battle the screen shown, and its effect its own.
+    /// Every page is drawn from all along, so none is emptied for them either: they keep images of their own.
     /// </summary>
     [Fact]
-    public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesNotWhenAnOverlayCloses()
+    public void PagesAreLaidOutAfreshOnlyAsTheScreenChangesNotWhileItLastsNorWhenAnOverlayCloses()
     {
         using var window = new Window(this, 1080, 1920);
-        // The title's four squares go on a page first. The battle's forty-four fill the pages with them, one on each page
-        // drawn all along, so that no page may be emptied: the first sixteen on a page of their own, the next twelve
-        // beside the title's, the rest on the third.
+        // The title's four squares go on a page first. The battle's forty-four fill the pages with them: the first sixteen
+        // on a page of their own, the next twelve beside the title's, the rest, the effect among them, on the third. One on
+        // each page is drawn from all along.
         Swatch[] title = [.. Enumerable.Range(0, 4).Select(i => new Swatch(new SKColor(220, (byte)(i * 5), 200)))];
         var all = Enumerable.Range(0, 44).Select(i => new Swatch(new SKColor(130, (byte)(i * 5), 60))).ToArray();
         var nodes = all.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 * 150 - 800) }).ToArray();
         int[] drawnAlong = [0, 16, 28];
-        Swatch[] kept = [.. drawnAlong.Select(i => all[i])], effect = [all[43]];
+        // Sparks of 20 pixels take a shelf of their own at the foot of a page, where there is room.
+        var sparks = Enumerable.Range(0, 6).Select(i => new Image(new Swatch(new SKColor(40, (byte)(i * 30), 250), side: 20).Picture) { Size = (20, 20), Active = false }).ToArray();
         // No more than the title left, so that what it left would make room for them by area and on the pages.
         Swatch[] later = [.. Enumerable.Range(0, 4).Select(i => new Swatch(new SKColor(190, (byte)(i * 5), 60)))];
         var laterNodes = new Node { Active = false }.Holding([.. later.Select(swatch => new Image(swatch.Picture) { Size = (240, 240) })]);
         Scenes["title"] = () => new Canvas("title", Layer.Scene).Holding([.. title.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i * 260 - 390, 0) })]);
-        Scenes["battle"] = () => new Canvas("battle", Layer.Scene).Holding([.. nodes, laterNodes]);
+        Scenes["battle"] = () => new Canvas("battle", Layer.Scene).Holding([.. nodes, .. sparks, laterNodes]);
         Scenes["overlay"] = () => new Canvas("overlay", Layer.SubScene);
+        Scenes["notice"] = () => new Canvas("notice", Layer.Notice);
+        int fought = 0;
         Stage.Load("title");
         window.Step(FramesToMove);
-        Stage.Unload("title");
-        Stage.Load("battle");
-        window.Step(5);
+        Stage.Replace("title", "battle");
+        Fight(5);
         nodes[43].Active = false;
-        window.Step(95);
+        Fight(95);
         for (int i = 0; i < 43; i++)
             nodes[i].Active = drawnAlong.Contains(i);
-        window.Step(100);
-        var pages = kept.Select(swatch => Assert.Single(swatch.Rasters).Page).ToArray();
+        Fight(100);
+        var before = title.Concat(all).Select(swatch => Assert.Single(swatch.Rasters)).ToArray();
+        var pages = before.Select(raster => raster.Page).ToArray();
         Assert.Equal(3, pages.Distinct().Count(page => page != null));
-        Assert.Equal(pages[1], Assert.Single(title[0].Rasters).Page);
-        Assert.NotNull(Assert.Single(effect[0].Rasters).Page);
+        Assert.DoesNotContain(null, pages);
 
         Stage.Load("overlay");
-        window.Step(10);
+        Fight(10);
         Stage.Unload("overlay");
-        window.Step(61);
+        Stage.Load("notice");
+        Fight(61);
         laterNodes.Active = true;
-        window.Step(40);
+        Fight(40);
 
-        // Compared as references: a page let go has no pixels for a message to show.
-        Assert.True(pages.SequenceEqual(kept.Select(swatch => Assert.Single(swatch.Rasters).Page)), "The pages were laid out afresh.");
-        Assert.All(title, swatch => Assert.Equal(pages[1], Assert.Single(swatch.Rasters).Page));
-        Assert.NotNull(Assert.Single(effect[0].Rasters).Page);
-        Assert.All(later, swatch => Assert.Single(swatch.Rasters));
+        // Compared as references: a raster or a page let go has no pixels for a message to show.
+        Assert.True(before.SequenceEqual(title.Concat(all).Select(swatch => Assert.Single(swatch.Rasters))), "A raster was let go.");
+        Assert.True(pages.SequenceEqual(before.Select(raster => raster.Page)), "The pages were laid out afresh.");
+        Assert.All(later, swatch => Assert.Null(Assert.Single(swatch.Rasters).Page));
+
+        // A spark every 50 frames, for three frames each, from the battle's start until just before its last pictures.
+        void Fight(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++, fought++)
+            {
+                if (fought % 50 is 10 or 13 && fought / 50 < sparks.Length)
+                    sparks[fought / 50].Active = fought % 50 == 10;
+                window.Step(1);
+            }
+        }
     }
 
     [Fact]

@@ -119,10 +119,9 @@ public sealed class SceneChanger(Node objInventryWindow, undermenuRoot objUnderM
     void Replace(ESceneType scene)
     {
         saveData.singleton.ReleaseHeldBack();
-        Stage.Unload(m_CurrentScene.ToString());
         EffectSystem.singleton.Clear();
         EndSubScene_all();
-        Stage.Load(scene.ToString());
+        Stage.Replace(m_CurrentScene.ToString(), scene.ToString());
         m_CurrentScene = scene;
     }
 }
