@@ -1,5 +1,6 @@
 using Velmiora.Backend;
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Desktop;
@@ -46,6 +47,8 @@ static class Launcher
         Log.Sink = new FileLog(logPath, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
         titleSceneRoot.PrepareAhead();
+        saveData.PrepareAhead();
+        MasterData.LoadAhead();
 
         using var window = new GameWindow(Refusals.Title);
         try
