@@ -46,6 +46,8 @@ static class Launcher
         string logPath = profile.PathOf("log.txt");
         Log.Sink = new FileLog(logPath, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
+        // Before the threads that work ahead first allocate: a thread that does so before it keeps a heap of its own for life.
+        NativeHeap.KeepSmall();
         titleSceneRoot.PrepareAhead();
         saveData.PrepareAhead();
         MasterData.LoadAhead();

@@ -53,17 +53,25 @@ sealed partial class SaveJson : JsonSerializerContext
         var next = new Stack<Type>(typeof(SaveJson).GetCustomAttributesData()
             .Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute))
             .Select(attribute => (Type)attribute.ConstructorArguments[0].Value!));
-        while (next.TryPop(out var type))
+        try
         {
-            if (!seen.Add(type))
-                continue;
-            var shape = Shape(type);
-            foreach (var value in shape.Properties)
-                next.Push(value.PropertyType);
-            if (shape.ElementType is { } element)
-                next.Push(element);
-            if (shape.KeyType is { } key)
-                next.Push(key);
+            while (next.TryPop(out var type))
+            {
+                if (!seen.Add(type))
+                    continue;
+                var shape = Shape(type);
+                foreach (var value in shape.Properties)
+                    next.Push(value.PropertyType);
+                if (shape.ElementType is { } element)
+                    next.Push(element);
+                if (shape.KeyType is { } key)
+                    next.Push(key);
+            }
+        }
+        catch (Exception e)
+        {
+            // The save builds and reports whatever shape this could not as it opens; only the time won is lost.
+            Engine.Log.Warning($"The save's shapes were not all made ahead: {e.Message}");
         }
     });
 
