@@ -1,5 +1,6 @@
 using Velmiora.Backend;
 using Velmiora.Engine;
+using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 
 namespace Velmiora.Desktop;
@@ -45,7 +46,11 @@ static class Launcher
         string logPath = profile.PathOf("log.txt");
         Log.Sink = new FileLog(logPath, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
+        // Before the threads that work ahead first allocate: a thread that does so before it keeps a heap of its own for life.
+        NativeHeap.KeepSmall();
         titleSceneRoot.PrepareAhead();
+        saveData.PrepareAhead();
+        MasterData.LoadAhead();
 
         using var window = new GameWindow(Refusals.Title);
         try

@@ -41,6 +41,40 @@ sealed partial class SaveJson : JsonSerializerContext
 
     public static JsonTypeInfo Shape(Type type) => Format.Value.GetTypeInfo(type);
 
+    /// <summary>
+    /// Builds the shape of every record, and of every value in them, on another thread. Built on the window's thread as the
+    /// save opened, they held the launch some 400 ms before the title's first frame, nearly all of it compiling. A record's
+    /// shape makes those of its values only as it is first written or read, so they are asked for one by one. A shape asked
+    /// for meanwhile on the window's thread is built there as well or waited for, which the options allow.
+    /// </summary>
+    public static void PrepareAhead() => Task.Run(() =>
+    {
+        var seen = new HashSet<Type>();
+        var next = new Stack<Type>(typeof(SaveJson).GetCustomAttributesData()
+            .Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute))
+            .Select(attribute => (Type)attribute.ConstructorArguments[0].Value!));
+        try
+        {
+            while (next.TryPop(out var type))
+            {
+                if (!seen.Add(type))
+                    continue;
+                var shape = Shape(type);
+                foreach (var value in shape.Properties)
+                    next.Push(value.PropertyType);
+                if (shape.ElementType is { } element)
+                    next.Push(element);
+                if (shape.KeyType is { } key)
+                    next.Push(key);
+            }
+        }
+        catch (Exception e)
+        {
+            // The save builds and reports whatever shape this could not as it opens; only the time won is lost.
+            Engine.Log.Warning($"The save's shapes were not all made ahead: {e.Message}");
+        }
+    });
+
     /// <exception cref="InvalidDataException">The text is missing or is not an object of that type.</exception>
     public static object Parse(string? json, Type type)
     {

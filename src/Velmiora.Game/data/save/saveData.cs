@@ -90,6 +90,9 @@ public sealed partial class saveData
 
     public static saveData singleton { get; private set; } = null!;
 
+    /// <summary>Has the JSON form of the records made ready aside, which opening the save would otherwise make on the window's thread.</summary>
+    public static void PrepareAhead() => SaveJson.PrepareAhead();
+
     public void setSaveUpdateFlag(savedataType type) => saveUpdateFlag[(int)type] = true;
 
     public bool IsMarked(savedataType type) => saveUpdateFlag[(int)type];

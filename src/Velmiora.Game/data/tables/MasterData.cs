@@ -5,8 +5,26 @@ namespace Velmiora.Game.Data;
 /// <summary>Builds every master table, and the rules that sit beside them, as their single instances.</summary>
 public static class MasterData
 {
-    /// <summary>Must run before the save store wakes: its defaults read the character, title, artifact and mission tables.</summary>
-    public static void Load() => Load(new TableReader());
+    static Task? readAhead;
+
+    /// <summary>
+    /// Must run before the save store wakes: its defaults read the character, title, artifact and mission tables. Waits for
+    /// the tables that <see cref="LoadAhead"/> is reading, where it was called, and gives whatever failed them.
+    /// </summary>
+    public static void Load()
+    {
+        if (Interlocked.Exchange(ref readAhead, null) is { } ahead)
+            ahead.GetAwaiter().GetResult();
+        else
+            Load(new TableReader());
+    }
+
+    /// <summary>
+    /// Starts reading the tables on another thread while the launch opens the window, for the next <see cref="Load()"/>.
+    /// Read on the window's thread, they held the title's first frame some 250 ms. Nothing may read them before that
+    /// <see cref="Load()"/>.
+    /// </summary>
+    public static void LoadAhead() => readAhead = Task.Run(() => Load(new TableReader()));
 
     public static void Load(TableReader reader)
     {
