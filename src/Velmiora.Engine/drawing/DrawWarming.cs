@@ -244,6 +244,10 @@ public static class DrawWarming
             inPlace.ReserveInPlace(room);
         }
 
+        /// <summary>As the pages are laid out afresh: part of one page put on another pixel for pixel, clear pixels and all, away from the band's room.</summary>
+        void CopyPage() =>
+            inPlace.Draw().DrawImage(PageImage(), SKRect.Create(4, 4, 24, 24), SKRect.Create(600, 20, 24, 24), SKSamplingOptions.Default, TexturePage.Copy);
+
         /// <summary>The page as the painter draws from it, which is first drawn on.</summary>
         SKImage PageImage()
         {
@@ -327,6 +331,9 @@ public static class DrawWarming
                 // wide and not high.
                 new("page: room set aside where it lies on the screen", Spot.Page, _ => ClearInPlace()),
                 new("page: wide picture in memory, tinted", Spot.Page, canvas => Whole(canvas, wideInMemory, tinted)),
+                // A new screen that lays the pages out afresh copies what stays from page to page as it is. A page has both
+                // sides a power of two, as the pictures put on from memory seldom have, and the driver tells the two apart.
+                new("page: part of a page copied onto another", Spot.Page, _ => CopyPage()),
                 new("window: odd picture at its size, faded", Spot.Window, canvas => AtSize(canvas, odd, faded), AtPixels: true),
                 new("window: turned page, faded and tinted", Spot.Window, canvas => Turned(canvas, () => Picture(canvas, PageImage(), fadedTinted))),
                 new("window: even picture", Spot.Window, canvas => Whole(canvas, even, plain)),
