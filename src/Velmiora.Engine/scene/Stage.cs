@@ -145,7 +145,10 @@ public sealed class Stage : IDisposable
     /// stop for no collection that could have come before them. Only the youngest: the runtime makes a collection of the
     /// next generation a full one, which moves the whole heap, whenever the oldest has had its share, as it has at most
     /// changes of screen while the title's threads read ahead, and that held this frame, a tap's or a fade's at full cover,
-    /// 10 to 47 ms on a busy machine. A full collection that is due comes as it would have without this one.
+    /// 10 to 47 ms on a busy machine. A full collection that is due comes as it would have without this one, and the
+    /// runtime makes even this one a full collection that compacts the heap once the oldest generation holds too much free
+    /// room (<c>ConserveMemory</c> in Directory.Build.props), as the screens left behind have it at one change of screen in
+    /// nearly every walk of the first visits.
     /// </summary>
     void CollectYoung()
     {
