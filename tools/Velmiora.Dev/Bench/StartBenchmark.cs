@@ -16,14 +16,18 @@ sealed class StartBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// The game as its own build made it. The copy beside these tools cannot start: they take the server along, whose
-    /// framework brings the logging that the game would find in its own folder.
+    /// The game as a player launches it: as ./play publishes it, compiled ahead, which ./dev bench does first. Built
+    /// otherwise, it compiles its own code as it starts, some 250 ms of the launch that no player waits for. Without the
+    /// published copy, the game as its own build made it. The copy beside these tools cannot start: they take the server
+    /// along, whose framework brings the logging that the game would find in its own folder.
     /// </summary>
     static string GameProgram()
     {
         string tools = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
-        string own = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(tools))!, "Velmiora.Desktop", Path.GetFileName(tools), "Velmiora.Desktop.dll");
-        return File.Exists(own) ? own : typeof(GameWindow).Assembly.Location;
+        string builds = Path.GetDirectoryName(Path.GetDirectoryName(tools))!;
+        string published = Path.Combine(Path.GetDirectoryName(builds)!, "play", "Velmiora.Desktop.dll");
+        string own = Path.Combine(builds, "Velmiora.Desktop", Path.GetFileName(tools), "Velmiora.Desktop.dll");
+        return File.Exists(published) ? published : File.Exists(own) ? own : typeof(GameWindow).Assembly.Location;
     }
 
     /// <summary>The other process's side: draws one frame, and says so where the game would.</summary>
