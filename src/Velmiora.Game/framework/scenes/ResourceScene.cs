@@ -57,60 +57,40 @@ public sealed class ResourceScene : Behaviour
 
     long waitedOnIn = long.MinValue;
 
-    /// <summary>What the threads ahead do, until they start in the step after the scene's first.</summary>
-    Action? workAhead;
-
-    long startedIn;
-
-    /// <summary>
-    /// The threads that compile and read start in the step after this one, which builds the title, whose first frame is
-    /// drawn before the next step. Started here, they took the cores and the runtime's locks from the window's thread as
-    /// it built the title and drew it. What they read is listed here all the same, since the lists read the save: in the
-    /// step after, the window's thread compiled their code beside the threads, and the frame took 100 to 200 ms.
-    /// </summary>
     protected override void Start()
     {
         if (!GameApp.singleton.Host.PreparesAhead)
             return;
-        workAhead = PlanWorkAhead();
-        startedIn = Stage.Current.Frame;
-    }
-
-    static Action PlanWorkAhead()
-    {
+        DrawWarming.Begin();
+        var warmer = new CodeWarmer([typeof(Node).Assembly, typeof(ResourceScene).Assembly], FirstScreens, LibraryCode.Lines);
+        for (int thread = 0; thread < CompilingThreads; thread++)
+        {
+            Interlocked.Increment(ref compiling);
+            InBackground(() => CompileGame(warmer));
+        }
         // The home screen, which comes next, shows one of these, and each takes longer to read than the rest of it.
         // Then the figures of the summons and of the next stage's enemies, which are read a part at a time.
         var company = HomeCompany();
         var figures = gachaSceneRoot.OpeningFigures().Concat(battlestartRoot.OpeningFigures()).ToList();
+        InBackground(() =>
+        {
+            company.ForEach(static picture => InTurn(picture).Prepare());
+            figures.ForEach(ParseLayers);
+        });
         // The lists of the character menu and of the item world stand a plate for each of these on its ink, which is written
         // down beside the pictures: these are read only to be drawn, and the other creatures later, with the rest.
         var held = HeldCreatures();
-        var files = Pictures.Select((list, i) => (First: Files(list), Later: Files(LaterPictures[i]))).ToList();
-        return () =>
+        InBackground(() => held.ForEach(static picture => InTurn(picture).Prepare()));
+        for (int list = 0; list < Pictures.Length; list++)
         {
-            DrawWarming.Begin();
-            var warmer = new CodeWarmer([typeof(Node).Assembly, typeof(ResourceScene).Assembly], FirstScreens, LibraryCode.Lines);
-            for (int thread = 0; thread < CompilingThreads; thread++)
-            {
-                Interlocked.Increment(ref compiling);
-                InBackground(() => CompileGame(warmer));
-            }
+            var (first, later) = (Files(Pictures[list]), Files(LaterPictures[list]));
             InBackground(() =>
             {
-                company.ForEach(static picture => InTurn(picture).Prepare());
-                figures.ForEach(ParseLayers);
+                Parse(first);
+                Compiled.Wait();
+                Parse(later.Except(first));
             });
-            InBackground(() => held.ForEach(static picture => InTurn(picture).Prepare()));
-            foreach (var (first, later) in files)
-            {
-                InBackground(() =>
-                {
-                    Parse(first);
-                    Compiled.Wait();
-                    Parse(later.Except(first));
-                });
-            }
-        };
+        }
     }
 
     /// <summary>
@@ -121,11 +101,6 @@ public sealed class ResourceScene : Behaviour
     protected override void Update()
     {
         var stage = Stage.Current;
-        if (workAhead != null && startedIn < stage.Frame)
-        {
-            workAhead();
-            workAhead = null;
-        }
         if (stage.IsChangingScenes || !FadeSystem.singleton.isFade_waitEnd())
             waitedOnIn = stage.Frame;
         WorkAhead.Hold(stage.Frame - waitedOnIn < SettlingFrames);
