@@ -44,12 +44,12 @@ sealed partial class SaveJson : JsonSerializerContext
 
     /// <summary>
     /// Builds the shape of every record, and of every value in them, on other threads, and writes and reads a new one of
-    /// each. Built on the window's thread as the save opened, the shapes held the launch some 400 ms before the title's
-    /// first frame, nearly all of it compiling. Once they were built ahead, the window's thread still compiled the code
-    /// that writes and reads them as a new save was first written or a kept one read, 130 to 270 ms of its time, which
-    /// writing and reading them ahead takes down to 70 to 120. A record's shape makes those of its values only as it is
-    /// first written or read, so they are asked for one by one. A shape asked for meanwhile on the window's thread is
-    /// built there as well or waited for, which the options allow.
+    /// each as its constructor leaves it. Built on the window's thread as the save opened, the shapes held the launch some
+    /// 400 ms before the title's first frame, nearly all of it compiling. Once they were built ahead, the window's thread
+    /// still compiled the code that writes and reads them as a new save was first written or a kept one read, 130 to
+    /// 270 ms of its time, which writing and reading them ahead takes down to 70 to 120. A record's shape makes those of
+    /// its values only as it is first written or read, so they are asked for one by one. A shape asked for meanwhile on
+    /// the window's thread is built there as well or waited for, which the options allow.
     /// </summary>
     /// <returns>Whether every record's were made.</returns>
     public static Task<bool[]> PrepareAhead()
@@ -85,8 +85,8 @@ sealed partial class SaveJson : JsonSerializerContext
                         next.Push(element);
                     if (shape.KeyType is { } key)
                         next.Push(key);
-                    // A new one, empty or at its defaults: a record's constructor only sets its fields, and reads neither
-                    // the save nor the tables.
+                    // A new one as its constructor leaves it, its defaults not set: a record's constructor only sets its
+                    // fields, and reads neither the save nor the tables.
                     object? fresh = shape.CreateObject?.Invoke() ?? (type.IsValueType ? Activator.CreateInstance(type)
                         : type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0) : null);
                     if (fresh != null)
