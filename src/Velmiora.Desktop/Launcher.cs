@@ -48,9 +48,11 @@ static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject as Exception, logPath);
         // Before the threads that work ahead first allocate: a thread that does so before it keeps a heap of its own for life.
         NativeHeap.KeepSmall();
+        // The tables first, which the launch waits for first: on a machine of few cores, queued behind the save's shapes,
+        // they waited for threads that compile for hundreds of milliseconds.
+        MasterData.LoadAhead();
         titleSceneRoot.PrepareAhead();
         saveData.PrepareAhead();
-        MasterData.LoadAhead();
 
         using var window = new GameWindow(Refusals.Title);
         try

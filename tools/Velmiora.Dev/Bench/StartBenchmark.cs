@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using Velmiora.Desktop;
 
 namespace Velmiora.Dev.Bench;
@@ -11,19 +12,33 @@ sealed class StartBenchmark : IBenchmark
     public void Run(Bench bench)
     {
         double bare = Quickest(typeof(StartBenchmark).Assembly.Location, "bench", "--first-frame");
-        double title = Quickest(GameProgram(), "--profile");
-        bench.Row("launch to the title's first frame", $"{title:0} ms, the bare loop's {bare:0} ms; {title / bare:0.00} x bare");
+        string game = GameProgram();
+        double title = Quickest(game, "--profile");
+        string copy = CompiledAhead(game) ? "compiled ahead" : "not compiled ahead, which a player's copy is";
+        bench.Row("launch to the title's first frame", $"{title:0} ms, the bare loop's {bare:0} ms; {title / bare:0.00} x bare; {copy}");
     }
 
     /// <summary>
-    /// The game as its own build made it. The copy beside these tools cannot start: they take the server along, whose
-    /// framework brings the logging that the game would find in its own folder.
+    /// The game as a player launches it: published as ./play publishes it, compiled ahead, which ./dev bench does first
+    /// into a folder of its own. Built otherwise, it compiles its own code as it starts, some 250 ms of the launch that no
+    /// player waits for. Without that copy, as when the bench is run other than through ./dev, the game as its own build
+    /// made it, and the row says so: ./play's copy may be older than the code. The copy beside these tools cannot start:
+    /// they take the server along, whose framework brings the logging that the game would find in its own folder.
     /// </summary>
     static string GameProgram()
     {
         string tools = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
-        string own = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(tools))!, "Velmiora.Desktop", Path.GetFileName(tools), "Velmiora.Desktop.dll");
-        return File.Exists(own) ? own : typeof(GameWindow).Assembly.Location;
+        string builds = Path.GetDirectoryName(Path.GetDirectoryName(tools))!;
+        string published = Path.Combine(Path.GetDirectoryName(builds)!, "bench", "Velmiora.Desktop.dll");
+        string own = Path.Combine(builds, "Velmiora.Desktop", Path.GetFileName(tools), "Velmiora.Desktop.dll");
+        return File.Exists(published) ? published : File.Exists(own) ? own : typeof(GameWindow).Assembly.Location;
+    }
+
+    /// <summary>Whether the program holds code compiled ahead to the machine's, which the runtime then need not compile.</summary>
+    static bool CompiledAhead(string program)
+    {
+        using var reader = new PEReader(File.OpenRead(program));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     /// <summary>The other process's side: draws one frame, and says so where the game would.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -42,38 +43,65 @@ sealed partial class SaveJson : JsonSerializerContext
     public static JsonTypeInfo Shape(Type type) => Format.Value.GetTypeInfo(type);
 
     /// <summary>
-    /// Builds the shape of every record, and of every value in them, on another thread. Built on the window's thread as the
-    /// save opened, they held the launch some 400 ms before the title's first frame, nearly all of it compiling. A record's
-    /// shape makes those of its values only as it is first written or read, so they are asked for one by one. A shape asked
-    /// for meanwhile on the window's thread is built there as well or waited for, which the options allow.
+    /// Builds the shape of every record, and of every value in them, on other threads, and writes and reads a new one of
+    /// each as its constructor leaves it. Built on the window's thread as the save opened, the shapes held the launch some
+    /// 400 ms before the title's first frame, nearly all of it compiling. Once they were built ahead, the window's thread
+    /// still compiled the code that writes and reads them as a new save was first written or a kept one read, 130 to
+    /// 270 ms of its time, which writing and reading them ahead takes down to 70 to 120. A record's shape makes those of
+    /// its values only as it is first written or read, so they are asked for one by one. A shape asked for meanwhile on
+    /// the window's thread is built there as well or waited for, which the options allow.
     /// </summary>
-    public static void PrepareAhead() => Task.Run(() =>
+    /// <returns>Whether every record's were made.</returns>
+    public static Task<bool[]> PrepareAhead()
     {
-        var seen = new HashSet<Type>();
-        var next = new Stack<Type>(typeof(SaveJson).GetCustomAttributesData()
+        var seen = new ConcurrentDictionary<Type, byte>();
+        var records = new ConcurrentQueue<Type>(typeof(SaveJson).GetCustomAttributesData()
             .Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute))
             .Select(attribute => (Type)attribute.ConstructorArguments[0].Value!));
-        try
+        return Task.WhenAll(Enumerable.Range(0, ThreadsAhead).Select(_ => Task.Run(() => PrepareAhead(records, seen))));
+    }
+
+    /// <summary>On one thread, the writing and reading ended after the save had opened, which then compiled the same code beside it.</summary>
+    const int ThreadsAhead = 3;
+
+    static bool PrepareAhead(ConcurrentQueue<Type> records, ConcurrentDictionary<Type, byte> seen)
+    {
+        bool made = true;
+        var next = new Stack<Type>();
+        while (records.TryDequeue(out var record))
         {
-            while (next.TryPop(out var type))
+            next.Clear();
+            next.Push(record);
+            try
             {
-                if (!seen.Add(type))
-                    continue;
-                var shape = Shape(type);
-                foreach (var value in shape.Properties)
-                    next.Push(value.PropertyType);
-                if (shape.ElementType is { } element)
-                    next.Push(element);
-                if (shape.KeyType is { } key)
-                    next.Push(key);
+                while (next.TryPop(out var type))
+                {
+                    if (!seen.TryAdd(type, 0))
+                        continue;
+                    var shape = Shape(type);
+                    foreach (var value in shape.Properties)
+                        next.Push(value.PropertyType);
+                    if (shape.ElementType is { } element)
+                        next.Push(element);
+                    if (shape.KeyType is { } key)
+                        next.Push(key);
+                    // A new one as its constructor leaves it, its defaults not set: a record's constructor only sets its
+                    // fields, and reads neither the save nor the tables.
+                    object? fresh = shape.CreateObject?.Invoke() ?? (type.IsValueType ? Activator.CreateInstance(type)
+                        : type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0) : null);
+                    if (fresh != null)
+                        JsonSerializer.Deserialize(JsonSerializer.Serialize(fresh, shape), shape);
+                }
+            }
+            catch (Exception e)
+            {
+                // The save builds and reports whatever shape this could not as it opens; only the time won is lost.
+                Engine.Log.Warning($"The shapes of the save's {record.Name} were not all made ahead: {e.Message}");
+                made = false;
             }
         }
-        catch (Exception e)
-        {
-            // The save builds and reports whatever shape this could not as it opens; only the time won is lost.
-            Engine.Log.Warning($"The save's shapes were not all made ahead: {e.Message}");
-        }
-    });
+        return made;
+    }
 
     /// <exception cref="InvalidDataException">The text is missing or is not an object of that type.</exception>
     public static object Parse(string? json, Type type)

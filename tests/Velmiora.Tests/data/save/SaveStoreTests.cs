@@ -118,5 +118,17 @@ public sealed class SaveStoreTests : GameFixture
         Assert.Equal((1500, ESTAGE_ID.stg2_1, QuestType.none), (Gold, Save.Quest.getClearStage_mainstory(), Save.Quest.type));
     }
 
+    [Fact]
+    public async Task EveryRecordIsWrittenAndReadAheadWithoutTouchingTheSaveThatIsOpen()
+    {
+        var before = Texts();
+
+        Assert.All(await SaveJson.PrepareAhead(), Assert.True);
+
+        Assert.DoesNotContain(Enumerable.Range(0, (int)savedataType.max), type => Save.IsMarked((savedataType)type));
+        Save.Flush();
+        Assert.Equal(before, Texts());
+    }
+
     Dictionary<string, string?> Texts() => SaveFile.Keys.ToDictionary(key => key, SaveFile.GetString);
 }
