@@ -178,6 +178,16 @@ static class RasterCache
     static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = [];
     static Task<Raster[]>? ahead;
     static bool aheadForLater;
+
+    /// <summary>
+    /// The start of the last frame whose scenes to come, or nodes that show later, were gone through for their pictures:
+    /// what they asked for since then is theirs, and is kept over the budget until it shows. Never, once a frame has gone
+    /// by without it and nothing is being made for them.
+    /// </summary>
+    static long foreseenSince = long.MaxValue;
+
+    /// <summary>For the images of their own, by the size of the screen drawn last.</summary>
+    static long budget = LeastBudget;
     static long clock;
     static long frameStart;
     static long lastFrameStart;
@@ -248,9 +258,16 @@ static class RasterCache
         FrameStarts[slot] = frameStart;
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
-        // What is made for a node that shows later is waited for only by a frame that lacks it.
+        if (ahead == null && foreseenSince < lastFrameStart)
+            foreseenSince = long.MaxValue;
+        // What is made for a node that shows later is waited for only by a frame that lacks it. Once a screen is
+        // foreseen, most of its pictures come this way and no frame waits, so this is where their budget is kept to;
+        // nothing of this frame is drawn yet, so what the frame before drew stays.
         if (ahead != null && (ahead.IsCompleted || (!patient && !aheadForLater)))
+        {
             TakeAhead();
+            Trim(budget, Math.Min(lastFrameStart, foreseenSince));
+        }
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
         PaintSwatches();
@@ -317,6 +334,7 @@ static class RasterCache
     /// <param name="forLater">For nodes that show later: kept at the start of the first frame after they are made.</param>
     public static void MakeWantedAhead(bool forLater = false)
     {
+        foreseenSince = frameStart;
         if (Wanted.Count == 0 || ahead != null || TakeWishes() is not { Length: > 0 } wishes)
             return;
         aheadForLater = forLater;
@@ -326,6 +344,7 @@ static class RasterCache
     /// <summary>Makes everything that a frame lacked, on all cores at once. False when it lacked nothing.</summary>
     public static bool MakeWanted(long screenBytes)
     {
+        budget = Math.Max(LeastBudget, screenBytes * ScreensOfBudget);
         if (Wanted.Count == 0)
             return false;
         // What is being made ahead may be what this frame lacks, and is not made twice.
@@ -336,7 +355,7 @@ static class RasterCache
         var wishes = TakeWishes();
         Keep(MakeAll(wishes));
         FrameCosts.MadePictures(wishes.Length);
-        Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
+        Trim(budget, Math.Min(frameStart, foreseenSince));
         FrameCosts.AddRasterising(start);
         return true;
     }
@@ -675,16 +694,17 @@ static class RasterCache
     }
 
     /// <summary>
-    /// What the present frame shows stays, even over the budget. Rasters on pages are the pages' to let go. A picture
+    /// What was drawn since <paramref name="keptSince"/> stays, even over the budget: what the present frame shows, and what
+    /// the scenes to come asked for, made ahead and not shown yet. Rasters on pages are the pages' to let go. A picture
     /// left with no raster, which is mostly a large one of a screen left long ago, lets its recording go too; the small
     /// ones on pages keep theirs, as a battle's effects do, which are parsed before it starts so that it need not wait.
     /// </summary>
-    static void Trim(long budget)
+    static void Trim(long budget, long keptSince)
     {
         if (bytes <= budget)
             return;
         All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
-        for (int i = All.Count - 1; i >= 0 && bytes > budget * 3 / 4 && All[i].LastUse < frameStart; i--)
+        for (int i = All.Count - 1; i >= 0 && bytes > budget * 3 / 4 && All[i].LastUse < keptSince; i--)
         {
             if (All[i].Page == null)
             {
