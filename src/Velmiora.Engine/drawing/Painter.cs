@@ -151,7 +151,7 @@ public sealed partial class Painter : IDisposable
         view = viewport.Matrix;
         IsPatient = LooksAhead && stage.HasSceneToCome;
         bool sceneLeft = stage.LastSceneClosed != sceneClosedSeen;
-        RasterCache.BeginFrame(target.Context, IsPatient, stage.LastScreenChanged > 0 ? stage.LastScreenChanged != screenChangeSeen : null);
+        RasterCache.BeginFrame(target.Context, IsPatient, stage.LastScreenChanged > 0 ? stage.LastScreenChanged != screenChangeSeen : null, 4L * width * height);
         SnapshotPages.BeginFrame(target.Context, (long)(viewport.Scale * viewport.Scale * Canvas.ScreenWidth * Canvas.ScreenHeight),
             (width, height), sceneLeft, stage.Frame);
         (sceneClosedSeen, screenChangeSeen) = (stage.LastSceneClosed, stage.LastScreenChanged);
@@ -160,7 +160,7 @@ public sealed partial class Painter : IDisposable
         Tally?.BeginFrame(width, height);
         // A frame that lacks pictures is drawn again once they are made. A picture whose size has just changed
         // counts as settled in the second pass, and may ask for a third.
-        for (int pass = 0; pass == 0 || (!IsPatient && pass < MostPasses && RasterCache.MakeWanted(4L * width * height)); pass++)
+        for (int pass = 0; pass == 0 || (!IsPatient && pass < MostPasses && RasterCache.MakeWanted()); pass++)
         {
             passes++;
             if (Node.AnyDrawnFromSnapshots)
@@ -237,7 +237,7 @@ public sealed partial class Painter : IDisposable
         var stretch = new Vec2(target.Width / art.Size.X, target.Height / art.Size.Y);
         float cornerScale = picture.Border > 0 ? Math.Min(1, Math.Min(target.Width, target.Height) / (2 * picture.Border)) : 0;
         float zoom = pixelsPerUnit * (picture.Border > 0 ? 1 : Math.Max(stretch.X, stretch.Y));
-        var raster = RasterCache.Get(art, zoom, settled: lastZoom == zoom || lastZoom == 0, trim: picture.Border == 0);
+        var raster = RasterCache.Get(art, zoom, settled: lastZoom == zoom || lastZoom == 0, trim: picture.Border == 0, foreseen: IsForeseeing);
         lastZoom = zoom;
         if (raster?.Image == null)
             return raster != null;

@@ -47,6 +47,12 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
         }
     }
 
+    /// <summary>
+    /// When a scene to come, a node that shows later or a flipbook's coming frames last asked for it, on the clock of
+    /// <see cref="LastUse"/>: it is still to come while no frame has drawn it since.
+    /// </summary>
+    public long ForeseenAt { get; set; }
+
     /// <summary>Its image, and its framed copy, while they are held in memory.</summary>
     public long BytesInMemory => (own is { IsTextureBacked: false } ? Bytes : 0) + (framed == null ? 0 : 4L * framed.Width * framed.Height);
 
@@ -173,11 +179,25 @@ static class RasterCache
     static readonly List<SKSizeI> WaitingSizes = new(256);
 
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> Wanted = [];
+
+    /// <summary>What of <see cref="Wanted"/> a frame asked for without drawing it, to be still to come once it is made.</summary>
+    static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> WantedForLater = [];
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = [];
     static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
     static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = [];
     static Task<Raster[]>? ahead;
     static bool aheadForLater;
+
+    /// <summary>
+    /// The start of the frame in which the screen before the one shown came, or nought while the first screen lasts. What
+    /// was asked for ahead since then was asked for by the screen shown, or for it as it was to come, or for what comes
+    /// after it, and stays, over the budget, until it is drawn: a node parked out of sight until it slides in, the spark
+    /// of a press. Asked for earlier and never drawn, it was for a screen left, and goes as the rest.
+    /// </summary>
+    static long screenBeforeSince;
+
+    /// <summary>For the images of their own, by the size of the frame drawn.</summary>
+    static long budget = LeastBudget;
     static long clock;
     static long frameStart;
     static long lastFrameStart;
@@ -206,17 +226,26 @@ static class RasterCache
 
     /// <summary>Null when there is none yet; it is then made by <see cref="MakeWanted"/>.</summary>
     /// <param name="settled">The zoom is the same as a frame ago. If not, an animation is running and sharpness can wait.</param>
-    public static Raster? Get(Artwork art, float zoom, bool settled, bool trim)
+    /// <param name="foreseen">Asked for by a scene to come, or by a node that shows later, and not drawn.</param>
+    public static Raster? Get(Artwork art, float zoom, bool settled, bool trim, bool foreseen = false)
     {
         zoom = Stepped(art, zoom);
         if (!(zoom * Math.Max(art.Size.X, art.Size.Y) >= 1))
             return null;
         var raster = settled ? Find(art, trim, zoom, zoom * 1.1f) : Find(art, trim, zoom * 0.75f, zoom * 3);
         if (raster == null)
+        {
             Wanted.Add((art, zoom, trim));
+            if (foreseen)
+                WantedForLater.Add((art, zoom, trim));
+        }
         if (raster == null || !settled)
             StandIns++;
-        raster?.LastUse = ++clock;
+        if (raster == null)
+            return null;
+        raster.LastUse = ++clock;
+        if (foreseen)
+            raster.ForeseenAt = clock;
         return raster;
     }
 
@@ -224,8 +253,15 @@ static class RasterCache
     public static void Want(Artwork art, float zoom, bool trim)
     {
         zoom = Stepped(art, zoom);
-        if (zoom * Math.Max(art.Size.X, art.Size.Y) >= 1 && Find(art, trim, zoom, zoom * 1.1f) == null)
-            Wanted.Add((art, zoom, trim));
+        if (!(zoom * Math.Max(art.Size.X, art.Size.Y) >= 1))
+            return;
+        if (Find(art, trim, zoom, zoom * 1.1f) is { } raster)
+        {
+            raster.ForeseenAt = ++clock;
+            return;
+        }
+        Wanted.Add((art, zoom, trim));
+        WantedForLater.Add((art, zoom, trim));
     }
 
     /// <summary>The next frame moves the small rasters that wait onto pages: for the tests that time what it finds.</summary>
@@ -237,10 +273,16 @@ static class RasterCache
     /// <param name="context">The context of the canvas drawn on; pages made for another are let go.</param>
     /// <param name="patient">The frame can do without what is being made ahead, and takes it only if it is made.</param>
     /// <param name="screenChanged">A scene has given way to another loaded in its place since the frame before; null while none ever has.</param>
-    public static void BeginFrame(GRRecordingContext? context, bool patient = false, bool? screenChanged = null)
+    /// <param name="screenBytes">What one frame of the window holds, which the budget is reckoned in.</param>
+    public static void BeginFrame(GRRecordingContext? context, bool patient = false, bool? screenChanged = null, long screenBytes = 0)
     {
         gpu = context;
         (lastFrameStart, frameStart) = (frameStart, ++clock);
+        budget = Math.Max(LeastBudget, screenBytes * ScreensOfBudget);
+        if (screenChanged == true)
+            screenBeforeSince = shownSince == long.MaxValue ? 0 : shownSince;
+        else if (screenChanged == null)
+            screenBeforeSince = 0;
         if (screenChanged != false)
             (shownSince, gatherThrough, openedIn) = screenChanged == null ? (long.MaxValue, long.MaxValue, 0) : (frameStart, frames + FramesUntilLeft + FramesBetweenMoves, frames);
         int slot = (int)(frames % FramesUntilLeft);
@@ -248,9 +290,16 @@ static class RasterCache
         FrameStarts[slot] = frameStart;
         if ((gpu?.Handle ?? 0) != gpuHandle)
             ForgetTextures();
-        // What is made for a node that shows later is waited for only by a frame that lacks it.
+        // What is made for a node that shows later is waited for only by a frame that lacks it. Once a screen is
+        // foreseen, most of its pictures come this way and no frame waits, so this is where their budget is kept to. But
+        // only what was left behind with a screen before goes here: what the frame before drew stays, and so does all
+        // that the screen shown drew, though a snapshot shows it now or its scene lies under a page; on the first
+        // screen, what it drew in the frames that the pages count as not left behind.
         if (ahead != null && (ahead.IsCompleted || (!patient && !aheadForLater)))
+        {
             TakeAhead();
+            Trim(Math.Min(lastFrameStart, shownSince == long.MaxValue ? leftBefore : shownSince));
+        }
         if (++frames % FramesBetweenMoves == 0 && Waiting.Count > 0)
             ShareWaiting();
         PaintSwatches();
@@ -319,12 +368,14 @@ static class RasterCache
     {
         if (Wanted.Count == 0 || ahead != null || TakeWishes() is not { Length: > 0 } wishes)
             return;
+        // All of it is still to come once it is taken.
+        WantedForLater.Clear();
         aheadForLater = forLater;
         ahead = Task.Run(() => MakeAll(wishes));
     }
 
     /// <summary>Makes everything that a frame lacked, on all cores at once. False when it lacked nothing.</summary>
-    public static bool MakeWanted(long screenBytes)
+    public static bool MakeWanted()
     {
         if (Wanted.Count == 0)
             return false;
@@ -334,9 +385,10 @@ static class RasterCache
         long start = Stopwatch.GetTimestamp();
         // In a method of its own, since the closure that it needs would be made on every call, even one with nothing to do.
         var wishes = TakeWishes();
-        Keep(MakeAll(wishes));
+        Keep(MakeAll(wishes), madeAhead: false);
+        WantedForLater.Clear();
         FrameCosts.MadePictures(wishes.Length);
-        Trim(Math.Max(LeastBudget, screenBytes * ScreensOfBudget));
+        Trim(frameStart);
         FrameCosts.AddRasterising(start);
         return true;
     }
@@ -568,11 +620,14 @@ static class RasterCache
         return made;
     }
 
-    static void Keep(Raster[] made)
+    /// <param name="madeAhead">Made ahead, for what is still to come.</param>
+    static void Keep(Raster[] made, bool madeAhead)
     {
         foreach (var raster in made)
         {
             raster.LastUse = ++clock;
+            if (madeAhead || WantedForLater.Contains((raster.Artwork, raster.Zoom, raster.Trimmed)))
+                raster.ForeseenAt = clock;
             All.Add(raster);
             raster.Artwork.Rasters.Add(raster);
             // A small one keeps its pixels in memory until it goes onto a page, which copies them from there. Put there
@@ -597,7 +652,7 @@ static class RasterCache
         long start = Stopwatch.GetTimestamp();
         var made = ahead!.Result;
         ahead = null;
-        Keep(made);
+        Keep(made, madeAhead: true);
         FrameCosts.AddRasterising(start);
     }
 
@@ -675,18 +730,19 @@ static class RasterCache
     }
 
     /// <summary>
-    /// What the present frame shows stays, even over the budget. Rasters on pages are the pages' to let go. A picture
+    /// What was drawn since <paramref name="keptSince"/> stays, even over the budget, and so does what is still to come
+    /// (<see cref="screenBeforeSince"/>). Rasters on pages are the pages' to let go. A picture
     /// left with no raster, which is mostly a large one of a screen left long ago, lets its recording go too; the small
     /// ones on pages keep theirs, as a battle's effects do, which are parsed before it starts so that it need not wait.
     /// </summary>
-    static void Trim(long budget)
+    static void Trim(long keptSince)
     {
         if (bytes <= budget)
             return;
         All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
-        for (int i = All.Count - 1; i >= 0 && bytes > budget * 3 / 4 && All[i].LastUse < frameStart; i--)
+        for (int i = All.Count - 1; i >= 0 && bytes > budget * 3 / 4 && All[i].LastUse < keptSince; i--)
         {
-            if (All[i].Page == null)
+            if (All[i].Page == null && !(All[i].ForeseenAt >= All[i].LastUse && All[i].ForeseenAt >= screenBeforeSince))
             {
                 var art = All[i].Artwork;
                 Forget(All[i]);

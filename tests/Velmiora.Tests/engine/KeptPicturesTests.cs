@@ -6,7 +6,7 @@ namespace Velmiora.Tests.Engine;
 /// <summary>What is kept of a picture once it is rasterised, and what is let go when it is shown nowhere.</summary>
 public class KeptPicturesTests
 {
-    const string Large = "bg/Ajito", OtherLarge = "bg/Ajito2";
+    const string Large = "bg/Ajito", OtherLarge = "bg/Ajito2", ThirdLarge = "bg/bedroom";
 
     [Fact]
     public void ARecordingLetGoWhileItIsPaintedGoesOnceThePaintingIsDoneAndIsParsedAgainToTheSamePixels()
@@ -50,12 +50,153 @@ public class KeptPicturesTests
         Assert.Equal(before, Shown(left));
     }
 
+    /// <summary>How the picture that may be kept was last asked for, before the budget is kept to.</summary>
+    public enum Asked
+    {
+        DrawnSinceTheScreenCame,
+        DrawnInTheLastFrameOfTheScreenBefore,
+        ForLaterInTheScreenBefore,
+        ByTheForeseeOfTheScreenToCome,
+        ByAFlipbookAsItFirstShows,
+        ForLaterTwoScreensAgo,
+    }
+
+    /// <summary>
+    /// Three large pictures, over the budget together: one left behind with the first screen, one asked for as the case
+    /// says, and one for the screen to come, made in a frame that waits for it, or made ahead and taken by a frame that
+    /// does not wait. What a snapshot shows, or a scene under a page, was drawn since its screen came and not since.
+    /// </summary>
+    [Theory]
+    [InlineData(Asked.DrawnSinceTheScreenCame, false, true)]
+    [InlineData(Asked.DrawnInTheLastFrameOfTheScreenBefore, false, true)]
+    [InlineData(Asked.ForLaterInTheScreenBefore, false, true)]
+    [InlineData(Asked.ForLaterInTheScreenBefore, true, true)]
+    [InlineData(Asked.ByTheForeseeOfTheScreenToCome, false, true)]
+    [InlineData(Asked.ByAFlipbookAsItFirstShows, true, true)]
+    [InlineData(Asked.ForLaterTwoScreensAgo, false, false)]
+    public void WhatTheBudgetLetsGoWasLeftBehindWithAScreenBeforeAndIsNotStillToCome(Asked asked, bool waits, bool stays)
+    {
+        var (left, kept, coming) = (SvgArtwork.Open(Large)!, SvgArtwork.Open(OtherLarge)!, SvgArtwork.Open(ThirdLarge)!);
+        // Nothing that an earlier test asked for is still to come after two screens.
+        NewScreen();
+        NewScreen();
+        Drawn(left);
+        switch (asked)
+        {
+            case Asked.DrawnSinceTheScreenCame:
+                NewScreen();
+                Drawn(kept);
+                Frame();
+                Frame();
+                break;
+            case Asked.DrawnInTheLastFrameOfTheScreenBefore:
+                NewScreen();
+                Frame();
+                Drawn(kept);
+                break;
+            case Asked.ForLaterInTheScreenBefore:
+                NewScreen();
+                MadeForLater(kept);
+                Frame();
+                NewScreen();
+                Frame();
+                break;
+            case Asked.ByTheForeseeOfTheScreenToCome:
+                Drawn(kept);
+                NewScreen();
+                Assert.NotNull(RasterCache.Get(kept, 1, settled: true, trim: false, foreseen: true));
+                NewScreen();
+                Frame();
+                break;
+            case Asked.ByAFlipbookAsItFirstShows:
+                NewScreen();
+                RasterCache.Want(kept, 1, trim: false);
+                Assert.True(RasterCache.MakeWanted());
+                Frame();
+                break;
+            case Asked.ForLaterTwoScreensAgo:
+                MadeForLater(kept);
+                NewScreen();
+                NewScreen();
+                Frame();
+                break;
+        }
+
+        Assert.Null(RasterCache.Get(coming, 1, settled: true, trim: false, foreseen: !waits));
+        if (waits)
+        {
+            Assert.True(RasterCache.MakeWanted());
+        }
+        else
+        {
+            MadeAhead();
+            RasterCache.BeginFrame(null, screenChanged: asked == Asked.DrawnInTheLastFrameOfTheScreenBefore);
+        }
+        Assert.Empty(left.Rasters);
+        Assert.Equal(stays, kept.Rasters.Count > 0);
+        Assert.NotEmpty(coming.Rasters);
+        LeaveNothingToCome(kept, coming);
+    }
+
+    [Fact]
+    public void TheBudgetIsReckonedFromTheWindowInAFrameThatDoesNotWaitToo()
+    {
+        var (left, coming) = (SvgArtwork.Open(Large)!, SvgArtwork.Open(OtherLarge)!);
+        NewScreen();
+        NewScreen();
+        Drawn(left);
+        NewScreen();
+        Assert.Null(RasterCache.Get(coming, 1, settled: true, trim: false, foreseen: true));
+        MadeAhead();
+
+        // A window of this size holds ten frames of both in its budget; no frame that waited has said so.
+        RasterCache.BeginFrame(null, patient: true, screenChanged: false, screenBytes: 4L * 1620 * 1920);
+        Assert.NotEmpty(left.Rasters);
+        Assert.NotEmpty(coming.Rasters);
+        LeaveNothingToCome(left, coming);
+    }
+
+    static void NewScreen() => RasterCache.BeginFrame(null, screenChanged: true);
+
+    static void Frame() => RasterCache.BeginFrame(null, screenChanged: false);
+
+    /// <summary>Asked for by the frame begun, and made in it.</summary>
+    static void Drawn(Artwork art)
+    {
+        Assert.Null(RasterCache.Get(art, 1, settled: true, trim: false));
+        Assert.True(RasterCache.MakeWanted());
+    }
+
+    /// <summary>Asked for by a node that shows later, made ahead, and taken by the next frame.</summary>
+    static void MadeForLater(Artwork art)
+    {
+        RasterCache.Want(art, 1, trim: false);
+        RasterCache.MakeWantedAhead(forLater: true);
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(30)));
+        Frame();
+        Assert.NotEmpty(art.Rasters);
+    }
+
+    static void MadeAhead()
+    {
+        RasterCache.MakeWantedAhead();
+        Assert.True(SpinWait.SpinUntil(() => !RasterCache.IsMakingAhead, TimeSpan.FromSeconds(30)));
+    }
+
+    /// <summary>Draws what is kept, so that nothing of a test is still to come in the next, which may never change screens.</summary>
+    static void LeaveNothingToCome(params Artwork[] arts)
+    {
+        Frame();
+        foreach (var art in arts)
+            RasterCache.Get(art, 1, settled: true, trim: false);
+    }
+
     /// <summary>A frame that shows the art whole at its own size, which is more than half of the budget for one picture.</summary>
     static byte[] Shown(Artwork art)
     {
         RasterCache.BeginFrame(null);
         Assert.Null(RasterCache.Get(art, 1, settled: true, trim: false));
-        Assert.True(RasterCache.MakeWanted(screenBytes: 0));
+        Assert.True(RasterCache.MakeWanted());
         var raster = RasterCache.Get(art, 1, settled: true, trim: false)!;
         using var pixels = raster.Image!.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
