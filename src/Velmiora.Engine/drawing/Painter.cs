@@ -221,6 +221,7 @@ public sealed partial class Painter : IDisposable
             Sign(area, color, placement);
             signature.Add(picture);
             signature.Add(additive);
+            RasterCache.ShownInSnapshot(picture.Artwork);
             Reach(new Rect(area.Left - picture.Bleed, area.Bottom - picture.Bleed, area.Right + picture.Bleed, area.Top + picture.Bleed), placement);
             return true;
         }

@@ -249,6 +249,13 @@ static class RasterCache
         return raster;
     }
 
+    /// <summary>
+    /// A picture that a snapshot on show holds, which the frame draws from the snapshot and not from its raster. It is on
+    /// the screen, so the budget counts it as drawn: let go, it would be rasterised again, while a frame waits, as soon
+    /// as a change inside the snapshot has it taken again.
+    /// </summary>
+    public static void ShownInSnapshot(Artwork art) => art.InSnapshotAt = clock;
+
     /// <summary>Asks for a raster that a coming frame will draw, to be made with those that this frame lacks.</summary>
     public static void Want(Artwork art, float zoom, bool trim)
     {
@@ -730,9 +737,9 @@ static class RasterCache
     }
 
     /// <summary>
-    /// What was drawn since <paramref name="keptSince"/> stays, even over the budget, and so does what is still to come
-    /// (<see cref="screenBeforeSince"/>). Rasters on pages are the pages' to let go. A picture
-    /// left with no raster, which is mostly a large one of a screen left long ago, lets its recording go too; the small
+    /// What was drawn since <paramref name="keptSince"/>, or shown from a snapshot since then, stays, even over the budget,
+    /// and so does what is still to come (<see cref="screenBeforeSince"/>). Rasters on pages are the pages' to let go. A
+    /// picture left with no raster, which is mostly a large one of a screen left long ago, lets its recording go too; the small
     /// ones on pages keep theirs, as a battle's effects do, which are parsed before it starts so that it need not wait.
     /// </summary>
     static void Trim(long keptSince)
@@ -742,7 +749,8 @@ static class RasterCache
         All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
         for (int i = All.Count - 1; i >= 0 && bytes > budget * 3 / 4 && All[i].LastUse < keptSince; i--)
         {
-            if (All[i].Page == null && !(All[i].ForeseenAt >= All[i].LastUse && All[i].ForeseenAt >= screenBeforeSince))
+            if (All[i].Page == null && !(All[i].ForeseenAt >= All[i].LastUse && All[i].ForeseenAt >= screenBeforeSince)
+                && All[i].Artwork.InSnapshotAt < keptSince)
             {
                 var art = All[i].Artwork;
                 Forget(All[i]);
