@@ -251,10 +251,16 @@ static class RasterCache
 
     /// <summary>
     /// A picture that a snapshot on show holds, which the frame draws from the snapshot and not from its raster. It is on
-    /// the screen, so the budget counts it as drawn: let go, it would be rasterised again, while a frame waits, as soon
-    /// as a change inside the snapshot has it taken again.
+    /// the screen, so the budget and the pages count it as drawn: let go, it would be rasterised again, while a frame
+    /// waits, as soon as a change inside the snapshot has it taken again. A page that holds it is drawn from in this
+    /// frame, and is not the one emptied for a newcomer in the next.
     /// </summary>
-    public static void ShownInSnapshot(Artwork art) => art.InSnapshotAt = clock;
+    public static void ShownInSnapshot(Artwork art)
+    {
+        art.InSnapshotAt = clock;
+        foreach (var raster in art.Rasters)
+            raster.Page?.LastUse = clock;
+    }
 
     /// <summary>Asks for a raster that a coming frame will draw, to be made with those that this frame lacks.</summary>
     public static void Want(Artwork art, float zoom, bool trim)
@@ -497,7 +503,7 @@ static class RasterCache
         long left = 0, wanted = 0;
         foreach (var raster in All)
         {
-            if (raster.Page != null && raster.LastUse < leftBefore)
+            if (raster.Page != null && IsLeftBehind(raster))
                 left += (long)raster.Room.Width * raster.Room.Height;
         }
         foreach (var size in waiting)
@@ -508,7 +514,7 @@ static class RasterCache
         Gathered.Clear();
         foreach (var raster in All)
         {
-            if (raster.Page != null && raster.LastUse >= leftBefore)
+            if (raster.Page != null && !IsLeftBehind(raster))
                 Gathered.Add(raster);
         }
         foreach (var raster in Waiting)
@@ -562,8 +568,15 @@ static class RasterCache
     }
 
     /// <summary>
+    /// Neither drawn nor shown from a snapshot in the frames that the pages count, nor since the screen shown came. A
+    /// snapshot on show draws its pictures only when it is taken, and left behind, they would be rasterised again, while
+    /// a frame waits, for the next change inside it.
+    /// </summary>
+    static bool IsLeftBehind(Raster raster) => raster.LastUse < leftBefore && raster.Artwork.InSnapshotAt < leftBefore;
+
+    /// <summary>
     /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if the last frame did
-    /// not draw from it; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
+    /// not draw from it nor show from a snapshot what it holds; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
     /// battle's effect that showed at its start, is rasterised again when it next shows. Kept instead until the next
     /// screen, everything that comes on in a long screen once the pages are full, each leaf of the book and each layer
     /// of a dungeon, would keep images of its own, a draw each, up to the rasters' budget.
