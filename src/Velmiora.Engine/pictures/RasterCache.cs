@@ -53,6 +53,9 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     /// </summary>
     public long ForeseenAt { get; set; }
 
+    /// <summary>When a snapshot on show last held it, on the clock of <see cref="LastUse"/>.</summary>
+    public long InSnapshotAt { get; set; }
+
     /// <summary>Its image, and its framed copy, while they are held in memory.</summary>
     public long BytesInMemory => (own is { IsTextureBacked: false } ? Bytes : 0) + (framed == null ? 0 : 4L * framed.Width * framed.Height);
 
@@ -255,11 +258,16 @@ static class RasterCache
     /// waits, as soon as a change inside the snapshot has it taken again. A page that holds it is drawn from in this
     /// frame, and is not the one emptied for a newcomer in the next.
     /// </summary>
-    public static void ShownInSnapshot(Artwork art)
+    /// <param name="zoom">
+    /// As it would be drawn: the raster of that zoom is the one that the snapshot was taken from, and the only one that the
+    /// pages keep for it. One of another zoom, which a screen before drew, is left behind as ever.
+    /// </param>
+    public static void ShownInSnapshot(Artwork art, float zoom, bool trim)
     {
         art.InSnapshotAt = clock;
-        foreach (var raster in art.Rasters)
-            raster.Page?.LastUse = clock;
+        zoom = Stepped(art, zoom);
+        if (zoom * Math.Max(art.Size.X, art.Size.Y) >= 1 && Find(art, trim, zoom, zoom * 1.1f) is { Page: { } page } raster)
+            (raster.InSnapshotAt, page.LastUse) = (clock, clock);
     }
 
     /// <summary>Asks for a raster that a coming frame will draw, to be made with those that this frame lacks.</summary>
@@ -572,7 +580,7 @@ static class RasterCache
     /// snapshot on show draws its pictures only when it is taken, and left behind, they would be rasterised again, while
     /// a frame waits, for the next change inside it.
     /// </summary>
-    static bool IsLeftBehind(Raster raster) => raster.LastUse < leftBefore && raster.Artwork.InSnapshotAt < leftBefore;
+    static bool IsLeftBehind(Raster raster) => raster.LastUse < leftBefore && raster.InSnapshotAt < leftBefore;
 
     /// <summary>
     /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if the last frame did
