@@ -221,7 +221,7 @@ public sealed partial class Painter : IDisposable
             Sign(area, color, placement);
             signature.Add(picture);
             signature.Add(additive);
-            RasterCache.ShownInSnapshot(picture.Artwork);
+            ShownInSnapshot(picture, area, placement);
             Reach(new Rect(area.Left - picture.Bleed, area.Bottom - picture.Bleed, area.Right + picture.Bleed, area.Top + picture.Bleed), placement);
             return true;
         }
@@ -266,6 +266,16 @@ public sealed partial class Painter : IDisposable
             }
         }
         return true;
+    }
+
+    /// <summary>Tells the cache that a snapshot on show holds the picture, at the zoom at which it was drawn into the snapshot.</summary>
+    void ShownInSnapshot(Picture picture, Rect area, Matrix3x2 placement)
+    {
+        var target = Flipped(area);
+        target.Inflate(picture.Bleed, picture.Bleed);
+        var art = picture.Artwork;
+        float stretch = picture.Border > 0 ? 1 : Math.Max(target.Width / art.Size.X, target.Height / art.Size.Y);
+        RasterCache.ShownInSnapshot(art, PixelsPerUnit(placement * State.Matrix * view) * stretch, trim: picture.Border == 0);
     }
 
     /// <summary>
@@ -579,8 +589,10 @@ public sealed partial class Painter : IDisposable
     {
         var m = placement * State.Matrix * view;
         SetSpace(m);
-        return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        return PixelsPerUnit(m);
     }
+
+    static float PixelsPerUnit(Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     /// <summary>Moves the current space's origin to the whole pixel nearest it.</summary>
     void MoveToWholePixel()

@@ -53,6 +53,9 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     /// </summary>
     public long ForeseenAt { get; set; }
 
+    /// <summary>When a snapshot on show last held it, on the clock of <see cref="LastUse"/>.</summary>
+    public long InSnapshotAt { get; set; }
+
     /// <summary>Its image, and its framed copy, while they are held in memory.</summary>
     public long BytesInMemory => (own is { IsTextureBacked: false } ? Bytes : 0) + (framed == null ? 0 : 4L * framed.Width * framed.Height);
 
@@ -251,10 +254,21 @@ static class RasterCache
 
     /// <summary>
     /// A picture that a snapshot on show holds, which the frame draws from the snapshot and not from its raster. It is on
-    /// the screen, so the budget counts it as drawn: let go, it would be rasterised again, while a frame waits, as soon
-    /// as a change inside the snapshot has it taken again.
+    /// the screen, so the budget and the pages count it as drawn: let go, it would be rasterised again, while a frame
+    /// waits, as soon as a change inside the snapshot has it taken again. A page that holds it is drawn from in this
+    /// frame, and is not the one emptied for a newcomer in the next.
     /// </summary>
-    public static void ShownInSnapshot(Artwork art) => art.InSnapshotAt = clock;
+    /// <param name="zoom">
+    /// As it would be drawn: the raster of that zoom is the one that the snapshot was taken from, and the only one that the
+    /// pages keep for it. One of another zoom, which a screen before drew, is left behind as ever.
+    /// </param>
+    public static void ShownInSnapshot(Artwork art, float zoom, bool trim)
+    {
+        art.InSnapshotAt = clock;
+        zoom = Stepped(art, zoom);
+        if (zoom * Math.Max(art.Size.X, art.Size.Y) >= 1 && Find(art, trim, zoom, zoom * 1.1f) is { Page: { } page } raster)
+            (raster.InSnapshotAt, page.LastUse) = (clock, clock);
+    }
 
     /// <summary>Asks for a raster that a coming frame will draw, to be made with those that this frame lacks.</summary>
     public static void Want(Artwork art, float zoom, bool trim)
@@ -497,7 +511,7 @@ static class RasterCache
         long left = 0, wanted = 0;
         foreach (var raster in All)
         {
-            if (raster.Page != null && raster.LastUse < leftBefore)
+            if (raster.Page != null && IsLeftBehind(raster))
                 left += (long)raster.Room.Width * raster.Room.Height;
         }
         foreach (var size in waiting)
@@ -508,7 +522,7 @@ static class RasterCache
         Gathered.Clear();
         foreach (var raster in All)
         {
-            if (raster.Page != null && raster.LastUse >= leftBefore)
+            if (raster.Page != null && !IsLeftBehind(raster))
                 Gathered.Add(raster);
         }
         foreach (var raster in Waiting)
@@ -562,8 +576,15 @@ static class RasterCache
     }
 
     /// <summary>
+    /// Neither drawn nor shown from a snapshot in the frames that the pages count, nor since the screen shown came. A
+    /// snapshot on show draws its pictures only when it is taken, and left behind, they would be rasterised again, while
+    /// a frame waits, for the next change inside it.
+    /// </summary>
+    static bool IsLeftBehind(Raster raster) => raster.LastUse < leftBefore && raster.InSnapshotAt < leftBefore;
+
+    /// <summary>
     /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if the last frame did
-    /// not draw from it; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
+    /// not draw from it nor show from a snapshot what it holds; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
     /// battle's effect that showed at its start, is rasterised again when it next shows. Kept instead until the next
     /// screen, everything that comes on in a long screen once the pages are full, each leaf of the book and each layer
     /// of a dungeon, would keep images of its own, a draw each, up to the rasters' budget.
