@@ -225,6 +225,8 @@ sealed class FirstVisitsBenchmark : IBenchmark
             if (!(worstFrame?.Total >= frame.Total))
                 worstFrame = frame;
         };
+        // The count of the thread's time is opened outside the frames that it counts.
+        FrameCost.Of(() => { }, () => { });
         tapped = DateTime.UtcNow;
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         Visits(game);
