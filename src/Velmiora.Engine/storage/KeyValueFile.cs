@@ -116,8 +116,6 @@ public sealed class KeyValueFile : IDisposable
     {
         if (path == null || IsUnreadable || connection != null || making != null || Path.Exists(path) || new FileInfo(path).LinkTarget != null)
             return;
-        // Nothing was read that what is made could be mixed with.
-        readStamp = null;
         making = Task.Run(() =>
         {
             try
@@ -125,6 +123,9 @@ public sealed class KeyValueFile : IDisposable
                 CreateFile();
                 var opened = Connect(path);
                 connection = opened;
+                // Nothing was read that what is made could be mixed with. Left as it was when the file could not be
+                // made, as when another copy of the game made it first, the first write still finds that it changed.
+                readStamp = null;
                 // A write that leaves the file as it was starts the log beside it, which the disk is asked to keep twice.
                 Execute(opened, "PRAGMA user_version = 0");
             }
