@@ -42,7 +42,7 @@ public sealed partial class Painter
         {
             EndRun();
             Count(placed);
-            canvas.DrawImage(page.Image, source, placed, Smooth, imagePaint);
+            page.DrawPart(canvas, source, placed, Smooth, imagePaint);
             return;
         }
         if (runLength > 0 && (page != runPage || runLength == MostInRun))
@@ -77,7 +77,7 @@ public sealed partial class Painter
         if (runLength == 1)
         {
             SetSpace(firstSpace);
-            canvas.DrawImage(runPage!.Image, firstSource, firstPlaced, Smooth, imagePaint);
+            runPage!.DrawPart(canvas, firstSource, firstPlaced, Smooth, imagePaint);
         }
         else
         {

@@ -239,7 +239,7 @@ public sealed partial class Painter : IDisposable
         float zoom = pixelsPerUnit * (picture.Border > 0 ? 1 : Math.Max(stretch.X, stretch.Y));
         var raster = RasterCache.Get(art, zoom, settled: lastZoom == zoom || lastZoom == 0, trim: picture.Border == 0, foreseen: IsForeseeing);
         lastZoom = zoom;
-        if (raster?.Image == null)
+        if (raster == null || raster.IsBlank)
             return raster != null;
 
         PrepareImagePaint(color, additive);
@@ -524,7 +524,7 @@ public sealed partial class Painter : IDisposable
         var source = shot.Source;
         var target = SKRect.Create(shot.Origin.X + moved.X, shot.Origin.Y + moved.Y, source.Width, source.Height);
         Count(target);
-        canvas.DrawImage(shot.Page.Image, source, target, Smooth, imagePaint);
+        shot.Page.DrawPart(canvas, source, target, Smooth, imagePaint);
     }
 
     static bool IsWholePixels(Vector2 offset) =>
