@@ -28,6 +28,9 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     /// <summary>Its own image, or the page that it shares.</summary>
     public SKImage? Image => Page?.Image ?? own;
 
+    /// <summary>The artwork paints nothing at this zoom: asked without taking an image of its page.</summary>
+    public bool IsBlank => Page == null && own == null;
+
     /// <summary>Where on <see cref="Image"/> its pixels are.</summary>
     public SKRect Source { get; private set; } = image == null ? SKRect.Empty : SKRect.Create(image.Width, image.Height);
 
@@ -86,7 +89,7 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     {
         if (Page == null || page.Reserve(room.Width, room.Height) is not { } moved)
             return false;
-        page.Draw().DrawImage(Page.Image, room, moved, SKSamplingOptions.Default, TexturePage.Copy);
+        Page.DrawPart(page.Draw(), room, moved, SKSamplingOptions.Default, TexturePage.Copy);
         Source = SKRect.Create(Source.Left + moved.Left - room.Left, Source.Top + moved.Top - room.Top, Source.Width, Source.Height);
         (Page, room) = (page, moved);
         page.LastUse = Math.Max(page.LastUse, lastUse);
@@ -126,7 +129,7 @@ static class RasterCache
     const int LongestSide = 4096;
     const float StepsPerOctave = 8;
     const int MostPages = 3;
-    const int FramesBetweenMoves = 20;
+    internal const int FramesBetweenMoves = 20;
 
     /// <summary>A raster not drawn for this many frames was left behind with its screen, and its room on a page may be won back.</summary>
     const int FramesUntilLeft = 60;
@@ -185,9 +188,15 @@ static class RasterCache
 
     /// <summary>What of <see cref="Wanted"/> a frame asked for without drawing it, to be still to come once it is made.</summary>
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> WantedForLater = [];
-    static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = [];
-    static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
-    static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = [];
+    /// <summary>
+    /// The colours asked for swatches in a frame, with room kept for as many as a page has swatches: a frame of a screen that
+    /// has settled that asked for more than ever before would otherwise grow the sets.
+    /// </summary>
+    const int SwatchesAsked = TexturePage.Side / TexturePage.SwatchSide;
+
+    static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = new(SwatchesAsked);
+    static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = new(SwatchesAsked);
+    static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = new(SwatchesAsked);
     static Task<Raster[]>? ahead;
     static bool aheadForLater;
 
