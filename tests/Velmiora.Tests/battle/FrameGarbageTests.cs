@@ -105,6 +105,10 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
                 Say(rules, words[word]);
             if (frame == BattleWarmUp + 1)
                 ShowEveryWord(rules);
+            // Each kind of strike that the fight shows is shown whole before it is counted, whenever the fighters come
+            // to strike with it of themselves: the frames of a kind first shown are still rasterised as it shows them.
+            if (frame == BattleWarmUp / 2)
+                StrikeAtOnce(rules);
             // Which ailments, poisons and strengthenings a long battle brings, and when, is the fight's: any of them may
             // come to somebody for the first time deep in it, and shows over the head and on the plate.
             int status = (frame - BattleWarmUp - Measured / 4) / FramesAStatus;
