@@ -13,14 +13,15 @@ public sealed partial class Painter
 
     /// <summary>
     /// Asks for the pictures of the scenes built in this frame, which are first drawn in the next, as that frame will ask
-    /// for them, and has them rasterised on other threads while this frame is shown and the next is stepped. A scene is
+    /// for them, and has them rasterised on other threads while this frame is shown and the next is stepped, and the
+    /// glyphs of their text rendered there too. A scene is
     /// built under the cover of the fade that leads to it, so its first frame need not wait for its pictures: while they
     /// are made the stage holds it back, and the frames between do without them too (see <see cref="LooksAhead"/>).
     /// </summary>
     public void Foresee(Stage stage, int width, int height)
     {
         // Once is enough: while they are made, the scene to come is held back as it is.
-        if (RasterCache.IsMakingAhead || !stage.HasSceneToCome && !stage.HasForeseenLater)
+        if (IsMakingAhead || !stage.HasSceneToCome && !stage.HasForeseenLater)
             return;
         bool later = !stage.HasSceneToCome;
         var (screen, screenView) = (canvas, view);
@@ -41,5 +42,9 @@ public sealed partial class Painter
         (canvas, view, IsForeseeing) = (screen, screenView, false);
         ForgetState();
         RasterCache.MakeWantedAhead(later);
+        GlyphsAhead.MakeAhead();
     }
+
+    /// <summary>True while the pictures or the glyphs of what was foreseen last are still being made on other threads.</summary>
+    internal static bool IsMakingAhead => RasterCache.IsMakingAhead || GlyphsAhead.IsMaking;
 }

@@ -324,13 +324,13 @@ public sealed class Stage : IDisposable
         }
     }
 
-    /// <summary>Puts off the first frame of a scene due now, and the last of those that it replaces, while its pictures are made.</summary>
+    /// <summary>Puts off the first frame of a scene due now, and the last of those that it replaces, while its pictures and glyphs are made.</summary>
     void HoldBack()
     {
         bool due = false;
         foreach (var scene in scenes)
             due |= scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame;
-        if (!due || !RasterCache.IsMakingAhead || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
+        if (!due || !Painter.IsMakingAhead || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
         {
             framesHeldBack = 0;
             return;
