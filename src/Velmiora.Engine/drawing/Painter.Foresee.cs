@@ -38,6 +38,7 @@ public sealed partial class Painter
         else
         {
             stage.DrawScenesToCome(this);
+            FrameCosts.ForesawScenes();
         }
         (canvas, view, IsForeseeing) = (screen, screenView, false);
         ForgetState();

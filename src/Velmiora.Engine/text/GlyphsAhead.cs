@@ -66,7 +66,7 @@ static class GlyphsAhead
             long room = SKGraphics.GetFontCacheLimit();
             foreach (var wish in wishes)
             {
-                // Going over the budget would have Skia let go of a quarter of what it keeps, those used longest ago
+                // Going over the budget would have Skia let go of about a quarter of what it keeps, those used longest ago
                 // first, which may be glyphs that the screen shown still draws: those that do not fit are left to the
                 // first frame, as before.
                 if (SKGraphics.GetFontCacheUsed() + Bytes(wish.Reach) > room)
