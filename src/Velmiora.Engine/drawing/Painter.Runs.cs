@@ -38,11 +38,11 @@ public sealed partial class Painter
         // Only on the screen: the draws of a snapshot, of what lies unseen behind a backdrop, or of the scenes foreseen are
         // few or cost nothing. Nor tinted or flashed: from an empty folder of programs, the window took 44 and 53 ms over
         // a frame of the title for the program that draws them so, in two runs, though the threads aside had made it.
-        if (!onScreen || screenCanvas != null || pass != Pass.Drawing || IsForeseeing || imageLook.Filter != null)
+        if (!onScreen || screenCanvas != null || pass != Pass.Drawing || IsForeseeing || imageLook.Filter != IntPtr.Zero)
         {
             EndRun();
             Count(placed);
-            canvas.DrawImage(page.Image, source, placed, Smooth, imagePaint);
+            page.DrawPart(canvas, source, placed, Smooth, imagePaint);
             return;
         }
         if (runLength > 0 && (page != runPage || runLength == MostInRun))
@@ -77,7 +77,7 @@ public sealed partial class Painter
         if (runLength == 1)
         {
             SetSpace(firstSpace);
-            canvas.DrawImage(runPage!.Image, firstSource, firstPlaced, Smooth, imagePaint);
+            runPage!.DrawPart(canvas, firstSource, firstPlaced, Smooth, imagePaint);
         }
         else
         {

@@ -19,7 +19,8 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint imagePaint = new();
     readonly SKPaint fillPaint = new();
     readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> filters = [];
+    /// <summary>Of <see cref="Lighting"/>, with room for them all made as the painter is.</summary>
+    readonly Dictionary<(uint Multiply, uint Add), IntPtr> filters = new(MostFilters);
     SKCanvas canvas = null!;
     Matrix3x2 view;
     Pass pass;
@@ -32,7 +33,7 @@ public sealed partial class Painter : IDisposable
     // copy may have changed behind them.
     Matrix3x2 shownSpace;
     bool spaceKnown;
-    (SKColor Color, SKBlendMode Blend, SKColorFilter? Filter) imageLook;
+    (SKColor Color, SKBlendMode Blend, IntPtr Filter) imageLook;
     bool imageLookKnown;
     SKColor fillColor, textColor;
     SKPaintStyle textStyle = SKPaintStyle.Fill;
@@ -187,7 +188,7 @@ public sealed partial class Painter : IDisposable
             && RasterCache.FindSwatch(skia, lastPage, IsForeseeing, out var swatches, out var source))
         {
             // Pixels of one colour, stretched and smoothed, stay that colour, and the rectangle covers the same pixels.
-            UseImageLook(SKColors.White, SKBlendMode.SrcOver, null);
+            UseImageLook(SKColors.White, SKBlendMode.SrcOver, IntPtr.Zero);
             DrawFromPage(swatches!, source, target);
             SwatchFills++;
             return;
@@ -221,6 +222,7 @@ public sealed partial class Painter : IDisposable
             Sign(area, color, placement);
             signature.Add(picture);
             signature.Add(additive);
+            ShownInSnapshot(picture, area, placement);
             Reach(new Rect(area.Left - picture.Bleed, area.Bottom - picture.Bleed, area.Right + picture.Bleed, area.Top + picture.Bleed), placement);
             return true;
         }
@@ -239,7 +241,7 @@ public sealed partial class Painter : IDisposable
         float zoom = pixelsPerUnit * (picture.Border > 0 ? 1 : Math.Max(stretch.X, stretch.Y));
         var raster = RasterCache.Get(art, zoom, settled: lastZoom == zoom || lastZoom == 0, trim: picture.Border == 0, foreseen: IsForeseeing);
         lastZoom = zoom;
-        if (raster?.Image == null)
+        if (raster == null || raster.IsBlank)
             return raster != null;
 
         PrepareImagePaint(color, additive);
@@ -265,6 +267,16 @@ public sealed partial class Painter : IDisposable
             }
         }
         return true;
+    }
+
+    /// <summary>Tells the cache that a snapshot on show holds the picture, at the zoom at which it was drawn into the snapshot.</summary>
+    void ShownInSnapshot(Picture picture, Rect area, Matrix3x2 placement)
+    {
+        var target = Flipped(area);
+        target.Inflate(picture.Bleed, picture.Bleed);
+        var art = picture.Artwork;
+        float stretch = picture.Border > 0 ? 1 : Math.Max(target.Width / art.Size.X, target.Height / art.Size.Y);
+        RasterCache.ShownInSnapshot(art, PixelsPerUnit(placement * State.Matrix * view) * stretch, trim: picture.Border == 0);
     }
 
     /// <summary>
@@ -525,11 +537,11 @@ public sealed partial class Painter : IDisposable
         var moved = (state.Matrix * view).Translation - shot.TakenAt;
         canvas.ResetMatrix();
         spaceKnown = false;
-        UseImageLook(SKColors.White, SKBlendMode.SrcOver, null);
+        UseImageLook(SKColors.White, SKBlendMode.SrcOver, IntPtr.Zero);
         var source = shot.Source;
         var target = SKRect.Create(shot.Origin.X + moved.X, shot.Origin.Y + moved.Y, source.Width, source.Height);
         Count(target);
-        canvas.DrawImage(shot.Page.Image, source, target, Smooth, imagePaint);
+        shot.Page.DrawPart(canvas, source, target, Smooth, imagePaint);
     }
 
     static bool IsWholePixels(Vector2 offset) =>
@@ -583,8 +595,10 @@ public sealed partial class Painter : IDisposable
     {
         var m = placement * State.Matrix * view;
         SetSpace(m);
-        return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        return PixelsPerUnit(m);
     }
+
+    static float PixelsPerUnit(Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     /// <summary>Moves the current space's origin to the whole pixel nearest it.</summary>
     void MoveToWholePixel()
@@ -637,10 +651,10 @@ public sealed partial class Painter : IDisposable
     {
         var multiply = (color.WithAlpha(1) * Color.Gray(1 - State.Flash)).ToSkia();
         UseImageLook(Color.White.WithAlpha(color.A).ToSkia(), additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
-            multiply == SKColors.White ? null : Filter(multiply, Color.Gray(State.Flash).ToSkia()));
+            multiply == SKColors.White ? IntPtr.Zero : Filter(multiply, Color.Gray(State.Flash).ToSkia()));
     }
 
-    void UseImageLook(SKColor color, SKBlendMode blend, SKColorFilter? filter)
+    void UseImageLook(SKColor color, SKBlendMode blend, IntPtr filter)
     {
         if (runLength > 0 && (!imageLookKnown || (color, blend, filter) != imageLook))
             EndRun();
@@ -649,7 +663,7 @@ public sealed partial class Painter : IDisposable
         if (!imageLookKnown || blend != imageLook.Blend)
             imagePaint.BlendMode = blend;
         if (!imageLookKnown || filter != imageLook.Filter)
-            imagePaint.ColorFilter = filter;
+            Lighting.Use(imagePaint, filter);
         (imageLook, imageLookKnown) = ((color, blend, filter), true);
     }
 
@@ -662,7 +676,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>A new canvas has a space of its own; the paints keep what they were given.</summary>
     void ForgetState() => spaceKnown = false;
 
-    SKColorFilter Filter(SKColor multiply, SKColor add)
+    IntPtr Filter(SKColor multiply, SKColor add)
     {
         var key = ((uint)multiply, (uint)add);
         if (filters.TryGetValue(key, out var filter))
@@ -672,13 +686,13 @@ public sealed partial class Painter : IDisposable
             ClearFilters();
             imageLookKnown = false;
         }
-        return filters[key] = SKColorFilter.CreateLighting(multiply, add);
+        return filters[key] = Lighting.Filter(multiply, add);
     }
 
     void ClearFilters()
     {
         foreach (var filter in filters.Values)
-            filter.Dispose();
+            Lighting.Release(filter);
         filters.Clear();
     }
 }

@@ -37,6 +37,9 @@ abstract class Artwork
     /// <summary>Owned by <see cref="RasterCache"/>.</summary>
     public List<Raster> Rasters { get; } = [];
 
+    /// <summary>Owned by <see cref="RasterCache"/>: when a snapshot on show last held it, on the clock of <see cref="Raster.LastUse"/>.</summary>
+    public long InSnapshotAt { get; set; }
+
     public abstract void Paint(SKCanvas canvas);
 
     /// <summary>What is kept to paint it again, once it has been painted.</summary>

@@ -28,6 +28,9 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     /// <summary>Its own image, or the page that it shares.</summary>
     public SKImage? Image => Page?.Image ?? own;
 
+    /// <summary>The artwork paints nothing at this zoom: asked without taking an image of its page.</summary>
+    public bool IsBlank => Page == null && own == null;
+
     /// <summary>Where on <see cref="Image"/> its pixels are.</summary>
     public SKRect Source { get; private set; } = image == null ? SKRect.Empty : SKRect.Create(image.Width, image.Height);
 
@@ -52,6 +55,9 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     /// <see cref="LastUse"/>: it is still to come while no frame has drawn it since.
     /// </summary>
     public long ForeseenAt { get; set; }
+
+    /// <summary>When a snapshot on show last held it, on the clock of <see cref="LastUse"/>.</summary>
+    public long InSnapshotAt { get; set; }
 
     /// <summary>Its image, and its framed copy, while they are held in memory.</summary>
     public long BytesInMemory => (own is { IsTextureBacked: false } ? Bytes : 0) + (framed == null ? 0 : 4L * framed.Width * framed.Height);
@@ -83,7 +89,7 @@ sealed class Raster(Artwork artwork, float zoom, bool trimmed, SKImage? image, S
     {
         if (Page == null || page.Reserve(room.Width, room.Height) is not { } moved)
             return false;
-        page.Draw().DrawImage(Page.Image, room, moved, SKSamplingOptions.Default, TexturePage.Copy);
+        Page.DrawPart(page.Draw(), room, moved, SKSamplingOptions.Default, TexturePage.Copy);
         Source = SKRect.Create(Source.Left + moved.Left - room.Left, Source.Top + moved.Top - room.Top, Source.Width, Source.Height);
         (Page, room) = (page, moved);
         page.LastUse = Math.Max(page.LastUse, lastUse);
@@ -123,7 +129,7 @@ static class RasterCache
     const int LongestSide = 4096;
     const float StepsPerOctave = 8;
     const int MostPages = 3;
-    const int FramesBetweenMoves = 20;
+    internal const int FramesBetweenMoves = 20;
 
     /// <summary>A raster not drawn for this many frames was left behind with its screen, and its room on a page may be won back.</summary>
     const int FramesUntilLeft = 60;
@@ -182,9 +188,15 @@ static class RasterCache
 
     /// <summary>What of <see cref="Wanted"/> a frame asked for without drawing it, to be still to come once it is made.</summary>
     static readonly HashSet<(Artwork Art, float Zoom, bool Trim)> WantedForLater = [];
-    static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = [];
-    static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = [];
-    static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = [];
+    /// <summary>
+    /// The colours asked for swatches in a frame, with room kept for as many as a page has swatches: a frame of a screen that
+    /// has settled that asked for more than ever before would otherwise grow the sets.
+    /// </summary>
+    const int SwatchesAsked = TexturePage.Side / TexturePage.SwatchSide;
+
+    static HashSet<(TexturePage Page, SKColor Color)> swatchesWanted = new(SwatchesAsked);
+    static HashSet<(TexturePage Page, SKColor Color)> swatchesWantedBefore = new(SwatchesAsked);
+    static readonly HashSet<(TexturePage Page, SKColor Color)> SwatchesForeseen = new(SwatchesAsked);
     static Task<Raster[]>? ahead;
     static bool aheadForLater;
 
@@ -247,6 +259,24 @@ static class RasterCache
         if (foreseen)
             raster.ForeseenAt = clock;
         return raster;
+    }
+
+    /// <summary>
+    /// A picture that a snapshot on show holds, which the frame draws from the snapshot and not from its raster. It is on
+    /// the screen, so the budget and the pages count it as drawn: let go, it would be rasterised again, while a frame
+    /// waits, as soon as a change inside the snapshot has it taken again. A page that holds it is drawn from in this
+    /// frame, and is not the one emptied for a newcomer in the next.
+    /// </summary>
+    /// <param name="zoom">
+    /// As it would be drawn: the raster of that zoom is the one that the snapshot was taken from, and the only one that the
+    /// pages keep for it. One of another zoom, which a screen before drew, is left behind as ever.
+    /// </param>
+    public static void ShownInSnapshot(Artwork art, float zoom, bool trim)
+    {
+        art.InSnapshotAt = clock;
+        zoom = Stepped(art, zoom);
+        if (zoom * Math.Max(art.Size.X, art.Size.Y) >= 1 && Find(art, trim, zoom, zoom * 1.1f) is { Page: { } page } raster)
+            (raster.InSnapshotAt, page.LastUse) = (clock, clock);
     }
 
     /// <summary>Asks for a raster that a coming frame will draw, to be made with those that this frame lacks.</summary>
@@ -490,7 +520,7 @@ static class RasterCache
         long left = 0, wanted = 0;
         foreach (var raster in All)
         {
-            if (raster.Page != null && raster.LastUse < leftBefore)
+            if (raster.Page != null && IsLeftBehind(raster))
                 left += (long)raster.Room.Width * raster.Room.Height;
         }
         foreach (var size in waiting)
@@ -501,7 +531,7 @@ static class RasterCache
         Gathered.Clear();
         foreach (var raster in All)
         {
-            if (raster.Page != null && raster.LastUse >= leftBefore)
+            if (raster.Page != null && !IsLeftBehind(raster))
                 Gathered.Add(raster);
         }
         foreach (var raster in Waiting)
@@ -555,8 +585,15 @@ static class RasterCache
     }
 
     /// <summary>
+    /// Neither drawn nor shown from a snapshot in the frames that the pages count, nor since the screen shown came. A
+    /// snapshot on show draws its pictures only when it is taken, and left behind, they would be rasterised again, while
+    /// a frame waits, for the next change inside it.
+    /// </summary>
+    static bool IsLeftBehind(Raster raster) => raster.LastUse < leftBefore && raster.InSnapshotAt < leftBefore;
+
+    /// <summary>
     /// Puts a small raster on the first page with room, or on the page used longest ago, emptied, if the last frame did
-    /// not draw from it; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
+    /// not draw from it nor show from a snapshot what it holds; otherwise the raster keeps its own image. What the screen shown drew from that page, such as a
     /// battle's effect that showed at its start, is rasterised again when it next shows. Kept instead until the next
     /// screen, everything that comes on in a long screen once the pages are full, each leaf of the book and each layer
     /// of a dungeon, would keep images of its own, a draw each, up to the rasters' budget.
@@ -730,9 +767,9 @@ static class RasterCache
     }
 
     /// <summary>
-    /// What was drawn since <paramref name="keptSince"/> stays, even over the budget, and so does what is still to come
-    /// (<see cref="screenBeforeSince"/>). Rasters on pages are the pages' to let go. A picture
-    /// left with no raster, which is mostly a large one of a screen left long ago, lets its recording go too; the small
+    /// What was drawn since <paramref name="keptSince"/>, or shown from a snapshot since then, stays, even over the budget,
+    /// and so does what is still to come (<see cref="screenBeforeSince"/>). Rasters on pages are the pages' to let go. A
+    /// picture left with no raster, which is mostly a large one of a screen left long ago, lets its recording go too; the small
     /// ones on pages keep theirs, as a battle's effects do, which are parsed before it starts so that it need not wait.
     /// </summary>
     static void Trim(long keptSince)
@@ -742,7 +779,8 @@ static class RasterCache
         All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
         for (int i = All.Count - 1; i >= 0 && bytes > budget * 3 / 4 && All[i].LastUse < keptSince; i--)
         {
-            if (All[i].Page == null && !(All[i].ForeseenAt >= All[i].LastUse && All[i].ForeseenAt >= screenBeforeSince))
+            if (All[i].Page == null && !(All[i].ForeseenAt >= All[i].LastUse && All[i].ForeseenAt >= screenBeforeSince)
+                && All[i].Artwork.InSnapshotAt < keptSince)
             {
                 var art = All[i].Artwork;
                 Forget(All[i]);

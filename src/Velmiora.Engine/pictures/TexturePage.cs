@@ -23,7 +23,7 @@ sealed class TexturePage : IDisposable
     /// stretched from one is drawn with the pictures around it, as one call. Parts go where they would go without them,
     /// and once the lowest shelf reaches a swatch, the swatch is forgotten.
     /// </summary>
-    const int SwatchSide = 4;
+    public const int SwatchSide = 4;
 
     /// <summary>Puts pixels down as they are, clear ones included.</summary>
     public static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
@@ -43,6 +43,13 @@ sealed class TexturePage : IDisposable
     readonly SKColor[] swatchColors = [];
     int bottom;
     SKImage? image;
+
+    /// <summary>
+    /// The page as Skia's own image, which the frames draw from. A page changes under a screen that has settled, as a
+    /// battle's puts on it what the fight first shows, and taken anew as an <see cref="SKImage"/>, whose object SkiaSharp
+    /// makes and keeps a weak reference to, each such frame left some 100 B for the collector.
+    /// </summary>
+    IntPtr pixels;
     IntPtr shader;
 
     /// <param name="gpu">The context of the canvas that the page is drawn on, which keeps its pixels; null on the CPU.</param>
@@ -53,7 +60,7 @@ sealed class TexturePage : IDisposable
         surface = (gpu == null ? null : SKSurface.Create(gpu, false, PageInfo)) ?? SKSurface.Create(PageInfo);
         surface.Canvas.Clear();
         if (withSwatches)
-            (swatches, swatchColors) = ([], new SKColor[Side / SwatchSide]);
+            (swatches, swatchColors) = (new(Side / SwatchSide), new SKColor[Side / SwatchSide]);
     }
 
     /// <summary>
@@ -113,10 +120,17 @@ sealed class TexturePage : IDisposable
     /// <summary>When a raster last went onto the page.</summary>
     public long LastFilled { get; set; }
 
+    /// <summary>For what draws from the page outside the frames, as the warming of the driver does; they draw with <see cref="DrawPart"/>.</summary>
     public SKImage Image => image ??= surface.Snapshot();
 
-    /// <summary>Paints <see cref="Image"/>, for parts drawn from it together; let go with it.</summary>
-    public IntPtr Shader => shader != IntPtr.Zero ? shader : shader = Triangles.ShaderOf(Image);
+    /// <summary>Paints the page, for parts drawn from it together; let go with it.</summary>
+    public IntPtr Shader => shader != IntPtr.Zero ? shader : shader = Triangles.ShaderOf(Pixels);
+
+    IntPtr Pixels => pixels != IntPtr.Zero ? pixels : pixels = Triangles.SnapshotOf(surface);
+
+    /// <summary>Draws part of the page, as <see cref="SKCanvas.DrawImage(SKImage, SKRect, SKRect, SKSamplingOptions, SKPaint)"/> would draw <see cref="Image"/>.</summary>
+    public void DrawPart(SKCanvas canvas, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint paint) =>
+        Triangles.DrawImage(canvas, Pixels, source, target, sampling, paint);
 
     public static bool Fits(SKImage part) => part.Width <= LargestPart && part.Height <= LargestPart;
 
@@ -300,8 +314,7 @@ sealed class TexturePage : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
-        ForgetShader();
-        image?.Dispose();
+        ForgetImage();
         surface.Dispose();
     }
 
@@ -311,6 +324,10 @@ sealed class TexturePage : IDisposable
         ForgetShader();
         image?.Dispose();
         image = null;
+        if (pixels == IntPtr.Zero)
+            return;
+        Triangles.ReleaseImage(pixels);
+        pixels = IntPtr.Zero;
     }
 
     /// <summary>The shader holds the image, which would have the page copied as well.</summary>

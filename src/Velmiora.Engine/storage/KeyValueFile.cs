@@ -34,6 +34,9 @@ public sealed class KeyValueFile : IDisposable
     /// <summary>The size and time of the file and its logs when they were read, until the file is opened to write.</summary>
     string? readStamp;
 
+    /// <summary>The file that was not there yet being made on another thread, by <see cref="MakeAhead"/>.</summary>
+    Task? making;
+
     KeyValueFile(string? path) => this.path = path;
 
     /// <summary>The file exists but cannot be read. It then looks empty and is never written.</summary>
@@ -81,6 +84,7 @@ public sealed class KeyValueFile : IDisposable
     /// <returns>None once the file is open, or when there is none yet; otherwise what stood in the way.</returns>
     public StorageFault OpenForWriting()
     {
+        AwaitMade();
         if (path == null || IsUnreadable || connection != null)
             return ReadFault;
         try
@@ -100,6 +104,46 @@ public sealed class KeyValueFile : IDisposable
             Dispose();
         }
         return ReadFault;
+    }
+
+    /// <summary>
+    /// Makes the file on another thread where it is not there yet, and opens it to write, so that the first commit does
+    /// not wait for the disk: making a file asks the disk to keep it some eight times over, each a wait of its own, and
+    /// the first commit of a new player's preferences fell in a frame of the tap on the title. A file that is there is
+    /// left alone, since it is opened only to write.
+    /// </summary>
+    public void MakeAhead()
+    {
+        if (path == null || IsUnreadable || connection != null || making != null || Path.Exists(path) || new FileInfo(path).LinkTarget != null)
+            return;
+        making = Task.Run(() =>
+        {
+            try
+            {
+                CreateFile();
+                var opened = Connect(path);
+                connection = opened;
+                // Nothing was read that what is made could be mixed with. Left as it was when the file could not be
+                // made, as when another copy of the game made it first, the first write still finds that it changed.
+                readStamp = null;
+                // A write that leaves the file as it was starts the log beside it, which the disk is asked to keep twice.
+                Execute(opened, "PRAGMA user_version = 0");
+            }
+            catch (Exception e) when (StorageFaults.IsStorageFailure(e))
+            {
+                // The first commit tries again, and says what stood in the way.
+            }
+        });
+    }
+
+    /// <summary>Waits for the file being made ahead, if it is, so that only this thread uses it from here on.</summary>
+    void AwaitMade()
+    {
+        if (making == null)
+            return;
+        var made = making;
+        making = null;
+        made.GetAwaiter().GetResult();
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -142,6 +186,7 @@ public sealed class KeyValueFile : IDisposable
         }
         try
         {
+            AwaitMade();
             if (path != null)
                 WriteChanges();
             changed.Clear();
@@ -183,6 +228,7 @@ public sealed class KeyValueFile : IDisposable
 
     public void Dispose()
     {
+        AwaitMade();
         connection?.Dispose();
         connection = null;
     }

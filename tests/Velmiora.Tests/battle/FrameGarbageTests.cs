@@ -19,13 +19,18 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
     /// <summary>
     /// A battle is drawn from the change that leads into it, as the window draws it, and counted from ten seconds in, by
     /// when each effect kind that the fight has shown is made: before that an effect that first shows is still rasterised
-    /// in its frame. Those who wait to walk on and the ailments' icons are still made as they first show; the battle's
-    /// fixture keeps everyone up, so that neither comes while it is counted.
+    /// in its frame. Those who wait to walk on are still made as they first show; the battle's fixture keeps everyone up,
+    /// so that none comes while it is counted.
     /// </summary>
     const int BattleWarmUp = 600;
 
     /// <summary>A balloon lasts for some frames, and the battle has a few of them; one word every so many finds one free.</summary>
     const int FramesAWord = 10;
+
+    /// <summary>The test gives a status every so many frames, for so long in the battle's seconds that it has gone before the next.</summary>
+    const int FramesAStatus = 10;
+
+    const float StatusSeconds = 0.1f;
 
     [Theory]
     [InlineData("battle")]
@@ -100,6 +105,11 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
                 Say(rules, words[word]);
             if (frame == BattleWarmUp + 1)
                 ShowEveryWord(rules);
+            // Which ailments, poisons and strengthenings a long battle brings, and when, is the fight's: any of them may
+            // come to somebody for the first time deep in it, and shows over the head and on the plate.
+            int status = (frame - BattleWarmUp - Measured / 4) / FramesAStatus;
+            if (frame >= BattleWarmUp + Measured / 4 && (frame - BattleWarmUp - Measured / 4) % FramesAStatus == 0 && status <= (int)BattleCharaDebuff.max + 1)
+                Suffer(rules, status);
             // Deep in a long battle every number of the pool floats at once, and some show their first heal then; and
             // everyone on the field may strike in the same frame, with more of an effect at once than the battle has shown.
             if (frame == BattleWarmUp + Measured / 2)
@@ -108,6 +118,19 @@ public sealed class FrameGarbageTests() : DrivenTests(Preset.Late)
                 StrikeAtOnce(rules);
             }
         };
+    }
+
+    /// <param name="status">A status, or poison past them, the strong one last.</param>
+    static void Suffer(BattleRules rules, int status)
+    {
+        foreach (var fighter in rules.OnField(EBTL_Team.Ally))
+        {
+            if (status < (int)BattleCharaDebuff.max)
+                fighter.setDebuf((BattleCharaDebuff)status, StatusSeconds);
+            else
+                fighter.setPoison(StatusSeconds, high: status > (int)BattleCharaDebuff.max);
+            return;
+        }
     }
 
     static void StrikeAtOnce(BattleRules rules)

@@ -179,6 +179,49 @@ public class DrawingTests : StageFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// A page changes under a screen that has settled, as a battle goes on: a picture first shown is put on it at the next
+    /// move, and colours that its fills keep asking for get swatches there. The frames that do it, and those that draw
+    /// from the page afterwards, allocate nothing.
+    /// </summary>
+    [Fact]
+    public void AFrameThatPutsAPictureOrSwatchesOnAPageAllocatesNothing()
+    {
+        var sprites = Enumerable.Range(0, 10).Select(_ => new Image(Picture.Load("monster/mini_dragon")).Sized(100, 100)).ToArray();
+        Screen.AddRange(sprites);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                for (int i = 0; i < sprites.Length; i++)
+                    sprites[i].Position = (i * 50 - 250, frame % 2 * 10);
+                Step();
+                painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+            }
+        }
+
+        Frames(30);
+        // Each round shows a picture, rasterised in the frame that first shows it, which may allocate, and then put on the
+        // page at the next move; and more colours than the page had swatches for, drawn between the pictures. The first
+        // round calls what the second calls, for the first time.
+        long ShowNew(string picture, int round)
+        {
+            Screen.Add(new Image(Picture.Load(picture)).Sized(100, 100).At(round * 150, 300));
+            Screen.AddRange(Enumerable.Range(0, 12).Select(i => new Box(new Color(i / 12f, round / 2f, 0.25f)).Sized(10, 10).At(i * 20 - 120, round * 20 - 300)));
+            Frames(1);
+            long before = ThreadAllocations.Count();
+            Frames(RasterCache.FramesBetweenMoves + 5);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        ShowNew("monster/arachne", 0);
+
+        Assert.Equal(0, ShowNew("monster/automaton", 1));
+        Assert.True(painter.SwatchFills > 0, "No fill was stretched from a swatch.");
+    }
+
     [Fact]
     public void AScenesPicturesAreMadeWhileTheFrameThatBuildsItIsShownAndItsFirstFrameLacksNone()
     {

@@ -4,7 +4,7 @@ using Velmiora.Engine;
 namespace Velmiora.Tests.Engine;
 
 /// <summary>What is kept of a picture once it is rasterised, and what is let go when it is shown nowhere.</summary>
-public class KeptPicturesTests
+public class KeptPicturesTests : StageFixture
 {
     const string Large = "bg/Ajito", OtherLarge = "bg/Ajito2", ThirdLarge = "bg/bedroom";
 
@@ -136,6 +136,51 @@ public class KeptPicturesTests
         Assert.Equal(stays, kept.Rasters.Count > 0);
         Assert.NotEmpty(coming.Rasters);
         LeaveNothingToCome(kept, coming);
+    }
+
+    /// <summary>How a picture of the screen is on show in a frame that does not draw it from its raster.</summary>
+    public enum OnShow
+    {
+        FromASnapshot,
+        UnderAPage,
+    }
+
+    /// <summary>
+    /// A picture that the screen shows from a snapshot, or draws under a page that hides it, and two large ones that a
+    /// frame waits for, over the budget together: it keeps its raster, so that the snapshot taken again for a change
+    /// inside it, or the screen shown again as the page closes, waits for no picture.
+    /// </summary>
+    [Theory]
+    [InlineData(OnShow.FromASnapshot)]
+    [InlineData(OnShow.UnderAPage)]
+    public void WhatTheScreenShowsOutlivesAFrameThatWaitsOverTheBudget(OnShow how)
+    {
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter();
+        void Frame() => painter.DrawFrame(Stage, canvas, bitmap.Width, bitmap.Height);
+        var shown = Picture.Load(Large);
+        var holder = Screen.Add(new Node { Size = (1080, 1000), DrawsFromSnapshot = how == OnShow.FromASnapshot });
+        holder.Add(new Image(shown) { Size = (1080, 1000) });
+        var inside = holder.Add(new Box(Color.White).Sized(100, 100));
+        // Made, then taken into its snapshot, then drawn from it.
+        Frame();
+        Frame();
+        Frame();
+        var page = Screen.Add(new Canvas("page", Layer.SubScene));
+        if (how == OnShow.UnderAPage)
+            page.Add(new Box(Color.Black).Sized(1080, 1920));
+        // Each some 12 MB, on a window whose budget is 20.
+        page.Add(new Image(Picture.Load(OtherLarge)) { Size = (4000, 4000) });
+        page.Add(new Image(Picture.Load(ThirdLarge)) { Size = (4000, 4000) });
+        Frame();
+        Assert.NotEmpty(shown.Artwork.Rasters);
+
+        page.Destroy();
+        inside.Tint = Color.Gray(0.5f);
+        long standIns = RasterCache.StandIns;
+        Frame();
+        Assert.Equal(standIns, RasterCache.StandIns);
     }
 
     [Fact]

@@ -147,6 +147,37 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("first", "second"), (first.GetString("kept"), second.GetString("kept")));
     }
 
+    /// <summary>A file not there yet is made before its first commit, which then only writes; one that is there is left as it is.</summary>
+    [Fact]
+    public void AFileMadeAheadIsReadyForItsFirstCommit()
+    {
+        using (var file = KeyValueFile.Open(FilePath))
+        {
+            file.MakeAhead();
+            Assert.Equal(StorageFault.None, file.OpenForWriting());
+            Assert.Equal([""], Files().Keys.Where(name => !name.StartsWith('-')));
+            file.SetString("kept", "1");
+            Assert.True(file.Commit());
+        }
+        byte[] whole = File.ReadAllBytes(FilePath);
+        using (var again = KeyValueFile.Open(FilePath))
+            again.MakeAhead();
+        Assert.Equal(whole, File.ReadAllBytes(FilePath));
+        using var read = KeyValueFile.Open(FilePath);
+        Assert.Equal("1", read.GetString("kept"));
+    }
+
+    /// <summary>Where the file cannot be made, as in a folder that is gone, the first commit still says so.</summary>
+    [Fact]
+    public void AFileThatCannotBeMadeAheadFailsItsCommit()
+    {
+        using var file = KeyValueFile.Open(Path.Combine(folder, "gone", "values.db"));
+        file.MakeAhead();
+        file.SetString("kept", "1");
+        Assert.False(file.Commit());
+        Assert.Equal(StorageFault.NoAccess, file.WriteFault);
+    }
+
     void Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={FilePath};Pooling=false");

@@ -231,6 +231,60 @@ public class TexturePageTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// Four pictures that the screen shows only from a snapshot share a page with twelve that it showed once, and the
+    /// other pages are drawn from all along, when newcomers find the pages full: on the title, which lays the pages out
+    /// afresh in any frame, and in a screen that has settled, where the page drawn from longest ago is emptied. What the
+    /// snapshot holds is on the screen and stays on the pages, so that a change inside it waits for no picture.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatASnapshotOnShowHoldsKeepsItsRoomOnThePages(bool settled)
+    {
+        using var window = new Window(this, 1080, 1920);
+        var (held, alongSquares, newSquares) = (Squares(0, 4), Squares(2, 32), Squares(3, 4));
+        var inside = held.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 2 * 260 - 130, i / 2 * 260 - 130) }).ToArray();
+        var shot = new Node { Size = (500, 500), Position = (0, 600), DrawsFromSnapshot = true }.Holding(inside);
+        // Sixteen squares of 240 pixels fill a page: the snapshot's and those shown once fill the first.
+        Node once = Group(Squares(1, 12)), along = Group(alongSquares), newcomers = Group(newSquares);
+        (along.Active, newcomers.Active) = (false, false);
+        Node[] shown = [shot, once, along, newcomers];
+        if (settled)
+        {
+            Scenes["title"] = () => new Canvas("title", Layer.Scene);
+            Scenes["screen"] = () => new Canvas("screen", Layer.Scene).Holding(shown);
+            Stage.Load("title");
+            window.Step(1);
+            Stage.Replace("title", "screen");
+        }
+        else
+        {
+            foreach (var node in shown)
+                Screen.Add(node);
+        }
+        window.Step(FramesToMove);
+        (once.Active, along.Active) = (false, true);
+        // Past the screen's opening, and long past the last frame that drew those shown once.
+        window.Step(100);
+        Assert.Equal(3, held.Concat(alongSquares).Select(swatch => Assert.Single(swatch.Rasters).Page).Distinct().Count());
+
+        newcomers.Active = true;
+        window.Step(FramesToMove);
+        inside[0].Tint = Color.Gray(0.5f);
+        long standIns = RasterCache.StandIns;
+        window.Step(1);
+        Assert.Equal(standIns, RasterCache.StandIns);
+        // On the title what was shown once makes room for them; in the settled screen they keep images of their own.
+        Assert.All(newSquares, swatch => Assert.Equal(settled, Assert.Single(swatch.Rasters).Page == null));
+
+        static Swatch[] Squares(int kind, int count) =>
+            [.. Enumerable.Range(0, count).Select(i => new Swatch(new SKColor((byte)(kind * 60 + 20), (byte)(i * 7), 150)))];
+
+        static Node Group(Swatch[] squares) => new Node().Holding(
+            [.. squares.Select((swatch, i) => new Image(swatch.Picture) { Size = (240, 240), Position = (i % 4 * 260 - 390, i / 4 % 4 * 260 - 700) })]);
+    }
+
     [Fact]
     public void RoomThatAPartLetsGoIsSetAsideClearForAnotherOfMuchItsSize()
     {

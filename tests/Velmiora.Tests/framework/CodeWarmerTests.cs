@@ -34,6 +34,29 @@ public class CodeWarmerTests
         Assert.Empty(failures);
     }
 
+    /// <summary>
+    /// What the runtime finds of a type as its methods are looked up, every method of it, dies with the last of them that
+    /// is held. Kept by the warmer until it ends, a second or two, it reached the oldest generation and died there at once.
+    /// </summary>
+    [Fact]
+    public void WhileItCompilesTheWarmerHoldsLittleOfWhatTheRuntimeFoundOfTheMethods()
+    {
+        long with = AfterCompiling();
+        long without = GC.GetTotalMemory(forceFullCollection: true);
+
+        Assert.True(with - without < 8 << 20, $"The warmer held {(with - without) >> 10} KB.");
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static long AfterCompiling()
+        {
+            var warmer = new CodeWarmer([typeof(Node).Assembly, typeof(ResourceScene).Assembly], [typeof(ResourceScene)]);
+            warmer.Compile();
+            long held = GC.GetTotalMemory(forceFullCollection: true);
+            GC.KeepAlive(warmer);
+            return held;
+        }
+    }
+
     [Fact]
     public void AListOfAnEnumerationThatAMethodMakesIsCompiledWithTheMethod()
     {

@@ -231,6 +231,8 @@ sealed class FirstVisitsBenchmark : IBenchmark
             if (FrameCosts.ScenesForeseen > foreseen && !(worstForeseeing?.Total >= frame.Total))
                 worstForeseeing = frame;
         };
+        // The count of the thread's time is opened outside the frames that it counts.
+        FrameCost.Of(() => { }, () => { });
         tapped = DateTime.UtcNow;
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         Visits(game);
@@ -290,6 +292,12 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 + $"{them.Sum(it => it.Paused):0} ms stopped, the longest {them.Select(it => it.Paused).DefaultIfEmpty().Max():0}"))
             + $"; {walked.Count(c => walkFrames.Any(frame => frame.WaitedOn && frame.Holds(c.Start)))} in a change of screen");
         bench.Row($"first visits, {kind}: the slowest", $"{slowest.Screen} {slowest.Worst}");
+        // Each stall apart, since the next one to mend may lie behind the slowest.
+        if (visits.Count(visit => visit.Worst.Total > Stall) > 1)
+        {
+            bench.Row($"first visits, {kind}: each over {Stall} ms",
+                string.Join("; ", visits.Where(visit => visit.Worst.Total > Stall).Select(visit => $"{visit.Screen} {visit.Worst}")));
+        }
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
     }

@@ -36,6 +36,9 @@ public sealed class GameApp : IDisposable
         Rng.Seed(host.Seed);
         Settings = GameSettings.Load(host.Profile.PathOf("settings.json"));
         Preferences = KeyValueFile.Open(host.Profile.PathOf("preferences.db"));
+        // A new player's first login keeps the player's id there, in a frame that follows the tap on the title.
+        if (host.PreparesAhead)
+            Preferences.MakeAhead();
         saveFile = KeyValueFile.Open(host.Profile.PathOf(SaveFileName));
         Stage = new Stage(host.Platform, SceneAttribute.MakeRoot);
 

@@ -44,8 +44,13 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? lis
         }
     }
 
-    /// <summary>Each method compiled, with how far its calls were followed: one reached again nearer the top is followed further.</summary>
-    readonly ConcurrentDictionary<MethodBase, int> seen = new();
+    /// <summary>
+    /// Each method compiled, with how far its calls were followed: one reached again nearer the top is followed further.
+    /// By its handles, not its <see cref="MethodBase"/>: each of those holds what the runtime found of its type, every
+    /// method of it, and the 44,000 of them held 13 to 21 MB that lived until the compiling ended, long enough to reach the
+    /// oldest generation, and then died there all at once. In one table under a lock, not a node for each.
+    /// </summary>
+    readonly Dictionary<(nint Method, nint Type), int> seen = [];
     readonly ConcurrentDictionary<Type, byte> types = new();
 
     /// <summary>Takes part in the work until none is left; any number of threads may call it at once.</summary>
@@ -67,7 +72,7 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? lis
         var found = new LibraryCode.Found();
         for (int i; (i = Interlocked.Increment(ref listedTaken) - 1) < lines.Length;)
         {
-            if (LibraryCode.Find(lines[i], found) is { } method && seen.TryAdd(method, Depth + 1))
+            if (LibraryCode.Find(lines[i], found) is { } method && FirstSeen(method))
                 Prepare(method);
         }
         // Then the rest, a type at a time to whichever thread is free, so that none is left with a long share at the end.
@@ -109,7 +114,7 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? lis
 
         void Method(MethodBase method, List<Type>? named)
         {
-            if (method.IsAbstract || method.ContainsGenericParameters || !warmer.seen.TryAdd(method, Depth + 1) || !Prepare(method))
+            if (method.IsAbstract || method.ContainsGenericParameters || !warmer.FirstSeen(method) || !Prepare(method))
                 return;
             var calls = callees[Depth];
             Read(method, calls, named != null);
@@ -153,12 +158,8 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? lis
         {
             if (target.IsAbstract || target.ContainsGenericParameters)
                 return;
-            if (warmer.seen.TryGetValue(target, out int followed))
-            {
-                if (followed >= depth || !warmer.seen.TryUpdate(target, depth, followed))
-                    return;
-            }
-            else if (!warmer.seen.TryAdd(target, depth) || !Prepare(target))
+            var reached = warmer.Reach(target, depth);
+            if (reached == Reached.Before || reached == Reached.First && !Prepare(target))
                 return;
             if (depth <= 1)
                 return;
@@ -216,6 +217,33 @@ sealed class CodeWarmer(Assembly[] assemblies, Type[] first, Func<string[]>? lis
                 }
                 at += OperandSize(opCode, code, at);
             }
+        }
+    }
+
+    /// <summary>A method by its handle and its type's, which together tell apart each instance of generic code.</summary>
+    static (nint Method, nint Type) Key(MethodBase method) => (method.MethodHandle.Value, method.DeclaringType?.TypeHandle.Value ?? 0);
+
+    /// <summary>Whether no thread has reached the method before, as one whose calls are followed all the way.</summary>
+    bool FirstSeen(MethodBase method)
+    {
+        lock (seen)
+            return seen.TryAdd(Key(method), Depth + 1);
+    }
+
+    enum Reached { First, Deeper, Before }
+
+    /// <summary>Whether a method is reached for the first time, or nearer the top than before, when it is followed further.</summary>
+    Reached Reach(MethodBase method, int depth)
+    {
+        var key = Key(method);
+        lock (seen)
+        {
+            if (seen.TryAdd(key, depth))
+                return Reached.First;
+            if (seen[key] >= depth)
+                return Reached.Before;
+            seen[key] = depth;
+            return Reached.Deeper;
         }
     }
 
