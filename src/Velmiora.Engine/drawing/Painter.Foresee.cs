@@ -12,6 +12,12 @@ public sealed partial class Painter
     internal bool ForeseesOutOfSight { get; set; }
 
     /// <summary>
+    /// Whether the glyphs of what is foreseen are asked for: once a scene to come has been gone through, the look again of
+    /// each frame that holds it back would only ask for them again.
+    /// </summary>
+    bool gathersGlyphs;
+
+    /// <summary>
     /// Asks for the pictures of the scenes built in this frame, which are first drawn in the next, as that frame will ask
     /// for them, and has them rasterised on other threads while this frame is shown and the next is stepped, and the
     /// glyphs of their text rendered there too. A scene is
@@ -24,6 +30,7 @@ public sealed partial class Painter
         if (IsMakingAhead || !stage.HasSceneToCome && !stage.HasForeseenLater)
             return;
         bool later = !stage.HasSceneToCome;
+        gathersGlyphs = later || stage.HasSceneToComeUnforeseen;
         var (screen, screenView) = (canvas, view);
         using var nowhere = new SKNoDrawCanvas(width, height);
         (canvas, view, IsForeseeing) = (nowhere, new Viewport(width, height, stage.ShownSideways).Matrix, true);

@@ -140,6 +140,7 @@ public sealed partial class Painter : IDisposable
     {
         SnapshotPages.LetGoEmpty();
         RasterCache.Settle();
+        GlyphsAhead.Wait();
     }
 
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
@@ -323,7 +324,8 @@ public sealed partial class Painter : IDisposable
         text.DrawnIn(shownSpace);
         if (IsForeseeing)
         {
-            ForeseeGlyphs(text, color, outline, outlineWidth);
+            if (gathersGlyphs)
+                ForeseeGlyphs(text, color, outline, outlineWidth);
             return;
         }
         if (outlineWidth > 0)
@@ -623,8 +625,8 @@ public sealed partial class Painter : IDisposable
         foreach (var run in text.Runs)
         {
             if (outlineWidth > 0)
-                GlyphsAhead.Want(run.Blob, space, outlineWidth * 2, (outline * State.Tint).ToSkia());
-            GlyphsAhead.Want(run.Blob, space, 0, ((run.Color ?? color) * State.Tint).ToSkia());
+                GlyphsAhead.Want(run.Blob, run.Size, space, outlineWidth * 2, (outline * State.Tint).ToSkia());
+            GlyphsAhead.Want(run.Blob, run.Size, space, 0, ((run.Color ?? color) * State.Tint).ToSkia());
         }
     }
 

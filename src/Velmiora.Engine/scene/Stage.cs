@@ -213,9 +213,15 @@ public sealed class Stage : IDisposable
     /// <summary>A scene was built in this frame, and is first drawn in the next.</summary>
     public bool HasSceneToCome => scenes.Exists(static scene => scene is { IsBuilt: true, IsHidden: true, IsLeaving: false });
 
+    /// <summary>True while a scene to come has not yet been gone through by <see cref="DrawScenesToCome"/>.</summary>
+    internal bool HasSceneToComeUnforeseen =>
+        scenes.Exists(static scene => scene is { IsBuilt: true, IsHidden: true, IsLeaving: false, IsForeseen: false });
+
     /// <summary>Goes through the scenes built in this frame as <see cref="Draw"/> will in the next.</summary>
     internal void DrawScenesToCome(Painter painter)
     {
+        foreach (var scene in scenes)
+            scene.IsForeseen |= scene is { IsBuilt: true, IsHidden: true, IsLeaving: false };
         SortCanvases();
         Node.BeginDrawing();
         foreach (var canvas in canvases)

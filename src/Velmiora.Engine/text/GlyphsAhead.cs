@@ -12,10 +12,25 @@ namespace Velmiora.Engine;
 /// </summary>
 static class GlyphsAhead
 {
-    /// <summary>A canvas side, in pixels, past which a run is cut: no window's line of text is longer.</summary>
-    const int MostSide = 4096;
+    /// <summary>
+    /// The side of the canvas that the runs are drawn on, in pixels. Skia renders every glyph of a run that is not culled
+    /// as a whole, so each run is placed to overlap it, and so a small one holds any run.
+    /// </summary>
+    const int Side = 32;
 
-    /// <param name="Reach">Where the run's glyphs fall, in pixels.</param>
+    /// <summary>
+    /// The size on screen, in pixels, from which the window's GL canvas draws text as paths rather than from images of its
+    /// glyphs, filled or outlined: the images that the raster canvas here would render of it would never be used.
+    /// </summary>
+    const float DrawnAsOutlinesFrom = 162;
+
+    /// <summary>
+    /// The share of the glyph cache's limit past which a run is left to its first frame: so large a run alone could have
+    /// the cache let go of strikes that the screen shown still draws.
+    /// </summary>
+    const long LargeShare = 4;
+
+    /// <param name="Reach">The box that Skia culls the run by, in pixels: where its glyphs and their outline fall.</param>
     /// <param name="Stroke">The outline's width, 0 for the letters filled.</param>
     readonly record struct Wish(IntPtr Blob, SKMatrix Space, SKRect Reach, float Stroke, SKColor Color);
 
@@ -29,10 +44,14 @@ static class GlyphsAhead
     /// Asks for the glyphs of a run as the window will draw it. The blob is held until they are made, as the label that
     /// made it may let it go meanwhile.
     /// </summary>
+    /// <param name="size">The size of the run's font, in the units that <paramref name="space"/> maps.</param>
     /// <param name="space">The canvas's matrix as the run is drawn.</param>
-    public static void Want(IntPtr blob, SKMatrix space, float stroke, SKColor color)
+    public static void Want(IntPtr blob, float size, SKMatrix space, float stroke, SKColor color)
     {
-        var reach = space.MapRect(SKRect.Inflate(TextBlobs.Bounds(blob), stroke, stroke));
+        if (size * LargestScale(space) >= DrawnAsOutlinesFrom)
+            return;
+        // The box that Skia culls the run by: an outline reaches half its width past the letters, its joins being round.
+        var reach = space.MapRect(SKRect.Inflate(TextBlobs.Bounds(blob), stroke / 2, stroke / 2));
         if (reach.IsEmpty || !float.IsFinite(reach.Left) || !float.IsFinite(reach.Top))
             return;
         TextBlobs.Keep(blob);
@@ -50,6 +69,9 @@ static class GlyphsAhead
         making = Task.Run(() => Make(wishes));
     }
 
+    /// <summary>What was started last, for the tests.</summary>
+    internal static Task? Making => making;
+
     /// <summary>Waits for what is being made, for the tests.</summary>
     internal static void Wait() => making?.Wait();
 
@@ -57,19 +79,16 @@ static class GlyphsAhead
     {
         try
         {
-            var (width, height) = (1, 1);
-            foreach (var wish in wishes)
-                (width, height) = (Math.Max(width, Side(wish.Reach.Width)), Math.Max(height, Side(wish.Reach.Height)));
-            using var bitmap = new SKBitmap(width, height);
+            using var bitmap = new SKBitmap(Side, Side);
             using var canvas = new SKCanvas(bitmap);
             using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            long room = SKGraphics.GetFontCacheLimit();
+            long large = SKGraphics.GetFontCacheLimit() / LargeShare;
             foreach (var wish in wishes)
             {
-                // Going over the budget would have Skia let go of about a quarter of what it keeps, those used longest ago
-                // first, which may be glyphs that the screen shown still draws: those that do not fit are left to the
-                // first frame, as before.
-                if (SKGraphics.GetFontCacheUsed() + Bytes(wish.Reach) > room)
+                // A full cache is no reason to hold back: Skia then lets go of whole strikes (a face at one size and
+                // look), those drawn longest ago first, so a label drawn in every frame keeps its own. Only a run that
+                // alone would take a large share of the cache is left to the first frame, as before.
+                if (Bytes(wish.Reach) > large)
                     continue;
                 var space = wish.Space;
                 (space.TransX, space.TransY) = (space.TransX - MathF.Floor(wish.Reach.Left), space.TransY - MathF.Floor(wish.Reach.Top));
@@ -87,11 +106,12 @@ static class GlyphsAhead
         }
     }
 
-    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels) + 2, 1, MostSide);
+    /// <summary>How many pixels a unit of the matrix's space spans at most, along either of its axes.</summary>
+    static float LargestScale(SKMatrix m) => MathF.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
 
     /// <summary>
-    /// About what a run's glyphs take in Skia's cache, on the safe side: a byte a pixel of the run's box and as much
-    /// again for the margins round each glyph and what Skia keeps of it beside its pixels.
+    /// About what a run's glyphs take in Skia's cache, on the high side, as the run's box is the face's box over all its
+    /// glyphs: a byte a pixel of it and as much again for the margins round each glyph and what Skia keeps beside its pixels.
     /// </summary>
     static long Bytes(SKRect reach) => 2 * (long)(reach.Width * reach.Height) + 1024;
 }

@@ -286,6 +286,10 @@ public class DrawingTests : StageFixture
         };
         using var frame = LoadNewAndForesee();
         GlyphsAhead.Wait();
+        // A look again, as in a frame that holds the scene back, asks for nothing more.
+        var made = GlyphsAhead.Making;
+        frame.Painter.Foresee(Stage, frame.Bitmap.Width, frame.Bitmap.Height);
+        Assert.Same(made, GlyphsAhead.Making);
         Step();
         long kept = SKGraphics.GetFontCacheUsed();
         DrawTo(frame);
