@@ -22,7 +22,7 @@ static class GlyphsAhead
     /// The size on screen, in pixels, from which the window's GL canvas draws text as paths rather than from images of its
     /// glyphs, filled or outlined: the images that the raster canvas here would render of it would never be used.
     /// </summary>
-    const float DrawnAsOutlinesFrom = 162;
+    const float DrawnAsPathsFrom = 162;
 
     /// <summary>
     /// The share of the glyph cache's limit past which a run is left to its first frame: so large a run alone could have
@@ -48,7 +48,7 @@ static class GlyphsAhead
     /// <param name="space">The canvas's matrix as the run is drawn.</param>
     public static void Want(IntPtr blob, float size, SKMatrix space, float stroke, SKColor color)
     {
-        if (size * LargestScale(space) >= DrawnAsOutlinesFrom)
+        if (size * LargestScale(space) >= DrawnAsPathsFrom)
             return;
         // The box that Skia culls the run by: an outline reaches half its width past the letters, its joins being round.
         var reach = space.MapRect(SKRect.Inflate(TextBlobs.Bounds(blob), stroke / 2, stroke / 2));
