@@ -27,6 +27,11 @@ public static class FrameCosts
     /// <summary>Pictures that nodes drawn from one took of themselves, each costing all their draws once more.</summary>
     public static long PicturesTaken { get; private set; }
 
+    /// <summary>How many times the scenes to come were gone through ahead of their first frame, in the frame that built them.</summary>
+    public static long ScenesForeseen { get; private set; }
+
+    internal static void ForesawScenes() => ScenesForeseen++;
+
     internal static void AddBuilding(long since) => building += Stopwatch.GetTimestamp() - since;
 
     internal static void AddRasterising(long since) => rasterising += Stopwatch.GetTimestamp() - since;

@@ -140,6 +140,7 @@ public sealed partial class Painter : IDisposable
     {
         SnapshotPages.LetGoEmpty();
         RasterCache.Settle();
+        GlyphsAhead.Wait();
     }
 
     public void DrawFrame(Stage stage, SKCanvas target, int width, int height)
@@ -321,6 +322,12 @@ public sealed partial class Painter : IDisposable
             return;
         EndRun();
         text.DrawnIn(shownSpace);
+        if (IsForeseeing)
+        {
+            if (gathersGlyphs)
+                ForeseeGlyphs(text, color, outline, outlineWidth);
+            return;
+        }
         if (outlineWidth > 0)
         {
             UseTextStyle(SKPaintStyle.Stroke);
@@ -609,6 +616,18 @@ public sealed partial class Painter : IDisposable
             return;
         canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
         (shownSpace, spaceKnown) = (m, true);
+    }
+
+    /// <summary>Asks for the glyphs of a text as <see cref="Draw(TextBlock, Vec2, Color, Color, float, bool, ref TextPlace)"/> draws it.</summary>
+    void ForeseeGlyphs(TextBlock text, Color color, Color outline, float outlineWidth)
+    {
+        var space = canvas.TotalMatrix;
+        foreach (var run in text.Runs)
+        {
+            if (outlineWidth > 0)
+                GlyphsAhead.Want(run.Blob, run.Size, space, outlineWidth * 2, (outline * State.Tint).ToSkia());
+            GlyphsAhead.Want(run.Blob, run.Size, space, 0, ((run.Color ?? color) * State.Tint).ToSkia());
+        }
     }
 
     void DrawRun(TextRun run, Color color)

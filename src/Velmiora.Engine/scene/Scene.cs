@@ -18,6 +18,9 @@ sealed class Scene(Stage stage, string name, long requestFrame) : Node(name)
 
     public long FirstShown { get; set; }
 
+    /// <summary>Gone through once, while hidden, for what it will draw first.</summary>
+    internal bool IsForeseen { get; set; }
+
     /// <summary>
     /// Built, and waiting to be shown while its pictures are made: it has started and stepped once, as any scene in the
     /// frame that builds it, and steps on only once it is seen, so that what it plays and times starts with its picture.

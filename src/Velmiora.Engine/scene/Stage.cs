@@ -213,9 +213,15 @@ public sealed class Stage : IDisposable
     /// <summary>A scene was built in this frame, and is first drawn in the next.</summary>
     public bool HasSceneToCome => scenes.Exists(static scene => scene is { IsBuilt: true, IsHidden: true, IsLeaving: false });
 
+    /// <summary>True while a scene to come has not yet been gone through by <see cref="DrawScenesToCome"/>.</summary>
+    internal bool HasSceneToComeUnforeseen =>
+        scenes.Exists(static scene => scene is { IsBuilt: true, IsHidden: true, IsLeaving: false, IsForeseen: false });
+
     /// <summary>Goes through the scenes built in this frame as <see cref="Draw"/> will in the next.</summary>
     internal void DrawScenesToCome(Painter painter)
     {
+        foreach (var scene in scenes)
+            scene.IsForeseen |= scene is { IsBuilt: true, IsHidden: true, IsLeaving: false };
         SortCanvases();
         Node.BeginDrawing();
         foreach (var canvas in canvases)
@@ -324,13 +330,13 @@ public sealed class Stage : IDisposable
         }
     }
 
-    /// <summary>Puts off the first frame of a scene due now, and the last of those that it replaces, while its pictures are made.</summary>
+    /// <summary>Puts off the first frame of a scene due now, and the last of those that it replaces, while its pictures and glyphs are made.</summary>
     void HoldBack()
     {
         bool due = false;
         foreach (var scene in scenes)
             due |= scene is { IsBuilt: true, IsLeaving: false } && scene.FirstShown == Frame;
-        if (!due || !RasterCache.IsMakingAhead || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
+        if (!due || !Painter.IsMakingAhead || (framesHeldBack > 0 && Stopwatch.GetElapsedTime(heldBackSince) > MostHeldBack))
         {
             framesHeldBack = 0;
             return;

@@ -38,6 +38,17 @@ static unsafe class TextBlobs
 
     public static void Release(IntPtr blob) => sk_textblob_unref(blob);
 
+    /// <summary>Holds a blob for one more user, who lets it go with <see cref="Release"/>.</summary>
+    public static void Keep(IntPtr blob) => sk_textblob_ref(blob);
+
+    /// <summary>A box round every glyph of the blob, in its own space.</summary>
+    public static SKRect Bounds(IntPtr blob)
+    {
+        SKRect bounds;
+        sk_textblob_get_bounds(blob, &bounds);
+        return bounds;
+    }
+
     public static void Draw(SKCanvas canvas, IntPtr blob, SKPaint paint, float x = 0, float y = 0) =>
         sk_canvas_draw_text_blob(canvas.Handle, blob, x, y, paint.Handle);
 
@@ -83,6 +94,12 @@ static unsafe class TextBlobs
 
     [DllImport(Library)]
     static extern void sk_textblob_unref(IntPtr blob);
+
+    [DllImport(Library)]
+    static extern void sk_textblob_ref(IntPtr blob);
+
+    [DllImport(Library)]
+    static extern void sk_textblob_get_bounds(IntPtr blob, SKRect* bounds);
 
     [DllImport(Library)]
     static extern void sk_canvas_draw_text_blob(IntPtr canvas, IntPtr blob, float x, float y, IntPtr paint);

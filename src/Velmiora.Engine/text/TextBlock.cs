@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Velmiora.Engine;
 
 /// <param name="Blob">A native text blob, made by <see cref="TextBlobs"/>.</param>
-readonly record struct TextRun(IntPtr Blob, Color? Color);
+/// <param name="Size">The size of its font, in the text's own units.</param>
+readonly record struct TextRun(IntPtr Blob, Color? Color, float Size);
 
 /// <summary>Text that has been broken into lines and shrunk to its box. The origin is its top left corner.</summary>
 sealed class TextBlock : IDisposable
@@ -230,7 +231,7 @@ sealed class TextBlock : IDisposable
             places[i - start] = pen;
             pen.X += LineBreaker.Advance(text[i]) * Scale * Narrowing;
         }
-        return new TextRun(TextBlobs.End(builder), first.Color);
+        return new TextRun(TextBlobs.End(builder), first.Color, first.Size * Scale);
     }
 }
 

@@ -271,6 +271,33 @@ public class DrawingTests : StageFixture
         Assert.Equal(SKColors.White, frame.Bitmap.GetPixel(45, 85));
     }
 
+    /// <summary>
+    /// Skia renders each new size and look of a glyph the first time it is drawn; for a scene to come that is done on
+    /// another thread, so its first frame renders none. Of a size and an outline that nothing else draws, and a colour
+    /// that a tint changes, as the colour is part of what Skia keeps.
+    /// </summary>
+    [Fact]
+    public void TheGlyphsOfASceneToComeAreRenderedAheadAndItsFirstFrameRendersNone()
+    {
+        var style = new TextStyle(437, Color.Hex(0x203040)) { Outline = Color.Hex(0xe0d0c0), OutlineWidth = 9 };
+        Scenes["new"] = () => new Canvas("new", Layer.Scene)
+        {
+            new Node { new Label("灯核", style).At(0, 300), new Label("1234", style with { Size = 371 }) }.With(it => it.Tint = Color.Hex(0xffc0ff)),
+        };
+        using var frame = LoadNewAndForesee();
+        GlyphsAhead.Wait();
+        // A look again, as in a frame that holds the scene back, asks for nothing more.
+        var made = GlyphsAhead.Making;
+        frame.Painter.Foresee(Stage, frame.Bitmap.Width, frame.Bitmap.Height);
+        Assert.Same(made, GlyphsAhead.Making);
+        Step();
+        long kept = SKGraphics.GetFontCacheUsed();
+        DrawTo(frame);
+
+        Assert.Equal(kept, SKGraphics.GetFontCacheUsed());
+        Assert.Contains(Enumerable.Range(0, frame.Bitmap.Width), x => frame.Bitmap.GetPixel(x, 66) != SKColors.Black);
+    }
+
     /// <summary>A small window's frame on which the scene "new" is loaded, drawn once and foreseen, as a scene change does.</summary>
     ForeseenFrame LoadNewAndForesee()
     {

@@ -32,12 +32,15 @@ sealed class FirstVisitsBenchmark : IBenchmark
     static readonly string[] HomeButtons =
         ["btn_treasure", "btn_reserve", "btn_book", "btn_inventory", "btn_info", "btn_setting", "btn_mission", "btn_eventbtl"];
 
-    readonly List<(string Screen, FrameCost Worst, int Compiled, DateTime From, DateTime To)> visits = [];
+    readonly List<(string Screen, FrameCost Worst, FrameCost? Foreseeing, int Compiled, DateTime From, DateTime To)> visits = [];
 
     /// <summary>The code compiled on the main thread in each visit, over all its frames: methods, and milliseconds.</summary>
     readonly List<(long Methods, double Milliseconds)> jitted = [];
 
     FrameCost? worstFrame;
+
+    /// <summary>The longest frame of the visit that went through the scenes to come ahead, under the fade that leads to them.</summary>
+    FrameCost? worstForeseeing;
 
     /// <summary>
     /// When each frame of the walk began and ended, and whether it was in a change of screen, from a fade's start to the
@@ -220,10 +223,13 @@ sealed class FirstVisitsBenchmark : IBenchmark
         {
             var from = DateTime.UtcNow;
             bool held = WorkAhead.IsHeld;
+            long foreseen = FrameCosts.ScenesForeseen;
             var frame = FrameCost.Of(step, () => bench.Window.Draw(game.Stage));
             walkFrames.Add(new WalkFrame(from, DateTime.UtcNow, held || WorkAhead.IsHeld));
             if (!(worstFrame?.Total >= frame.Total))
                 worstFrame = frame;
+            if (FrameCosts.ScenesForeseen > foreseen && !(worstForeseeing?.Total >= frame.Total))
+                worstForeseeing = frame;
         };
         // The count of the thread's time is opened outside the frames that it counts.
         FrameCost.Of(() => { }, () => { });
@@ -238,6 +244,11 @@ sealed class FirstVisitsBenchmark : IBenchmark
         bench.Row($"first visits, {kind}: the longest frame of each",
             $"{string.Join(", ", visits.Select(visit => $"{visit.Screen} {visit.Worst.Total:0}"))} ms; "
             + $"{visits.Count(visit => visit.Worst.Total > Stall)} over {Stall} ms");
+        bench.Row($"first visits, {kind}: glyphs rendered in the longest frame of each",
+            visits.Where(visit => visit.Worst.Glyphs >= 1024).Select(visit => $"{visit.Screen} {visit.Worst.Glyphs / 1024} KB").DefaultIfEmpty("none")
+                .Aggregate((a, b) => $"{a}, {b}"));
+        bench.Row($"first visits, {kind}: the longest frame that foresaw the scene to come in each",
+            $"{string.Join(", ", visits.Where(visit => visit.Foreseeing != null).Select(visit => $"{visit.Screen} {visit.Foreseeing!.Total:0}"))} ms");
         if (visits.Any(visit => visit.Compiled > 0))
         {
             bench.Row($"first visits, {kind}: programs compiled on each",
@@ -318,7 +329,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
 
     void Visit(Driver game, string button, float seconds = 0.8f)
     {
-        worstFrame = null;
+        (worstFrame, worstForeseeing) = (null, null);
         var from = DateTime.UtcNow;
         int kept = ProgramsKept();
         (long methods, var compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
@@ -326,7 +337,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
         game.Wait(seconds);
         jitted.Add((JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
-        visits.Add(($"{SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").LastOrDefault($"{game.Scene}")}", worstFrame!,
+        visits.Add(($"{SceneChanger.singleton.SubScenes.Select(scene => $"{scene}").LastOrDefault($"{game.Scene}")}", worstFrame!, worstForeseeing,
             Math.Max(0, ProgramsKept() - kept), from, DateTime.UtcNow));
     }
 

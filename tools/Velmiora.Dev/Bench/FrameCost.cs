@@ -1,15 +1,21 @@
 using System.Diagnostics;
 using System.Runtime;
 using Microsoft.Win32.SafeHandles;
+using SkiaSharp;
 using Velmiora.Engine;
 
 namespace Velmiora.Dev.Bench;
 
 /// <summary>One frame taken apart: what the main thread did in it, and what the runtime took of that time.</summary>
+/// <param name="Glyphs">
+/// What Skia's whole glyph cache grew by across the frame, in bytes, whichever thread rendered into it: the glyphs rendered
+/// from their outlines, a stall of its own on a screen of text at new sizes, which none of the parts' names tells. Less what
+/// it let go meanwhile, so it falls below naught in a frame where the cache, at its limit, purged strikes.
+/// </param>
 /// <param name="Running">The time that the thread ran on a core; -1 where the system does not say.</param>
 /// <param name="Queued">The time that it was ready to run and waited for a core, which a busy machine makes long.</param>
 sealed record FrameCost(double Total, double Building, double Rasterising, double Presenting, double Compiling, double Collecting,
-    double Running = -1, double Queued = -1)
+    long Glyphs, double Running = -1, double Queued = -1)
 {
     /// <summary>Times a frame of <paramref name="step"/> and <paramref name="draw"/>, and the counters around them.</summary>
     public static FrameCost Of(Action step, Action draw)
@@ -22,7 +28,7 @@ sealed record FrameCost(double Total, double Building, double Rasterising, doubl
         var spent = Counters.Now() - before;
         bool told = before.Running >= 0 && spent.Running >= 0;
         return new FrameCost(total, Milliseconds(spent.Building), Milliseconds(spent.Rasterising), Milliseconds(spent.Presenting),
-            spent.Compiling.TotalMilliseconds, spent.Collecting.TotalMilliseconds,
+            spent.Compiling.TotalMilliseconds, spent.Collecting.TotalMilliseconds, spent.Glyphs,
             told ? spent.Running / 1e6 : -1, told ? spent.Queued / 1e6 : -1);
     }
 
@@ -35,27 +41,28 @@ sealed record FrameCost(double Total, double Building, double Rasterising, doubl
     /// <summary>The three parts are the engine's and add up with the rest; compiling and collecting happen inside any of them.</summary>
     public override string ToString() =>
         $"{Total:0} ms: build {Building:0}, rasterising {Rasterising:0}, present {Presenting:0}, "
-        + $"the rest {Total - Building - Rasterising - Presenting:0}; within them JIT {Compiling:0}, GC {Collecting:0}"
+        + $"the rest {Total - Building - Rasterising - Presenting:0}; within them JIT {Compiling:0}, GC {Collecting:0}; "
+        + $"glyphs rendered {Glyphs / 1024.0:0} KB"
         + (Running < 0 ? "" : $"; the thread ran {Running:0}, waited for a core {Queued:0} and on something else {Blocked:0}");
 
     public static FrameCost operator +(FrameCost a, FrameCost b) => new(a.Total + b.Total, a.Building + b.Building,
         a.Rasterising + b.Rasterising, a.Presenting + b.Presenting, a.Compiling + b.Compiling, a.Collecting + b.Collecting,
-        a.Running < 0 || b.Running < 0 ? -1 : a.Running + b.Running, a.Running < 0 || b.Running < 0 ? -1 : a.Queued + b.Queued);
+        a.Glyphs + b.Glyphs, a.Running < 0 || b.Running < 0 ? -1 : a.Running + b.Running, a.Running < 0 || b.Running < 0 ? -1 : a.Queued + b.Queued);
 
     static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
-    readonly record struct Counters(long Building, long Rasterising, long Presenting, TimeSpan Compiling, TimeSpan Collecting, long Running, long Queued)
+    readonly record struct Counters(long Building, long Rasterising, long Presenting, TimeSpan Compiling, TimeSpan Collecting, long Glyphs, long Running, long Queued)
     {
         public static Counters Now()
         {
             var (running, queued) = Scheduled.OfThisThread();
             return new(FrameCosts.Building, FrameCosts.Rasterising, FrameCosts.Presenting,
-                JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), running, queued);
+                JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), SKGraphics.GetFontCacheUsed(), running, queued);
         }
 
         public static Counters operator -(Counters a, Counters b) => new(a.Building - b.Building, a.Rasterising - b.Rasterising,
             a.Presenting - b.Presenting, a.Compiling - b.Compiling, a.Collecting - b.Collecting,
-            a.Running < 0 || b.Running < 0 ? -1 : a.Running - b.Running, a.Queued - b.Queued);
+            a.Glyphs - b.Glyphs, a.Running < 0 || b.Running < 0 ? -1 : a.Running - b.Running, a.Queued - b.Queued);
     }
 
     /// <summary>
