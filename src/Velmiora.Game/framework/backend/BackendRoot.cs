@@ -80,8 +80,8 @@ public sealed partial class BackendRoot : Behaviour
     }
 
     /// <summary>
-    /// The built-in backend's first request makes its file, or starts the log beside it, and waits for the disk to keep
-    /// them, in a frame that follows the tap on the title. That is done on another thread now, while the title waits.
+    /// The built-in backend's first request would make its file, or start the log beside it, and wait for the disk to keep
+    /// them in a frame that follows the tap on the title: that is done here, on another thread, while the title waits.
     /// </summary>
     protected override void Start()
     {
