@@ -65,9 +65,11 @@ public sealed class Database : IDisposable
     /// <summary>
     /// Starts the log beside the file now, as the first write after the file is opened would: that asks the disk to keep
     /// the log's head, and the folder too where the log is new. The file's user version is written back as it stands, so
-    /// that nothing the file holds changes.
+    /// that nothing the file holds changes. A file that a quick check, which reads every page, finds damaged is not
+    /// written: it is put aside as it stands once a request meets the damage.
     /// </summary>
-    public void StartLog() => InTransaction(() => Execute($"PRAGMA user_version = {(long)Scalar("PRAGMA user_version")!}"));
+    public void StartLog() => InTransaction(() =>
+        Scalar("PRAGMA quick_check(1)") is "ok" ? Execute($"PRAGMA user_version = {(long)Scalar("PRAGMA user_version")!}") : 0);
 
     /// <summary>Runs one piece of work at a time. If it throws, it has changed nothing.</summary>
     internal T InTransaction<T>(Func<T> work)

@@ -207,6 +207,25 @@ public sealed class OwnBackendTests : IDisposable
         Assert.True(game.Shows("オフラインで遊べます"));
     }
 
+    /// <summary>The file is opened ahead of the login, but one that is damaged is put aside as it stands, for the player to rescue.</summary>
+    [Fact]
+    public void ADamagedFileIsPutAsideAsItStands()
+    {
+        using (Start(Preset.Early))
+        {
+        }
+        Spoilers["pages overwritten past the schema"](folder);
+        byte[] spoilt = File.ReadAllBytes(BackendFile);
+
+        using (var game = Start())
+        {
+            game.EnterHome();
+            game.WaitUntil(() => game.Shows(Renewed), 5);
+        }
+
+        Assert.Equal(spoilt, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "backend.db.damaged"))));
+    }
+
     /// <summary>
     /// The file is made, or opened, and the log beside it started while the title waits, so that the login after the tap
     /// leaves the log's head and the file as they were. SQLite asks the disk to keep a write only as it starts a log,
