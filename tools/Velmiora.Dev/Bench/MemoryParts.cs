@@ -17,23 +17,23 @@ static class MemoryParts
             ("Skia's textures", bench.Window.BytesKeptForDrawing),
             .. NativeHeap(),
         ];
-        return string.Join(", ", SystemCounts().Concat(parts).Select(part => $"{part.Name} {part.Bytes / (1 << 20)}"));
+        const string Maps = "/proc/self/smaps";
+        var counts = File.Exists(Maps) ? SystemCounts(File.ReadLines(Maps)) : [];
+        return string.Join(", ", counts.Concat(parts).Select(part => $"{part.Name} {part.Bytes / (1 << 20)}"));
     }
 
     /// <summary>
     /// The resident memory as the system counts it (what <see cref="Environment.WorkingSet"/> gives), split into what was
-    /// allocated and what is mapped from files, and that by <see cref="KindOf"/>.
+    /// allocated and what is mapped from files, and that by <see cref="KindOf"/>: from the lines of the system's list of
+    /// the process's mappings.
     /// </summary>
-    static IEnumerable<(string Name, long Bytes)> SystemCounts()
+    internal static IEnumerable<(string Name, long Bytes)> SystemCounts(IEnumerable<string> maps)
     {
-        const string Maps = "/proc/self/smaps";
-        if (!File.Exists(Maps))
-            yield break;
         // What each kind of mapping holds resident from its file, less what was written to it and is the process's own.
         long resident = 0, allocated = 0;
         var fromFiles = new long[3];
         int kind = Others;
-        foreach (string line in File.ReadLines(Maps))
+        foreach (string line in maps)
         {
             string[] fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (fields is ["Rss:", var kilobytes, "kB"])
