@@ -32,10 +32,12 @@ snapshots.SetAction(line => SnapshotsCommand.Run(line.GetRequiredValue(only)));
 var firstFrame = new Option<string>("--first-frame") { Description = "Be the bare loop whose launch is timed", Hidden = true };
 var freshVisits = new Option<bool>("--fresh-visits") { Description = "Be the walk that starts with no programs kept", Hidden = true };
 var runs = new Option<int>("--runs") { Description = "How many runs, each in a process of its own; the medians follow", DefaultValueFactory = _ => 1 };
+var instructions = new Option<int>("--instructions") { Description = "Count, under callgrind, the instructions of this many frames of the largest battle" };
 var slowSyncs = new Option<int>("--slow-syncs") { Description = "Hold every sync of a file up this many milliseconds, as a slow disk does (needs strace)" };
-var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, runs, firstFrame, freshVisits, slowSyncs };
+var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, runs, instructions, slowSyncs, firstFrame, freshVisits };
 bench.SetAction(line =>
     line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch)
+    : line.GetValue(instructions) is > 0 and var frames ? BattleBenchmark.CountInstructions(frames)
     : line.GetValue(freshVisits) ? FirstVisitsBenchmark.RunFresh()
     : line.GetValue(slowSyncs) is > 0 and var held ? BenchCommand.RunWithSlowSyncs(line.GetRequiredValue(only), line.GetValue(runs), held)
     : BenchCommand.Run(line.GetRequiredValue(only), line.GetValue(runs)));

@@ -14,6 +14,9 @@ sealed class BattleBenchmark : IBenchmark
     const int TalliedFrames = 300;
     const int MostSites = 6;
 
+    /// <summary>The frames before those whose instructions are counted: by then the fight shows what it goes on showing.</summary>
+    const int SettlingFrames = 300;
+
     public void Run(Bench bench)
     {
         Live(bench);
@@ -22,14 +25,8 @@ sealed class BattleBenchmark : IBenchmark
 
     static void Live(Bench bench)
     {
-        using var game = AtHome();
-        Battles.Choose(QuestType.mainStory);
-        var stage = battleStageDara_excel.singleton.getData_currentMode();
-        (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
-        var rules = game.EnterBattle().Rules;
-        // The driver notes every sound that is played, and its list would grow in the frames measured.
-        game.Sounds.Capacity = 1 << 16;
-
+        var (game, rules) = Largest();
+        using var _ = game;
         bench.Frames(game, Frames, KeepEveryoneUp);
         bench.Row("battle, 30 against 50: update", Timings.Of(Frames, () =>
         {
@@ -39,17 +36,73 @@ sealed class BattleBenchmark : IBenchmark
         bench.FrameRow("battle, 30 against 50: frame", game, Frames, KeepEveryoneUp);
         Slowest(bench, game, KeepEveryoneUp);
         Tally(bench, game, KeepEveryoneUp);
+        MustStillFight();
+
+        void KeepEveryoneUp() => KeepUp(rules);
+    }
+
+    /// <summary>
+    /// Counts, under callgrind started with its count off, the instructions of a number of frames of the largest battle,
+    /// after as many as it takes to settle: the count is turned on for them alone and written out, a file for each thread.
+    /// </summary>
+    public static int CountInstructions(int frames)
+    {
+        using var bench = new Bench(bareLoopLast: true);
+        var (game, rules) = Largest();
+        using var _ = game;
+        bench.Frames(game, SettlingFrames, () => KeepUp(rules));
+        Callgrind("--zero", "--instr=on");
+        bench.Frames(game, frames, () => KeepUp(rules));
+        Callgrind("--dump=battle", "--instr=off");
+        MustStillFight();
+        Console.WriteLine($"{frames} frames of the battle of thirty against fifty counted, after {SettlingFrames} left out");
+        return 0;
+    }
+
+    /// <summary>Has callgrind carry out each command for this process, in turn.</summary>
+    static void Callgrind(params string[] commands)
+    {
+        foreach (string command in commands)
+        {
+            var start = new ProcessStartInfo("callgrind_control", [command, $"{Environment.ProcessId}"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var control = Process.Start(start)!;
+            string said = control.StandardOutput.ReadToEnd() + control.StandardError.ReadToEnd();
+            control.WaitForExit();
+            if (control.ExitCode != 0)
+                throw new DriveException($"callgrind_control {command} failed, is the bench running under callgrind? {said}");
+        }
+    }
+
+    /// <summary>Thirty against fifty, the most that a battle holds.</summary>
+    static (Driver Game, BattleRules Rules) Largest()
+    {
+        var game = AtHome();
+        Battles.Choose(QuestType.mainStory);
+        var stage = battleStageDara_excel.singleton.getData_currentMode();
+        (stage.num, stage.enemyTeam) = (battleSceneRoot.enemy_MAXNum, mainstory_enemyTeam.magicparty_fire);
+        var rules = game.EnterBattle().Rules;
+        // The driver notes every sound that is played, and its list would grow in the frames measured.
+        game.Sounds.Capacity = 1 << 16;
+        return (game, rules);
+    }
+
+    /// <summary>Healing only the nearly dead keeps the field full and the health labels changing.</summary>
+    static void KeepUp(BattleRules rules)
+    {
+        foreach (var fighter in rules.Everyone)
+            fighter.HP = fighter.HealthShare < 0.4f ? fighter.MaxHP : fighter.HP;
+        Revive(rules, EBTL_Team.Ally);
+        Revive(rules, EBTL_Team.Enemy);
+    }
+
+    static void MustStillFight()
+    {
         if (battleSceneRoot.singleton.Step != battleSceneRoot.BATTLESCENE_SEQ.main)
             throw new DriveException("The battle ended before it was measured.");
-
-        // Healing only the nearly dead keeps the field full and the health labels changing.
-        void KeepEveryoneUp()
-        {
-            foreach (var fighter in rules.Everyone)
-                fighter.HP = fighter.HealthShare < 0.4f ? fighter.MaxHP : fighter.HP;
-            Revive(rules, EBTL_Team.Ally);
-            Revive(rules, EBTL_Team.Enemy);
-        }
     }
 
     /// <summary>
