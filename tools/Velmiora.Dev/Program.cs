@@ -33,11 +33,13 @@ var firstFrame = new Option<string>("--first-frame") { Description = "Be the bar
 var freshVisits = new Option<bool>("--fresh-visits") { Description = "Be the walk that starts with no programs kept", Hidden = true };
 var runs = new Option<int>("--runs") { Description = "How many runs, each in a process of its own; the medians follow", DefaultValueFactory = _ => 1 };
 var instructions = new Option<int>("--instructions") { Description = "Count, under callgrind, the instructions of this many frames of the largest battle" };
-var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, runs, instructions, firstFrame, freshVisits };
+var slowSyncs = new Option<int>("--slow-syncs") { Description = "Hold every sync of a file up this many milliseconds, as a slow disk does (needs strace)" };
+var bench = new Command("bench", "Measure frames in the real window, beside a bare Skia loop") { only, runs, instructions, slowSyncs, firstFrame, freshVisits };
 bench.SetAction(line =>
     line.GetValue(firstFrame) is { } scratch ? StartBenchmark.DrawFirstFrame(scratch)
     : line.GetValue(instructions) is > 0 and var frames ? BattleBenchmark.CountInstructions(frames)
     : line.GetValue(freshVisits) ? FirstVisitsBenchmark.RunFresh()
+    : line.GetValue(slowSyncs) is > 0 and var held ? BenchCommand.RunWithSlowSyncs(line.GetRequiredValue(only), line.GetValue(runs), held)
     : BenchCommand.Run(line.GetRequiredValue(only), line.GetValue(runs)));
 
 var listFile = new Argument<string>("FILE")

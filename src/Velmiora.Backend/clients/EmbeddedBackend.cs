@@ -23,6 +23,22 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
         }
     }
 
+    /// <summary>
+    /// Opens the file ahead of the first request, making it where it is not there yet, and starts the log beside it: the
+    /// first request of a launch would otherwise wait for the disk to keep them, two to five times over. Whatever stands
+    /// in the way is left to the first request, which meets it again and says so.
+    /// </summary>
+    public void OpenAhead()
+    {
+        try
+        {
+            Open().StartLog();
+        }
+        catch (Exception e) when (e is BackendException || Database.IsStorageFailure(e))
+        {
+        }
+    }
+
     public void Rebind(Credentials device)
     {
         try

@@ -62,6 +62,15 @@ public sealed class Database : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    /// <summary>
+    /// Starts the log beside the file now, as the first write after the file is opened would: that asks the disk to keep
+    /// the log's head, and the folder too where the log is new. The file's user version is written back as it stands, so
+    /// that nothing the file holds changes. A file that a quick check, which reads every page, finds damaged is not
+    /// written: it is put aside as it stands once a request meets the damage.
+    /// </summary>
+    public void StartLog() => InTransaction(() =>
+        Scalar("PRAGMA quick_check(1)") is "ok" ? Execute($"PRAGMA user_version = {(long)Scalar("PRAGMA user_version")!}") : 0);
+
     /// <summary>Runs one piece of work at a time. If it throws, it has changed nothing.</summary>
     internal T InTransaction<T>(Func<T> work)
     {

@@ -18,6 +18,20 @@ static class BenchCommand
     }
 
     /// <summary>
+    /// Runs the bench under strace, with every sync of a file to the disk held up as a slow disk holds it, as on a machine
+    /// just started: a frame that waits for the disk then shows it.
+    /// </summary>
+    public static int RunWithSlowSyncs(string only, int runs, int milliseconds)
+    {
+        string[] held =
+            ["--seccomp-bpf", "-f", "-qq", "-o", "/dev/null", "-e", "trace=fsync,fdatasync", "-e", $"inject=fsync,fdatasync:delay_exit={milliseconds * 1000}"];
+        var start = new ProcessStartInfo("strace", [.. held, "dotnet", typeof(BenchCommand).Assembly.Location, "bench", "--only", only, "--runs", $"{runs}"]);
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>
     /// Each run in a process of its own, since a first visit is first only once, and each beside its own bare loop; then
     /// the median of every figure.
     /// </summary>

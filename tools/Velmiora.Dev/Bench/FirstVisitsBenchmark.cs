@@ -177,6 +177,10 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 {
                     bench.Window.StartWarmingAside();
                     launched = Garbage();
+                    // The walk with an empty folder of programs is a player's first launch, whose login makes the built-in
+                    // backend's file. The account is named by the save, so the new file serves the walk as the old one did.
+                    if (kind == "fresh")
+                        RemoveBackend(host.Profile);
                 }
                 return host with { PreparesAhead = played };
             },
@@ -300,6 +304,12 @@ sealed class FirstVisitsBenchmark : IBenchmark
         }
         bench.Row($"first visits, {kind}: the longest frames together", visits.Select(visit => visit.Worst).Aggregate((a, b) => a + b));
         return game;
+    }
+
+    static void RemoveBackend(Profile profile)
+    {
+        foreach (string part in new[] { "", "-wal", "-shm" })
+            File.Delete(profile.PathOf(BackendRoot.DatabaseFileName) + part);
     }
 
     /// <summary>All that every thread has allocated, and the collections so far of each generation and of the next ones.</summary>

@@ -17,6 +17,10 @@ public sealed partial class BackendRoot : Behaviour
     const int PasswordLength = 20;
 
     BackendLine? line;
+
+    /// <summary>The backend connected as the game starts, with the built-in one's file opened on another thread, until the login takes it.</summary>
+    Task<IBackend>? connecting;
+
     bool m_isInit;
     bool m_isSuccess;
 
@@ -60,7 +64,7 @@ public sealed partial class BackendRoot : Behaviour
             return;
         }
         var host = GameApp.singleton.Host;
-        var backend = host.Connect(host);
+        var backend = TakeConnection() ?? host.Connect(host);
         (line, own) = (new BackendLine(backend), backend as IOwnBackend);
         Array.Fill(TaskList, true);
         LogIn();
@@ -75,7 +79,42 @@ public sealed partial class BackendRoot : Behaviour
         TellNotices();
     }
 
-    protected override void OnDestroy() => line?.Dispose();
+    /// <summary>
+    /// The built-in backend's first request would make its file, or start the log beside it, and wait for the disk to keep
+    /// them in a frame that follows the tap on the title: that is done here, on another thread, while the title waits.
+    /// </summary>
+    protected override void Start()
+    {
+        if (m_isInit || Save.getSaveComplete() != saveData.savedataType.max)
+            return;
+        var host = GameApp.singleton.Host;
+        connecting = Task.Run(() =>
+        {
+            var backend = host.Connect(host);
+            (backend as EmbeddedBackend)?.OpenAhead();
+            return backend;
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        line?.Dispose();
+        if (connecting is not { } pending)
+            return;
+        connecting = null;
+        // Waited for without its fault, which only the login would have met.
+        ((IAsyncResult)pending).AsyncWaitHandle.WaitOne();
+        if (pending.IsCompletedSuccessfully)
+            pending.Result.Dispose();
+    }
+
+    /// <summary>Waits for the backend connected ahead, if it is, so that only this thread uses it from here on.</summary>
+    IBackend? TakeConnection()
+    {
+        var connected = connecting;
+        connecting = null;
+        return connected?.GetAwaiter().GetResult();
+    }
 
     static string getLoginPass() => Secret(PasswordKey, NewPassword);
 

@@ -207,6 +207,70 @@ public sealed class OwnBackendTests : IDisposable
         Assert.True(game.Shows("オフラインで遊べます"));
     }
 
+    /// <summary>The file is opened ahead of the login, but one that is damaged is put aside as it stands, for the player to rescue.</summary>
+    [Fact]
+    public void ADamagedFileIsPutAsideAsItStands()
+    {
+        using (Start(Preset.Early))
+        {
+        }
+        Spoilers["pages overwritten past the schema"](folder);
+        byte[] spoilt = File.ReadAllBytes(BackendFile);
+
+        using (var game = Start())
+        {
+            game.EnterHome();
+            game.WaitUntil(() => game.Shows(Renewed), 5);
+        }
+
+        Assert.Equal(spoilt, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "backend.db.damaged"))));
+    }
+
+    /// <summary>
+    /// The file is made, or opened, and the log beside it started while the title waits, so that the login after the tap
+    /// leaves the log's head and the file as they were. SQLite asks the disk to keep a write only as it starts a log,
+    /// writing its head (and keeping the folder too when the log is new), and as it merges the log into the file: the
+    /// window's thread, which the login runs on, then waits for no sync of it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFileIsReadyForTheLoginBeforeTheTapOnTheTitle(bool isLaterLaunch)
+    {
+        if (isLaterLaunch)
+        {
+            using (Start(Preset.Early))
+            {
+            }
+            Assert.False(File.Exists(BackendFile + "-wal"));
+        }
+        using var game = Start();
+        Assert.True(SpinWait.SpinUntil(() => Head(BackendFile + "-wal") != null, TimeSpan.FromSeconds(10)), "The log was not started ahead.");
+        var before = (Head(BackendFile + "-wal"), Written(BackendFile));
+
+        game.Tap("btnStart");
+        game.WaitUntil(() => BackendRoot.singleton.m_isInitEnd);
+
+        Assert.True(BackendRoot.singleton.isLoginSuccess());
+        Assert.Equal(before, (Head(BackendFile + "-wal"), Written(BackendFile)));
+
+        static string? Head(string log)
+        {
+            try
+            {
+                using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                byte[] head = new byte[32];
+                return file.Read(head) == head.Length ? Convert.ToHexString(head) : null;
+            }
+            catch (FileNotFoundException)
+            {
+                return null;
+            }
+        }
+
+        static (long, DateTime) Written(string path) => (new FileInfo(path).Length, File.GetLastWriteTimeUtc(path));
+    }
+
     /// <summary>A battle hides the dialog as it ends, and a notice opened over a battle resumed from the title is read after it.</summary>
     [Fact]
     public void ANoticeThatABattleSweepsAwayUnreadIsShownAgainAndOnlyUntilItIsRead()
