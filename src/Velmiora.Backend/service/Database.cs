@@ -66,10 +66,14 @@ public sealed class Database : IDisposable
     /// Starts the log beside the file now, as the first write after the file is opened would: that asks the disk to keep
     /// the log's head, and the folder too where the log is new. The file's user version is written back as it stands, so
     /// that nothing the file holds changes. A file that a quick check, which reads every page, finds damaged is not
-    /// written: it is put aside as it stands once a request meets the damage.
+    /// written ahead, so that it is put aside as it stands once a request meets the damage. The check reads outside the
+    /// write, so that it keeps no other writer of the file waiting while it reads.
     /// </summary>
-    public void StartLog() => InTransaction(() =>
-        Scalar("PRAGMA quick_check(1)") is "ok" ? Execute($"PRAGMA user_version = {(long)Scalar("PRAGMA user_version")!}") : 0);
+    internal void StartLog()
+    {
+        if (Scalar("PRAGMA quick_check(1)") is "ok")
+            InTransaction(() => Execute($"PRAGMA user_version = {(long)Scalar("PRAGMA user_version")!}"));
+    }
 
     /// <summary>Runs one piece of work at a time. If it throws, it has changed nothing.</summary>
     internal T InTransaction<T>(Func<T> work)

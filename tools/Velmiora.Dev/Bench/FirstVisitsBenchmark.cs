@@ -177,7 +177,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
                 {
                     bench.Window.StartWarmingAside();
                     launched = Garbage();
-                    // The walk with an empty folder of programs is a player's first launch, whose login makes the built-in
+                    // The walk with an empty folder of programs is a player's first launch, which makes the built-in
                     // backend's file. The account is named by the save, so the new file serves the walk as the old one did.
                     if (kind == "fresh")
                         RemoveBackend(host.Profile);
@@ -308,7 +308,8 @@ sealed class FirstVisitsBenchmark : IBenchmark
 
     static void RemoveBackend(Profile profile)
     {
-        foreach (string part in new[] { "", "-wal", "-shm" })
+        // The log and its index first, so that a file is never left beside the log of one that is gone.
+        foreach (string part in new[] { "-wal", "-shm", "" })
             File.Delete(profile.PathOf(BackendRoot.DatabaseFileName) + part);
     }
 

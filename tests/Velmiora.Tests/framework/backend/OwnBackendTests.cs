@@ -6,6 +6,7 @@ using Velmiora.Game.Battle;
 using Velmiora.Game.Data;
 using Velmiora.Game.Framework;
 using Velmiora.Tests.Backend;
+using Velmiora.Tests.Data;
 
 namespace Velmiora.Tests.Framework;
 
@@ -224,6 +225,26 @@ public sealed class OwnBackendTests : IDisposable
         }
 
         Assert.Equal(spoilt, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "backend.db.damaged"))));
+    }
+
+    /// <summary>A save that did not load logs in to no backend, and so has none opened ahead of the tap either.</summary>
+    [Fact]
+    public void ASaveThatDidNotLoadOpensNoBackendAhead()
+    {
+        using (Start(Preset.Early))
+        {
+        }
+        foreach (string part in new[] { "-wal", "-shm", "" })
+            File.Delete(BackendFile + part);
+        FileDamage.Do(Path.Combine(folder, "save.db"), "cut short");
+
+        using (var game = Start())
+        {
+            Assert.NotEqual(saveData.savedataType.max, game.Save.getSaveComplete());
+            game.Wait(2);
+        }
+
+        Assert.False(File.Exists(BackendFile));
     }
 
     /// <summary>
