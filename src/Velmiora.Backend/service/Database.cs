@@ -71,8 +71,11 @@ public sealed class Database : IDisposable
     /// </summary>
     internal void StartLog()
     {
-        if (Scalar("PRAGMA quick_check(1)") is "ok")
-            InTransaction(() => Execute($"PRAGMA user_version = {(long)Scalar("PRAGMA user_version")!}"));
+        lock (guard)
+        {
+            if (Scalar("PRAGMA quick_check(1)") is "ok")
+                InTransaction(() => Execute($"PRAGMA user_version = {(long)Scalar("PRAGMA user_version")!}"));
+        }
     }
 
     /// <summary>Runs one piece of work at a time. If it throws, it has changed nothing.</summary>

@@ -308,7 +308,7 @@ sealed class FirstVisitsBenchmark : IBenchmark
 
     static void RemoveBackend(Profile profile)
     {
-        // The log and its index first, so that a file is never left beside the log of one that is gone.
+        // The log and its index first, so that a new file is never made beside the log of the one that is gone.
         foreach (string part in new[] { "-wal", "-shm", "" })
             File.Delete(profile.PathOf(BackendRoot.DatabaseFileName) + part);
     }

@@ -236,7 +236,7 @@ public sealed class OwnBackendTests : IDisposable
         }
         foreach (string part in new[] { "-wal", "-shm", "" })
             File.Delete(BackendFile + part);
-        FileDamage.Do(Path.Combine(folder, "save.db"), "cut short");
+        FileDamage.Do(Path.Combine(folder, GameApp.SaveFileName), "cut short");
 
         using (var game = Start())
         {
