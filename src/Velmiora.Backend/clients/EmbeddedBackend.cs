@@ -17,7 +17,7 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
         {
             return Task.FromResult(operation.Run(new BackendService(Open(), calendar, clock), token, request));
         }
-        catch (Exception e) when (e is BackendException || Database.IsStorageFailure(e))
+        catch (Exception e) when (IsTheRequests(e))
         {
             return Task.FromException<TReply>(Failed(e));
         }
@@ -34,7 +34,7 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
         {
             Open().StartLog();
         }
-        catch (Exception e) when (e is BackendException || Database.IsStorageFailure(e))
+        catch (Exception e) when (IsTheRequests(e))
         {
         }
     }
@@ -45,7 +45,7 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
         {
             new OperatorDesk(Open()).Rebind(device);
         }
-        catch (Exception e) when (e is BackendException || Database.IsStorageFailure(e))
+        catch (Exception e) when (IsTheRequests(e))
         {
             throw Failed(e);
         }
@@ -74,6 +74,9 @@ public sealed class EmbeddedBackend(string databasePath, Calendar calendar, Time
         }
         return Path.GetFileName(aside);
     }
+
+    /// <summary>What a request meets and answers with: the service's own refusals, and whatever the disk put in its way.</summary>
+    static bool IsTheRequests(Exception e) => e is BackendException || Database.IsStorageFailure(e);
 
     public void Dispose()
     {

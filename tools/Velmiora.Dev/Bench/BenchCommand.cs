@@ -26,9 +26,17 @@ static class BenchCommand
         string[] held =
             ["--seccomp-bpf", "-f", "-qq", "-o", "/dev/null", "-e", "trace=fsync,fdatasync", "-e", $"inject=fsync,fdatasync:delay_exit={milliseconds * 1000}"];
         var start = new ProcessStartInfo("strace", [.. held, "dotnet", typeof(BenchCommand).Assembly.Location, "bench", "--only", only, "--runs", $"{runs}"]);
-        using var process = Process.Start(start)!;
-        process.WaitForExit();
-        return process.ExitCode;
+        try
+        {
+            using var process = Process.Start(start)!;
+            process.WaitForExit();
+            return process.ExitCode;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.Error.WriteLine("--slow-syncs needs strace, which was not found");
+            return 2;
+        }
     }
 
     /// <summary>
